@@ -18,7 +18,6 @@ public static class Wire
 
     private static readonly Lock Building = new();
     private static readonly ConcurrentDictionary<Type, MessageParser> Parsers = new();
-    private static readonly ConcurrentDictionary<Type, Func<IMessage, int>?> ResultReaders = new();
 
     /// <summary>Decodes a body. Unknown fields, and known ones of another wire type, are dropped.</summary>
     /// <exception cref="InvalidProtocolBufferException">The body is cut short or malformed.</exception>
@@ -32,8 +31,9 @@ public static class Wire
     /// <summary>Reads a reply's result code by name, since its number and encoding differ between replies.</summary>
     /// <exception cref="ArgumentException">The message is not a reply.</exception>
     public static int ResultCode(IMessage reply) =>
-        ResultReaders.GetOrAdd(reply.GetType(), ResultReaderOf)?.Invoke(reply)
-        ?? throw new ArgumentException($"{reply.GetType().Name} has no result code.", nameof(reply));
+        Schema(reply).FindFieldByName("ret")?.Accessor.GetValue(reply) is int code
+            ? code
+            : throw new ArgumentException($"{reply.GetType().Name} has no result code.", nameof(reply));
 
     /// <summary>
     /// Builds the schema of every message at once, for code that reads the protobuf runtime's schemas itself. Safe to
@@ -55,8 +55,8 @@ public static class Wire
     /// The schema of a message's type. The protobuf runtime builds a file's schema together with those of the files it
     /// imports, and fills their shared tables without a lock: two threads building schemas that import one file at once
     /// corrupt it, and each type whose schema failed stays broken for the life of the process. So they are built here
-    /// by one thread at a time, each when it is first asked for; decoding a message and reading its result code need
-    /// none, and a schema holds a good deal, so most are never built.
+    /// by one thread at a time, each when it is first asked for: a reply's when its result code is first read, the
+    /// others' only where code reads them. Decoding a message needs none.
     /// </summary>
     public static MessageDescriptor Schema(IMessage message)
     {
@@ -81,13 +81,6 @@ public static class Wire
         (
             (MessageParser)type.GetProperty("Parser", BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!
         ).WithDiscardUnknownFields(true);
-
-    // The protocol compiler names the property of the field "ret" "Ret".
-    private static Func<IMessage, int>? ResultReaderOf(Type type) =>
-        type.GetProperty("Ret", BindingFlags.Public | BindingFlags.Instance) is { PropertyType: var kind } property
-        && kind == typeof(int)
-            ? reply => (int)property.GetValue(reply)!
-            : null;
 
     /// <summary>Both 0 and -1 mean success; any other code is an error of the service.</summary>
     public static bool IsSuccess(int resultCode) => resultCode is 0 or -1;

@@ -175,7 +175,7 @@ public class WireTests
         Assert.All(replies, reply => Assert.Equal(0, Wire.ResultCode(reply)));
     }
 
-    /// <summary>The code is read from the message's class, without its schema: the two must agree on every message.</summary>
+    /// <summary>The code is the field named "ret" of the message's schema, on every message that has one.</summary>
     [Fact]
     public void TheResultCodeIsTheFieldNamedRetWhereverThereIsOne()
     {

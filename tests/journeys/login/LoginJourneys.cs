@@ -117,15 +117,16 @@ public sealed class LoginJourneys
     }
 
     [Fact]
-    public void A_session_lost_during_the_load_returns_to_the_title_without_an_alert()
+    public void A_session_lost_during_the_load_says_so_and_offers_a_fresh_login()
     {
         using var player = Player.Start(Player.WithRole());
         player.Server.Faults.Next(Fault.Refuse(-101), "itemC/myItem");
 
-        player.LogInAsGuest().WaitUntil(() => !SdkHelper.AccountAgent.IsLogin);
+        player.LogInAsGuest().WaitForText("Your session has ended").Wait(0.3f).Shot("login/session-ended");
+        Assert.True(player.SeesText(LoadFailed));
+        Assert.True(player.Read(() => SdkHelper.AccountAgent.IsLogin));
 
-        Assert.False(player.SeesText(LoadFailed));
-        player.TapToStart().WaitForGame();
+        player.Tap("AlertWindow/okBtn").TapToStart().WaitForGame();
     }
 
     [Fact]

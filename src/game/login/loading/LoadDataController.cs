@@ -51,9 +51,6 @@ public sealed partial class LoadDataController : Controller
     {
         Log.Error($"===Fail==={error}");
         OfferRestart(error);
-
-        // Unlike a service's request, one of a batch does not reach the global handler by itself.
-        NetWorkManager.Instance.GlobalNetErrorHandler?.Invoke(error);
     }
 
     private void StartServices() =>
@@ -73,7 +70,7 @@ public sealed partial class LoadDataController : Controller
 
     private void OfferRestart(HttpErrorVo error)
     {
-        if (IsAbandoned || ErrorCode.ForcesRelogin(error.ErrorCode))
+        if (IsAbandoned)
             return;
 
         LoadingProgress.Instance.ShowAlertWindw(
