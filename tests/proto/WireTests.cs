@@ -61,27 +61,32 @@ public class WireTests
     }
 
     /// <summary>
-    /// A merge takes the later value of a key that both maps hold, as decoding does, instead of failing half-way and
-    /// leaving the message partly merged.
+    /// Merging a map adds other's entries in other's order and fails on a key already present, keeping the entries
+    /// added before it; decoding a key twice keeps the later value.
     /// </summary>
     [Fact]
-    public void MergingMapsKeepsTheLaterValueOfAKeyInBoth()
+    public void MergingMapsFailsOnAKeyInBothAndDecodingKeepsTheLaterValue()
     {
-        var kept = new UserPB { Apparel = { [0] = 2301, [1] = 9 } };
-        kept.MergeFrom(
-            new UserPB
-            {
-                Apparel =
+        var kept = new UserPB { Apparel = { [1] = 9 } };
+
+        var error = Assert.Throws<ArgumentException>(() =>
+            kept.MergeFrom(
+                new UserPB
                 {
-                    [1] = 10,
-                    [0] = 1203,
-                    [2] = 5,
-                },
-            }
+                    Apparel =
+                    {
+                        [2] = 5,
+                        [1] = 10,
+                        [3] = 7,
+                    },
+                }
+            )
         );
 
-        Assert.Equal([0, 1, 2], kept.Apparel.Keys);
-        Assert.Equal([1203, 10, 5], kept.Apparel.Values);
+        Assert.StartsWith("Key already exists in map", error.Message);
+        Assert.Equal("key", error.ParamName);
+        Assert.Equal([1, 2], kept.Apparel.Keys);
+        Assert.Equal([9, 5], kept.Apparel.Values);
         Assert.Equal(1203, Wire.Parse<UserPB>(Hex.Bytes("42 05 08 00 10 FA 23 42 05 08 00 10 E6 12")).Apparel[0]);
     }
 

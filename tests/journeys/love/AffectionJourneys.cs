@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Love.Favorability;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
@@ -148,7 +149,15 @@ public sealed class AffectionJourneys
     public void The_phone_events_page_through_his_cards_and_open_one()
     {
         using var player = Player.Veteran();
-        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").Tap("Btn/PhoneEvents").WaitFor("FavorabilityPhoneEventView");
+        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor("Btn/VoiceCollect");
+        // No button of the affection screen opens the phone events; the module opens them on their message.
+        player.Do(() =>
+            Target
+                .Shown(Screen)[0]
+                .GetComponent<FavorabilityMainView>()
+                .SendMessage(new Message(MessageConst.MODULE_DISIPOSITION_SHOW_SHOWPHONEEVENT))
+        );
+        player.WaitFor("FavorabilityPhoneEventView");
         player.Wait(1).Shot("love/phone-events");
         var first = player.Text("FavorabilityPhoneEventView/Title");
         Assert.False(player.Sees("Arrow/Left"));
@@ -165,7 +174,7 @@ public sealed class AffectionJourneys
         player.Tap("Star/Button").WaitFor("CardDetailView").Shot("love/phone-events-card", 1);
         player.Tap("BackBtn").WaitFor("FavorabilityPhoneEventView").Wait(0.5f);
         Assert.Equal(third, player.Text("FavorabilityPhoneEventView/Title"));
-        player.Tap("BackBtn").WaitFor("Btn/PhoneEvents");
+        player.Tap("BackBtn").WaitUntilGone("FavorabilityPhoneEventView").WaitFor("Btn/VoiceCollect");
     }
 
     [Theory]

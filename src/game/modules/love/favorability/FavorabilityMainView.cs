@@ -86,7 +86,6 @@ public sealed class FavorabilityMainView : View
         OnTap("Btn/PhoneEvent", PhoneEvent);
         OnTap("Btn/SendGift", SendGift);
         OnTap("Btn/VoiceCollect", VoiceBtn);
-        OnTap("Btn/PhoneEvents", PhoneEvents);
         PointerClickListener.Get(_live2DGraphic.Find("Head")).onClick = _ =>
             Live2dClickTigger(EXPRESSIONTRIGERTYPE.HEAD);
         PointerClickListener.Get(_live2DGraphic.Find("Body")).onClick = _ =>
@@ -151,19 +150,6 @@ public sealed class FavorabilityMainView : View
         _redHeart.SetActive(false);
         _btn.SetActive(false);
         Send(MessageConst.MODULE_FACORABLILITY_ON_SHOW_NPC_INFO);
-    }
-
-    /// <summary>The cards' phone events, once their function is open.</summary>
-    private void PhoneEvents()
-    {
-        if (!GuideManager.IsOpen(ModulePB.Favorability, FunctionIDPB.FavorabilityPhoneTrigger))
-        {
-            ShowCondition(FunctionIDPB.FavorabilityPhoneTrigger);
-            return;
-        }
-        _redHeart.SetActive(false);
-        _btn.SetActive(false);
-        Send(MessageConst.MODULE_DISIPOSITION_SHOW_SHOWPHONEEVENT);
     }
 
     private void VoiceBtn() => Send(MessageConst.MODULE_DISIPOSITION_SHOW_VOICE_WINDOW);
