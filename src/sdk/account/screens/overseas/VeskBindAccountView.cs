@@ -174,6 +174,9 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
         {
             _hintText = Find<Text>("childView/HintText");
             _content = Find("childView/MiddleGroup/Viewport/Content");
+            var column = _content.GetOrAddComponent<ColumnLayout>();
+            (column.Padding, column.Spacing, column.ChildAlignment) = (new(0, 2, 0, 2), 2, Alignment.TopLeft);
+            (column.ControlWidth, column.ControlHeight) = (false, false);
         }
         InitUI();
         InitBaseUI();
