@@ -49,7 +49,11 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
         var (template, icon, label) = RowParts(Store.isLandscape);
         foreach (var way in _bindChanelTypes)
         {
-            var row = LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{template}");
+            var row = LoginTypeRows.Create(
+                _content,
+                $"{Store.VeskSdkPath}/{template}",
+                _content.Parent!.Parent!.Box.Width
+            );
             var state = row.Find<Text>("BindText");
             if (Store.isLandscape)
                 row.Find<Image>("Arrow").SetNativeSize();
