@@ -24,6 +24,10 @@ public abstract class AccountController<TView> : VeskSDKController
             Store.AndroididUuid,
             Store.ImeiIdfa,
             user => Facade.CompleteLogin(user),
-            _ => Facade.EndFailedLogin()
+            _ =>
+            {
+                Facade.LoginFailCallback();
+                VeskSDKLoadingView.CloseLoading();
+            }
         );
 }

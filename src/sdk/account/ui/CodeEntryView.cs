@@ -56,7 +56,11 @@ public abstract class CodeEntryView : VeskAccountBaseUIView
         _sendcodeTxt = Find<Text>("childView/SendCodeBtn/Text");
         _historyTxt = Find<Text>("childView/HistoryText");
         _CodeInPut = Find<InputField>("childView/CodeInPut");
-        (_CodeInPut.CharacterLimit, _CodeInPut.ContentType, _CodeInPut.CaretWidth) = (CodeLength, content, 0);
+        (_CodeInPut.CharacterLimit, _CodeInPut.ContentType) = (CodeLength, content);
+        (_CodeInPut.CaretWidth, _CodeInPut.CaretColor) = (
+            2,
+            LoadColorWithSetting(VeskAccountBaseView.VeskAccountBaseSetting.InputCharColor)
+        );
         _inpuText1 = CodeBox(1);
         _inpuText2 = CodeBox(2);
         _inpuText3 = CodeBox(3);

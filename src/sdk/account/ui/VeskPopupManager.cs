@@ -23,7 +23,7 @@ public sealed class VeskPopupManager : SdkPopupStack
     /// <summary>Closes the top popup.</summary>
     public void Close(bool isCloseNow)
     {
-        if (CurrentPopup is { } top && (isCloseNow || !IsGuarded))
+        if (CurrentPopup is { } top && SceneObject.ActiveSelf && (isCloseNow || !IsGuarded))
             Close(top);
     }
 

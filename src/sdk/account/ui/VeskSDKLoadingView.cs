@@ -52,6 +52,8 @@ public sealed class VeskSDKLoadingView : VeskSDKView
         _ballAnimation = Find("ballAnimation");
         _otherAnimation = Find("otherAnimation");
         _backBtn = Find<Button>("backBtn");
+        _backBtn.GetComponent<Image>().Color = Color.Clear;
+        _backBtn.Box.Size = Screen.Size / DataManager.Instance.screenScale;
     }
 
     /// <summary>A busy screen that nobody has closed closes itself.</summary>

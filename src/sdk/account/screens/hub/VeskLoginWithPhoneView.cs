@@ -22,7 +22,7 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     private Text _moreLoginText = null!;
     private LayoutBox _tipsRectTransform = null!;
     private LayoutBox _tipsImageRectTransform = null!;
-    private Vector2 _tipsTextSize;
+    private float _tipsTextHeight;
 
     /// <summary>Makes the next hub's back button lead to the account switch, which opened it.</summary>
     public static void SetIsShowBack(bool isShowBack) => _isShowBack = isShowBack;
@@ -77,9 +77,9 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     /// <summary>Keeps the reminder's background around its text, whose size depends on the language.</summary>
     protected override void Update()
     {
-        if (_tipsRectTransform.Size == _tipsTextSize)
+        if (_tipsRectTransform.Height == _tipsTextHeight)
             return;
-        _tipsTextSize = _tipsRectTransform.Size;
+        _tipsTextHeight = _tipsRectTransform.Height;
         _tipsImageRectTransform.Size = new(
             _accountInputFieldRectTransform.Width / 10 + _tipsRectTransform.Width,
             _tipsRectTransform.Height

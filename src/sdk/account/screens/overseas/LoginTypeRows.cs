@@ -9,6 +9,7 @@ public static class LoginTypeRows
     public static SceneObject? Create(
         SceneObject parent,
         VeskLoginChanelType way,
+        float width,
         string icon = "Image",
         string label = "Text"
     )
@@ -16,21 +17,21 @@ public static class LoginTypeRows
         var store = DataManager.Instance;
         if (!store.dicTypeToImage.TryGetValue(way, out var sprite))
             return null;
-        var row = Create(parent, $"{store.VeskSdkPath}/{Template}");
+        var row = Create(parent, $"{store.VeskSdkPath}/{Template}", width);
         SetIcon(row.Find<Image>(icon), sprite);
         row.Find<Text>(label).Value = VeskUtil.TextOf(store.dicTypeToText.GetValueOrDefault(way, $"{way}"));
         row.Name = $"{way}";
         return row;
     }
 
-    /// <summary>A row from the template, as wide as the list in portrait, where the list is a column.</summary>
-    public static SceneObject Create(SceneObject parent, string template)
+    /// <summary>A row from the template, given <paramref name="width"/> in portrait, where the list is a column.</summary>
+    public static SceneObject Create(SceneObject parent, string template, float width)
     {
         var row = VeskSDKMVCResourceManager.Instantiate(template, parent);
         if (!DataManager.Instance.isLandscape)
         {
             row.Find<Image>("RightArrow").SetNativeSize();
-            row.Box.Size = new(parent.Box.Width, row.Box.Height);
+            row.Box.Size = new(width, row.Box.Height);
         }
         return row;
     }

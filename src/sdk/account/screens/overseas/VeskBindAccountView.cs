@@ -49,7 +49,11 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
         var (template, icon, label) = RowParts(Store.isLandscape);
         foreach (var way in _bindChanelTypes)
         {
-            var row = LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{template}");
+            var row = LoginTypeRows.Create(
+                _content,
+                $"{Store.VeskSdkPath}/{template}",
+                _content.Parent!.Parent!.Box.Width
+            );
             var state = row.Find<Text>("BindText");
             if (Store.isLandscape)
                 row.Find<Image>("Arrow").SetNativeSize();
@@ -174,6 +178,9 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
         {
             _hintText = Find<Text>("childView/HintText");
             _content = Find("childView/MiddleGroup/Viewport/Content");
+            var column = _content.GetOrAddComponent<ColumnLayout>();
+            (column.Padding, column.Spacing, column.ChildAlignment) = (new(0, 2, 0, 2), 2, Alignment.TopLeft);
+            (column.ControlWidth, column.ControlHeight) = (false, false);
         }
         InitUI();
         InitBaseUI();

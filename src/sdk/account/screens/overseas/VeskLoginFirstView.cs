@@ -33,14 +33,14 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
         _isMoreView = isMoreView;
         _itemList.ForEach(row => row.DestroyNow());
         _itemList.Clear();
-        if (_isMoreView)
-            _moreBtn.SetActive(false);
         InitUi();
         // Landscape hides the first screen's back unless the switch screen opened it; portrait always offers one.
         Find("BackBtn").SetActive(_isShowBack || _isMoreView || !Store.isLandscape);
+        if (_isMoreView)
+            _moreBtn.DestroyNow();
         _veskOverSeaLoginTypes = _isMoreView ? Store.veskLoginMoreChanelTypes : Store.veskLoginChanelTypes;
         foreach (var way in _veskOverSeaLoginTypes)
-            if (LoginTypeRows.Create(_middleGroup, way) is { } row)
+            if (LoginTypeRows.Create(_middleGroup, way, Box.Width) is { } row)
             {
                 row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
                 _itemList.Add(row);
@@ -54,7 +54,7 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
             + VeskUtil.TextOf(_isMoreView ? "Common/OverSeas/LoginMore/MoreText" : "Common/OverSeas/LoginFirst/Title");
         _hintText?.Value = VeskUtil.TextOf("Common/ChooseLoginType/Title");
         LoadUISettingTextColor(InputCharColor, _title);
-        if (!_moreBtn.ActiveSelf)
+        if (!_moreBtn.IsAlive() || !_moreBtn.ActiveSelf)
             return;
         LoadUISettingTextColor(RegisterBtnColor, _moreText);
         LoadUISettingImageColor(RegisterBtnColor, _moreTextLine);

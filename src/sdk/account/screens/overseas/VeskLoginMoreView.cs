@@ -137,7 +137,7 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
     {
         var width = 0f;
         foreach (var way in Store.veskLoginMoreChanelTypes)
-            if (LoginTypeRows.Create(_content, way) is { } made)
+            if (LoginTypeRows.Create(_content, way, Box.Width) is { } made)
             {
                 width = made.Box.Width;
                 made.GetComponent<Button>().Clicked += () => OnClick(made.Name);

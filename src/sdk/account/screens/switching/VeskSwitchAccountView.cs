@@ -62,6 +62,8 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     {
         if (_isHaveHistory)
             _visableAccountHistory.SceneObject.SetActive(_accountInfoList.Count > 1);
+        if (Store.isLandscape)
+            (Box.OffsetMin, Box.OffsetMax) = (Vector2.Zero, Vector2.Zero);
         base.Show(delay);
     }
 
@@ -213,6 +215,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
             HeaderBox.Width
         );
         row.ChangeSelectState(false);
+        row.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
         row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);
         if (Store.isChina)
             row.Find<Image>("Image").SetNativeSize();

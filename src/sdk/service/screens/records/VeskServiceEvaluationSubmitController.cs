@@ -15,10 +15,10 @@ public sealed class VeskServiceEvaluationSubmitController : ServiceController<Ve
         CscNetWorkManager.Instance.FindEvaluationLabelByLevel(
             res =>
             {
-                VeskCSCLoadingView.CloseLoading();
                 // The help centre may have closed while the labels were on their way.
                 if (View.IsAlive())
                     View.SetData(id, res);
+                VeskCSCLoadingView.CloseLoading();
             },
             error =>
             {
