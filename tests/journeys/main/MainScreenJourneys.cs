@@ -124,8 +124,9 @@ public sealed class MainScreenJourneys
         player.Wait(6).Shot("main/home-evening").Tap("FullViewBtn").Shot("main/full-view");
         Assert.False(player.CanTap("StartBtn"));
 
-        player.TapAt(new(40, 1500)).Wait(1).Do(() => ModuleManager.Instance.EnterModule("Nowhere")).Wait(1);
-        player.Tap("StartBtn").Shot("main/hub", 3).Tap("BackBtn").WaitFor("MailBtn");
+        player.TapAt(new(40, 1500)).Wait(1);
+        Assert.Throws<InvalidOperationException>(() => player.Do(() => ModuleManager.Instance.EnterModule("Nowhere")));
+        player.Wait(1).Tap("StartBtn").Shot("main/hub", 3).Tap("BackBtn").WaitFor("MailBtn");
     }
 
     [Fact]

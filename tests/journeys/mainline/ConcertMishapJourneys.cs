@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Mainline.Battle.Results;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Economy;
@@ -122,7 +121,7 @@ public sealed class ConcertMishapJourneys
     }
 
     [Fact]
-    public void The_advice_works_again_after_a_refused_opening_and_a_double_tap_leaves_once()
+    public void A_double_tap_beside_the_defeats_advice_leaves_once()
     {
         using var player = Player.Veteran();
         // A card that has not grown cannot carry the last concert alone.
@@ -133,11 +132,6 @@ public sealed class ConcertMishapJourneys
         });
         player.OpenCalendar().OpenLevel("2-11").Perform(cards: 1).WaitFor("GotoCardCollention");
 
-        player.Read("FinalEstimateFail", (FinalEstimateFailWindow window) =>
-        {
-            window.EnterModule("Nowhere");
-            return true;
-        });
         player.Wait(1).TapAt(new(540, 1880)).TapAt(new(540, 1880)).Wait(1);
 
         Assert.Equal(ModuleConfig.MODULE_MAIN_LINE, player.Read(() => ModuleManager.Instance.CurrentModule));
