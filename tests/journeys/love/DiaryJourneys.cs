@@ -280,7 +280,7 @@ public sealed class DiaryJourneys
     }
 
     [Fact]
-    public void Two_taps_back_before_a_month_has_come_go_back_two_months()
+    public void Two_taps_back_before_a_month_has_come_go_back_two_months_and_forward_asks_for_nothing()
     {
         using var player = Opened();
         using (player.HoldReply(State))
@@ -288,6 +288,13 @@ public sealed class DiaryJourneys
 
         player.Wait(1);
         Assert.StartsWith("January", player.Text("MTxt"));
+
+        using (player.HoldReply(State))
+            player.Tap("LeftBtn").Wait(0.2f).Tap("RightBtn").Wait(0.2f);
+        Assert.StartsWith("January", player.Text("MTxt"));
+        player.Wait(1);
+        Assert.StartsWith("January", player.Text("MTxt"));
+        Assert.Equal(4, player.Server.Requests.Count(State));
     }
 
     // The page belongs to the diary's screen; the affection that the save brings does not.

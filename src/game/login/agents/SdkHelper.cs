@@ -18,9 +18,9 @@ public static class SdkHelper
 
     static SdkHelper() => Loop.Resetting += () => isInit = false;
 
-    public static AccountAgent AccountAgent { get; private set; } = new();
-    public static PushAgent PushAgent { get; } = new();
-    public static StatisticsAgent StatisticsAgent { get; } = new();
+    public static AccountAgent AccountAgent { get; private set; } = null!;
+    public static PushAgent PushAgent { get; private set; } = null!;
+    public static StatisticsAgent StatisticsAgent { get; private set; } = null!;
     public static ShareAgent ShareAgent { get; private set; } = null!;
     public static CustomServiceAgent CustomServiceAgent { get; private set; } = null!;
     public static IPayAgent PayAgent { get; private set; } = null!;
@@ -36,6 +36,8 @@ public static class SdkHelper
             return;
         AccountAgent = new AccountAgent();
         ShareAgent = new ShareAgent();
+        PushAgent = new PushAgent();
+        StatisticsAgent = new StatisticsAgent();
         CustomServiceAgent = new CustomServiceAgent();
         CustomServiceAgent.Init();
         AccountAgent.Init();
@@ -73,16 +75,16 @@ public static class SdkHelper
         Log.Info($"SetSdkData--->{type}");
         VeskSDKBaseFunction.UpdateUserInfo(DescribeRole(type, GlobalData.PlayerModel.PlayerVo, AppConfig.Instance));
         CustomServiceAgent.OnLogin();
-        if (PayAgent is PayAgentGooglePlay)
-            // Its store reports its prices and then its unfinished purchases once its payment is ready.
-            PayAgent.InitPay();
-        else if (PaysThroughChannel)
+        if (PaysThroughChannel)
             PayAgent.CheckPayWhenLogin();
         else if (Device.Platform == PlatformKind.Ios)
         {
             PayAgent.InitPay();
             Log.Info("OnGetRechargeRule===>SdkHelper.PayAgent.InitPay()");
         }
+        else if (PayAgent is PayAgentGooglePlay)
+            // Its store reports its prices and then its unfinished purchases once its payment is ready.
+            PayAgent.InitPay();
     }
 
     /// <summary>The store's agent where the phone's store takes the money, else the channel's where there is one.</summary>

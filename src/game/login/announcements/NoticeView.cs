@@ -12,7 +12,10 @@ public abstract class NoticeView : View
     public void SetData(string title, string content)
     {
         Find<Text>("Content/Top/Text").Value = Heading;
-        Find<Text>("Content/Bg/Title").Value = title;
-        Find<Text>("Content/Bg/InfoBg/Text").Value = Util.GetNoBreakingString(content)!;
+        var (heading, text) = (Find<Text>("Content/Bg/Title"), Find<Text>("Content/Bg/InfoBg/Text"));
+        heading.Value = "";
+        text.Value = "";
+        heading.Value = title;
+        text.Value = Util.GetNoBreakingString(content)!;
     }
 }

@@ -38,7 +38,7 @@ public sealed class CreateUserModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        if (!fromStory || createUserPanel != null)
+        if (!fromStory)
             return;
 
         createUserPanel = AddPanel<CreateUserPanel>();

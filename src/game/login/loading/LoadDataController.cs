@@ -37,9 +37,6 @@ public sealed partial class LoadDataController : Controller
 
     public void OnCompleteHandler()
     {
-        if (IsAbandoned)
-            return;
-
         ShowProgress(100);
         SendMessage(new Message(MessageConst.CMD_LOGIN_LOAD_DATAFINISHED));
         EventDispatcher.TriggerEvent(EventConst.OnDataLoadComplete);

@@ -22,12 +22,21 @@ public sealed class RankingController : Controller
             SendRankingReq(_model.GetCurMusicId(Convert.ToInt32(message.Body, CultureInfo.InvariantCulture)));
     }
 
-    public void SendRankingReq(int musicId) =>
-        Requests.SendBlocking<SendRankRes>(
+    /// <summary>The board comes behind the busy mask, which goes once the new board is on screen.</summary>
+    public void SendRankingReq(int musicId)
+    {
+        LoadingOverlay.Instance.Show();
+        Requests.Send<SendRankRes>(
             this,
             CMD.MUSICGAMEC_SENDRANK,
             new SendRankReq { MusicId = musicId },
-            apply: _model.InitOpenRanking,
-            show: _ => View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking())
+            apply: res =>
+            {
+                _model.InitOpenRanking(res);
+                this.IfHere(() => View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking()));
+                LoadingOverlay.Instance.Hide();
+            },
+            show: null
         );
+    }
 }

@@ -12,6 +12,9 @@ public sealed class CalendarController : Controller
 
     private DateTime _curDT;
 
+    /// <summary>Counts the player's steps between months, so that a failed step back undoes only itself.</summary>
+    private int _moves;
+
     [SuppressMessage("Style", "IDE0052", Justification = "Recorded with each request; nothing reads it yet.")]
     private DateTime _requestDT;
 
@@ -31,10 +34,12 @@ public sealed class CalendarController : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_LOVEDIARY_PREVIOUS_MONTH:
-                MoveTo(_curDT.AddMonths(-1));
+                StepBack();
                 break;
             case MessageConst.CMD_LOVEDIARY_NEXT_MONTH:
-                MoveTo(_curDT.AddMonths(1));
+                _curDT = _curDT.AddMonths(1);
+                _moves++;
+                Draw();
                 break;
             case MessageConst.CMD_LOVEDIARY_CALENDAR_SELECT when message.Params is [DateTime day, ..]:
                 Select(day);
@@ -49,13 +54,15 @@ public sealed class CalendarController : Controller
     }
 
     /// <summary>
-    /// The month moves at once and is drawn when what its page needs has come. A failed request moves it back, so that
-    /// the calendar does not take itself for a month it never showed.
+    /// The month moves back at once and is drawn when what its page needs has come. A failed request undoes the step,
+    /// so that the calendar does not take itself for a month it never showed, unless the player has moved since.
     /// </summary>
-    private void MoveTo(DateTime month)
+    private void StepBack()
     {
         var shown = _curDT;
+        var month = _curDT.AddMonths(-1);
         _curDT = month;
+        var move = ++_moves;
         if (Model.HasMonth(month) && Model.HasMonth(month.AddMonths(-1)))
             Draw();
         else
@@ -64,7 +71,7 @@ public sealed class CalendarController : Controller
                 () => Draw(),
                 failed: () =>
                 {
-                    if (_curDT == month)
+                    if (_moves == move)
                         _curDT = shown;
                 }
             );
