@@ -56,9 +56,6 @@ public partial class AssetLoader
 
     public static string GetErrorCodePath() => Resolve("Config/errorCode.txt");
 
-    /// <summary>A feature's rule tables, the file that the server reads too.</summary>
-    public static string GetRulesPath(string feature) => Resolve($"Rules/{feature}.json");
-
     public static string GetLuaPath(string luaFileName) => Resolve(LuaFile(luaFileName));
 
     public static string GetPackagedLuaPath(string luaFileName) =>

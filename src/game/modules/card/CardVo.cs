@@ -52,8 +52,12 @@ public sealed class CardVo
         Glamour = pb.Charm;
         Willpower = pb.Perseverance;
         Credit = pb.Credit;
-        var grade = CardGrades.Current.Of(Credit);
-        (MaxLevel, MaxStar) = (grade.Experience.Top, grade.TopStar);
+        (MaxLevel, MaxStar) = Credit switch
+        {
+            CreditPB.Ssr => (100, 5),
+            CreditPB.Sr => (80, 4),
+            _ => (60, 3),
+        };
         Player = pb.Player;
         GoldCost = pb.Gold;
         TitleName = pb.CardName;
@@ -68,8 +72,14 @@ public sealed class CardVo
         NewViewEvo = pb.NewViewEvo;
     }
 
-    /// <summary>As often as the grade whose top level the card has; a card without a definition, once.</summary>
-    public int GetMaxEvoTimes() => CardGrades.Current.WithTopLevel(MaxLevel).Evolutions;
+    /// <summary>By the card's top level; a card without a definition evolves once.</summary>
+    public int GetMaxEvoTimes() =>
+        MaxLevel switch
+        {
+            100 => 3,
+            80 => 2,
+            _ => 1,
+        };
 
     public string BigCardPath(bool evo = false) => BigCardPathOf(_cardId, evo);
 

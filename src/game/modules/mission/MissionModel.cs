@@ -7,15 +7,11 @@ public sealed partial class MissionModel : Model
 {
     private const string NoMilestone = "No Such PB";
 
-    private static readonly Lazy<int[]> ReadTaskMilestones = new(() =>
-        [.. ClientRules.Read<Rules>("mission").TaskMilestones.Select(milestone => milestone.Points)]
-    );
-
     private MissionRuleRes _missionRuleRes = new();
     private Dictionary<int, MissionRulePB> _missionBaseDataDict = [];
 
-    /// <summary>The points of the milestones that the daily and the weekly bar share, as the server awards them.</summary>
-    internal static int[] TaskMilestones => ReadTaskMilestones.Value;
+    /// <summary>The points of the milestones that the daily and the weekly bar share.</summary>
+    internal static readonly int[] TaskMilestones = [20, 40, 60, 80, 100];
 
     /// <summary>The player's missions that have a rule. Screens sort it in place.</summary>
     public List<UserMissionVo> UserMissionList { get; private set; } = [];
@@ -211,10 +207,4 @@ public sealed partial class MissionModel : Model
 
     private List<MissionActivityRewardRulePB> Milestones(MissionTypePB type) =>
         [.. _missionRuleRes.ActivityRewards.Where(rule => rule.MissionType == type)];
-
-    /// <summary>The part of the mission feature's rule tables that the client plays by.</summary>
-    internal sealed record Rules(Rules.TaskMilestone[] TaskMilestones)
-    {
-        internal sealed record TaskMilestone(int Points);
-    }
 }

@@ -3,13 +3,8 @@ namespace Encore.Game.Modules.Shop;
 /// <summary>The mall's goods and what the player has bought of them. A page lists the goods that have both.</summary>
 public class ShopModel : Model
 {
-    private static readonly Lazy<Rules> ReadRules = new(() => ClientRules.Read<Rules>("shop"));
-
-    /// <summary>The renewal period that marks a good as sold once only, as the shop's rules write it.</summary>
-    internal static int NeverRenewed => ReadRules.Value.NeverRenewed;
-
-    /// <summary>The days that buying a month card adds to it.</summary>
-    internal static int MonthCardDays => ReadRules.Value.MonthCardDays;
+    /// <summary>The renewal period that marks a good as sold once only.</summary>
+    internal const int NeverRenewed = 9999;
 
     public enum PageIndex
     {
@@ -144,7 +139,4 @@ public class ShopModel : Model
     private GameMallVo? GoodOf(UserBuyGameMallVo entry) => GameMallDic.GetValueOrDefault(entry.MallId);
 
     private RmbMallVo? GoodOf(UserBuyRmbMallVo entry) => RmbMallDic.GetValueOrDefault(entry.MallId);
-
-    /// <summary>The part of the shop feature's rule tables that the client plays by.</summary>
-    internal sealed record Rules(int NeverRenewed, int MonthCardDays);
 }

@@ -9,6 +9,9 @@ public sealed class ActivityMonthCardView : View
     private const int Packs = 3;
     private const long EarlyClaim = 60_000;
 
+    /// <summary>The days that one month card gives its daily gems.</summary>
+    internal const int Days = 30;
+
     private SceneObject _packs = null!;
     private ShopModel _shopModel = new();
 
@@ -36,9 +39,7 @@ public sealed class ActivityMonthCardView : View
             .GetMonthCardMall?.Award.FirstOrDefault()
             ?.Num.ToString(CultureInfo.InvariantCulture)
             ?? "";
-        Find<Text>("Bg/30Days/bg/Hint2").Value = (gems * ShopModel.MonthCardDays).ToString(
-            CultureInfo.InvariantCulture
-        );
+        Find<Text>("Bg/30Days/bg/Hint2").Value = (gems * Days).ToString(CultureInfo.InvariantCulture);
         Find<Text>("Bg/Get/Num").Value = "x" + gems.ToString(CultureInfo.InvariantCulture);
         Find<Text>("Bg/Des/Text").Value = I18NManager.Get(
             "Activity_MonthCardHint11",

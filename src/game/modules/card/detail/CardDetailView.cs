@@ -5,6 +5,7 @@ namespace Encore.Game.Modules.Card.Detail;
 /// <summary>Shows one card at full size above its abilities and its growth panels.</summary>
 public sealed partial class CardDetailView : View
 {
+    internal const int LevelsPerStar = 20;
     private const float FoldSeconds = 0.5f;
 
     private static readonly (Vector2 LevelBar, Vector2 Title) Folded = (new(540, 803), new(528, -153));
@@ -135,10 +136,7 @@ public sealed partial class CardDetailView : View
     }
 
     private void ChooseGrowthPanel() =>
-        _curType =
-            _userCardVo.Star < _userCardVo.Level / CardGrades.Current.LevelsPerStar
-                ? AdditionType.Star
-                : AdditionType.Level;
+        _curType = _userCardVo.Star < _userCardVo.Level / LevelsPerStar ? AdditionType.Star : AdditionType.Level;
 
     /// <param name="afterExpGain">The switch follows an experience gain: the materials of the next star wait
     /// behind a star for the star-up animation to bring them in.</param>

@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.MainScreen.Friends;
 /// <summary>Loads the friend list, exchanges energy and deletes friends.</summary>
 public sealed class FriendsMainController : FriendsController
 {
-    /// <summary>The energy gifts of a day that each bring the sender gold, as the main screen's rules write them.</summary>
-    private static readonly Lazy<int> PaidGifts = new(() => ClientRules.Read<Rules>("main").PaidEnergyGifts);
+    /// <summary>The first energy gift of a day that no longer brings the sender gold.</summary>
+    internal const int FirstUnpaidGift = 20;
 
     public FriendsMainView FriendsMainView = null!;
 
@@ -122,7 +122,7 @@ public sealed class FriendsMainController : FriendsController
             null
         );
 
-    private static bool IsPaid(SendPowerRes res) => res.SendPowerCount <= PaidGifts.Value;
+    private static bool IsPaid(SendPowerRes res) => res.SendPowerCount < FirstUnpaidGift;
 
     private void SendPowerResCallback(SendPowerRes res)
     {
@@ -192,7 +192,4 @@ public sealed class FriendsMainController : FriendsController
             _friendModel.DeleteFriend(gone);
         FriendsMainView.SetData(_friendModel);
     }
-
-    /// <summary>The part of the main feature's rule tables that the client plays by.</summary>
-    internal sealed record Rules(int PaidEnergyGifts);
 }

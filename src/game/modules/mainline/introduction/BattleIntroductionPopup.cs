@@ -7,11 +7,13 @@ public sealed class BattleIntroductionPopup : LevelPopup
 {
     public const string Path = "MainLine/Prefabs/BattleIntroductionPopup";
 
+    /// <summary>The most plays that one sweep takes.</summary>
+    internal const int MostSweeps = 5;
+
     private LevelVo _levelVo = null!;
     private IReadOnlyList<LevelBuyRulePB> _levelBuyRules = null!;
 
-    protected override int SweepCount =>
-        Math.Min(Energy / Math.Max(1, _levelVo.CostEnergy), SweepRules.Mainline.MostSweeps);
+    protected override int SweepCount => Math.Min(Energy / Math.Max(1, _levelVo.CostEnergy), MostSweeps);
 
     private static int Energy => GlobalData.PlayerModel.PlayerVo.Energy;
 

@@ -7,14 +7,15 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
 {
     public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleIntroductionPopup";
 
-    private static readonly Lazy<int> MostSweeps = new(() => ClientRules.Read<Rules>("event").MostSweeps);
+    /// <summary>The most plays that one sweep takes.</summary>
+    internal const int PlayMax = 10;
 
     private CapsuleLevelVo _levelVo = null!;
     private ActivityVo _curActivityVo = null!;
     private Action<int, CapsuleLevelVo> _callBack = null!;
     private Button _addBtn = null!;
 
-    protected override int SweepCount => Math.Min(MostSweeps.Value, _levelVo.CurPlayNum);
+    protected override int SweepCount => Math.Min(PlayMax, _levelVo.CurPlayNum);
 
     /// <param name="vo">The level to introduce.</param>
     /// <param name="curActivity">The activity that sells its plays.</param>
@@ -104,7 +105,4 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
         _levelVo = GlobalData.CapsuleLevelModel.GetLevelInfo(_levelVo.LevelId) ?? _levelVo;
         ShowPlays();
     }
-
-    /// <summary>The part of the event feature's rule tables that the popup plays by: the most plays of one sweep.</summary>
-    internal sealed record Rules(int MostSweeps);
 }

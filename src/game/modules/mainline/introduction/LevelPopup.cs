@@ -13,7 +13,7 @@ public abstract class LevelPopup : Window
     protected abstract int SweepCount { get; }
 
     /// <summary>The stars of the best play from which the level can be swept.</summary>
-    protected virtual int SweepStars => SweepRules.Mainline.SweepStars;
+    internal const int SweepStars = 2;
 
     protected override void Awake()
     {

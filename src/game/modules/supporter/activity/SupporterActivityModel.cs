@@ -3,6 +3,9 @@ namespace Encore.Game.Modules.Supporter.Activity;
 /// <summary>The act rules, the prices of changing, hurrying and buying, and the player's act slots.</summary>
 public sealed class SupporterActivityModel : Model
 {
+    /// <summary>The change from which every change costs the same.</summary>
+    internal const int LastPricedChange = 16;
+
     public List<EncourageActRuleVo>? EncourageActRuleVos { get; private set; }
     public Dictionary<int, EncourageActRuleVo> EncourageRuleDic { get; private set; } = [];
     public List<EncourageActRefreshVo>? EncourageActRefreshVos { get; private set; }
@@ -127,8 +130,9 @@ public sealed class SupporterActivityModel : Model
     /// <summary>The price of the n-th change; from the sixteenth on, the sixteenth's.</summary>
     public EncourageActRefreshVo? GetRefreshCost(int n)
     {
-        var last = SupporterRules.Current.LastPricedChange;
-        return EncourageActRefreshVos?.FirstOrDefault(row => row.Count == n || (n >= last && row.Count == last));
+        return EncourageActRefreshVos?.FirstOrDefault(row =>
+            row.Count == n || (n >= LastPricedChange && row.Count == LastPricedChange)
+        );
     }
 
     public UserEncourageActVo? GetUserActVo(int id)

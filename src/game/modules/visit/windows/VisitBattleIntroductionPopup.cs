@@ -13,6 +13,9 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
 
     private const int MostShownPlays = 10;
 
+    /// <summary>The most plays that one sweep takes.</summary>
+    internal const int MaxTime = 5;
+
     private VisitLevelVo _levelVo = null!;
     private VisitVo _visitVo = null!;
     private Image _tipImage = null!;
@@ -20,9 +23,7 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
 
     private int PlaysLeft => VisitVo.MaxSingleVisitTime - _levelVo.CurChallengeTime;
 
-    protected override int SweepCount => Math.Min(SweepRules.Visit.MostSweeps, PlaysLeft);
-
-    protected override int SweepStars => SweepRules.Visit.SweepStars;
+    protected override int SweepCount => Math.Min(MaxTime, PlaysLeft);
 
     [MemberNotNull(nameof(_levelVo), nameof(_visitVo))]
     public void Init(VisitLevelVo vo, VisitVo visitVo)

@@ -4,6 +4,9 @@ namespace Encore.Game.Modules.Mainline.Battle.Results;
 public sealed class ExperienceBar : Component
 {
     private const int Full = 100;
+
+    /// <summary>The player's top level, from which the bar shows no experience.</summary>
+    internal const int TopLevel = 100;
     private const float RunSeconds = 0.3f;
     private const float FirstDelay = 0.9f;
     private const float NewLevelDelay = 1.3f;
@@ -24,7 +27,7 @@ public sealed class ExperienceBar : Component
 
         var neededBefore = player.NeedExp;
         var hasLevelledUp = model.AddExp(exp);
-        if (player.Level >= SupporterRules.Current.Experience.Top)
+        if (player.Level >= TopLevel)
             _expText.Value = "MAX";
         else if (hasLevelledUp)
             Run(neededBefore, neededBefore, Full).OnComplete(() => StartNewLevel(player));
@@ -36,7 +39,7 @@ public sealed class ExperienceBar : Component
     public void Rehearse(int exp, PlayerVo player)
     {
         ShowBefore(exp, player);
-        if (player.Level >= SupporterRules.Current.Experience.Top)
+        if (player.Level >= TopLevel)
             _expText.Value = "MAX";
     }
 
