@@ -31,7 +31,7 @@ public sealed class MessageJourneys
         player.AssertPhoneMatchesServer();
     }
 
-    // The bubbles that the chat makes while it lies hidden would not wake there.
+    // The chat goes on while it is covered, so its bubbles are made on a hidden screen.
     [Fact]
     public void What_a_chat_says_while_another_screen_covers_it_is_there_when_it_shows_again()
     {
@@ -42,8 +42,6 @@ public sealed class MessageJourneys
         player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SHOP, false, true));
         player.WaitFor("ShopView/BackBtn").Wait(4).Tap("ShopView/BackBtn").WaitFor("SmsDetailView(Clone)");
 
-        // The chat goes on from where it was when it was covered.
-        player.Wait(4);
         Assert.True(player.SeesText("Don't be late."));
         Assert.False(player.SeesText("Typing..."), "the typing bubble stays after the line came");
         player.AssertPhoneMatchesServer();

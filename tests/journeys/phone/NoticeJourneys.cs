@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Phone;
+using Encore.Tests.Journeys.Guide.Cards;
 
 namespace Encore.Tests.Journeys.Phone;
 
@@ -128,6 +129,18 @@ public sealed class NoticeJourneys
 
         Assert.True(player.Sees(Notice) || player.Sees("CallTipsWindow"));
         player.Wait(9).Tap("BackLayer/BackBtn").WaitFor("PhoneBtn").AssertPhoneMatchesServer();
+    }
+
+    [Fact]
+    public void On_a_notched_phone_a_notice_stands_where_it_does_on_any_other()
+    {
+        Vector2 plain;
+        using (var player = Player.New())
+            plain = player.WaitFor(Notice).PositionOf($"{Notice}/ReadBtn");
+
+        using var notched = Player.New(new() { Prepare = DrawCardGuideJourneys.PoseAsANotchedPhone });
+        Assert.Equal(88, notched.Read(() => ModuleManager.OffY));
+        Assert.Equal(plain, notched.WaitFor(Notice).Shot("phone/notice-notched", 0).PositionOf($"{Notice}/ReadBtn"));
     }
 
     private static int[] TakenIn(Player player) =>

@@ -3,7 +3,10 @@ using System.Globalization;
 
 namespace Encore.Game.Modules.Phone;
 
-/// <summary>The player's text messages, calls and posts. An entry whose script cannot be read is left out.</summary>
+/// <summary>
+/// The player's text messages, calls and posts. A post that comes after login is left out when its script cannot be
+/// read.
+/// </summary>
 public sealed class PhoneData : Model
 {
     /// <summary>The tutorial's conversation, which the server never hears of.</summary>
@@ -81,7 +84,7 @@ public sealed class PhoneData : Model
             : null;
 
     public static WeiboVo? TransWeiboData(UserMicroBlogPB pb) =>
-        LoadScript<WeiboInfo>(pb.SceneId) is { } script ? new WeiboVo(pb, script) : null;
+        LoadScript<WeiboInfo>(pb.SceneId) is { } script ? new WeiboVo(pb) { WeiboRuleInfo = script } : null;
 
     public void InitData(UserPhoneDataRes res)
     {
@@ -219,8 +222,9 @@ public sealed class PhoneData : Model
     private void SetWeiboData(IReadOnlyList<UserMicroBlogPB> records)
     {
         UserWeiboList.Clear();
+        UserWeiboList.AddRange(records.Select(record => new WeiboVo(record)));
         LoadWeiboRulesByIds([.. records.Select(record => record.SceneId)]);
-        LoadWeiboRuleFinishs(records);
+        LoadWeiboRuleFinishs();
     }
 
     /// <summary>Reads the scripts of the player's posts, in the order of their scenes.</summary>
@@ -239,20 +243,16 @@ public sealed class PhoneData : Model
     }
 
     /// <summary>
-    /// Gives each post the first script whose header names its scene. A post without one is left out, as is one whose
-    /// script cannot be read.
+    /// Gives each post the first script whose header names its scene, one post at a time, so that a script that cannot
+    /// be read leaves only its own post without one.
     /// </summary>
-    private void LoadWeiboRuleFinishs(IEnumerable<UserMicroBlogPB> records)
+    private void LoadWeiboRuleFinishs()
     {
-        foreach (var record in records)
-        {
-            var script = weiboRuleInfos.Find(info =>
+        foreach (var post in UserWeiboList)
+            post.WeiboRuleInfo = weiboRuleInfos.Find(info =>
                 int.TryParse(info.weiboSceneInfo.SceneId, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
-                && id == record.SceneId
+                && id == post.SceneId
             );
-            if (script is not null)
-                UserWeiboList.Add(new WeiboVo(record, script));
-        }
     }
 
     private Dictionary<int, List<MySmsOrCallVo>> MapOf(MySmsOrCallVo vo) =>

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Phone;
 
 /// <summary>One micro-blog post. Sorts newest first.</summary>
-public sealed class WeiboVo(UserMicroBlogPB pb, WeiboInfo script) : IComparable<WeiboVo>
+public sealed class WeiboVo(UserMicroBlogPB pb) : IComparable<WeiboVo>
 {
     public int UserId { get; } = pb.UserId;
     public int SceneId { get; } = pb.SceneId;
@@ -9,12 +9,14 @@ public sealed class WeiboVo(UserMicroBlogPB pb, WeiboInfo script) : IComparable<
     public bool IsComment { get; } = pb.SelectState == 1;
     public int CommentIndex { get; } = pb.SelectIndex;
     public long CreateTime { get; } = pb.CreateTime;
-    public WeiboInfo WeiboRuleInfo { get; } = script;
+
+    /// <summary>The post's script; null while none has been given, or when none could be read at login.</summary>
+    public WeiboInfo? WeiboRuleInfo { get; set; }
 
     /// <summary>Only the player's own posts wait to be published.</summary>
     public bool IsPublish
     {
-        get => field || WeiboRuleInfo.weiboSceneInfo.NpcId != PhoneData.PlayerNpcId;
+        get => field || WeiboRuleInfo?.weiboSceneInfo.NpcId is not (null or PhoneData.PlayerNpcId);
         set;
     } = pb.PubState == 1;
 

@@ -26,11 +26,11 @@ public class PhoneDataTests : DataTest
         Assert.Equal([1, 1000], Phone.NpcSmsDic.Keys.Order());
         Assert.Equal([19999], Phone.NpcCallDic[1].Select(call => call.SceneId));
         Assert.Null(Phone.UserFriendCircleList.Single().FriendCircleRuleInfo);
-        Assert.Empty(Phone.UserWeiboList);
+        Assert.Null(Phone.UserWeiboList.Single().WeiboRuleInfo);
     }
 
     [Fact]
-    public void A_micro_blog_post_takes_the_script_whose_header_names_its_scene()
+    public void Every_micro_blog_post_is_kept_in_order_with_the_script_whose_header_names_its_scene()
     {
         using var data = new TempFolder();
         Folders.UseData(data.Path);
@@ -49,15 +49,17 @@ public class PhoneDataTests : DataTest
             {
                 MicroBlogs =
                 {
+                    new UserMicroBlogPB { SceneId = 39996 },
                     new UserMicroBlogPB { SceneId = 39997 },
                     new UserMicroBlogPB { SceneId = 39998 },
                 },
             }
         );
 
+        // The first has no script to read; the others keep theirs all the same.
         Assert.Equal(
-            ["first", "second"],
-            Phone.UserWeiboList.Select(post => post.WeiboRuleInfo.weiboSceneInfo.TitleContent)
+            [null, "first", "second"],
+            Phone.UserWeiboList.Select(post => post.WeiboRuleInfo?.weiboSceneInfo.TitleContent)
         );
     }
 

@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Phone.Blog;
 using Encore.Game.Modules.Phone.Shell;
 using Encore.Tests.Game.Framework;
 
@@ -22,6 +23,53 @@ public sealed class PhoneViewTests : FrameworkTest
         Assert.Equal(Color.Parse("#da7ded"), view.Find<Text>("FunctionBar/Telephone/Label").Color);
         Assert.Equal(Color.Parse("#808080"), view.Find<Text>("FunctionBar/Sms/Label").Color);
         Assert.False(view.Find("FunctionBar").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_blog_shows_only_the_posts_that_have_a_script()
+    {
+        Add<ModuleManager>(new SceneObject("Modules"));
+        var panel = new Panel();
+        panel.Init(new Listening([]) { ModuleName = ModuleConfig.MODULE_PHONE, Parent = Stage! });
+        var view = panel.InstantiateView<WeiboView>("Phone/Prefabs/WeiboView");
+        static WeiboVo Post(int scene, int poster, string title) =>
+            new(new UserMicroBlogPB { SceneId = scene, CreateTime = scene })
+            {
+                WeiboRuleInfo = new()
+                {
+                    weiboSceneInfo =
+                    {
+                        NpcId = poster,
+                        NpcName = "Kim",
+                        TitleContent = title,
+                    },
+                    weiboTalkInfos =
+                    {
+                        new()
+                        {
+                            ReplyFromNpcId = 5,
+                            ReplyFromNpcName = "Ash",
+                            Content = "Nice",
+                        },
+                    },
+                },
+            };
+
+        view.SetData([
+            Post(30001, poster: 5, title: "Hello"),
+            new(new UserMicroBlogPB { SceneId = 30002, CreateTime = 30002 }),
+            Post(30004, poster: 0, title: "Mine"),
+        ]);
+
+        // The post without a script is neither listed nor offered, though it is the player's and unpublished.
+        var rows = view.Find("Scroll View/Viewport/Content").Children;
+        Assert.Equal(
+            ["WeiboItem", "WeiboCommentItem", "WeiboLineItem"],
+            rows.Select(row => row.Name.Replace("(Clone)", ""))
+        );
+        Assert.Equal("Hello", rows[0].Find<Text>("ContentLayout/Text").Value);
+        view.ShowPublish();
+        Assert.Single(view.Find("PublishSelect/Scroll View/Viewport/Content").Children);
     }
 
     private sealed class Listening(List<string> heard) : ModuleBase

@@ -10,11 +10,14 @@ public sealed class WeiboItem : Component
 
     private WeiboVo _data = null!;
 
+    // The blog lists only the posts that have a script.
+    private WeiboSceneInfo Post => _data.WeiboRuleInfo!.weiboSceneInfo;
+
     [MemberNotNull(nameof(_data))]
     public void SetData(WeiboVo data)
     {
         _data = data;
-        var post = data.WeiboRuleInfo.weiboSceneInfo;
+        var post = Post;
         Find<Text>("Title/BlogNameTxt").Value = post.NpcId <= 4 ? PhoneData.GetNpcNameById(post.NpcId) : post.NpcName;
         Find<Text>("ContentLayout/Text").Value = post.TitleContent;
         Find<Text>("Title/LastTimeTxt").Value = PhoneTime.Of(data.CreateTime);
@@ -44,7 +47,7 @@ public sealed class WeiboItem : Component
 
     private string Likes(bool isLiked)
     {
-        var text = _data.WeiboRuleInfo.weiboSceneInfo.LikeNum;
+        var text = Post.LikeNum;
         return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var likes)
             ? (likes + (isLiked ? 1 : 0)).ToString(CultureInfo.InvariantCulture)
             : text;

@@ -2,7 +2,10 @@ using Encore.Game.Modules.Phone.Circle;
 
 namespace Encore.Game.Modules.Phone.Blog;
 
-/// <summary>The blog, newest first: each post with all its comments under it, and the panel that publishes the player's.</summary>
+/// <summary>
+/// The blog, newest first: each post with all its comments under it, and the panel that publishes the player's. A post
+/// whose script could not be read is not shown.
+/// </summary>
 public sealed class WeiboView : View
 {
     private const string PostTemplate = "Phone/Prefabs/Item/WeiboItem";
@@ -15,8 +18,11 @@ public sealed class WeiboView : View
     private List<WeiboVo> _data = [];
     private Button _publishBtn = null!;
 
-    private IEnumerable<WeiboVo> Candidates =>
-        _data.Where(post => !post.IsPublish && post.WeiboRuleInfo.weiboSceneInfo.NpcId == PhoneData.PlayerNpcId);
+    private IEnumerable<(WeiboVo Post, WeiboInfo Script)> Scripted =>
+        _data.Where(post => post.WeiboRuleInfo is not null).Select(post => (post, post.WeiboRuleInfo!));
+
+    private IEnumerable<(WeiboVo Post, WeiboInfo Script)> Candidates =>
+        Scripted.Where(row => !row.Post.IsPublish && row.Script.weiboSceneInfo.NpcId == PhoneData.PlayerNpcId);
 
     public void SetData(List<WeiboVo> data)
     {
@@ -37,10 +43,10 @@ public sealed class WeiboView : View
     {
         var content = Find("Scroll View/Viewport/Content");
         content.DestroyChildrenNow();
-        foreach (var post in _data.Where(post => post.IsPublish))
+        foreach (var (post, script) in Scripted.Where(row => row.Post.IsPublish))
         {
             InstantiatePrefab(PostTemplate, content).GetComponent<WeiboItem>().SetData(post);
-            foreach (var talk in post.WeiboRuleInfo.weiboTalkInfos)
+            foreach (var talk in script.weiboTalkInfos)
             {
                 var speaker =
                     talk.ReplyFromNpcId <= 4 ? PhoneData.GetNpcNameById(talk.ReplyFromNpcId) : talk.ReplyFromNpcName;
@@ -62,10 +68,10 @@ public sealed class WeiboView : View
             return;
         panel.SetActive(true);
         _publishBtn.Interactable = true;
-        foreach (var post in candidates)
+        foreach (var (post, script) in candidates)
         {
             var row = InstantiatePrefab(ChoiceTemplate, content);
-            row.GetComponent<FCSelectItem>().SetData(post.WeiboRuleInfo.weiboSceneInfo.TitleContent);
+            row.GetComponent<FCSelectItem>().SetData(script.weiboSceneInfo.TitleContent);
             row.GetComponent<Button>().Clicked += () =>
             {
                 EventDispatcher.TriggerEvent(EventConst.PhoneWeiboItemPublishClick, post.SceneId);

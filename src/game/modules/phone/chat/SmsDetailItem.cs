@@ -26,9 +26,11 @@ public sealed class SmsDetailItem : Component
     private SceneObject _redPoint = null!;
     private bool _isVoice;
     private bool _isTransVoice;
+    private bool _isMade;
 
     public void SetData(SmsTalkInfo data, bool isPlayed)
     {
+        Make();
         var head = Find<RawImage>("LeftHeadIcon/Image");
         head.Texture ??= PhoneArt.Head(data.NpcId);
         _data = data;
@@ -46,6 +48,7 @@ public sealed class SmsDetailItem : Component
 
     public void SetMsg(string msg, string headPath)
     {
+        Make();
         Find<RawImage>("LeftHeadIcon/Image").Texture = PhoneArt.Load(headPath);
         _msg.Value = msg;
         _msg.SceneObject.SetActive(true);
@@ -54,7 +57,11 @@ public sealed class SmsDetailItem : Component
         AjustSize();
     }
 
-    public void SetRedPoint(bool b) => _redPoint.SetActive(b);
+    public void SetRedPoint(bool b)
+    {
+        Make();
+        _redPoint.SetActive(b);
+    }
 
     /// <summary>The two empty lines leave room for the voice button at the top of the bubble.</summary>
     public void OnTransClick()
@@ -80,8 +87,17 @@ public sealed class SmsDetailItem : Component
         SceneObject.Box.Size = SceneObject.Box.Size with { Y = msg.Size.Y + Gap };
     }
 
-    protected override void Awake()
+    protected override void Awake() => Make();
+
+    /// <summary>
+    /// Creation. A bubble made in a hidden chat is woken only when the chat shows, so the first filling makes it
+    /// instead.
+    /// </summary>
+    private void Make()
     {
+        if (_isMade)
+            return;
+        _isMade = true;
         _isTransVoice = false;
         _voice = Find("Msg/VoiceBtn/VoiceImage");
         _line = Find<Image>("Msg/LineImage");

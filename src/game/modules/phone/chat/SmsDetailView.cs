@@ -50,10 +50,6 @@ public sealed partial class SmsDetailView : View
     private List<MySmsOrCallVo> _unfinishOfOtherData = [];
     private readonly List<Routine> _pendingCalls = [];
 
-    // Steps of the chat that came due while it lay hidden under another screen, where the bubbles that they make
-    // would not wake; they run when it shows again.
-    private readonly Queue<Action> _heldSteps = [];
-
     [SuppressMessage(
         "Style",
         "IDE0052",
@@ -111,7 +107,6 @@ public sealed partial class SmsDetailView : View
         for (var i = _pendingCalls.Count - 1; i >= 0; i--)
             ClientTimer.Instance.CancelDelayCall(_pendingCalls[i]);
         _pendingCalls.Clear();
-        _heldSteps.Clear();
         GotoNormalStatus();
         _msgContainer.DestroyChildrenNow();
         _inputingItem = null;
@@ -249,20 +244,5 @@ public sealed partial class SmsDetailView : View
         );
 
     private void Later(Action step, float seconds) =>
-        _pendingCalls.Add(ClientTimer.Instance.DelayCall(this, () => RunShown(step), seconds));
-
-    private void RunShown(Action step)
-    {
-        if (SceneObject.ActiveInHierarchy)
-            step();
-        else
-            _heldSteps.Enqueue(step);
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        while (_heldSteps.TryDequeue(out var step))
-            step();
-    }
+        _pendingCalls.Add(ClientTimer.Instance.DelayCall(this, step, seconds));
 }

@@ -93,8 +93,6 @@ public static class PhoneTips
             call.SetData(entry);
             _curTipsShow = call;
         }
-        // Under the resource bar, which a notch pushes down.
-        _curTipsShow.SceneObject.Box.AnchoredPosition -= new Vector2(0, ModuleManager.OffY);
     }
 
     /// <summary>Enters the phone on the entry of a notice.</summary>

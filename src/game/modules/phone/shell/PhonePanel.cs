@@ -125,9 +125,8 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         }
         else
         {
-            // Its bubbles wake only once they are on an active screen: filled while hidden, the first would fail.
-            _smsDetailController.Show();
             _smsDetailController.SetData(entries);
+            _smsDetailController.Show();
         }
         _phoneController.BgView.ShowBottom(false);
         ShowBackBtn();
