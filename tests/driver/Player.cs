@@ -151,7 +151,6 @@ public sealed partial class Player : IDisposable
         nameof(GuideEnumType.VISIT_BLESS),
         ModuleConfig.MODULE_SUPPORTER,
         ModuleConfig.MODULE_TAKEPHOTOSGAME,
-        ModuleConfig.MODULE_ACHIEVEMENT,
     ];
 
     private static void SeeTours()

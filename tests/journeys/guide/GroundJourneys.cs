@@ -10,7 +10,7 @@ namespace Encore.Tests.Journeys.Guide;
 
 public sealed class GroundJourneys
 {
-    private static readonly string[] Tours = ["Visit", "VISIT_BLESS", "Supporter", "TakePhotosGame", "Achievement"];
+    private static readonly string[] Tours = ["Visit", "VISIT_BLESS", "Supporter", "TakePhotosGame"];
 
     [Fact]
     public void A_newcomer_starts_in_the_main_line_where_the_back_key_asks_nothing_and_the_device_is_past_its_tours()

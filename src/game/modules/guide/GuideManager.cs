@@ -65,11 +65,8 @@ public static partial class GuideManager
 
     public static void UnregisterModule(IModule module)
     {
-        // A module that is removed late must not take its successor's entry with it.
-        if (!_moduleDict.ContainsValue(module))
-            return;
-        _moduleDict.Remove(module.ModuleName);
-        module.MessageHandler = null;
+        if (_moduleDict.Remove(module.ModuleName))
+            module.MessageHandler = null;
     }
 
     public static void OpenGuide(IModule module)

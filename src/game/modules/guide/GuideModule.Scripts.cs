@@ -74,8 +74,8 @@ public sealed partial class GuideModule
             GuideManager.GetRemoteGuideStep(GuideTypePB.CardMemoriesGuide) < CardMemoriesGuideOver
         );
 
-    /// <summary>Shows the achievement screen's tour on the device's first visit to it.</summary>
-    public void ShowAchievementGuide() => ShowScript("Achievement");
+    /// <summary>The achievement screen opens no guide.</summary>
+    public void ShowAchievementGuide() { }
 
     internal void ShowGuideOf(string moduleName)
     {

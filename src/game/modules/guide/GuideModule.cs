@@ -91,10 +91,11 @@ public sealed partial class GuideModule : ModuleBase
         GuideManager.Hide();
     }
 
+    /// <summary>Takes the open script down. The panel stays current until the next one replaces it.</summary>
     private void DestroyCurrentPanel()
     {
-        _currentPanel?.Destroy();
-        _currentPanel = null;
+        if (_currentPanel is { IsDestroyed: false } panel)
+            panel.Destroy();
     }
 
     private static bool IsAhead(GuideTypePB guideType, int step)

@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Guide.Scripts;
 using Encore.Tests.Game.Login.Data;
 
 namespace Encore.Tests.Game.Modules.Guide;
@@ -136,6 +137,50 @@ public class GuideManagerTests : DataTest
         guide.SetStatisticsRemoteGuideStep(150);
         Log.Written -= Record;
         Assert.Contains("Guide MainGuideRecord: step 150 is kept already, not sent", lines);
+    }
+
+    [Fact]
+    public void An_ended_battle_guide_stays_current_so_a_second_battle_of_1_4_opens_none_until_another_guide_takes_its_place()
+    {
+        Add<ModuleManager>(new SceneObject("Modules"));
+        Main.GuideCanvas = Stage.GetComponent<Canvas>();
+        GuideManager.Setup();
+        GuideManager.InitData([new() { GuideId = GuideConst.MainLineStep_Stroy1_3_Over }]);
+        LoadLevels(Chain(103, 104, 105), 103);
+        var battle = new RecordingModule { ModuleName = ModuleConfig.MODULE_BATTLE };
+        GuideManager.RegisterModule(battle);
+        Assert.True(GuideManager.IsRunning("Battle"));
+
+        battle.SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, ModuleConfig.MODULE_BATTLE));
+        battle.SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, ModuleConfig.MODULE_BATTLE));
+        battle.Remove(0);
+        Assert.Empty(Scene.FindAll<BattleGuideView>(includeInactive: true));
+
+        var again = new RecordingModule { ModuleName = ModuleConfig.MODULE_BATTLE };
+        GuideManager.RegisterModule(again);
+        Assert.Empty(Scene.FindAll<BattleGuideView>(includeInactive: true));
+
+        GuideManager.RegisterModule(new RecordingModule { ModuleName = "GamePlay" });
+        Assert.False(GuideManager.IsRunning("Battle"));
+    }
+
+    [Fact]
+    public void A_module_leaves_the_registry_by_its_name_and_hears_the_guide_no_more()
+    {
+        Main.GuideCanvas = Stage.GetComponent<Canvas>();
+        GuideManager.Setup();
+        var first = new RecordingModule { ModuleName = "CreateUser" };
+        var stranger = new RecordingModule { ModuleName = "Shop" };
+        GuideManager.RegisterModule(first);
+        stranger.MessageHandler = _ => { };
+
+        GuideManager.UnregisterModule(first);
+        GuideManager.UnregisterModule(stranger);
+        GuideManager.UnvarnishedTransmissionMessage(new Message("Tap", MessageReciverType.UnvarnishedTransmission));
+
+        Assert.Null(first.MessageHandler);
+        Assert.Empty(first.Heard);
+        Assert.NotNull(stranger.MessageHandler);
     }
 
     private sealed class StateWatchingPanel : Panel

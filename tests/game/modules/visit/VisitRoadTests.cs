@@ -47,9 +47,41 @@ public sealed class VisitRoadTests : CommonTest
         Assert.NotEqual(0, fan.SceneObject.LocalPosition.Length());
         Seconds(20);
 
-        Assert.Equal(FunsState.Idel, fan.CurState);
+        Assert.Equal(FunsState.None, fan.CurState);
+        Assert.Equal(SpineUtil.Standing, Playing(fan).Name);
         Assert.True(fan.SceneObject.LocalPosition.Y > 900, $"{fan.SceneObject.LocalPosition}");
     }
+
+    [Fact]
+    public void A_wave_hands_the_fan_back_at_once_and_goes_on_until_the_next_order_which_stops_a_walk_too()
+    {
+        _view.LoadAnimation(moreFans: true);
+        var (walker, stander) = (Fans[0], Fans[1]);
+        Frames(2);
+        var standing = Playing(stander);
+        Seconds(2);
+        Assert.Same(standing, Playing(stander));
+
+        walker.Move();
+        Seconds(0.5f);
+        _view.FansHappy();
+        Frames(2);
+        Assert.Equal(FunsState.None, stander.CurState);
+        var waving = Playing(stander);
+        Assert.Equal(SpineUtil.Waving, waving.Name);
+        var stopped = walker.SceneObject.LocalPosition;
+        Seconds(3);
+        Assert.Same(waving, Playing(stander));
+        Assert.Equal(SpineUtil.Waving, Playing(walker).Name);
+        Assert.Equal(stopped, walker.SceneObject.LocalPosition);
+
+        stander.Idle();
+        Frames(2);
+        Assert.Equal((SpineUtil.Standing, FunsState.None), (Playing(stander).Name, stander.CurState));
+    }
+
+    private static TrackEntry Playing(VisitFansSpineItem fan) =>
+        fan.SceneObject.GetComponent<SkeletonGraphic>().AnimationState.GetCurrent(0)!;
 
     [Fact]
     public void A_fan_lower_on_the_road_is_drawn_over_those_above()

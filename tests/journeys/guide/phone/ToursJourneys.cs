@@ -8,7 +8,6 @@ namespace Encore.Tests.Journeys.Guide.Phone;
 public sealed class ToursJourneys
 {
     private const string Club = "SupporterGuideView";
-    private const string Achievements = "AchievementGuideView";
     private const string Photos = "TakePhotosGameGuideView";
     private const string Visits = "VisitGuideView";
     private const string Blessing = "VisitGuideBlessView";
@@ -23,7 +22,6 @@ public sealed class ToursJourneys
     private static readonly string[] DeviceTours =
     [
         ModuleConfig.MODULE_SUPPORTER,
-        ModuleConfig.MODULE_ACHIEVEMENT,
         ModuleConfig.MODULE_TAKEPHOTOSGAME,
         ModuleConfig.MODULE_VISIT,
         nameof(GuideEnumType.VISIT_BLESS),
@@ -38,11 +36,6 @@ public sealed class ToursJourneys
         for (var tap = 0; tap < 4; tap++)
             player.Tap(Club).Wait(1.1f);
         player.WaitUntilGone(Club);
-
-        player.Restart().Tap("AchievementBtn");
-        player.WaitFor($"{Achievements}/{AchievementGuideView.CopyPath}/Icon/ClickArea").Wait(1);
-        player.Shot("guide/tours/achievements").Tap($"{Achievements}/{AchievementGuideView.CopyPath}/Icon/ClickArea");
-        player.WaitUntilGone(Achievements);
 
         player.Restart().Tap("StartBtn").Tap("GoWindowShoppingBanner").Tap(PhotoButton);
         player.WaitForText("Plays left today:").Tap("StartBtn").WaitFor($"{Photos}/Target").Wait(1);
@@ -76,9 +69,7 @@ public sealed class ToursJourneys
 
         player.Tap("SupporterBtn").WaitFor("SupporterView").Wait(1);
         Assert.False(player.Sees(Club), "The club's tour belongs to the device.");
-        player.Tap("BackLayer/BackBtn").Tap("AchievementBtn").WaitFor("BtnGroup/Brisko").Wait(1);
-        Assert.False(player.Sees(Achievements), "The achievements' tour belongs to the device.");
-        player.Tap("BackBtn").Tap("StartBtn").Tap("VisitBanner").WaitFor(Calvex).Wait(1);
+        player.Tap("BackLayer/BackBtn").Tap("StartBtn").Tap("VisitBanner").WaitFor(Calvex).Wait(1);
         Assert.False(player.Sees(Visits), "The visits' tour belongs to the device.");
         player.Tap(Brisko).WaitFor("VisitLevelView/Weather/Button").Wait(1);
         Assert.False(player.Sees(Blessing), "The blessing's tour belongs to the device.");
