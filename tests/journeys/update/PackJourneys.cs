@@ -186,6 +186,24 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void A_spoken_line_that_does_not_match_its_listed_md5_is_deleted_once_it_arrives_and_nothing_is_told()
+    {
+        const string line = "music/mainplay/hello.music";
+        using var player = Updated(shelf =>
+            Array.ForEach(shelf.AddPlainFiles(ResPath.Special, "lovediary", "lines", Files(line)).items, item =>
+                item.Md5 = null
+            )
+        );
+
+        player.Do(() => CacheManager.DownloadLoveDiaryCache("hello", Hear, () => Hear("cancelled"), "done"));
+
+        player.WaitForText(Failed).Wait(2);
+        Assert.Contains("hello.music", player.Fetched());
+        Assert.True(player.Read(() => CacheManager.IsLoveDiaryNeedDown("hello")));
+        Assert.Empty(Reports(player));
+    }
+
+    [Fact]
     public void A_download_without_a_readable_index_completes_at_once_and_one_without_its_key_reports_an_error()
     {
         using var player = Updated(shelf =>

@@ -50,7 +50,7 @@ public sealed class PlayerVo
     public int PowerNum { get; set; }
     public int EncourageNum { get; set; }
     public long CreateTime { get; set; }
-    public UserExtraInfoPB ExtInfo { get; set; } = new();
+    public UserExtraInfoPB? ExtInfo { get; set; }
     public bool HasGetFreeGemGift { get; set; }
     public bool IsAdult { get; set; }
 
@@ -112,8 +112,7 @@ public sealed class PlayerVo
     /// before a reply has brought the extra record, which one without it takes away.
     /// </summary>
     public bool IsGetShareAward(ShareTypePB shareType) =>
-        (UserExtraInfoPB?)ExtInfo is { } info
-        && (shareType == ShareTypePB.ShareClothes || info.ShareAwards.Contains((int)shareType + 1));
+        ExtInfo is { } info && (shareType == ShareTypePB.ShareClothes || info.ShareAwards.Contains((int)shareType + 1));
 
     /// <summary>Puts the lead who wears these clothes on display.</summary>
     public void UpDataBGID(int clothesId) => NpcId = ItemIds.WearerOf(clothesId);

@@ -22,7 +22,8 @@ public sealed class ActivityModel : Model
     public ActivityRes? AllActivityInfo => _activityRes;
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
-    private static FirstPrizeStatusPB FirstPrize => GlobalData.PlayerModel.PlayerVo.ExtInfo.FirstPrize;
+    private static FirstPrizeStatusPB FirstPrize =>
+        GlobalData.PlayerModel.PlayerVo.ExtInfo?.FirstPrize ?? FirstPrizeStatusPB.FpNotInvolved;
 
     public void GetAllActivityRuleRes(ActivityRuleRes res) => _activityRule = res;
 

@@ -127,7 +127,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
     {
         if (!IsOpen(ActivityType.ActivityGrowthFund))
             return Said("GrowthFund No Open ===>", false);
-        if (Player.ExtInfo.GrowthFund == 0)
+        if (Player.ExtInfo?.GrowthFund is null or 0)
             return Said("Player No Buy GrowthFund ===> ", false);
         var claimed = activities.AllActivityInfo?.UserGrowthFund?.AwardStates;
         foreach (var rule in Rules.GrowthFundRules)
@@ -155,7 +155,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
 
     public bool IsShowDailyGiftRedDot() =>
         IsOpen(ActivityType.ActivityDailyGift)
-            ? Said("DailyGiftRedDot===>", !Player.ExtInfo.GotDailyPackageStatus)
+            ? Said("DailyGiftRedDot===>", Player.ExtInfo?.GotDailyPackageStatus != true)
             : Said("DailyGift No Open ===>", false);
 
     public bool IsShowAccumulativeRechargeRedDot()

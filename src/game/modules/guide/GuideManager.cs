@@ -190,7 +190,7 @@ public static partial class GuideManager
 
     private static GuideStage LaterStage(int step)
     {
-        if (GlobalData.PlayerModel.PlayerVo.ExtInfo.DownloadReceive == 0)
+        if (GlobalData.PlayerModel.PlayerVo.ExtInfo?.DownloadReceive is null or 0)
         {
             return step < GuideConst.MainLineStep_OnClick_FavorabilityShowMainViewBtn
                 ? GuideStage.FavorabilityShowRoleStage

@@ -19,6 +19,11 @@ public static class DownloadManager
     private static CancellationTokenSource _session = new();
     private static List<DownloadItem> _errorQueueItems = [];
     private static Action<float>? _onQueueProgress;
+
+    // Kept as given; failures reach the caller together, through LoaderQueueError.
+    [SuppressMessage("Style", "IDE0052", Justification = "The queue stores the error callback it is given.")]
+    private static Action<DownloadItem>? _onQueueError;
+
     private static string? _queueUrl;
     private static int _currentLoaderCount;
     private static int _totalFiles;
@@ -74,7 +79,7 @@ public static class DownloadManager
     /// <param name="onProgress">Hears each running file's own progress, and the share of the files after each one.</param>
     /// <param name="onError">Never called: failures come together, through <see cref="LoaderQueueError"/>.</param>
     public static void SetQueueCallback(Action<float>? onProgress, Action<DownloadItem>? onError = null) =>
-        _onQueueProgress = onProgress;
+        (_onQueueProgress, _onQueueError) = (onProgress, onError);
 
     /// <param name="url">What the entries' paths are appended to; none keeps the last.</param>
     public static void StartQueue(string? url = null)
@@ -102,7 +107,7 @@ public static class DownloadManager
         _session.Cancel();
         _session = new();
         _queue.Clear();
-        (_currentLoaderCount, _queueUrl, _onQueueProgress) = (0, null, null);
+        (_currentLoaderCount, _queueUrl, _onQueueProgress, _onQueueError) = (0, null, null, null);
         Clear();
     }
 
@@ -135,8 +140,7 @@ public static class DownloadManager
             LoaderQueueError?.Invoke(_errorQueueItems);
             return;
         }
-        var complete = LoaderQueueComplete;
+        LoaderQueueComplete?.Invoke();
         Clear();
-        complete?.Invoke();
     }
 }

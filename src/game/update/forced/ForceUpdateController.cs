@@ -1,8 +1,13 @@
+using Encore.Game.Update.Startup;
+
 namespace Encore.Game.Update.Forced;
 
 /// <summary>Stops a client that is too old on a window that leads to the new version.</summary>
 public class ForceUpdateController : Controller
 {
+    /// <summary>The update screen, which the forced-update window leaves as it is.</summary>
+    public UpdateView View = null!;
+
     public override void OnMessage(Message message)
     {
         if (message is not { Name: MessageConst.CMD_UPDATE_SHOW_FORCE_UPDATE, Params: [string address] })
@@ -13,4 +18,6 @@ public class ForceUpdateController : Controller
             .ShowWindow<RAMInadequateWinodw>("Update/Prefabs/RAMInadequateWinodw")
             .SetDate(string.IsNullOrEmpty(notice) ? I18NManager.Get("Update_ForceDefault") : notice, address);
     }
+
+    public override void Destroy() => base.Destroy();
 }

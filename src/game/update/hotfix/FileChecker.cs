@@ -44,7 +44,8 @@ public class FileChecker
     /// <summary>Deletes the cached rule tables and everything that was downloaded into the hot-fix folder.</summary>
     public void CleanForRepair(Action<bool> onDelete)
     {
-        TryDeleteFolder(AssetLoader.CachePath, "Repair Delete DataCache");
+        if (TryDeleteFolder(AssetLoader.CachePath) is { } failure)
+            Report("Repair Delete DataCache", failure);
         DeleteHotfixDir(onDelete);
     }
 
@@ -52,12 +53,15 @@ public class FileChecker
     public void DeleteHotfixDir(Action<bool> onDelete)
     {
         RepairMark.Delete();
-        var isDeleted = TryDeleteFolder(AssetLoader.ExternalHotfixPath, nameof(DeleteHotfixDir));
-        onDelete(isDeleted);
-        if (isDeleted)
+        if (TryDeleteFolder(AssetLoader.ExternalHotfixPath) is not { } failure)
+        {
+            onDelete(true);
             return;
+        }
 
+        onDelete(false);
         RepairMark.UpdateRecord(RepairDue);
+        Report(nameof(DeleteHotfixDir), failure);
         LoadingProgress.Instance.Hide();
         var (content, button) = (I18NManager.Get("Update_RepairFail"), I18NManager.Get("Update_RepairCloseGame"));
         PopupManager.ShowAlertWindow(content, okText: button).WindowActionCallback = _ => App.Quit();
@@ -88,18 +92,21 @@ public class FileChecker
 
     private static bool IsIntact(HotfixFileItem item) => IsPresent(item) && MD5Util.Get(LocalPath(item)!) == item.Md5;
 
-    private static bool TryDeleteFolder(string folder, string reportName)
+    /// <summary>None when the folder is gone; otherwise the failure that kept it.</summary>
+    private static Exception? TryDeleteFolder(string folder)
     {
         try
         {
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
-            return true;
+            return null;
         }
         catch (Exception failure) when (Disk.IsFault(failure))
         {
-            CrashReporter.Report(reportName, failure.Message, failure.StackTrace ?? "");
-            return false;
+            return failure;
         }
     }
+
+    private static void Report(string name, Exception failure) =>
+        CrashReporter.Report(name, failure.Message, failure.StackTrace ?? "");
 }

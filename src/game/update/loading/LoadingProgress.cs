@@ -60,7 +60,7 @@ public class LoadingProgress : Component
         _downloadtran = Find("DownloadText");
         _downloadText = Find<Text>("DownloadText/progressText");
         _alertWindow = Find("AlertWindow");
-        Find<Button>("AlertWindow/Buttons/okBtn").Clicked += ConfirmAlert;
+        Find<Button>("AlertWindow/okBtn").Clicked += ConfirmAlert;
         Instance = this;
         Hide();
     }
@@ -123,7 +123,7 @@ public class LoadingProgress : Component
         _alertWindow.SetActive(show);
         _alertWindow.Find<Text>("contentText").Value = content;
         _alertWindow.Find<Text>("Title/Text").Value = title ?? I18NManager.Get("Common_Hint");
-        _alertWindow.Find<Text>("Buttons/okBtn/Text").Value = okBtnText ?? I18NManager.Get("Common_OK2");
+        _alertWindow.Find<Text>("okBtn/Text").Value = okBtnText ?? I18NManager.Get("Common_OK2");
         _alertAction = action;
     }
 

@@ -43,7 +43,7 @@ public static partial class CacheManager
     /// <summary>Also counts the pack on the loading screen.</summary>
     public static long GetExtendSize(CacheVo vo)
     {
-        var size = vo.sizeList.Sum();
+        var size = vo.sizeList?.Sum() ?? 0;
         if (size > 0)
             LoadingScreen.AddPackCount(1);
         return size;

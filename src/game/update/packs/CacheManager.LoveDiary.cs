@@ -44,11 +44,12 @@ public static partial class CacheManager
         if (FindLine(pack, musicId) is not { } item || pack.packageType != FileType.Original)
             return;
 
-        Log.Info($"{pack.PlaceOf(item)}");
+        var place = pack.PlaceOf(item);
+        Log.Info($"{place}");
         PackFile
             .Plain(pack, item)
             .Download(
-                () => ReportLater(Reporting(onComplete, tag)),
+                () => OnCompleteLoveDiary(place, item.Md5, Reporting(onComplete, tag)),
                 failed =>
                 {
                     Log.Error($"下载压缩包失败：{failed.ErrorText} Url:{failed.Url}");
@@ -56,6 +57,17 @@ public static partial class CacheManager
                     FlowText.ShowMessage(I18NManager.Get("Download_ErrorAndRetry"));
                 }
             );
+    }
+
+    private static void OnCompleteLoveDiary(string? place, string? md5, Action report)
+    {
+        if (place == null || MD5Util.Get(place) != md5)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Download_ErrorAndRetry"));
+            Disk.Delete(place);
+            return;
+        }
+        ReportLater(report);
     }
 
     private static ResItem? FindLine(ResPack pack, string musicId) => pack.Find($"music/mainplay/{musicId}.music");

@@ -12,8 +12,7 @@ public static partial class CacheManager
     public static CacheVo CheckMainStoryCache(int chapter)
     {
         var result = Check(Expect(ResPath.MainStoryIndex, $"{chapter}"), nameof(CheckMainStoryCache));
-        if (result.needDownload)
-            result.ids.Add(chapter);
+        result.ids = result.needDownload ? [chapter] : [];
         return result;
     }
 

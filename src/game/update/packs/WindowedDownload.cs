@@ -32,7 +32,7 @@ internal sealed class WindowedDownload
         _downloadingWindow = PopupManager.ShowWindow<DownloadingWindow>(Constants.DownloadingWindowPath);
         _downloadingWindow.Content = I18NManager.Get("Download_Downloading");
         _downloadingWindow.WindowActionCallback = OnClosed;
-        OnProgress(0);
+        ShowProgress(0);
         _item = file.Download(Unpack, OnFailed, OnProgress);
     }
 
@@ -41,6 +41,14 @@ internal sealed class WindowedDownload
         CacheManager.ReportFailure(IsLarge ? $"{item.Url} ErrorText:{item.ErrorText}" : item.ErrorText);
 
     private void OnProgress(float progress)
+    {
+        if (!_downloadingWindow.IsOpen())
+            return;
+        _downloadingWindow.Content = I18NManager.Get("Download_Downloading");
+        ShowProgress(progress);
+    }
+
+    private void ShowProgress(float progress)
     {
         if (!_downloadingWindow.IsOpen())
             return;
@@ -56,9 +64,9 @@ internal sealed class WindowedDownload
 
         _downloadingWindow.HindCancelBtn();
         _downloadingWindow.Content = I18NManager.Get("Download_Unzip");
-        OnProgress(0);
+        ShowProgress(0);
         _stepsToGo = 2;
-        Tweens.To(0, 1, UnpackSeconds, OnProgress).OnComplete(Join);
+        Tweens.To(0, 1, UnpackSeconds, ShowProgress).OnComplete(Join);
         _file.Unpack(ZipUtil.Unzip, keepArchive: !IsLarge, OnUnpacked);
     }
 

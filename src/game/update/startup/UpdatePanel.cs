@@ -17,7 +17,7 @@ public class UpdatePanel : Panel
         var flow = new UpdateController { View = view };
         RegisterController(new HotfixController { View = view, Flow = flow });
         RegisterController(flow);
-        RegisterController(new ForceUpdateController());
+        RegisterController(new ForceUpdateController { View = view });
         flow.SetData(_isCallbackTypeSwitch);
         flow.Start();
     }

@@ -35,7 +35,7 @@ public class GuideManagerTests : DataTest
     {
         GuideManager.InitData([new() { GuideId = step }]);
         LoadLevels(Chain(LevelIds), LevelIds.Where(id => id <= lastPassed));
-        Player.ExtInfo.DownloadReceive = downloaded;
+        Player.ExtInfo = new() { DownloadReceive = downloaded };
         if (signedDays is { } days)
         {
             GlobalData.ActivityModel.GetAllActivityRes(

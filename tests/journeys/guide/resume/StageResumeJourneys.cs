@@ -69,7 +69,7 @@ public sealed class StageResumeJourneys
             },
             player =>
             {
-                Assert.Equal(1, player.Read(() => GlobalData.PlayerModel.PlayerVo.ExtInfo.DownloadReceive));
+                Assert.Equal(1, player.Read(() => GlobalData.PlayerModel.PlayerVo.ExtInfo?.DownloadReceive));
                 player.OpenGuidedCalendar(ChapterTwo).AssertOverTile(ChapterTwo, "2-1");
             },
             "guide/resume/download"

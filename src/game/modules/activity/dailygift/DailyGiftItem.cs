@@ -46,7 +46,7 @@ public sealed class DailyGiftItem : Component
         _price.SceneObject.Hide();
         mallId = vo.MallId;
         _desc.Value = I18NManager.Get("Shop_DailyGetLimit");
-        var taken = GlobalData.PlayerModel.PlayerVo.ExtInfo.GotDailyPackageStatus;
+        var taken = GlobalData.PlayerModel.PlayerVo.ExtInfo?.GotDailyPackageStatus == true;
         SetButton(!taken);
         _freeText.Value = I18NManager.Get(taken ? "Common_AlreadyGet" : "Common_Free");
     }

@@ -43,5 +43,5 @@ public sealed class FirstRechargeModel : Model
 
     public List<FirstRechargeVO> GetOptionalAwards() => _optionalAwards!;
 
-    public bool IsRecharge() => GlobalData.PlayerModel.PlayerVo.ExtInfo.FirstPrize == FirstPrizeStatusPB.FpUnaccalimed;
+    public bool IsRecharge() => GlobalData.PlayerModel.PlayerVo.ExtInfo?.FirstPrize == FirstPrizeStatusPB.FpUnaccalimed;
 }

@@ -33,7 +33,7 @@ public sealed class ActivityGrowthCapitalView : View
         _growthFunVos = list;
         Log.Error(list.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetGrowthList(list);
-        _buy.SceneObject.SetActive(GlobalData.PlayerModel.PlayerVo.ExtInfo.GrowthFund == 0);
+        _buy.SceneObject.SetActive(GlobalData.PlayerModel.PlayerVo.ExtInfo?.GrowthFund is null or 0);
     }
 
     public void SetGrowthList(List<GrowthFunVo> list) => _growthItemList.Show(list.Count, GrowthFundItemCallBack);
@@ -48,7 +48,7 @@ public sealed class ActivityGrowthCapitalView : View
         // A purchase started here moments ago is told first, even once it has gone through.
         if (product is not null && _guard.Refuses(product.CommodityId))
             return;
-        if (GlobalData.PlayerModel.PlayerVo.ExtInfo.GrowthFund != 0)
+        if (GlobalData.PlayerModel.PlayerVo.ExtInfo?.GrowthFund is not (null or 0))
         {
             FlowText.ShowMessage(I18NManager.Get("Activity_HasBuy"), 0.5f);
             return;

@@ -43,7 +43,7 @@ public sealed class GrowthFundItem : Component
 
     private void Claim()
     {
-        if (GlobalData.PlayerModel.PlayerVo.ExtInfo.GrowthFund == 0)
+        if (GlobalData.PlayerModel.PlayerVo.ExtInfo?.GrowthFund is null or 0)
         {
             FlowText.ShowMessage(I18NManager.Get("Activity_GrowthFundHint3"), 0.5f);
             return;

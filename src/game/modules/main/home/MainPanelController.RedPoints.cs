@@ -53,7 +53,7 @@ public sealed partial class MainPanelController
     {
         GlobalData.ActivityModel.SetActivityMissionRedDot(msg.MsgKey, msg.ExtI);
         if (msg.MsgKey == Constants.DAILY_PACKAGE_MSG_KEY)
-            Player.ExtInfo.GotDailyPackageStatus = false;
+            Player.ExtInfo?.GotDailyPackageStatus = false;
 
         // Only the device knows which of the phone's messages have been looked at.
         if (msg.MsgKey != Constants.PHONE_MSG_KEY)

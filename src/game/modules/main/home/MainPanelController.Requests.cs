@@ -79,7 +79,7 @@ public sealed partial class MainPanelController
 
     private void ClaimDownloadAward()
     {
-        if (Player.ExtInfo.DownloadReceive == 0)
+        if (Player.ExtInfo?.DownloadReceive is null or 0)
             Requests.Send<ReceiveDownloadAwardsRes>(this, CMD.DOWNLOAD_RECEIVEAWARD, null, OnDownloadAward, null);
     }
 

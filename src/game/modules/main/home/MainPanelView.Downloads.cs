@@ -111,7 +111,7 @@ public sealed partial class MainPanelView
         Log.Error($"packsize{size}");
         Send(MessageConst.CMD_HIDEVIEW);
         var queueWasRunning = _backDownLoading;
-        var offer = PopupManager.ShowDownloadTipsWindow(size, isReward: Player.ExtInfo.DownloadReceive == 1);
+        var offer = PopupManager.ShowDownloadTipsWindow(size, isReward: Player.ExtInfo?.DownloadReceive == 1);
         offer.WhenConfirmed(() => AcceptDownload(queueWasRunning));
     }
 

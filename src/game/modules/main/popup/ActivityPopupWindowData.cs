@@ -49,8 +49,8 @@ public sealed class ActivityPopupWindowData
         return popupType switch
         {
             "StarActivity" => GlobalData.MissionModel.IsShowStarActivity(),
-            "FirstRecharge" => player.ExtInfo.FirstPrize == FirstPrizeStatusPB.FpNotInvolved,
-            "GrowthFund" => player.ExtInfo.GrowthFund == 0
+            "FirstRecharge" => player.ExtInfo?.FirstPrize is null or FirstPrizeStatusPB.FpNotInvolved,
+            "GrowthFund" => player.ExtInfo?.GrowthFund is null or 0
                 && activities.GetActivityVo(ActivityType.ActivityGrowthFund) != null,
             "SevenSignin" => activities.GetActivityVo(ActivityType.ActivitySevenDaySignin)
                 is { IsActivityPastDue: false },

@@ -22,7 +22,7 @@ public sealed class ModificationNameWindow : Window
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject costHint = null!;
 
-    public void SetData(PlayerVo vo) => (vo.ExtInfo.ModCount == 0 ? isFirstText : costHint).Show();
+    public void SetData(PlayerVo vo) => (vo.ExtInfo?.ModCount is null or 0 ? isFirstText : costHint).Show();
 
     protected override void Awake()
     {

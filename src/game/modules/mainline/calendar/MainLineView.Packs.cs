@@ -11,7 +11,8 @@ public sealed partial class MainLineView
 
     public bool IsNeedDownload(int chapterId) => CacheManager.IsNeedDownLoad(chapterId);
 
-    public long GetAudioSize(int chapterId) => CacheManager.CheckMainStoryCache(chapterId).sizeList.FirstOrDefault();
+    public long GetAudioSize(int chapterId) =>
+        CacheManager.CheckMainStoryCache(chapterId).sizeList?.FirstOrDefault() ?? 0;
 
     private void SetUpDownload()
     {

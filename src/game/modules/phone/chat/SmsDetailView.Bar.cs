@@ -131,7 +131,7 @@ public sealed partial class SmsDetailView
     {
         var isMissing =
             !CacheManager.isGuideSmsBySceneId(record.SceneId)
-            && CacheManager.CheckPhoneCache().ids.Contains(record.NpcId);
+            && CacheManager.CheckPhoneCache().ids?.Contains(record.NpcId) == true;
         if (isMissing)
             OpenTranscript(bubble, talk, record);
         else

@@ -29,7 +29,7 @@ public class PhoneDownloadTipsWindow : Window
     public void SetData()
     {
         var check = CacheManager.CheckPhoneCache();
-        foreach (var (index, size) in check.sizeList.Take(LeadCount).Index())
+        foreach (var (index, size) in (check.sizeList ?? []).Take(LeadCount).Index())
         {
             var name = Util.GetPlayerName((PlayerPB)(index + 1));
             _toggles[index].Find<Text>("Label").Value = I18NManager.Get(
@@ -39,7 +39,7 @@ public class PhoneDownloadTipsWindow : Window
             );
         }
         for (var lead = 1; lead <= LeadCount; lead++)
-            SetToggle(lead, !check.ids.Contains(lead));
+            SetToggle(lead, check.ids?.Contains(lead) != true);
     }
 
     public void SetToggle(int id, bool isHasDownload)
