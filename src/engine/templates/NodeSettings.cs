@@ -81,6 +81,9 @@ internal sealed class NodeSettings(MarkupElement element, SceneObject node)
             case "angle":
                 node.Rotation = Values.Read<float>(text, node);
                 break;
+            case "angleY":
+                node.RotationY = Values.Read<float>(text, node);
+                break;
             case "fill":
                 RequireShape().Paint(text);
                 break;

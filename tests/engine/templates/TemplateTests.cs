@@ -69,7 +69,7 @@ public sealed class TemplateTests : SandboxTest
         Sandbox.Write("a/views/Cell.xml", "<Node/>");
         var template = Load(
             """
-            <Node script="TemplateProbe" label="Title" stops="Box, Box/Title" cell="@module/Cell" Group.alpha="0.5">
+            <Node script="TemplateProbe" label="Title" stops="Box, Box/Title" cell="@module/Cell" Group.alpha="0.5" angleY="90">
               <Node name="Box"><Text name="Title" text="Hi" /></Node>
             </Node>
             """
@@ -83,6 +83,7 @@ public sealed class TemplateTests : SandboxTest
         Assert.Equal([view.Find("Box"), view.Find("Box/Title")], probe.Stops);
         Assert.Equal("Cell", probe.Cell.Name);
         Assert.Equal(0.5f, view.GetComponent<Group>().Alpha);
+        Assert.Equal(90, view.RotationY);
         Assert.Equal([Stage], Scene.Roots);
     }
 

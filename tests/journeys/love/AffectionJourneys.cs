@@ -62,23 +62,24 @@ public sealed class AffectionJourneys
     }
 
     [Fact]
-    public void A_refused_gift_gives_back_the_count_and_the_heart_and_the_button_works_again()
+    public void After_a_refused_gift_the_panel_ignores_presses_until_it_is_opened_again_on_the_servers_counts()
     {
         using var player = Player.Veteran();
         player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").Tap("Btn/SendGift").Tap(Album);
         player.Server.Faults.Next(Fault.Refuse(), Give);
 
         player.Hold("GiveGiftsBtn", 0.1f).Wait(1);
-        Assert.Equal("15", player.Text($"{Album}/NumText"));
-        Assert.Equal("260/350", player.Text("Redheart/ProgressText"));
-        Assert.Equal("4", player.Text("Redheart/Image/LevelText"));
+        player.Hold("GiveGiftsBtn", 0.1f).Wait(1);
+        Assert.Equal("14", player.Text($"{Album}/NumText"));
+        Assert.Equal("300/350", player.Text("Redheart/ProgressText"));
+        Assert.Equal(1, player.Server.Requests.Count(Give));
 
-        player.Tap(Album).Tap("GiveGiftsBtn").Wait(1);
+        player.Tap("BackBtn").WaitFor("Btn/SendGift").Tap("Btn/SendGift").Tap(Album);
+        Assert.Equal("15", player.Text($"{Album}/NumText"));
+        player.Tap("GiveGiftsBtn").Wait(1);
         Assert.Equal("14", player.Text($"{Album}/NumText"));
         Assert.Equal(2, player.Server.Requests.Count(Give));
-        player.AssertHoldingsMatchServer().Restart();
-        player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor(Screen);
-        Assert.Equal("300/350", player.Text("Redheart/ProgressText"));
+        player.AssertHoldingsMatchServer();
     }
 
     [Fact]

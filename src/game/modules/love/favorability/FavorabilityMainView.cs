@@ -34,7 +34,6 @@ public sealed class FavorabilityMainView : View
         _npcId = (int)record.Player;
         ShowLevel(record);
         _live2DGraphic.LoadAnimationById($"{record.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes)}");
-        LeadReaction.SizeHitAreas(_live2DGraphic, _npcId);
         var backdrop = Affection.GetBgImageName(record.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeBackground));
         _bgImage.Texture = ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage(backdrop), ModuleName);
     }

@@ -54,8 +54,7 @@ public sealed class FavorabilityGiftController : Controller
             CMD.FAVORABILITY_UPGRADEFAVORABILITYLEVEL,
             request,
             apply: Keep,
-            show: res => OnGiven(res, entry),
-            onError: _ => Restore()
+            show: res => OnGiven(res, entry)
         );
     }
 
@@ -89,18 +88,5 @@ public sealed class FavorabilityGiftController : Controller
                 entry.ItemId
             )
         );
-    }
-
-    /// <summary>
-    /// A refused gift leaves the counts and the affection as the server last gave them: the list and the heart are
-    /// drawn from those again, and the button works again.
-    /// </summary>
-    private void Restore()
-    {
-        _model = new FavorabilityGiveGiftsModel();
-        View.Reset(_model.UserGiveGiftsItemList);
-        View.IsShowHintText(_model.UserGiveGiftsItemList.Count);
-        View.IsPitchOnItem(false);
-        View.IsGetRemoteServerData = true;
     }
 }

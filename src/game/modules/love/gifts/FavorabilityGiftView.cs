@@ -105,24 +105,12 @@ public sealed class FavorabilityGiftView : View
         ShowProgress();
     }
 
-    /// <summary>Draws the list and the heart again from the models, after a gift that the server refused.</summary>
-    public void Reset(List<FavorabilityGiveGiftsItemVO> list)
-    {
-        foreach (var child in _giftParent.Children.ToList())
-            child.Destroy();
-        CreateGiveGiftsItems(list);
-        (_curGiveGiftsObj, _giveNum, _isShowHint) = (null, 0, true);
-        LoadPreview();
-        if (Affection.CurrentRoleVo is { } record)
-            UpDataDummyData(0, record.Exp, record.Level, record.ShowExp);
-    }
-
     protected override void Awake()
     {
         _maxLevel = Affection.GetLatsFavorabilityLevelRulePB()?.Level ?? 0;
         _bottomBg = Find("GiftContent");
         _getDesc = Find("GiftContent/HintText");
-        _giftParent = Find("GiftContent/GiveGiftsList/Viewport/Content");
+        _giftParent = Find("GiftContent/GiveGiftsList/Content");
         _giveGiftsBtn = Find<HoldButton>("GiftContent/GiveGiftsBtn");
         _itemDesc = Find("GiftContent/HintContent/Hint");
         _giveGiftsBtn.SetHoldListeners(OnDown, OnUp);

@@ -4,7 +4,6 @@ namespace Encore.Game.Modules.Love.Profile;
 public sealed class FavorabilityNpcInfoView : View
 {
     private const float TurnSeconds = 0.3f;
-    private const float Edgewise = 90;
 
     private SceneObject _infoBg = null!;
     private Group _canvasGroup = null!;
@@ -44,16 +43,12 @@ public sealed class FavorabilityNpcInfoView : View
         );
     }
 
-    /// <summary>The card turns in from edgewise, and its words show once it faces the player.</summary>
-    public void SetInfoBgAni()
-    {
-        _infoBg.RotationY = Edgewise;
-        _canvasGroup.Alpha = 0;
+    /// <summary>The card turns in from where its template stands it, and its words show once it faces the player.</summary>
+    public void SetInfoBgAni() =>
         Tweens
             .To(() => _infoBg.RotationY, turn => _infoBg.RotationY = turn, 0, TurnSeconds)
             .SetTarget(_infoBg)
             .OnComplete(() => _canvasGroup.Alpha = 1);
-    }
 
     public void OnClickMoreInfoBtn() =>
         PopupManager.ShowCommonRuleWindow(_moreInfo, I18NManager.Get("Favorability_NpcInfoTitle"));

@@ -175,12 +175,7 @@ public sealed class ReloadingView : View
         _clothHint.Find<Text>("Text").Value = vo.IsGet ? "" : I18NManager.Get(key, vo.UnlockDesc);
     }
 
-    private void ShowModel(int clothes)
-    {
-        _live2DGraphic.LoadAnimationById($"{clothes}");
-        var model = _live2DGraphic.GetMainLive2DView?.Model;
-        model?.StartMotion(L2DConst.MOTION_GROUP_IDLE, 0, L2DConst.PRIORITY_IDLE, loop: true);
-    }
+    private void ShowModel(int clothes) => _live2DGraphic.LoadAnimationById($"{clothes}");
 
     private void ShowPicture(string name) =>
         _bgBG.Texture = ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage(name), ModuleName);

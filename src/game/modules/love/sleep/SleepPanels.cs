@@ -17,7 +17,6 @@ public sealed class SleepChoosePanel : ReturnablePanel
     {
         base.Show(delay);
         _controller.View!.Show();
-        Main.ChangeMenu(MainMenuDisplayState.HideAll);
         ShowBackBtn();
     }
 

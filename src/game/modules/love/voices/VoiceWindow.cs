@@ -22,7 +22,7 @@ public sealed class VoiceWindow : Window
     {
         base.Awake();
         _name = Find<Text>("Bg/Name");
-        _parent = Find("Bg/ScrollRect/Viewport/Content");
+        _parent = Find("Bg/ScrollRect/Content");
         Find<Button>("Bg/CloseBtn").Clicked += OnClickClose;
     }
 }

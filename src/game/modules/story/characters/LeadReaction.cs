@@ -12,21 +12,11 @@ public sealed class LeadReaction
     /// <summary>Gifts do not hold the model, so that the next gift may answer at once.</summary>
     private const float NoHold = -1;
 
-    private static readonly Vector2 HeadSize = new(300, 400);
-    private static readonly Vector2[] BodySizes = [new(485, 1412.4f), new(534, 1457), new(650, 1457), new(503, 1474)];
-
     /// <summary>A touch's reaction is under way, its line perhaps still loading.</summary>
     public bool IsTouching { get; private set; }
 
     /// <summary>The main screen's lead tells a refused reaction as an error; the affection screen's as a plain line.</summary>
     public bool LogsBusyAsError { get; init; } = true;
-
-    /// <summary>Each lead stands differently, so his body takes its own hit area.</summary>
-    public static void SizeHitAreas(Live2dGraphic graphic, int npcId)
-    {
-        graphic.Find("Head").Box.Size = HeadSize;
-        graphic.Find("Body").Box.Size = BodySizes[Math.Clamp(npcId, 1, BodySizes.Length) - 1];
-    }
 
     /// <summary>Answers a touch, unless one is under way or a line is playing. Says whether it started.</summary>
     public bool Touch(L2DView? lead, int npcId, EXPRESSIONTRIGERTYPE touched, Action? started = null)
