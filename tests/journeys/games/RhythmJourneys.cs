@@ -2,6 +2,7 @@ using Encore.Game.Modules.Games.Rhythm;
 using Encore.Server;
 using Encore.Server.Event;
 using Encore.Server.Games;
+using Encore.Tests.Journeys.Guide.Mainline;
 
 namespace Encore.Tests.Journeys.Games;
 
@@ -108,6 +109,27 @@ public sealed class RhythmJourneys
         Assert.Equal(paused, Stage.Clock(player));
         player.Tap("ConfirmWindow/'End song'").WaitFor("MusicRhythmResultView").Wait(1);
         Assert.Equal(Stage.Run(player).Score, player.Server.Read(role => role.State<MusicEvent>().Best["102:0"]));
+    }
+
+    [Fact]
+    public void A_song_ended_as_the_main_screen_guide_leads_to_the_draw_shows_no_result_over_the_draw()
+    {
+        const string GuidedDraw = "MainPanelGuideView/Buttons/DrawCardBtn";
+        using var player = Player.Newcomer();
+        player.Reach(280, nextLevel: 108).WaitUntilGone("SmsTipsWindow", 60).WaitFor(GuidedDraw).Wait(0.5f);
+        Assert.Equal(GuideStage.DrawCardStage, player.Stage);
+        var draw = player.PositionOf(GuidedDraw);
+
+        // The guide's replica lies above every screen: the song's pause window is still closing when it is tapped.
+        Enter(player, "MusicContent/1/EnterBtn").WaitUntilGone("MusicRhythmCountDownView", 10);
+        player.Tap("BackBtn").WaitFor("ConfirmWindow").Wait(0.5f);
+        player.Tap("ConfirmWindow/'End song'").TapAt(draw);
+        player.WaitFor("DrawCardGuideView").Wait(1);
+
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MUSICRHYTHM)));
+        Assert.False(player.Sees("MusicRhythmResultView"));
+        Assert.Equal(0, player.Server.Requests.Count(Result));
+        player.AssertHoldingsMatchServer();
     }
 
     private static Player Enter(Player player, string level)

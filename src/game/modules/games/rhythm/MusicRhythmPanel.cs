@@ -57,14 +57,17 @@ public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
             I18NManager.Get("MusicRhythm_OverGame"),
             I18NManager.Get("MusicRhythm_ContinueGame")
         );
+        // The guide's replicas lie above the window: one may take the player out of the song before it answers.
         _pauseWindow.WindowActionCallback = result =>
         {
             _pauseWindow = null;
-            SendMessage(
-                new Message(
-                    result == WindowEvent.Ok
-                        ? MessageConst.MODULE_MUSICRHYRHM_SHOW_RESULT_PANEL
-                        : MessageConst.MODULE_MUSICRHYRHM_CONTINUE_GAME
+            this.IfHere(() =>
+                SendMessage(
+                    new Message(
+                        result == WindowEvent.Ok
+                            ? MessageConst.MODULE_MUSICRHYRHM_SHOW_RESULT_PANEL
+                            : MessageConst.MODULE_MUSICRHYRHM_CONTINUE_GAME
+                    )
                 )
             );
         };
