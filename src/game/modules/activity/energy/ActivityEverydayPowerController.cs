@@ -86,7 +86,6 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
     /// <summary>The server decides whether the player has the gems.</summary>
     public void SendRetroactiveEverydayPowerAwardReq(EveryDayPowerVO vO)
     {
-        AudioManager.Instance.PlayEffect("buypower");
         // The gems left are stored once the items show the period taken.
         Requests.Send<PowerBuyGetRes>(
             this,
@@ -106,6 +105,7 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
             },
             null
         );
+        AudioManager.Instance.PlayEffect("buypower");
     }
 
     public void CheckRefresh() =>

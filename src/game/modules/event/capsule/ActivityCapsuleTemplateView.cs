@@ -51,7 +51,7 @@ public sealed class ActivityCapsuleTemplateView : View
 
     public void DestroyCountDown()
     {
-        EventDispatcher.RemoveEventListener(EventConst.ActivityCapsuleTemplateEnterStory, OnEnterStory);
+        EventDispatcher.RemoveEvent(EventConst.ActivityCapsuleTemplateEnterStory);
         if (_countDown != null)
             ClientTimer.Instance.RemoveCountDown(_countDown);
         _countDown = null;

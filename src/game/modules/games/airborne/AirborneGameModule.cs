@@ -61,7 +61,6 @@ public sealed class AirborneGameModule : ModuleBase
                 _gameOverPanel.SetData((AirborneGameOverType)message.Params![0]!);
                 break;
             case MessageConst.MODULE_AIRBORNEGAME_SHOW_AWARD_PANEL:
-                _gameTimer?.Pause();
                 if (_gameAwardPanel is null)
                 {
                     _gameAwardPanel = new AirborneGameAwardPanel();

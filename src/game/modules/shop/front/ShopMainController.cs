@@ -227,10 +227,7 @@ public sealed class ShopMainController : Controller
     private bool Pay(int mallId)
     {
         if (GlobalData.PayModel.GetProduct(mallId) is not { } product)
-        {
-            Log.Warning($"The catalogue has no product {mallId}.");
             return true;
-        }
         return _guard.TryBuy(mallId, () => SdkHelper.PayAgent.Pay(product, PayType.None));
     }
 
