@@ -69,7 +69,7 @@ public sealed class QuickClickTests
     {
         using var player = AtHome(width, height, twice);
 
-        player.Tap("StagingPostBtn").WaitFor("ShopView/BackBtn").Tap("TabBar/Gem").WaitFor("GemPageList/'Star ticket'");
+        player.Tap("StagingPostBtn").WaitFor("ShopView/BackBtn").Tap("TabBar/Gem").WaitFor("GemPageList/'Star Ticket'");
         (twice ? player.DoubleTap("GemPageList/'120'") : player.Tap("GemPageList/'120'")).WaitFor(
             $"{ItemWindow}/BuyBtn"
         );

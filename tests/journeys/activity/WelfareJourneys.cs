@@ -307,7 +307,7 @@ public sealed class WelfareJourneys
         Assert.Equal(gems + 100, player.Server.Read(role => role.Purse.Gems));
 
         var end = player.Server.Read(role => role.Recharges.MonthCard!.EndTime);
-        player.Tap("Bg/ExperienceCard").Tap("'OK'").WaitForText("Trial cards ×0");
+        player.Tap("Bg/ExperienceCard").Tap("'Confirm'").WaitForText("Trial cards ×0");
         Assert.Equal(
             end + 2 * TimeSpan.MillisecondsPerDay,
             player.Server.Read(role => role.Recharges.MonthCard!.EndTime)
@@ -369,7 +369,7 @@ public sealed class WelfareJourneys
         using var player = Player.Veteran();
         player.Tap("FirstRecharge").WaitFor("RoleCard").Wait(1);
         player.Server.Faults.Next(Fault.Refuse(), "activityC/receiveFirstPrize");
-        player.Tap("GetBtn").Tap("'OK'").Wait(2);
+        player.Tap("GetBtn").Tap("'Confirm'").Wait(2);
         Assert.True(player.Sees("GetBtn"));
         Assert.Equal(FirstPrizeStatusPB.FpUnaccalimed, player.Server.Read(role => role.ExtraInfo().FirstPrize));
         Assert.False(
@@ -401,7 +401,7 @@ public sealed class WelfareJourneys
         Assert.Equal(second, Shown());
 
         var copies = player.Server.Read(role => role.Count(ResourcePB.Card, second));
-        player.Tap("GetBtn").Tap("'OK'").WaitFor("CardName").Shot("activity/first-recharge-card");
+        player.Tap("GetBtn").Tap("'Confirm'").WaitFor("CardName").Shot("activity/first-recharge-card");
         player.TapUntil("FirstRechargeAwardShowWindow").Shot("activity/first-recharge-awards");
         player.Tap("FirstRechargeAwardShowWindow/GetAward/OkBtn").WaitUntilGone("FirstRechargeAwardShowWindow");
         Assert.Equal(copies + 1, player.Server.Read(role => role.Count(ResourcePB.Card, second)));
@@ -423,7 +423,7 @@ public sealed class WelfareJourneys
         var copies = player.Server.Read(role => role.Count(ResourcePB.Card, card));
 
         using (player.HoldReply("activityC/receiveFirstPrize"))
-            player.Tap("GetBtn").Tap("'OK'").Tap(leave).WaitFor(thenBack ?? "MailBtn");
+            player.Tap("GetBtn").Tap("'Confirm'").Tap(leave).WaitFor(thenBack ?? "MailBtn");
         if (thenBack == null)
         {
             // Gone back, the screen has closed, and nothing of it comes back.
@@ -529,7 +529,7 @@ public sealed class WelfareJourneys
     [InlineData(MonthTab, MonthTab, "GetAccumulativeAwardBtn", Arrangement.TwentyDaysSigned)]
     [InlineData("TabBar/ActivityT4I4", "TabBar/ActivityT4I4", "GrowthFundItem[0]/GetBtn")]
     [InlineData(MonthCardTab, MonthCardTab, "Bg/Get", Arrangement.MonthCard)]
-    [InlineData(MonthCardTab, MonthCardTab + " > Bg/ExperienceCard", "'OK'", Arrangement.MonthCard)]
+    [InlineData(MonthCardTab, MonthCardTab + " > Bg/ExperienceCard", "'Confirm'", Arrangement.MonthCard)]
     [InlineData(DailyGiftTab, DailyGiftTab, "DailyGiftItem[0]/GetBtn")]
     [InlineData(
         "TabBar/ActivityT11I11",

@@ -48,7 +48,7 @@ public sealed class ClosedModuleJourneys
         "ConfirmWindow/'End song'",
         Arrangement.MusicRulesRead
     )]
-    [InlineData("FirstRecharge > ~1 > GetBtn", "'OK'")]
+    [InlineData("FirstRecharge > ~1 > GetBtn", "'Confirm'")]
     public void An_answer_for_a_closed_module_lands_in_the_data_and_opens_nothing(
         string way,
         string send,

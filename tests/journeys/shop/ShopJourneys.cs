@@ -28,7 +28,7 @@ public sealed class ShopJourneys
         // The free treat of the day, whose dots go out once it is taken.
         player.Tap("TabBar/Gem").Wait(0.6f);
         Assert.True(player.Sees("TabBar/Gem/RedDot"));
-        player.Tap("GemPageList/'Daily treat'").WaitFor(ItemWindow).Shot("shop/item-window-free");
+        player.Tap("GemPageList/'Daily Treat'").WaitFor(ItemWindow).Shot("shop/item-window-free");
         player
             .Tap($"{ItemWindow}/BuyBtn")
             .WaitFor("AwardWindow")
@@ -38,7 +38,7 @@ public sealed class ShopJourneys
         Assert.False(player.Sees("GemPageList/GoodsItem/RedPoint"));
 
         // Three tickets for gems at once.
-        player.Tap("GemPageList/'Star ticket'").WaitFor(ItemWindow);
+        player.Tap("GemPageList/'Star Ticket'").WaitFor(ItemWindow);
         player.Tap($"{ItemWindow}/AddBtn").Tap($"{ItemWindow}/AddBtn").Shot("shop/item-window");
         Assert.Equal("Costs 360", player.Text($"{ItemWindow}/window/Content"));
         player
@@ -48,7 +48,7 @@ public sealed class ShopJourneys
             .WaitUntilGone("AwardWindow");
 
         // A batch of rehearsal notes for gold.
-        player.Tap("GemPageList/'Rehearsal notes'").WaitFor(ItemWindow);
+        player.Tap("GemPageList/'Rehearsal Notes'").WaitFor(ItemWindow);
         Assert.False(player.Sees($"{ItemWindow}/AddBtn"));
         player
             .Tap($"{ItemWindow}/BuyBtn")
@@ -72,7 +72,7 @@ public sealed class ShopJourneys
         player.Server.Faults.Next(Fault.Drop, CMD.MALL_BUYGAMEGOODS);
 
         player.Tap("StagingPostBtn").WaitFor($"{Shop}/BackBtn").Tap("TabBar/Gem").Wait(0.6f);
-        player.Tap("GemPageList/'Star ticket'").WaitFor(ItemWindow).Tap($"{ItemWindow}/BuyBtn");
+        player.Tap("GemPageList/'Star Ticket'").WaitFor(ItemWindow).Tap($"{ItemWindow}/BuyBtn");
         player.WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn").WaitUntilGone("AwardWindow");
 
         Assert.Equal(2, player.Server.Requests.Count(CMD.MALL_BUYGAMEGOODS));
@@ -92,7 +92,7 @@ public sealed class ShopJourneys
 
         for (var bought = 0; bought < 3; bought++)
         {
-            player.Tap("GiftPackPageList/'Warm-up bag'").WaitFor($"{GiftWindow}/BuyBtn");
+            player.Tap("GiftPackPageList/'Warm-up Bag'").WaitFor($"{GiftWindow}/BuyBtn");
             if (bought == 0)
                 player.Shot("shop/gift-pack-window");
             player.Tap($"{GiftWindow}/BuyBtn").WaitFor($"{Store}/PayBtn").Tap($"{Store}/PayBtn");
@@ -101,7 +101,7 @@ public sealed class ShopJourneys
             {
                 // The same pack again within ten seconds is refused as an impatient second tap, under its window.
                 player
-                    .Tap("GiftPackPageList/'Warm-up bag'")
+                    .Tap("GiftPackPageList/'Warm-up Bag'")
                     .WaitFor($"{GiftWindow}/BuyBtn")
                     .Tap($"{GiftWindow}/BuyBtn");
                 Assert.True(player.SeesText("That payment is under way. Give it a moment."));
@@ -112,7 +112,7 @@ public sealed class ShopJourneys
             player.Wait(10.5f);
         }
         Assert.Equal(gold + 3 * 20_000, player.Server.Read(role => role.Purse.Gold));
-        player.Tap("GiftPackPageList/'Warm-up bag'").WaitFor($"{GiftWindow}/BuyBtn").Tap($"{GiftWindow}/BuyBtn");
+        player.Tap("GiftPackPageList/'Warm-up Bag'").WaitFor($"{GiftWindow}/BuyBtn").Tap($"{GiftWindow}/BuyBtn");
         Assert.True(player.SeesText("You have bought as many as there are."));
         Assert.False(player.Sees(Store));
         player.TapAt(new(540, 1800)).WaitUntilGone(GiftWindow);
@@ -155,9 +155,9 @@ public sealed class ShopJourneys
     {
         using var player = Player.Veteran();
         player.Tap("StagingPostBtn").WaitFor($"{Shop}/BackBtn");
-        player.Tap("GiftPackPageList/'Spotlight chest'").WaitFor($"{GiftWindow}/BuyBtn").Tap($"{GiftWindow}/BuyBtn");
+        player.Tap("GiftPackPageList/'Spotlight Chest'").WaitFor($"{GiftWindow}/BuyBtn").Tap($"{GiftWindow}/BuyBtn");
         player.WaitFor($"{Store}/PayBtn").Tap($"{Store}/PayBtn").WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn");
-        Assert.False(player.Wait(0.5f).Sees("GiftPackPageList/'Spotlight chest'"));
+        Assert.False(player.Wait(0.5f).Sees("GiftPackPageList/'Spotlight Chest'"));
 
         // No screen leads to the pay screen.
         player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_PAY, false, true)).WaitFor("PayView");
@@ -254,7 +254,7 @@ public sealed class ShopJourneys
     [Theory]
     [InlineData("TriggerGiftBtn", "RandowGiftWindow/BuyBtn", Arrangement.FreeTriggerGift, "AwardWindow")]
     [InlineData(
-        "StagingPostBtn > TabBar/Gem > ~1 > GemPageList/'Star ticket'",
+        "StagingPostBtn > TabBar/Gem > ~1 > GemPageList/'Star Ticket'",
         "MallItemWindow/BuyBtn",
         Arrangement.None,
         "AwardWindow"

@@ -84,7 +84,7 @@ public sealed class VisitJourneys
         player
             .Tap("Jump")
             .WaitForText("A blessing could bring better weather and more visits. Go to his visits anyway?");
-        Assert.Equal("OK", player.Text("ConfirmWindow/Title"));
+        Assert.Equal("Confirm", player.Text("ConfirmWindow/Title"));
         player.Shot("visit/jump-question").Tap("ConfirmWindow/OkBtn").WaitFor("VisitLevelView/Weather/Button");
     }
 
@@ -146,7 +146,7 @@ public sealed class VisitJourneys
         player
             .Tap("Tips/AddBtn")
             .WaitForText("All of today's plays of this visit are used. Play it again today for 40 gems?");
-        player.Shot("visit/reset").TapText("OK").WaitFor("PlayTimesBtn").Wait(0.5f);
+        player.Shot("visit/reset").TapText("Confirm").WaitFor("PlayTimesBtn").Wait(0.5f);
         Assert.Equal(gems - 40, player.Read(() => GlobalData.PlayerModel.PlayerVo.Gem));
         Assert.Equal("Sweep ×3", player.Text("PlayTimesBtn/Text"));
 
@@ -191,7 +191,7 @@ public sealed class VisitJourneys
 
         // Dromel's one visit of the day is used, so a passed level offers the weather.
         player.Tap("MapBg/1-6/Button").WaitFor("StartWorkBtn").Wait(0.6f).Tap("StartWorkBtn");
-        player.WaitForText("He has no time for more visits today. Bless the weather for more?").TapText("OK");
+        player.WaitForText("He has no time for more visits today. Bless the weather for more?").TapText("Confirm");
         player.WaitFor("Blessing").Wait(1).Shot("visit/weather-offered");
     }
 
@@ -205,7 +205,7 @@ public sealed class VisitJourneys
         player.WaitForText("He has no time for more visits today. Bless the weather for more?");
         player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MISSION, false, true)).Wait(1);
 
-        player.TapText("OK").Wait(1);
+        player.TapText("Confirm").Wait(1);
         Assert.Equal(ModuleConfig.MODULE_MISSION, player.Read(() => ModuleManager.Instance.CurrentModule));
         player.Tap("BackLayer/BackBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
         player.Tap("VisitLevelView/Weather/Button").WaitFor("Blessing").Wait(1);
@@ -237,7 +237,7 @@ public sealed class VisitJourneys
     {
         using var player = Player.Veteran();
         OpenMap(player, PlayerPB.Vardel).Tap("MapBg/1-3/Button").WaitFor("StartWorkBtn").Wait(0.6f);
-        player.Tap("Tips/AddBtn").WaitFor("'OK'").TapText("OK").WaitFor("PlayTimesBtn").Wait(0.5f);
+        player.Tap("Tips/AddBtn").WaitFor("'Confirm'").TapText("Confirm").WaitFor("PlayTimesBtn").Wait(0.5f);
 
         using (player.HoldReply("visitingC/sweepRes"))
         {
