@@ -10,7 +10,7 @@ public sealed partial class LoadDataController
 
     public void StartLoadData()
     {
-        _batch = new LoaderMax("LoginData", OnProgressHanlder, OnCompleteHandler, OnErroHandler);
+        _batch = new LoaderMax(this, "LoginData", OnProgressHanlder, OnCompleteHandler, OnErroHandler);
         AppendTable<ItemsRes>(CMD.ITEMC_ITEMS, OnGetPropBaseData);
         AppendTable<LevelRes>(CMD.CAREERC_LEVELS, OnGetLevelBaseData);
         AppendTable<UserRuleRes>(CMD.USERC_USERRULE, OnGetUserRule);

@@ -51,7 +51,7 @@ public sealed partial class LoadDataController : Controller
     }
 
     private void StartServices() =>
-        new ServiceQueue(OnServiceFinish)
+        new ServiceQueue(this, OnServiceFinish)
             .Append(GetService<GameConfigService>().SetCallback(null, OfferRestart))
             .Append(GetService<DepartmentService>().SetCallback(_ => GlobalData.PlayerModel.InitData(), OfferRestart))
             .Append(GetService<CardBaseDataService>().SetCallback(null, OfferRestart))
