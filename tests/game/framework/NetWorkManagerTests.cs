@@ -9,6 +9,7 @@ public sealed class NetWorkManagerTests : RequestTest
     private const string Version = "5";
 
     private readonly List<object> _outcomes = [];
+    private readonly Owner _owner = new();
 
     private static NetWorkManager Net => NetWorkManager.Instance;
 
@@ -181,21 +182,14 @@ public sealed class NetWorkManagerTests : RequestTest
     [InlineData(Guarded)]
     public void A_batch_whose_owner_has_gone_hands_on_no_late_answer_and_sends_nothing_more(string first)
     {
-        var (owner, release) = (new Owner(), new TaskCompletionSource());
-        Server.Faults.Next(Fault.HoldUntil(release.Task), first);
-        var batch = NewBatch(owner);
+        var batch = NewBatch(_owner);
         if (first == Open)
             batch.Append<GameServerRes>(Open, null, _outcomes.Add);
         else
             batch.Append<MyItemRes>(Guarded, null, _outcomes.Add);
         batch.Append<GameServerRes>(Open, null, _outcomes.Add);
 
-        batch.Load();
-        Await(() => Server.Requests.Count(first) == 1);
-        owner.IsGone = true;
-        release.SetResult();
-        Await(() => Encore.Engine.Net.Http.Pending == 0);
-        Frames(3);
+        GoWhileTheAnswerIsHeld(first, batch.Load);
 
         Assert.Empty(_outcomes);
         Assert.Equal([first], Server.Requests.Paths);
@@ -256,18 +250,25 @@ public sealed class NetWorkManagerTests : RequestTest
     [Fact]
     public void A_queue_whose_owner_has_gone_starts_no_further_service_and_reports_no_end()
     {
-        var (owner, release) = (new Owner(), new TaskCompletionSource());
-        Server.Faults.Next(Fault.HoldUntil(release.Task), Open);
+        var queue = new ServiceQueue(_owner, _outcomes.Add).Append(new Versions()).Append(new Versions());
 
-        new ServiceQueue(owner, _outcomes.Add).Append(new Versions()).Append(new Versions()).Start();
-        Await(() => Server.Requests.Count(Open) == 1);
-        owner.IsGone = true;
-        release.SetResult();
-        Await(() => Encore.Engine.Net.Http.Pending == 0);
-        Frames(3);
+        GoWhileTheAnswerIsHeld(Open, () => queue.Start());
 
         Assert.Empty(_outcomes);
         Assert.Equal(1, Server.Requests.Count(Open));
+    }
+
+    // Starts the work, and has its owner go while the server holds the answer to its first request, which then comes.
+    private void GoWhileTheAnswerIsHeld(string cmd, Action start)
+    {
+        var release = new TaskCompletionSource();
+        Server.Faults.Next(Fault.HoldUntil(release.Task), cmd);
+        start();
+        Await(() => Server.Requests.Count(cmd) == 1);
+        _owner.IsGone = true;
+        release.SetResult();
+        Await(() => Encore.Engine.Net.Http.Pending == 0);
+        Frames(3);
     }
 
     private LoaderMax NewBatch(IOwner owner) =>
