@@ -9,6 +9,7 @@ public sealed class NetWorkManagerTests : RequestTest
     private const string Version = "5";
 
     private readonly List<object> _outcomes = [];
+    private readonly Owner _owner = new();
 
     private static NetWorkManager Net => NetWorkManager.Instance;
 
@@ -161,12 +162,7 @@ public sealed class NetWorkManagerTests : RequestTest
     [Fact]
     public void A_batch_goes_in_order_and_stops_at_its_first_failure()
     {
-        var batch = new LoaderMax(
-            "batch",
-            (done, all) => _outcomes.Add((done, all)),
-            () => _outcomes.Add("end"),
-            _outcomes.Add
-        );
+        var batch = NewBatch(Owners.NoScreen);
         batch.Append<GameServerRes>(Open, null, _ => { });
         batch.Append<MyItemRes>(Guarded, null, _outcomes.Add);
         batch.Append<GameServerRes>(Open, null, _outcomes.Add);
@@ -177,6 +173,26 @@ public sealed class NetWorkManagerTests : RequestTest
         Assert.Equal((1, 3), _outcomes[0]);
         Assert.Equal(Guarded, Assert.IsType<HttpErrorVo>(_outcomes[1]).Cmd);
         Assert.Equal(1, Server.Requests.Count(Open));
+        Assert.Empty(GlobalErrors);
+    }
+
+    // Whether the held answer is a reply or a failure, once the batch's owner has gone it reaches no handler.
+    [Theory]
+    [InlineData(Open)]
+    [InlineData(Guarded)]
+    public void A_batch_whose_owner_has_gone_hands_on_no_late_answer_and_sends_nothing_more(string first)
+    {
+        var batch = NewBatch(_owner);
+        if (first == Open)
+            batch.Append<GameServerRes>(Open, null, _outcomes.Add);
+        else
+            batch.Append<MyItemRes>(Guarded, null, _outcomes.Add);
+        batch.Append<GameServerRes>(Open, null, _outcomes.Add);
+
+        GoWhileTheAnswerIsHeld(first, batch.Load);
+
+        Assert.Empty(_outcomes);
+        Assert.Equal([first], Server.Requests.Paths);
         Assert.Empty(GlobalErrors);
     }
 
@@ -223,7 +239,7 @@ public sealed class NetWorkManagerTests : RequestTest
         first.SetCallback(_ => _outcomes.Add(Server.Requests.Count(Open)));
         second.SetCallback(_outcomes.Add).Dispose();
 
-        new ServiceQueue(_outcomes.Add).Append(first).Append(second).Append(third).Start();
+        new ServiceQueue(Owners.NoScreen, _outcomes.Add).Append(first).Append(second).Append(third).Start();
         Await(() => Server.Requests.Count(Open) == 2 && Encore.Engine.Net.Http.Pending == 0);
         Frames(3);
 
@@ -231,12 +247,44 @@ public sealed class NetWorkManagerTests : RequestTest
         Assert.Equal(2, Server.Requests.Count(Open));
     }
 
+    [Fact]
+    public void A_queue_whose_owner_has_gone_starts_no_further_service_and_reports_no_end()
+    {
+        var queue = new ServiceQueue(_owner, _outcomes.Add).Append(new Versions()).Append(new Versions());
+
+        GoWhileTheAnswerIsHeld(Open, () => queue.Start());
+
+        Assert.Empty(_outcomes);
+        Assert.Equal(1, Server.Requests.Count(Open));
+    }
+
+    // Starts the work, and has its owner go while the server holds the answer to its first request, which then comes.
+    private void GoWhileTheAnswerIsHeld(string cmd, Action start)
+    {
+        var release = new TaskCompletionSource();
+        Server.Faults.Next(Fault.HoldUntil(release.Task), cmd);
+        start();
+        Await(() => Server.Requests.Count(cmd) == 1);
+        _owner.IsGone = true;
+        release.SetResult();
+        Await(() => Encore.Engine.Net.Http.Pending == 0);
+        Frames(3);
+    }
+
+    private LoaderMax NewBatch(IOwner owner) =>
+        new(owner, "batch", (done, all) => _outcomes.Add((done, all)), () => _outcomes.Add("end"), _outcomes.Add);
+
     private object Ask(bool cache = false, string version = Version)
     {
         _outcomes.Clear();
         Net.Send<GameServerRes>(Open, null, _outcomes.Add, "mine", _outcomes.Add, cache, version);
         Await(() => _outcomes.Count > 0);
         return Assert.Single(_outcomes);
+    }
+
+    private sealed class Owner : IOwner
+    {
+        public bool IsGone { get; set; }
     }
 
     private sealed class Versions : RemoteService<GameServerRes>

@@ -97,4 +97,39 @@ public sealed class LateReplyJourneys
         Assert.Equal(1, player.Server.Requests.Count("departmentC/myDepartments"));
         Assert.Single(player.LogLines, line => line.Contains("Report \"OnUserLogin\""));
     }
+
+    // The title screen's switch of account stays open above the loading screen, so a login can be given up for another
+    // while its load is under way, in its queue of rule services or in its batch. The load that it leaves behind,
+    // whether its held reply comes before the new load ends or after, fills nothing, sends nothing more and does not
+    // open the game a second time.
+    [Theory]
+    [InlineData("missionC/userMissions", false)]
+    [InlineData("missionC/userMissions", true)]
+    [InlineData("cardC/myCard", false)]
+    [InlineData("cardC/myCard", true)]
+    public void A_load_given_up_for_another_login_does_nothing_more(string heldPath, bool givenUpLoadAnswersFirst)
+    {
+        using var player = Player.Start(Player.WithRole());
+        var givenUpLoad = player.HoldReply(heldPath);
+        using (player.HoldReply("loginC/login"))
+            player.LogInAsGuest().Tap("SwitchAccountBtn");
+        Assert.Equal(1, player.Wait(2).Server.Requests.Count(heldPath));
+
+        player.Tap("ChangeUserBtn").WaitFor("SwitchAccount");
+        using (player.HoldReply("cardC/mySignatures"))
+        {
+            player.Tap("SwitchAccount/childView/LoginBtn");
+            Assert.Equal(1, player.Wait(2).Server.Requests.Count("cardC/mySignatures"));
+            if (givenUpLoadAnswersFirst)
+                givenUpLoad.Dispose();
+            player.Wait(3);
+        }
+        player.WaitForGame();
+        givenUpLoad.Dispose();
+        player.Wait(3).Tap("MailBtn").WaitFor("MailWinodw");
+
+        Assert.Equal(2, player.Server.Requests.Count(heldPath));
+        Assert.Equal(1, player.Server.Requests.Count("cardC/myPuzzle"));
+        player.AssertHoldingsMatchServer();
+    }
 }

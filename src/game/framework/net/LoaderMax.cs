@@ -2,15 +2,18 @@ namespace Encore.Game.Framework.Net;
 
 /// <summary>
 /// A batch of requests sent strictly one after another. The first failure stops it and is told to the batch's
-/// error handler alone, not to the global one.
+/// error handler alone, not to the global one. The batch is work for its owner: once that is gone, a reply that
+/// still comes is handed to no one, and nothing more is sent.
 /// </summary>
 public class LoaderMax(
+    IOwner owner,
     string name,
     Action<int, int> onProgressHanlder,
     Action onCompleteHandler,
     Action<HttpErrorVo> onErrorHandler
 )
 {
+    private readonly IOwner _owner = owner;
     private readonly Queue<IHttpMessage> _messageList = [];
     private readonly Action<int, int> _onProgressHandler = onProgressHanlder;
     private readonly Action _onLoadCompleteHandler = onCompleteHandler;
@@ -31,6 +34,8 @@ public class LoaderMax(
     {
         void OnSuccess(T answer)
         {
+            if (_owner.IsGone)
+                return;
             onCompleteHandler(answer);
             OnComplete();
         }
@@ -51,10 +56,12 @@ public class LoaderMax(
     }
 
     // The batch stops: what it still holds is never sent.
-    private void OnError(HttpErrorVo vo) => _onErrorHandler(vo);
+    private void OnError(HttpErrorVo vo) => _owner.IfHere(() => _onErrorHandler(vo));
 
     private void OnComplete()
     {
+        if (_owner.IsGone)
+            return;
         var answered = Max - _messageList.Count;
         _onProgressHandler(answered, Max);
         Log.Info($"OnComplete  ==========={answered}");

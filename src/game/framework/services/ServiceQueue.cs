@@ -1,9 +1,13 @@
 namespace Encore.Game.Framework.Services;
 
-/// <summary>Runs services one after another; one that never reports its end stops the queue.</summary>
+/// <summary>
+/// Runs services one after another, for its owner; one that never reports its end stops the queue, and so does the
+/// owner's end: the queue then starts no further service and reports nothing.
+/// </summary>
 /// <param name="onFinish">Gets the services that reported a failure.</param>
-public class ServiceQueue(Action<List<IService>>? onFinish)
+public class ServiceQueue(IOwner owner, Action<List<IService>>? onFinish)
 {
+    private readonly IOwner _owner = owner;
     private readonly Action<List<IService>>? _onFinish = onFinish;
     private readonly List<IService> _queueList = [];
     private readonly List<IService> _failList = [];
@@ -31,6 +35,8 @@ public class ServiceQueue(Action<List<IService>>? onFinish)
 
     private void OnServiceFinish(bool success, IService service)
     {
+        if (_owner.IsGone)
+            return;
         if (!success)
             _failList.Add(service);
 

@@ -8,9 +8,10 @@ public sealed partial class LoadDataController
     // The batch under way, from the start of the load.
     private LoaderMax? _batch;
 
+    // The queue finishes only for the latest load, which the batch then carries on.
     public void StartLoadData()
     {
-        _batch = new LoaderMax("LoginData", OnProgressHanlder, OnCompleteHandler, OnErroHandler);
+        _batch = new LoaderMax(_load!, "LoginData", OnProgressHanlder, OnCompleteHandler, OnErroHandler);
         AppendTable<ItemsRes>(CMD.ITEMC_ITEMS, OnGetPropBaseData);
         AppendTable<LevelRes>(CMD.CAREERC_LEVELS, OnGetLevelBaseData);
         AppendTable<UserRuleRes>(CMD.USERC_USERRULE, OnGetUserRule);

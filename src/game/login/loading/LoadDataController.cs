@@ -16,6 +16,9 @@ public sealed partial class LoadDataController : Controller
     // A reset of the client destroys this controller, while replies may still be under way.
     private bool IsAbandoned => Container == null;
 
+    // The load of the latest login. A change of account can log in again while an earlier load is under way.
+    private Load? _load;
+
     public override void OnMessage(Message message)
     {
         switch (message.Name)
@@ -23,7 +26,8 @@ public sealed partial class LoadDataController : Controller
             case MessageConst.CMD_LOGIN_LOAD_DATA:
                 ShowLoadingScreen(0);
                 ClientData.LoadExpressiongData();
-                StartServices();
+                _load = new Load(this);
+                StartServices(_load);
                 break;
             case MessageConst.CMD_LOGIN_RESTORE_LOADING_UI:
                 ShowLoadingScreen(loadingProgress);
@@ -50,8 +54,8 @@ public sealed partial class LoadDataController : Controller
         OfferRestart(error);
     }
 
-    private void StartServices() =>
-        new ServiceQueue(OnServiceFinish)
+    private void StartServices(Load load) =>
+        new ServiceQueue(load, OnServiceFinish)
             .Append(GetService<GameConfigService>().SetCallback(null, OfferRestart))
             .Append(GetService<DepartmentService>().SetCallback(_ => GlobalData.PlayerModel.InitData(), OfferRestart))
             .Append(GetService<CardBaseDataService>().SetCallback(null, OfferRestart))
@@ -89,5 +93,14 @@ public sealed partial class LoadDataController : Controller
     {
         loadingProgress = percent;
         LoadingProgress.Instance.SetPercent(percent, false);
+    }
+
+    /// <summary>
+    /// One login's load, the owner of its queue and its batch: gone with the controller, or once a later login has
+    /// begun a load of its own, so that what the earlier one still has under way fills nothing and opens nothing.
+    /// </summary>
+    private sealed class Load(LoadDataController controller) : IOwner
+    {
+        public bool IsGone => controller.IsGone || controller._load != this;
     }
 }
