@@ -15,16 +15,18 @@ public sealed class VisitLevelVo : IBattleLevel
         if (LevelType != LevelTypePB.Value)
             return;
 
-        string Plot(LevelPlotTypePB type) =>
+        // A level without a plot row of a kind has no description of that kind.
+        string? Plot(LevelPlotTypePB type) =>
             rules
                 .PlotRules.LastOrDefault(plot =>
                     plot.LevelPlotType == type && LevelPlot.Contains(new((int)type, plot.PlotId))
                 )
-                ?.PlotDesc
-            ?? "";
+                ?.PlotDesc;
 
-        FansDescription = LevelRules.DescribeFans(Plot(LevelPlotTypePB.PlotFans), FansMax.Keys);
-        HeroDescription = LevelRules.DescribeAbilities(Plot(LevelPlotTypePB.PlotPlayer), Abilitys);
+        if (Plot(LevelPlotTypePB.PlotFans) is { } fans)
+            FansDescription = LevelRules.DescribeFans(fans, FansMax.Keys);
+        if (Plot(LevelPlotTypePB.PlotPlayer) is { } hero)
+            HeroDescription = LevelRules.DescribeAbilities(hero, Abilitys);
         var info = rules.InfoRules.FirstOrDefault(row =>
             row.InfoId == LevelInfoId && row.InfoType == LevelRules.LevelInfo
         );

@@ -67,4 +67,37 @@ public class VisitModelTests : DataTest
 
         Assert.Equal(gems, _visits.GetVisitVo(PlayerPB.Vardel)!.BlessCost);
     }
+
+    [Fact]
+    public void A_battle_level_is_described_only_by_the_plot_rows_it_names()
+    {
+        GlobalData.DepartmentRule.FansRules.Add(new FansRulePB { FansType = 7, FansName = "Owls" });
+        _visits.InitRule(
+            new()
+            {
+                LevelRules =
+                {
+                    new VisitingLevelRulePB
+                    {
+                        LevelId = 21001,
+                        FansMax = { [7] = 5 },
+                        LevelPlot = { [0] = 3, [1] = 4 },
+                    },
+                },
+                PlotRules =
+                {
+                    new VisitingLevelPlotRulePB { PlotId = 3, PlotDesc = "Call the {0}" },
+                    new VisitingLevelPlotRulePB
+                    {
+                        PlotId = 3,
+                        LevelPlotType = LevelPlotTypePB.PlotPlayer,
+                        PlotDesc = "Not the lead's",
+                    },
+                },
+            }
+        );
+
+        var level = _visits.GetVisitLevelVoById(21001, PlayerPB.Vardel)!;
+        Assert.Equal(("Call the <color='#DC88A7'>Owls</color>", null), (level.FansDescription, level.HeroDescription));
+    }
 }

@@ -128,7 +128,7 @@ public abstract class ConcertModule : ModuleBase
         else if (name == kind.ConcertOver)
             EndConcert();
         else if (name == kind.ShowReward && _step == Step.Comments)
-            OpenResult(Step.LastWindow, NewRewardPanel());
+            OpenRewards();
         else if (name == kind.Finish && AwaitsLastChoice)
             _leaving = ClientTimer.Instance.DelayCall(
                 this,
@@ -282,6 +282,9 @@ public abstract class ConcertModule : ModuleBase
         else
             OpenResult(Step.LastWindow, NewFailPanel());
     }
+
+    /// <summary>The rewards of a won concert, in place of the screen in front.</summary>
+    protected void OpenRewards() => OpenResult(Step.LastWindow, NewRewardPanel());
 
     /// <summary>A won concert's fans' comments, with the rewards to follow.</summary>
     private void ShowBattleComment() => OpenResult(Step.Comments, NewCommentPanel());

@@ -198,9 +198,9 @@ public sealed class VisitBattleView : View
         _seats = Places("Map/Seats");
     }
 
-    // The fans are sorted as they move, so that one lower on the road is drawn over those above. The sort is stable,
-    // so that two fans at one height keep their order from frame to frame.
-    protected override void LateUpdate()
+    // The fans are sorted at every physics step, so that one lower on the road is drawn over those above. The sort is
+    // stable, so that two fans at one height keep their order from step to step.
+    protected override void FixedUpdate()
     {
         var fans = _spineAllFansList;
         if (!IsSortedByHeight(fans))

@@ -48,7 +48,7 @@ public sealed class VisitFansSpineItem : Component
         skg.Initialize();
         Play(animationName, 1);
         Box.Pivot = new Vector2(0.5f, 0);
-        Box.AnchorAt(Box.Pivot);
+        Box.AnchorAt(new Vector2(0.5f));
         Box.Size = new Vector2(300, 500);
         SceneObject.LocalScale = new Vector2(0.5f);
         _moveTowardPosition = SceneObject.LocalPosition;

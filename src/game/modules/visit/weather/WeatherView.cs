@@ -268,7 +268,6 @@ public sealed class WeatherView : View
     private void ChangeWeather(VISIT_WEATHER from, VISIT_WEATHER to)
     {
         (_from, _to) = (from, to);
-        StartChange();
         BlessingEnd();
         CallAfter(ChangeDelay, () =>
         {

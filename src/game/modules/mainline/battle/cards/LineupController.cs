@@ -81,7 +81,9 @@ public abstract class LineupController : Controller
     }
 
     /// <summary>Only a success brings a result of its own; any other answer ends the show in defeat, with its score.</summary>
-    protected void Conclude(int ret, GameResultPB result, Action? beforeVerdict = null)
+    /// <param name="beforeVerdict">What a success applies before the win or the defeat is told.</param>
+    /// <param name="afterVerdict">What a success applies once the win or the defeat is told, before the score.</param>
+    protected void Conclude(int ret, GameResultPB result, Action? beforeVerdict = null, Action? afterVerdict = null)
     {
         if (ret != Succeeded)
         {
@@ -91,7 +93,7 @@ public abstract class LineupController : Controller
         }
         StoreResult(result);
         beforeVerdict?.Invoke();
-        AnnounceResult(result);
+        AnnounceResult(result, afterVerdict);
     }
 
     /// <summary>The totals already include what dropped of those items; other dropped items are added.</summary>
@@ -114,13 +116,14 @@ public abstract class LineupController : Controller
             SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
     }
 
-    protected void AnnounceResult(GameResultPB result)
+    protected void AnnounceResult(GameResultPB result, Action? afterVerdict = null)
     {
         if (Kind.ReportsMissions && result.Star > 0)
             SdkHelper.StatisticsAgent.OnMissionCompleted(Model.LevelVo.LevelMark);
         else if (Kind.ReportsMissions)
             SdkHelper.StatisticsAgent.OnMissionFail(Model.LevelVo.LevelMark, "");
         SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
+        afterVerdict?.Invoke();
         SendPower(result);
         if (HasLeft)
             ConcertResult.CreditGrowth(result, _player);

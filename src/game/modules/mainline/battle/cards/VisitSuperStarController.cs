@@ -24,11 +24,12 @@ public sealed class VisitSuperStarController : LineupController
         }
     }
 
+    /// <summary>The guide confirms the cards of other battles, never a visit's.</summary>
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_VISITBATTLE_SUPERSTAR_QUICKSELECT)
             QuickSelect();
-        else
+        else if (message.Name != MessageConst.GUIDE_BATTLE_SUPERSTAR_CONFIRM)
             base.OnMessage(message);
     }
 
@@ -67,7 +68,7 @@ public sealed class VisitSuperStarController : LineupController
         if (BeginAnyAnswer(res.GameResult, res.UserItem) is not { } result)
             return;
 
-        Conclude(res.Ret, result, () =>
+        Conclude(res.Ret, result, afterVerdict: () =>
         {
             if (result.Star > 0 && res.UserPower is { } power)
                 GlobalData.PlayerModel.UpdateUserPower(power);

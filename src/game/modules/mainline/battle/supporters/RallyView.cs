@@ -44,7 +44,8 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
             good.GetComponent<ItemShowEffect>().OnShowEffect(_goods.Count * GoodInterval);
             _goods.Add(good);
         }
-        SendTables();
+        if (RecountsWithGoods)
+            SendTables();
     }
 
     public void UpdatePowerData()
@@ -58,6 +59,9 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
         SendTables();
         GoOn(_fansInfo, Heat);
     }
+
+    /// <summary>Whether the choice is counted once the goods are laid out, or only at the first recount of the heat.</summary>
+    protected virtual bool RecountsWithGoods => true;
 
     /// <summary>Half or more of the fans that the level admits come.</summary>
     protected bool MoreFans => IsHalfOrMore(_fansUsed, _fansMost);
@@ -100,6 +104,8 @@ public sealed class CapsuleSupporterView()
 public sealed class VisitSupporterView()
     : RallyView(BattleKind.Visit, "Battle/Prefabs/FansItem", "Battle/Prefabs/SupportItem")
 {
+    protected override bool RecountsWithGoods => false;
+
     protected override void GoOn(Queue<string> fansPictures, int heat)
     {
         var kind = BattleKind.Visit;
