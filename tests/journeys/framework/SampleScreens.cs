@@ -20,6 +20,7 @@ internal static class SampleScreens
         AssetManager.Initialize();
         AudioManager.Initialize();
         I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
+        SdkHelper.Initialize();
         ModuleRegistry.Include(typeof(SampleScreens).Assembly);
         ReturnablePanel.SetBackBtn(Scene.Find("BackBtn")!);
         ModuleManager.Instance.SetContainer(shell.Find("Canvas"));

@@ -18,9 +18,9 @@ public static class SdkHelper
 
     static SdkHelper() => Loop.Resetting += () => isInit = false;
 
-    public static AccountAgent AccountAgent { get; private set; } = new();
-    public static PushAgent PushAgent { get; } = new();
-    public static StatisticsAgent StatisticsAgent { get; } = new();
+    public static AccountAgent AccountAgent { get; private set; } = null!;
+    public static PushAgent PushAgent { get; private set; } = null!;
+    public static StatisticsAgent StatisticsAgent { get; private set; } = null!;
     public static ShareAgent ShareAgent { get; private set; } = null!;
     public static CustomServiceAgent CustomServiceAgent { get; private set; } = null!;
     public static IPayAgent PayAgent { get; private set; } = null!;
@@ -36,6 +36,8 @@ public static class SdkHelper
             return;
         AccountAgent = new AccountAgent();
         ShareAgent = new ShareAgent();
+        PushAgent = new PushAgent();
+        StatisticsAgent = new StatisticsAgent();
         CustomServiceAgent = new CustomServiceAgent();
         CustomServiceAgent.Init();
         AccountAgent.Init();

@@ -1,6 +1,9 @@
 namespace Encore.Tests.Game.Login.Data;
 
-/// <summary>Base of tests of the global models: they start empty, with the clock running and the texts loaded.</summary>
+/// <summary>
+/// Base of tests of the global models: they start empty, with the clock running, the texts loaded and the SDK agents
+/// made over the native bridge, as at start-up.
+/// </summary>
 public abstract class DataTest : EngineTest
 {
     protected const string Noon = "2026-03-10 12:00";
@@ -13,6 +16,8 @@ public abstract class DataTest : EngineTest
         SetClock(Noon);
         AssetManager.Initialize();
         I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
+        new SceneObject("VeskSDKBaseManager").AddComponent<VeskSDKBaseManager>();
+        SdkHelper.Initialize();
     }
 
     protected static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
