@@ -7,11 +7,11 @@ public sealed partial class DataManager
     private const string HistoryVersionKey = "HistoryVersion";
     private const int HistoryVersion = 5;
 
-    /// <summary>The logins that this device remembers, newest first.</summary>
-    public List<AccountCacheData> accountCacheDataList = [];
+    /// <summary>The logins that this device remembers, newest first; none until a stored list is loaded.</summary>
+    public List<AccountCacheData>? accountCacheDataList;
 
     internal UserRes? RememberedGuest =>
-        accountCacheDataList.Find(entry => entry is { IsTour: true, UserData.Token.Length: > 0 })?.UserData;
+        accountCacheDataList?.Find(entry => entry is { IsTour: true, UserData.Token.Length: > 0 })?.UserData;
 
     /// <summary>Adds or refreshes one stored login; <see cref="GetAccountToCache"/> then shows it.</summary>
     public void SaveAccountToCache(UserRes userRes, bool ifTour)
@@ -42,8 +42,8 @@ public sealed partial class DataManager
 
     public void RemoveAccountItemCache(AccountCacheData account)
     {
-        accountCacheDataList.Remove(account);
-        WriteHistory(accountCacheDataList);
+        accountCacheDataList?.Remove(account);
+        WriteHistory(accountCacheDataList ?? []);
     }
 
     private static List<AccountCacheData> ReadHistory() =>

@@ -181,7 +181,7 @@ public sealed partial class VeskAccountManager
             LoginFailCallback();
         else if (!Data.isChina)
             Popups.ShowModule(MODULE_OVERSEAS_LOGIN_FIRST, true);
-        else if (Data.accountCacheDataList.Count == 0)
+        else if (Data.accountCacheDataList is not { Count: > 0 })
         {
             VeskSDKLoadingView.ShowLoading();
             FetchDevicePhoneNumber();

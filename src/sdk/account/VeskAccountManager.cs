@@ -188,7 +188,7 @@ public sealed partial class VeskAccountManager
 
     private static void GetHistoryAccountByIdfaMac()
     {
-        if (Data.accountCacheDataList.Count > 0)
+        if (Data.accountCacheDataList is { Count: > 0 })
             return;
         Log.Info("首次安装");
         Service.GetAccountByMacOrIdfa(Data.AndroididUuid, Data.ImeiIdfa, GetHistoryAccountSuccess, error =>
@@ -200,7 +200,7 @@ public sealed partial class VeskAccountManager
     {
         var accounts = AccountsByIdfaData.ParesData(reply).Datas;
         // A login made while the request was under way holds a token, which these entries lack.
-        if (accounts.Count == 0 || Data.accountCacheDataList.Count > 0)
+        if (accounts.Count == 0 || Data.accountCacheDataList is { Count: > 0 })
             return;
         Data.ResetAccountCache(
             accounts.ConvertAll(known => new AccountCacheData

@@ -51,7 +51,7 @@ public sealed class AccountJourneys
 
         player.Tap($"{AccountField}/Toggle").Tap("AccountItem[1]/DeleteBtn").Shot("account/remove").Tap("YesBtn");
         Assert.StartsWith("Guest", player.Read(AccountField, (InputField field) => field.Value));
-        Assert.Equal(1, player.Relaunch().TapToStart().Read(() => DataManager.Instance.accountCacheDataList.Count));
+        Assert.Equal(1, player.Relaunch().TapToStart().Read(() => DataManager.Instance.accountCacheDataList!.Count));
     }
 
     private static bool[] Marks(Player player) =>

@@ -34,7 +34,8 @@ public sealed class OverseasJourneys
         Assert.Equal(0, player.Server.Requests.Count("platformC/signIn"));
 
         player.Tap($"{Rows}/VeskAccount").Shot("account/overseas-account").Tap("AccountRegisterBtn");
-        player.Register(Name, Password).WaitForGame();
+        player.Tap("UserAgreement/Button").WaitForText("Welcome to Encore.").Shot("account/overseas-agreement");
+        player.Tap("UserAgreement/BackBtn").Register(Name, Password).WaitForGame();
         Assert.Equal(Name, player.Read(() => DataManager.Instance.account));
     }
 

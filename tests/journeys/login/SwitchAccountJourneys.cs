@@ -43,7 +43,7 @@ public sealed class SwitchAccountJourneys
             .Tap("Content/AccountItemWithTime[1]/DeleteBtn")
             .Shot("account/switch-remove");
         player.Tap("DeletePopup/DeleteWindow/YesBtn");
-        Assert.Equal(1, player.Read(() => DataManager.Instance.accountCacheDataList.Count));
+        Assert.Equal(1, player.Read(() => DataManager.Instance.accountCacheDataList!.Count));
         Assert.False(player.Sees($"{Header}/SelectImage"));
 
         player.Tap("AddAcountBtn").WaitFor("LoginWithPhone/BackBtn").Tap("LoginWithPhone/BackBtn");
@@ -59,13 +59,13 @@ public sealed class SwitchAccountJourneys
         player.LogOut().TapToStart().Tap("AccountLoginBtn").Tap("AccountRegisterBtn").Register(Name, Password);
         player.WaitForGame();
         player.Tap("UserInfoView").Tap("UserCenterBtn").Tap("ChangeUserBtn").WaitFor("SwitchAccount");
-        player.Do(() => DataManager.Instance.accountCacheDataList.ForEach(entry => entry.UserData.Token = "stale"));
+        player.Do(() => DataManager.Instance.accountCacheDataList!.ForEach(entry => entry.UserData.Token = "stale"));
 
         player.Tap($"{Header}/SelectImage").Tap("Content/AccountItemWithTime[1]");
         player.WaitFor("OnClickGotoGame").Tap("SwitchAccount/childView/LoginBtn").WaitForText("has expired");
         Assert.True(player.Sees("LoginWithPhone/childView/NextBtn"));
         var history = player.Read(() =>
-            DataManager.Instance.accountCacheDataList.Select(entry => entry.IsTour).ToArray()
+            DataManager.Instance.accountCacheDataList!.Select(entry => entry.IsTour).ToArray()
         );
         Assert.Equal([true, false], history);
     }

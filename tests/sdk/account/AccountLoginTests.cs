@@ -63,12 +63,12 @@ public sealed class AccountLoginTests : AccountTest
             ifTour: false
         );
         Settle();
-        Assert.Equal("robin2026", Assert.Single(Store.accountCacheDataList).UserData.Account);
+        Assert.Equal("robin2026", Assert.Single(Store.accountCacheDataList!).UserData.Account);
 
         Store.ResetAccountCache([]);
         Sdk.Init();
         Settle();
-        Assert.Equal("earlier1", Assert.Single(Store.accountCacheDataList).UserData.Account);
+        Assert.Equal("earlier1", Assert.Single(Store.accountCacheDataList!).UserData.Account);
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class AccountLoginTests : AccountTest
         // The guest binds a phone, and so stops being a guest to the store.
         Preferences.SetString(VeskConst.VESK_USER_PHONE, "13812345678");
         Store.UpdateNowUser();
-        var guest = Assert.Single(Store.accountCacheDataList);
+        var guest = Assert.Single(Store.accountCacheDataList!);
 
         Sdk.Logout(VeskSDKType.Vesk);
         Sdk.TourLogin();

@@ -55,12 +55,21 @@ public sealed class AccountPopupTests : AccountTest
         Assert.Equal(1, hidden);
     }
 
+    [Fact]
+    public void A_module_name_that_names_no_class_opens_nothing()
+    {
+        Assert.Throws<KeyNotFoundException>(() => Popups.ShowModule(VeskSDKModuleConfig.MODULE_ACCOUNTLOGIN, true));
+
+        Assert.Empty(Popups.ShowList);
+        Assert.Null(Popups.CurrentPopup);
+    }
+
     [Theory]
     [InlineData("LoginWithAccount")]
     [InlineData(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE)]
     public void A_message_the_login_screens_do_not_know_still_hides_the_screen_on_top(string module)
     {
-        var popup = (VeskSDKModuleBase)Popups.ShowModule(module, true)!;
+        var popup = (VeskSDKModuleBase)Popups.ShowModule(module, true);
         var screen = Popups.SceneObject.Children[^1];
         Assert.True(screen.ActiveSelf);
 

@@ -24,6 +24,15 @@ public sealed class AccountStoreTests : EngineTest
     }
 
     [Fact]
+    public void A_first_start_remembers_no_login_and_marks_the_history_format()
+    {
+        Assert.Equal(5, Preferences.GetInt("HistoryVersion", -1));
+        Assert.Equal(("0", "0"), (Store.mail, Store.phone));
+        Assert.False(Store.hasSetPass || Store.hasBinPhone || Store.hasBinMail || Store.hasRealName);
+        Assert.Null(Store.accountCacheDataList);
+    }
+
+    [Fact]
     public void Secrets_are_stored_sealed_or_masked_under_a_key_that_only_the_user_can_read()
     {
         LogInVerified();
@@ -79,7 +88,7 @@ public sealed class AccountStoreTests : EngineTest
         Assert.Equal(("100002", "aldous", LongToken), (Store.accountId, Store.account, Store.token));
         Assert.Equal(
             [("100002", LongToken), ("100001", "guest-token-of-an-earlier-build")],
-            Store.accountCacheDataList.Select(entry => (entry.UserData.AccountId, entry.UserData.Token))
+            Store.accountCacheDataList!.Select(entry => (entry.UserData.AccountId, entry.UserData.Token))
         );
     }
 
@@ -114,7 +123,7 @@ public sealed class AccountStoreTests : EngineTest
         Assert.Equal("", Store.accountId);
         Assert.Equal(
             [("sdk-1", true), ("sdk-2", false)],
-            Store.accountCacheDataList.Select(entry => (entry.UserData.SdkAccountId, entry.IsTour))
+            Store.accountCacheDataList!.Select(entry => (entry.UserData.SdkAccountId, entry.IsTour))
         );
     }
 

@@ -143,11 +143,18 @@ public sealed class OverseasTests : EngineTest
     [Fact]
     public void A_platform_payload_gives_its_channel_id_apart_from_the_other_fields_in_their_order()
     {
-        var (id, args) = VeskLoginMoreView.ChannelArguments("""{"uid":"u1","veskChannelId":"7","token":"t1"}""");
+        var (id, args) = VeskLoginMoreView.ChannelArguments(
+            """{"uid":"u1","veskChannelId":"7","expires":3600,"verified":true,"token":"t1"}"""
+        );
 
         Assert.Equal("7", id);
-        Assert.Equal(["uid", "token"], args.Keys);
-        Assert.Equal("", VeskLoginMoreView.ChannelArguments("not json").ChannelId);
+        Assert.Equal(
+            [new("uid", "u1"), new("expires", "3600"), new("verified", "true"), new("token", "t1")],
+            args.ToList<KeyValuePair<string, string>>()
+        );
+        var (noId, noArgs) = VeskLoginMoreView.ChannelArguments("not json");
+        Assert.Equal("", noId);
+        Assert.Empty(noArgs);
     }
 
     private sealed class Pages(List<int> seen) : PageView.CallBack

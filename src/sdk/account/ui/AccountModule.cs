@@ -61,7 +61,10 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         panel.Show(0);
     }
 
-    /// <summary>Shows a panel made for this opening over the others; it is destroyed once it is left.</summary>
+    /// <summary>
+    /// Shows a panel made for this opening over the others, once it has what it is to show; it is destroyed once it is
+    /// left.
+    /// </summary>
     protected void PushNew<TPanel>(Action<TPanel>? prepare = null, Action<TPanel>? load = null)
         where TPanel : VeskSDKPanel, new()
     {
@@ -69,10 +72,10 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         var panel = new TPanel();
         prepare?.Invoke(panel);
         panel.Init(this);
+        load?.Invoke(panel);
         _built.Add(panel);
         _fresh.Add(panel);
         _stack.Push(panel);
-        load?.Invoke(panel);
         panel.Show(0);
     }
 

@@ -11,6 +11,9 @@ public abstract class AccountPanel<TView, TController>(string template) : VeskSD
 
     protected virtual string TemplateRoot => DataManager.Instance.VeskSdkPath;
 
+    /// <summary>Whether destroying the panel also destroys its controller, or only unregisters it.</summary>
+    protected virtual bool DestroysController => true;
+
     public override void Init(VeskSDKIModule module)
     {
         base.Init(module);
@@ -31,7 +34,8 @@ public abstract class AccountPanel<TView, TController>(string template) : VeskSD
     {
         Hide();
         base.Destroy();
-        _controller.Destroy();
+        if (DestroysController)
+            _controller.Destroy();
         Module.UnregisterController(_controller);
     }
 }

@@ -43,13 +43,10 @@ public abstract class SdkPopupStack : Component
             .ToDictionary(type => type.Name);
 
     /// <summary>Opens a screen by its module name, whose last part with "Module" appended names its class.</summary>
-    public VeskSDKIPopup? ShowModule(string moduleName, bool isMaskClickAble)
+    public VeskSDKIPopup ShowModule(string moduleName, bool isMaskClickAble)
     {
         Reveal(isMaskClickAble);
-        // A name that no module of the SDK has opens nothing.
-        if (!Modules.TryGetValue($"{moduleName.Split('.')[^1]}Module", out var module))
-            return null;
-        var popup = (VeskSDKIPopup)Activator.CreateInstance(module)!;
+        var popup = (VeskSDKIPopup)Activator.CreateInstance(Modules[$"{moduleName.Split('.')[^1]}Module"])!;
         popup.ModuleName = moduleName;
         popup.Parent = SceneObject;
         _current = popup;

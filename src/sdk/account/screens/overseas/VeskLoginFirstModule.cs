@@ -1,3 +1,4 @@
+using Encore.Sdk.Account.Screens.Agreement;
 using Encore.Sdk.Account.Screens.Login;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -14,7 +15,9 @@ public sealed class VeskLoginFirstModule : LoginStackModule<VeskLoginFirstPanel>
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name != MODULE_MORE_LOGIN)
+        if (message.Name == MODULE_ACCOUNT_OPEN_AGREEMENT)
+            PushNew<VeskUserAgreementPanel>(load: panel => panel.Show(0.1f));
+        else if (message.Name != MODULE_MORE_LOGIN)
             base.OnMessage(message);
         else if (DataManager.Instance.isLandscape)
             PushNew<VeskLoginMorePanel>();

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using Encore.Sdk.Account.Screens.Hub;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
@@ -90,10 +91,24 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
 
     public static void GetErrorHandler(string text) => Log.Info($"错误信息{text}");
 
-    /// <summary>The channel id of the platform's payload, and every other field of it, in its order.</summary>
+    /// <summary>
+    /// The channel id of the platform's payload, and every other field of it as text, in its order: a string as it
+    /// is, any other value as written. A payload that is not an object gives neither.
+    /// </summary>
     public static (string ChannelId, Dictionary<string, string> Args) ChannelArguments(string data)
     {
-        var fields = VeskUtil.ReadJson<Dictionary<string, string>>(data) ?? [];
+        var fields = new Dictionary<string, string>();
+        try
+        {
+            using var payload = JsonDocument.Parse(data);
+            if (payload.RootElement.ValueKind == JsonValueKind.Object)
+                foreach (var field in payload.RootElement.EnumerateObject())
+                    fields[field.Name] =
+                        field.Value.ValueKind == JsonValueKind.String
+                            ? field.Value.GetString()!
+                            : field.Value.GetRawText();
+        }
+        catch (JsonException) { }
         fields.Remove("veskChannelId", out var channelId);
         return (channelId ?? "", fields);
     }

@@ -72,7 +72,7 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
         {
             var key = sprite == PasswordSprite && Store.hasSetPass ? ChangePassKey : rowKey;
             var row = landscapeRow?.Clone(_content)
-                ?? LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{LoginTypeRows.Template}", _content.Box.Width);
+                ?? LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{LoginTypeRows.Template}", Box.Width);
             row.TryFind("TopLine")?.DestroyNow();
             row.TryFind("BottomLine")?.DestroyNow();
             LoginTypeRows.SetIcon(row.Find<Image>("Image"), sprite, 0.7f);

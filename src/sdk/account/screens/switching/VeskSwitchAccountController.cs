@@ -9,9 +9,9 @@ public sealed class VeskSwitchAccountController : AccountController<VeskSwitchAc
 
     public override void Show(float delay)
     {
-        if (Store.accountCacheDataList.Exists(VeskSwitchAccountView.IsUsable))
+        if (Store.accountCacheDataList is { } history && history.Exists(VeskSwitchAccountView.IsUsable))
         {
-            View.SetAccountHistoryData(Store.accountCacheDataList);
+            View.SetAccountHistoryData(history);
             View.Show(delay);
         }
         else
