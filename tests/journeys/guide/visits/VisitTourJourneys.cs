@@ -26,6 +26,9 @@ public sealed class VisitTourJourneys
     private static float ArrowAngle(Player player, string tour) =>
         player.Read(() => Target.Shown($"{tour}/Arrow")[0].Rotation);
 
+    private static int BlessStep(Player player) =>
+        player.Read(() => Scene.FindAll<VisitGuideBlessView>()[0].CurrentStep);
+
     [Fact]
     public void The_first_visit_is_toured_once_from_the_hub_to_the_first_level_of_the_third_leads_map()
     {
@@ -79,7 +82,7 @@ public sealed class VisitTourJourneys
     }
 
     [Fact]
-    public void The_blessing_is_toured_on_a_map_whose_first_level_is_passed_and_a_real_back_leaves_it_for_next_time()
+    public void The_blessing_is_toured_on_a_map_whose_first_level_is_passed_and_begins_again_on_the_next_such_map()
     {
         using var player = Player.Veteran(BlessTouring);
         OpenHub(player)
@@ -96,31 +99,31 @@ public sealed class VisitTourJourneys
                 < 0.5f
         );
 
-        player.Tap("BackLayer/BackBtn").WaitFor($"{Calvex}/Visit/Button").Wait(1);
-        Assert.False(player.Sees(BlessTour));
+        // Back at the hub the tour stands where it was, and the next map whose first level is passed begins it anew.
+        player.Tap("BackLayer/BackBtn").WaitFor($"{Calvex}/Visit/Button").Wait(1).Shot("guide/visits/bless-hub");
+        Assert.True(player.Sees($"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}"));
         Assert.Equal(GuideStae.None, player.Read(() => GuideManager.GetStepState("VISIT_BLESS")));
 
         player.Tap("VisitView/BgImage/VisitSelectItem2/Visit/Button");
         player.WaitFor($"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}").Wait(1);
-        player
-            .Tap($"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}")
-            .WaitFor($"{BlessTour}/{VisitGuideBlessView.BlessingPath}");
+        player.Tap($"{BlessTour}/{VisitGuideBlessView.WeatherBtnPath}").WaitFor("WeatherView/Blessing");
         player.Wait(1).Shot("guide/visits/bless-blessing");
         Assert.Equal(180, ArrowAngle(player, BlessTour));
         Assert.True(
             Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.BlessingPath}", "WeatherView/Blessing") < 0.5f
         );
         Assert.False(player.CanTap("WeatherView/Blessing"));
+        // The bless button's copy does nothing, on the way there and on the way back.
         player.Tap($"{BlessTour}/{VisitGuideBlessView.BlessingPath}").Wait(1.5f);
-        Assert.False(
-            player.Sees($"{BlessTour}/{VisitGuideBlessView.JumpPath}"),
-            "the bless button's copy does nothing"
-        );
+        Assert.Equal(2, BlessStep(player));
+        Assert.Equal(180, ArrowAngle(player, BlessTour));
 
-        player.Tap($"{BlessTour}/BgImage").WaitFor($"{BlessTour}/{VisitGuideBlessView.JumpPath}").Wait(0.5f);
+        player.Tap($"{BlessTour}/BgImage").Wait(0.5f);
         Assert.True(Misplacement(player, $"{BlessTour}/{VisitGuideBlessView.JumpPath}", "WeatherView/Jump") < 0.5f);
         Assert.Equal(260, ArrowAngle(player, BlessTour));
         player.Shot("guide/visits/bless-jump");
+        player.Tap($"{BlessTour}/{VisitGuideBlessView.BlessingPath}").Wait(0.5f);
+        Assert.Equal(3, BlessStep(player));
 
         player.Tap($"{BlessTour}/BgImage").Wait(0.5f);
         Assert.False(player.Sees(BlessTour));

@@ -88,15 +88,10 @@ public sealed class ActivityGuideView : View
     /// <summary>The main guide's awards after its first card are the first day's, shown before the claim's reply.</summary>
     private void SetShowAwardData()
     {
-        var slots = _getAward.Find("Awards").Children;
-        var awards = GuideManager.GetGuideAwardsToRule(GuideTypePB.MainGuide).Skip(1).Take(slots.Count).ToList();
-        for (var index = 0; index < slots.Count; index++)
-        {
-            var slot = slots[index];
-            slot.SetActive(index < awards.Count);
-            if (index < awards.Count)
-                FillAward(slot, new RewardVo(awards[index]));
-        }
+        var slots = _getAward.Find("Awards");
+        var awards = GuideManager.GetGuideAwardsToRule(GuideTypePB.MainGuide);
+        FillAward(slots.Find("0"), new RewardVo(awards[1]));
+        FillAward(slots.Find("1"), new RewardVo(awards[2]));
     }
 
     private void FillAward(SceneObject slot, RewardVo reward)

@@ -67,8 +67,10 @@ public sealed class BattleGuideView : View
         // The player's first card goes on stage, whatever the list shows first.
         OnClick(_card1, () =>
         {
-            if (GlobalData.CardModel.UserCardList is [var first, ..])
-                EventDispatcher.TriggerEvent(EventConst.SmallHeroCardClick, new BattleUserCardVo(first));
+            EventDispatcher.TriggerEvent(
+                EventConst.SmallHeroCardClick,
+                new BattleUserCardVo(GlobalData.CardModel.UserCardList[0])
+            );
             _bgBottom.SetActive(false);
             _superStarDialog2.SetActive(false);
             ClickOk();

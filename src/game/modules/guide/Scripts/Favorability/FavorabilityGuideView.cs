@@ -15,12 +15,7 @@ public sealed class FavorabilityGuideView : View
         var affection = GlobalData.FavorabilityMainModel;
         foreach (var (index, button) in choice.Find("BtnGroup").Children.Index())
         {
-            // A lead button with no record would hand the affection screen no lead to show.
-            if (affection.GetUserFavorabilityVo(index + 1) is not { } record)
-            {
-                button.SetActive(false);
-                continue;
-            }
+            var record = affection.GetUserFavorabilityVo(index + 1)!;
             PointerClickListener.Get(button).onClick = _ => ChooseLead(record);
         }
         PointerClickListener.Get(choice.Find("ReturnBtn")).onClick = _ =>

@@ -96,9 +96,7 @@ public sealed class MainLineGuideView : View
                 GuideManager.GuideType = true;
                 Level2_12End();
                 break;
-            // A stage that leads elsewhere has no step here, and the blocker would hold the player on the calendar.
             case Over:
-            default:
                 Hide();
                 break;
         }
@@ -248,8 +246,7 @@ public sealed class MainLineGuideView : View
             GuideManager.SetStatisticsRemoteGuideStep(steps.Click);
         _bottomNpc.SetActive(false);
         _topNpc.SetActive(false);
-        if (GlobalData.LevelModel.FindLevel(level) is not { } vo)
-            return;
+        var vo = GlobalData.LevelModel.FindLevel(level)!;
         var message =
             vo.LevelType == LevelTypePB.Story
                 ? MessageConst.MODULE_MAINLINE_SHOW_STORY_VIEW
@@ -391,7 +388,6 @@ public sealed class MainLineGuideView : View
             .OnComplete(() =>
             {
                 _mask.SetActive(false);
-                _award.SetActive(false);
                 GoToNextGuideStage("Guide_MainLineGetFirstAward");
             });
     }

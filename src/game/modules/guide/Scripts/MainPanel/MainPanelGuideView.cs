@@ -62,16 +62,13 @@ public sealed class MainPanelGuideView : View
 
     public void SevenDaySiginActivityGuide()
     {
-        if (GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivitySevenDaySignin) is not { } signIn)
-            return;
-        var banner = _activityBar.Find("Banner");
-        var picture = banner.Find<Image>("Mask/Image");
-        picture.Sprite = ResourceManager.Load<Sprite>(signIn.GameMainBarPath);
+        var picture = _activityBar.Find<Image>("Banner/Mask/Image");
+        picture.Sprite = ResourceManager.Load<Sprite>(SevenDaySignIn().GameMainBarPath);
         picture.SceneObject.SetActive(picture.Sprite != null);
         Light(_activityBar, () =>
         {
             GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_Activity_Banner);
-            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITY, false, true, signIn.JumpId);
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITY, false, true, SevenDaySignIn().JumpId);
             _activityBar.SetActive(false);
         });
     }
@@ -155,6 +152,9 @@ public sealed class MainPanelGuideView : View
         GuideArrow.DoAnimation(copy);
         UIEventListener.Get(copy).onClick = _ => onClick();
     }
+
+    private static ActivityVo SevenDaySignIn() =>
+        GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivitySevenDaySignin)!;
 
     private void Press(string message, params object[] parameters) =>
         SendMessage(new Message(message, MessageReciverType.UnvarnishedTransmission, parameters));

@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Visit.Hub;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>A lead's weather, once his first level is passed: the way there from his map, the blessing, and the way back.</summary>
@@ -39,16 +37,14 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
         base.Start();
     }
 
-    /// <summary>Back at the hub, the tour is left for the next map whose first level is passed.</summary>
-    protected override bool HasLeft() => IsShown<VisitView>();
-
     protected override void InitGuide()
     {
-        GuideFrame.TakePlaceholder(_guideView, Find("OnMap"), "Guide_VisitGuideViewHint2");
+        _guideView.SetActive(true);
         PointAt(_weatherBtn, AtWeather);
         _arrowObj.SetActive(true);
         _bgImage.SetActive(false);
         _weatherBtn.SetActive(true);
+        SetHint("Guide_VisitGuideViewHint2");
         SetStep(1);
     }
 
@@ -59,15 +55,11 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
             case 1:
                 _bgImage.SetActive(true);
                 _weatherBtn.SetActive(false);
-                _blessingObj.SetActive(true);
-                GuideFrame.TakePlaceholder(_guideView, Find("OnWeather"), "Guide_VisitGuideViewHint3");
+                SetHint("Guide_VisitGuideViewHint3");
                 PointAt(_blessingObj, AtBlessing);
                 break;
             case 2:
                 _bgImage.SetActive(true);
-                // The bless button's replica, which takes its taps, is put away for the way back.
-                _blessingObj.SetActive(false);
-                _jumpObj.SetActive(true);
                 SetHint("Guide_VisitGuideViewHint4");
                 PointAt(_jumpObj, AtJump);
                 break;

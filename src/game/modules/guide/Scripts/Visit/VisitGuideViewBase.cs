@@ -67,16 +67,9 @@ public abstract class VisitGuideViewBase : View
     /// <summary>Ends the tour for good on this device.</summary>
     protected void EndGuide() => SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, FeatureName));
 
-    /// <summary>Whether the player has gone where the tour does not lead.</summary>
-    protected virtual bool HasLeft() => false;
-
-    /// <summary>Whether one of the visit screens shows now.</summary>
-    protected bool IsShown<TView>()
-        where TView : View => ViewOf<TView>() is { ActiveInHierarchy: true };
-
     /// <summary>
-    /// A tour whose visit screens have gone (the back key took the player out), or that the player has left, would
-    /// stay over what follows: it goes, and starts again next time.
+    /// A tour whose visit screens have gone (the back key took the player out) would stay over what follows: it goes,
+    /// and starts again next time.
     /// </summary>
     protected override void LateUpdate()
     {
@@ -85,15 +78,10 @@ public abstract class VisitGuideViewBase : View
         _feature ??= Scene.FindAll<VisitView>(includeInactive: true).FirstOrDefault()?.SceneObject.Parent;
         if (_feature is null)
             return;
-        if (!_feature.IsAlive() || HasLeft())
+        if (!_feature.IsAlive())
         {
             _hasLeft = true;
             SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, FeatureName));
         }
     }
-
-    /// <summary>The visit module's screens, once found.</summary>
-    private SceneObject? ViewOf<TView>()
-        where TView : View =>
-        _feature.IsAlive() ? _feature.Children.FirstOrDefault(child => child.TryGetComponent<TView>() != null) : null;
 }
