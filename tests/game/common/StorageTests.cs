@@ -46,16 +46,37 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void A_failed_save_keeps_the_old_file_and_reports_nothing()
+    public void A_save_that_cannot_be_written_reaches_the_caller_and_keeps_the_old_file()
     {
         using var temp = new TempFolder();
         var folder = temp.File("orders");
         FileUtil.SaveBytesFile(folder, "paid", [1]);
         Directory.CreateDirectory(folder + "/paid.new");
+        File.WriteAllBytes(temp.File("taken"), []);
 
-        FileUtil.SaveBytesFile(folder, "paid", [2]);
-
+        Assert.ThrowsAny<IOException>(() => FileUtil.SaveBytesFile(temp.File("taken"), "paid", [2]));
+        Assert.ThrowsAny<UnauthorizedAccessException>(() => FileUtil.SaveBytesFile(folder, "paid", [2]));
         Assert.Equal([1], FileUtil.GetBytesFile(folder, "paid"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_replaced_keeps_its_bytes_and_reports_nothing()
+    {
+        using var temp = new TempFolder();
+        var paid = temp.File("orders/paid");
+        FileUtil.SaveBytesFile(temp.File("orders"), "paid", [1]);
+        Assert.SkipUnless(Pin(paid, true), "Pinning a file in place takes chattr and the right to use it.");
+        try
+        {
+            FileUtil.SaveBytesFile(temp.File("orders"), "paid", [2]);
+        }
+        finally
+        {
+            Pin(paid, false);
+        }
+
+        Assert.Equal([1], FileUtil.GetBytesFile(temp.File("orders"), "paid"));
+        Assert.False(File.Exists(paid + ".new"));
         Assert.Empty(TakeErrors());
     }
 
@@ -72,5 +93,20 @@ public sealed class StorageTests : EngineTest
         Assert.EndsWith("to/deep/kept.TXT", copy);
         Assert.Equal("D41D8CD98F00B204E9800998ECF8427E", MD5Util.Get(copy));
         Assert.Equal("", MD5Util.Get(temp.File("missing")));
+    }
+
+    // An immutable file cannot be renamed over, not even by the superuser.
+    private static bool Pin(string path, bool pinned)
+    {
+        try
+        {
+            using var chattr = System.Diagnostics.Process.Start("chattr", [pinned ? "+i" : "-i", path]);
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 }

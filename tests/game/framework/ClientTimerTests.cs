@@ -67,4 +67,28 @@ public sealed class ClientTimerTests : FrameworkTest
 
         Assert.Equal(4, rounds);
     }
+
+    [Fact]
+    public void A_call_delayed_for_a_component_runs_only_while_the_component_and_the_clock_are_there()
+    {
+        var ran = new List<string>();
+        var (kept, gone) = (
+            new SceneObject("Kept").AddComponent<Group>(),
+            new SceneObject("Gone").AddComponent<Group>()
+        );
+        kept.DelayCall(() => ran.Add("kept"), 0.5f);
+        gone.DelayCall(() => ran.Add("gone"), 0.5f);
+        kept.DelayCall(null, 0.5f);
+
+        Seconds(0.3f);
+        gone.SceneObject.DestroyNow();
+        Assert.Empty(ran);
+        Seconds(0.5f);
+        Assert.Equal(["kept"], ran);
+
+        Timer.SceneObject.DestroyNow();
+        kept.DelayCall(() => ran.Add("without a clock"), 0.1f);
+        Seconds(0.5f);
+        Assert.Equal(["kept"], ran);
+    }
 }

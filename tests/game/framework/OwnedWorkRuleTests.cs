@@ -36,6 +36,10 @@ public sealed class OwnedWorkRuleTests
         "ClientTimer.Instance.DelayCall(owner, action, seconds)"
     )]
     [InlineData(
+        "Encore.Game.Common.Utilities.Extends.DelayCall(null!, () => { }, 1);",
+        "ClientTimer.Instance.DelayCall(owner, action, seconds)"
+    )]
+    [InlineData(
         "ClientTimer.Instance.AddCountDown(\"x\", 0, 1, null, null);",
         "AddCountDown(name, finish, interval, step, finished, owner)"
     )]

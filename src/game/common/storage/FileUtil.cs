@@ -26,15 +26,14 @@ public static class FileUtil
         return bytes;
     }
 
-    /// <summary>Replaces the file in one step. When that fails, the old file stays as it was.</summary>
+    /// <summary>
+    /// Replaces the file in one step. A file there that cannot be replaced stays as it was, and nothing is reported;
+    /// a folder that cannot be made or bytes that cannot be written reach the caller.
+    /// </summary>
     public static void SaveBytesFile(string folder, string name, byte[] bytes)
     {
         Log.Info($"SaveBytesFile:{folder}/{name}");
-        try
-        {
-            AtomicFile.Write(SafePath.Join(folder, name), bytes);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
+        AtomicFile.TryReplace(SafePath.Join(folder, name), bytes);
     }
 
     public static void DeleteFile(string folder, string name) => Util.ExistsDeleteFile(SafePath.Join(folder, name));

@@ -54,6 +54,21 @@ public static class Extends
 
     public static string RemoveLeft(this string text, string match) => Util.RemoveLeft(text, match);
 
+    /// <summary>
+    /// Runs the action after the given seconds if its owner still exists then. Without the clock the action is dropped.
+    /// </summary>
+    public static void DelayCall(this Component owner, Action? action, float seconds)
+    {
+        if (ClientTimer.Instance.IsAlive())
+            ClientTimer.Instance.DelayCall(RunIfAlive, seconds);
+
+        void RunIfAlive()
+        {
+            if (owner.IsAlive() && action != null)
+                action();
+        }
+    }
+
     /// <summary>Plays the named effect, or the default click sound.</summary>
     public static void PlayButtonEffect(this Button button, string? soundName = null)
     {

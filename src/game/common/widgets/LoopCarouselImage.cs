@@ -214,9 +214,9 @@ public class LoopCarouselImage : Component, IDragHandler
 
     public virtual void OnEndDrag(PointerEvent pointer)
     {
-        m_Dragging = false;
         if (!AcceptsDrags)
             return;
+        m_Dragging = false;
         SetGlide(CalcCorrectDeltaPos());
         moveOver = false;
     }
@@ -283,7 +283,7 @@ public class LoopCarouselImage : Component, IDragHandler
         var pagesAhead = (int)(Along(header.LocalPosition) / (Along(Step) - 1));
         m_index = pagesAhead <= 0 ? -pagesAhead : CellCount - pagesAhead;
         if (moveOver)
-            _toggleList.ElementAtOrDefault(CurrentIndex)?.IsOn = true;
+            _toggleList[CurrentIndex].IsOn = true;
     }
 
     private float Along(Vector2 vector) => vector[(int)MMoveAxisType];
