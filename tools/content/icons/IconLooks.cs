@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Encore.Content.Icons;
 
 /// <summary>The ways in which a row of the icon table can be drawn, in one box and one colour or gradient.</summary>
-internal sealed class IconLooks(SKRect box, SKColor[] stops)
+/// <param name="lettering">A tag's letters' height in percent of its plate's; a long text still shrinks to fit.</param>
+internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = null)
 {
     private static readonly SKColor Ink = new(0x3a, 0x2b, 0x4d);
 
@@ -79,7 +80,7 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops)
     private void DrawTag(SKCanvas canvas, string text)
     {
         DrawPlate(canvas, stops.Length > 1 ? stops : Shaded[1..], 30 * Unit);
-        using var path = Lettering(text, 68);
+        using var path = Lettering(text, lettering ?? 68);
         using var paint = Glyph.PaintOf([SKColors.White], box);
         canvas.DrawPath(path, paint);
     }

@@ -34,6 +34,12 @@ public sealed class PortraitGenerator : IGenerator
         ("smile", "hold", "cup"),
     ];
 
+    // The single-lead layout of the draw event: its lead takes turns in these manners over a plate without him.
+    private static readonly (string Expression, string Pose)[] RoleTurns = [("smile", "heart"), ("wink", "cheer"), ("laugh", "wave")];
+
+    // Where the page's own lead stands, in the role pictures' box (900 by 900, 210 below the stage's top).
+    private static readonly Framing HolidayRole = new(new(450, 390), 0.62f, 0);
+
     public IEnumerable<string> Uses => [.. Lead.Inputs, Scenery.Sources, "tools/content/backdrops"];
 
     public IEnumerable<Asset> Assets(ContentFolder content)
@@ -51,6 +57,12 @@ public sealed class PortraitGenerator : IGenerator
             yield return Asset.Picture($"story/roles/{name}", "", () => Pictures.Draw(720, 1260, canvas => Dressed(1).Draw(canvas, new(new(360, 276), 0.6f, 0), expression, pose, prop)));
             yield return Asset.Picture($"Background/download/{number}", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawPoster(canvas, content, Dressed(2))));
             yield return Asset.Picture($"ActivityTemplate/Activity_Template_Bg_{number}", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawHoliday(canvas, Dressed(1), HolidayPlates[index])));
+            if (index == 0)
+            {
+                yield return Asset.Picture("ActivityTemplate/Activity_Template_Plate_1", "", () => Pictures.DrawOpaque(1080, 1920, canvas => DrawHolidayPlate(canvas, HolidayPlates[index])));
+                foreach (var (turn, (roleExpression, rolePose)) in RoleTurns.Index())
+                    yield return Asset.Picture($"ActivityTemplate/Activity_Template_Role_{turn + 1}", "", () => Pictures.Draw(900, 900, canvas => Dressed(1).Draw(canvas, HolidayRole, roleExpression, rolePose)));
+            }
             yield return Asset.Picture($"Prop/Signature/sign{number}", "", () => Pictures.Draw(480, 240, canvas => canvas.DrawPicture(Dressed(1).Sheet.Picture("signature"))));
         }
         foreach (var (index, name) in Lead.People.Index().Skip(Lead.Names.Length))
@@ -85,12 +97,17 @@ public sealed class PortraitGenerator : IGenerator
     // The draw event's page of each lead: he stands on a plate of his colours, before a soft heart, above the page's card.
     private static void DrawHoliday(SKCanvas canvas, Lead lead, (uint From, uint To) plate)
     {
+        DrawHolidayPlate(canvas, plate);
+        lead.Draw(canvas, new(new(540, 600), 0.62f, 0), "smile", "heart");
+    }
+
+    private static void DrawHolidayPlate(SKCanvas canvas, (uint From, uint To) plate)
+    {
         using var fill = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 1920), [new SKColor(plate.From), new SKColor(plate.To)], SKShaderTileMode.Clamp) };
         canvas.DrawPaint(fill);
         using var heart = SKPath.ParseSvgPathData("M540 1040C290 860 200 730 200 580C200 450 300 360 420 360C480 360 520 390 540 430C560 390 600 360 660 360C780 360 880 450 880 580C880 730 790 860 540 1040Z");
         using var soft = new SKPaint { Color = SKColors.White.WithAlpha(46), IsAntialias = true };
         canvas.DrawPath(heart, soft);
-        lead.Draw(canvas, new(new(540, 600), 0.62f, 0), "smile", "heart");
     }
 
     private static void DrawPoster(SKCanvas canvas, ContentFolder content, Lead lead)

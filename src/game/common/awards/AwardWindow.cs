@@ -5,7 +5,13 @@ public class AwardWindow : Window
 {
     public const string Path = "GameMain/Prefabs/AwardWindow/AwardWindow";
 
+    // A row of cells with their labels below; the list shows at most two whole rows and scrolls the rest.
+    private const int Columns = 3;
+    private const float RowPitch = 316;
+    private const int RowsShown = 2;
+
     private List<AwardPB> _awardPbs = [];
+    private float? _oneRowHeight;
 
     /// <summary>On a window that is already open, adds the awards after those that it shows.</summary>
     public void SetData(IEnumerable<AwardPB> awardlist, string? title = null)
@@ -15,6 +21,14 @@ public class AwardWindow : Window
         var content = Find("AwardList/Content");
         for (var index = 0; index < _awardPbs.Count; index++)
             UpdateAwardItem(InstantiatePrefab("GameMain/Prefabs/AwardWindow/AwardItem", content), index);
+        FitRows(content.ChildCount);
+    }
+
+    private void FitRows(int cells)
+    {
+        _oneRowHeight ??= Box.Height;
+        var rows = Math.Clamp((cells + Columns - 1) / Columns, 1, RowsShown);
+        Box.Height = _oneRowHeight.Value + (rows - 1) * RowPitch;
     }
 
     public void UpdateAwardItem(SceneObject cell, int index)
