@@ -47,6 +47,21 @@ public sealed class ResumeJourneys
     }
 
     [Fact]
+    public void With_the_draw_and_the_first_date_done_ahead_1_7_passed_leaves_the_calendar_to_the_player_for_the_cards()
+    {
+        using var player = Player.Newcomer();
+        player.Reach(310, nextLevel: 107).OpenGuidedCalendar();
+        player.AssertOverTile(GuideTaps.Level, "1-7");
+
+        // Passed, 1-7 leads to the card guide, which the calendar has no step for: its guide covers nothing.
+        player.PlayPointedStory().Wait(2);
+        Assert.Equal(GuideStage.CardLevelUpStage, player.Stage);
+        Assert.False(player.Sees("MainLineGuideView"));
+        player.Tap("BackLayer/BackBtn").WaitFor("GamePlayView").Wait(1).Tap("BackLayer/BackBtn");
+        player.WaitFor("MainPanelGuideView/Buttons/CardBtn", 5);
+    }
+
+    [Fact]
     public void Killed_between_1_8_and_1_9_it_points_at_1_9_turned_and_then_sends_the_player_to_a_lead()
     {
         using var player = Player.Newcomer();

@@ -96,7 +96,9 @@ public sealed class MainLineGuideView : View
                 GuideManager.GuideType = true;
                 Level2_12End();
                 break;
+            // A stage that leads elsewhere has no step here, and the blocker would hold the player on the calendar.
             case Over:
+            default:
                 Hide();
                 break;
         }
