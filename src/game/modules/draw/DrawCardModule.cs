@@ -26,6 +26,10 @@ public sealed class DrawCardModule : ModuleBase
     private object[]? _paramsObjects;
     private Action? _finishedCardShow;
 
+    // A draw that answers while another module covers this one: a reveal built out of sight would not wake, and
+    // would take the top bar and the back button from the module in front. It plays when the draw is shown again.
+    private List<DrawCardResultVo>? _heldResults;
+
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool needmove;
 
@@ -70,20 +74,22 @@ public sealed class DrawCardModule : ModuleBase
         base.OnShow(delay);
         _drawCardPanel?.ShowBackBtn();
         _drawCardPanel?.UpdateTicke();
+        if (_heldResults is { } held)
+        {
+            _heldResults = null;
+            Reveal(held);
+        }
     }
 
     public override void OnMessage(Message message)
     {
         switch (message.Name)
         {
+            case MessageConst.MODULE_CARD_SHOW_DRAW_VIEW when IsHidden:
+                _heldResults = (List<DrawCardResultVo>)message.Params![0]!;
+                break;
             case MessageConst.MODULE_CARD_SHOW_DRAW_VIEW:
-                var results = (List<DrawCardResultVo>)message.Params![0]!;
-                (_drawPanel ??= AddPanel<DrawPanel>()).Show2(results);
-                // The results follow the reveal, and their view's first showing would cost a frame twice its time.
-                ReadyAhead.Rehearse<DrawCardResultView>(this, DrawCardResultView.Path, view => view.SetData(results));
-                // So would the window of a trigger gift that the results bring, which opens over them within a frame.
-                if (GiftOffers.AreDueAfterDraw)
-                    RandomEventManager.RehearseWindow(this);
+                Reveal((List<DrawCardResultVo>)message.Params![0]!);
                 break;
             case MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL:
                 ShowResults((List<DrawCardResultVo>)message.Body!);
@@ -99,6 +105,16 @@ public sealed class DrawCardModule : ModuleBase
                 ClientTimer.Instance.DelayCall(this, Leave, LeavingSeconds);
                 break;
         }
+    }
+
+    private void Reveal(List<DrawCardResultVo> results)
+    {
+        (_drawPanel ??= AddPanel<DrawPanel>()).Show2(results);
+        // The results follow the reveal, and their view's first showing would cost a frame twice its time.
+        ReadyAhead.Rehearse<DrawCardResultView>(this, DrawCardResultView.Path, view => view.SetData(results));
+        // So would the window of a trigger gift that the results bring, which opens over them within a frame.
+        if (GiftOffers.AreDueAfterDraw)
+            RandomEventManager.RehearseWindow(this);
     }
 
     private void ShowResults(List<DrawCardResultVo> results)

@@ -1,6 +1,8 @@
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
+using Encore.Tests.Journeys.Guide.Mainline;
+using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Cards;
 
@@ -91,6 +93,37 @@ public sealed class DrawCardGuideJourneys
         Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
         player.WaitFor($"{Guide}/BackBtn").AssertLiesOver(Back).Shot("guide/cards/draw notched result");
         player.Wait(1).Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
+    }
+
+    [Fact]
+    public void A_draw_whose_result_comes_while_an_event_battle_covers_the_draw_reveals_it_once_the_battle_is_over()
+    {
+        const string Popup = "CapsuleBattleIntroductionPopup";
+        using var player = Player.Newcomer();
+        player.Reach(268, nextLevel: 108).WaitUntilGone("SmsTipsWindow", 60).WaitFor(DrawEntrance).Wait(0.5f);
+
+        // The guide's copy of the draw button lies above every screen, so the event's level introduction stays open
+        // over the draw that it leads to.
+        player.Tap("ActivityCapsuleTemplateBtn").WaitFor("CopyList/1").Wait(1);
+        player.Tap("CopyList/1/OnClick").WaitFor(Popup).Wait(1);
+        player.Tap(DrawEntrance).WaitForText("Your first draw is on us");
+        using (player.HoldReply(DrawPath))
+        {
+            player.Tap($"{Guide}/GemItem/GemOnceBtn").Tap($"{Popup}/BtnContainer/StartWorkBtn");
+            player.WaitFor("CapsuleSupportItem(Clone)", 5);
+        }
+        player.Settle().Wait(1);
+        Assert.False(player.Sees("CardName"));
+
+        // A newcomer's cards fall short of the event's level.
+        player.HearTheFans().PickCards(3).Tap("BgTop/OkBtn").WaitFor("GotoCardCollention", 20);
+        player.Tap("PopupLayer/windowBg").WaitUntilGone("CapsuleBattleView", 5);
+        player.WaitFor("CardName").Shot("guide/cards/draw revealed after a battle", 2);
+        Assert.False(player.Sees("BackLayer/BackBtn") || player.Sees("TopBar/PowerBar"));
+        Reveal(player);
+        player.WaitFor($"{Guide}/BackBtn").Wait(1).Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
+        Assert.Equal((280, 1), (Step(player), player.Server.Requests.Count(DrawPath)));
+        player.AssertHoldingsMatchServer();
     }
 
     /// <summary>Has the device report a notch 88 high.</summary>
