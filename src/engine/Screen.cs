@@ -24,6 +24,9 @@ public static class Screen
         }
     } = 0.5f;
 
+    /// <summary>The display's dots per inch, 96 at a scale of one; the window sets it for the display it is on.</summary>
+    public static float Dpi { get; set; } = 96;
+
     /// <summary>The most frames per second that the window runs.</summary>
     public static int FrameCap { get; set; } = 60;
 }

@@ -10,6 +10,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Encore";
     private const float ShareOfDisplay = 0.9f;
+    private const float StandardDpi = 96;
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -27,6 +28,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface = surface;
         _windowed = placement with { IsFullscreen = false };
         Screen.PixelScale = new Letterbox(PixelSize.Width, PixelSize.Height).Scale;
+        NoteDisplayDensity();
         Renderer.Records = surface is SoftwareSurface;
         Renderer.DrawsWhole = Environment.GetEnvironmentVariable("ENCORE_FULL_REDRAW") == "1";
         Renderer.DrawingAhead = draw => _surface.Rehearse(canvas => OnStage(canvas, draw));
@@ -119,6 +121,14 @@ internal sealed unsafe class GameWindow : IDisposable
             Log.Warning($"The window cannot {(leaving ? "leave" : "go")} fullscreen: {SDL_GetError()}");
     }
 
+    // The display that the window is on, which can change as it is dragged.
+    private void NoteDisplayDensity()
+    {
+        var scale = SDL_GetWindowDisplayScale(Handle);
+        if (scale > 0)
+            Screen.Dpi = StandardDpi * scale;
+    }
+
     // A minimised window's size and place say nothing of where the player will look for it.
     private void NoteWindowed()
     {
@@ -142,6 +152,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var size = PixelSize;
         var stage = new Letterbox(size.Width, size.Height);
         Screen.PixelScale = stage.Scale;
+        NoteDisplayDensity();
         var canvas = _surface.Begin(size, out var isNew);
         if (isNew)
         {

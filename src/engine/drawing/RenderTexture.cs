@@ -32,6 +32,17 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     private SKImage? _pixels;
     private Vector2 _pixelSize = Vector2.One;
 
+    /// <param name="depth">
+    /// The precision of the depth buffer asked for. The stage draws flat, back to front, so it is kept and not used.
+    /// </param>
+    public RenderTexture(int width, int height, int depth, RenderTextureFormat format)
+        : this(width, height) => (Depth, Format) = (depth, format);
+
+    public int Depth { get; }
+
+    /// <summary>The colour format asked for; the stage paints every target in 32-bit colour.</summary>
+    public RenderTextureFormat Format { get; } = RenderTextureFormat.ARGB32;
+
     /// <summary>Pixels per unit; the window's density unless set. Use 1 for a picture that is saved.</summary>
     public float? Density { get; set; }
 

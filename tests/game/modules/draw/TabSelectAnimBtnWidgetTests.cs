@@ -94,6 +94,30 @@ public sealed class TabSelectAnimBtnWidgetTests : DataTest
     }
 
     [Fact]
+    public void A_present_tab_that_switches_off_becomes_current_without_being_reported()
+    {
+        var now = At(Noon);
+        _bar.SetData([
+            new() { path = "Gold" },
+            Timed("Event", now + 2 * Second, now + 3600 * Second),
+            new() { path = "Gem" },
+        ]);
+        Tab("Gem").Parent!.AddComponent<ToggleGroup>();
+        _bar.SelectTabBtn("Gem");
+        _bar.SelectTabBtn("Event");
+        Seconds(3);
+
+        // Gem's toggle went off when Event's came on, so switching it on again puts Event off first.
+        _bar.GetTabBtn("Gem")!.isOn = true;
+        Seconds(0.5f);
+
+        Assert.Equal(["Gem", "Gem"], _selected);
+        Assert.Equal(-100 - 220 * 2, Tab("Gem").Parent!.Box.AnchoredPosition.X, 0.01f);
+        Assert.Equal(new Vector2(1.1f), Tab("Gem").LocalScale);
+        Assert.Equal(Vector2.One, Tab("Event").LocalScale);
+    }
+
+    [Fact]
     public void A_timed_tab_writes_its_time_left_at_each_step_of_a_second_and_not_before()
     {
         var now = At(Noon);

@@ -174,6 +174,32 @@ public class LayeredCharacterTests : CharacterTest
     }
 
     [Fact]
+    public void A_graphic_comes_with_its_camera_and_renders_into_a_colour_target_with_the_display_density_as_depth()
+    {
+        var camera = Assert.Single(Scene.FindAll<Live2dCanvas>());
+        Assert.Contains(camera.SceneObject, Scene.Roots);
+        Assert.Null(camera.Live2dCamera.Target);
+
+        var dpi = Screen.Dpi;
+        Screen.Dpi = 401.6f;
+        try
+        {
+            _graphic.LoadAnimationById("12101", textureWidth: 720, textureHeight: 1250);
+        }
+        finally
+        {
+            Screen.Dpi = dpi;
+        }
+
+        var target = Assert.IsType<RenderTexture>(camera.Live2dCamera.Target);
+        Assert.Same(target, _graphic.Image.Texture);
+        Assert.Equal(
+            (new Vector2(720, 1250), 401, RenderTextureFormat.ARGB32),
+            (target.Size, target.Depth, target.Format)
+        );
+    }
+
+    [Fact]
     public void The_camera_rests_while_the_graphic_is_hidden_and_goes_with_it()
     {
         Play();

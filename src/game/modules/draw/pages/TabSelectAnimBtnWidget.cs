@@ -97,17 +97,19 @@ public sealed class TabSelectAnimBtnWidget : Component
 
     private void OnTabBtnValueChange(string tab, bool state)
     {
-        if (!state || tab == _curTab || !_showItems.Contains(tab))
+        // The current tab reports its own switch-off before the next one comes on, and so changes nothing here.
+        if (string.IsNullOrEmpty(tab) || tab == _curTab || !_showItems.Contains(tab))
             return;
         (_lastTab, _curTab) = (_curTab, tab);
-        GetTabBtn(_lastTab)?.SceneObject.TweenScale(1, SlideSeconds).SetEase(Ease.Linear);
-        _items[tab].SceneObject.TweenScale(SelectedScale, SlideSeconds).SetEase(Ease.Linear);
-        _onTabBtnSelect?.Invoke(tab);
+        if (state)
+            _onTabBtnSelect?.Invoke(tab);
         Slide();
     }
 
     private void Slide()
     {
+        GetTabBtn(_lastTab)?.SceneObject.TweenScale(1, SlideSeconds).SetEase(Ease.Linear);
+        _items[_curTab].SceneObject.TweenScale(SelectedScale, SlideSeconds).SetEase(Ease.Linear);
         var x = -_cellSize.X / 2 - (_cellSize.X + _space.X) * _showItems.IndexOf(_curTab);
         // A selection during a slide starts a second slide beside the first, which ends later.
         _grid.SceneObject.TweenAnchoredMoveX(x, SlideSeconds).SetEase(Ease.Linear);

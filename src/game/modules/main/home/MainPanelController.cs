@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.MainScreen.Popup;
 
 namespace Encore.Game.Modules.MainScreen.Home;
@@ -10,6 +11,10 @@ public sealed partial class MainPanelController : Controller
     public MainPanelView view = null!;
 
     private PopupWindow? _window;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Kept from each check; nothing reads it yet.")]
+    private CacheVo? _cacheVo;
+
     private TimerHandler? _dailyRefreshtimer;
     private DateTime _lastDate;
 
@@ -81,8 +86,10 @@ public sealed partial class MainPanelController : Controller
 
     private void ShowWindow()
     {
-        var isPastTutorial = GuideManager.CurStage() is GuideStage.Over or GuideStage.MainLine1_9Level_Over_Stage;
-        if (isPastTutorial && !CacheManager.CheckExtendCache().needDownload)
+        if (GuideManager.CurStage() is not (GuideStage.Over or GuideStage.MainLine1_9Level_Over_Stage))
+            return;
+        _cacheVo = CacheManager.CheckExtendCache();
+        if (!_cacheVo.needDownload)
             ShowPopupWindow();
     }
 

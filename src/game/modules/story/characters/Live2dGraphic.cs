@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Story.Characters;
 /// <summary>Shows a layered character on a screen, through a camera and a render target of its own.</summary>
 public class Live2dGraphic : Component
 {
-    private Live2dCanvas? _live2dCanvas;
+    private Live2dCanvas _live2dCanvas = null!;
     private L2DView? _live2dView;
     private EntityVo? _entityVo;
     private Live2dPlaySequence? _sequence;
@@ -31,9 +31,6 @@ public class Live2dGraphic : Component
         set => Image.Color = value;
     }
 
-    // Not made on awaking alone, because a hidden graphic can be given its model too.
-    private Live2dCanvas CameraObject => _live2dCanvas ??= CreateCamera();
-
     public void AddDonotUnloadIds(IEnumerable<string> ids) => (_donotUnloadIds ??= []).AddRange(ids);
 
     /// <summary>Shows a model that idles by itself. The defaults are how the screens show a lead.</summary>
@@ -54,7 +51,7 @@ public class Live2dGraphic : Component
     /// <summary>Shows the model of a story entity.</summary>
     public void SetData(EntityVo vo)
     {
-        if (CameraObject.Live2dCamera.Target != null)
+        if (_live2dCanvas.Live2dCamera.Target != null)
             Log.Error("===========_live2dCanvas.Live2dCamera.targetTexture==============");
         ReplaceTarget((int)vo.width, (int)vo.height);
         _entityVo = vo;
@@ -85,6 +82,12 @@ public class Live2dGraphic : Component
     /// <summary>Hides the graphic and its camera, which stands at the root of the scene and stops rendering.</summary>
     public void Hide() => SetActive(false);
 
+    protected override void Awake() =>
+        _live2dCanvas = ResourceManager
+            .Load<SceneObject>(L2DConst.Live2dCameraPath)!
+            .Clone()
+            .GetComponent<Live2dCanvas>();
+
     protected override void OnEnable() => _live2dView?.Reload();
 
     protected override void Update() => _sequence?.Update();
@@ -94,13 +97,6 @@ public class Live2dGraphic : Component
         _live2dView?.Dispose();
         if (_live2dCanvas.IsAlive())
             _live2dCanvas.SceneObject.DestroyNow();
-    }
-
-    private Live2dCanvas CreateCamera()
-    {
-        var camera = ResourceManager.Load<SceneObject>(L2DConst.Live2dCameraPath)!.Clone();
-        camera.SetActive(SceneObject.ActiveSelf);
-        return camera.GetComponent<Live2dCanvas>();
     }
 
     // The view lives on the camera's object, so switching that object switches both.
@@ -114,9 +110,12 @@ public class Live2dGraphic : Component
 
     private void ReplaceTarget(int width, int height)
     {
-        CameraObject.ReleaseTarget();
-        _rtTex = new RenderTexture(width, height) { IsDrawnDirectly = true };
-        Image.Texture = CameraObject.Live2dCamera.Target = _rtTex;
+        _live2dCanvas.ReleaseTarget();
+        _rtTex = new RenderTexture(width, height, (int)Screen.Dpi, RenderTextureFormat.ARGB32)
+        {
+            IsDrawnDirectly = true,
+        };
+        Image.Texture = _live2dCanvas.Live2dCamera.Target = _rtTex;
     }
 
     private L2DView LoadModel(string id, LIVE2DVIEWTYPE typeOfNewView)
@@ -125,7 +124,7 @@ public class Live2dGraphic : Component
             _live2dView.LoadModel(id, _donotUnloadIds);
         else
         {
-            _live2dView = Live2dManager.CreateL2DView(id, CameraObject, _donotUnloadIds);
+            _live2dView = Live2dManager.CreateL2DView(id, _live2dCanvas, _donotUnloadIds);
             _live2dView.Live2dViewType = typeOfNewView;
         }
         return _live2dView;

@@ -20,6 +20,9 @@ public class StorySmsController : Controller
             _storyModel.LoadSmsById(id, vo => View.SetData(vo, showAnimation: true));
         }
         else
+        {
+            View.IsWait = true;
             _storyModel.LoadSmsById(id, View.Append);
+        }
     }
 }
