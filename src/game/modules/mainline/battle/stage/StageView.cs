@@ -4,6 +4,7 @@ namespace Encore.Game.Modules.Mainline.Battle.Stage;
 public abstract class StageView(BattleKind kind) : View
 {
     private const float WipeDistance = 2200;
+    private const string PreparationState = "New Animation";
 
     /// <summary>One picture for the fans' line and one for the player's.</summary>
     private const int MostSpeakers = 2;
@@ -218,7 +219,7 @@ public abstract class StageView(BattleKind kind) : View
     private void StartPreparation()
     {
         _prepareGiftAni.Enabled = true;
-        _prepareGiftAni.Play("New Animation");
+        _prepareGiftAni.Play(PreparationState);
         foreach (var child in _ani01.Children)
             child.Show();
         foreach (var particles in _ani01.GetComponentsInChildren<Particles>())
@@ -242,6 +243,8 @@ public abstract class StageView(BattleKind kind) : View
     private void StopPreparation()
     {
         _ani01.Hide();
+        _prepareGiftAni.Play(PreparationState);
+        _prepareGiftAni.Enabled = false;
         _preparationBg.Hide();
     }
 
