@@ -159,14 +159,14 @@ public abstract class StageView(BattleKind kind) : View
     /// <summary>With a picture left after this one the fans speak; with none, the player, whose picture stays unseen.</summary>
     private void SetFans(string line, float delay) => CallAfter(delay, () =>
         {
-            var picture = _getFansInfo.Dequeue();
+            var picture = ResourceManager.Load<Texture>(_getFansInfo.Dequeue(), kind.ModuleName);
             if (_getFansInfo.Count > 0)
             {
-                _fans.SayAsFans(line, ResourceManager.Load<Texture>(picture, kind.ModuleName), TypingEnd);
+                _fans.SayAsFans(line, picture, TypingEnd);
                 ReadFiguresAhead();
             }
             else
-                _fans.SayAsPlayer(line, TypingEnd);
+                _fans.SayAsPlayer(line, picture, TypingEnd);
         });
 
     /// <summary>The line has been shown: the next tap leads to the wipe, or to the cards after the last line.</summary>
