@@ -353,6 +353,24 @@ public sealed class DiaryJourneys
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVE)));
     }
 
+    // The half second before the trip home leaves the editor open to a tap, and the lead answers the label it shows then.
+    [Fact]
+    public void The_trip_home_after_a_first_save_answers_the_label_chosen_last()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Tap("LabelSelect/OkBtn").Wait(0.3f);
+        var answered = new List<int>();
+        player.Do(() =>
+            EventDispatcher.AddEventListener<int>(EventConst.LoveDiaryEditSaveAndGoBackMainModule, answered.Add)
+        );
+
+        player.Tap("SaveBtn").Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3002");
+        player.WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).Wait(0.5f);
+
+        Assert.Equal([3002], answered);
+    }
+
     private static Player Opened()
     {
         var player = Player.Veteran();

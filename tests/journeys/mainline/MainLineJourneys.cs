@@ -31,8 +31,14 @@ public sealed class MainLineJourneys
         player.Tap("SupportItem[0]/ReduceBtn").Wait(1).Shot("mainline/supporters");
         Assert.Equal("5/6", player.Text("SupportItem[0]/NumText"));
 
-        player.DoubleTap("Container/OkBtn").WaitFor("Fans").Wait(1).Wait(0.5f).Shot("mainline/fans").Tap("Fans");
-        player.WaitFor("Fans").Wait(1).Wait(0.5f).Shot("mainline/preparation").Tap("Fans");
+        player.DoubleTap("Container/OkBtn").WaitFor("Fans").Wait(1).Wait(0.5f).Shot("mainline/fans");
+        var fansPicture = player.Read(() => FansImage.Texture?.Name);
+        player.Tap("Fans").WaitFor("Fans").Wait(1).Wait(0.5f).Shot("mainline/preparation");
+        // The player's line takes the second group's picture, which stays unseen beside the player's frame.
+        var (playersPicture, playersAlpha) = player.Read(() => (FansImage.Texture?.Name, FansImage.Alpha));
+        Assert.NotEqual(fansPicture, playersPicture);
+        Assert.Equal(0, playersAlpha);
+        player.Tap("Fans");
         player
             .Tap("BgTop/OkBtn")
             .WaitForText("Pick at least one card.")
@@ -50,14 +56,26 @@ public sealed class MainLineJourneys
         Assert.Equal(bar.Split('/')[0], player.Text("StarAndGrade/Text/Text"));
         player.DoubleTap("NextBtn").Wait(3).Shot("mainline/rewards").AssertHoldingsMatchServer();
 
-        player
-            .DoubleTap("TryAgainBtn")
-            .HearTheFans()
-            .PickCards(6)
-            .Tap("BgTop/OkBtn")
-            .Tap("NextBtn")
-            .AcceptLevelUps()
-            .DoubleTap("FinishBtn");
+        player.DoubleTap("TryAgainBtn");
+        Assert.Equal(
+            ("New Animation", 0f, false, false, false, false, new Vector2(93.3f, -19.8f), new Vector2(869.4f, 184.2f)),
+            player.Read(() =>
+            {
+                var (preparation, band, lights) = (Animator("Ani01"), Animator("Ani02/01"), Animator("Ani02/02"));
+                var content = Target.All("Fans/DialogFrame/ContextMask/ContentTxt").Single().Box;
+                return (
+                    preparation.StateName,
+                    preparation.NormalizedTime,
+                    preparation.Enabled || band.Enabled || lights.Enabled,
+                    Target.All("Ani01").Single().ActiveSelf,
+                    Target.All("Ani02").Single().ActiveSelf,
+                    band.StateName != "DH_01" || lights.StateName != "DH_02",
+                    content.AnchoredPosition,
+                    content.Size
+                );
+            })
+        );
+        player.HearTheFans().PickCards(6).Tap("BgTop/OkBtn").Tap("NextBtn").AcceptLevelUps().DoubleTap("FinishBtn");
         player.WaitFor($"{ConcertSteps.Calendar}/'2-12'").AssertHoldingsMatchServer();
         Assert.True(player.Sees("GameMainModule/MainPanel/TopBar/GoldBar"));
         Assert.Equal(2, player.Server.Requests.Count("careerC/challenge"));
@@ -99,6 +117,10 @@ public sealed class MainLineJourneys
         player.DoubleTap("GotoCardCollention").WaitFor("CollectedCardItem");
         player.Tap("BackBtn").WaitFor($"{ConcertSteps.Calendar}/'2-11'");
     }
+
+    private static RawImage FansImage => Target.All("Fans/FansImage").Single().GetComponent<RawImage>();
+
+    private static Animator Animator(string path) => Target.All(path).Single().GetComponent<Animator>();
 
     private static AudioSource Music => AudioManager.Instance.Find<AudioSource>("BackgroundMusic");
 }

@@ -10,11 +10,15 @@ public sealed class DrawActivityDropItemVo(DroppingItemPB item, List<RewardVo> r
     /// <summary>The place of the item among the rewards; 0 when it is none of them.</summary>
     public int DisplayIndex { get; } = Math.Max(0, rewards.FindIndex(reward => reward.Id == item.ResourceId));
 
-    /// <summary>A result's drops by their place among its rewards. Of two in one place, the first is kept.</summary>
+    /// <summary>
+    /// A result's drops by their place among its rewards. Of two in one place, the first is kept, or the later one
+    /// when <paramref name="laterReplaces"/>.
+    /// </summary>
     public static Dictionary<int, DrawActivityDropItemVo> ByPlace(
         GameResultPB result,
         List<RewardVo> rewards,
-        HolidayModulePB source = HolidayModulePB.ActivityCareer
+        HolidayModulePB source = HolidayModulePB.ActivityCareer,
+        bool laterReplaces = false
     )
     {
         // A loop, not a query: generic code keyed by numbers would be compiled on the spot, in the frame of the reply.
@@ -22,7 +26,10 @@ public sealed class DrawActivityDropItemVo(DroppingItemPB item, List<RewardVo> r
         foreach (var item in result.DroppingItem)
         {
             var drop = new DrawActivityDropItemVo(item, rewards, source);
-            byPlace.TryAdd(drop.DisplayIndex, drop);
+            if (laterReplaces)
+                byPlace[drop.DisplayIndex] = drop;
+            else
+                byPlace.TryAdd(drop.DisplayIndex, drop);
         }
         return byPlace;
     }

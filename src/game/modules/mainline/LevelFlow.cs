@@ -38,12 +38,7 @@ public sealed class LevelFlow<TLevel>(string battleModule, string sweepClosedEve
     /// and the notice are the <paramref name="screen"/>'s, and show only while it is here; the experience and the awards,
     /// which the window credits as it lists them, land always.
     /// </summary>
-    public void Swept(
-        IReadOnlyCollection<GameResultPB> results,
-        JumpData? sought,
-        Action showWindow,
-        IOwner? screen = null
-    )
+    public void Swept(IReadOnlyList<GameResultPB> results, JumpData? sought, Action showWindow, IOwner? screen = null)
     {
         if (screen?.IsGone != true)
         {

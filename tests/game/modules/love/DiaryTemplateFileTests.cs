@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Encore.Content.Packing;
 using Encore.Game.Modules.Love.Diary;
 
@@ -43,16 +44,32 @@ public sealed class DiaryTemplateFileTests : IDisposable
             },
         ];
 
-        var path = DiaryTemplateFile.Write(new CalendarDetailVo(2026, 12, 30, elements), _folder);
+        var page = new CalendarDetailVo(2026, 12, 30, elements);
+        (page.CurDiaryElementCount.MaxImageCount, page.CurDiaryElementCount.CurImageCount) = (10, 1);
+
+        var path = DiaryTemplateFile.Write(page, _folder);
 
         Assert.Equal(Path.Combine(_folder, "DiaryTemplate", "Data", "SB110.json"), path);
         Assert.Equal(elements, DiaryTemplateFile.Read(File.ReadAllText(path)));
         var bytes = File.ReadAllBytes(path);
         Assert.NotEqual(Encoding.UTF8.Preamble.ToArray(), bytes[..3]);
+        var text = File.ReadAllText(path).ReplaceLineEndings("\n");
         Assert.StartsWith(
-            "{\n    \"Year\": 2026,\n    \"Month\": 12,\n    \"Day\": 30,\n    \"Id\": 0,\n    \"DiaryElements\": [\n        {\n            \"ElementId\": 6002,",
-            File.ReadAllText(path).ReplaceLineEndings("\n")
+            "{\n    \"Year\": 2026,\n    \"Month\": 12,\n    \"Day\": 30,\n    \"Id\": 0,\n    \"CurDiaryElementCount\": {\n        \"MaxImageCount\": 10,\n        \"CurImageCount\": 1,",
+            text
         );
+        var written = JsonDocument.Parse(text).RootElement;
+        Assert.Equal(
+            ["Year", "Month", "Day", "Id", "CurDiaryElementCount", "DiaryElements", "LabelElement"],
+            written.EnumerateObject().Select(member => member.Name)
+        );
+        Assert.Equal(6, written.GetProperty("CurDiaryElementCount").EnumerateObject().Count());
+        // No rules are loaded here, so the page has no label and writes the stand-in for none.
+        Assert.Equal(
+            ["ElementId", "XPos", "YPos", "ScaleX", "ScaleY", "Content", "Rotation", "Size"],
+            written.GetProperty("LabelElement").EnumerateObject().Select(member => member.Name)
+        );
+        Assert.Equal(-1, written.GetProperty("LabelElement").GetProperty("ElementId").GetInt32());
     }
 
     [Theory]

@@ -97,5 +97,25 @@ public sealed class ConcertResultTests : DataTest
         Assert.All(plays, play => Assert.Equal(shown, play.Drops[0].TotalNum));
     }
 
-    private static DroppingItemPB Drop(int itemId, int total) => new() { ResourceId = itemId, CurrentNum = total };
+    [Fact]
+    public void A_sweeps_later_drop_of_a_place_takes_it_and_the_one_it_replaced_still_counts_toward_the_highest()
+    {
+        var play = new GameResultPB
+        {
+            Awards = { Award(ResourcePB.Item, 1002, 1) },
+            DroppingItem = { Drop(1002, total: 9, activity: 1), Drop(1002, total: 4, activity: 2) },
+        };
+
+        var drop = Assert.Single(SweptPlay.Credit([play])[0].Drops).Value;
+
+        Assert.Equal((2, 9), (drop.ActivityId, drop.TotalNum));
+    }
+
+    private static DroppingItemPB Drop(int itemId, int total, int activity = 0) =>
+        new()
+        {
+            ResourceId = itemId,
+            CurrentNum = total,
+            ActivityId = activity,
+        };
 }

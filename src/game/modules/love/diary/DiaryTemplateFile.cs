@@ -22,8 +22,8 @@ public static class DiaryTemplateFile
             return null;
         try
         {
-            return JsonSerializer.Deserialize<Page>(text, ReadOptions) is { } page
-                ? [.. page.DiaryElements?.Select(Record) ?? []]
+            return JsonSerializer.Deserialize<Template>(text, ReadOptions) is { } template
+                ? [.. template.DiaryElements?.Select(Record) ?? []]
                 : null;
         }
         catch (JsonException failure)
@@ -40,7 +40,15 @@ public static class DiaryTemplateFile
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, Name);
         var text = JsonSerializer.Serialize(
-            new Page(page.Year, page.Month, page.Day, page.Id, [.. page.DiaryElements.Select(ElementOf)])
+            new Page(
+                page.Year,
+                page.Month,
+                page.Day,
+                page.Id,
+                page.CurDiaryElementCount,
+                [.. page.DiaryElements.Select(ElementOf)],
+                ElementOf(page.LabelElement)
+            )
         );
         File.WriteAllText(path, FileUtil.ConvertJsonString(text), new UTF8Encoding(false));
         return path;
@@ -62,8 +70,19 @@ public static class DiaryTemplateFile
     private static Element ElementOf(DiaryElementPB pb) =>
         new(pb.ElementId, pb.XPos, pb.YPos, pb.ScaleX, pb.ScaleY, pb.Content, pb.Rotation, pb.Size);
 
-    /// <summary>The whole page; a template is read for its elements alone.</summary>
-    private sealed record Page(int Year, int Month, int Day, int Id, List<Element>? DiaryElements);
+    /// <summary>The whole page, as it is written.</summary>
+    private sealed record Page(
+        int Year,
+        int Month,
+        int Day,
+        int Id,
+        DiaryElementCount CurDiaryElementCount,
+        List<Element> DiaryElements,
+        Element LabelElement
+    );
+
+    /// <summary>A template is read for its elements alone.</summary>
+    private sealed record Template(List<Element>? DiaryElements);
 
     private sealed record Element(
         int ElementId,

@@ -17,6 +17,12 @@ public sealed class BattleIntroductionPopup : LevelPopup
 
     private static int Energy => GlobalData.PlayerModel.PlayerVo.Energy;
 
+    protected override void Awake()
+    {
+        AssetManager.Instance.LoadModuleAtlas("Battle");
+        base.Awake();
+    }
+
     [MemberNotNull(nameof(_levelVo), nameof(_levelBuyRules))]
     public void Init(LevelVo vo, IReadOnlyList<LevelBuyRulePB> levelBuyRules)
     {

@@ -9,7 +9,7 @@ public abstract class SweepWindow(string closedEvent) : Window
 
     private SceneObject _content = null!;
 
-    public void SetData(IEnumerable<GameResultPB> results, IBattleLevel customerSelectedLevel, int exp)
+    public void SetData(IReadOnlyList<GameResultPB> results, IBattleLevel customerSelectedLevel, int exp)
     {
         Find<Text>("Title/Text").Value = customerSelectedLevel.LevelName;
         var unit = GlobalData.PlayerModel.PlayerVo.IsOnVip
@@ -25,9 +25,6 @@ public abstract class SweepWindow(string closedEvent) : Window
 
     public override void Close()
     {
-        if (IsClosing)
-            return;
-
         base.Close();
         Announce();
     }

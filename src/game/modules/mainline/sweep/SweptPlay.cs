@@ -5,19 +5,19 @@ public sealed record SweptPlay(List<RewardVo> Rewards, Dictionary<int, DrawActiv
 {
     /// <summary>
     /// Gives the player every award of the results. All drops show one count of the day's progress: the highest, or
-    /// the one read last.
+    /// the one read last, also of a drop that a later one of its place has replaced.
     /// </summary>
     public static List<SweptPlay> Credit(
-        IEnumerable<GameResultPB> results,
+        IReadOnlyList<GameResultPB> results,
         HolidayModulePB source = HolidayModulePB.ActivityCareer,
         bool lastRead = false
     )
     {
         var plays = results.Select(result => Credit(result, source)).ToList();
-        var drops = plays.SelectMany(play => play.Drops.Values).ToList();
-        var counts = drops.Select(drop => drop.TotalNum).DefaultIfEmpty();
+        var counts = results.SelectMany(result => result.DroppingItem).Select(item => item.CurrentNum).DefaultIfEmpty();
         var shown = lastRead ? counts.Last() : counts.Max();
-        drops.ForEach(drop => drop.TotalNum = shown);
+        foreach (var drop in plays.SelectMany(play => play.Drops.Values))
+            drop.TotalNum = shown;
         return plays;
     }
 
@@ -41,6 +41,6 @@ public sealed record SweptPlay(List<RewardVo> Rewards, Dictionary<int, DrawActiv
             rewards.Insert(1, cardExp);
         }
 
-        return new SweptPlay(rewards, DrawActivityDropItemVo.ByPlace(result, rewards, source));
+        return new SweptPlay(rewards, DrawActivityDropItemVo.ByPlace(result, rewards, source, laterReplaces: true));
     }
 }

@@ -10,7 +10,7 @@ public sealed class VisitBattleSweepWindow() : SweepWindow(EventConst.ShowLastVi
 
     private int _levelId;
 
-    public void SetData(IEnumerable<GameResultPB> results, VisitLevelVo level, int exp)
+    public void SetData(IReadOnlyList<GameResultPB> results, VisitLevelVo level, int exp)
     {
         _levelId = level.LevelId;
         base.SetData(results, level, exp);

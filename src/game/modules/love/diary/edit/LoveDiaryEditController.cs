@@ -302,13 +302,18 @@ public sealed class LoveDiaryEditController : Controller
         if (isFirst && (diary.Year, diary.Month, diary.Date) == (today.Year, today.Month, today.Day))
         {
             FlowText.ShowMessage(I18NManager.Get("Common_SaveSucceed"), SavedToastSeconds);
-            var label = CurLoveDiaryEditView.CurLabelElementId;
+            // The label is the one the editor shows when the trip home starts, which the half second leaves open to
+            // a tap.
+            var view = CurLoveDiaryEditView;
             ClientTimer.Instance.DelayCall(
                 Owners.NoScreen,
                 () =>
                 {
                     ModuleManager.Instance.DestroyAllModuleBackToCommon();
-                    EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditSaveAndGoBackMainModule, label);
+                    EventDispatcher.TriggerEvent(
+                        EventConst.LoveDiaryEditSaveAndGoBackMainModule,
+                        view.CurLabelElementId
+                    );
                 },
                 HomeDelay
             );

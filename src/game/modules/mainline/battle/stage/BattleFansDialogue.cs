@@ -20,12 +20,12 @@ public sealed class BattleFansDialogue : Component
     public bool IsFastSpeed { get; set; }
     public Action? OnStepEnd { get; set; }
 
-    /// <summary>Empties the text and gives it its room in the box.</summary>
-    public void Place(Vector2 position, Vector2 size)
+    /// <summary>Empties the text, and stops a scroll that the stage may have cut short by placing it anew.</summary>
+    public void Empty()
     {
         _contentTxt.SceneObject.KillTweens();
         (_dialogStr, _lastLineCount, _isTweenText) = ("", 0, false);
-        (_contentTxt.Value, _contentTxt.Box.AnchoredPosition, _contentTxt.Box.Size) = ("", position, size);
+        _contentTxt.Value = "";
     }
 
     public void SetData(string line)

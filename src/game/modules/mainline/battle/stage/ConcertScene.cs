@@ -41,11 +41,16 @@ public sealed class ConcertScene : Component
         CallAfter(0.56f, LightStrickAni);
     }
 
+    /// <summary>The stage goes dark with the band and the lights back at their start, still.</summary>
     public void Stop()
     {
         FindAnimators();
-        _concertAni!.SceneObject.Hide();
-        _lightsAni!.SceneObject.Hide();
+        _ani02!.Hide();
+        foreach (var (animator, state) in Shows)
+        {
+            animator.Play(state);
+            animator.Enabled = false;
+        }
         SceneObject.Hide();
     }
 
@@ -62,6 +67,9 @@ public sealed class ConcertScene : Component
         _lightstick.Texture = _sticks[_lightStickIndex];
         _lightStickIndex += _lightStickDirection;
     }
+
+    /// <summary>The band's animator and the lights', each with the state it plays.</summary>
+    private (Animator Animator, string State)[] Shows => [(_concertAni!, "DH_01"), (_lightsAni!, "DH_02")];
 
     protected override void Awake() => FindAnimators();
 
@@ -91,7 +99,7 @@ public sealed class ConcertScene : Component
     private void StartShow()
     {
         FindAnimators();
-        foreach (var (animator, state) in new[] { (_concertAni!, "DH_01"), (_lightsAni!, "DH_02") })
+        foreach (var (animator, state) in Shows)
         {
             animator.Enabled = true;
             animator.SceneObject.Show();

@@ -7,6 +7,7 @@ public sealed class FansScene : Component, IClickHandler
     private const string Bubble = "DialogFrame/Bg";
     private const string Picture = "FansImage";
     private const string PlayerName = "DialogFrame/RawImage/NameText";
+    private const string Content = "DialogFrame/ContextMask/ContentTxt";
 
     private static readonly string[] FansParts = [Picture, Bubble];
 
@@ -24,14 +25,15 @@ public sealed class FansScene : Component, IClickHandler
 
     public void SayAsFans(string line, Texture? picture, Action typingEnd)
     {
-        Begin(new(93.3f, -19.8f), new(869.4f, 184.2f), FansParts, typingEnd);
-        Find<RawImage>(Picture).Texture = picture;
+        Begin(picture, FansParts, typingEnd);
         Dialogue.SetData(line);
     }
 
-    public void SayAsPlayer(string line, Action typingEnd)
+    /// <summary>The player's line leaves the room beside the bubble to the head frame and the name.</summary>
+    public void SayAsPlayer(string line, Texture? picture, Action typingEnd)
     {
-        Begin(new(381, -19.8f), new(581.5f, 204), PlayerParts, typingEnd);
+        Begin(picture, PlayerParts, typingEnd);
+        PlaceText(new(381, -19.8f), new(581.5f, 204));
         Find<Text>(PlayerName).Value = GlobalData.PlayerModel.PlayerVo.UserName;
         CallAfter(FadeSeconds, () => Dialogue.SetData(line));
     }
@@ -40,6 +42,7 @@ public sealed class FansScene : Component, IClickHandler
     {
         SceneObject.Hide();
         _onDismissed = null;
+        PlaceText(new(93.3f, -19.8f), new(869.4f, 184.2f));
         foreach (var part in PlayerParts.Union(FansParts).Select(Find<Graphic>))
         {
             Tweens.Kill(part);
@@ -62,11 +65,20 @@ public sealed class FansScene : Component, IClickHandler
         goOn();
     }
 
-    private void Begin(Vector2 textPosition, Vector2 textSize, string[] parts, Action typingEnd)
+    /// <summary>Also while the box has not woken yet. A scroll still running would move the text on, so it stops.</summary>
+    private void PlaceText(Vector2 position, Vector2 size)
+    {
+        var box = Find<Text>(Content).Box;
+        box.SceneObject.KillTweens();
+        (box.AnchoredPosition, box.Size) = (position, size);
+    }
+
+    private void Begin(Texture? picture, string[] parts, Action typingEnd)
     {
         Clear();
         SceneObject.Show();
-        Dialogue.Place(textPosition, textSize);
+        Dialogue.Empty();
+        Find<RawImage>(Picture).Texture = picture;
         Dialogue.OnStepEnd = typingEnd;
         foreach (var part in parts)
             Find<Graphic>(part).TweenAlpha(1, FadeSeconds);

@@ -4,6 +4,7 @@ namespace Encore.Game.Modules.Mainline.Battle.Stage;
 public abstract class StageView(BattleKind kind) : View
 {
     private const float WipeDistance = 2200;
+    private const string PreparationState = "New Animation";
 
     /// <summary>One picture for the fans' line and one for the player's.</summary>
     private const int MostSpeakers = 2;
@@ -158,14 +159,14 @@ public abstract class StageView(BattleKind kind) : View
     /// <summary>With a picture left after this one the fans speak; with none, the player, whose picture stays unseen.</summary>
     private void SetFans(string line, float delay) => CallAfter(delay, () =>
         {
-            var picture = _getFansInfo.Dequeue();
+            var picture = ResourceManager.Load<Texture>(_getFansInfo.Dequeue(), kind.ModuleName);
             if (_getFansInfo.Count > 0)
             {
-                _fans.SayAsFans(line, ResourceManager.Load<Texture>(picture, kind.ModuleName), TypingEnd);
+                _fans.SayAsFans(line, picture, TypingEnd);
                 ReadFiguresAhead();
             }
             else
-                _fans.SayAsPlayer(line, TypingEnd);
+                _fans.SayAsPlayer(line, picture, TypingEnd);
         });
 
     /// <summary>The line has been shown: the next tap leads to the wipe, or to the cards after the last line.</summary>
@@ -218,7 +219,7 @@ public abstract class StageView(BattleKind kind) : View
     private void StartPreparation()
     {
         _prepareGiftAni.Enabled = true;
-        _prepareGiftAni.Play("New Animation");
+        _prepareGiftAni.Play(PreparationState);
         foreach (var child in _ani01.Children)
             child.Show();
         foreach (var particles in _ani01.GetComponentsInChildren<Particles>())
@@ -242,6 +243,8 @@ public abstract class StageView(BattleKind kind) : View
     private void StopPreparation()
     {
         _ani01.Hide();
+        _prepareGiftAni.Play(PreparationState);
+        _prepareGiftAni.Enabled = false;
         _preparationBg.Hide();
     }
 
