@@ -40,7 +40,7 @@ internal static partial class Sight
             yield return $"broken: {label.SceneObject}: \"{plain}\" breaks a word or number across lines";
         if (layout.Text.Source != (label.Value ?? "") && layout.Lines.Count == 1)
             yield return $"cut: {label.SceneObject}: \"{plain}\" shows only \"{Markup().Replace(layout.Text.Source, "")}\"";
-        if (DoubledEllipsis().IsMatch(ShownText(layout)))
+        if (DoubledEllipsis().IsMatch(WithoutPreviewEnd(label, ShownText(layout))))
             yield return $"cut: {label.SceneObject}: \"{ShownText(layout)}\" holds a doubled ellipsis";
         if (IsCutByRow(label))
             yield return $"cut: {label.SceneObject}: \"{plain}\" is cut by the edge of the row that it scrolls in";
@@ -61,6 +61,7 @@ internal static partial class Sight
                 node.TryGetComponent<ClipMask>() is { Enabled: true }
                 && ScrollingAxes(node) is (true, false)
                 && node.TryGetComponent<LoopCarouselImage>() == null
+                && !RunsOn(node)
             )
             .Select(OnStage)
             .Any(row => Intersect(ink, row).Size is { X: > 0, Y: > 0 } seen && seen.X < ink.Size.X - CutSlack);
@@ -130,7 +131,7 @@ internal static partial class Sight
             )
             .Select(window => window.SceneObject.Name)
             .ToArray();
-        if (dialogs.Length > 1)
+        if (dialogs.Length > 1 && !IsStackedByTheirSteps(dialogs))
             yield return $"stacked: {string.Join(" under ", dialogs)} opened at once";
     }
 
@@ -231,6 +232,7 @@ internal static partial class Sight
                 && Group.AlphaOf(label.SceneObject) >= 1
                 && !(label.Value ?? "").Contains("<color", StringComparison.Ordinal)
                 && label.Cursor == null
+                && !IsRateLink(label)
             )
             .Select(label =>
                 (label, Ink: Intersect(InkOf(label), AreaOf(label.SceneObject.Parent ?? label.SceneObject)))

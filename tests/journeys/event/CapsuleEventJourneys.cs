@@ -6,6 +6,7 @@ using Encore.Server.Event;
 using Encore.Server.Mainline;
 using Encore.Server.Supporter;
 using Encore.Tests.Journeys.Framework;
+using Encore.Tests.Journeys.Guide.Mainline;
 using Encore.Tests.Journeys.Mainline;
 
 namespace Encore.Tests.Journeys.Event;
@@ -88,6 +89,20 @@ public sealed class CapsuleEventJourneys
 
         Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(3001) != null));
         player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void After_a_card_show_the_machine_and_the_event_page_show_the_same_tokens()
+    {
+        using var player = Player.Veteran();
+        OnlyTheCardLeft(player);
+        OpenMachine(player).Tap("BtnLottery").WatchCardShow().Wait(1);
+
+        var held = $"{player.Server.Read(role => role.Count(ResourcePB.Item, EventItems.LanternToken))}";
+        // The card show gives the event page back in front of the machine.
+        Assert.True(player.CanTap("Bottom/HaveNum"));
+        Assert.Equal(held, player.Text("Bottom/HaveNum/Num"));
+        Assert.Equal(held, player.Text("ActivityCapsuleTemplateDrawView(Clone)/HaveNum/Num"));
     }
 
     // The card show ends by telling the event's screen to show its back button again, which is gone by then.

@@ -41,6 +41,17 @@ public sealed class AchievementTourJourneys
             ) < 0.5f
         );
         Assert.False(player.CanTap("BtnGroup/Brisko"));
+        // The hand points at the first lead from within his card, and lies on no other lead's.
+        var (handArea, cards) = player.Read(() =>
+            (
+                Sight.AreaOf(Target.Shown(hand)[0]),
+                new[] { "Vardel", "Brisko", "Calvex", "Dromel" }
+                    .Select(lead => Sight.AreaOf(Target.Shown($"BtnGroup/{lead}")[0]))
+                    .ToArray()
+            )
+        );
+        Assert.True(cards[0].Contains(handArea.Min) && cards[0].Contains(handArea.Max), $"{handArea} in {cards[0]}");
+        Assert.DoesNotContain(cards[1..], card => card.Overlaps(handArea));
 
         // The tour's tap names no lead: it opens the road of none, which holds no achievements.
         player.Tap($"{Copy}/Icon/ClickArea").WaitFor("Tap/Title/Text").Wait(1);

@@ -32,5 +32,7 @@ public sealed class ActivityCapsuleTemplatePanel : ReturnablePanel
 
     public void Refresh() => _controller.Refresh();
 
+    public void RefreshNum() => _controller.RefreshNum();
+
     public void DestroyCountDown() => _view.DestroyCountDown();
 }

@@ -15,7 +15,7 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
     /// <summary>What the row's line holds beside the stars at the smallest size of its text.</summary>
     private const int PreviewLength = 8;
 
-    private const string PreviewEnd = "......";
+    public const string PreviewEnd = "......";
 
     private Text _title = null!;
     private Text _time = null!;

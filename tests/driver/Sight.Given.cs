@@ -1,0 +1,50 @@
+using Encore.Sdk.Service.Screens.Records;
+
+namespace Encore.Tests.Driver;
+
+// What the game's own rules ask for and the faults would otherwise list: each exception names the screen and the rule
+// that gives it, so that nothing else passes with it.
+internal static partial class Sight
+{
+    /// <summary>
+    /// Rows that scroll sideways through more cells than they hold at once, so that the cells at their sides are cut
+    /// as they pass: the activity centre's tabs, brought round to the chosen one, and the gifts of the affection
+    /// screen.
+    /// </summary>
+    private static readonly string[] RowsThatRunOn = ["TabScrollView", "GiveGiftsList"];
+
+    /// <summary>
+    /// Windows that one answer opens one above the other, in the order of its steps: a sweep's results, then the level-up
+    /// that their experience brings, then the trigger gift that the energy spent brings; a concert's rewards, then the
+    /// level-up that their experience brings.
+    /// </summary>
+    private static readonly string[][] StackedByTheirSteps =
+    [
+        ["BattleSweepWindow", "LevelUpWindow", "RandowGiftWindow"],
+        ["FinalEstimateReward", "LevelUpWindow"],
+    ];
+
+    private static bool RunsOn(SceneObject row) => Lineage(row).Any(node => RowsThatRunOn.Contains(node.Name));
+
+    /// <summary>The start of a ticket's question in the help centre's records, which ends in six dots.</summary>
+    private static string WithoutPreviewEnd(Text label, string shown) =>
+        label.SceneObject.GetComponentInParent<VeskServiceQuestionItemView>() != null
+        && shown.EndsWith(VeskServiceQuestionItemView.PreviewEnd, StringComparison.Ordinal)
+            ? shown[..^VeskServiceQuestionItemView.PreviewEnd.Length]
+            : shown;
+
+    /// <summary>The "Rate" link of a ticket's reply, which the game's help-centre settings draw in their link green.</summary>
+    private static bool IsRateLink(Text label) =>
+        label.SceneObject.Parent?.Name == "GoEvaluateBtn"
+        && label.SceneObject.GetComponentInParent<VeskServiceQuestionDetailItemView>() != null;
+
+    private static bool IsStackedByTheirSteps(string[] dialogs)
+    {
+        var names = dialogs.Select(name => name.Replace("(Clone)", "", StringComparison.Ordinal)).ToArray();
+        return StackedByTheirSteps.Any(steps =>
+            Enumerable
+                .Range(0, steps.Length - names.Length + 1)
+                .Any(start => steps.Skip(start).Take(names.Length).SequenceEqual(names))
+        );
+    }
+}
