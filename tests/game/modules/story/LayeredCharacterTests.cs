@@ -200,17 +200,20 @@ public class LayeredCharacterTests : CharacterTest
     }
 
     [Fact]
-    public void The_camera_rests_while_the_graphic_is_hidden_and_goes_with_it()
+    public void The_camera_rests_while_the_graphic_is_hidden_and_goes_with_it_and_its_model()
     {
         Play();
-        var camera = _graphic.GetMainLive2DView!.SceneObject;
+        var view = _graphic.GetMainLive2DView!;
+        var camera = view.SceneObject;
 
         _graphic.Hide();
         Assert.False(camera.ActiveInHierarchy);
         _graphic.Show();
         Assert.True(camera.ActiveInHierarchy && _graphic.SceneObject.ActiveSelf);
         _graphic.SceneObject.DestroyNow();
+        Frames();
         Assert.True(camera.IsDestroyed);
+        Assert.Null(view.Model.Layers);
     }
 
     [Fact]

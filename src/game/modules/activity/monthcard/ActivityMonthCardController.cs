@@ -56,14 +56,17 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         ClientData.Clear();
     }
 
-    public void GetMonthCardReward() =>
-        Requests.SendBlocking<ReceiveMonthCardGemRes>(
+    public void GetMonthCardReward()
+    {
+        LoadingOverlay.Instance.Show();
+        Requests.Send<ReceiveMonthCardGemRes>(
             this,
             CMD.MonthCard_ReveiveDailyGem,
             null,
             GetMonthCardRewardCallBack,
             null
         );
+    }
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {
@@ -75,16 +78,20 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
             View.SetData(_shopModel);
             RefreshTabDots();
         });
+        LoadingOverlay.Instance.Hide();
     }
 
-    public void UseTasteCard() =>
-        Requests.SendBlocking<UseVipExperienceRes>(
+    public void UseTasteCard()
+    {
+        LoadingOverlay.Instance.Show();
+        Requests.Send<UseVipExperienceRes>(
             this,
             CMD.MonthCard_UseTasteCard,
             new UseVipExperienceReq { ItemId = ActivityMonthCardView.TasteCard },
             GetTasteCardCallBack,
             null
         );
+    }
 
     /// <summary>The main screen's activity pictures follow the card whatever became of this page.</summary>
     public void GetTasteCardCallBack(UseVipExperienceRes res)
@@ -94,6 +101,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
         EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
         this.IfHere(() => View.SetData(_shopModel));
+        LoadingOverlay.Instance.Hide();
     }
 
     public void BuySpcialGift(UserBuyRmbMallVo entry)

@@ -63,7 +63,7 @@ public sealed class CalendarController : Controller
         var month = _curDT.AddMonths(-1);
         _curDT = month;
         var move = ++_moves;
-        if (Model.HasMonth(month) && Model.HasMonth(month.AddMonths(-1)))
+        if (Model.CheckHasData(month))
             Draw();
         else
             RequestMonths(

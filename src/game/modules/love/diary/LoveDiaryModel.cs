@@ -48,8 +48,6 @@ public sealed class LoveDiaryModel : Model
 
     public void AddCalendarYearMonth(int yearMonth) => _loadedMonths.Add(yearMonth);
 
-    public bool HasMonth(DateTime date) => _loadedMonths.Contains(YearMonth(date));
-
     public bool CheckHasCalendarData(DateTime date) => _calendars.ContainsKey(DateTime2YMD(date));
 
     public void AddCalendarData(UserDiaryDatePB pb) => Store(new CalendarVo(pb));

@@ -127,7 +127,7 @@ public abstract class ConcertModule : ModuleBase
             ShowScore((int)values[0]!);
         else if (name == kind.ConcertOver)
             EndConcert();
-        else if (name == kind.ShowReward && _step == Step.Comments)
+        else if (name == kind.ShowReward)
             OpenRewards();
         else if (name == kind.Finish && AwaitsLastChoice)
             _leaving = ClientTimer.Instance.DelayCall(
@@ -284,7 +284,7 @@ public abstract class ConcertModule : ModuleBase
     }
 
     /// <summary>The rewards of a won concert, in place of the screen in front.</summary>
-    protected void OpenRewards() => OpenResult(Step.LastWindow, NewRewardPanel());
+    private void OpenRewards() => OpenResult(Step.LastWindow, NewRewardPanel());
 
     /// <summary>A won concert's fans' comments, with the rewards to follow.</summary>
     private void ShowBattleComment() => OpenResult(Step.Comments, NewCommentPanel());

@@ -56,16 +56,15 @@ public class Live2dGraphic : Component
         ReplaceTarget((int)vo.width, (int)vo.height);
         _entityVo = vo;
         var view = LoadModel(vo.id ?? "", LIVE2DVIEWTYPE.STORY);
-        if (vo.L2dScaleDataList is [var x, var y, var width, ..])
-            (view.X, view.Y, view.Width) = (x, y, width);
+        var scale = vo.L2dScaleDataList!;
+        (view.X, view.Y, view.Width) = (scale[0], scale[1], scale[2]);
         view.LipSync = vo.lipSpync;
     }
 
+    /// <summary>Plays the steps of the entity last given to <see cref="SetData"/>.</summary>
     public void Play()
     {
-        if (_live2dView is null)
-            return;
-        _sequence = new Live2dPlaySequence(_live2dView, _entityVo?.l2dPlayableList);
+        _sequence = new Live2dPlaySequence(_live2dView!, _entityVo!.l2dPlayableList);
         _sequence.Play(continuePlay: false);
     }
 
@@ -94,9 +93,13 @@ public class Live2dGraphic : Component
 
     protected override void OnDestroy()
     {
-        _live2dView?.Dispose();
         if (_live2dCanvas.IsAlive())
+        {
+            _live2dCanvas.Live2dCamera.Target = null;
             _live2dCanvas.SceneObject.DestroyNow();
+        }
+        _rtTex?.Release();
+        _live2dView?.Dispose();
     }
 
     // The view lives on the camera's object, so switching that object switches both.

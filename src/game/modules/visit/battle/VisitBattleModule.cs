@@ -21,15 +21,10 @@ public sealed class VisitBattleModule : ConcertModule
 
     protected override bool ResetsBarAtOnce => false;
 
-    /// <summary>
-    /// The comment screen's next button always brings the rewards. A replay or a leave is taken once, from the last
-    /// window, while no other module is on its way.
-    /// </summary>
+    /// <summary>A replay or a leave is taken once, from the last window, while no other module is on its way.</summary>
     public override void OnMessage(Message message)
     {
-        if (message.Name == MessageConst.CMD_VISITBATTLE_SHOW_REWARD)
-            OpenRewards();
-        else if (message.Name is not (MessageConst.CMD_VISITBATTLE_RESTART or MessageConst.CMD_VISITBATTLE_FINISH))
+        if (message.Name is not (MessageConst.CMD_VISITBATTLE_RESTART or MessageConst.CMD_VISITBATTLE_FINISH))
             base.OnMessage(message);
         else if (!AwaitsLastChoice)
             return;
