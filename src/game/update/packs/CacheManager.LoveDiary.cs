@@ -46,16 +46,19 @@ public static partial class CacheManager
 
         var place = pack.PlaceOf(item);
         Log.Info($"{place}");
+        void OnErrorLoveDiary(DownloadItem failed)
+        {
+            Log.Error($"下载压缩包失败：{failed.ErrorText} Url:{failed.Url}");
+            onCancel?.Invoke();
+            FlowText.ShowMessage(I18NManager.Get("Download_ErrorAndRetry"));
+        }
+
         PackFile
             .Plain(pack, item)
             .Download(
                 () => OnCompleteLoveDiary(place, item.Md5, Reporting(onComplete, tag)),
-                failed =>
-                {
-                    Log.Error($"下载压缩包失败：{failed.ErrorText} Url:{failed.Url}");
-                    onCancel?.Invoke();
-                    FlowText.ShowMessage(I18NManager.Get("Download_ErrorAndRetry"));
-                }
+                OnErrorLoveDiary,
+                onCancel: OnErrorLoveDiary
             );
     }
 

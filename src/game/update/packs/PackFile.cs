@@ -58,8 +58,12 @@ internal sealed class PackFile
         return new PackFile(entry, pack.PlaceOf(item), null);
     }
 
-    public DownloadItem Download(Action onComplete, Action<DownloadItem> onError, Action<float>? onProgress = null) =>
-        DownloadManager.Load(_entry, _localPath, _ => onComplete(), onError, onProgress);
+    public DownloadItem Download(
+        Action onComplete,
+        Action<DownloadItem> onError,
+        Action<float>? onProgress = null,
+        Action<DownloadItem>? onCancel = null
+    ) => DownloadManager.Load(_entry, _localPath, _ => onComplete(), onError, onProgress, onCancel);
 
     /// <summary>
     /// Unpacks on a worker thread, no entry beyond the size that the pack's index gives it. The files take their places
