@@ -9,7 +9,7 @@ public static class AffectionHeart
     public static void ShowTop(SceneObject heart) => Show(heart, $"{GlobalData.FavorabilityMainModel.GetLastExp()}", 0);
 
     public static void Show(SceneObject heart, int total, int levelEnd, int inside, int need) =>
-        Show(heart, $"{total}/{levelEnd}", need > 0 ? Math.Min(Full, inside * Full / need) : 0);
+        Show(heart, $"{total}/{levelEnd}", (int)((float)inside / need * Full));
 
     private static void Show(SceneObject heart, string progress, int percent)
     {

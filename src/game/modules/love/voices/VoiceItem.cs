@@ -48,12 +48,7 @@ public sealed class VoiceItem : Component
         if (_info == null)
             return;
         if (_info.isNew)
-        {
-            // Heard once, the voice is no longer new.
             Util.DeleteRedPoint(_info.key);
-            _info.isNew = false;
-            _redPoint.SetActive(false);
-        }
         EventDispatcher.TriggerEvent(EventConst.OnClickVoiceItem, _info);
     }
 
