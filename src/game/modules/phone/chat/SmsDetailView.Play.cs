@@ -8,8 +8,6 @@ public sealed partial class SmsDetailView
     private const string LineItem = "Phone/Prefabs/Item/SmsDetailLineItem";
     private const string ReplyItem = "Phone/Prefabs/Item/SmsSelectItem";
     private const string SceneItem = "Phone/Prefabs/Item/SmsSelectionItem";
-
-    private float? _sheetRoom;
     private const float ChoiceTextMargin = 50;
 
     /// <summary>Plays one talk. The step is reported as it starts, before a character's line is on screen.</summary>
@@ -116,7 +114,6 @@ public sealed partial class SmsDetailView
                 _curSelectId = id;
             };
         }
-        FitSheet(_selectionsContainer, content);
         if (selectIds.Count > 0)
             isSelectionReady = true;
     }
@@ -141,21 +138,6 @@ public sealed partial class SmsDetailView
             item.Find<Text>("Text").Value = entry.SmsRuleInfo.smsSceneInfo.SceneName;
             item.GetComponent<Button>().Clicked += () => SelectSceneId(entry.SceneId);
         }
-        FitSheet(_sceneIdsSelectionsContainer, content);
-    }
-
-    /// <summary>
-    /// A sheet of choices keeps its top under the raised bar and is as tall as its choices, up to the room it has there,
-    /// so that one choice is not a row in an empty sheet.
-    /// </summary>
-    private void FitSheet(SceneObject sheet, SceneObject content)
-    {
-        var box = sheet.Box;
-        _sheetRoom ??= box.Height;
-        var top = box.AnchoredPosition.Y + box.Height;
-        var height = Math.Min(_sheetRoom.Value, Layout.PreferredSize(content, Axis.Vertical));
-        box.Size = box.Size with { Y = height };
-        box.AnchoredPosition = box.AnchoredPosition with { Y = top - height };
     }
 
     private void SelectSceneId(int sceneId)
