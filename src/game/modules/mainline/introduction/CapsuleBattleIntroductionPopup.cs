@@ -49,8 +49,10 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
             "ActivityCapsuleBattle_TodayResiduePlayNum",
             _levelVo.CurPlayNum
         );
-        ShowSweepButtons(_levelVo is { IsPass: true, CurPlayNum: > 0 });
-        ShowSweepCount();
+        var sweeps = _levelVo is { IsPass: true, CurPlayNum: > 0 };
+        ShowSweepButtons(sweeps);
+        if (sweeps)
+            ShowSweepCount();
         _addBtn.SceneObject.SetActive(_levelVo.IsPass);
     }
 
