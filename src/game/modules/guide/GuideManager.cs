@@ -13,6 +13,13 @@ public static partial class GuideManager
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly OrderedDictionary<string, IModule> _moduleDict = [];
     private static GuideModule? _guideModule;
+
+    /// <summary>Another module has come in front of the module that <paramref name="script"/> leads: it steps aside.</summary>
+    public static void StepAside(string script) => _guideModule?.StepAside(script);
+
+    /// <summary>The module that <paramref name="script"/> leads is in front again: it steps back as it was.</summary>
+    public static void StepBack(string script) => _guideModule?.StepBack(script);
+
     private static bool _isStepup;
     private static Dictionary<GuideTypePB, int>? _remoteGuideDict;
     private static Dictionary<GuideTypePB, List<AwardPB>> _guideAwards = [];

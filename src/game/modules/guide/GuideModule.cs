@@ -74,6 +74,8 @@ public sealed partial class GuideModule : ModuleBase
         );
     }
 
+    private Panel? _asidePanel;
+
     public void CreatePanel(Panel panel, bool destoryCurrentPanel = true)
     {
         GuideManager.Show();
@@ -83,6 +85,27 @@ public sealed partial class GuideModule : ModuleBase
         panel.Show(0);
         Log.Info("GuideModule CreatePanel=======>" + panel.GetType().Name);
         _currentPanel = panel;
+    }
+
+    /// <summary>
+    /// The script of a module that another module has come in front of steps aside, so that its marks, which lie above
+    /// every module, do not take the taps of the module in front.
+    /// </summary>
+    public void StepAside(string script)
+    {
+        if (!IsRunning(script) || _currentPanel is not { IsDestroyed: false } panel)
+            return;
+        _asidePanel = panel;
+        panel.Hide();
+    }
+
+    /// <summary>The script steps back as it was when its module is in front again.</summary>
+    public void StepBack(string script)
+    {
+        if (_asidePanel is not { IsDestroyed: false } panel || !IsRunning(script) || panel != _currentPanel)
+            return;
+        _asidePanel = null;
+        panel.Show(0);
     }
 
     private void EndGuide()

@@ -60,6 +60,31 @@ public sealed class DateGuideJourneys
     }
 
     [Fact]
+    public void The_shop_opened_over_the_lead_choice_takes_the_taps_where_the_guide_points_and_the_guide_waits_behind_it()
+    {
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 110, downloadTaken: false);
+        player
+            .TapEntrance("AppointmentBtn")
+            .Tap("GuideStep1/ClickArea")
+            .WaitFor("LoveChooseArrow/ClickArea")
+            .Wait(0.5f);
+        var arrow = player.PositionOf("LoveChooseArrow/ClickArea");
+
+        // With 1-9 passed ahead of the dates, the top bar that stays over them opens the shop in front of them.
+        player.Tap("GameMainModule/MainPanel/TopBar/GemBar").WaitFor("ShopView").Wait(0.5f);
+        Assert.False(player.Sees("LoveChooseArrow/ClickArea"), "The guide's arrow lies over the shop");
+        player.TapAt(arrow).Wait(1);
+        Assert.False(player.Sees("JournalChooseView"), "The arrow took the tap over the shop");
+        // The tap went to the shop's goods beneath.
+        if (player.Sees("StoreWindow"))
+            player.Tap("StoreWindow/Sheet/Buttons/CancelBtn").Wait(1);
+
+        player.Tap("ShopView/BackBtn").WaitFor("LoveChooseArrow/ClickArea", 5).Wait(0.5f);
+        player.Tap("LoveChooseArrow/ClickArea").WaitFor("PointArea/ClickArea").Wait(0.5f);
+        player.AssertCopiesLieOver(("BG/List/Content/JournalItem/Note1", "JournalChooseView/List/Content/Note1"));
+    }
+
+    [Fact]
     public void The_main_screen_guide_lies_over_the_mail_opened_beside_it_and_leads_to_the_dates_from_there()
     {
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);

@@ -38,9 +38,14 @@ public sealed class LoveAppointmentModule : ModuleBase
         OpenStoryGate().SetData(_AppointmentVo, Model);
     }
 
+    // The date guide's marks lie above every module: a module come in front of the dates, such as the shop from the
+    // top bar, would take their taps and open the dates' stories from within it.
+    public override void OnCovered() => GuideManager.StepAside(ModuleName);
+
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
+        GuideManager.StepBack(ModuleName);
         _loveStoryPanel?.OnShow();
     }
 
