@@ -7,6 +7,9 @@ public sealed class LevelData(string[] fields)
 
     public readonly int index = int.Parse(fields[0]);
     public readonly int levelId = int.Parse(fields[1]);
+
+    // Left as it is: the reader of the layout file does not fill it.
+    public readonly int chapter;
     public readonly string? itemId = fields.ElementAtOrDefault(2);
 
     public Vector2 position

@@ -121,16 +121,16 @@ public sealed class LoveStoryView : View
     public void SetTips(int level)
     {
         _tips.SceneObject.SetActive(true);
-        var gates = _appointmentRuleVo?.GateInfos ?? [];
+        var gates = _appointmentRuleVo!.GateInfos;
         switch (level)
         {
-            case 0 or 1 when gates.Count > 1:
+            case 0 or 1:
                 ShowTip("LoveAppointment_LoveStoryViewTips1", gates[1].Star + 1, heart: true);
                 break;
-            case 2 when gates.Count > 2:
+            case 2:
                 ShowTip("LoveAppointment_LoveStoryViewTips2", gates[2].Star + 1, heart: true);
                 break;
-            case 3 when gates.Count > 3:
+            case 3:
                 ShowTip("LoveAppointment_LoveStoryViewTips3", gates[3].Evo, heart: false);
                 break;
             case 4:
