@@ -49,11 +49,10 @@ public abstract class GameAwardRow : Component
     private static string AwardName(ResourcePB resource, int resourceId) =>
         resource switch
         {
-            ResourcePB.Card when GlobalData.CardModel.GetCardBase(resourceId) is { } card => CardVo.SpliceCardName(
-                card.CardName,
-                card.Player
-            ),
+            ResourcePB.Card => CardName(GlobalData.CardModel.GetCardBase(resourceId)!),
             ResourcePB.Item => GlobalData.PropModel.GetPropBase(resourceId)?.Name ?? "",
             _ => ViewUtil.ResourceToString(resource),
         };
+
+    private static string CardName(CardPB card) => CardVo.SpliceCardName(card.CardName, card.Player);
 }

@@ -54,10 +54,7 @@ public sealed class EveryDayPowerVO
     private static DateTime At(DateTime date, string[] parts) =>
         date.AddHours(Part(parts, 0)).AddMinutes(Part(parts, 1));
 
-    private static int Part(string[] parts, int index) =>
-        int.TryParse(parts.ElementAtOrDefault(index), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
-            ? value
-            : 0;
+    private static int Part(string[] parts, int index) => int.Parse(parts[index], CultureInfo.InvariantCulture);
 
     private static string HourAndMinute(string time) => string.Join(":", time.Split(':').Take(2));
 }
