@@ -38,4 +38,16 @@ public sealed class MailModelTests : DataTest
         model.DeleteUserMails(4);
         Assert.Equal(UserMailState.NoAttachment, model.UserMailState);
     }
+
+    [Theory]
+    [InlineData(1, 2, IsHaveAttachment.Yes)]
+    [InlineData(0, 2, IsHaveAttachment.No)]
+    [InlineData(2, 0, IsHaveAttachment.No)]
+    [InlineData(0, 1, IsHaveAttachment.Yes)]
+    public void An_unknown_attachment_flag_leaves_the_mail_as_it_was(int first, int then, IsHaveAttachment expected)
+    {
+        var mail = new UserMailVO(new UserMailPB { HasAttachment = first });
+        mail.UserMailIsHaveAttachment(then);
+        Assert.Equal(expected, mail.IsHaveAttachment);
+    }
 }

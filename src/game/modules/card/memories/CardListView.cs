@@ -24,7 +24,7 @@ public sealed class CardListView : View
     public void SetTotalNum(int totalNum)
     {
         var count = _originalData.Count;
-        var percent = totalNum == 0 ? 0 : count * 100 / totalNum;
+        var percent = totalNum == 0 ? 0 : (int)(count / (float)totalNum * 100f);
         _collectedCardText.Value = I18NManager.Get("Recollection_CardListViewCollectedCardText", percent, count);
     }
 

@@ -78,6 +78,7 @@ public sealed class CardResolveView : View
         }
         var copies = _userCardList.Sum(card => card.SelectedNum);
         _selectedText.Value = I18NManager.Get("Card_EnsureResolve2", copies);
+        _list.RefreshCells();
     }
 
     /// <summary>The items held, with nothing chosen yet.</summary>
@@ -103,7 +104,6 @@ public sealed class CardResolveView : View
     {
         foreach (var card in _userCardList)
             card.SelectedNum = isOn ? card.Num : 0;
-        _list.RefreshCells();
         ChangeSelect();
     }
 
@@ -119,11 +119,7 @@ public sealed class CardResolveView : View
     private void ConfirmRare(List<ResolveCardVo> chosen) =>
         PopupManager
             .ShowConfirmWindow(I18NManager.Get("Card_EnsureResolveContainSRorSSrTips"))
-            .WhenConfirmed(() =>
-            {
-                if (this.IsAlive())
-                    Resolve(chosen);
-            });
+            .WhenConfirmed(() => Resolve(chosen));
 
     private void Resolve(List<ResolveCardVo> chosen)
     {

@@ -32,13 +32,18 @@ public sealed class DrawCardResultView : View
         var (cardList, fansList) = (_drawCardResultList, _drawCardFunResultList);
         cardList.Show(cards.Count, (cell, index) => cell.GetComponent<DrawCardResultItem>().SetData(cards[index]));
 
+        if (fans.Count == 0)
+        {
+            _funsTitle.Hide();
+            fansList.SceneObject.Hide();
+            return;
+        }
         var rows = Math.Ceiling(cards.Count / (double)Columns);
         foreach (var node in new[] { _funsTitle, fansList.SceneObject })
         {
-            node.SetActive(fans.Count > 0);
+            node.Show();
             node.Box.AnchoredPosition -= new Vector2(0, (float)(rows * RowHeight));
         }
-        if (fans.Count > 0)
-            fansList.Show(fans.Count, (cell, index) => cell.GetComponent<DrawCardResultFunItem>().SetData(fans[index]));
+        fansList.Show(fans.Count, (cell, index) => cell.GetComponent<DrawCardResultFunItem>().SetData(fans[index]));
     }
 }

@@ -126,21 +126,17 @@ public sealed class FriendsMainController : FriendsController
 
     private void SendPowerResCallback(SendPowerRes res)
     {
-        this.IfHere(() =>
-        {
-            _friendModel.UpdateFriendInfo(res.UserFriend);
-            FriendsMainView.SetData(_friendModel);
-        });
+        this.IfHere(() => _friendModel.UpdateFriendInfo(res.UserFriend));
         if (res.UserMoney == null)
-        {
             Log.Error("null?");
-            return;
-        }
-
-        var isPaid = IsPaid(res);
-        this.IfHere(() => Toast(isPaid ? "Friend_SendPowerSuccess" : "Friend_Hint5"));
-        if (isPaid)
+        else if (IsPaid(res))
+        {
+            this.IfHere(() => Toast("Friend_SendPowerSuccess"));
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        }
+        else
+            this.IfHere(() => Toast("Friend_Hint5"));
+        this.IfHere(() => FriendsMainView.SetData(_friendModel));
     }
 
     private void SendAllPowerReq()

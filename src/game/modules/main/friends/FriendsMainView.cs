@@ -36,7 +36,6 @@ public sealed class FriendsMainView : View
         SendOnTap("UserInfo/GetPowersBtn", MessageConst.CMD_FRIENDS_GRTPOWER);
         SendOnTap("UserInfo/SendPowerBtn", MessageConst.CMD_FRIENDS_GIVEAllPOWER);
         SendOnTap("MakeFriendsBtn", MessageConst.MODULE_FRIENDS_GOTO_MAKE_FRIENDS);
-        SetBottomInfo();
     }
 
     private void SendOnTap(string button, string message) =>
@@ -58,5 +57,6 @@ public sealed class FriendsMainView : View
             player.Level,
             GlobalData.CardModel.UserCardList.Count
         );
+        Find<Text>("UserInfo/Ranking/RankingTxt").Value = "";
     }
 }

@@ -106,7 +106,6 @@ public sealed partial class MainPanelView
             Live2dClickTigger(EXPRESSIONTRIGERTYPE.HEAD);
         PointerClickListener.Get(_live2dGraphic.Find("Body")).onClick = _ =>
             Live2dClickTigger(EXPRESSIONTRIGERTYPE.BODY);
-        SetLive2dClickSize();
     }
 
     /// <summary>Leads beyond the four known stand in the last one's areas.</summary>

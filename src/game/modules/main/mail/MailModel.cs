@@ -45,7 +45,7 @@ public sealed class MailModel : Model
     }
 
     /// <summary>The unread mails before the read ones.</summary>
-    public void ReadSort() => UserMails = [.. UserMails.OrderBy(mail => mail.ReadStatus)];
+    public void ReadSort() => UserMails.Sort((a, b) => a.ReadStatus.CompareTo(b.ReadStatus));
 
     /// <summary>The unread mails newest first; the read ones keep their places.</summary>
     public void NoReadCreateTimeSort()

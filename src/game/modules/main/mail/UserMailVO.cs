@@ -12,7 +12,7 @@ public sealed class UserMailVO(UserMailPB pB)
     public string SenderName => pB.Sender;
     public long CreateTime => pB.CreateTime;
     public long OutDateTime => pB.OutDateTime;
-    public IsHaveAttachment IsHaveAttachment { get; private set; } = Attachment(pB.HasAttachment);
+    public IsHaveAttachment IsHaveAttachment { get; private set; } = Attachment(pB.HasAttachment, IsHaveAttachment.Yes);
     public string CreateTimeStr { get; } = GetCreateDate(pB.CreateTime);
     public string OutDataTimeStr { get; private set; } = GetValidityTime(pB.OutDateTime - Now);
     public string Content { get; private set; } = "";
@@ -26,8 +26,8 @@ public sealed class UserMailVO(UserMailPB pB)
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
 
-    /// <summary>From the server's flag: 0 is none, and anything else is one.</summary>
-    public void UserMailIsHaveAttachment(int t) => IsHaveAttachment = Attachment(t);
+    /// <summary>From the server's flag: 1 is one, 0 is none, and any other value leaves the mail as it is.</summary>
+    public void UserMailIsHaveAttachment(int t) => IsHaveAttachment = Attachment(t, IsHaveAttachment);
 
     /// <summary>Writes the time left anew.</summary>
     public void GetValidityTime() => OutDataTimeStr = GetValidityTime(OutDateTime - Now);
@@ -54,7 +54,13 @@ public sealed class UserMailVO(UserMailPB pB)
         ReadStatus = opened.MailStatus;
     }
 
-    private static IsHaveAttachment Attachment(int flag) => flag == 0 ? IsHaveAttachment.No : IsHaveAttachment.Yes;
+    private static IsHaveAttachment Attachment(int flag, IsHaveAttachment current) =>
+        flag switch
+        {
+            1 => IsHaveAttachment.Yes,
+            0 => IsHaveAttachment.No,
+            _ => current,
+        };
 
     /// <summary>
     /// An award whose id is that of a line of its kind already listed adds to that line's count. A currency's line has

@@ -59,11 +59,7 @@ public partial class StoryView
     private void Blur(Action onComplete)
     {
         var effect = _bgBlurEffect = ShowBlurred(_bgImage, Page.BgImageId);
-        effect.SetAnimation(Page.CutScenesType.ToString(), () =>
-        {
-            _bgBlurEffect?.RecordCurrent();
-            onComplete();
-        });
+        effect.SetAnimation(Page.CutScenesType.ToString(), onComplete);
         OnThisPageAfter(BlurSeconds, Release);
     }
 
@@ -78,6 +74,7 @@ public partial class StoryView
     private void OnBlurEnd()
     {
         _dialogFrame.SceneObject.Hide();
+        _bgBlurEffect?.RecordCurrent();
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CREATE_USER, removePrev: false, hidePrev: false, true);
     }
 

@@ -38,7 +38,10 @@ public class StoryTelephoneView : StoryViewBase
         _headImage.Sprite = Contacts.HeadOf(vo.Role);
         (IsWait, _currentIndex) = (false, 0);
         _dialogFrame.SceneObject.Show();
-        NextStep();
+        if (_continueAutoPlay)
+            OnAutoPlay(true);
+        else
+            NextStep();
     }
 
     public override void NextStep(SceneObject? go = null)
