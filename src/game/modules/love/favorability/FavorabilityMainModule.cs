@@ -77,7 +77,6 @@ public sealed class FavorabilityMainModule : ModuleBase
                 _favorabilityEnternPanel?.Show(0);
                 break;
             case MessageConst.MODULE_FACORABLILITY_ON_SHOW_NPC_INFO:
-                _favorabilityNpcInfoPanel?.Destroy();
                 _favorabilityNpcInfoPanel = new FavorabilityNpcInfoPanel();
                 _favorabilityNpcInfoPanel.Init(this);
                 _favorabilityNpcInfoPanel.Show(0);
@@ -96,7 +95,6 @@ public sealed class FavorabilityMainModule : ModuleBase
                 _favorabilityMainPanel?.OpenGifts();
                 break;
             case MessageConst.CMD_FACORABLILITY_ENTER_SEND_GIVE_GIFTS:
-                _favorabilityGiftPanel?.Destroy();
                 _favorabilityGiftPanel = new FavorabilityGiftPanel { IsJump = (bool)message.Params![1]! };
                 _favorabilityGiftPanel.Init(this);
                 _favorabilityGiftPanel.Show(0);

@@ -45,7 +45,7 @@ public sealed class FavorabilityMainView : View
     public void OnShowMainBtn()
     {
         _btn.SetActive(true);
-        _redHeart.SetActive(IsGiftOpen);
+        _redHeart.SetActive(true);
     }
 
     public void JumpTo(string name)
