@@ -162,6 +162,7 @@ internal static partial class Sight
             .Select(said => (said.Key, Labels: said.ToArray()))
             .Select(said => (said.Key, said.Labels, Cells: CellsOf(said.Labels)))
             .Where(said => said.Cells is not { } cells || IsRepeatedInCells(said.Labels, cells))
+            .Where(said => !IsSaidTwiceByDesign(said.Labels))
             .Select(said =>
                 $"twice: \"{said.Key}\" shows {said.Labels.Length} times ({string.Join(", ", said.Labels.Select(label => label.SceneObject.Name))})"
                 + (said.Cells is { } cells ? $", in cells of {cells.List}" : "")
@@ -233,6 +234,7 @@ internal static partial class Sight
                 && !(label.Value ?? "").Contains("<color", StringComparison.Ordinal)
                 && label.Cursor == null
                 && !IsRateLink(label)
+                && !IsLoginTime(label)
             )
             .Select(label =>
                 (label, Ink: Intersect(InkOf(label), AreaOf(label.SceneObject.Parent ?? label.SceneObject)))

@@ -1,3 +1,6 @@
+using Encore.Game.Modules.Draw.Pages;
+using Encore.Game.Modules.Phone.Chat;
+using Encore.Sdk.Account.Screens.Switching;
 using Encore.Sdk.Service.Screens.Records;
 
 namespace Encore.Tests.Driver;
@@ -37,6 +40,33 @@ internal static partial class Sight
     private static bool IsRateLink(Text label) =>
         label.SceneObject.Parent?.Name == "GoEvaluateBtn"
         && label.SceneObject.GetComponentInParent<VeskServiceQuestionDetailItemView>() != null;
+
+    /// <summary>
+    /// The time of a remembered login in the account list, which the game's account settings draw in their tip grey.
+    /// </summary>
+    private static bool IsLoginTime(Text label) =>
+        label.SceneObject.Parent?.Name == "LastTime"
+        && label.SceneObject.GetComponentInParent<AccountItemWithTimeView>() != null;
+
+    /// <summary>
+    /// Sentences that a screen says twice by its own rules: a dropdown's choice and the same option in its open list;
+    /// the chosen login above the list of remembered ones, which holds it too; a pool's time left on its page and on
+    /// its tab; a chat's chosen reply in the choices and in the input bar that sends it.
+    /// </summary>
+    private static bool IsSaidTwiceByDesign(Text[] labels)
+    {
+        var names = labels.Select(label => label.SceneObject.Name).Order(StringComparer.Ordinal).ToArray();
+        bool AllUnder<T>()
+            where T : Component => labels.All(label => label.SceneObject.GetComponentInParent<T>() != null);
+        return names switch
+        {
+            ["Label", "Text"] => AllUnder<Dropdown>(),
+            ["AccountText", "AccountText"] => AllUnder<VeskSwitchAccountView>(),
+            ["OpenLabel", "countdown"] => AllUnder<DrawCardView>(),
+            ["InputTxt", "Text"] => AllUnder<SmsDetailView>(),
+            _ => false,
+        };
+    }
 
     private static bool IsStackedByTheirSteps(string[] dialogs)
     {
