@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Encore.Game.Modules.Phone.Notices;
 using Encore.Server;
 using Encore.Server.Phone;
 using Encore.Tests.Journeys.Guide.Cards;
@@ -132,6 +134,28 @@ public sealed class NoticeJourneys
     }
 
     [Fact]
+    public void A_query_made_while_the_notices_go_round_starts_the_waiting_list_afresh()
+    {
+        using var player = Player.New();
+        player.WaitFor(Notice);
+
+        // As the main screen asks when its data load completes, with no stop before.
+        player.Do(() => PopupManager.ShowPhoneTipsWindow(null));
+        List<int> opened = [];
+        HashSet<int> known = [];
+        for (var tick = 0; tick < 480; tick++)
+        {
+            foreach (var (entry, scene) in player.Read(OpenNotices))
+                if (known.Add(entry))
+                    opened.Add(scene);
+            player.Wait(0.1f);
+        }
+
+        // Each text opens once, and Vardel's call, no longer behind his text, comes last.
+        Assert.Equal([1001, 2001, 3001, 4001, 11001], opened);
+    }
+
+    [Fact]
     public void On_a_notched_phone_a_notice_stands_where_it_does_on_any_other()
     {
         Vector2 plain;
@@ -142,6 +166,20 @@ public sealed class NoticeJourneys
         Assert.Equal(88, notched.Read(() => ModuleManager.OffY));
         Assert.Equal(plain, notched.WaitFor(Notice).Shot("phone/notice-notched", 0).PositionOf($"{Notice}/ReadBtn"));
     }
+
+    /// <summary>The entries of the notices on screen, each known by the object it is, and their scenes.</summary>
+    private static List<(int Entry, int Scene)> OpenNotices() =>
+        [
+            .. Scene
+                .Roots.SelectMany(root => root.SelfAndDescendants())
+                .Where(Sight.IsShown)
+                .SelectMany<SceneObject, MySmsOrCallVo>(node =>
+                    node.TryGetComponent<SmsTipsWindow>() is { } text ? [text.Entry]
+                    : node.TryGetComponent<CallTipsWindow>() is { } call ? [call.Entry]
+                    : []
+                )
+                .Select(entry => (RuntimeHelpers.GetHashCode(entry), entry.SceneId)),
+        ];
 
     private static int[] TakenIn(Player player) =>
         player.Server.Read(role =>

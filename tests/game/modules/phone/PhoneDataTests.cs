@@ -64,6 +64,22 @@ public class PhoneDataTests : DataTest
     }
 
     [Fact]
+    public void A_minor_character_takes_its_keys_in_any_case_and_keeps_the_defaults_of_those_left_out()
+    {
+        using var data = new TempFolder();
+        Folders.UseData(data.Path);
+        AtomicFile.Write(
+            $"{AssetLoader.ExternalHotfixPath}/PhoneData/NpcInfo.json",
+            Encoding.UTF8.GetBytes("""[{"npcid": 7, "NPCNAME": "Ida"}, {"NpcId": 8}, {}]""")
+        );
+
+        Phone.InitData(new());
+
+        NpcInfo?[] read = [Phone.GetNpcInfoByNpcId(7), Phone.GetNpcInfoByNpcId(8), Phone.GetNpcInfoByNpcId(0)];
+        Assert.Equal([new(7, "Ida"), new(8, null), new()], read);
+    }
+
+    [Fact]
     public void The_guide_conversation_keeps_its_progress_for_each_player()
     {
         (Player.UserId, Player.UserName) = (77, "Jo Li");

@@ -23,7 +23,7 @@ public static class PhoneTips
             done?.Invoke();
             return;
         }
-        _waitToShows = [];
+        _waitToShows.Clear();
         Requests.Send<UserPhoneTipDataRes>(
             Owners.NoScreen,
             CMD.PHONEC_TIPS_DATA,
