@@ -10,13 +10,7 @@ public sealed class FriendsModule : ModuleBase
     {
         RegisterModel<FriendModel>();
         _friendMainPanel.Init(this);
-        Show(_friendMainPanel);
-    }
-
-    public override void OnShow(float delay)
-    {
-        base.OnShow(delay);
-        _currentPanel?.Show(delay);
+        _friendMainPanel.Show(0);
     }
 
     public override void OnMessage(Message message)
@@ -27,19 +21,12 @@ public sealed class FriendsModule : ModuleBase
                 var makeFriends = _makeFriendsPanel ??= AddPanel<MakeFriendsPanel>();
                 makeFriends.Show(0);
                 _friendMainPanel.Hide();
-                _currentPanel = makeFriends;
                 break;
             case MessageConst.MODULE_FRIENDS_GOBACK:
                 _makeFriendsPanel?.Hide();
                 _friendMainPanel.GoBackRefresh();
-                Show(_friendMainPanel);
+                _friendMainPanel.Show(0);
                 break;
         }
-    }
-
-    private void Show(Panel panel)
-    {
-        _currentPanel = panel;
-        panel.Show(0);
     }
 }
