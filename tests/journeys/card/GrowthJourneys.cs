@@ -64,6 +64,19 @@ public class GrowthJourneys
     }
 
     [Fact]
+    public void A_second_tap_while_the_first_counts_up_lets_that_count_end_with_its_level_up()
+    {
+        using var player = Player.Veteran();
+
+        // The big item brings a level, whose count is still running when the small one's answer comes in.
+        Open(player, "Opening Night").Tap("PropItem3").Tap("PropItem1");
+        Assert.False(player.SeesText("Level up!"));
+
+        player.WaitForText("Level up!", 1.5f).WaitForText("Lv. 36/40");
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
     public void The_level_that_reaches_the_cap_brings_in_the_materials_of_the_next_heart_behind_a_star()
     {
         using var player = Player.Veteran();

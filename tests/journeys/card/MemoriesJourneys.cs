@@ -123,6 +123,24 @@ public class MemoriesJourneys
     }
 
     [Fact]
+    public void Three_plays_at_once_add_their_items_with_one_notice()
+    {
+        using var player = Player.Veteran();
+        player.Tap("StartBtn").Tap("RecollectionBanner").Tap("ChoosePhotoOnClick").Tap("RecollectionCardItem[0]");
+        var notices = player.Read(() =>
+        {
+            var heard = new int[1];
+            EventDispatcher.AddEventListener(EventConst.PropUpdated, () => heard[0]++);
+            return heard;
+        });
+
+        player.Tap("RightBtn").WaitForText("Bonus");
+
+        Assert.Equal(1, player.Read(() => notices[0]));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
     public void Leaving_the_memories_leaves_other_screens_their_daily_refresh()
     {
         using var player = Player.Veteran();

@@ -46,7 +46,12 @@ public sealed class CardModule : ModuleBase
         GuideManager.RegisterModule(this);
         if (OpenRequestedCard() || _cardDetailPanel != null)
             return;
-        _cardCollectionPanel ??= CreateCollection();
+        if (_cardCollectionPanel == null)
+        {
+            _cardCollectionPanel = AddPanel<CardCollectionPanel>();
+            RegisterModel<DrawData>();
+            _cardCollectionPanel.Show(0);
+        }
         if (_state == 0)
             return;
         _cardCollectionPanel.ChangeView(CardViewState.Resolve);
@@ -113,8 +118,10 @@ public sealed class CardModule : ModuleBase
         {
             base.OnShow(0);
             _cardDetailPanel?.Hide();
-            _cardCollectionPanel = CreateCollection();
+            _cardCollectionPanel = AddPanel<CardCollectionPanel>();
             RemoveLoveAppointment();
+            _cardCollectionPanel.Show(0);
+            RegisterModel<DrawData>();
         }
         else if (_cardDetailPanel is null)
         {
@@ -137,14 +144,6 @@ public sealed class CardModule : ModuleBase
     {
         if (ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEAPPOINTMENT))
             ModuleManager.Instance.Remove(ModuleConfig.MODULE_LOVEAPPOINTMENT);
-    }
-
-    private CardCollectionPanel CreateCollection()
-    {
-        RegisterModel<DrawData>();
-        var panel = AddPanel<CardCollectionPanel>();
-        panel.Show(0);
-        return panel;
     }
 
     private void ShowDetail(UserCardVo card, bool enterFromOther)

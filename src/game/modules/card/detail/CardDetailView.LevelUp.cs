@@ -149,8 +149,6 @@ public sealed partial class CardDetailView
     {
         _expBar.DeltaX = 0;
         var levelsGained = addexp ? Math.Max(0, _userCardVo.Level - oldLevel) : 0;
-        _expText.KillTweens();
-        _expBar.KillTweens();
 
         // The steps of a hold have shown the bar already, and its looping sound ends with the reply.
         var afterHold = addexp && needRepeat;

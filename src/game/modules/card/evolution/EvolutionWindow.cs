@@ -68,7 +68,7 @@ public sealed partial class EvolutionWindow : Window
     [MemberNotNull(nameof(_cardEvoRulePb))]
     private void FillPage()
     {
-        _cardEvoRulePb = RuleOf(_curPageIndex) ?? new CardEvoRulePB { Evo = (EvolutionPB)_curPageIndex };
+        _cardEvoRulePb = RuleOf(_curPageIndex)!;
         Find<Text>("Title/Text").Value =
             I18NManager.Get("Card_EvolutionTo") + I18NManager.Get($"Card_Evo{_curPageIndex}");
         ShowPosition();

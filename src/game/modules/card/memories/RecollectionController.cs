@@ -121,7 +121,7 @@ public sealed partial class RecollectionController : Controller
         _httpMessage = null;
         GlobalData.RandomEventModel.AddRecollectionTimes(plays);
         this.IfHere(() => View.SetMask(true));
-        RewardUtil.AddReward(res.Award);
+        AddAwards(res.Award);
         this.IfHere(() =>
             View.MaskAni(FadeSeconds, FlashSeconds, () => this.IfHere(() => ShowAwards(res.Award, plays)))
         );
@@ -131,6 +131,13 @@ public sealed partial class RecollectionController : Controller
         ShowCard(res.UserCard.CardId);
         _model.UpdateInfo(res.UserCardMemoriesInfo);
         RequestInfo();
+    }
+
+    // The plays bring items, added at once with one notice; an award of another kind goes where its kind belongs.
+    private static void AddAwards(IReadOnlyList<AwardPB> awards)
+    {
+        GlobalData.PropModel.AddProps(awards.Where(award => award.Resource == ResourcePB.Item));
+        RewardUtil.AddReward(awards.Where(award => award.Resource != ResourcePB.Item));
     }
 
     private void ShowCard(int cardId) =>

@@ -66,8 +66,8 @@ public sealed class RecollectionModule : ModuleBase
     {
         if (_cardListPanel == null)
         {
-            RegisterModel<DrawData>();
             _cardListPanel = AddPanel<CardListPanel>();
+            RegisterModel<DrawData>();
         }
         _cardListPanel.Show(0);
     }

@@ -37,6 +37,12 @@ public sealed class RecollentionRewardGetWindow : Window
         cell.Find<Text>("ObtainText").Value = I18NManager.Get("Recollection_RecollentionRewardNum", reward.Num);
         cell.Find<Text>("PropNameTxt").Value = reward.Name;
         cell.Find<RawImage>("PropImage").Texture = MemoriesArt.Texture(reward.IconPath);
-        PointerClickListener.Get(cell).onClick = _ => PropUtils.ShowPropDesc(reward);
+        PointerClickListener.Get(cell).onClick = _ => ShowDescription(reward);
+    }
+
+    private static void ShowDescription(RewardVo reward)
+    {
+        if (ClientData.GetItemDescById(reward.Id, reward.Resource) is { } desc)
+            FlowText.ShowMessage(desc.ItemDesc);
     }
 }

@@ -31,7 +31,6 @@ public sealed class RecolletionMissionWindow : Window
             userMission.Progress,
             userMission.Finish
         );
-        getBtn.SceneObject.SetActive(false);
         if (mission.ItemRandom != 1)
             ShowFirst(mission.Award);
     }
