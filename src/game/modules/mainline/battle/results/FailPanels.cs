@@ -38,5 +38,6 @@ public sealed class CapsuleFinalEstimateFailPanel()
 public sealed class VisitFinalEstimateFailPanel()
     : FailPanel<VisitFinalEstimateFailView, VisitBattleResultData>("VisitBattle/FinalEstimate/FinalEstimateFail")
 {
-    protected override void Fill(VisitFinalEstimateFailView window, int score) => window.ShowScore(score);
+    // A visit writes no score down.
+    protected override void Fill(VisitFinalEstimateFailView window, int score) => window.SetData(score);
 }

@@ -54,8 +54,6 @@ public sealed class VisitFinalEstimateFailView() : FailWindow(BattleKind.Visit)
 {
     private const float ToastSeconds = 0.5f;
 
-    public void ShowScore(int score) => Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
-
     protected override void OnClickOutside(SceneObject go) { }
 
     protected override void Awake()
