@@ -136,4 +136,30 @@ public sealed class ConcertMishapJourneys
 
         Assert.Equal(ModuleConfig.MODULE_MAIN_LINE, player.Read(() => ModuleManager.Instance.CurrentModule));
     }
+
+    [Fact]
+    public void A_sweep_reply_without_plays_opens_no_window_but_keeps_the_plays_and_energy_it_brings()
+    {
+        using var player = Player.Veteran();
+        player.OpenCalendar().OpenLevel("2-9");
+        var (levelId, energyTime) = player.Read(() =>
+            (GlobalData.LevelModel.FindLevel("2-9")!.LevelId, GlobalData.PlayerModel.PlayerVo.EnergyTime)
+        );
+        var reply = new SweepRes
+        {
+            UserLevel = new UserLevelPB { LevelId = levelId, Count = 4 },
+            UserPower = new UserPowerPB { Energy = 37, EnergyTime = energyTime },
+        };
+        player.Server.Faults.Next(Fault.Answer(reply), "careerC/sweepRes");
+
+        player.Tap("PlayOnceBtn").Wait(2);
+
+        Assert.False(player.Sees("BattleSweepWindow"));
+        Assert.Equal(
+            (4, 37),
+            player.Read(() =>
+                (GlobalData.LevelModel.FindLevel("2-9")!.ChallangeTimes, GlobalData.PlayerModel.PlayerVo.Energy)
+            )
+        );
+    }
 }

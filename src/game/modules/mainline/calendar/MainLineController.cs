@@ -104,25 +104,22 @@ public sealed class MainLineController : Controller
 
     private void OnSweep(SweepRes res, LevelVo level)
     {
-        if (res.GameResult is not [var first, ..])
-            return;
-
         var selected = ClientData.CustomerSelectedLevel ?? level;
         _model.UpdateMyLevel(res.UserLevel);
-        _flow.Swept(
-            res.GameResult,
-            _model.JumpData,
-            () =>
-            {
-                var window = PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path);
-                window.SetData(res.GameResult, selected, first.Exp);
-                window.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
-            },
-            this
-        );
+        _flow.Swept(res.GameResult, _model.JumpData, () => ShowSweepWindow(res.GameResult, selected), this);
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
         GlobalData.RandomEventModel.AddEnergy(selected.CostEnergy * res.GameResult.Count);
         GiftOffers.AfterSpendingEnergy();
+    }
+
+    /// <summary>The window heads its list with the first play's experience: a reply without plays has no window.</summary>
+    private static void ShowSweepWindow(IReadOnlyList<GameResultPB> results, LevelVo selected)
+    {
+        if (results is not [var first, ..])
+            return;
+        var window = PopupManager.ShowWindow<BattleSweepWindow>(BattleSweepWindow.Path);
+        window.SetData(results, selected, first.Exp);
+        window.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
     }
 
     private void BuyLevelCount(LevelVo level) =>

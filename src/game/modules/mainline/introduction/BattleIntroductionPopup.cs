@@ -12,6 +12,7 @@ public sealed class BattleIntroductionPopup : LevelPopup
 
     private LevelVo _levelVo = null!;
     private IReadOnlyList<LevelBuyRulePB> _levelBuyRules = null!;
+    private Image _tipImage = null!;
 
     protected override int SweepCount => Math.Min(Energy / Math.Max(1, _levelVo.CostEnergy), MostSweeps);
 
@@ -21,6 +22,7 @@ public sealed class BattleIntroductionPopup : LevelPopup
     {
         AssetManager.Instance.LoadModuleAtlas("Battle");
         base.Awake();
+        _tipImage = Find<Image>("BtnContainer/TipImage");
     }
 
     [MemberNotNull(nameof(_levelVo), nameof(_levelBuyRules))]
@@ -31,6 +33,7 @@ public sealed class BattleIntroductionPopup : LevelPopup
             "MainLine_BattleIntroductionPopupPower",
             vo.CostEnergy
         );
+        _tipImage.SceneObject.SetActive(false);
         ShowLevel(vo, "MainLine/Prefabs/DropItem");
         ShowSeveralTimes();
     }
@@ -54,6 +57,7 @@ public sealed class BattleIntroductionPopup : LevelPopup
 
     private void ShowSeveralTimes()
     {
+        Find("Tips").SetActive(false);
         _playTimesBtn.SceneObject.SetActive(SweepCount >= 2 && _levelVo.CurrentStar >= SweepStars);
         if (SweepCount >= 1)
             ShowSweepCount();

@@ -11,7 +11,14 @@ public abstract class FailPanel<TWindow, TResult>(string template) : Panel
         Fill(InstantiateWindow<TWindow>(template), GetData<TResult>().Cap);
     }
 
-    protected virtual void Fill(TWindow window, int score) => window.SetData(score);
+    /// <summary>Where the score that fell short is written down.</summary>
+    protected virtual Action<string> ScoreLog => Log.Info;
+
+    protected virtual void Fill(TWindow window, int score)
+    {
+        ScoreLog($"失败分数===>{score}");
+        window.SetData(score);
+    }
 }
 
 /// <summary>The defeat at a main-line level.</summary>
@@ -22,11 +29,15 @@ public sealed class FinalEstimateFailPanel()
 public sealed class CapsuleFinalEstimateFailPanel()
     : FailPanel<CapsuleFinalEstimateFail, CapsuleBattleResultData>(
         "ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateFail"
-    );
+    )
+{
+    protected override Action<string> ScoreLog => Log.Error;
+}
 
 /// <summary>The defeat at a visit.</summary>
 public sealed class VisitFinalEstimateFailPanel()
     : FailPanel<VisitFinalEstimateFailView, VisitBattleResultData>("VisitBattle/FinalEstimate/FinalEstimateFail")
 {
-    protected override void Fill(VisitFinalEstimateFailView window, int score) => window.ShowScore(score);
+    // A visit writes no score down.
+    protected override void Fill(VisitFinalEstimateFailView window, int score) => window.SetData(score);
 }

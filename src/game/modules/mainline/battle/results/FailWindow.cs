@@ -6,11 +6,7 @@ public abstract class FailWindow(BattleKind kind) : Window
     /// <summary>The first tap beside the window leaves the battle; later ones do nothing.</summary>
     private bool _canLeaveByOutsideTap = true;
 
-    public void SetData(int score)
-    {
-        Log.Error($"失败分数===>{score}");
-        Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
-    }
+    public void SetData(int score) => Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
 
     public void EnterModule(string moduleName) =>
         SendMessage(new Message(kind.Finish, MessageReciverType.DEFAULT, moduleName));
@@ -57,8 +53,6 @@ public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule);
 public sealed class VisitFinalEstimateFailView() : FailWindow(BattleKind.Visit)
 {
     private const float ToastSeconds = 0.5f;
-
-    public void ShowScore(int score) => Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
 
     protected override void OnClickOutside(SceneObject go) { }
 
