@@ -144,8 +144,7 @@ public sealed class DrawCardModule : ModuleBase
 
     private void Leave()
     {
-        if (Parent.IsAlive())
-            ModuleManager.Instance.GoBack();
+        ModuleManager.Instance.GoBack();
         isBack = false;
         _finishedCardShow?.Invoke();
     }

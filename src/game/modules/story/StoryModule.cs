@@ -118,14 +118,17 @@ public class StoryModule : ModuleBase
             case EventType.Story:
                 SwitchTo(_storyPanel, autoPlay);
                 SendMessage(new Message(MessageConst.CMD_STORY_BRANCH_SELECTED, MessageReciverType.CONTROLLER, id));
+                _currentPanel = _storyPanel;
                 break;
             case EventType.Sms:
                 _storySmsPanel ??= AddPanel<StorySmsPanel>();
                 _storySmsPanel.LoadJson(id, switchover: SwitchTo(_storySmsPanel, autoPlay));
+                _currentPanel = _storySmsPanel;
                 break;
             case EventType.Telephone:
                 _storyTelephonePanel ??= AddPanel<StoryTelephonePanel>();
                 _storyTelephonePanel.LoadJson(id, switchover: SwitchTo(_storyTelephonePanel, autoPlay));
+                _currentPanel = _storyTelephonePanel;
                 break;
             default:
                 HideAllPanel();
@@ -136,13 +139,11 @@ public class StoryModule : ModuleBase
         }
     }
 
-    /// <returns>Whether another panel was current.</returns>
+    /// <returns>Whether another panel is current, until the script has been handed to this one.</returns>
     private bool SwitchTo(ScriptPanel panel, bool autoPlay)
     {
         HideAllPanel();
         panel.Show(autoPlay);
-        var isSwitchover = _currentPanel != panel;
-        _currentPanel = panel;
-        return isSwitchover;
+        return _currentPanel != panel;
     }
 }

@@ -15,7 +15,7 @@ public abstract class StoryViewBase : View
     private const float SelectionY = 227;
 
     /// <summary>While set, taps and auto-play do nothing.</summary>
-    public bool IsWait = true;
+    public bool IsWait;
 
     protected bool _isAutoPlay;
     protected bool _continueAutoPlay;
@@ -162,7 +162,7 @@ public abstract class StoryViewBase : View
     {
         var effect = EffectManager.CreateImageBlurEffect();
         var picture = ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage(bgImageId ?? ""), ModuleName);
-        effect.StartRecord(picture, blurred => (image.Texture, image.Color) = (blurred, Color.White));
+        effect.StartRecord(picture, blurred => image.Texture = blurred);
         return effect;
     }
 

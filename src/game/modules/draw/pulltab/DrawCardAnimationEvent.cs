@@ -62,14 +62,19 @@ public sealed class DrawCardAnimationEvent : RevealedCard
         ShowTrimmings(result);
         Find<Text>("name").Value = result.Caption;
         _cardFrontImg.SetActive(result.Resource == ResourcePB.Puzzle);
-        Find<Canvas>("ImageCard").SortOrder = result.ShowsCard ? CardOrder : FansOrder;
 
         var picture = Find<RawImage>("ImageCard/RawImage");
-        ShowPicture(picture, result);
+        picture.Texture = LoadPicture(result);
+        ShowSignature(picture, result);
         if (picture.Texture == null)
         {
             Log.Error("SetShowInfo sprite is null");
             picture.Texture = DrawArt.Load(CardUtil.GetBigCardPath(CardUtil.FallbackCard));
+        }
+        else
+        {
+            Find<Canvas>("ImageCard").SortOrder = result.ShowsCard ? CardOrder : FansOrder;
+            SizePicture(picture, result);
         }
         picture.SceneObject.SetActive(true);
     }

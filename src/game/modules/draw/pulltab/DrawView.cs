@@ -16,6 +16,8 @@ public sealed class DrawView : PullTabView
 
     private bool IsAtTab => AnimatedCard.CurDrawCardState == CURANIMALSTATE.PRESS;
 
+    public override void Show(float delay = 0) => ShowFromStart(delay);
+
     public override void ShowAwardCard()
     {
         AudioManager.Instance.StopEffectByClipName(WaitingSound);

@@ -69,12 +69,15 @@ public abstract class RevealView : View
             _lapiao.Find<Text>("ShareTips/Text").Value = I18NManager.Get("DrawCard_ShareTips", num);
     }
 
-    protected virtual void End() =>
-        SendMessage(
-            isOtherShow
-                ? new Message(MessageConst.MODULE_DRAWCARD_GOBACK)
-                : new Message(MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL, _olddrawAwards)
-        );
+    protected virtual void End() => SendEnd(_olddrawAwards);
+
+    /// <summary>Shows the view for a run of results from the first.</summary>
+    protected void ShowFromStart(float delay)
+    {
+        _isEnd = false;
+        base.Show(delay);
+        _showIndex = 0;
+    }
 
     protected void BindShare(string path) => (_lapiao = Find<Button>(path)).Clicked += Share;
 
@@ -90,10 +93,23 @@ public abstract class RevealView : View
         SetShareTipsShow(false, -1);
     }
 
+    private void SendEnd(List<DrawCardResultVo> results) =>
+        SendMessage(
+            isOtherShow
+                ? new Message(MessageConst.MODULE_DRAWCARD_GOBACK)
+                : new Message(MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL, results)
+        );
+
     /// <summary>SSR cards are never skipped.</summary>
     private void Skip()
     {
         AudioManager.Instance.StopEffect();
+        if (_showIndex == _drawAwards.Count)
+        {
+            SendEnd(_drawAwards);
+            return;
+        }
+        _curShowCard = _drawAwards[_showIndex];
         _drawAwards = [.. _drawAwards.Skip(_showIndex).Where(result => result.IsSsrCard)];
         (_showIndex, _isEnd) = (0, false);
         _jumpBtn!.SetActive(false);

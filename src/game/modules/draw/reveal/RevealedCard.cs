@@ -34,14 +34,26 @@ public abstract class RevealedCard : Component
     /// <summary>Fills the large picture, and the signature that lies over it.</summary>
     protected static void ShowPicture(RawImage picture, DrawCardResultVo result)
     {
-        var (path, size) =
-            result.Resource == ResourcePB.Fans
-                ? (CardUtil.GetBigFunsCardPath(result.CardId), FansSize)
-                : (CardUtil.GetBigCardPath(result.CardId), CardSize);
-        picture.Texture = DrawArt.Load(path);
-        picture.Box.SizeDelta = size;
-        picture.Fit = result.ShowsCard ? PictureFit.Contain : PictureFit.Cover;
+        picture.Texture = LoadPicture(result);
+        SizePicture(picture, result);
+        ShowSignature(picture, result);
+    }
 
+    protected static Texture? LoadPicture(DrawCardResultVo result) =>
+        DrawArt.Load(
+            result.Resource == ResourcePB.Fans
+                ? CardUtil.GetBigFunsCardPath(result.CardId)
+                : CardUtil.GetBigCardPath(result.CardId)
+        );
+
+    protected static void SizePicture(RawImage picture, DrawCardResultVo result)
+    {
+        picture.Box.SizeDelta = result.Resource == ResourcePB.Fans ? FansSize : CardSize;
+        picture.Fit = result.ShowsCard ? PictureFit.Contain : PictureFit.Cover;
+    }
+
+    protected static void ShowSignature(RawImage picture, DrawCardResultVo result)
+    {
         var signature = picture.Find<RawImage>("Signature");
         signature.SceneObject.SetActive(result.Resource == ResourcePB.Signature);
         if (result.Resource != ResourcePB.Signature)

@@ -33,7 +33,7 @@ public class DialogFrame : DialogFrameBase
     [MemberNotNull(nameof(_entity))]
     public void SetData(EntityVo vo)
     {
-        (_entity, _shakeTime) = (vo, 0);
+        _entity = vo;
         BeginWaitingForLine();
     }
 
@@ -49,22 +49,27 @@ public class DialogFrame : DialogFrameBase
     {
         ChangeStyle();
         ShowSpeaker(_entity.roleName);
-        (_pos, _shakeTime) = (SceneObject.LocalPosition, _entity.shakeDialog ? ShakeTime : 0);
+        if (_entity.shakeDialog)
+            (_shakeTime, _deltaPos, _pos) = (ShakeTime, Vector2.Zero, SceneObject.LocalPosition);
+        else
+            _shakeTime = 0;
     }
 
-    protected override void Update()
-    {
-        if (_shakeTime > 0)
-            Shake();
-        base.Update();
-    }
+    protected override void KeepRestPosition() => _pos = SceneObject.LocalPosition;
 
-    private void Shake()
+    /// <summary>Shakes while shaking time is left, and otherwise holds the frame at its rest position.</summary>
+    protected override void MoveWhilePlaying()
     {
-        _shakeTime -= GameTime.Delta;
-        var distance = _shakeTime > 0 ? Rng.Range(_min, _max) : 0;
+        if (_shakeTime <= 0)
+        {
+            SceneObject.LocalPosition = _pos;
+            return;
+        }
+        var steady = SceneObject.LocalPosition - _deltaPos;
+        var distance = Rng.Range(_min, _max);
         var (sin, cos) = MathF.SinCos(Rng.Value * _radian);
         _deltaPos = new Vector2(sin, -cos) * distance;
-        SceneObject.LocalPosition = _pos + _deltaPos;
+        SceneObject.LocalPosition = steady + _deltaPos;
+        _shakeTime -= GameTime.Delta;
     }
 }

@@ -65,6 +65,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
     /// <summary>Starts the line that was set, after a delay.</summary>
     public void Show(float showDelay)
     {
+        KeepRestPosition();
         _dialogStr = Util.GetNoBreakingString(Line ?? "");
         CancelDelayCall();
         _coroutine = CallAfter(showDelay, StartLine);
@@ -146,6 +147,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
         _playingTime -= GameTime.Delta * _typingSpeed / NormalSpeed;
         _duration -= GameTime.Delta;
+        MoveWhilePlaying();
         if (_playingTime > 0 || _duration > 0)
         {
             Reveal();
@@ -171,6 +173,12 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
     /// <summary>Dresses the frame for its line as the line starts. A line it cannot dress ends at the next frame.</summary>
     protected virtual void DressLine() { }
+
+    /// <summary>Notes where the frame stands as its line is set to start.</summary>
+    protected virtual void KeepRestPosition() { }
+
+    /// <summary>Moves the frame on each frame of its line, before the line may end.</summary>
+    protected virtual void MoveWhilePlaying() { }
 
     protected void ShowSpeaker(string? name) => _nameTxt.Value = _nameTxt2.Value = name ?? "";
 

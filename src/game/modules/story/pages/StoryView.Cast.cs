@@ -43,22 +43,44 @@ public partial class StoryView
         Place(lead, entity, childIndex);
     }
 
-    private void ShowCast()
+    /// <summary>Puts the page's line and characters on it, in the order that the page lists them.</summary>
+    /// <returns>How many figures and leads the page has, and whether it has a line.</returns>
+    private (int Spines, int Leads, bool HasLine) ShowEntities()
     {
-        HideRoles();
-        var (roles, spines, leads, drawn) = (0, 0, 0, 0);
+        var (roles, spines, leads, drawn, hasLine) = (0, 0, 0, 0, false);
         foreach (var entity in Page.EntityList)
         {
-            if (entity.type == EntityType.Role && roles++ == 0)
-                ShowRole(_role1, ref _lastRoleId1, entity, ++drawn);
-            else if (entity.type == EntityType.Role)
-                ShowRole(_role2, ref _lastRoleId2, entity, ++drawn);
+            if (entity.type == EntityType.DialogFrame)
+            {
+                StartLine(entity);
+                hasLine = true;
+            }
             else if (entity.type == EntityType.Spine)
                 CreateSpine(entity, ++spines, ++drawn);
             else if (entity.type == EntityType.Live2D)
                 CreateLive2D(entity, ++leads, ++drawn);
+            else if (entity.type == EntityType.Role && roles++ == 0)
+                ShowRole(_role1, ref _lastRoleId1, entity, ++drawn);
+            else if (entity.type == EntityType.Role)
+                ShowRole(_role2, ref _lastRoleId2, entity, ++drawn);
         }
+        return (spines, leads, hasLine);
+    }
 
+    /// <summary>
+    /// Lets the figures go with the view, and destroys the leads at once: their objects follow the view's, but their
+    /// cameras and models are gone before the view lets go of its unused assets.
+    /// </summary>
+    private void DropCast()
+    {
+        _spineCache.Clear();
+        _live2DCache.ForEach(lead => lead.RemoveNow());
+        _live2DCache.Clear();
+    }
+
+    /// <summary>Destroys the figures that the page has no place for, and hides the leads it does not need.</summary>
+    private void ClearCast(int spines, int leads)
+    {
         _spineCache[spines..].ForEach(figure => figure.SceneObject.DestroyNow());
         _spineCache.RemoveRange(spines, _spineCache.Count - spines);
         _live2DCache[leads..].ForEach(lead => lead.Hide());

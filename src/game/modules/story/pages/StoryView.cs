@@ -78,6 +78,7 @@ public partial class StoryView : StoryViewBase
     public void ShowPage(int index)
     {
         LeavePage();
+        ResetMask();
         _currentIndex = index;
         _currentDialogVo = _dialogList[index];
         _screenEffect.SetActive(Page.ScreenEffectType == ScreenEffectType.Percent30White);
@@ -87,13 +88,27 @@ public partial class StoryView : StoryViewBase
     /// <summary>Shows the page's content, at the moment that its transition chooses.</summary>
     public void ShowPageStep2()
     {
+        ReleaseBackground();
         PlayMusic();
         PlayPageVoice();
         ShowBackground();
-        ShowCast();
-        ShowLine();
+        HideRoles();
+        var (spines, leads, hasLine) = ShowEntities();
         if (IsLastPage && Page.Event is { EventType: EventType.Selection } choice)
             CreateSelection(choice);
+        ClearCast(spines, leads);
+
+        // The frame shows itself when its line starts.
+        if (_isDelayDialog)
+        {
+            _dialogFrame.SceneObject.Hide();
+            _isDelayDialog = false;
+        }
+        if (!hasLine)
+        {
+            OnThisPageAfter(WordlessPageSeconds, DoAutoPlay);
+            _dialogFrame.SceneObject.Hide();
+        }
     }
 
     protected override void Awake()
@@ -118,6 +133,7 @@ public partial class StoryView : StoryViewBase
     protected override void OnDestroy()
     {
         _storyLoader?.Dispose();
+        DropCast();
         base.OnDestroy();
         AssetFinder.ReleaseUnreferenced();
     }
@@ -158,7 +174,6 @@ public partial class StoryView : StoryViewBase
     {
         _pageCalls.ForEach(call => call.Cancel());
         _pageCalls.Clear();
-        ResetMask();
     }
 
     private void PlayMusic()
@@ -188,36 +203,27 @@ public partial class StoryView : StoryViewBase
         PlayVoice(Page.DubbingId, _dialogFrame, AudioWarning);
     }
 
-    private void ShowBackground()
+    private void ReleaseBackground()
     {
-        (_bgImage.Texture, _bgImage.Color) = (_storyLoader.BgImageCache[Page.BgImageId], Color.White);
-        if (Page.BgImageId == _lastBgId)
+        if (_lastBgId == null || _lastBgId == Page.BgImageId)
             return;
-
-        if (_lastBgId != null)
-        {
-            AssetManager.Instance.UnloadBundle(AssetLoader.GetStoryBgImage(_lastBgId));
-            _storyLoader.BgImageCache.Remove(_lastBgId);
-        }
-        _lastBgId = Page.BgImageId;
-        _bgImage.Box.SizeDelta = new Vector2(Page.Width, Page.Height);
-        var fitter = _bgImage.GetComponent<BackgroundSizeFitter>();
-        fitter.FitType = Page.Width > Main.StageWidth ? FitType.Heigth : FitType.Background;
-        fitter.Reset();
-        fitter.DoFit();
+        AssetManager.Instance.UnloadBundle(AssetLoader.GetStoryBgImage(_lastBgId));
+        _storyLoader.BgImageCache.Remove(_lastBgId);
     }
 
-    private void ShowLine()
+    private void ShowBackground()
     {
-        var lines = Page.EntityList.FindAll(entity => entity.type == EntityType.DialogFrame);
-        lines.ForEach(StartLine);
-        if (lines.Count == 0)
-            OnThisPageAfter(WordlessPageSeconds, DoAutoPlay);
-
-        // The frame shows itself when its line starts.
-        if (lines.Count == 0 || _isDelayDialog)
-            _dialogFrame.SceneObject.Hide();
-        _isDelayDialog = false;
+        if (Page.BgImageId != _lastBgId)
+        {
+            _lastBgId = Page.BgImageId;
+            _bgImage.Texture = _storyLoader.BgImageCache[Page.BgImageId];
+            _bgImage.Box.SizeDelta = new Vector2(Page.Width, Page.Height);
+            var fitter = _bgImage.GetComponent<BackgroundSizeFitter>();
+            fitter.FitType = Page.Width > Main.StageWidth ? FitType.Heigth : FitType.Background;
+            fitter.Reset();
+            fitter.DoFit();
+        }
+        _bgImage.Color = Color.White;
     }
 
     private void StartLine(EntityVo line)

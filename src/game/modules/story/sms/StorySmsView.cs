@@ -61,6 +61,7 @@ public class StorySmsView : StoryViewBase
         _bgImage = Find<RawImage>("BgImage");
         _nameText = Find<Text>("TopImage/Text");
         _content = Find("Scroll View/Viewport/Content");
+        IsWait = true;
     }
 
     protected override void Update()

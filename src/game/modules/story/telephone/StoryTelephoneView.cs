@@ -72,6 +72,7 @@ public class StoryTelephoneView : StoryViewBase
         _headImage = Find<Image>("Head/Mask/HeadImage");
         _dialogFrame = Find<DialogFrameTelephone>("DialogFrame");
         _dialogFrame.OnStepEnd = DoAutoPlay;
+        IsWait = true;
     }
 
     protected override void OnDestroy()
