@@ -132,7 +132,6 @@ public sealed class LoveDiaryGuideView : View
         var item = templates.Find("Viewport/Content/TemplateItem");
         templates.SetActive(true);
         PlaceArrow(item, 180, Vector2.Zero);
-        GuideArrow.PointAgain(SceneObject, item);
         // A tap that the pause ignores leaves the template where it is, to be tapped again.
         PointerClickListener.Get(item).onClick = _ =>
         {
@@ -148,7 +147,6 @@ public sealed class LoveDiaryGuideView : View
         var label = Find("Label");
         label.SetActive(true);
         PlaceArrow(label, 120, Vector2.Zero);
-        GuideArrow.PointAgain(SceneObject, label);
         PointerClickListener.Get(label.Find("SelectBtn")).onClick = _ =>
         {
             if (_stepper.IsResting)

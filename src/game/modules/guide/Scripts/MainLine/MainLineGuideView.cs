@@ -59,7 +59,6 @@ public sealed class MainLineGuideView : View
     private SceneObject _award = null!;
     private SceneObject _mask = null!;
     private Empty4Raycast _blocker = null!;
-    private Vector2 _arrowRest;
 
     /// <summary>The scale of the award panel while it is closed.</summary>
     public float _samllScale = 0;
@@ -221,7 +220,7 @@ public sealed class MainLineGuideView : View
         var start = _battleIntroductionPopup.Find("BtnContainer/StartWorkBtn");
         _battleIntroductionPopup.SetActive(true);
         SetNpcHint("Guide_MainLine2");
-        Point(start);
+        GuideArrow.DoAnimation(start);
         UIEventListener.Get(start).onClick = _ =>
         {
             GuideManager.SetStatisticsRemoteGuideStep(MainLineStep_OnClick_Battle1_4_StarBtn);
@@ -288,7 +287,7 @@ public sealed class MainLineGuideView : View
         _blocker.Enabled = true;
         Show();
         _backArrow.SetActive(true);
-        Point(_backArrow);
+        GuideArrow.DoAnimation(_backArrow);
         SetNpcHint(hint);
         UIEventListener.Get(_backArrow).onClick = _ =>
         {
@@ -302,7 +301,7 @@ public sealed class MainLineGuideView : View
         area.Box.AnchoredPosition = position;
         if (isChangeAngle)
             area.Find("Arrow").Rotation = -90;
-        Point(area);
+        GuideArrow.DoAnimation(area);
     }
 
     public void SetNpcHint(string hint)
@@ -344,7 +343,6 @@ public sealed class MainLineGuideView : View
         _topNpcTxt = _topNpc.Find<Text>(GuideFrame.DialogText);
         _award = Find("Award");
         _mask = Find("Mask");
-        _arrowRest = _onClick.Find("Arrow/Image").Box.AnchoredPosition;
         _blocker = GetComponent<Empty4Raycast>();
         _award.LocalScale = new Vector2(_samllScale);
 
@@ -392,15 +390,6 @@ public sealed class MainLineGuideView : View
                 _mask.SetActive(false);
                 GoToNextGuideStage("Guide_MainLineGetFirstAward");
             });
-    }
-
-    /// <summary>Starts the arrow under <paramref name="target"/> afresh from its place of rest.</summary>
-    private void Point(SceneObject target)
-    {
-        var image = target.Find("Arrow/Image");
-        image.KillTweens();
-        image.Box.AnchoredPosition = _arrowRest;
-        GuideArrow.DoAnimation(target);
     }
 
     private static bool IsPass(string mark) => GlobalData.LevelModel.IsPass(mark);

@@ -55,15 +55,11 @@ public abstract class VisitGuideViewBase : View
 
     protected void SetHint(string hintKey) => _guideText.Value = I18NManager.Get(hintKey);
 
-    /// <summary>
-    /// Turns the arrow by <paramref name="angle"/> and puts it on <paramref name="target"/>'s place, its hand leaning
-    /// for the words around it there.
-    /// </summary>
+    /// <summary>Turns the arrow by <paramref name="angle"/> and puts it on <paramref name="target"/>'s place.</summary>
     protected void PointAt(SceneObject target, float angle)
     {
         _arrowObj.Rotation = angle;
         PlaceArrowOn(target);
-        GuideArrow.PointAgain(SceneObject, target);
     }
 
     protected void PlaceArrowOn(SceneObject target) => _arrowObj.WorldPosition = target.WorldPosition;
