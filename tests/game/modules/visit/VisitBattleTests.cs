@@ -1,5 +1,6 @@
 using Encore.Game.Modules.Mainline.Battle;
 using Encore.Game.Modules.Mainline.Battle.Cards;
+using Encore.Game.Modules.Mainline.Battle.Results;
 using Encore.Game.Modules.Visit.Battle;
 using Encore.Tests.Game.Login.Data;
 
@@ -94,6 +95,39 @@ public sealed class VisitBattleTests : DataTest
         Assert.Equal(6, slots.Count);
         Assert.All(slots, slot => Assert.IsType<VisitMiddleHeroCard>(slot));
         Assert.IsType<VisitSmallHeroCard>(Assert.Single(card.GetComponents<SmallHeroCard>()));
+    }
+
+    // A card that is not shown leaves its moment empty: the cards after it come in at the time of their own place.
+    [Fact]
+    public void A_rewarded_card_comes_in_at_the_time_of_its_place_in_the_result()
+    {
+        GlobalData.CardModel.InitBaseData(
+            new() { Cards = { Define(3001, PlayerPB.Calvex), Define(3002, PlayerPB.Calvex) } }
+        );
+        GlobalData.CardModel.UpdateUserCards(new UserCardPB { CardId = 3002, Num = 1 });
+        var result = new VisitBattleResultData();
+        result.SetData(
+            new GameResultPB
+            {
+                Star = 3,
+                UserCards =
+                {
+                    new UserCardPB { CardId = 3001, Num = 1 },
+                    new UserCardPB { CardId = 3002, Num = 1 },
+                },
+            }
+        );
+        var window = ResourceManager
+            .LoadTemplate("VisitBattle/FinalEstimate/FinalEstimateReward")
+            .Clone(Stage)
+            .AddComponent<VisitFinalEstimateRewardView>();
+
+        window.SetData(result, GlobalData.PlayerModel);
+        var tile = Assert.Single(window.Find("Cards").Children).GetComponent<Group>();
+        Seconds(1.1f);
+        Assert.Equal(0, tile.Alpha);
+        Seconds(0.4f);
+        Assert.True(tile.Alpha > 0.5f);
     }
 
     private static CardPB Define(int id, PlayerPB lead) =>

@@ -54,22 +54,28 @@ public abstract class RewardWindow(BattleKind kind) : Window
         Find<StarComponent>("StarAndGrade/Star").ShowStar(result.Star);
         Find<Text>("StarAndGrade/Text/Text").Value = $"{result.Cap}";
         foreach (var (index, reward) in result.RewardList.Index())
-            AddTile<RewardItem>(RewardTemplate, "Reward/Props", RewardsDelay)
+            AddTile<RewardItem>(RewardTemplate, "Reward/Props", RewardsDelay + index * TileInterval)
                 .SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
     }
 
+    /// <summary>Each card keeps the moment of its place in the result, also when a card before it is not shown.</summary>
     private void ShowCards(ConcertResult result, Func<UserCardPB, UserCardVo?> cardOf)
     {
-        foreach (var card in result.UserCards.Select(cardOf).OfType<UserCardVo>())
-            AddTile<RewardHeroCard>("Battle/FinalEstimate/RewardHeroCard", "Cards", CardsDelay)
-                .SetData(card, result.CardExp);
+        foreach (var (index, record) in result.UserCards.Index())
+            if (cardOf(record) is { } card)
+                AddTile<RewardHeroCard>(
+                        "Battle/FinalEstimate/RewardHeroCard",
+                        "Cards",
+                        CardsDelay + index * TileInterval
+                    )
+                    .SetData(card, result.CardExp);
     }
 
-    private T AddTile<T>(string template, string parentPath, float firstDelay)
+    private T AddTile<T>(string template, string parentPath, float delay)
         where T : Component
     {
         var tile = InstantiatePrefab(template, Find(parentPath));
-        tile.GetComponent<ItemShowEffect>().OnShowEffect(firstDelay + tile.SiblingIndex * TileInterval);
+        tile.GetComponent<ItemShowEffect>().OnShowEffect(delay);
         return tile.GetComponent<T>();
     }
 }
