@@ -150,22 +150,26 @@ public class DrawJourneys
     {
         using var player = Player.Veteran();
 
-        player.Do(() =>
-            ModuleManager.Instance.EnterModule(
-                ModuleConfig.MODULE_DRAWCARD,
-                false,
-                false,
-                DrawCardModule.CardShow,
-                new List<AwardPB>
-                {
-                    new() { Resource = ResourcePB.Signature, ResourceId = 2001 },
-                    new() { Resource = ResourcePB.Item, ResourceId = 1001 },
-                    new() { Resource = ResourcePB.Puzzle, ResourceId = 3001 },
-                    new() { Resource = ResourcePB.Fans, ResourceId = 1003 },
-                },
-                () => FlowText.ShowMessage("Shown")
-            )
-        );
+        // Features open the card show from their own screens, which a player reaches once the main screen's phone
+        // notices have come and gone.
+        player
+            .WaitOutPhoneNotices()
+            .Do(() =>
+                ModuleManager.Instance.EnterModule(
+                    ModuleConfig.MODULE_DRAWCARD,
+                    false,
+                    false,
+                    DrawCardModule.CardShow,
+                    new List<AwardPB>
+                    {
+                        new() { Resource = ResourcePB.Signature, ResourceId = 2001 },
+                        new() { Resource = ResourcePB.Item, ResourceId = 1001 },
+                        new() { Resource = ResourcePB.Puzzle, ResourceId = 3001 },
+                        new() { Resource = ResourcePB.Fans, ResourceId = 1003 },
+                    },
+                    () => FlowText.ShowMessage("Shown")
+                )
+            );
 
         // An award of another kind has a turn of its own, without a picture.
         player.WaitFor("Signature").Shot("draw/signature", 1).Wait(1).Tap("ClickBg").Wait(2);

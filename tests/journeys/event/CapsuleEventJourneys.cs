@@ -194,7 +194,11 @@ public sealed class CapsuleEventJourneys
         player.Tap("ActivityCapsuleTemplateStoryItem[0]/Bg").WaitFor("SkipBtn").Wait(1);
         player.Server.Faults.Next(Fault.Refuse(), "activityCapsuleC/watchOverDrama");
 
-        player.Tap("SkipBtn").Wait(3).Shot("event/capsule-story-refused");
+        // The story goes on where it was: its line types out to the end.
+        player
+            .Tap("SkipBtn")
+            .WaitForText("the stage is two crates and a rug.", 15)
+            .Shot("event/capsule-story-refused");
         Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)));
         Assert.Empty(player.Server.Read(role => role.State<CapsuleEvent>().Watched.ToList()));
 

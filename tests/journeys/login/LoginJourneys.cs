@@ -110,8 +110,10 @@ public sealed class LoginJourneys
         using var player = Player.Start(Player.WithRole());
         player.Server.Faults.Next(Fault.Drop, path, times: 2);
 
-        // The alert tells why.
-        player.LogInAsGuest().WaitForText(LoadFailed).Wait(0.3f).Shot("login/load-failed");
+        // The alert tells why, unless the error's own notice does.
+        player.LogInAsGuest().WaitForText(LoadFailed).Wait(0.3f).Shot("login/load-failed", 0.2f);
+        var notices = player.Texts("FlowText");
+        Assert.True(notices.Length == 1 ^ player.Text("AlertWindow/contentText").Contains('\n'));
 
         player.Tap("AlertWindow/okBtn").TapToStart().WaitForGame();
     }

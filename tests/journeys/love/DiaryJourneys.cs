@@ -128,7 +128,8 @@ public sealed class DiaryJourneys
         player.Drag($"{words}/Rotation", 0, -120).Wait(0.3f);
         player.Drag($"{words}/Scale", 120, -40).Wait(0.3f).Shot("love/diary-edited", 0.5f);
 
-        player.Tap(Editor).Tap("SaveBtn").WaitForText("Choose a label for the page first");
+        // The player reads the notice out before choosing a label.
+        player.Tap(Editor).Tap("SaveBtn").WaitForText("Choose a label for the page first").Wait(1.1f);
         Assert.Equal(0, player.Server.Requests.Count(Save));
         player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Shot("love/diary-labels", 0.5f);
         player.Tap("LabelSelect/OkBtn");

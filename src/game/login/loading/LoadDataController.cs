@@ -51,7 +51,7 @@ public sealed partial class LoadDataController : Controller
     public void OnErroHandler(HttpErrorVo error)
     {
         Log.Error($"===Fail==={error}");
-        OfferRestart(error);
+        OfferRestart($"{I18NManager.Get("Login_LoadFailed")}\n{Main.ErrorText(error.ErrorCode)}");
     }
 
     private void StartServices(Load load) =>
@@ -67,16 +67,20 @@ public sealed partial class LoadDataController : Controller
             .Append(GetService<ShopService>().SetCallback(null, OfferRestart))
             .Start();
 
-    private void OfferRestart(List<HttpErrorVo> errors) => OfferRestart(errors[0]);
+    // A service's failure also reaches the global error handler, whose notice says why: the alert only offers the way
+    // out. A failure of the batch reaches this controller alone, so its alert says why as well.
+    private void OfferRestart(List<HttpErrorVo> _) => OfferRestart(I18NManager.Get("Login_LoadFailed"));
 
-    private void OfferRestart(HttpErrorVo error)
+    private void OfferRestart(HttpErrorVo _) => OfferRestart(I18NManager.Get("Login_LoadFailed"));
+
+    private void OfferRestart(string content)
     {
         if (IsAbandoned)
             return;
 
         LoadingProgress.Instance.ShowAlertWindw(
             true,
-            $"{I18NManager.Get("Login_LoadFailed")}\n{Main.ErrorText(error.ErrorCode)}",
+            content,
             I18NManager.Get("Login_LoadFailedTitle"),
             I18NManager.Get("Login_LogInAgain"),
             () => EventDispatcher.TriggerEvent(EventConst.ForceToLogin, false)
