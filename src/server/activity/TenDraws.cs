@@ -30,7 +30,7 @@ public static class TenDraws
                 ActivityMissionId = step,
                 ActivityId = Id,
                 ActivityMissionName = $"Draw {step * 10} cards",
-                ActivityMissionDesc = "Draws of any pool count.",
+                ActivityMissionDesc = "Draws from any pool count.",
                 Extra = new ExtraValuePB { LimitValue = step * 10 },
                 Award = { step % 5 == 0 ? Award.Card(step == 5 ? 2102 : 3101) : Award.Gems(50 * step) },
             });
