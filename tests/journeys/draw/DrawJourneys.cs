@@ -172,11 +172,25 @@ public class DrawJourneys
             );
 
         // An award of another kind has a turn of its own, without a picture.
-        player.WaitFor("Signature").Shot("draw/signature", 1).Wait(1).Tap("ClickBg").Wait(2);
+        player.WaitFor("Signature").Shot("draw/signature", 1);
+        AssertPictureFillsItsBox(player, new(1440, 1920));
+        player.Wait(1).Tap("ClickBg").Wait(2);
         Assert.Null(player.Read("role1", (RawImage picture) => picture.Texture));
         player.Tap("ClickBg").WaitFor("FrontPuzzleImage");
         Assert.False(player.Shot("draw/fragment", 1).Sees("Signature"));
-        player.Wait(1).Tap("ClickBg").Wait(2).Shot("draw/fan group").Tap("ClickBg").WaitForText("Shown");
+        player.Wait(1).Tap("ClickBg").Wait(2).Shot("draw/fan group");
+        AssertPictureFillsItsBox(player, new(1080, 1920));
+        player.Tap("ClickBg").WaitForText("Shown");
+    }
+
+    /// <summary>The reveal only sizes its picture, so the art must have the shape of that size to stand undistorted.</summary>
+    private static void AssertPictureFillsItsBox(Player player, Vector2 size)
+    {
+        var (box, fit, picture) = player.Read("role1", (RawImage image) =>
+            (image.Box.SizeDelta, image.Fit, image.Texture!.Size)
+        );
+        Assert.Equal((size, PictureFit.Stretch), (box, fit));
+        Assert.Equal(size.X / size.Y, picture.X / picture.Y, 3);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class CardPainting
         var crop = Crop(format);
         canvas.Scale(format.Width / crop.Width);
         canvas.Translate(-crop.Left, -crop.Top);
-        DrawScenery(canvas);
+        DrawScenery(canvas, crop);
         DrawLead(canvas);
         var face = SKRect.Inflate(new(_face.X, _face.Y, _face.X, _face.Y), 190 * _zoom, 230 * _zoom);
         Air.Draw(canvas, _setting[2], CardId, face);
@@ -49,19 +49,26 @@ public sealed class CardPainting
     private SKRect Crop(CardFormat format)
     {
         var stage = Scenery.Stage;
+        if (format.Span == 0)
+        {
+            var wide = stage.Height * format.Width / format.Height;
+            return SKRect.Create(stage.MidX - wide / 2, 0, wide, stage.Height);
+        }
         var width = Math.Min(stage.Width, format.Span * _zoom);
         var height = width * format.Height / format.Width;
         var left = Math.Clamp(_face.X - width / 2, 0, stage.Width - width);
         return SKRect.Create(left, Math.Clamp(_face.Y - height * format.EyeLine, 0, stage.Height - height), width, height);
     }
 
-    private void DrawScenery(SKCanvas canvas)
+    private void DrawScenery(SKCanvas canvas, SKRect crop)
     {
         canvas.Save();
-        // Enlarged so that the tilt shows no corner, and raised so that the horizon is behind the shoulders.
+        // Enlarged so that the tilt shows no corner, and so that a picture wider than the stage is filled from side
+        // to side; raised so that the horizon is behind the shoulders.
+        var enlarged = 1.2f * Math.Max(1, crop.Width / Scenery.Stage.Width);
         canvas.Translate(0, -110);
         canvas.RotateDegrees(_tilt / 2, Scenery.Stage.MidX, Scenery.Stage.MidY);
-        canvas.Scale(1.2f, 1.2f, Scenery.Stage.MidX, Scenery.Stage.MidY);
+        canvas.Scale(enlarged, enlarged, Scenery.Stage.MidX, Scenery.Stage.MidY);
         Scenery.DrawOutOfFocus(canvas);
         canvas.Restore();
 
@@ -88,8 +95,10 @@ public sealed class CardPainting
     private void Gild(SKCanvas canvas, SKRect crop, SKRect face)
     {
         Air.Draw(canvas, "sparkles", CardId + 1, face);
-        var inset = crop.Width * 0.035f;
+        // The screens that show the stage's shape cut a wider picture's sides off, and the frame stays inside them.
+        var framed = SKRect.Intersect(crop, Scenery.Stage);
+        var inset = framed.Width * 0.035f;
         using var gold = new SKPaint { Color = new(0xd0ffe2a0), IsAntialias = true, IsStroke = true, StrokeWidth = inset / 6 };
-        canvas.DrawRoundRect(SKRect.Inflate(crop, -inset, -inset), inset * 1.5f, inset * 1.5f, gold);
+        canvas.DrawRoundRect(SKRect.Inflate(framed, -inset, -inset), inset * 1.5f, inset * 1.5f, gold);
     }
 }

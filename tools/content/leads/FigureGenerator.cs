@@ -46,7 +46,7 @@ public sealed class FigureGenerator : IGenerator
                 continue;
             yield return Head($"FansTexture/Head/{row[1]}");
             yield return Head($"FansTexture/{row[1]}");
-            yield return Asset.Picture($"FansTexture/BigCards/{row[1]}", row.Text, () => Pictures.DrawOpaque(720, 960, canvas => DrawCard(canvas, content, sheet.Value, row[2].Split(' '))));
+            yield return Asset.Picture($"FansTexture/BigCards/{row[1]}", row.Text, () => Pictures.DrawOpaque(1080, 1920, canvas => DrawCard(canvas, content, sheet.Value, row[2].Split(' '))));
         }
     }
 
@@ -77,14 +77,16 @@ public sealed class FigureGenerator : IGenerator
         DrawFigure(canvas, sheet, new Pose(Chibi));
     }
 
+    /// <summary>
+    /// Draws a group's big picture on the whole stage. The figure stands in the middle square, so that the smaller
+    /// tiles that cut the picture down still show it from head to foot.
+    /// </summary>
     private static void DrawCard(SKCanvas canvas, ContentFolder content, SvgSheet sheet, string[] setting)
     {
-        canvas.Scale(2 / 3f);
-        canvas.Translate(0, -440);
         Scenery.Of(content, setting[0], setting[1]).DrawOutOfFocus(canvas);
         Air.Draw(canvas, setting[2], seed: 5);
-        canvas.Translate(540, 1750);
-        canvas.Scale(2.2f);
+        canvas.Translate(540, 1440);
+        canvas.Scale(2f);
         var cheer = new Pose(Chibi);
         (cheer["right-arm", BoneChannel.Angle], cheer["left-arm", BoneChannel.Angle], cheer["head", BoneChannel.Angle]) = (-112, 36, -6);
         DrawFigure(canvas, sheet, cheer);

@@ -46,11 +46,8 @@ public abstract class RevealedCard : Component
                 : CardUtil.GetBigCardPath(result.CardId)
         );
 
-    protected static void SizePicture(RawImage picture, DrawCardResultVo result)
-    {
+    protected static void SizePicture(RawImage picture, DrawCardResultVo result) =>
         picture.Box.SizeDelta = result.Resource == ResourcePB.Fans ? FansSize : CardSize;
-        picture.Fit = result.ShowsCard ? PictureFit.Contain : PictureFit.Cover;
-    }
 
     protected static void ShowSignature(RawImage picture, DrawCardResultVo result)
     {
