@@ -9,6 +9,9 @@ public abstract class DialogFrameBase : Component, IDragHandler
     public const int NormalSpeed = 10;
     public const int FastSpeed = 100;
 
+    /// <summary>The seconds for which a shaking line shakes.</summary>
+    public const float ShakeTime = 0.5f;
+
     /// <summary>The seconds that a hurried line has left at most, and that a line outlasts its voice.</summary>
     public const float MinDuration = 0.3f;
 
@@ -20,6 +23,16 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const int _contentTxtY = 0;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
+    private const float _min = 10;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
+    private const float _max = 30;
+
+    /// <summary>The widest angle of a shake's step, in radians.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
+    private const float _radian = 1;
 
     private Text _contentTxt = null!;
     private Text _nameTxt = null!;
@@ -41,6 +54,9 @@ public abstract class DialogFrameBase : Component, IDragHandler
     private float _lineHeight;
     private float _lineSpacing;
     private float _moveY;
+    private Vector2 _pos;
+    private Vector2 _deltaPos;
+    private float _shakeTime;
 
     /// <summary>From the moment a line is set until it ends.</summary>
     public bool IsPlaying { get; private set; }
@@ -65,7 +81,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
     /// <summary>Starts the line that was set, after a delay.</summary>
     public void Show(float showDelay)
     {
-        KeepRestPosition();
+        _pos = SceneObject.LocalPosition;
         _dialogStr = Util.GetNoBreakingString(Line ?? "");
         CancelDelayCall();
         _coroutine = CallAfter(showDelay, StartLine);
@@ -147,7 +163,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
         _playingTime -= GameTime.Delta * _typingSpeed / NormalSpeed;
         _duration -= GameTime.Delta;
-        MoveWhilePlaying();
+        Shake();
         if (_playingTime > 0 || _duration > 0)
         {
             Reveal();
@@ -174,11 +190,14 @@ public abstract class DialogFrameBase : Component, IDragHandler
     /// <summary>Dresses the frame for its line as the line starts. A line it cannot dress ends at the next frame.</summary>
     protected virtual void DressLine() { }
 
-    /// <summary>Notes where the frame stands as its line is set to start.</summary>
-    protected virtual void KeepRestPosition() { }
-
-    /// <summary>Moves the frame on each frame of its line, before the line may end.</summary>
-    protected virtual void MoveWhilePlaying() { }
+    /// <summary>Sets a starting line to shake from where the frame stands now, or to hold still.</summary>
+    protected void SetShake(bool shakes)
+    {
+        if (shakes)
+            (_shakeTime, _deltaPos, _pos) = (ShakeTime, Vector2.Zero, SceneObject.LocalPosition);
+        else
+            _shakeTime = 0;
+    }
 
     protected void ShowSpeaker(string? name) => _nameTxt.Value = _nameTxt2.Value = name ?? "";
 
@@ -196,6 +215,22 @@ public abstract class DialogFrameBase : Component, IDragHandler
             return;
         _nameBg.Sprite = AssetManager.Instance.GetSpriteAtlas(plate.Sprite);
         _nameTxt.OutlineColor = ColorUtil.HexToColor(plate.Outline);
+    }
+
+    /// <summary>Shakes while shaking time is left, and otherwise holds the frame at its rest position.</summary>
+    private void Shake()
+    {
+        if (_shakeTime <= 0)
+        {
+            SceneObject.LocalPosition = _pos;
+            return;
+        }
+        var steady = SceneObject.LocalPosition - _deltaPos;
+        var distance = Rng.Range(_min, _max);
+        var (sin, cos) = MathF.SinCos(Rng.Value * _radian);
+        _deltaPos = new Vector2(sin, -cos) * distance;
+        SceneObject.LocalPosition = steady + _deltaPos;
+        _shakeTime -= GameTime.Delta;
     }
 
     private void Reveal()
