@@ -35,6 +35,7 @@ public sealed class VisitTourJourneys
         using var player = Player.Veteran(Touring);
         OpenHub(player).WaitFor($"{Tour}/GuideView/DialogFrame/Text").Shot("guide/visits/visit-welcome");
         Assert.False(player.CanTap($"{Calvex}/Visit/Button"));
+        Assert.False(player.Sees($"{Tour}/Arrow"));
 
         player.Tap($"{Tour}/BgImage").WaitFor($"{Tour}/{VisitGuideView.VisitButtonPath}").Wait(0.5f);
         Assert.True(Misplacement(player, $"{Tour}/{VisitGuideView.VisitButtonPath}", $"{Calvex}/Visit/Button") < 0.5f);

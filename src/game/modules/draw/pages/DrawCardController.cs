@@ -174,9 +174,6 @@ public sealed class DrawCardController : Controller
 
     private void FailureCallback() => _isSendMessage = false;
 
-    private void SuccessCallback(List<DrawCardResultVo> results)
-    {
-        if (View != null)
-            SendMessage(new Message(MessageConst.MODULE_CARD_SHOW_DRAW_VIEW, MessageReciverType.DEFAULT, results));
-    }
+    private void SuccessCallback(List<DrawCardResultVo> results) =>
+        SendMessage(new Message(MessageConst.MODULE_CARD_SHOW_DRAW_VIEW, MessageReciverType.DEFAULT, results));
 }

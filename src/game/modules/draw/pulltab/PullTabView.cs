@@ -11,11 +11,16 @@ public abstract class PullTabView : RevealView
 
     protected override RevealedCard RevealedCard => AnimatedCard;
 
+    /// <summary>The card turns first; the share button is set while its animation runs.</summary>
     public override void SetShowCard(List<DrawCardResultVo> awards, bool isShowLapiao)
     {
+        TakeAwards(awards);
+        ShowAwardCard();
         Find<Image>("07/07-lapiao").Enabled = isShowLapiao;
         Find("07/07-lapiao/Button").SetActive(isShowLapiao);
-        base.SetShowCard(awards, isShowLapiao);
+        AnimatedCard.isCanShowLapiao = isShowLapiao;
+        ShowShareTips();
+        ShowSkipButton(awards.Count);
     }
 
     public virtual void OnDown(PointerEvent data)

@@ -29,13 +29,23 @@ public abstract class RevealView : View
 
     public virtual void SetShowCard(List<DrawCardResultVo> awards, bool isShowLapiao)
     {
-        (_drawAwards, _olddrawAwards) = (awards, awards);
-        (_isEnd, _showIndex) = (false, 0);
+        TakeAwards(awards);
         RevealedCard.isCanShowLapiao = isShowLapiao;
         ShowAwardCard();
-        SetShareTipsShow(!GlobalData.PlayerModel.PlayerVo.IsGetShareAward(ShareTypePB.ShareDraw), ShareGems);
+        ShowShareTips();
         ShowSkipButton(awards.Count);
     }
+
+    /// <summary>Takes a run of results, of which the next reveal shows the first.</summary>
+    protected void TakeAwards(List<DrawCardResultVo> awards)
+    {
+        (_drawAwards, _olddrawAwards) = (awards, awards);
+        (_isEnd, _showIndex) = (false, 0);
+    }
+
+    /// <summary>The hint of the gems that a first share of a draw earns, until the player has had them.</summary>
+    protected void ShowShareTips() =>
+        SetShareTipsShow(!GlobalData.PlayerModel.PlayerVo.IsGetShareAward(ShareTypePB.ShareDraw), ShareGems);
 
     /// <summary>The skip button is there for more than one result.</summary>
     protected virtual void ShowSkipButton(int results) => _jumpBtn?.SetActive(results != 1);

@@ -129,10 +129,10 @@ public sealed class FavorabilityMainModule : ModuleBase
     private void JumpTo(string jump)
     {
         var panel = MainPanel();
-        // With gifts still closed no gift panel opens, and back must leave the module rather than show no lead choice.
-        panel.IsCardJumpTo =
-            jump == Voice || !GuideManager.IsOpen(ModulePB.Favorability, FunctionIDPB.FavorabilityGifts);
         panel.Show(0);
+        // With gifts still closed no gift panel opens, and back must leave the module rather than show no lead choice.
+        if (jump == Voice || !GuideManager.IsOpen(ModulePB.Favorability, FunctionIDPB.FavorabilityGifts))
+            panel.IsCardJumpTo = true;
         panel.JumpTo(jump);
     }
 

@@ -39,7 +39,6 @@ public abstract class VisitGuideViewBase : View
         _bgImage = Find("BgImage");
         _arrowObj = Find("Arrow");
         _bgImage.GetOrAddComponent<Button>().Clicked += OnNextStep;
-        _arrowObj.SetActive(false);
         _stepper.Step = 0;
     }
 
