@@ -28,7 +28,9 @@ public class DialogFrameTelephone : DialogFrameBase
     }
 
     // Call scripts number these two plates the other way round.
-    public override void ChangeStyle() =>
+    public override void ChangeStyle()
+    {
+        BeginStyle();
         ApplyStyle(
             _telephoneDialogVo.DialogFrameStyle switch
             {
@@ -37,4 +39,5 @@ public class DialogFrameTelephone : DialogFrameBase
                 var other => other,
             }
         );
+    }
 }
