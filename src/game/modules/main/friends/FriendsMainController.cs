@@ -80,7 +80,7 @@ public sealed class FriendsMainController : FriendsController
             Toast("Friend_NoPowerToGet");
             return;
         }
-        Log.Error($"GetAllPowerReq {givers.Count}");
+        Log.Error($"{givers.Count}");
         Requests.SendBlocking<GetPowerAllRes>(
             this,
             CMD.FRIEND_GETALLPOWER,
@@ -147,7 +147,7 @@ public sealed class FriendsMainController : FriendsController
             FlowText.ShowMessage(I18NManager.Get("Friend_NobodyToSend"));
             return;
         }
-        Log.Error($"SendAllPowerReq {receivers.Count}");
+        Log.Error($"{receivers.Count}");
         Requests.SendBlocking<SendAllPowerRes>(
             this,
             CMD.FRIEND_SENDALLPOWER,

@@ -33,15 +33,6 @@ public sealed class GameMainModule : ModuleBase
         GuideManager.OpenGuide(this);
     }
 
-    public override void Remove(float delay)
-    {
-        EventDispatcher.RemoveEventListener<MainMenuDisplayState>(
-            EventConst.MainMenuDisplayChange,
-            OnMainMenuDisplayChange
-        );
-        base.Remove(delay);
-    }
-
     /// <summary>
     /// The collection, the draw and the story cost the most to open the first time, in building their views and
     /// reading their scripts; that much is done while the main screen rests.

@@ -41,6 +41,7 @@ public sealed partial class MainPanelController : Controller
     {
         base.Destroy();
 
+        ClientTimer.Instance.RemoveCountDown("ChangeBackground");
         ClientTimer.Instance.RemoveCountDown(_dailyRefreshtimer);
         ClientTimer.Instance.RemoveCountDown(_checkAntiCountDown);
     }

@@ -41,7 +41,7 @@ public sealed partial class MainPanelView
     {
         if (IsExtendDue && _backDownLoading && !_isTransferring)
         {
-            Log.Error("Check");
+            Log.Info("Check");
 
             // The failure's alert waits on the hidden loading screen, and would come up with it later.
             LoadingScreen.ShowAlertWindw(false, "");

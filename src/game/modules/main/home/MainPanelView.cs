@@ -125,6 +125,7 @@ public sealed partial class MainPanelView : View
         BindTopBar();
         BindEntrances();
         BindLead();
+        SetLive2dClickSize();
         HandleFunctionOpen();
     }
 

@@ -106,20 +106,27 @@ public sealed class SetPanelView : View
     {
         var isDownloaded = Preferences.GetString(DownloadedKey, "") == DownloadedMark;
         Log.Error($"{isDownloaded}");
-        var size = isDownloaded ? 0 : CacheManager.GetDownloadAllSize();
-        if (!isDownloaded && size == 0)
-            Preferences.SetString(DownloadedKey, "FinishDownloadAll");
-
         var window = ShowWindow<DownloadAllWindow>(DownloadAllWindow.Path);
-        window.SetData(
-            size == 0,
-            size == 0 ? "" : I18NManager.Get("GameMain_DownloadWindow3", Megabytes.Rounded(size))
-        );
-        window.WindowActionCallback = result =>
+        window.WindowActionCallback = OnDownloadAllChoice;
+        if (isDownloaded)
         {
-            if (result == WindowEvent.Yes)
-                DownloadAllVoices();
-        };
+            window.SetData(true, "");
+            return;
+        }
+        var size = CacheManager.GetDownloadAllSize();
+        if (size != 0)
+            window.SetData(false, I18NManager.Get("GameMain_DownloadWindow3", Megabytes.Rounded(size)));
+        else
+        {
+            window.SetData(true, "");
+            Preferences.SetString(DownloadedKey, "FinishDownloadAll");
+        }
+    }
+
+    private static void OnDownloadAllChoice(WindowEvent result)
+    {
+        if (result == WindowEvent.Yes)
+            DownloadAllVoices();
     }
 
     private void UpDataSetPanelName() => SetData(GlobalData.PlayerModel.PlayerVo);

@@ -24,6 +24,7 @@ public class DialogFrame : DialogFrameBase
 
     public override void ChangeStyle()
     {
+        BeginStyle();
         _ = Enum.TryParse(_entity.id, out EntityVo.DialogFrameStyle frameStyleId);
         if (!Enum.IsDefined(frameStyleId))
             throw new ArgumentOutOfRangeException(nameof(frameStyleId));

@@ -201,9 +201,15 @@ public abstract class DialogFrameBase : Component, IDragHandler
 
     protected void ShowSpeaker(string? name) => _nameTxt.Value = _nameTxt2.Value = name ?? "";
 
+    /// <summary>What dresses the frame whatever its line's style turns out to be.</summary>
+    protected void BeginStyle()
+    {
+        _nameBg.SceneObject.Show();
+        SetContentTextWidthByHead();
+    }
+
     protected void ApplyStyle(EntityVo.DialogFrameStyle style)
     {
-        SetContentTextWidthByHead();
         var isNarration = style == EntityVo.DialogFrameStyle.None;
         _bg.Sprite = AssetManager.Instance.GetSpriteAtlas(
             isNarration ? "UIAtlas_Story_dialogFrameBg" : "UIAtlas_Story_dialogFrameBlack"

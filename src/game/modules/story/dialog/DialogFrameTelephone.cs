@@ -31,7 +31,9 @@ public class DialogFrameTelephone : DialogFrameBase
     protected override void DressLine() => SetShake(false);
 
     // Call scripts number these two plates the other way round.
-    public override void ChangeStyle() =>
+    public override void ChangeStyle()
+    {
+        BeginStyle();
         ApplyStyle(
             _telephoneDialogVo.DialogFrameStyle switch
             {
@@ -40,4 +42,5 @@ public class DialogFrameTelephone : DialogFrameBase
                 var other => other,
             }
         );
+    }
 }
