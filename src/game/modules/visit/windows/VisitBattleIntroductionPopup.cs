@@ -30,7 +30,7 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
     {
         (_levelVo, _visitVo) = (vo, visitVo);
         ShowLevel(vo, "Visit/Prefabs/Item/VisitDropItem");
-        Find<Text>("ScoreTxt").Value = I18NManager.Get("Visit_VisitScore", vo.Score);
+        Find<Text>("ScoreTxt").Value = I18NManager.Get("Visit_VisitScore") + vo.Score;
         _tipImage.SceneObject.SetActive(vo.CurrentStar == 0);
         SetChanllangeTimes();
     }
