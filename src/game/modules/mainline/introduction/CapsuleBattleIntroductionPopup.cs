@@ -14,6 +14,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
     private ActivityVo _curActivityVo = null!;
     private Action<int, CapsuleLevelVo> _callBack = null!;
     private Button _addBtn = null!;
+    private int _moreNum;
 
     protected override int SweepCount => Math.Min(PlayMax, _levelVo.CurPlayNum);
 
@@ -23,6 +24,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
     [MemberNotNull(nameof(_levelVo), nameof(_curActivityVo), nameof(_callBack))]
     public void Init(CapsuleLevelVo vo, ActivityVo curActivity, Action<int, CapsuleLevelVo> callback)
     {
+        _moreNum = curActivity.ActivityExtra?.SecondBuyCount ?? 0;
         (_levelVo, _curActivityVo, _callBack) = (vo, curActivity, callback);
         ShowLevel(vo, "ActivityCapsuleBattle/Prefabs/CapsuleDropItem");
         ShowPlays();
@@ -74,7 +76,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
                 GameConfigKey.ACTIVITY_CAPSULE_COPY_DAILY_FREE_COUNT
             ),
             WindowEvent.Cancel => 1,
-            WindowEvent.Yes => _curActivityVo.ActivityExtra?.SecondBuyCount,
+            WindowEvent.Yes => _moreNum,
             _ => null,
         };
 
