@@ -51,10 +51,14 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
             "ActivityCapsuleBattle_TodayResiduePlayNum",
             _levelVo.CurPlayNum
         );
-        var sweeps = _levelVo is { IsPass: true, CurPlayNum: > 0 };
-        ShowSweepButtons(sweeps);
-        if (sweeps)
-            ShowSweepCount();
+        // A level not passed keeps the sweep buttons as its stars left them.
+        if (_levelVo.IsPass)
+        {
+            var sweeps = _levelVo.CurPlayNum > 0;
+            ShowSweepButtons(sweeps);
+            if (sweeps)
+                ShowSweepCount();
+        }
         _addBtn.SceneObject.SetActive(_levelVo.IsPass);
     }
 

@@ -38,9 +38,11 @@ public abstract class LevelPopup : Window
         Find<Text>("Title/Text").Value = level.LevelName;
         Find<Text>("DescBg/IntroductionTxt").Value = level.LevelDescription;
         Find<Text>("ScoreTxt").Value = I18NManager.Get("MainLine_BattleIntroductionPopupScore", level.Score);
-        foreach (var star in Find("StarContainer").Children.Skip(level.CurrentStar))
-            StarComponent.ShowUnearned(star);
-        ShowSweepButtons(level.CurrentStar >= SweepStars);
+        // A count the rows do not name (three stars, or a negative one) leaves the stars as the template has them.
+        if (level.CurrentStar is >= 0 and < 3)
+            foreach (var star in Find("StarContainer").Children.Skip(level.CurrentStar))
+                StarComponent.ShowUnearned(star);
+        ShowSweepButtons(level.CurrentStar is not (0 or 1));
 
         var drops = Find("DropProps");
         drops.RemoveChildren();
