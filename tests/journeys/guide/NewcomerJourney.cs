@@ -167,13 +167,13 @@ public sealed class NewcomerJourney
         for (var back = 0; back < 4; back++)
             player.FollowGuide("BackLayer/BackBtn", back == 0 ? "guide/newcomer/date back" : null).Wait(1);
         AtStage(player, GuideStage.CardLevelUpStage);
-    }
 
-    /// <summary>The place on its journal page of the date that the card opens, as the date guide finds it.</summary>
-    private static int NoteOf(int card)
-    {
-        var rules = GlobalData.AppointmentData.GetTargetData(GlobalData.CardModel.CurRoleId)!;
-        return Encore.Game.Modules.Guide.Scripts.LoveAppointmentGuideView.PlaceOf(rules, card).Pos;
+        // The place on its journal page of the date that the card opens, as the date guide finds it.
+        static int NoteOf(int card)
+        {
+            var rules = GlobalData.AppointmentData.GetTargetData(GlobalData.CardModel.CurRoleId)!;
+            return Encore.Game.Modules.Guide.Scripts.LoveAppointmentGuideView.PlaceOf(rules, card).Pos;
+        }
     }
 
     /// <summary>Stage 350: the first SR card raised a level.</summary>
@@ -182,7 +182,7 @@ public sealed class NewcomerJourney
         player.FollowGuide("Buttons/CardBtn", "guide/newcomer/cards");
         var cell = player.WaitFor("CardCollectionView/CollectedCardItem").Read(GuidedCell);
         player.FollowGuide($"CardCollectionView/CollectedCardItem[{cell}]", "guide/newcomer/card list");
-        Assert.Equal(player.Read(() => GuidedCard.CardId), player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
+        Assert.Equal(player.Read(GuidedCard), player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
         player.FollowGuide("CardDetailView/UpgradeLevelContainer/UpgradeOneLevel", "guide/newcomer/card level up");
         // The two tips go on with a tap anywhere: the player taps their bubble.
         player
@@ -194,18 +194,18 @@ public sealed class NewcomerJourney
         player.FollowGuide("BackLayer/BackBtn", "guide/newcomer/card back").WaitFor("CardCollectionView");
         player.FollowGuide("BackLayer/BackBtn", "guide/newcomer/card list back");
         AtStage(player, GuideStage.MainLine1_8Level_1_9Level_Stage);
+
+        static int GuidedCard() => Encore.Game.Modules.Guide.Scripts.CardGuideView.GuidedCard!.CardId;
+
+        // The place in the collection's reading order of the card that the card guide raises.
+        static int GuidedCell() =>
+            Target
+                .Shown("CardCollectionView/CollectedCardItem")
+                .FindIndex(cell =>
+                    cell.GetComponent<Encore.Game.Modules.Card.Collection.CollectedCardItem>().Card?.CardId
+                    == GuidedCard()
+                );
     }
-
-    /// <summary>The place in the collection's reading order of the card that the card guide raises.</summary>
-    private static int GuidedCell() =>
-        Target
-            .Shown("CardCollectionView/CollectedCardItem")
-            .FindIndex(cell =>
-                cell.GetComponent<Encore.Game.Modules.Card.Collection.CollectedCardItem>().Card?.CardId
-                == GuidedCard.CardId
-            );
-
-    private static UserCardVo GuidedCard => Encore.Game.Modules.Guide.Scripts.CardGuideView.GuidedCard!;
 
     /// <summary>Stage 400: the concert "1-8" and the story "1-9", and back to the main screen.</summary>
     private static void Levels1_8To1_9(Player player)
@@ -287,13 +287,13 @@ public sealed class NewcomerJourney
         player.WaitFor(dialog).Wait(0.5f).Shot("guide/newcomer/diary save").TapOver(dialog);
         player.WaitUntilGone(guide).Tap("SaveBtn").Wait(1);
         AtStage(player, GuideStage.Over);
-    }
 
-    /// <summary>The calendar's cell of today, where the diary guide points.</summary>
-    private static int TodaysCell()
-    {
-        var today = DateUtil.GetTodayDt();
-        return Encore.Game.Modules.Love.Diary.LoveDiaryModel.ToDays(today).IndexOf(today.Date);
+        // The calendar's cell of today, where the diary guide points.
+        static int TodaysCell()
+        {
+            var today = DateUtil.GetTodayDt();
+            return Encore.Game.Modules.Love.Diary.LoveDiaryModel.ToDays(today).IndexOf(today.Date);
+        }
     }
 
     /// <summary>Waits for a step's target, keeps its picture and taps it.</summary>
