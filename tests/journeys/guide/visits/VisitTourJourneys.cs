@@ -98,14 +98,14 @@ public sealed class VisitTourJourneys
         player.SeeGuidePointAt("WeatherView/Blessing", "guide/visits/bless-blessing");
         Assert.Equal(180, ArrowAngle(player, BlessTour));
         Assert.False(player.CanTap("WeatherView/Blessing"));
-        // The bless button's copy does nothing, on the way there and on the way back.
-        player.Tap($"{BlessTour}/{VisitGuideBlessView.BlessingPath}").Wait(1.5f);
+        // A tap on the bless button reaches its copy, which does nothing, on the way there and on the way back.
+        player.TapOver("WeatherView/Blessing").Wait(1.5f);
         Assert.Equal(2, BlessStep(player));
         Assert.Equal(180, ArrowAngle(player, BlessTour));
 
         player.TapOver(BlessLine).SeeGuidePointAt("WeatherView/Jump", "guide/visits/bless-jump");
         Assert.Equal(260, ArrowAngle(player, BlessTour));
-        player.Tap($"{BlessTour}/{VisitGuideBlessView.BlessingPath}").Wait(0.5f);
+        player.TapOver("WeatherView/Blessing").Wait(0.5f);
         Assert.Equal(3, BlessStep(player));
 
         player.TapOver(BlessLine).Wait(0.5f);
