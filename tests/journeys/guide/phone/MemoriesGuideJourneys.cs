@@ -37,6 +37,8 @@ public sealed class MemoriesGuideJourneys
             .Shot("guide/memories-welcome");
         player.Tap($"{View}/Step1/GuideView/DialogFrame");
         player.FollowGuide("RecollectionView/ChoosePhotoOnClick", "guide/memories-choose");
+        // The step asks for the first card: another is not taken.
+        player.WaitFor($"{View}/OnClickArea").TapOver("CardListView/RecollectionCardItem[1]").Wait(1);
         player.FollowGuide("CardListView/RecollectionCardItem[0]", "guide/memories-first-card");
         // The step asks for the triple play: a single play, which would leave plays to buy back, is not taken.
         player.WaitFor($"{View}/RightBtn").TapOver("RecollectionView/LeftBtn").Wait(1);
