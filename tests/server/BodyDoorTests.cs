@@ -22,6 +22,18 @@ public sealed class BodyDoorTests : ServiceTest
             { "a draw of no known kind", "drawC/draw", [0x10, 0x63] },
             { "a check of twenty thousand empty orders", "rechargeC/checkOrder", EmptyElements(20_000) },
             { "a price list of a million product ids", "storeC/prices", EmptyElements(1 << 19) },
+            {
+                "a packed list of twenty thousand friends",
+                "friendC/getPowerAll",
+                [0x0A, 0xA1, 0x9C, 0x01, .. new byte[20_001]]
+            },
+            { "a list cut short", "friendC/getPowerAll", [0x0A, 0x05, 0x00] },
+            { "a group that ends before it starts", "friendC/getPowerAll", [0x0C] },
+            {
+                "groups nested past the decoder's depth",
+                "friendC/getPowerAll",
+                [.. Enumerable.Repeat<byte>(0x0B, 101), .. Enumerable.Repeat<byte>(0x0C, 101)]
+            },
         };
 
     [Theory]
