@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using Encore.Server;
+using Encore.Server.Hosting;
 using Encore.Server.Service;
 using Google.Protobuf;
 using net.dravenor.csc.bean.protocol;
@@ -49,6 +50,15 @@ public sealed class BodyDoorTests : ServiceTest
 
         Assert.Equal((name, (int)GameError.BadRequest), (name, player.Code(path, body)));
         Assert.Equal(before, Stored());
+    }
+
+    [Fact]
+    public void The_fields_of_nested_messages_count_among_the_elements()
+    {
+        var route = Route.All["diaryC/saveDiary"];
+
+        Assert.Equal(1_500, ((SaveDiaryReq)route.Read(Diary(1_500))!).DiaryElements.Count);
+        Assert.Equal((int)GameError.BadRequest, Assert.Throws<Refusal>(() => route.Read(Diary(2_000))).Code);
     }
 
     [Fact]
@@ -138,6 +148,26 @@ public sealed class BodyDoorTests : ServiceTest
         Assert.StartsWith("downloads/aaaa", Server.Requests.Paths[^1]);
         Assert.StartsWith("bytes=0-0,1-1", Server.Requests.Ranges[^1]);
     }
+
+    /// <summary>A diary page of the given number of elements, each with its id, place and scale.</summary>
+    private static byte[] Diary(int count) =>
+        new SaveDiaryReq
+        {
+            DiaryElements =
+            {
+                Enumerable.Repeat(
+                    new DiaryElementPB
+                    {
+                        ElementId = 1,
+                        XPos = 1,
+                        YPos = 1,
+                        ScaleX = 1,
+                        ScaleY = 1,
+                    },
+                    count
+                ),
+            },
+        }.ToByteArray();
 
     /// <summary>A list of the given number of empty elements, two bytes each.</summary>
     private static byte[] EmptyElements(int count) =>
