@@ -23,8 +23,8 @@ public static class TestProject
         new("dotnet", [Path.Combine(Artifacts, "bin/Encore.Tests/release/Encore.Tests.dll"), "-noLogo", .. arguments]);
 
     /// <summary>
-    /// How many of the runner's processes run side by side, as in ./test: half the cores, and no more than a process for
-    /// each 3 GB of the memory that is free, as a part of the journeys holds up to about 2 GB by its end.
+    /// How many of the runner's processes run side by side, as in ./test: half the cores, and a process for each 2.5 GB
+    /// of the memory that is free, as the largest part of the journeys holds that much by its end.
     /// </summary>
     public static int Slots()
     {
@@ -33,10 +33,10 @@ public static class TestProject
             ? File.ReadLines("/proc/meminfo")
                 .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
                 .Where(fields => fields is ["MemAvailable:", _, ..])
-                .Select(fields => long.Parse(fields[1], CultureInfo.InvariantCulture) / (1024 * 1024))
+                .Select(fields => long.Parse(fields[1], CultureInfo.InvariantCulture) / 1024)
                 .FirstOrDefault(long.MaxValue)
             : long.MaxValue;
-        return (int)Math.Max(1, Math.Min(slots, free / 3));
+        return (int)Math.Max(1, Math.Min(slots, free / 2560));
     }
 
     /// <summary>A path under the build's output, whose folder exists.</summary>
