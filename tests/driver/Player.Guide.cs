@@ -1,0 +1,34 @@
+namespace Encore.Tests.Driver;
+
+// Following the guide as a player does: by what the screen shows, never by the guide's own marks.
+public sealed partial class Player
+{
+    /// <summary>
+    /// Taps the feature's own control that the guide's step asks for at the middle of what shows of it, as a player who
+    /// follows the hand does, and keeps a picture of the step as <paramref name="shot"/> while the hand touches it. Fails
+    /// unless the guide's mark takes a tap anywhere on the control and none beside it, and the one hand's fingertip
+    /// comes onto the control (where <paramref name="hand"/> says the step shows one).
+    /// </summary>
+    public Player FollowGuide(string control, string? shot = null, bool hand = true, float seconds = DefaultWait)
+    {
+        WaitFor(control, seconds).Wait(0.6f);
+        var step = LookAtGuide(control);
+        for (var frame = 0; (step.Fault != null || hand && !step.IsPointedAt) && frame < seconds * FrameRate; frame++)
+            step = Frames(1).LookAtGuide(control);
+        if (step.Fault != null)
+            throw Failure($"The guide's step at \"{control}\" cannot be followed: {step.Fault}");
+        if (hand && !step.IsPointedAt)
+            throw Failure(
+                step.Fingertips is [var tip]
+                    ? $"The guide's hand points at {tip}, beside \"{control}\" at {step.Area}."
+                    : $"No hand of the guide points at \"{control}\"."
+            );
+        if (!hand && step.Fingertips.Length > 0)
+            throw Failure($"A hand of the guide shows at {step.Fingertips[0]} on a step said to show none.");
+        if (shot != null)
+            Shot(shot, 0);
+        return TapAt(step.Tap);
+    }
+
+    private GuideSight.Step LookAtGuide(string control) => Read(() => GuideSight.Look(control));
+}
