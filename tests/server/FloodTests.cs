@@ -258,7 +258,7 @@ public sealed class FloodTests : ServerTest
             .ToList();
         try
         {
-            Assert.True(SpinWait.SpinUntil(() => Server.Requests.Count("itemC/myItem") >= 21, TimeSpan.FromSeconds(5)));
+            Assert.True(SpinWait.SpinUntil(() => Server.Requests.Count("loginC/login") >= 21, TimeSpan.FromSeconds(5)));
             Fresh(player);
             Assert.InRange(idle.Count(socket => !StalledRequest.IsClosed(socket)), idle.Count - 2, idle.Count);
             Assert.True(

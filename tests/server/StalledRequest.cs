@@ -4,7 +4,10 @@ using System.Text;
 
 namespace Encore.Tests.Server;
 
-/// <summary>A request that announces a body, and sends only the start of it and goes quiet, or sends it slowly.</summary>
+/// <summary>
+/// A request that announces a body, and sends only the start of it and goes quiet, or sends it slowly: to a path that
+/// takes anyone's, as a body that needs a session is refused unread without one.
+/// </summary>
 public static class StalledRequest
 {
     /// <summary>Null when the connection is refused at once.</summary>
@@ -14,7 +17,7 @@ public static class StalledRequest
         try
         {
             socket.Connect(IPAddress.Loopback, port);
-            var head = $"POST /itemC/myItem HTTP/1.1\r\nHost: localhost\r\nContent-Length: {announced}\r\n\r\n";
+            var head = $"POST /loginC/login HTTP/1.1\r\nHost: localhost\r\nContent-Length: {announced}\r\n\r\n";
             socket.Send(Encoding.ASCII.GetBytes(head));
             socket.Send(sent);
             return socket;
