@@ -36,6 +36,9 @@ public sealed class LocalServer : IDisposable
 
     internal const int MinBodyBytesPerSecond = 16 << 10;
 
+    /// <summary>What the kernel holds of a connection's answer that its reader has not taken yet, besides Kestrel's own.</summary>
+    internal const int SendBufferBytes = 64 << 10;
+
     // A request that asks for more work outside its transaction than this is at fault.
     private const int MaxAttempts = 4;
 
@@ -195,11 +198,24 @@ public sealed class LocalServer : IDisposable
         return new KestrelServer(
             Microsoft.Extensions.Options.Options.Create(kestrel),
             new SocketTransportFactory(
-                Microsoft.Extensions.Options.Options.Create(new SocketTransportOptions()),
+                Microsoft.Extensions.Options.Options.Create(
+                    new SocketTransportOptions { CreateBoundListenSocket = ListenSocket }
+                ),
                 NullLoggerFactory.Instance
             ),
             NullLoggerFactory.Instance
         );
+    }
+
+    /// <summary>
+    /// Each connection takes the send buffer of the socket that listens: one of a fixed size, as the kernel's own grows
+    /// to megabytes and would take a whole picture that its reader never reads, out of sight of the least read rate.
+    /// </summary>
+    private static System.Net.Sockets.Socket ListenSocket(EndPoint endpoint)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+        socket.SendBufferSize = SendBufferBytes;
+        return socket;
     }
 
     private RequestDelegate BuildPipeline()
