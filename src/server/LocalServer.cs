@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using Encore.Server.Account;
 using Encore.Server.Hosting;
 using Encore.Server.Login;
 using Encore.Server.Service;
@@ -96,6 +97,7 @@ public sealed class LocalServer : IDisposable
             server.Transact(Session.EndIdle);
             server.Transact(KeptAnswers.Sweep);
             server.Transact(Order.Sweep);
+            server.Transact(Guests.Sweep);
             ServiceFiles.RemoveUnfinished(server);
             server._sweeper.Change(options.SweepEvery, options.SweepEvery);
             var application = new Application(server.BuildPipeline());
@@ -153,13 +155,17 @@ public sealed class LocalServer : IDisposable
         _store.Dispose();
     }
 
-    /// <summary>Forgets what no request can reach any more: answers past their hour, orders settled a while ago.</summary>
+    /// <summary>
+    /// Forgets what no request can reach any more: answers past their hour, orders settled a while ago, guests that did
+    /// not come back.
+    /// </summary>
     private void Sweep()
     {
         try
         {
             Transact(KeptAnswers.Sweep);
             Transact(Order.Sweep);
+            Transact(Guests.Sweep);
         }
         catch (Exception exception)
         {

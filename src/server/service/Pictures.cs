@@ -176,6 +176,13 @@ public sealed class ServicePicture
                 GiveUp(call, picture);
     }
 
+    /// <summary>Removes every picture and slot of the owner, and their files, once the owner itself goes.</summary>
+    public static void RemoveAll(Call call, string owner)
+    {
+        foreach (var name in call.Data.KeysWith<ServicePicture>(nameof(Owner), owner))
+            Delete(call, name);
+    }
+
     /// <summary>A player who empties a picture slot gives the picture up, as long as nothing holds it.</summary>
     private static void Discard(Call call, int game, string name)
     {
