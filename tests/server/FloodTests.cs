@@ -316,6 +316,27 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
+    public async Task Bodies_to_an_unknown_path_or_without_their_session_take_no_room_from_the_budget()
+    {
+        RestartServer(Server.Options with { Limits = ServerLimits.Standard with { BodyBudget = 160_000 } });
+        var player = NewPlayer();
+        var slow = new[] { "nope", "itemC/myItem" }
+            .SelectMany(path =>
+                Enumerable.Range(0, 4).Select(_ => StalledRequest.Trickle(Server.Port, 160_000, 20 << 10, path))
+            )
+            .ToList();
+        await Task.Delay(500);
+
+        // A body as large as theirs, which the budget has room for once.
+        var code = await Task.Run(() =>
+            player.Code("userC/createUser", new CreateUserReq { Name = new string('x', 150_000) }.ToByteArray())
+        );
+
+        Assert.Equal((int)GameError.RoleExists, code);
+        await Task.WhenAll(slow);
+    }
+
+    [Fact]
     public async Task Past_the_cap_a_newcomer_is_closed_at_once_and_comes_in_as_soon_as_a_connection_leaves()
     {
         const int Cap = 4;

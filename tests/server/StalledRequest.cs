@@ -11,13 +11,13 @@ namespace Encore.Tests.Server;
 public static class StalledRequest
 {
     /// <summary>Null when the connection is refused at once.</summary>
-    public static Socket? Open(int port, int announced, byte[] sent)
+    public static Socket? Open(int port, int announced, byte[] sent, string path = "loginC/login")
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         try
         {
             socket.Connect(IPAddress.Loopback, port);
-            var head = $"POST /loginC/login HTTP/1.1\r\nHost: localhost\r\nContent-Length: {announced}\r\n\r\n";
+            var head = $"POST /{path} HTTP/1.1\r\nHost: localhost\r\nContent-Length: {announced}\r\n\r\n";
             socket.Send(Encoding.ASCII.GetBytes(head));
             socket.Send(sent);
             return socket;
@@ -33,9 +33,14 @@ public static class StalledRequest
     /// Announces a body and sends it at the given rate, in a tenth of it each tenth of a second, until it is whole or
     /// the server closes the connection; then says how long it was sent for, and whether it was sent whole.
     /// </summary>
-    public static async Task<(TimeSpan Sent, bool Whole)> Trickle(int port, int announced, int bytesPerSecond)
+    public static async Task<(TimeSpan Sent, bool Whole)> Trickle(
+        int port,
+        int announced,
+        int bytesPerSecond,
+        string path = "loginC/login"
+    )
     {
-        using var socket = Open(port, announced, []) ?? throw new InvalidOperationException("Refused at once.");
+        using var socket = Open(port, announced, [], path) ?? throw new InvalidOperationException("Refused at once.");
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var piece = new byte[bytesPerSecond / 10];
         for (var sent = 0; sent < announced; sent += piece.Length)
