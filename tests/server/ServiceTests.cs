@@ -70,7 +70,7 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
         return response.Content.ReadAsByteArrayAsync().Result;
     }
 
-    protected static HttpStatusCode Put(string url, byte[] body)
+    protected static HttpStatusCode Put(string url, byte[] body, bool chunked = false)
     {
         using var content = new ByteArrayContent(body);
         content.Headers.ContentType = new("image/png");
@@ -78,6 +78,7 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
         // taken again for the next.
         using var request = new HttpRequestMessage(HttpMethod.Put, url) { Content = content };
         request.Headers.ConnectionClose = true;
+        request.Headers.TransferEncodingChunked = chunked;
         try
         {
             using var response = Http.SendAsync(request).Result;
@@ -309,6 +310,11 @@ public sealed class ServiceTests : ServiceTest
             (Address(), Jpeg(4096, 3000), HttpStatusCode.OK),
         };
         Assert.Equal(cases.Select(c => (c.Url, c.Expected)), cases.Select(c => (c.Url, Put(c.Url, c.Body))));
+        // A body that does not say its length is counted as it comes, and cut off past the largest picture.
+        Assert.Equal(
+            HttpStatusCode.RequestEntityTooLarge,
+            Put(Address(), [.. Png(), .. new byte[ServicePicture.MaxBytes]], chunked: true)
+        );
 
         using var served = Get(used.Replace("token=", "x-oss-process=image/resize,m_lfit,h_270,w_230&token="));
         Assert.Equal(HttpStatusCode.OK, served.StatusCode);
