@@ -49,6 +49,43 @@ public sealed class GuestTests : ServerTest
     }
 
     [Fact]
+    public void A_guest_whose_role_has_paid_for_what_it_has_not_been_given_stays_until_it_has()
+    {
+        var payer = NewPlayer("Payer");
+        var order = payer.Send<CreateOrderRes>(
+            "rechargeC/createOrder",
+            new CreateOrderReq
+            {
+                CommodityId = 1001,
+                Origin = "MIRTEL",
+                TriggerGiftId = new TriggerGiftIdPb(),
+            }
+        );
+        Stranger()
+            .Send<StorePayRes>(
+                "storeC/pay",
+                new StorePayReq
+                {
+                    OrderId = order.OrderId,
+                    PayToken = order.ExtraInfo[Encore.Server.Shop.OrderHandlers.PayToken],
+                }
+            );
+
+        Server.Clock.Advance(Guests.KeptNew + TimeSpan.FromMinutes(1));
+        Server.Transact(Guests.Sweep);
+        Assert.Single(Accounts());
+
+        LogInAgain(payer);
+        payer.Send<CheckOrderRess>(
+            "rechargeC/checkOrder",
+            new CheckOrderReqs { CheckOrderReqs_ = { new CheckOrderReq { OrderId = order.OrderId } } }
+        );
+        Server.Clock.Advance(Guests.KeptAway + TimeSpan.FromMinutes(1));
+        Server.Transact(Guests.Sweep);
+        Assert.Empty(Accounts());
+    }
+
+    [Fact]
     public void A_guest_stored_before_guests_went_is_kept_from_its_latest_login()
     {
         var old = NewPlayer("Old");
