@@ -12,10 +12,10 @@ namespace Encore.Server.Account;
 /// </summary>
 public static class Guests
 {
-    /// <summary>A guest that has not logged in again after the hour it was made goes a day after it last did.</summary>
+    /// <summary>A guest that has not logged in again after the hour it was made goes a week after it last did.</summary>
     public static readonly TimeSpan CameBackAfter = TimeSpan.FromHours(1);
 
-    public static readonly TimeSpan KeptNew = TimeSpan.FromDays(1);
+    public static readonly TimeSpan KeptNew = TimeSpan.FromDays(7);
 
     /// <summary>A guest that came back goes once it has been away this long.</summary>
     public static readonly TimeSpan KeptAway = TimeSpan.FromDays(30);
@@ -56,7 +56,7 @@ public static class Guests
                 continue;
             var role = Roles.OfAccount(call, account.Id);
             var orders = role is null ? [] : OpenOrders(call, role.Id);
-            // What the store has taken money for waits for its check: the guest is looked at again a day later.
+            // What the store has taken money for waits for its check: the guest is looked at again a week later.
             if (orders.Any(order => order.State == Order.OrderState.Paid))
                 account.Expires = call.Now + (long)KeptNew.TotalMilliseconds;
             else
