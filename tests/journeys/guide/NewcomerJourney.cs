@@ -166,11 +166,11 @@ public sealed class NewcomerJourney
     private static void FirstDraws(Player player)
     {
         player.FollowGuide("MainPanel/Buttons/DrawCardBtn", "guide/newcomer/draw");
-        Reveal(player.FollowGuide("DrawCardView/GemOnceBtn", "guide/newcomer/gem draw"));
-        player.FollowGuide("DrawResultView/BackBtn", "guide/newcomer/gem draw result");
-        player.FollowGuide("DrawCardView/TabBtnBar/Grid/1", "guide/newcomer/gold tab");
-        Reveal(player.FollowGuide("DrawCardView/GoldOnceBtn", "guide/newcomer/gold draw"));
-        player.FollowGuide("DrawResultView/BackBtn", "guide/newcomer/gold draw result");
+        Reveal(player.FollowGuide("GemUI/GemOnceBtn", "guide/newcomer/gem draw"));
+        player.FollowGuide(Back, "guide/newcomer/gem draw result");
+        player.FollowGuide("DrawCard/TabBtnBar/Grid/1", "guide/newcomer/gold tab");
+        Reveal(player.FollowGuide("GoldUI/GoldOnceBtn", "guide/newcomer/gold draw"));
+        player.FollowGuide(Back, "guide/newcomer/gold draw result");
         AtStage(player, GuideStage.LoveStoryStage);
     }
 
