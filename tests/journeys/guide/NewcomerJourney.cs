@@ -169,7 +169,8 @@ public sealed class NewcomerJourney
         Reveal(player.FollowGuide("GemUI/GemOnceBtn", "guide/newcomer/gem draw"));
         player.FollowGuide(Back, "guide/newcomer/gem draw result");
         player.FollowGuide("DrawCard/TabBtnBar/Grid/1", "guide/newcomer/gold tab");
-        Reveal(player.FollowGuide("GoldUI/GoldOnceBtn", "guide/newcomer/gold draw"));
+        // The draw guide takes no tap within a second of the last, and the gold page reads its draws meanwhile.
+        Reveal(player.Wait(1).FollowGuide("GoldUI/GoldOnceBtn", "guide/newcomer/gold draw"));
         player.FollowGuide(Back, "guide/newcomer/gold draw result");
         AtStage(player, GuideStage.LoveStoryStage);
     }
