@@ -237,14 +237,16 @@ public sealed class NewcomerJourney
         player.Tap("StartBtn").Tap("StoryBanner").Tap("Calendar2/NextChapterBtn");
         for (var number = 1; number <= 12; number++)
         {
-            var mark = $"2-{number}";
+            var (mark, shot) = ($"2-{number}", $"guide/newcomer/2-{number}");
+            var cell = Cell(player, mark);
             if (number < 12)
-                player.AssertOverTile(ChapterTwoPointer, mark);
-            // The last level has no hint of its own: the calendar marks it as the next.
-            if (number < 12)
-                player.FollowGuide(Cell(player, mark), $"guide/newcomer/{mark}", hand: false);
+                player.AssertOverTile(ChapterTwoPointer, mark).FollowGuide(cell, shot, hand: false);
             else
-                player.WaitFor(Cell(player, mark)).Wait(0.5f).Shot($"guide/newcomer/{mark}").Tap(Cell(player, mark));
+            {
+                // The last level has no hint of its own: the calendar marks it as the next, and the guide no cell.
+                Assert.False(player.Wait(0.5f).Shot(shot).Sees(ChapterTwoPointer));
+                player.Tap(cell);
+            }
             if (player.Read(() => GlobalData.LevelModel.FindLevel(mark)!.LevelType == LevelTypePB.Story))
                 ReadStory(player);
             else
