@@ -74,7 +74,7 @@ public sealed class ResumeJourneys
         });
         player.Restart().OpenGuidedCalendar().Shot("guide/mainline/1-8");
         player.AssertOverTile(GuideTaps.Level, "1-8");
-        player.Tap(GuideTaps.Level).PlayOpenedLevel();
+        player.FollowLevel().PlayOpenedLevel();
 
         player.Restart().OpenGuidedCalendar().Shot("guide/mainline/1-9");
         player.AssertOverTile(GuideTaps.Level, "1-9");
@@ -110,6 +110,6 @@ public sealed class ResumeJourneys
             "Chapter 2 is complete. Go back and write it in your love diary.",
             player.Text("MainLineGuideView/BottomGuideView/Text")
         );
-        player.Tap(GuideTaps.BackArrow).WaitFor("GamePlayView");
+        player.FollowBack().WaitFor("GamePlayView");
     }
 }
