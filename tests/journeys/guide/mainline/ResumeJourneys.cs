@@ -93,7 +93,7 @@ public sealed class ResumeJourneys
         player.AssertOverTile("MainLineGuideView/Calendar/StatisticalOnClick", "2-5");
         Assert.True(player.CanTap("Calendar2/NextChapterBtn") || player.CanTap("ChapterInfo/Dropdown"));
 
-        player.Shot("guide/mainline/chapter-2").Tap("MainLineGuideView/Calendar/StatisticalOnClick").Wait(1);
+        player.FollowGuide(player.Cell("2-5"), "guide/mainline/chapter-2", hand: false).Wait(1);
         Assert.True(player.Sees("StoryModule") || player.Sees("BattleIntroductionPopup"));
         player.WaitUntil(() => GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuideRecord) >= 520);
     }
