@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Mainline.Calendar;
 using Encore.Server;
 using Encore.Server.Guide;
 using Encore.Tests.Journeys.Guide.Mainline;
@@ -19,24 +18,6 @@ public sealed class NewcomerJourney
 
     /// <summary>The last statistics step, that of "2-12" passed.</summary>
     private const int LastRecord = 670;
-
-    /// <summary>Waits for a level's cell on the main line's calendar, and names it.</summary>
-    private static string Cell(Player player, string mark)
-    {
-        player.WaitFor($"MainLineView/Calendar/'{mark}'", 10);
-        return player.Read(() =>
-        {
-            foreach (var kind in new[] { "StoryItem", "BattleItem" })
-            {
-                var index = Target
-                    .Shown($"MainLineView/Calendar/{kind}")
-                    .FindIndex(tile => tile.GetComponent<CalendarItem>().Level.LevelMark == mark);
-                if (index >= 0)
-                    return $"MainLineView/Calendar/{kind}[{index}]";
-            }
-            throw new InvalidOperationException($"The calendar shows no cell of {mark}.");
-        });
-    }
 
     private const string Back = "BackBtn";
 
@@ -85,7 +66,7 @@ public sealed class NewcomerJourney
     private static void FirstStories(Player player)
     {
         for (var number = 1; number <= 3; number++)
-            ReadStory(player.FollowGuide(Cell(player, $"1-{number}"), $"guide/newcomer/1-{number}"))
+            ReadStory(player.FollowGuide(player.Cell($"1-{number}"), $"guide/newcomer/1-{number}"))
                 .WaitFor(number < 3 ? Pointer : "DrawView2")
                 .Wait(1)
                 .Shot($"guide/newcomer/1-{number} read");
@@ -112,12 +93,12 @@ public sealed class NewcomerJourney
     private static void FirstConcert(Player player)
     {
         const string guide = "BattleGuideView";
-        player.FollowGuide(Cell(player, "1-4"), "guide/newcomer/1-4");
+        player.FollowGuide(player.Cell("1-4"), "guide/newcomer/1-4");
         player.FollowGuide("BattleIntroductionPopup/StartWorkBtn", "guide/newcomer/1-4 start");
         player.FollowGuide("Supporter/OkBtn", "guide/newcomer/supporters");
         player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
         player.WaitFor($"{guide}/SuperStar/GuideView1", 5).Shot("guide/newcomer/strength");
-        TapOn(player, $"{guide}/SuperStar/GuideView1");
+        player.TapMiddleOf($"{guide}/SuperStar/GuideView1");
         player.FollowGuide("SmallCardList/SmallHeroCard[0]", "guide/newcomer/first card on stage");
         player.FollowGuide("SuperStar/BgTop/OkBtn", "guide/newcomer/concert start");
         // The level-up that the rewards raised opens over them.
@@ -127,7 +108,7 @@ public sealed class NewcomerJourney
         player.WaitFor($"{guide}/FinalEstimateReward/GuideView1", 20);
         player.Shot("guide/newcomer/rewards").Tap($"{guide}/FinalEstimateReward/GuideView1");
         player.FollowGuide("FinalEstimateReward/FinishBtn", "guide/newcomer/finish");
-        ReadStory(player.FollowGuide(Cell(player, "1-5"), "guide/newcomer/1-5"));
+        ReadStory(player.FollowGuide(player.Cell("1-5"), "guide/newcomer/1-5"));
         player.FollowGuide(Back, "guide/newcomer/back after 1-5");
         AtStage(player, GuideStage.PhoneSmsStage);
     }
@@ -143,12 +124,15 @@ public sealed class NewcomerJourney
         player.FollowGuide("SmsDetailView/InputBar", "guide/newcomer/phone reply bar");
         player.FollowGuide("SmsDetailView/SmsSelectionItem[0]", "guide/newcomer/phone reply");
         // Back shows no hand: while the chat plays it only asks the player to read on.
-        player.FollowGuide(Back, hand: false).WaitForText("Finish reading the text first.").Shot("guide/newcomer/phone back");
+        player
+            .FollowGuide(Back, hand: false)
+            .WaitForText("Finish reading the text first.")
+            .Shot("guide/newcomer/phone back");
         player
             .WaitForText("Better hurry back!")
             .WaitFor($"{guide}/GuideView")
             .Shot("guide/newcomer/phone to the story");
-        TapOn(player, $"{guide}/GuideView/DialogFrame").WaitFor("MainLineView");
+        player.TapMiddleOf($"{guide}/GuideView/DialogFrame").WaitFor("MainLineView");
         AtStage(player, GuideStage.MainLine1_6Level_1_7Level_Stage);
     }
 
@@ -156,7 +140,7 @@ public sealed class NewcomerJourney
     private static void Levels1_6To1_7(Player player)
     {
         for (var number = 6; number <= 7; number++)
-            ReadStory(player.FollowGuide(Cell(player, $"1-{number}"), $"guide/newcomer/1-{number}"));
+            ReadStory(player.FollowGuide(player.Cell($"1-{number}"), $"guide/newcomer/1-{number}"));
         player.FollowGuide(Back, "guide/newcomer/back after 1-7");
         player.FollowGuide(Back, "guide/newcomer/hub back to the draw");
         AtStage(player, GuideStage.DrawCardStage);
@@ -169,7 +153,7 @@ public sealed class NewcomerJourney
         Reveal(player.FollowGuide("GemUI/GemOnceBtn", "guide/newcomer/gem draw"));
         player.FollowGuide(Back, "guide/newcomer/gem draw result");
         player.FollowGuide("DrawCard/TabBtnBar/Grid/1", "guide/newcomer/gold tab");
-        // The draw guide takes no tap within a second of the last, and the gold page reads its draws meanwhile.
+        // The draw guide takes no tap within a second of its last step, the tab's.
         Reveal(player.Wait(1).FollowGuide("GoldUI/GoldOnceBtn", "guide/newcomer/gold draw"));
         player.FollowGuide(Back, "guide/newcomer/gold draw result");
         AtStage(player, GuideStage.LoveStoryStage);
@@ -211,8 +195,8 @@ public sealed class NewcomerJourney
     {
         player.FollowGuide("MainPanel/Buttons/StartBtn", "guide/newcomer/start for 1-8");
         player.FollowGuide("GamePlayView/StoryBanner", "guide/newcomer/hub for 1-8");
-        Concert(player.FollowGuide(Cell(player, "1-8"), "guide/newcomer/1-8"));
-        ReadStory(player.FollowGuide(Cell(player, "1-9"), "guide/newcomer/1-9"));
+        Concert(player.FollowGuide(player.Cell("1-8"), "guide/newcomer/1-8"));
+        ReadStory(player.FollowGuide(player.Cell("1-9"), "guide/newcomer/1-9"));
         player.FollowGuide(Back, "guide/newcomer/back after 1-9");
         player.FollowGuide(Back, "guide/newcomer/hub back to the leads");
         AtStage(player, GuideStage.FavorabilityShowRoleStage);
@@ -238,7 +222,7 @@ public sealed class NewcomerJourney
         for (var number = 1; number <= 12; number++)
         {
             var (mark, shot) = ($"2-{number}", $"guide/newcomer/2-{number}");
-            var cell = Cell(player, mark);
+            var cell = player.Cell(mark);
             if (number < 12)
                 player.AssertOverTile(ChapterTwoPointer, mark).FollowGuide(cell, shot, hand: false);
             else
@@ -278,10 +262,6 @@ public sealed class NewcomerJourney
     /// <summary>Waits for a step's target, keeps its picture and taps it.</summary>
     private static Player Follow(Player player, string target, string shot) =>
         player.WaitFor(target, 10).Wait(0.5f).Shot(shot).Tap(target);
-
-    /// <summary>Taps the middle of a dialog that goes on at a tap anywhere, where a player taps it.</summary>
-    private static Player TapOn(Player player, string dialog) =>
-        player.WaitFor(dialog).TapAt(player.Read(() => Sight.AreaOf(Target.Shown(dialog)[0]).Center));
 
     private static void AtStage(Player player, GuideStage stage)
     {

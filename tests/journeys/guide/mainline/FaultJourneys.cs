@@ -18,12 +18,7 @@ public sealed class FaultJourneys
         player.Server.Faults.Next(Fault.Refuse(), "activityC/activityList");
 
         player.PlayPointedStory().WatchCardShow();
-        player
-            .WaitFor(GuideTaps.Award, 5)
-            .Wait(0.5f)
-            .Tap(GuideTaps.Award)
-            .FollowBack()
-            .WaitFor("GamePlayView");
+        player.WaitFor(GuideTaps.Award, 5).Wait(0.5f).Tap(GuideTaps.Award).FollowBack().WaitFor("GamePlayView");
 
         // Without the list there is no sign-in to lead to: the first concert is next.
         Assert.Equal(GuideStage.MainLine1_4Level_1_5Level_Stage, player.Stage);

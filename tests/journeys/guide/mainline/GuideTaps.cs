@@ -116,7 +116,8 @@ internal static class GuideTaps
                     var index = Target
                         .Shown($"MainLineView/Calendar/{kind}")
                         .FindIndex(tile =>
-                            tile.GetComponent<Encore.Game.Modules.Mainline.Calendar.CalendarItem>().Level.LevelMark == mark
+                            tile.GetComponent<Encore.Game.Modules.Mainline.Calendar.CalendarItem>().Level.LevelMark
+                            == mark
                         );
                     if (index >= 0)
                         return $"MainLineView/Calendar/{kind}[{index}]";
@@ -160,15 +161,22 @@ internal static class GuideTaps
             if (!player.Sees("MainLineView"))
             {
                 player.WaitUntilGone("SmsTipsWindow", 60);
-                (player.Sees(Start) ? player.FollowGuide("MainPanel/Buttons/StartBtn") : player.Tap("MainPanel/Buttons/StartBtn"))
-                    .TapStoryBanner();
+                (
+                    player.Sees(Start)
+                        ? player.FollowGuide("MainPanel/Buttons/StartBtn")
+                        : player.Tap("MainPanel/Buttons/StartBtn")
+                ).TapStoryBanner();
             }
             return player.WaitFor(pointer, 5).Wait(0.5f);
         }
 
         /// <summary>From the main screen's pointed start button to the calendar, through the hub.</summary>
         public Player GoToCalendar() =>
-            player.FollowGuide("MainPanel/Buttons/StartBtn").TapStoryBanner().WaitFor("MainLineView/Calendar/TagItem").Wait(1);
+            player
+                .FollowGuide("MainPanel/Buttons/StartBtn")
+                .TapStoryBanner()
+                .WaitFor("MainLineView/Calendar/TagItem")
+                .Wait(1);
 
         /// <summary>Taps the hub's way to the main line: the hub's guide lights it in the main line's stages.</summary>
         public Player TapStoryBanner() =>

@@ -2,6 +2,7 @@ using Encore.Server;
 using Encore.Server.Activity;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
+using Encore.Tests.Journeys.Guide.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 
@@ -55,8 +56,7 @@ public sealed class PhoneGuideJourneys
 
         player.WaitForText("Better hurry back!").WaitFor($"{View}/GuideView").Shot("guide/phone-back-to-story");
         // The dialog goes on at a tap anywhere: in its middle, as a player taps it.
-        player.TapAt(player.Read(() => Sight.AreaOf(Target.Shown($"{View}/GuideView/DialogFrame")[0]).Center));
-        player.WaitFor("MainLineView");
+        player.TapMiddleOf($"{View}/GuideView/DialogFrame").WaitFor("MainLineView");
         Assert.Equal(
             GuideConst.MainLineStep_OnClick_Input,
             player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.MainGuideRecord])
