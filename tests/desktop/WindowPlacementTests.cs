@@ -16,22 +16,32 @@ public sealed class WindowPlacementTests : EngineTest
     }
 
     [Fact]
-    public void A_size_on_the_command_line_wins_over_the_last_runs_whole_but_keeps_its_place()
+    public void A_size_on_the_command_line_wins_over_the_last_runs_whole_and_keeps_its_place_as_far_as_the_display_allows()
     {
         var last = new WindowPlacement(new(800, 1900), new(10, 20), IsFullscreen: true);
         static WindowPlacement Choose(Size? asked, WindowPlacement? stored) =>
             WindowPlacement.Choose(asked, stored, new(300, 500), Displays);
 
-        Assert.Equal(new(new(1080, 1920), new(10, 20)), Choose(new(1080, 1920), last));
-        Assert.Equal(last with { Size = new(800, 1040) }, Choose(null, last));
+        // Taller than the display, it begins at the display's top.
+        Assert.Equal(new(new(1080, 1920), new(10, 0)), Choose(new(1080, 1920), last));
+        Assert.Equal(new(new(540, 960), new(10, 20)), Choose(new(540, 960), last));
+        Assert.Equal(last with { Size = new(800, 1040), Place = new(10, 0) }, Choose(null, last));
         Assert.Equal(new(new(540, 960)), Choose(new(540, 960), null));
+        // A window left at the right of a small screen, asked for at the screen's width, opens wholly on it.
+        Rectangle[] small = [new(0, 0, 1280, 720)];
+        var left = new WindowPlacement(new(540, 700), new(379, 10));
+        Assert.Equal(
+            new(new(1280, 720), new(0, 0)),
+            WindowPlacement.Choose(new(1280, 720), left, new(300, 500), small)
+        );
         Assert.Equal(new(new(300, 500)), Choose(null, null));
     }
 
     [Theory]
     [InlineData(100, 100, 600, 900, "100,100 600x900")]
     [InlineData(1900, 100, 600, 900, "1900,100 600x900")]
-    [InlineData(2000, -150, 1200, 2000, "2000,-150 1200x1400")]
+    [InlineData(2000, -150, 1200, 2000, "2000,-200 1200x1400")]
+    [InlineData(1000, 500, 1200, 800, "720,240 1200x800")]
     [InlineData(-590, 100, 600, 900, "none 600x900")]
     [InlineData(5000, 100, 600, 900, "none 600x900")]
     [InlineData(100, 1000, 600, 900, "none 600x900")]

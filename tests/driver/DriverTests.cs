@@ -117,6 +117,57 @@ public sealed class DriverTests
         Assert.Contains("\"Page 0\" is cut by a mask", Assert.Single(player.Read(() => Sight.Overflows())));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, null)]
+    [InlineData(0, 0, 120, "beside \"Row[0]/Go\"")]
+    [InlineData(0, 150, 0, "reaches nothing that takes it")]
+    [InlineData(200, 0, 0, "takes a tap beside it too")]
+    public void A_guide_step_is_followed_by_the_features_own_control_under_the_mark_and_the_hand(
+        float markGrowth,
+        float markShift,
+        float handShift,
+        string? fault
+    )
+    {
+        using var player = StartOnButtons();
+        player.Do(() => BuildGuideStep(markGrowth, markShift, handShift));
+
+        if (fault is null)
+        {
+            player.FollowGuide("Row[0]/Go");
+            Assert.Equal((0, 1), player.Read(() => (_taps, _guideTaps)));
+        }
+        else
+            Assert.Contains(
+                fault,
+                Assert.Throws<JourneyException>(() => player.FollowGuide("Row[0]/Go", seconds: 0.5f)).Message
+            );
+        Assert.Contains(
+            "only the guide's",
+            Assert.Throws<JourneyException>(() => player.FollowGuide("Mark", seconds: 0.2f)).Message
+        );
+    }
+
+    private static int _guideTaps;
+
+    /// <summary>A guide layer over the buttons, with a mark over the upper one and a hand below it pointing up.</summary>
+    private static void BuildGuideStep(float markGrowth, float markShift, float handShift)
+    {
+        var guide = new SceneObject("GuideCanvas").AddComponent<Canvas>();
+        guide.SortOrder = 10;
+        Main.GuideCanvas = guide;
+        AddBox<HitArea>("Catcher", guide.SceneObject, 0, Screen.Size);
+        var mark = AddBox<HitArea>(
+            "Mark",
+            guide.SceneObject,
+            200 + markShift,
+            new Vector2(300, 100) + new Vector2(markGrowth)
+        );
+        mark.SceneObject.AddComponent<Button>().Clicked += () => _guideTaps++;
+        var hand = AddBox<Image>("Hand", guide.SceneObject, 200 - 50 - 75 - handShift, new(104, 150));
+        hand.RaycastTarget = false;
+    }
+
     private static LoopCarouselImage Carousel() => Scene.Find("Carousel")!.GetComponent<LoopCarouselImage>();
 
     private static void BuildCarousel()

@@ -87,6 +87,13 @@ public sealed partial class Player
         return Release(from + finger).Settle();
     }
 
+    /// <summary>Turns the mouse wheel over the target by notches: positive away from the player, as the window reports it.</summary>
+    public Player Wheel(string target, float notches)
+    {
+        var point = Reach(target);
+        return Report(() => Pointers.Scroll(point, new(0, notches))).Settle();
+    }
+
     /// <summary>Drags a list by steps (by default upwards) until the target is well in view.</summary>
     public Player ScrollTo(string list, string target, float x = 0, float y = 300, int mostDrags = 40)
     {

@@ -50,7 +50,8 @@ internal readonly record struct WindowPlacement(Size Size, Point? Place = null, 
     /// <summary>
     /// The placement to open with: a size asked for on the command line wins, as it stands and in a window where the
     /// last one was; otherwise the last run's, fitted to the displays as they are now, or else
-    /// <paramref name="fallback"/>.
+    /// <paramref name="fallback"/>. Either way a window that would run off the displays where it was left comes back
+    /// onto the one that shows the most of it.
     /// </summary>
     /// <param name="displays">The areas of the displays that windows may use, on the desktop.</param>
     public static WindowPlacement Choose(
@@ -60,24 +61,38 @@ internal readonly record struct WindowPlacement(Size Size, Point? Place = null, 
         IReadOnlyList<Rectangle> displays
     )
     {
-        var placement = (stored ?? new(fallback)).Within(displays);
-        return asked is { } size ? new(size, placement.Place) : placement;
+        return asked is { } size
+            ? new WindowPlacement(size, stored?.Place).Within(displays, keepSize: true)
+            : (stored ?? new(fallback)).Within(displays);
     }
 
     /// <summary>
     /// Keeps the place only while the window can still be reached on one of these displays, which may have changed
-    /// since; and shrinks the window to the display that shows the most of it.
+    /// since; shrinks the window to the display that shows the most of it, unless <paramref name="keepSize"/>; and
+    /// moves a window that would not lie wholly on the displays onto that one, as far as it fits.
     /// </summary>
-    public WindowPlacement Within(IReadOnlyList<Rectangle> displays)
+    public WindowPlacement Within(IReadOnlyList<Rectangle> displays, bool keepSize = false)
     {
         if (displays.Count == 0)
             return this;
         var area = new Rectangle(Place ?? Point.Empty, Size);
         var reached = Place is null ? [] : displays.Where(display => Reaches(display, area)).ToArray();
         var home = reached.Length > 0 ? reached.MaxBy(display => Overlap(display, area)) : displays[0];
-        var fitting = new Size(Math.Min(Size.Width, home.Width), Math.Min(Size.Height, home.Height));
-        return this with { Size = fitting, Place = reached.Length > 0 ? Place : null };
+        var size = keepSize ? Size : new Size(Math.Min(Size.Width, home.Width), Math.Min(Size.Height, home.Height));
+        if (reached.Length == 0)
+            return this with { Size = size, Place = null };
+        var fitted = new Rectangle(Place!.Value, size);
+        if (displays.Sum(display => Overlap(display, fitted)) >= (long)size.Width * size.Height)
+            return this with { Size = size };
+        var place = new Point(
+            Onto(fitted.X, size.Width, home.Left, home.Right),
+            Onto(fitted.Y, size.Height, home.Top, home.Bottom)
+        );
+        return this with { Size = size, Place = place };
     }
+
+    /// <summary>A side's start moved so that the side lies between the display's ends, or from its start where it is longer.</summary>
+    private static int Onto(int start, int length, int from, int to) => Math.Max(from, Math.Min(start, to - length));
 
     private static bool Reaches(Rectangle display, Rectangle window)
     {

@@ -57,6 +57,17 @@ public interface ISelectHandler
     void OnSelect() { }
 
     void OnDeselect() { }
+
+    /// <summary>The object became selected; a handler that reads the event's data takes this form.</summary>
+    void OnSelect(SelectionEvent selection) => OnSelect();
+
+    void OnDeselect(SelectionEvent selection) => OnDeselect();
+}
+
+/// <summary>The basic data of a selection event: the object selected once it has happened, if any.</summary>
+public sealed class SelectionEvent(SceneObject? selected)
+{
+    public SceneObject? Selected { get; } = selected;
 }
 
 /// <summary>Told every frame while its object is selected.</summary>

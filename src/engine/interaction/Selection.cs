@@ -13,7 +13,8 @@ public static class Selection
         if (target == former)
             return;
         _current = target;
-        Dispatch.Send<ISelectHandler>(former, handler => handler.OnDeselect());
-        Dispatch.Send<ISelectHandler>(target, handler => handler.OnSelect());
+        var selection = new SelectionEvent(target);
+        Dispatch.Send<ISelectHandler>(former, handler => handler.OnDeselect(selection));
+        Dispatch.Send<ISelectHandler>(target, handler => handler.OnSelect(selection));
     }
 }

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Encore.Engine.Net;
 
 /// <summary>Carries requests over the network on worker threads and hands what arrives to the main thread.</summary>
@@ -5,6 +7,8 @@ public static class Http
 {
     private const int ChunkSize = 64 * 1024;
     private const int StatusOk = 200;
+    private const string ArchiveScheme = "jar:";
+    private const string EntrySeparator = "!/";
 
     private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
     private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
@@ -36,7 +40,7 @@ public static class Http
     {
         try
         {
-            if (request.Method == HttpMethod.Get && request.Url.StartsWith("file:", StringComparison.OrdinalIgnoreCase))
+            if (request.Method == HttpMethod.Get && IsLocal(request.Url))
             {
                 await ReadFile(request, abort);
                 return;
@@ -56,10 +60,36 @@ public static class Http
         }
     }
 
+    /// <summary>
+    /// Whether the address is a file of this device: a plain one ("file://"), or an entry of an archive such as the
+    /// application's package ("jar:file://" + the archive + "!/" + the entry).
+    /// </summary>
+    internal static bool IsLocal(string url) =>
+        url.StartsWith("file:", StringComparison.OrdinalIgnoreCase)
+        || url.StartsWith(ArchiveScheme, StringComparison.OrdinalIgnoreCase);
+
+    internal static byte[] ReadLocal(string url)
+    {
+        if (!url.StartsWith(ArchiveScheme, StringComparison.OrdinalIgnoreCase))
+            return File.ReadAllBytes(new Uri(url).LocalPath);
+        var separator = url.IndexOf(EntrySeparator, StringComparison.Ordinal);
+        if (separator < 0)
+            throw new FormatException($"{url} names no entry of its archive.");
+        var archive = new Uri(url[ArchiveScheme.Length..separator]).LocalPath;
+        var name = url[(separator + EntrySeparator.Length)..];
+        using var zip = ZipFile.OpenRead(archive);
+        using var entry = (
+            zip.GetEntry(name) ?? throw new FileNotFoundException($"{name} is not in {archive}.")
+        ).Open();
+        using var bytes = new MemoryStream();
+        entry.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
     /// <summary>A local file, read as a download is: on this worker, with what it holds delivered on a later frame.</summary>
     private static async Task ReadFile(HttpRequest request, CancellationToken abort)
     {
-        var bytes = await File.ReadAllBytesAsync(new Uri(request.Url).LocalPath, abort);
+        var bytes = await Task.Run(() => ReadLocal(request.Url), abort);
         Deliver(request, () => request.ReceiveHeaders(StatusOk, [], bytes.Length));
         Deliver(request, () => request.ReceiveData(bytes));
         Deliver(request, request.ReceiveEnd);

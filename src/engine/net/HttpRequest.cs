@@ -3,12 +3,14 @@ using System.Text;
 namespace Encore.Engine.Net;
 
 /// <summary>
-/// One HTTP exchange. Its state changes only on the main thread, and never in the frame that sent it.
+/// One HTTP exchange. Its state changes only on the main thread, and never in the frame that sent it, except for a
+/// file of this device read in place (<see cref="SendInPlace"/>).
 /// No cookie is kept or sent unless the caller does so through the headers.
 /// </summary>
 public sealed class HttpRequest : Operation, IDisposable
 {
     private const int FirstErrorStatus = 400;
+    private const int StatusOk = 200;
 
     private readonly CancellationTokenSource _abort = new();
     private readonly MemoryStream _received = new();
@@ -69,6 +71,29 @@ public sealed class HttpRequest : Operation, IDisposable
         _sent = true;
         _deadline = Timeout > 0 ? GameTime.Real + Timeout : double.MaxValue;
         Http.Start(this, _abort.Token);
+        return this;
+    }
+
+    /// <summary>Reads a file of this device (see <see cref="Http"/>) at once: the request is done when this returns.</summary>
+    public HttpRequest SendInPlace()
+    {
+        if (_sent)
+            throw new InvalidOperationException("A request is sent only once.");
+        if (Method != HttpMethod.Get || !Http.IsLocal(Url))
+            throw new InvalidOperationException("Only a file of this device is read in place.");
+        _sent = true;
+        try
+        {
+            var bytes = Http.ReadLocal(Url);
+            ReceiveHeaders(StatusOk, [], bytes.Length);
+            ReceiveData(bytes);
+            ReceiveEnd();
+        }
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or InvalidDataException or FormatException)
+        {
+            Fail(error.Message);
+        }
         return this;
     }
 

@@ -64,4 +64,25 @@ public sealed class UtilityTests
                 Num = num,
             };
     }
+
+    [Fact]
+    public void Removing_the_children_destroys_them_at_once_from_the_last_to_the_first()
+    {
+        var parent = new SceneObject("Parent");
+        var gone = new List<string>();
+        foreach (var name in new[] { "A", "B", "C" })
+            new SceneObject(name, parent).AddComponent<Farewell>().Heard = gone;
+
+        parent.RemoveChildren();
+
+        Assert.Equal(["C", "B", "A"], gone);
+        Assert.Empty(parent.Children);
+    }
+
+    private sealed class Farewell : Component
+    {
+        public List<string> Heard = [];
+
+        protected override void OnDestroy() => Heard.Add(SceneObject.Name);
+    }
 }

@@ -56,4 +56,19 @@ public sealed class PointerListenerTests : EngineTest
         Frames();
         Assert.Equal(["plain level", "drag level", "plain up", "drag end", "plain end"], heard);
     }
+
+    [Fact]
+    public void Selection_is_told_with_the_event_data_of_the_selection()
+    {
+        var first = EventListener.Get(Add<Image>().SceneObject);
+        var second = new SceneObject("Second", Stage).AddComponent<Image>().SceneObject;
+        var heard = new List<string>();
+        first.onSelect = data => heard.Add($"select {data.Selected?.Name}");
+        first.onDeselect = data => heard.Add($"deselect {data.Selected?.Name}");
+
+        Selection.Select(first.SceneObject);
+        Selection.Select(second);
+
+        Assert.Equal([$"select {first.SceneObject.Name}", "deselect Second"], heard);
+    }
 }

@@ -159,35 +159,66 @@ public sealed class NewcomerJourney
         AtStage(player, GuideStage.LoveStoryStage);
     }
 
-    /// <summary>Stage 330: the date of the first SR card, its first story, the second one's star, and back out.</summary>
+    /// <summary>Stage 330: the date of the last SR card, its first story, the second one's star, and back out.</summary>
     private static void FirstDate(Player player)
     {
-        Follow(player, $"{MainScreen}/StartPathBtnContainer/AppointmentBtn", "guide/newcomer/love");
-        Follow(player, "GuideStep1/ClickArea", "guide/newcomer/love hub date");
-        Follow(player, "LoveChooseArrow/ClickArea", "guide/newcomer/date lead");
-        Follow(player, "PointArea/ClickArea", "guide/newcomer/date journal");
-        Follow(player, "Circle/ClickArea", "guide/newcomer/date first story");
+        var (lead, card) = player.Read(() =>
+        {
+            var sr = GlobalData.CardModel.UserCardList.Last(owned => owned.CardVo.Credit == CreditPB.Sr);
+            return (sr.CardVo.Player, sr.CardId);
+        });
+        player.FollowGuide("StartPathBtnContainer/AppointmentBtn", "guide/newcomer/love");
+        player.FollowGuide("LoveView/Bg/AppointmentBtn", "guide/newcomer/love hub date");
+        player.FollowGuide($"LoveChooseView/Viewport/Content/{lead}", "guide/newcomer/date lead");
+        var note = player.WaitFor("JournalChooseView/List/Content/Note0").Read(() => NoteOf(card));
+        player.FollowGuide($"JournalChooseView/List/Content/Note{note}", "guide/newcomer/date journal");
+        player.FollowGuide("LoveStoryView/StoryProgress/Stage/Gate1", "guide/newcomer/date first story");
         for (var page = 0; page < 60 && player.Read(IsInStory); page++)
             player.TapAt(new(540, 1400)).Wait(0.4f);
-        Follow(player, "Circle2/ClickArea", "guide/newcomer/date second story");
-        Follow(player, "AlertWindow/okBtn", "guide/newcomer/date card star");
-        while (!player.Wait(1).Sees($"{MainScreen}/Buttons/CardBtn"))
-            Follow(player, "BackArrow", "guide/newcomer/date back");
+        player.FollowGuide("LoveStoryView/StoryProgress/Stage/Gate2", "guide/newcomer/date second story");
+        // The guide's own window says that the second part wants a higher card; its OK leads out.
+        player.WaitFor("AlertWindow/okBtn").Wait(0.5f).Shot("guide/newcomer/date card star").Tap("AlertWindow/okBtn");
+        for (var back = 0; back < 4; back++)
+            player.FollowGuide("BackLayer/BackBtn", back == 0 ? "guide/newcomer/date back" : null).Wait(1);
         AtStage(player, GuideStage.CardLevelUpStage);
+
+        // The place on its journal page of the date that the card opens, as the date guide finds it.
+        static int NoteOf(int card)
+        {
+            var rules = GlobalData.AppointmentData.GetTargetData(GlobalData.CardModel.CurRoleId)!;
+            return Encore.Game.Modules.Guide.Scripts.LoveAppointmentGuideView.PlaceOf(rules, card).Pos;
+        }
     }
 
     /// <summary>Stage 350: the first SR card raised a level.</summary>
     private static void FirstCardLevel(Player player)
     {
-        const string guide = "CardGuideView";
-        Follow(player, $"{MainScreen}/Buttons/CardBtn", "guide/newcomer/cards");
-        Follow(player, $"{guide}/CollectedCardList/Content/CollectedCardItem/ClickArea", "guide/newcomer/card list");
-        Follow(player, $"{guide}/UpgradeLevelContainer/UpgradeOneLevel", "guide/newcomer/card level up");
-        Follow(player, $"{guide}/GuideView/BG", "guide/newcomer/card tip 1");
-        Follow(player, $"{guide}/GuideView/BG", "guide/newcomer/card tip 2");
-        Follow(player, $"{guide}/LevelupEnd/ClickArea", "guide/newcomer/card back");
-        Follow(player, $"{guide}/LevelupEnd/ClickArea", "guide/newcomer/card list back");
+        player.FollowGuide("Buttons/CardBtn", "guide/newcomer/cards");
+        var cell = player.WaitFor("CardCollectionView/CollectedCardItem").Read(GuidedCell);
+        player.FollowGuide($"CardCollectionView/CollectedCardItem[{cell}]", "guide/newcomer/card list");
+        Assert.Equal(player.Read(GuidedCard), player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
+        player.FollowGuide("CardDetailView/UpgradeLevelContainer/UpgradeOneLevel", "guide/newcomer/card level up");
+        // The two tips go on with a tap anywhere: the player taps their bubble.
+        player
+            .WaitForText("One level up!")
+            .Shot("guide/newcomer/card tip 1")
+            .TapOver("CardGuideView/GuideView/DialogFrame");
+        player.WaitForText("Experience items come").Shot("guide/newcomer/card tip 2");
+        player.TapOver("CardGuideView/GuideView/DialogFrame");
+        player.FollowGuide("BackLayer/BackBtn", "guide/newcomer/card back").WaitFor("CardCollectionView");
+        player.FollowGuide("BackLayer/BackBtn", "guide/newcomer/card list back");
         AtStage(player, GuideStage.MainLine1_8Level_1_9Level_Stage);
+
+        static int GuidedCard() => Encore.Game.Modules.Guide.Scripts.CardGuideView.GuidedCard!.CardId;
+
+        // The place in the collection's reading order of the card that the card guide raises.
+        static int GuidedCell() =>
+            Target
+                .Shown("CardCollectionView/CollectedCardItem")
+                .FindIndex(cell =>
+                    cell.GetComponent<Encore.Game.Modules.Card.Collection.CollectedCardItem>().Card?.CardId
+                    == GuidedCard()
+                );
     }
 
     /// <summary>Stage 400: the concert "1-8" and the story "1-9", and back to the main screen.</summary>
@@ -205,11 +236,16 @@ public sealed class NewcomerJourney
     /// <summary>Stage 420: a lead put on the main screen; with nothing to download, its award follows (430).</summary>
     private static void LeadOnTheMainScreen(Player player)
     {
-        Follow(player, $"{MainScreen}/Buttons/ChangeRoleBtn", "guide/newcomer/leads");
-        Follow(player, "FavorabilityChangeRole/BtnGroup/2", "guide/newcomer/lead chosen");
-        Follow(player, "Btn/Show", "guide/newcomer/lead shown");
-        Follow(player, "FavorabilityMain/Hide", "guide/newcomer/lead hint");
-        player.Tap("BackBtn").WaitFor("FavorabilityChangeRoleView").Tap("BackBtn");
+        player.FollowGuide("Buttons/ChangeRoleBtn", "guide/newcomer/leads");
+        // The lead choice shows its hint and no hand: any lead will do.
+        player.FollowGuide("FavorabilityChangeRoleView/BtnGroup/calvex", "guide/newcomer/lead chosen", hand: false);
+        player.FollowGuide("FavorabilityMainView/Btn/ShowInMain", "guide/newcomer/lead shown");
+        player.WaitForText("Come back here whenever").Shot("guide/newcomer/lead hint").TapOver("FavorabilityMain/Hint");
+        player
+            .WaitUntilGone("FavorabilityMain/Hint")
+            .Tap("BackBtn")
+            .WaitFor("FavorabilityChangeRoleView")
+            .Tap("BackBtn");
         player.WaitFor("AwardWindow").Shot("guide/newcomer/download award").Tap("AwardWindow/CloseBtn");
         AtStage(player, GuideStage.MainLine1_9Level_Over_Stage);
     }
@@ -245,18 +281,33 @@ public sealed class NewcomerJourney
     private static void FirstDiaryPage(Player player)
     {
         const string guide = "LoveDiaryGuideView";
-        Follow(player, $"{MainScreen}/StartPathBtnContainer/AppointmentBtn", "guide/newcomer/love for the diary");
-        Follow(player, "GuideStep2/ClickArea", "guide/newcomer/love hub diary");
-        Follow(player, $"{guide}/Scroll ViewClick", "guide/newcomer/diary today");
-        Follow(player, $"{guide}/TemplateItem", "guide/newcomer/diary template");
-        Follow(player, $"{guide}/BgImage", "guide/newcomer/diary images");
-        Follow(player, $"{guide}/BgImage", "guide/newcomer/diary label");
-        Follow(player, $"{guide}/Label/SelectBtn", "guide/newcomer/diary labels");
-        Follow(player, $"{guide}/BgImage", "guide/newcomer/diary label choice").WaitUntilGone($"{guide}/BgImage");
-        player.Tap("Label3001").Tap("LabelSelect/OkBtn");
-        Follow(player, $"{guide}/BgImage", "guide/newcomer/diary save");
+        const string dialog = $"{guide}/GuideView/DialogFrame";
+        player.FollowGuide("StartPathBtnContainer/AppointmentBtn", "guide/newcomer/love for the diary");
+        player.FollowGuide("LoveView/Bg/DiaryBtn", "guide/newcomer/love hub diary");
+        var today = player.WaitFor("CalendarView").Read(TodaysCell);
+        player.FollowGuide($"CalendarView/Day{today}", "guide/newcomer/diary today");
+        player.FollowGuide("TemplateView/Template5001", "guide/newcomer/diary template");
+        // The page's hints go on with a tap anywhere: the player taps their bubble.
+        player
+            .WaitFor("LoveDiaryEditView")
+            .WaitFor(dialog)
+            .Wait(0.5f)
+            .Shot("guide/newcomer/diary page")
+            .TapOver(dialog);
+        player.Wait(0.5f).Shot("guide/newcomer/diary images").TapOver(dialog);
+        player.FollowGuide("LoveDiaryEditView/Label", "guide/newcomer/diary label");
+        player.WaitFor("LabelSelect").Wait(0.5f).Shot("guide/newcomer/diary labels").TapOver(dialog);
+        player.WaitUntilGone(dialog).Tap("Label3001").Tap("LabelSelect/OkBtn");
+        player.WaitFor(dialog).Wait(0.5f).Shot("guide/newcomer/diary save").TapOver(dialog);
         player.WaitUntilGone(guide).Tap("SaveBtn").Wait(1);
         AtStage(player, GuideStage.Over);
+
+        // The calendar's cell of today, where the diary guide points.
+        static int TodaysCell()
+        {
+            var today = DateUtil.GetTodayDt();
+            return Encore.Game.Modules.Love.Diary.LoveDiaryModel.ToDays(today).IndexOf(today.Date);
+        }
     }
 
     /// <summary>Waits for a step's target, keeps its picture and taps it.</summary>

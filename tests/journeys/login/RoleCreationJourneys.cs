@@ -24,6 +24,11 @@ public sealed class RoleCreationJourneys
         Assert.Equal("31", player.Text("DayText"));
         Turn(player, "Month", 1);
         Assert.Equal(("2", "2"), (player.Text("MonthText"), player.Text("DayText")));
+        // On the desktop the mouse wheel turns them too, a value a notch.
+        player.Wheel("Day/Content", -1).Wait(1);
+        Assert.Equal("3", player.Text("DayText"));
+        player.Wheel("Day/Content", 1).Wait(1);
+        Assert.Equal(("2", "2"), (player.Text("MonthText"), player.Text("DayText")));
 
         player.Type(NameField, "Jo Ann🎤").Shot("login/creation").Tap(Ok).WaitForGame().WaitFor(FirstLevelPointer);
         Assert.Equal(ModuleConfig.MODULE_MAIN_LINE, player.Shot("login/tutorial").Read(CurrentModule));

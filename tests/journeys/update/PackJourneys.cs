@@ -116,6 +116,24 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void The_cancel_of_an_evolved_card_download_closes_its_window_and_leaves_the_file_coming()
+    {
+        using var player = Updated(shelf =>
+            shelf.AddPlainFiles(ResPath.EvoCardIndex, "EvoCard", "cards", Files("1005.bytes"))
+        );
+
+        using (player.HoldReply("1005.bytes"))
+        {
+            player.Do(() => CacheManager.DownloadEvoCard(1005, Hear, "card")).WaitFor(Progress);
+            player.Tap($"{Progress}/CancelBtn").WaitUntilGone(Progress);
+        }
+        player.Wait(1);
+
+        Assert.True(File.Exists(player.Installed("cards/1005.bytes")));
+        Assert.Empty(Reports(player));
+    }
+
+    [Fact]
     public void A_background_pack_that_does_not_unpack_stays_unmarked_and_is_fetched_again_alone()
     {
         using var player = Updated(BackgroundPacks);

@@ -50,7 +50,12 @@ public static class Extends
     public static void RemoveComponent<T>(this Component component)
         where T : Component => component.TryGetComponent<T>()?.RemoveNow();
 
-    public static void RemoveChildren(this SceneObject go) => go.DestroyChildrenNow();
+    /// <summary>Destroys every child at once, from the last to the first.</summary>
+    public static void RemoveChildren(this SceneObject go)
+    {
+        foreach (var child in go.Children.Reverse().ToList())
+            child.DestroyNow();
+    }
 
     public static string RemoveLeft(this string text, string match) => Util.RemoveLeft(text, match);
 

@@ -1,11 +1,14 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using Encore.Engine.Net;
 
 namespace Encore.Game.Framework.Assets;
 
 /// <summary>Knows where every local data file lies, and reads it. One loader serves one read.</summary>
 public partial class AssetLoader
 {
+    private const string InPackage = "jar:file://";
+
     // The default music and the two default button sounds.
     private static readonly string[] KeptAudio = ["quartet 192", "icon_enter", "icon_out"];
 
@@ -28,10 +31,36 @@ public partial class AssetLoader
     }
 
     /// <summary>Empty when the file cannot be read.</summary>
-    public string LoadTextSync(string filePath) => Read(nameof(LoadTextSync), filePath, File.ReadAllText) ?? "";
+    public string LoadTextSync(string filePath)
+    {
+        if (!IsInPackage(filePath))
+            return Read(nameof(LoadTextSync), filePath, File.ReadAllText) ?? "";
+        using var request = HttpRequest.Get(filePath).SendInPlace();
+        if (!request.Failed)
+            return request.Text;
+        Log.Error($"AssetLoader LoadTextSync Error:{filePath}\n{request.Error}");
+        return "";
+    }
 
-    /// <summary>None when the file cannot be read.</summary>
-    public byte[]? LoadBytes(string filePath) => Read(nameof(LoadBytes), filePath, File.ReadAllBytes);
+    /// <summary>
+    /// None when the file cannot be read. Without <paramref name="showError"/>, a file of the application's package
+    /// is logged as it was read.
+    /// </summary>
+    public byte[]? LoadBytes(string filePath, bool showError)
+    {
+        if (!IsInPackage(filePath))
+            return Read(nameof(LoadBytes), filePath, File.ReadAllBytes);
+        using var request = HttpRequest.Get(filePath).SendInPlace();
+        if (request.Failed)
+        {
+            Log.Error($"AssetLoader LoadError:{filePath}");
+            Log.Error($"{request.Error}");
+            return null;
+        }
+        if (!showError)
+            Log.Warning($"LoadBytes NormalLoader>>>>>>>>{request.Text}");
+        return request.Body;
+    }
 
     // The callback of the text read under way; cleared once it has been called.
     private Action<string, AssetLoader>? _onTextComplete;
@@ -79,13 +108,28 @@ public partial class AssetLoader
 
     private IEnumerator LoadString(string filePath)
     {
-        Log.Warning($"LoadString ReadAllText>>>>>>>>{filePath}");
-        var text = LoadTextSync(filePath);
-        yield return Wait.Frame;
+        string text;
+        if (IsInPackage(filePath))
+        {
+            using var request = HttpRequest.Get(filePath).Send();
+            yield return request;
+            if (request.Failed)
+                Log.Error($"AssetLoader LoadError:{filePath}");
+            text = request.Failed ? "" : request.Text;
+        }
+        else
+        {
+            Log.Warning($"LoadString ReadAllText>>>>>>>>{filePath}");
+            text = LoadTextSync(filePath);
+            yield return Wait.Frame;
+        }
         var onComplete = _onTextComplete;
         _onTextComplete = null;
         onComplete?.Invoke(text, this);
     }
+
+    // A packaged copy inside the application's package is no file of its own: it is read as an address.
+    private static bool IsInPackage(string filePath) => filePath.Contains(InPackage, StringComparison.Ordinal);
 
     private static T? Read<T>(string operation, string filePath, Func<string, T> read)
         where T : class

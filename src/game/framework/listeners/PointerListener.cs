@@ -13,7 +13,7 @@ public abstract class PointerListener<TSelf>
 {
     public delegate void VoidDelegate(SceneObject go);
     public delegate void EventDelegate(PointerEvent data);
-    public delegate void BaseEventDelegate(SceneObject selected);
+    public delegate void BaseEventDelegate(SelectionEvent data);
 
     public const int PRESSURE_LV_1 = 5;
     public const int PRESSURE_LV_2 = 10;
@@ -86,9 +86,9 @@ public abstract class PointerListener<TSelf>
 
     public void OnScroll(PointerEvent pointer) => onScroll?.Invoke(pointer);
 
-    public void OnSelect() => onSelect?.Invoke(SceneObject);
+    public void OnSelect(SelectionEvent selection) => onSelect?.Invoke(selection);
 
-    public void OnDeselect() => onDeselect?.Invoke(SceneObject);
+    public void OnDeselect(SelectionEvent selection) => onDeselect?.Invoke(selection);
 
     protected override void Update()
     {

@@ -36,12 +36,12 @@ public class View : Component, IView
     /// <summary>The template itself, for callers that make many copies.</summary>
     public SceneObject GetPrefab(string resUrl) => Adopt(ResourceManager.LoadTemplate(resUrl));
 
-    /// <summary>The template itself, carrying a <typeparamref name="T"/>.</summary>
+    /// <summary>The template itself, with a new <typeparamref name="T"/> added to it.</summary>
     public SceneObject GetPrefab<T>(string resUrl)
         where T : Component, new()
     {
         var template = ResourceManager.LoadTemplate(resUrl);
-        if (template.GetOrAddComponent<T>() is IView view)
+        if (template.AddComponent<T>() is IView view)
             view.Container = Container;
         return template;
     }

@@ -26,7 +26,7 @@ public sealed class ReplyCache
 
         if (isShipped)
             Log.Info($"<color='{mark}'>Load from ProtoCache:{_name}.info</color>");
-        return new AssetLoader().LoadBytes(path);
+        return new AssetLoader().LoadBytes(path, true);
     }
 
     public void Store(byte[] body)

@@ -21,7 +21,7 @@ public abstract class LocalService<T> : Service<T>
             throw new NotSupportedException("二进制加载不支持异步");
 
         if (resType == ResType.Binary)
-            Finish(loader.LoadBytes(resPath));
+            Finish(loader.LoadBytes(resPath, true));
         else if (useAsync)
             loader.LoadText(resPath, (text, _) => Finish(text));
         else

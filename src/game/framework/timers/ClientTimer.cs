@@ -54,25 +54,27 @@ public class ClientTimer : Component
         float interval,
         Action<int>? stepCallback,
         Action? finishCallback
-    ) => Add(name, finish, interval, stepCallback, finishCallback, null);
+    )
+    {
+        if (finish < GetCurrentTimeStamp())
+            return null;
 
-    /// <summary>Starts a countdown for <paramref name="owner"/>, which ends without calling back once it is gone.</summary>
-    public TimerHandler? AddCountDown(
-        string name,
-        long finish,
-        float interval,
-        Action<int>? stepCallback,
-        Action? finishCallback,
-        IOwner owner
-    ) => Add(name, finish, interval, stepCallback, finishCallback, owner);
+        RemoveCountDown(name);
+        var timer = new TimerHandler
+        {
+            Name = name,
+            Finish = finish,
+            Interval = interval,
+            StepFunction = stepCallback,
+            FinishFunction = finishCallback,
+        };
+        timers.Add(timer);
+        return timer;
+    }
 
     /// <summary>A countdown without an end, which calls back every <paramref name="interval"/> seconds until it is removed.</summary>
     public TimerHandler AddTicker(string name, float interval, Action<int> step) =>
-        Add(name, long.MaxValue, interval, step, null, null)!;
-
-    /// <summary>A ticker for <paramref name="owner"/>, which ends once it is gone.</summary>
-    public TimerHandler AddTicker(string name, float interval, Action<int> step, IOwner owner) =>
-        Add(name, long.MaxValue, interval, step, null, owner)!;
+        AddCountDown(name, long.MaxValue, interval, step, null)!;
 
     public TimerHandler? GetTimer(string name) => timers.Find(timer => timer.Name == name);
 
@@ -94,10 +96,6 @@ public class ClientTimer : Component
 
     /// <summary>Calls back after some game seconds; a failure of the callback is logged as a warning.</summary>
     public Routine DelayCall(Action callback, float time) => StartRoutine(After(time, () => CallTolerantly(callback)));
-
-    /// <summary>Calls back after some game seconds, unless <paramref name="owner"/> is gone by then.</summary>
-    public Routine DelayCall(IOwner owner, Action callback, float time) =>
-        StartRoutine(After(time, () => owner.IfHere(() => CallTolerantly(callback))));
 
     public Routine DelayCall<T>(Action<T> callback, float time, T data) =>
         StartRoutine(After(time, () => callback(data)));
@@ -124,32 +122,6 @@ public class ClientTimer : Component
     {
         slot?.Cancel();
         slot = CallRepeatedly(seconds, seconds, call);
-    }
-
-    private TimerHandler? Add(
-        string name,
-        long finish,
-        float interval,
-        Action<int>? stepCallback,
-        Action? finishCallback,
-        IOwner? owner
-    )
-    {
-        if (finish < GetCurrentTimeStamp())
-            return null;
-
-        RemoveCountDown(name);
-        var timer = new TimerHandler
-        {
-            Name = name,
-            Finish = finish,
-            Interval = interval,
-            StepFunction = stepCallback,
-            FinishFunction = finishCallback,
-            Owner = owner,
-        };
-        timers.Add(timer);
-        return timer;
     }
 
     private bool Advance(TimerHandler timer)

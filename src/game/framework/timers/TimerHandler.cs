@@ -10,9 +10,6 @@ public class TimerHandler
 
     public Action? FinishFunction { get; set; }
 
-    /// <summary>What the countdown was started for; once it is gone, the countdown ends without calling back.</summary>
-    public IOwner? Owner { get; set; }
-
     public float Interval { get; set; }
 
     /// <summary>The end, in milliseconds since 1970 on the server clock.</summary>
@@ -24,8 +21,6 @@ public class TimerHandler
     /// <summary>Advances by one frame; true when the countdown is over.</summary>
     public bool TryExecute(float delta)
     {
-        if (Owner is { IsGone: true })
-            return true;
         IntervalTime += delta;
         var now = ClientTimer.Instance.GetCurrentTimeStamp();
         if (IntervalTime >= Interval)

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Login.Creation;
 
 /// <summary>An endless wheel of values, shown by five items 100 units apart that wrap round as it is dragged.</summary>
-public sealed class DatePickerComponent : Component
+public sealed class DatePickerComponent : Component, IScrollHandler
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const int childCount = 5;
@@ -15,6 +15,9 @@ public sealed class DatePickerComponent : Component
 
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float returnSpeed = 200;
+
+    /// <summary>How far a notch of the mouse wheel turns the wheel: one item, and a little more, so the next one takes the centre.</summary>
+    private const float NotchDistance = WrapDistance - 2 * range / childCount * ItemsPerSide + 1;
 
     /// <summary>The number of values.</summary>
     public int Count;
@@ -101,6 +104,15 @@ public sealed class DatePickerComponent : Component
     }
 
     private void OnEndDrag(PointerEvent pointer) => isDrag = isFinshedMove = false;
+
+    /// <summary>The mouse wheel turns the wheel a value a notch, as a short drag does: away from the player, to earlier values.</summary>
+    public void OnScroll(PointerEvent pointer)
+    {
+        if (isDrag)
+            return;
+        SetChildrenItemPosY(-pointer.ScrollDelta.Y * NotchDistance);
+        isFinshedMove = false;
+    }
 
     private void SetChildrenItemPosY(float offset)
     {

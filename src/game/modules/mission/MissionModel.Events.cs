@@ -97,7 +97,7 @@ public sealed partial class MissionModel
     /// <summary>The fill of the progress bar: a segment per milestone, and a last one up to all missions.</summary>
     public float StarActivityProgress()
     {
-        if (StarActivityInfoPb is not { Progress: > 0 and var points })
+        if (StarActivityInfoPb is not { Progress: var points })
             return 0;
         Log.Info("userInfo.Progress" + points);
         var passed = Milestones(StarType).Select(rule => rule.Weight).TakeWhile(weight => weight < points).ToList();

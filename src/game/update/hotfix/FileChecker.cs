@@ -27,7 +27,7 @@ public class FileChecker
 
     /// <summary>None when the file is missing or malformed.</summary>
     public static HotfixIndexFile? ReadIndex(string path) =>
-        new AssetLoader().LoadBytes(path) is { } bytes ? HotfixIndexFile.Deserialize(bytes) : null;
+        new AssetLoader().LoadBytes(path, true) is { } bytes ? HotfixIndexFile.Deserialize(bytes) : null;
 
     /// <summary>The quick check: whether every file is there with its length.</summary>
     public bool AreAllPresent(HotfixIndexFile index) => index.FileItems.TrueForAll(IsPresent);

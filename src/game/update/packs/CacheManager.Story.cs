@@ -57,7 +57,9 @@ public static partial class CacheManager
         if (GetIndexFile(ResPath.EvoCardIndex) is not { } index)
             onComplete?.Invoke(tag);
         else if (index.Find(EvoCard) is { } pack && pack.Find($"{cardId}.bytes") is { } item)
-            new WindowedDownload { OnComplete = Reporting(onComplete, tag) }.Start(PackFile.Plain(pack, item));
+            new WindowedDownload { OnComplete = Reporting(onComplete, tag), IsCancellable = false }.Start(
+                PackFile.Plain(pack, item)
+            );
         else
             ReportMissing("Download_IndexNoExist", $"{cardId}");
     }
@@ -67,6 +69,6 @@ public static partial class CacheManager
             ResPath.EvoCardPackageIndex,
             EvoCard,
             "Download_IndexNoExist",
-            new() { OnComplete = Reporting(onComplete, tag) }
+            new() { OnComplete = Reporting(onComplete, tag), IsCancellable = false }
         );
 }

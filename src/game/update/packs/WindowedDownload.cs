@@ -21,6 +21,9 @@ internal sealed class WindowedDownload
     /// </summary>
     public Action<string>? OnCancel { get; init; }
 
+    /// <summary>Whether the window's Cancel gives the download up; the evolved cards bind nothing to their window.</summary>
+    public bool IsCancellable { get; init; } = true;
+
     /// <summary>For chapters and all audio: the unpacking bar takes its time from the size, and the archive is not kept.</summary>
     public bool IsLarge { get; init; }
 
@@ -31,7 +34,8 @@ internal sealed class WindowedDownload
         _file = file;
         _downloadingWindow = PopupManager.ShowWindow<DownloadingWindow>(Constants.DownloadingWindowPath);
         _downloadingWindow.Content = I18NManager.Get("Download_Downloading");
-        _downloadingWindow.WindowActionCallback = OnClosed;
+        if (IsCancellable)
+            _downloadingWindow.WindowActionCallback = OnClosed;
         ShowProgress(0);
         _item = file.Download(Unpack, OnFailed, OnProgress);
     }

@@ -59,11 +59,11 @@ public static class ScriptPatchManager
     {
         var path = AssetLoader.GetLuaPath(fileName);
         var packaged = AssetLoader.GetPackagedLuaPath(fileName);
-        var script = new AssetLoader().LoadBytes(path);
+        var script = new AssetLoader().LoadBytes(path, false);
         if (script != null && path != packaged && RefusalOf(fileName, script, path) is { } refusal)
         {
             Log.Error($"The script {path} {refusal} and will not run.");
-            script = new AssetLoader().LoadBytes(path = packaged);
+            script = new AssetLoader().LoadBytes(path = packaged, false);
         }
 
         if (script != null)

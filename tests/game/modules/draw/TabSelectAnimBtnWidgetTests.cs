@@ -73,6 +73,25 @@ public sealed class TabSelectAnimBtnWidgetTests : DataTest
         Assert.Equal(Vector2.One, Tab("Event").LocalScale);
     }
 
+    [Theory]
+    [InlineData(60, "Gold")]
+    [InlineData(30, "Gem")]
+    public void A_swipe_goes_by_where_the_pointer_ended_against_where_the_drag_began(float end, string selected)
+    {
+        _bar.SetData([new() { path = "Gold" }, new() { path = "Event" }, new() { path = "Gem" }]);
+        _bar.SelectTabBtn("Event");
+        var swipe = UIEventListener.Get(Tab("Event"));
+
+        // Pressed at 0, the pointer begins its drag at 40 and ends right of the press either way.
+        var drag = new PointerEvent(0) { PressPosition = Vector2.Zero, Position = new(40, 0) };
+        swipe.onBeginDrag!(drag);
+        drag.Position = new(end, 0);
+        swipe.onEndDrag!(drag);
+        Seconds(0.5f);
+
+        Assert.Equal(["Event", selected], _selected);
+    }
+
     [Fact]
     public void A_tab_that_comes_at_its_start_time_leaves_the_row_and_the_selection_where_they_are()
     {

@@ -23,15 +23,22 @@ public class MissionModelTests : DataTest
     }
 
     [Theory]
+    [InlineData(0, 0f)]
     [InlineData(3, 97.5f)]
     [InlineData(15, 406.25f)]
     [InlineData(45, 893.75f)]
     [InlineData(50, 975f)]
-    public void The_bar_has_a_segment_for_each_milestone(int points, float fill)
+    public void The_bar_has_a_segment_for_each_milestone_and_logs_the_points(int points, float fill)
     {
         LoadStarEvent(Noon, points);
+        var lines = new List<string>();
+        void Record(LogEntry entry) => lines.Add(entry.Message);
 
+        Log.Written += Record;
         Assert.Equal(fill, Missions.StarActivityProgress());
+        Log.Written -= Record;
+
+        Assert.Contains("userInfo.Progress" + points, lines);
     }
 
     [Fact]

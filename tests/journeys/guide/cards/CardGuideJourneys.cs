@@ -7,7 +7,7 @@ namespace Encore.Tests.Journeys.Guide.Cards;
 public sealed class CardGuideJourneys
 {
     private const string Guide = "CardGuideView";
-    private const string CardEntrance = "MainPanelGuideView/Buttons/CardBtn";
+    private const string CardEntrance = "Buttons/CardBtn";
 
     [Fact]
     public void The_card_guide_raises_the_first_sr_card_a_level_even_behind_an_ssr_and_a_restart_resumes_it()
@@ -16,28 +16,18 @@ public sealed class CardGuideJourneys
         Assert.Equal(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
         Assert.Equal(1001, player.Read(() => GlobalData.CardModel.UserCardList[0].CardId));
 
-        player.Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1).AssertLiesOver(GuidedCell(player));
-        player.Restart().Tap(CardEntrance).WaitFor($"{Guide}/CollectedCardList").Wait(1);
-        player.AssertLiesOver(GuidedCell(player));
-        player.Shot("guide/cards/card list");
-        player.Tap($"{Guide}/CollectedCardList/Content/CollectedCardItem/ClickArea");
-        player
-            .WaitFor($"{Guide}/UpgradeLevelContainer/UpgradeOneLevel")
-            .Wait(0.5f)
-            .AssertLiesOver(
-                (
-                    $"{Guide}/UpgradeLevelContainer/UpgradeOneLevel",
-                    "CardDetailView/UpgradeLevelContainer/UpgradeOneLevel"
-                )
-            );
+        player.FollowGuide(CardEntrance).FollowGuide(GuidedCell(player));
+        player.Restart().FollowGuide(CardEntrance);
+        player.FollowGuide(GuidedCell(player), "guide/cards/card list");
         Assert.Equal(1101, player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
-        player.Shot("guide/cards/card level up").Tap($"{Guide}/UpgradeLevelContainer/UpgradeOneLevel");
+        player.FollowGuide("CardDetailView/UpgradeLevelContainer/UpgradeOneLevel", "guide/cards/card level up");
 
-        player.WaitForText("One level up!").Shot("guide/cards/card tip 1").Tap($"{Guide}/GuideView/BG");
-        player.WaitForText("Experience items come").Shot("guide/cards/card tip 2").Tap($"{Guide}/GuideView/BG");
-        player.AssertLiesOver(($"{Guide}/LevelupEnd/ClickArea", "BackLayer/BackBtn")).Shot("guide/cards/card back");
-        player.Tap($"{Guide}/LevelupEnd/ClickArea").WaitFor("CollectedCardList").Wait(0.5f);
-        player.Tap($"{Guide}/LevelupEnd/ClickArea").WaitFor("MainPanel(Clone)").Wait(1);
+        // The tips go on with a tap anywhere: the player taps their bubble.
+        player.WaitForText("One level up!").Shot("guide/cards/card tip 1").TapOver($"{Guide}/GuideView/DialogFrame");
+        player.WaitForText("Experience items come").Shot("guide/cards/card tip 2");
+        player.TapOver($"{Guide}/GuideView/DialogFrame");
+        player.FollowGuide("BackLayer/BackBtn", "guide/cards/card back").WaitFor("CardCollectionView").Wait(0.5f);
+        player.FollowGuide("BackLayer/BackBtn").WaitFor("MainPanel(Clone)").Wait(1);
 
         Assert.Equal(
             (1, 0),
@@ -48,8 +38,8 @@ public sealed class CardGuideJourneys
         Assert.False(player.Sees($"{Guide}/CollectedCardList"));
     }
 
-    /// <summary>The guide's card cell and the collection's cell of the first SR card, which the guide raises.</summary>
-    private static (string, string) GuidedCell(Player player)
+    /// <summary>The collection's cell of the first SR card, which the guide raises.</summary>
+    private static string GuidedCell(Player player)
     {
         var index = player
             .WaitFor("CardCollectionView/CollectedCardItem")
@@ -58,13 +48,13 @@ public sealed class CardGuideJourneys
                     .Shown("CardCollectionView/CollectedCardItem")
                     .FindIndex(cell => cell.GetComponent<CollectedCardItem>().Card?.CardVo.Credit == CreditPB.Sr)
             );
-        return (
-            $"{Guide}/CollectedCardList/Content/CollectedCardItem",
-            $"CardCollectionView/CollectedCardItem[{index}]"
-        );
+        return $"CardCollectionView/CollectedCardItem[{index}]";
     }
 
-    /// <summary>A role past the first date that has not raised its SR card, whose list begins with an SSR.</summary>
+    /// <summary>
+    /// A role past the first date that has not raised its SR card, and whose draws brought an SSR, which the collection
+    /// shows first.
+    /// </summary>
     private static Player AtCardStage()
     {
         var player = Player.New();

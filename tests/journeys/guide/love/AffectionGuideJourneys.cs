@@ -6,6 +6,7 @@ namespace Encore.Tests.Journeys.Guide.Love;
 public sealed class AffectionGuideJourneys
 {
     private const int ShownOnMain = 420;
+    private const string ShowInMain = "FavorabilityMainView/Btn/ShowInMain";
 
     [Fact]
     public void A_newcomer_chooses_a_lead_puts_him_on_the_main_screen_and_the_stage_moves_on_to_the_download()
@@ -13,43 +14,33 @@ public sealed class AffectionGuideJourneys
         using var player = LoveGuideStages.At(step: 400, firstUnpassed: 201, downloadTaken: false);
         Assert.Equal(GuideStage.FavorabilityShowRoleStage, player.Stage());
 
-        player
-            .TapEntrance("ChangeRoleBtn")
-            .WaitFor("FavorabilityChangeRole/Hint")
-            .Wait(0.5f)
-            .Shot("guide/affection-leads");
-        player.AssertCopiesLieOver(
-            ("FavorabilityChangeRole/BtnGroup/0", "FavorabilityChangeRoleView/BtnGroup/vardel"),
-            ("FavorabilityChangeRole/BtnGroup/1", "FavorabilityChangeRoleView/BtnGroup/brisko"),
-            ("FavorabilityChangeRole/BtnGroup/2", "FavorabilityChangeRoleView/BtnGroup/calvex"),
-            ("FavorabilityChangeRole/BtnGroup/3", "FavorabilityChangeRoleView/BtnGroup/dromel"),
-            ("FavorabilityChangeRole/ReturnBtn", "BackBtn")
-        );
-        player.Tap("FavorabilityChangeRole/ReturnBtn").WaitForText("Choose a lead first.");
-        player.Tap("FavorabilityChangeRole/BG").WaitUntilGone("FavorabilityChangeRole/Hint");
-        Assert.True(player.Sees("FavorabilityChangeRole/BtnGroup/2"));
+        player.TapEntrance("ChangeRoleBtn").WaitFor("FavorabilityChangeRole/Hint").Wait(0.5f);
+        player.Shot("guide/affection-leads");
+        player.TapOver("BackLayer/BackBtn").WaitForText("Choose a lead first.");
+        player.TapAt(new(540, 120)).WaitUntilGone("FavorabilityChangeRole/Hint");
 
         // Killed on the lead choice, it comes back there.
         player.Restart();
         Assert.Equal(GuideStage.FavorabilityShowRoleStage, player.Stage());
         player.TapEntrance("ChangeRoleBtn").WaitFor("FavorabilityChangeRole/Hint").Wait(0.5f);
 
-        player.Tap("FavorabilityChangeRole/BtnGroup/2").WaitFor("Btn/Show").Wait(0.5f).Shot("guide/affection-show");
+        // The lead choice has no hand: any lead will do.
+        player.FollowGuide("FavorabilityChangeRoleView/BtnGroup/calvex", hand: false);
         Assert.Equal(PlayerPB.Calvex, player.Read(() => GlobalData.FavorabilityMainModel.CurrentRoleVo!.Player));
-        player.AssertCopiesLieOver(
-            ("FavorabilityMain/Btn/Show", "FavorabilityMainView/Btn/ShowInMain"),
-            ("FavorabilityMain/ReturnBtn", "BackBtn")
-        );
-        player.Tap("FavorabilityMain/ReturnBtn");
+        // Back does nothing before the lead is shown.
+        player.WaitFor("FavorabilityMain/Btn/Show").TapOver("BackLayer/BackBtn");
         Assert.True(player.Sees("FavorabilityMainView"));
 
-        player.Tap("Btn/Show").WaitForText("Come back here whenever").Shot("guide/affection-shown");
+        player
+            .FollowGuide(ShowInMain, "guide/affection-show")
+            .WaitForText("Come back here whenever")
+            .Shot("guide/affection-shown");
         Assert.Equal(GuideStage.ExtendDownloadStage, player.Stage());
         player.Wait(0.5f);
         Assert.Equal(ShownOnMain, player.ServerStep());
         Assert.Equal(ShownOnMain, player.ServerStep(GuideTypePB.MainGuideRecord));
 
-        player.Tap("FavorabilityMain/Hide").WaitUntilGone("FavorabilityMain/Hint");
+        player.TapOver("FavorabilityMain/Hint/DialogFrame").WaitUntilGone("FavorabilityMain/Hint");
         player.Tap("BackBtn").WaitFor("FavorabilityChangeRoleView").Tap("BackBtn").WaitFor("ChangeRoleBtn");
         Assert.Equal(1, player.Server.Requests.Count("npcC/bgState"));
         Assert.Equal(

@@ -6,6 +6,12 @@ namespace Encore.Tests.Journeys.Guide.Love;
 public sealed class DateGuideJourneys
 {
     private const int FirstSr = 1101;
+    private const string DatesEntrance = "LoveView/Bg/AppointmentBtn";
+    private const string Lead = "LoveChooseView/Viewport/Content/Vardel";
+
+    /// <summary>The journal's note of the first SR card's date, the second of Vardel's.</summary>
+    private const string FirstSrNote = "JournalChooseView/List/Content/Note1";
+    private const string Parts = "LoveStoryView/StoryProgress/Stage";
 
     [Fact]
     public void A_newcomer_dates_his_sr_card_plays_its_first_story_and_is_led_back_out()
@@ -13,45 +19,27 @@ public sealed class DateGuideJourneys
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
         Assert.Equal(GuideStage.LoveStoryStage, player.Stage());
 
-        player.TapEntrance("AppointmentBtn").WaitFor("GuideStep1/ClickArea").Wait(0.5f).Shot("guide/love-hub-date");
-        player.AssertCopiesLieOver(("GuideStep1", "LoveView/Bg/AppointmentBtn"));
-        player.Tap("GuideStep1/ClickArea").WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f).Shot("guide/date-lead");
-        player.AssertCopiesLieOver(("BG/Viewport/Content/Vardel", "LoveChooseView/Viewport/Content/Vardel"));
+        player.TapEntrance("AppointmentBtn").FollowGuide(DatesEntrance, "guide/love-hub-date");
+        player.FollowGuide(Lead, "guide/date-lead");
 
         // Killed before the date is chosen, the stage is still the first date's.
         player.Restart();
         Assert.Equal(GuideStage.LoveStoryStage, player.Stage());
-        player
-            .TapEntrance("AppointmentBtn")
-            .Tap("GuideStep1/ClickArea")
-            .WaitFor("LoveChooseArrow/ClickArea")
-            .Wait(0.5f);
-        player.Tap("LoveChooseArrow/ClickArea").WaitFor("PointArea/ClickArea").Wait(0.5f).Shot("guide/date-journal");
-        player.AssertCopiesLieOver(("BG/List/Content/JournalItem/Note1", "JournalChooseView/List/Content/Note1"));
-        var (pointer, note) = (player.PositionOf("PointArea/ClickArea"), player.PositionOf("JournalChooseView/Note1"));
-        Assert.True(Vector2.Distance(pointer, note) < 1, $"The pointer at {pointer} misses the date at {note}");
-
-        player.Tap("PointArea/ClickArea").WaitFor("Circle/ClickArea").Wait(0.5f).Shot("guide/date-first-story");
+        player.TapEntrance("AppointmentBtn").FollowGuide(DatesEntrance).FollowGuide(Lead);
+        player.FollowGuide(FirstSrNote, "guide/date-journal");
+        player.FollowGuide($"{Parts}/Gate1", "guide/date-first-story").WaitFor("StoryModule");
         Assert.Equal(310, player.ServerStep());
-        player.AssertCopiesLieOver(("Stage/Circle", "LoveStoryView/StoryProgress/Stage/Gate1"));
-
-        player.Tap("Circle/ClickArea").WaitFor("StoryModule");
         for (
             var page = 0;
             page < 60 && player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY));
             page++
         )
             player.TapAt(new(540, 1400)).Wait(0.4f);
-        player.WaitFor("Circle2/ClickArea").Wait(0.5f).Shot("guide/date-second-story");
-        player.AssertCopiesLieOver(("Stage/Circle2", "LoveStoryView/StoryProgress/Stage/Gate2"));
-        player.Tap("Circle2/ClickArea").WaitFor("AlertWindow/okBtn").Shot("guide/date-card-star");
-        player.Tap("AlertWindow/okBtn").WaitFor("BackArrow").Wait(0.5f).Shot("guide/date-back");
+        player.FollowGuide($"{Parts}/Gate2", "guide/date-second-story");
+        player.WaitFor("AlertWindow/okBtn").Wait(0.5f).Shot("guide/date-card-star").Tap("AlertWindow/okBtn");
 
         for (var back = 0; back < 4; back++)
-        {
-            player.AssertCopiesLieOver(("BackArrow", "BackBtn"));
-            player.Tap("BackArrow").Wait(1);
-        }
+            player.FollowGuide("BackLayer/BackBtn", back == 0 ? "guide/date-back" : null).Wait(1);
         player.WaitFor("ChangeRoleBtn");
         Assert.Equal(330, player.ServerStep(GuideTypePB.MainGuideRecord));
         Assert.NotEqual(GuideStage.LoveStoryStage, player.Stage());
@@ -63,11 +51,7 @@ public sealed class DateGuideJourneys
     public void The_shop_opened_over_the_lead_choice_takes_the_taps_where_the_guide_points_and_the_guide_waits_behind_it()
     {
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 110, downloadTaken: false);
-        player
-            .TapEntrance("AppointmentBtn")
-            .Tap("GuideStep1/ClickArea")
-            .WaitFor("LoveChooseArrow/ClickArea")
-            .Wait(0.5f);
+        player.TapEntrance("AppointmentBtn").FollowGuide(DatesEntrance).WaitFor("LoveChooseArrow/ClickArea").Wait(0.5f);
         var arrow = player.PositionOf("LoveChooseArrow/ClickArea");
 
         // With 1-9 passed ahead of the dates, the top bar that stays over them opens the shop in front of them.
@@ -79,9 +63,8 @@ public sealed class DateGuideJourneys
         if (player.Sees("StoreWindow"))
             player.Tap("StoreWindow/Sheet/Buttons/CancelBtn").Wait(1);
 
-        player.Tap("ShopView/BackBtn").WaitFor("LoveChooseArrow/ClickArea", 5).Wait(0.5f);
-        player.Tap("LoveChooseArrow/ClickArea").WaitFor("PointArea/ClickArea").Wait(0.5f);
-        player.AssertCopiesLieOver(("BG/List/Content/JournalItem/Note1", "JournalChooseView/List/Content/Note1"));
+        player.Tap("ShopView/BackBtn").WaitFor("LoveChooseArrow/ClickArea", 5);
+        player.FollowGuide(Lead).FollowGuide(FirstSrNote).WaitFor($"{Parts}/Gate1");
     }
 
     [Fact]
@@ -92,7 +75,7 @@ public sealed class DateGuideJourneys
         player.WaitFor(Mark).Wait(0.5f).Tap("MailBtn").WaitFor("MailWinodw").Wait(0.5f);
         Assert.True(player.Sees(Mark), "The main screen's guide left its mark when the mail came in front");
 
-        player.Tap(Mark).WaitFor("GuideStep1/ClickArea");
+        player.FollowGuide("StartPathBtnContainer/AppointmentBtn").FollowGuide(DatesEntrance);
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIL)));
     }
 
@@ -103,7 +86,7 @@ public sealed class DateGuideJourneys
         player.Server.Arrange(role => role.Collection.Cards.Remove(FirstSr));
         player.Restart();
 
-        player.TapEntrance("AppointmentBtn").Tap("GuideStep1/ClickArea").WaitForText("Error Card!");
+        player.TapEntrance("AppointmentBtn").FollowGuide(DatesEntrance).WaitForText("Error Card!");
         player.WaitFor("LoveChooseView").Wait(1);
         Assert.Equal(310, player.ServerStep());
         Assert.NotEqual(GuideStage.LoveStoryStage, player.Stage());

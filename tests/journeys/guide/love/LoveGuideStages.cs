@@ -29,12 +29,11 @@ internal static class LoveGuideStages
         return player.Restart();
     }
 
-    /// <summary>Taps a main-screen entrance: the main-screen guide's light on it while it shows one.</summary>
-    public static Player TapEntrance(this Player player, string entrance)
-    {
-        var lit = $"MainPanelGuideView/{entrance}";
-        return player.WaitFor(entrance).Wait(0.5f).Tap(player.Sees(lit) ? lit : entrance);
-    }
+    /// <summary>Taps a main-screen entrance, following the main-screen guide where it points at it.</summary>
+    public static Player TapEntrance(this Player player, string entrance) =>
+        player.WaitFor(entrance).Wait(0.5f).Sees($"MainPanelGuideView/{entrance}")
+            ? player.FollowGuide(entrance)
+            : player.Tap(entrance);
 
     public static GuideStage Stage(this Player player) => player.Read(() => GuideManager.CurStage());
 

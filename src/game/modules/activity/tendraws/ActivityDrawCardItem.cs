@@ -89,8 +89,8 @@ public sealed class ActivityDrawCardItem : Component
 
     public void OnGetGift(int activity_id, int activity_mission_id)
     {
-        Log.Info("OnGetGift.......");
         EventDispatcher.TriggerEvent(EventConst.ActivityGetDrawCardAward, activity_id, activity_mission_id);
+        Log.Info("OnGetGift.......");
     }
 
     public void OnShowGiftDesc(List<AwardPB> awards) =>

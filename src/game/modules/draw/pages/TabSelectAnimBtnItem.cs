@@ -11,7 +11,7 @@ public sealed class TabSelectAnimBtnItem : Component
     private SceneObject _openObj = null!;
     private Text _openText = null!;
     private SceneObject _lockObj = null!;
-    private Vector2 _beginDragPos;
+    private float _beginDragPos;
     private Action<string, bool>? _onValueChange;
     private TimerHandler? _countDown;
 
@@ -43,8 +43,8 @@ public sealed class TabSelectAnimBtnItem : Component
         _tabBtn.Changed += OnValueChange;
         var listener = UIEventListener.Get(SceneObject);
         listener.onClick = _ => ExplainLock();
-        listener.onBeginDrag = drag => _beginDragPos = drag.PressPosition;
-        listener.onEndDrag = drag => (drag.Position.X > _beginDragPos.X ? onSelectPreTab : onSelectNextTab)?.Invoke();
+        listener.onBeginDrag = drag => _beginDragPos = drag.Position.X;
+        listener.onEndDrag = drag => (drag.Position.X > _beginDragPos ? onSelectPreTab : onSelectNextTab)?.Invoke();
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_countDown);

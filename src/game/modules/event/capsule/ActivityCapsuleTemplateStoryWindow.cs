@@ -10,7 +10,7 @@ public sealed class ActivityCapsuleTemplateStoryWindow : Window
 
     public void SetData(ActivityCapsuleTemplateModel model)
     {
-        var template = GetPrefab<ActivityCapsuleTemplateStoryItem>(ActivityCapsuleTemplateStoryItem.Path);
+        var template = GetPrefab(ActivityCapsuleTemplateStoryItem.Path);
         ClearItems();
         var isClearPre = true;
         foreach (var id in model.storyIds)

@@ -38,7 +38,7 @@ public sealed class ActivityCapsuleTemplateView : View
     {
         foreach (var child in _copyListTra.Children.Reverse().ToList())
             child.DestroyNow();
-        var template = GetPrefab<LevelEntranceItem>(LevelEntranceItem.Path);
+        var template = GetPrefab(LevelEntranceItem.Path);
         foreach (var (index, rule) in rules.Index())
         {
             if (GlobalData.CapsuleLevelModel.GetLevelInfo(rule.LevelId) is not { } level)

@@ -24,7 +24,7 @@ public sealed class ActivityTemplateActiveAwardWindow : Window
 
     public void CreateItem(List<RewardVo> awards)
     {
-        var template = GetPrefab<ActivityTemplateActiveAwardItem>(ItemPath);
+        var template = GetPrefab(ItemPath);
         foreach (var vo in awards)
             template.Clone(_parentTra).GetComponent<ActivityTemplateActiveAwardItem>().SetData(vo);
     }

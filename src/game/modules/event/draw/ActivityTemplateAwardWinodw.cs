@@ -19,7 +19,7 @@ public sealed class ActivityTemplateAwardWinodw : Window
 
     public void CreateItem(List<AwardPB> list, bool isShowNum)
     {
-        var template = GetPrefab<ActivityTemplateAwardItem>("ActivityTemplate/Prefabs/ActivityTemplateAwardItem");
+        var template = GetPrefab("ActivityTemplate/Prefabs/ActivityTemplateAwardItem");
         var parent = Find("Awards/Content");
         foreach (var award in list)
             template.Clone(parent).GetComponent<ActivityTemplateAwardItem>().SetData(award, isShowNum);

@@ -7,7 +7,7 @@ public sealed class ActivityTemplateTaskWindow : Window
 
     public void SetData(List<ActivityTemplateTaskVo> list)
     {
-        var template = GetPrefab<ActivityTemplateTaskItem>("ActivityTemplate/Prefabs/ActivityTemplateTaskItem");
+        var template = GetPrefab("ActivityTemplate/Prefabs/ActivityTemplateTaskItem");
         var parent = Find("Tasks/Content");
         foreach (var task in list)
             template.Clone(parent).GetComponent<ActivityTemplateTaskItem>().SetData(task);

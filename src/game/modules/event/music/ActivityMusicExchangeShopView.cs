@@ -21,7 +21,7 @@ public sealed class ActivityMusicExchangeShopView : Window
     {
         var parent = Find("ScrollRect/Content");
         var rowTemplate = GetPrefab("ActivityMusicTemplate/Prefabs/ExchangeShopItemParent");
-        var itemTemplate = GetPrefab<ActivityMusicExchangeShopItem>(ActivityMusicExchangeShopItem.Path);
+        var itemTemplate = GetPrefab(ActivityMusicExchangeShopItem.Path);
         SceneObject? row = null;
         foreach (var (index, good) in list.Index())
         {

@@ -15,7 +15,7 @@ public sealed class ActivityMusicStoryWindow : Window
         var content = Find("StoryList/Content");
         foreach (var child in content.Children.ToList())
             child.Destroy();
-        var template = GetPrefab<ActivityMusicStoryItem>(ActivityMusicStoryItem.Path);
+        var template = GetPrefab(ActivityMusicStoryItem.Path);
         foreach (var (index, story) in stories.Index())
             template.Clone(content).GetComponent<ActivityMusicStoryItem>().SetData(story, index + 1);
     }

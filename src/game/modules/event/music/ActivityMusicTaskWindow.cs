@@ -13,7 +13,7 @@ public sealed class ActivityMusicTaskWindow : Window
         if (!content.Children.Any())
         {
             Log.Info("生成任务");
-            var template = GetPrefab<ActivityMusicTaskItem>(ActivityMusicTaskItem.Path);
+            var template = GetPrefab(ActivityMusicTaskItem.Path);
             foreach (var mission in list)
             {
                 var row = template.Clone(content);

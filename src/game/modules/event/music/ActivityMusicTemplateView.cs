@@ -33,7 +33,7 @@ public sealed class ActivityMusicTemplateView : View
         Find<RawImage>("Bottom/Title/Icon").Texture = icon;
         Find<RawImage>("ExchangeShopBtn/NumBg/Icon").Texture = icon;
         RefreshNum();
-        var template = GetPrefab<LevelItem>(LevelItem.Path);
+        var template = GetPrefab(LevelItem.Path);
         foreach (var (index, rule) in list.Index())
         {
             if (
@@ -63,7 +63,7 @@ public sealed class ActivityMusicTemplateView : View
 
     public void SetMusicData(List<ActivityMusicVo> levels)
     {
-        var template = GetPrefab<MusicLevelItem>(MusicLevelItem.Path);
+        var template = GetPrefab(MusicLevelItem.Path);
         foreach (var (index, level) in levels.Index())
         {
             if (index >= _musicContent.Children.Count())

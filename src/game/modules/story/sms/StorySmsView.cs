@@ -74,7 +74,6 @@ public class StorySmsView : StoryViewBase
 
     private void AddMessage()
     {
-        _content.GetComponent<LayoutElement>().MinHeight = _content.Parent!.Rect.Height;
         var message = _smsVo.dialogList[_currentIndex++];
         _currentSmsItem = message.IsLeft
             ? InstantiatePrefab("Story/Prefabs/SmsItemLeft", _content).AddComponent<SmsItemLeft>()

@@ -47,6 +47,21 @@ public sealed class CardGuideView : View
         PointerClickListener.Get(_upgradeOneLevel).onClick = _ => RaiseLevel();
         PointerClickListener.Get(_endClickArea).onClick = _ => GoBack();
         _cardList.Show();
+        AtGuidedCell();
+    }
+
+    /// <summary>
+    /// Lays the card's cell where the collection shows the guided card: the collection lists the player's cards in
+    /// their order, three to a row.
+    /// </summary>
+    private void AtGuidedCell()
+    {
+        var cells = _cardList.Find("Content/Cells");
+        Layout.RebuildNow(cells);
+        var index = GuidedCard is { } card ? GlobalData.CardModel.UserCardList.IndexOf(card) : 0;
+        var item = _cardList.Find("Content/CollectedCardItem");
+        item.SetParent(cells.GetChild(Math.Clamp(index, 0, cells.ChildCount - 1)), keepWorld: true);
+        item.LocalPosition = Vector2.Zero;
     }
 
     private void OpenCard()

@@ -227,11 +227,11 @@ public sealed class LoveDiaryEditView : View
         _editContains = Find("EditContains");
         _saveBtn = Find<Button>("SaveBtn");
         _imageList = _bottom.Find<RecyclingList>("BottomSelect/Image/Scroll View");
-        _imageList.Template = GetPrefab<LoveDiaryEditImageItem>(ImageItemPath);
+        _imageList.Template = GetPrefab(ImageItemPath);
         _imageList.PoolSize = 6;
         _imageList.Fill = ImageListUpdateCallback;
         _labelList = Find<RecyclingList>("LabelSelect/Scroll View");
-        _labelList.Template = GetPrefab<LoveDiaryEditLabelItem>(LabelItemPath);
+        _labelList.Template = GetPrefab(LabelItemPath);
         _labelList.PoolSize = 12;
         _labelList.Fill = LabelListUpdateCallback;
         _okSelectLabelBtn = Find<Button>("LabelSelect/OkBtn");
