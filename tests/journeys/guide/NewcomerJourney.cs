@@ -310,10 +310,6 @@ public sealed class NewcomerJourney
         }
     }
 
-    /// <summary>Waits for a step's target, keeps its picture and taps it.</summary>
-    private static Player Follow(Player player, string target, string shot) =>
-        player.WaitFor(target, 10).Wait(0.5f).Shot(shot).Tap(target);
-
     private static void AtStage(Player player, GuideStage stage)
     {
         Assert.Equal(stage, Stage(player.Wait(1)));
