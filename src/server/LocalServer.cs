@@ -36,9 +36,6 @@ public sealed class LocalServer : IDisposable
 
     internal const int MinBodyBytesPerSecond = 16 << 10;
 
-    // A request that asks for more work outside its transaction than this is at fault.
-    private const int MaxAttempts = 4;
-
     private readonly ConcurrentDictionary<Type, object> _inMemory = new();
     private readonly Store _store;
     private readonly Random _random;
@@ -113,27 +110,11 @@ public sealed class LocalServer : IDisposable
     public T InMemory<T>()
         where T : class, new() => (T)_inMemory.GetOrAdd(typeof(T), _ => new T());
 
-    /// <summary>Runs work as one transaction: all of its changes are on disk when this returns, none if it throws.</summary>
-    public T Transact<T>(Func<Call, T> work)
-    {
-        var prepared = new Dictionary<object, object?>();
-        var counted = new List<Action>();
-        for (var attempt = 1; ; attempt++)
-        {
-            try
-            {
-                using (Quota.Noting(counted))
-                    return _store.Transact(data => work(new Call(this, data, _random, prepared)));
-            }
-            catch (UnlockedWork unlocked) when (attempt < MaxAttempts)
-            {
-                // The run is undone, and so is what it counted in memory: the next counts it again.
-                counted.ForEach(giveBack => giveBack());
-                counted.Clear();
-                prepared[unlocked.Key] = unlocked.Work();
-            }
-        }
-    }
+    /// <summary>
+    /// Runs work as one transaction: all of its changes are on disk when this returns, none if it throws. The transaction
+    /// begins when the work first asks for the call's data, and what it does before then holds no one else up.
+    /// </summary>
+    public T Transact<T>(Func<Call, T> work) => _store.Transact(begin => work(new Call(this, begin, _random)));
 
     public void Transact(Action<Call> work) =>
         Transact(call =>

@@ -53,12 +53,18 @@ public sealed class DriverTests
     }
 
     [Fact]
-    public void A_logged_exception_or_a_missing_key_fails_the_next_step()
+    public void A_logged_exception_a_fault_without_one_or_a_missing_key_fails_the_next_step_and_a_plain_error_does_not()
     {
         using var player = StartOnButtons();
+        player.Do(() => Log.Error("A line that only tells"));
 
         Assert.Throws<JourneyException>(() => player.Do(() => MainThread.Post(() => Scene.Roots[0].Find("Nothing"))));
+        var fault = Assert.Throws<JourneyException>(() =>
+            player.Do(() => Scene.Roots[0].GetOrAddComponent<Animator>().Play("Gone"))
+        );
+        Assert.Contains("has no state \"Gone\"", fault.Message);
         Assert.Throws<JourneyException>(() => player.Do(() => I18NManager.Get("Nothing")));
+        player.Expect("has no state").Do(() => Scene.Roots[0].GetComponent<Animator>().Play("Gone"));
     }
 
     [Theory]

@@ -134,33 +134,21 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public void Work_done_outside_the_lock_lets_others_in_and_then_runs_the_transaction_afresh()
+    public void Work_done_before_a_transaction_reads_lets_others_in_and_what_it_read_first_stays_read()
     {
         var player = NewPlayer();
 
-        var (number, othersGotIn) = Server.Transact(call =>
+        var (first, othersGotIn, number) = Server.Transact(call =>
         {
-            var number = call.Data.NextNumber<FloodTests>();
-            var other = new Thread(() => player.Send<ItemsRes>("itemC/myItem"));
-            return (number, call.Unlocked("other request", () => Ran(other)));
+            var first = call.Before(read => read.Data.NextNumber<FloodTests>());
+            var othersGotIn = Ran(new Thread(() => player.Send<ItemsRes>("itemC/myItem")));
+            return (first, othersGotIn, call.Data.NextNumber<FloodTests>());
         });
 
-        Assert.Equal((1, true), (number, othersGotIn));
-    }
-
-    [Fact]
-    public void What_a_transaction_counts_before_work_outside_the_lock_counts_once()
-    {
-        var quota = new Quota(2, TimeSpan.FromMinutes(1));
-
-        foreach (var run in new[] { 1, 2 })
-            Server.Transact(call =>
-            {
-                quota.Take(call.Now, "key", GameError.TooOften);
-                return call.Unlocked(("work", run), () => run);
-            });
-
-        Assert.Throws<Refusal>(() => quota.Take(Server.Clock.Now, "key", GameError.TooOften));
+        Assert.Equal((1, true, 2), (first, othersGotIn, number));
+        Assert.Throws<InvalidOperationException>(() =>
+            Server.Transact(call => call.Data.NextNumber<FloodTests>() + call.Before(read => 1))
+        );
     }
 
     [Fact]

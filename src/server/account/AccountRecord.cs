@@ -44,7 +44,7 @@ public sealed class AccountRecord
     public int WaysIn => (Password is null ? 0 : 1) + (Phone == "" ? 0 : 1) + (Mail == "" ? 0 : 1) + Platforms.Count;
 
     /// <summary>Stores a new account; without a name it is a guest's.</summary>
-    public static AccountRecord Create(Call call, string? name = null, string? passwordDigest = null)
+    public static AccountRecord Create(Call call, string? name = null, PasswordHash? password = null)
     {
         var id = NextId(call);
         var account = new AccountRecord
@@ -53,7 +53,7 @@ public sealed class AccountRecord
             // Registration refuses names of this form, so a guest's can never be taken.
             Name = name ?? GuestName(id),
             SignupTime = call.Now,
-            Password = passwordDigest is null ? null : PasswordHash.Of(call, passwordDigest),
+            Password = password,
         };
         return call.Data.Put(id, account);
     }
