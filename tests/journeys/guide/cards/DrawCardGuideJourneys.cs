@@ -140,7 +140,7 @@ public sealed class DrawCardGuideJourneys
     /// <summary>A role that has signed in, passed "1-7" and not yet drawn.</summary>
     private static Player AtDrawStage(PlayerOptions? options = null)
     {
-        var player = Player.New(options);
+        var player = Player.Newcomer(options);
         player.Server.Arrange(role => role.AtMainStep(268, 108));
         return player.Restart();
     }

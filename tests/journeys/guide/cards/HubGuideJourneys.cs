@@ -17,7 +17,7 @@ public sealed class HubGuideJourneys
         string shot
     )
     {
-        using var player = Player.New();
+        using var player = Player.Newcomer();
         player.Server.Arrange(role => role.AtMainStep(step, firstUnpassed));
         // Past the main line's stages the main screen points elsewhere, and the hub is come to by other ways.
         if (player.Restart().Sees("MainPanelGuideView/Buttons/StartBtn"))

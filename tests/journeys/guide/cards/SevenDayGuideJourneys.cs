@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Activity;
+using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
@@ -69,9 +70,10 @@ public sealed class SevenDayGuideJourneys
     /// <summary>A role that has passed "1-3", holds its first card and has not signed in.</summary>
     private static Player AtSignInStage()
     {
-        var player = Player.New();
+        var player = Player.Newcomer();
         player.Server.Arrange(role =>
         {
+            role.Grant(Award.Card(Collection.FirstCard));
             role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 90;
             role.State<Career>().Passed.Clear();
             role.State<Career>().PassUpTo(104);
