@@ -46,12 +46,12 @@ public sealed class HubGuideJourneys
         Assert.False(player.Sees(HubGuide));
 
         player.Tap("GoWindwoShopping/Bg/TakePhotoGameBtn").WaitForText("Plays left today:").Tap("StartBtn");
-        player.WaitFor($"{PhotoGuide}/Target").Wait(1).Shot("guide/cards/photo tour");
+        player.SeeGuidePointAt($"{CountDown}/Target", "guide/cards/photo tour");
         var number = player.Read<Image, string?>($"{CountDown}/Number", image => image.Sprite?.Name);
         player.Wait(2);
         Assert.Equal(number, player.Read<Image, string?>($"{CountDown}/Number", image => image.Sprite?.Name));
 
-        player.Tap(PhotoGuide).WaitUntilGone(PhotoGuide).WaitFor("TakePhotosGameView(Clone)", 8);
+        player.Tap($"{PhotoGuide}/GuideView/DialogFrame").WaitUntilGone(PhotoGuide).WaitFor("TakePhotosGameView(Clone)", 8);
         Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_TAKEPHOTOSGAME)));
 
         player.Restart().Tap("StartBtn").Tap("GoWindowShoppingBanner").Tap("GoWindwoShopping/Bg/TakePhotoGameBtn");
