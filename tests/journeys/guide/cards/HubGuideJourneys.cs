@@ -17,27 +17,23 @@ public sealed class HubGuideJourneys
         string shot
     )
     {
-        using var player = Player.New();
+        using var player = Player.Newcomer();
         player.Server.Arrange(role => role.AtMainStep(step, firstUnpassed));
         // Past the main line's stages the main screen points elsewhere, and the hub is come to by other ways.
         if (player.Restart().Sees("MainPanelGuideView/Buttons/StartBtn"))
-            player.Tap("MainPanelGuideView/Buttons/StartBtn");
+            player.FollowGuide("MainPanel/Buttons/StartBtn");
         else
             player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_GAME_PLAY, false, false));
         player.Wait(1).Shot($"guide/cards/{shot}");
 
         if (player.Sees($"{HubGuide}/Viewport/Content/StroyBanner"))
         {
-            player.AssertLiesOver(
-                ($"{HubGuide}/Viewport/Content/StroyBanner", "GameChooser/Viewport/Content/StoryBanner")
-            );
-            player.Tap($"{HubGuide}/Viewport/Content/StroyBanner").Wait(1);
+            player.FollowGuide("GameChooser/Viewport/Content/StoryBanner").Wait(1);
             Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIN_LINE)));
         }
         else
         {
-            player.AssertLiesOver(($"{HubGuide}/ClickArea", "BackLayer/BackBtn"));
-            player.Tap($"{HubGuide}/ClickArea").WaitFor("MainPanel(Clone)").Wait(1);
+            player.FollowGuide("BackLayer/BackBtn").WaitFor("MainPanel(Clone)").Wait(1);
             Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_GAME_PLAY)));
         }
     }
