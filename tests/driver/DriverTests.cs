@@ -154,6 +154,28 @@ public sealed class DriverTests
         );
     }
 
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(120, "beside \"Row[0]/Go\"")]
+    public void A_step_that_goes_on_at_a_tap_anywhere_is_seen_with_its_hand_on_the_control_and_left_untapped(
+        float handShift,
+        string? fault
+    )
+    {
+        using var player = StartOnButtons();
+        player.Do(() => BuildGuideStep(2000, 0, handShift));
+        var taps = player.Read(() => (_taps, _guideTaps));
+
+        if (fault is null)
+            player.SeeGuidePointAt("Row[0]/Go");
+        else
+            Assert.Contains(
+                fault,
+                Assert.Throws<JourneyException>(() => player.SeeGuidePointAt("Row[0]/Go", seconds: 0.5f)).Message
+            );
+        Assert.Equal(taps, player.Read(() => (_taps, _guideTaps)));
+    }
+
     private static int _guideTaps;
 
     /// <summary>A guide layer over the buttons, with a mark over the upper one and a hand below it pointing up.</summary>

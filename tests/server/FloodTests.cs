@@ -246,7 +246,7 @@ public sealed class FloodTests : ServerTest
             .ToList();
         try
         {
-            Assert.True(SpinWait.SpinUntil(() => Server.Requests.Count("itemC/myItem") >= 21, TimeSpan.FromSeconds(5)));
+            Assert.True(SpinWait.SpinUntil(() => Server.Requests.Count("loginC/login") >= 21, TimeSpan.FromSeconds(5)));
             Fresh(player);
             Assert.InRange(idle.Count(socket => !StalledRequest.IsClosed(socket)), idle.Count - 2, idle.Count);
             Assert.True(
@@ -300,6 +300,27 @@ public sealed class FloodTests : ServerTest
         await Task.Run(() => Fresh(player));
 
         Assert.DoesNotContain(slow, trickle => trickle.IsCompleted);
+        await Task.WhenAll(slow);
+    }
+
+    [Fact]
+    public async Task Bodies_to_an_unknown_path_or_without_their_session_take_no_room_from_the_budget()
+    {
+        RestartServer(Server.Options with { Limits = ServerLimits.Standard with { BodyBudget = 160_000 } });
+        var player = NewPlayer();
+        var slow = new[] { "nope", "itemC/myItem" }
+            .SelectMany(path =>
+                Enumerable.Range(0, 4).Select(_ => StalledRequest.Trickle(Server.Port, 160_000, 20 << 10, path))
+            )
+            .ToList();
+        await Task.Delay(500);
+
+        // A body as large as theirs, which the budget has room for once.
+        var code = await Task.Run(() =>
+            player.Code("userC/createUser", new CreateUserReq { Name = new string('x', 150_000) }.ToByteArray())
+        );
+
+        Assert.Equal((int)GameError.RoleExists, code);
         await Task.WhenAll(slow);
     }
 

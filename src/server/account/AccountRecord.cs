@@ -23,6 +23,14 @@ public sealed class AccountRecord
     public string Phone { get; set; } = "";
     public string Mail { get; set; } = "";
 
+    /// <summary>When a guest last logged in, or a session of its made a request, as far as the guests' sweep has seen.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public long LastSeen { get; set; }
+
+    /// <summary>When a guest goes unless it comes back, by the index; null for the others.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public long? Expires { get; set; }
+
     /// <summary>Made by logging in with a phone code.</summary>
     public bool MadeByCode { get; init; }
 
@@ -55,6 +63,7 @@ public sealed class AccountRecord
             SignupTime = call.Now,
             Password = password,
         };
+        Guests.Seen(call, account);
         return call.Data.Put(id, account);
     }
 

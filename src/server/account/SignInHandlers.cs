@@ -102,6 +102,7 @@ internal static class SignInHandlers
     internal static UserRes SignIn(Call call, AccountRecord account, string device)
     {
         DeviceAccounts.Note(call, device, account);
+        Guests.Seen(call, account);
         return new UserRes
         {
             AccountId = account.Id,

@@ -151,6 +151,9 @@ internal sealed class Store : IDisposable
     public List<string> KeysBelow(string kind, string property, long value) =>
         FirstColumn(KeysWhereSql(property, "<"), kind, value);
 
+    /// <summary>The kinds of which documents are stored.</summary>
+    public List<string> Kinds() => FirstColumn("SELECT DISTINCT kind FROM documents");
+
     public void Write(string kind, string key, string json) =>
         Execute("INSERT INTO documents VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2", kind, key, json);
 
