@@ -14,6 +14,9 @@ public sealed class CumulativeRechargePanel : ReturnablePanel
         StartController(_controller);
     }
 
+    /// <summary>Gives the page the ground that the centre gives it otherwise.</summary>
+    public void StandAlone() => _controller.View.StandAlone();
+
     public override void Show(float delay)
     {
         _controller.View.Show(delay);
