@@ -102,6 +102,9 @@ public class ClientTimer : Component
 
     public void CancelDelayCall(Routine? handle) => handle?.Stop();
 
+    /// <summary>The clock lives as long as the game, and so does a routine started on it, past every screen.</summary>
+    public new Routine StartRoutine(IEnumerator steps) => base.StartRoutine(steps);
+
     public void AddSocketInvokeRepeating(Action? invokeCall, int time)
     {
         _invokeCall = invokeCall;

@@ -4,16 +4,14 @@ public sealed class ActivityFirstRechargePanel : ReturnablePanel
 {
     public const string Path = "ActivityFirstRecharge/Prefabs/ActivityFirstRechargeView";
 
-    private ActivityFirstRechargeView _view = null!;
-
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<ActivityFirstRechargeView>(Path);
-        var controller = new ActivityFirstRechargeController { View = _view };
-        RegisterController(controller);
-        RegisterModel<FirstRechargeModel>();
-        controller.Start();
+        Open(
+            Path,
+            (ActivityFirstRechargeView view) => new ActivityFirstRechargeController { View = view },
+            () => RegisterModel<FirstRechargeModel>()
+        );
     }
 
     public override void Show(float delay)
