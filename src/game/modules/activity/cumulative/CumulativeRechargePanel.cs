@@ -13,6 +13,9 @@ public sealed class CumulativeRechargePanel : ReturnablePanel
         _controller = Open(Path, (CumulativeRechargeView view) => new CumulativeRechargeController { View = view });
     }
 
+    /// <summary>Gives the page the ground that the centre gives it otherwise.</summary>
+    public void StandAlone() => _controller.View.StandAlone();
+
     public override void Show(float delay)
     {
         _controller.View.Show(delay);
