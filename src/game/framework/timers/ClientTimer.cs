@@ -133,10 +133,17 @@ public class ClientTimer : Component
         {
             return timer.TryExecute(GameTime.Delta);
         }
+        // A failed finish would fail again every frame, so that countdown is over; after a failed step the finish
+        // still comes when it is due.
+        catch (CountdownFinishFailure failure)
+        {
+            Log.Exception(failure.InnerException!);
+            return true;
+        }
         catch (Exception failure)
         {
             Log.Exception(failure);
-            return GetCurrentTimeStamp() >= timer.Finish;
+            return false;
         }
     }
 
