@@ -22,6 +22,8 @@ public sealed class ActivityFirstRechargePanel : ReturnablePanel
         ShowBackBtn();
     }
 
+    public void EndCardShowTakenAway() => _view.EndCardShowTakenAway();
+
     public void HideBackBtnAndTop()
     {
         HideBackBtn();
