@@ -8,7 +8,14 @@ public enum LogLevel
     Error,
 }
 
-public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null);
+/// <param name="IsFault">
+/// Whether the line tells of a fault of the program's own, such as a damaged asset or a template that lacks what the code
+/// asks of it, which tests and random play fail on; so does every entry that carries an exception.
+/// </param>
+public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null, bool IsFault = false)
+{
+    public bool IsFault { get; init; } = IsFault || Exception is not null;
+}
 
 /// <summary>The engine's log. Lines may come from any thread.</summary>
 public static class Log
@@ -30,6 +37,13 @@ public static class Log
         Written?.Invoke(new(LogLevel.Warning, message, exception));
 
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+
+    /// <summary>
+    /// A fault of the program's own that it gets over, such as a damaged asset, at the level given: unlike a plain line
+    /// at any level, it fails a test or a random play that meets it.
+    /// </summary>
+    public static void Fault(string message, LogLevel level = LogLevel.Error) =>
+        Written?.Invoke(new(level, message, IsFault: true));
 
     public static void Exception(Exception exception) =>
         Written?.Invoke(new(LogLevel.Error, exception.ToString(), exception));

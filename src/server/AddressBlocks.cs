@@ -13,7 +13,7 @@ public static class AddressBlocks
     /// <summary>The name of all of loopback: 127.0.0.0/8, ::1 and their IPv4-mapped forms.</summary>
     public const string Loopback = "loopback";
 
-    private const int PrefixBytes = 8;
+    private const int PrefixLength = 64;
 
     /// <summary>The block that an address belongs to; text that is no address stands for itself.</summary>
     public static string Of(string address)
@@ -26,8 +26,6 @@ public static class AddressBlocks
             return Loopback;
         if (ip.AddressFamily != AddressFamily.InterNetworkV6)
             return ip.ToString();
-        var prefix = new byte[16];
-        ip.GetAddressBytes().AsSpan(0, PrefixBytes).CopyTo(prefix);
-        return $"{new IPAddress(prefix)}/64";
+        return new IPNetwork(ip, PrefixLength).ToString();
     }
 }

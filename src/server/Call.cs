@@ -2,20 +2,43 @@ using Encore.Server.Storage;
 
 namespace Encore.Server;
 
-/// <summary>One transaction's view of the server: its data, its moment and its dice.</summary>
-public sealed class Call(
-    LocalServer server,
-    Documents data,
-    Random random,
-    Dictionary<object, object?>? prepared = null
-)
+/// <summary>
+/// One transaction's view of the server: its data, its moment and its dice. The transaction begins when its data or its
+/// dice are first asked for, so that slow work done before then, on the request or on what <see cref="Before"/> read,
+/// holds no one else up.
+/// </summary>
+public sealed class Call(LocalServer server, Func<Documents> begin, Random random)
 {
-    public LocalServer Server { get; } = server;
-    public Documents Data { get; } = data;
-    public Random Random { get; } = random;
+    private long? _now;
+    private bool _begun;
 
-    /// <summary>Milliseconds since 1970; it stands still during the call.</summary>
-    public long Now { get; } = server.Clock.Now;
+    public LocalServer Server { get; } = server;
+
+    public Documents Data
+    {
+        get
+        {
+            var data = begin();
+            _begun = true;
+            _now ??= Server.Clock.Now;
+            return data;
+        }
+    }
+
+    public Random Random
+    {
+        get
+        {
+            _ = Data;
+            return random;
+        }
+    }
+
+    /// <summary>
+    /// Milliseconds since 1970, taken when the transaction begins or when first asked for, if that is sooner; it stands
+    /// still during the call.
+    /// </summary>
+    public long Now => _now ??= Server.Clock.Now;
 
     /// <summary>The session cookie that came with the request.</summary>
     public string? Cookie { get; internal set; }
@@ -33,23 +56,34 @@ public sealed class Call(
     public string AddressBlock => AddressBlocks.Of(Address);
 
     /// <summary>
-    /// Work too slow to do while every other request waits, such as hashing a password. The first time it is asked for,
-    /// the transaction is undone and the work is done outside it; then the transaction runs again, and here it is. The
-    /// key names the work and everything that it depends on.
+    /// Reads what slow work needs, such as a stored password hash, in a short transaction of its own at the same moment,
+    /// before this call's transaction begins; which must check again whatever it relies on, since others may have
+    /// changed it in between.
     /// </summary>
-    public T Unlocked<T>(object key, Func<T> work) =>
-        prepared is not null && prepared.TryGetValue(key, out var result)
-            ? (T)result!
-            : throw new UnlockedWork(key, () => work());
+    public T Before<T>(Func<Call, T> read)
+    {
+        if (_begun)
+            throw new InvalidOperationException("The transaction has begun already.");
+        var moment = Now;
+        return Server.Transact(first =>
+        {
+            first._now = moment;
+            first.Cookie = Cookie;
+            first.Bearer = Bearer;
+            first.Address = Address;
+            return read(first);
+        });
+    }
+
+    /// <inheritdoc cref="Before{T}"/>
+    public void Before(Action<Call> read) =>
+        Before(first =>
+        {
+            read(first);
+            return true;
+        });
 
     public IEnumerable<Role> Roles => Data.All<Profile>().Select(profile => new Role(this, profile));
 
     public Role? FindRole(int id) => Data.Find<Profile>(id) is { } profile ? new Role(this, profile) : null;
-}
-
-/// <summary>Asks the server to do some work outside the transaction and then to run it again.</summary>
-internal sealed class UnlockedWork(object key, Func<object?> work) : Exception("Work to do outside the transaction")
-{
-    public object Key { get; } = key;
-    public Func<object?> Work { get; } = work;
 }

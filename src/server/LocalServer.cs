@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using Encore.Server.Account;
 using Encore.Server.Hosting;
 using Encore.Server.Login;
 using Encore.Server.Service;
@@ -36,8 +37,8 @@ public sealed class LocalServer : IDisposable
 
     internal const int MinBodyBytesPerSecond = 16 << 10;
 
-    // A request that asks for more work outside its transaction than this is at fault.
-    private const int MaxAttempts = 4;
+    /// <summary>What the kernel holds of a connection's answer that its reader has not taken yet, besides Kestrel's own.</summary>
+    internal const int SendBufferBytes = 64 << 10;
 
     private readonly ConcurrentDictionary<Type, object> _inMemory = new();
     private readonly Store _store;
@@ -93,6 +94,7 @@ public sealed class LocalServer : IDisposable
             server.Transact(Session.EndIdle);
             server.Transact(KeptAnswers.Sweep);
             server.Transact(Order.Sweep);
+            server.Transact(Guests.Sweep);
             ServiceFiles.RemoveUnfinished(server);
             server._sweeper.Change(options.SweepEvery, options.SweepEvery);
             var application = new Application(server.BuildPipeline());
@@ -113,27 +115,11 @@ public sealed class LocalServer : IDisposable
     public T InMemory<T>()
         where T : class, new() => (T)_inMemory.GetOrAdd(typeof(T), _ => new T());
 
-    /// <summary>Runs work as one transaction: all of its changes are on disk when this returns, none if it throws.</summary>
-    public T Transact<T>(Func<Call, T> work)
-    {
-        var prepared = new Dictionary<object, object?>();
-        var counted = new List<Action>();
-        for (var attempt = 1; ; attempt++)
-        {
-            try
-            {
-                using (Quota.Noting(counted))
-                    return _store.Transact(data => work(new Call(this, data, _random, prepared)));
-            }
-            catch (UnlockedWork unlocked) when (attempt < MaxAttempts)
-            {
-                // The run is undone, and so is what it counted in memory: the next counts it again.
-                counted.ForEach(giveBack => giveBack());
-                counted.Clear();
-                prepared[unlocked.Key] = unlocked.Work();
-            }
-        }
-    }
+    /// <summary>
+    /// Runs work as one transaction: all of its changes are on disk when this returns, none if it throws. The transaction
+    /// begins when the work first asks for the call's data, and what it does before then holds no one else up.
+    /// </summary>
+    public T Transact<T>(Func<Call, T> work) => _store.Transact(begin => work(new Call(this, begin, _random)));
 
     public void Transact(Action<Call> work) =>
         Transact(call =>
@@ -150,13 +136,17 @@ public sealed class LocalServer : IDisposable
         _store.Dispose();
     }
 
-    /// <summary>Forgets what no request can reach any more: answers past their hour, orders settled a while ago.</summary>
+    /// <summary>
+    /// Forgets what no request can reach any more: answers past their hour, orders settled a while ago, guests that did
+    /// not come back.
+    /// </summary>
     private void Sweep()
     {
         try
         {
             Transact(KeptAnswers.Sweep);
             Transact(Order.Sweep);
+            Transact(Guests.Sweep);
         }
         catch (Exception exception)
         {
@@ -195,11 +185,24 @@ public sealed class LocalServer : IDisposable
         return new KestrelServer(
             Microsoft.Extensions.Options.Options.Create(kestrel),
             new SocketTransportFactory(
-                Microsoft.Extensions.Options.Options.Create(new SocketTransportOptions()),
+                Microsoft.Extensions.Options.Options.Create(
+                    new SocketTransportOptions { CreateBoundListenSocket = ListenSocket }
+                ),
                 NullLoggerFactory.Instance
             ),
             NullLoggerFactory.Instance
         );
+    }
+
+    /// <summary>
+    /// Each connection takes the send buffer of the socket that listens: one of a fixed size, as the kernel's own grows
+    /// to megabytes and would take a whole picture that its reader never reads, out of sight of the least read rate.
+    /// </summary>
+    private static System.Net.Sockets.Socket ListenSocket(EndPoint endpoint)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+        socket.SendBufferSize = SendBufferBytes;
+        return socket;
     }
 
     private RequestDelegate BuildPipeline()

@@ -2,16 +2,11 @@ namespace Encore.Server;
 
 /// <summary>
 /// How often each key may do one thing: at most <paramref name="most"/> times in a window that starts with the first of
-/// them. It is kept in memory, so a restart forgets it, and what it counts is not undone with a refused request; but a
-/// transaction that runs again after work outside the lock gives back what its first run counted.
+/// them. It is kept in memory, so a restart forgets it, and what it counts is not undone with a refused request.
 /// </summary>
 public sealed class Quota(int most, TimeSpan window)
 {
     private const int KeptBeforePruning = 10_000;
-
-    // What the transaction under way on this thread has counted, to give back if it runs again.
-    [ThreadStatic]
-    private static List<Action>? _counted;
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Window> _windows = [];
@@ -36,23 +31,7 @@ public sealed class Quota(int most, TimeSpan window)
             Refusal.If(open.Count >= Most, error);
             _windows[key] = open with { Count = open.Count + 1 };
             Prune(now);
-            _counted?.Add(() => GiveBack(key, open.Start));
         }
-    }
-
-    /// <summary>Notes what the quotas count on this thread in the list, until the result is disposed.</summary>
-    internal static IDisposable Noting(List<Action> counted)
-    {
-        var outer = _counted;
-        _counted = counted;
-        return new Restore(() => _counted = outer);
-    }
-
-    private void GiveBack(string key, long start)
-    {
-        lock (_gate)
-            if (_windows.GetValueOrDefault(key) is { Count: > 0 } open && open.Start == start)
-                _windows[key] = open with { Count = open.Count - 1 };
     }
 
     /// <summary>Forgets what the key did, as a success may.</summary>
@@ -79,9 +58,4 @@ public sealed class Quota(int most, TimeSpan window)
     }
 
     private sealed record Window(long Start, int Count);
-
-    private sealed class Restore(Action restore) : IDisposable
-    {
-        public void Dispose() => restore();
-    }
 }

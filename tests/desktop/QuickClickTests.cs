@@ -9,76 +9,90 @@ namespace Encore.Tests.Desktop;
 /// the click opens or uncovers beneath it. A hand's double click, its second press some 120 ms after the first, acts
 /// twice at most, and its second click takes nothing that the first opened.
 /// </summary>
-public sealed class QuickClickTests
+public static class QuickClickTests
 {
     private const string Title = "OnClickGotoGame";
     private const string News = "AnnouncementPanel/Content/Button";
     private const string Home = "MailBtn";
     private const string ItemWindow = "MallItemWindow";
 
-    [Theory]
-    [InlineData(540, 960, false)]
-    [InlineData(455, 810, false)]
-    [InlineData(601, 1069, false)]
-    [InlineData(540, 960, true)]
-    public void A_quick_or_a_double_click_on_the_collections_back_arrow_leaves_the_profile_beneath_closed(
-        int width,
-        int height,
-        bool twice
-    )
+    // A class for each screen, so that they play side by side: each click takes half a minute of real time.
+    public sealed class OnTheCollectionsBackArrow
     {
-        using var player = AtHome(width, height, twice);
+        [Theory]
+        [InlineData(540, 960, false)]
+        [InlineData(455, 810, false)]
+        [InlineData(601, 1069, false)]
+        [InlineData(540, 960, true)]
+        public void A_quick_or_a_double_click_on_the_collections_back_arrow_leaves_the_profile_beneath_closed(
+            int width,
+            int height,
+            bool twice
+        )
+        {
+            using var player = AtHome(width, height, twice);
 
-        player.Tap("CardBtn").WaitFor("CollectedCardItem");
-        var kind = twice ? " double" : "";
-        player.Shot($"window/collection {width}x{height}{kind}");
-        (twice ? player.DoubleTap("BackLayer/BackBtn") : player.Tap("BackLayer/BackBtn")).WaitFor(Home);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        player.Shot($"window/quick back {width}x{height}{kind}");
+            player.Tap("CardBtn").WaitFor("CollectedCardItem");
+            var kind = twice ? " double" : "";
+            player.Shot($"window/collection {width}x{height}{kind}");
+            (twice ? player.DoubleTap("BackLayer/BackBtn") : player.Tap("BackLayer/BackBtn")).WaitFor(Home);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            player.Shot($"window/quick back {width}x{height}{kind}");
 
-        Assert.False(player.Sees("ModificationBtn"));
-        Assert.True(player.CanTap(Home));
-        player.End();
+            Assert.False(player.Sees("ModificationBtn"));
+            Assert.True(player.CanTap(Home));
+            player.End();
+        }
     }
 
-    /// <summary>The play screen keeps the back button while it shows its shopping page and goes back from it.</summary>
-    [Fact]
-    public void A_double_click_on_the_back_arrow_of_a_screens_inner_page_goes_back_once()
+    public sealed class OnAnInnerPagesBackArrow
     {
-        using var player = AtHome(540, 960, twice: true);
+        /// <summary>The play screen keeps the back button while it shows its shopping page and goes back from it.</summary>
+        [Fact]
+        public void A_double_click_on_the_back_arrow_of_a_screens_inner_page_goes_back_once()
+        {
+            using var player = AtHome(540, 960, twice: true);
 
-        player.Tap("StartBtn").Tap("GoWindowShoppingBanner").WaitFor("GoWindwoShopping/Bg/AirborneGameBtn");
-        player.DoubleTap("BackLayer/BackBtn").WaitFor("StoryBanner");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        player.Shot("window/double back from a page 540x960");
+            player.Tap("StartBtn").Tap("GoWindowShoppingBanner").WaitFor("GoWindwoShopping/Bg/AirborneGameBtn");
+            player.DoubleTap("BackLayer/BackBtn").WaitFor("StoryBanner");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            player.Shot("window/double back from a page 540x960");
 
-        Assert.True(player.CanTap("StoryBanner"));
-        Assert.False(player.Sees(Home));
-        player.End();
+            Assert.True(player.CanTap("StoryBanner"));
+            Assert.False(player.Sees(Home));
+            player.End();
+        }
     }
 
-    [Theory]
-    [InlineData(540, 960, false)]
-    [InlineData(455, 810, false)]
-    [InlineData(540, 960, true)]
-    public void A_quick_or_a_double_click_on_a_price_opens_its_dialog_and_buys_nothing(
-        int width,
-        int height,
-        bool twice
-    )
+    public sealed class OnAPrice
     {
-        using var player = AtHome(width, height, twice);
+        [Theory]
+        [InlineData(540, 960, false)]
+        [InlineData(455, 810, false)]
+        [InlineData(540, 960, true)]
+        public void A_quick_or_a_double_click_on_a_price_opens_its_dialog_and_buys_nothing(
+            int width,
+            int height,
+            bool twice
+        )
+        {
+            using var player = AtHome(width, height, twice);
 
-        player.Tap("StagingPostBtn").WaitFor("ShopView/BackBtn").Tap("TabBar/Gem").WaitFor("GemPageList/'Star Ticket'");
-        (twice ? player.DoubleTap("GemPageList/'120'") : player.Tap("GemPageList/'120'")).WaitFor(
-            $"{ItemWindow}/BuyBtn"
-        );
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        player.Shot($"window/price {width}x{height}{(twice ? " double" : "")}");
+            player
+                .Tap("StagingPostBtn")
+                .WaitFor("ShopView/BackBtn")
+                .Tap("TabBar/Gem")
+                .WaitFor("GemPageList/'Star Ticket'");
+            (twice ? player.DoubleTap("GemPageList/'120'") : player.Tap("GemPageList/'120'")).WaitFor(
+                $"{ItemWindow}/BuyBtn"
+            );
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            player.Shot($"window/price {width}x{height}{(twice ? " double" : "")}");
 
-        Assert.True(player.CanTap($"{ItemWindow}/BuyBtn"));
-        Assert.False(player.Sees("AwardWindow"));
-        player.End();
+            Assert.True(player.CanTap($"{ItemWindow}/BuyBtn"));
+            Assert.False(player.Sees("AwardWindow"));
+            player.End();
+        }
     }
 
     /// <param name="twice">Whether the program counts two clicks as a double click as a desktop does by default, within

@@ -8,32 +8,18 @@ namespace Encore.Tests.Desktop;
 /// glibc's heap checks on: a write past the end of a buffer, such as a copy of the picture to the window that reached
 /// past the window's surface, ends the program instead of passing unseen. Each size plays the title, the news and the
 /// first story, is resized and switched to fullscreen and back; one size of each way of drawing plays on to the main
-/// screen. The two ways of drawing are two classes, which run side by side.
+/// screen. The two ways of drawing, each on the screens and at the sizes asked for, are four classes, which run side by
+/// side: each size takes some fifteen seconds of real time.
 /// </summary>
-public abstract class WindowSizeTests(string drawing)
+public abstract class WindowSizeTests<TSizes>(string drawing)
+    where TSizes : IWindowSizes
 {
     private const string Title = "OnClickGotoGame";
     private const string News = "AnnouncementPanel/Content/Button";
     private const string Story = "DialogFrame";
     private const string Home = "MailBtn";
 
-    public static TheoryData<int, int, int, int, bool> Sizes =>
-        new()
-        {
-            // A screen's size, and no window size: the screen decides it. 1280 × 1024 makes it 518 × 921.
-            { 1280, 1024, 0, 0, true },
-            { 1366, 768, 0, 0, false },
-            { 1440, 900, 0, 0, false },
-            { 1536, 864, 0, 0, false },
-            { 1600, 900, 0, 0, false },
-            { 1920, 1080, 0, 0, false },
-            { 2560, 1440, 0, 0, false },
-            // Odd sizes asked for, the smallest that the program takes among them.
-            { 1366, 1366, 433, 770, false },
-            { 1366, 1366, 601, 1069, false },
-            { 1366, 1366, 720, 1280, false },
-            { 1366, 1366, 90, 90, false },
-        };
+    public static TheoryData<int, int, int, int, bool> Sizes => TSizes.Sizes;
 
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -102,6 +88,45 @@ public abstract class WindowSizeTests(string drawing)
         };
 }
 
-public sealed class InMemoryWindowSizeTests() : WindowSizeTests("memory");
+/// <summary>A screen's size and the size of the window asked for, and whether the size plays on to the main screen.</summary>
+public interface IWindowSizes
+{
+    static abstract TheoryData<int, int, int, int, bool> Sizes { get; }
+}
 
-public sealed class GlWindowSizeTests() : WindowSizeTests("gl");
+/// <summary>A screen's size, and no window size: the screen decides it. 1280 × 1024 makes it 518 × 921.</summary>
+public sealed class ScreenSizes : IWindowSizes
+{
+    public static TheoryData<int, int, int, int, bool> Sizes =>
+        new()
+        {
+            { 1280, 1024, 0, 0, true },
+            { 1366, 768, 0, 0, false },
+            { 1440, 900, 0, 0, false },
+            { 1536, 864, 0, 0, false },
+            { 1600, 900, 0, 0, false },
+            { 1920, 1080, 0, 0, false },
+            { 2560, 1440, 0, 0, false },
+        };
+}
+
+/// <summary>Odd sizes asked for, the smallest that the program takes among them.</summary>
+public sealed class AskedSizes : IWindowSizes
+{
+    public static TheoryData<int, int, int, int, bool> Sizes =>
+        new()
+        {
+            { 1366, 1366, 433, 770, false },
+            { 1366, 1366, 601, 1069, false },
+            { 1366, 1366, 720, 1280, false },
+            { 1366, 1366, 90, 90, false },
+        };
+}
+
+public sealed class InMemoryWindowSizeTests() : WindowSizeTests<ScreenSizes>("memory");
+
+public sealed class GlWindowSizeTests() : WindowSizeTests<ScreenSizes>("gl");
+
+public sealed class InMemoryAskedWindowSizeTests() : WindowSizeTests<AskedSizes>("memory");
+
+public sealed class GlAskedWindowSizeTests() : WindowSizeTests<AskedSizes>("gl");

@@ -87,6 +87,30 @@ public sealed class ShotsPartsTests
         Assert.Equal(["main/mail\tB"], File.ReadAllLines(folder.File(ScreenRecord.FileName)));
     }
 
+    [Fact]
+    public async Task A_part_waits_to_note_its_screen_while_another_part_writes_the_record()
+    {
+        using var folder = new TempFolder();
+        Task noting;
+        using (
+            var other = new FileStream(
+                folder.File(ScreenRecord.FileName),
+                FileMode.Append,
+                FileAccess.Write,
+                FileShare.None
+            )
+        )
+        {
+            other.Write("main/mail\tA\n"u8);
+            noting = Task.Run(() => ScreenRecord.Note(folder.Path, "main/mail", "B"));
+            await Task.Delay(200, TestContext.Current.CancellationToken);
+            Assert.False(noting.IsCompleted);
+        }
+        await noting;
+
+        Assert.Equal(["main/mail\tA", "main/mail\tB"], File.ReadAllLines(folder.File(ScreenRecord.FileName)));
+    }
+
     [Theory]
     // A runner that died wrote no results, or only part of them.
     [InlineData(null, 139, false, "crashed (exit code 139)")]

@@ -53,12 +53,18 @@ public sealed class DriverTests
     }
 
     [Fact]
-    public void A_logged_exception_or_a_missing_key_fails_the_next_step()
+    public void A_logged_exception_a_fault_without_one_or_a_missing_key_fails_the_next_step_and_a_plain_error_does_not()
     {
         using var player = StartOnButtons();
+        player.Do(() => Log.Error("A line that only tells"));
 
         Assert.Throws<JourneyException>(() => player.Do(() => MainThread.Post(() => Scene.Roots[0].Find("Nothing"))));
+        var fault = Assert.Throws<JourneyException>(() =>
+            player.Do(() => Scene.Roots[0].GetOrAddComponent<Animator>().Play("Gone"))
+        );
+        Assert.Contains("has no state \"Gone\"", fault.Message);
         Assert.Throws<JourneyException>(() => player.Do(() => I18NManager.Get("Nothing")));
+        player.Expect("has no state").Do(() => Scene.Roots[0].GetComponent<Animator>().Play("Gone"));
     }
 
     [Theory]
@@ -146,6 +152,28 @@ public sealed class DriverTests
             "only the guide's",
             Assert.Throws<JourneyException>(() => player.FollowGuide("Mark", seconds: 0.2f)).Message
         );
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(120, "beside \"Row[0]/Go\"")]
+    public void A_step_that_goes_on_at_a_tap_anywhere_is_seen_with_its_hand_on_the_control_and_left_untapped(
+        float handShift,
+        string? fault
+    )
+    {
+        using var player = StartOnButtons();
+        player.Do(() => BuildGuideStep(2000, 0, handShift));
+        var taps = player.Read(() => (_taps, _guideTaps));
+
+        if (fault is null)
+            player.SeeGuidePointAt("Row[0]/Go");
+        else
+            Assert.Contains(
+                fault,
+                Assert.Throws<JourneyException>(() => player.SeeGuidePointAt("Row[0]/Go", seconds: 0.5f)).Message
+            );
+        Assert.Equal(taps, player.Read(() => (_taps, _guideTaps)));
     }
 
     private static int _guideTaps;

@@ -28,19 +28,31 @@ internal static class GuideSight
 
     public static bool IsInGuide(SceneObject node) => Lineage(node).Contains(Main.GuideCanvas.SceneObject);
 
+    /// <summary>The step's control and the hands that point, for a step that takes a tap anywhere.</summary>
+    public static Step LookAtHand(string control)
+    {
+        var node = Own(control);
+        if (node == null)
+            return Unseen(control);
+        var area = Sight.AreaOf(node);
+        var fingertips = Fingertips();
+        return new(
+            area.Center,
+            fingertips,
+            area,
+            fingertips.Length > 1 ? $"{fingertips.Length} hands point at once." : null
+        );
+    }
+
     /// <summary>
     /// The step's control, the first shown match of <paramref name="control"/> that is not the guide's own, and whether
     /// a mark of the guide takes a tap anywhere on it (or lets it reach the control itself) and none around it.
     /// </summary>
     public static Step Look(string control)
     {
-        var node = Target.Shown(control).FirstOrDefault(match => !IsInGuide(match));
+        var node = Own(control);
         if (node == null)
-            return Fault(
-                Target.Shown(control).Count > 0
-                    ? $"\"{control}\" is only the guide's: name the feature's own control."
-                    : Sight.WhyUnseen(control)
-            );
+            return Unseen(control);
         var area = Sight.AreaOf(node);
         var fingertips = Fingertips();
         if (fingertips.Length > 1)
@@ -109,7 +121,17 @@ internal static class GuideSight
             new Vector2(area.Max.X + Surroundings, area.Center.Y),
         }.Where(point => new Rect(Vector2.Zero, Screen.Size).Contains(point));
 
-    private static Step Fault(string why) => new(default, [], default, why);
+    private static SceneObject? Own(string control) => Target.Shown(control).FirstOrDefault(match => !IsInGuide(match));
+
+    private static Step Unseen(string control) =>
+        new(
+            default,
+            [],
+            default,
+            Target.Shown(control).Count > 0
+                ? $"\"{control}\" is only the guide's: name the feature's own control."
+                : Sight.WhyUnseen(control)
+        );
 
     private static IEnumerable<SceneObject> Lineage(SceneObject? node)
     {

@@ -11,10 +11,28 @@ public sealed partial class Player
     /// </summary>
     public Player FollowGuide(string control, string? shot = null, bool hand = true, float seconds = DefaultWait)
     {
+        var step = AwaitGuide(control, hand, seconds, () => GuideSight.Look(control));
+        if (shot != null)
+            Shot(shot, 0);
+        return TapAt(step.Tap);
+    }
+
+    /// <summary>
+    /// Waits on a step that goes on at a tap anywhere until the guide's one hand touches the feature's own control that
+    /// the step shows, and keeps a picture then as <paramref name="shot"/>; the step is then tapped where a player would.
+    /// </summary>
+    public Player SeeGuidePointAt(string control, string? shot = null, float seconds = DefaultWait)
+    {
+        AwaitGuide(control, true, seconds, () => GuideSight.LookAtHand(control));
+        return shot == null ? this : Shot(shot, 0);
+    }
+
+    private GuideSight.Step AwaitGuide(string control, bool hand, float seconds, Func<GuideSight.Step> look)
+    {
         WaitFor(control, seconds).Wait(0.6f);
-        var step = LookAtGuide(control);
+        var step = Read(look);
         for (var frame = 0; (step.Fault != null || hand && !step.IsPointedAt) && frame < seconds * FrameRate; frame++)
-            step = Frames(1).LookAtGuide(control);
+            step = Frames(1).Read(look);
         if (step.Fault != null)
             throw Failure($"The guide's step at \"{control}\" cannot be followed: {step.Fault}");
         if (hand && !step.IsPointedAt)
@@ -25,10 +43,6 @@ public sealed partial class Player
             );
         if (!hand && step.Fingertips.Length > 0)
             throw Failure($"A hand of the guide shows at {step.Fingertips[0]} on a step said to show none.");
-        if (shot != null)
-            Shot(shot, 0);
-        return TapAt(step.Tap);
+        return step;
     }
-
-    private GuideSight.Step LookAtGuide(string control) => Read(() => GuideSight.Look(control));
 }

@@ -17,6 +17,7 @@ public sealed partial class Player : IDisposable
     private readonly TempFolder _folder = new();
     private readonly ConcurrentQueue<string> _log = new();
     private readonly ConcurrentQueue<string> _faults = new();
+    private readonly ConcurrentBag<string> _expectedFaults = [];
     private readonly ConcurrentBag<string> _typed = [];
     private ClientContext? _client;
     private bool _hasFailed;
@@ -116,6 +117,13 @@ public sealed partial class Player : IDisposable
         return new JourneyException($"{what}{scene}\nLog:\n  {string.Join("\n  ", _log.TakeLast(RecentLogLines))}");
     }
 
+    /// <summary>Takes a fault whose line holds the text as one that the journey brings about on purpose.</summary>
+    public Player Expect(string fault)
+    {
+        _expectedFaults.Add(fault);
+        return this;
+    }
+
     /// <summary>Puts a line of the test's own among the client's.</summary>
     internal void Remark(string line) => _log.Enqueue($"> {line}");
 
@@ -172,13 +180,14 @@ public sealed partial class Player : IDisposable
     private static void Record(LogEntry entry, ConcurrentQueue<string> log, ConcurrentQueue<string> faults)
     {
         log.Enqueue(entry.Exception?.Message ?? entry.Message);
-        if (entry.Exception != null || entry.Message.StartsWith(MissingKeyWarning, StringComparison.Ordinal))
+        if (entry.IsFault || entry.Message.StartsWith(MissingKeyWarning, StringComparison.Ordinal))
             faults.Enqueue(entry.Message);
     }
 
     private void ThrowOnFault()
     {
-        if (_faults.TryDequeue(out var fault))
-            throw Failure(fault);
+        while (_faults.TryDequeue(out var fault))
+            if (!_expectedFaults.Any(fault.Contains))
+                throw Failure(fault);
     }
 }

@@ -21,13 +21,13 @@ public abstract class EngineTest : IDisposable
     /// <summary>A canvas that covers the stage, made on first use.</summary>
     protected SceneObject Stage => field ??= new SceneObject("Stage").AddComponent<Canvas>().SceneObject;
 
-    /// <summary>Fails the test on any logged exception that it did not take.</summary>
+    /// <summary>Fails the test on any logged exception or other fault of the program's own that it did not take.</summary>
     public virtual void Dispose()
     {
         Loop.Reset();
         Log.Written -= Record;
         GC.SuppressFinalize(this);
-        if (_errors.FirstOrDefault(entry => entry.Exception != null) is { } unexpected)
+        if (_errors.FirstOrDefault(entry => entry.IsFault) is { } unexpected)
             Assert.Fail(unexpected.Message);
     }
 
@@ -81,7 +81,7 @@ public abstract class EngineTest : IDisposable
 
     private void Record(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error || entry.Exception != null)
+        if (entry.Level == LogLevel.Error || entry.IsFault)
             _errors.Enqueue(entry);
     }
 }

@@ -4,7 +4,7 @@ using Encore.Tests.Driver.RealWindow;
 namespace Encore.Tests.Journeys;
 
 /// <summary>A newcomer's first sitting, in the real program and its real window, by mouse and keyboard.</summary>
-public sealed class MainRoadJourney
+public static class MainRoadJourney
 {
     private const string Back = "BackLayer/BackBtn";
     private const string Home = "MailBtn";
@@ -16,51 +16,61 @@ public sealed class MainRoadJourney
     private const string Start = "MainPanelGuideView/Buttons/StartBtn";
     private const string StoryBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
 
-    [Fact]
-    public void A_newcomer_follows_the_pointers_to_the_first_level_up_closes_the_game_and_resumes()
+    // Each sitting is a class of its own, so that the two play side by side: each takes two minutes of real time.
+    public sealed class FollowingThePointers
     {
-        // Drawn in memory and the other with OpenGL, whatever the machine would choose, so that both ways play.
-        using var player = new WindowPlayer(_ => { }, new Dictionary<string, string> { ["ENCORE_DRAW"] = "memory" });
+        [Fact]
+        public void A_newcomer_follows_the_pointers_to_the_first_level_up_closes_the_game_and_resumes()
+        {
+            // Drawn in memory and the other with OpenGL, whatever the machine would choose, so that both ways play.
+            using var player = new WindowPlayer(
+                _ => { },
+                new Dictionary<string, string> { ["ENCORE_DRAW"] = "memory" }
+            );
 
-        Arrive(player, Pointer);
-        FollowThreeStories(player);
-        SignIn(player);
-        GiveFirstConcert(player);
-        var gold = player.Text(Gold);
+            Arrive(player, Pointer);
+            FollowThreeStories(player);
+            SignIn(player);
+            GiveFirstConcert(player);
+            var gold = player.Text(Gold);
 
-        player.PressBackKey().Shot("road/12 no question");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        Assert.False(player.Sees("ConfirmWindow"));
-        player.Close().StartAgain();
-        player.TapUntil(Start, "AnnouncementPanel/Content/Button", "OnClickGotoGame").Shot("road/13 again");
-        player.Tap(Start).Tap(StoryBanner).WaitFor(Pointer);
+            player.PressBackKey().Shot("road/12 no question");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            Assert.False(player.Sees("ConfirmWindow"));
+            player.Close().StartAgain();
+            player.TapUntil(Start, "AnnouncementPanel/Content/Button", "OnClickGotoGame").Shot("road/13 again");
+            player.Tap(Start).Tap(StoryBanner).WaitFor(Pointer);
 
-        Assert.Equal(gold, player.Text(Gold));
-        Assert.True(player.Sees($"{Calendar}/'1-5'"));
+            Assert.Equal(gold, player.Text(Gold));
+            Assert.True(player.Sees($"{Calendar}/'1-5'"));
+        }
     }
 
-    [Fact]
-    public void A_newcomer_plays_quits_and_finds_everything_again()
+    public sealed class QuittingAndComingBack
     {
-        using var player = new WindowPlayer(
-            _ => { },
-            new Dictionary<string, string> { ["ENCORE_DRAW"] = "gl" },
-            "--no-tutorial"
-        );
+        [Fact]
+        public void A_newcomer_plays_quits_and_finds_everything_again()
+        {
+            using var player = new WindowPlayer(
+                _ => { },
+                new Dictionary<string, string> { ["ENCORE_DRAW"] = "gl" },
+                "--no-tutorial"
+            );
 
-        Arrive(player);
-        ReadThreeStories(player);
-        GiveConcert(player);
-        Draw(player);
-        var grown = GrowCard(player);
-        TakeMail(player);
-        var gold = player.Text(Gold);
+            Arrive(player);
+            ReadThreeStories(player);
+            GiveConcert(player);
+            Draw(player);
+            var grown = GrowCard(player);
+            TakeMail(player);
+            var gold = player.Text(Gold);
 
-        player.PressBackKey().Shot("road/13 quit").Tap("ConfirmWindow/OkBtn").StartAgain();
-        player.TapUntil(Home, "AnnouncementPanel/Content/Button", "OnClickGotoGame");
+            player.PressBackKey().Shot("road/13 quit").Tap("ConfirmWindow/OkBtn").StartAgain();
+            player.TapUntil(Home, "AnnouncementPanel/Content/Button", "OnClickGotoGame");
 
-        Assert.Equal(gold, player.Text(Gold));
-        OpenCard(player).WaitFor(grown);
+            Assert.Equal(gold, player.Text(Gold));
+            OpenCard(player).WaitFor(grown);
+        }
     }
 
     private static void Arrive(WindowPlayer player, string firstScreen = Home)

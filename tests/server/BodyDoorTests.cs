@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using Encore.Server;
+using Encore.Server.Hosting;
 using Encore.Server.Service;
 using Google.Protobuf;
 using net.dravenor.csc.bean.protocol;
@@ -22,6 +23,18 @@ public sealed class BodyDoorTests : ServiceTest
             { "a draw of no known kind", "drawC/draw", [0x10, 0x63] },
             { "a check of twenty thousand empty orders", "rechargeC/checkOrder", EmptyElements(20_000) },
             { "a price list of a million product ids", "storeC/prices", EmptyElements(1 << 19) },
+            {
+                "a packed list of twenty thousand friends",
+                "friendC/getPowerAll",
+                [0x0A, 0xA1, 0x9C, 0x01, .. new byte[20_001]]
+            },
+            { "a list cut short", "friendC/getPowerAll", [0x0A, 0x05, 0x00] },
+            { "a group that ends before it starts", "friendC/getPowerAll", [0x0C] },
+            {
+                "groups nested past the decoder's depth",
+                "friendC/getPowerAll",
+                [.. Enumerable.Repeat<byte>(0x0B, 101), .. Enumerable.Repeat<byte>(0x0C, 101)]
+            },
         };
 
     [Theory]
@@ -37,6 +50,15 @@ public sealed class BodyDoorTests : ServiceTest
 
         Assert.Equal((name, (int)GameError.BadRequest), (name, player.Code(path, body)));
         Assert.Equal(before, Stored());
+    }
+
+    [Fact]
+    public void The_fields_of_nested_messages_count_among_the_elements()
+    {
+        var route = Route.All["diaryC/saveDiary"];
+
+        Assert.Equal(1_500, ((SaveDiaryReq)route.Read(Diary(1_500))!).DiaryElements.Count);
+        Assert.Equal((int)GameError.BadRequest, Assert.Throws<Refusal>(() => route.Read(Diary(2_000))).Code);
     }
 
     [Fact]
@@ -126,6 +148,26 @@ public sealed class BodyDoorTests : ServiceTest
         Assert.StartsWith("downloads/aaaa", Server.Requests.Paths[^1]);
         Assert.StartsWith("bytes=0-0,1-1", Server.Requests.Ranges[^1]);
     }
+
+    /// <summary>A diary page of the given number of elements, each with its id, place and scale.</summary>
+    private static byte[] Diary(int count) =>
+        new SaveDiaryReq
+        {
+            DiaryElements =
+            {
+                Enumerable.Repeat(
+                    new DiaryElementPB
+                    {
+                        ElementId = 1,
+                        XPos = 1,
+                        YPos = 1,
+                        ScaleX = 1,
+                        ScaleY = 1,
+                    },
+                    count
+                ),
+            },
+        }.ToByteArray();
 
     /// <summary>A list of the given number of empty elements, two bytes each.</summary>
     private static byte[] EmptyElements(int count) =>

@@ -22,7 +22,11 @@ public sealed class CrowdTests : ServerTest
     public async Task Two_hundred_players_log_in_and_read_without_cutting_each_other_off()
     {
         var names = Enumerable.Range(0, Players).Select(index => $"crowd{index:D3}").ToList();
-        Parallel.ForEach(names, name => Server.Transact(call => AccountRecord.Create(call, name, Caller.Digest)));
+        Parallel.ForEach(names, name => Server.Transact(call =>
+            {
+                var password = PasswordHash.Of(Caller.Digest);
+                return AccountRecord.Create(call, name, password);
+            }));
 
         var alone = await Play(names[0], Alone, seed: 0);
         var together = await Task.WhenAll(names.Select((name, index) => Play(name, Together, seed: index)));

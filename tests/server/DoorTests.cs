@@ -5,7 +5,6 @@ using System.Text;
 using Encore.Server;
 using Encore.Server.Service;
 using Google.Protobuf;
-using Microsoft.AspNetCore.Server.Kestrel.Core;
 using net.dravenor.csc.bean.protocol;
 
 namespace Encore.Tests.Server;
@@ -114,24 +113,15 @@ public sealed class DoorTests : ServiceTest
     [Fact]
     public async Task A_client_that_reads_its_answer_too_slowly_is_cut_off_once_its_grace_is_over()
     {
-        // Kestrel holds the whole answer to the least rate, and the system's buffers take megabytes of it at once:
-        // with the rate raised and its grace shortened, the cut comes within seconds.
-        RestartServer(
-            Server.Options with
-            {
-                Limits = ServerLimits.Standard with
-                {
-                    LeastReadRate = new MinDataRate(1 << 20, TimeSpan.FromSeconds(2)),
-                },
-            }
-        );
+        // The least rate, 64 KB a second after five seconds' grace, counts what the reader has taken, and for the
+        // little that the send buffer holds beyond it.
         var picture = new Uri(Uploaded(picture: Picture(ServicePicture.MaxBytes)).Url).PathAndQuery;
 
-        var slow = Enumerable.Range(0, 8).Select(_ => Task.Run(() => ReadSlowly(picture, TimeSpan.FromSeconds(12))));
+        var slow = Enumerable.Range(0, 8).Select(_ => Task.Run(() => ReadSlowly(picture, TimeSpan.FromSeconds(20))));
         var fast = Get(Server.GameAddress.TrimEnd('/') + picture);
 
         Assert.Equal(HttpStatusCode.OK, fast.StatusCode);
-        Assert.All(await Task.WhenAll(slow), cutAfter => Assert.InRange(cutAfter.TotalSeconds, 2, 10));
+        Assert.All(await Task.WhenAll(slow), cutAfter => Assert.InRange(cutAfter.TotalSeconds, 5, 12));
     }
 
     /// <summary>A picture that the server takes, of the given size.</summary>

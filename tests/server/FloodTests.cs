@@ -134,33 +134,21 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public void Work_done_outside_the_lock_lets_others_in_and_then_runs_the_transaction_afresh()
+    public void Work_done_before_a_transaction_reads_lets_others_in_and_what_it_read_first_stays_read()
     {
         var player = NewPlayer();
 
-        var (number, othersGotIn) = Server.Transact(call =>
+        var (first, othersGotIn, number) = Server.Transact(call =>
         {
-            var number = call.Data.NextNumber<FloodTests>();
-            var other = new Thread(() => player.Send<ItemsRes>("itemC/myItem"));
-            return (number, call.Unlocked("other request", () => Ran(other)));
+            var first = call.Before(read => read.Data.NextNumber<FloodTests>());
+            var othersGotIn = Ran(new Thread(() => player.Send<ItemsRes>("itemC/myItem")));
+            return (first, othersGotIn, call.Data.NextNumber<FloodTests>());
         });
 
-        Assert.Equal((1, true), (number, othersGotIn));
-    }
-
-    [Fact]
-    public void What_a_transaction_counts_before_work_outside_the_lock_counts_once()
-    {
-        var quota = new Quota(2, TimeSpan.FromMinutes(1));
-
-        foreach (var run in new[] { 1, 2 })
-            Server.Transact(call =>
-            {
-                quota.Take(call.Now, "key", GameError.TooOften);
-                return call.Unlocked(("work", run), () => run);
-            });
-
-        Assert.Throws<Refusal>(() => quota.Take(Server.Clock.Now, "key", GameError.TooOften));
+        Assert.Equal((1, true, 2), (first, othersGotIn, number));
+        Assert.Throws<InvalidOperationException>(() =>
+            Server.Transact(call => call.Data.NextNumber<FloodTests>() + call.Before(read => 1))
+        );
     }
 
     [Fact]
@@ -258,7 +246,7 @@ public sealed class FloodTests : ServerTest
             .ToList();
         try
         {
-            Assert.True(SpinWait.SpinUntil(() => Server.Requests.Count("itemC/myItem") >= 21, TimeSpan.FromSeconds(5)));
+            Assert.True(SpinWait.SpinUntil(() => Server.Requests.Count("loginC/login") >= 21, TimeSpan.FromSeconds(5)));
             Fresh(player);
             Assert.InRange(idle.Count(socket => !StalledRequest.IsClosed(socket)), idle.Count - 2, idle.Count);
             Assert.True(
@@ -312,6 +300,27 @@ public sealed class FloodTests : ServerTest
         await Task.Run(() => Fresh(player));
 
         Assert.DoesNotContain(slow, trickle => trickle.IsCompleted);
+        await Task.WhenAll(slow);
+    }
+
+    [Fact]
+    public async Task Bodies_to_an_unknown_path_or_without_their_session_take_no_room_from_the_budget()
+    {
+        RestartServer(Server.Options with { Limits = ServerLimits.Standard with { BodyBudget = 160_000 } });
+        var player = NewPlayer();
+        var slow = new[] { "nope", "itemC/myItem" }
+            .SelectMany(path =>
+                Enumerable.Range(0, 4).Select(_ => StalledRequest.Trickle(Server.Port, 160_000, 20 << 10, path))
+            )
+            .ToList();
+        await Task.Delay(500);
+
+        // A body as large as theirs, which the budget has room for once.
+        var code = await Task.Run(() =>
+            player.Code("userC/createUser", new CreateUserReq { Name = new string('x', 150_000) }.ToByteArray())
+        );
+
+        Assert.Equal((int)GameError.RoleExists, code);
         await Task.WhenAll(slow);
     }
 

@@ -18,16 +18,34 @@ public sealed class ServiceAccessTests : ServiceTest
 
     private const string RobinLogin = "robin's login token";
 
-    // The account is one that the account service knows, so that no device may file in its name.
+    // The account is one that the account service knows, so that no device may file in its name, and no guest.
     public ServiceAccessTests() =>
         Server.Transact(call =>
             call.Data.Put(
                 Robin,
-                new AccountRecord { Id = Robin, TokenFingerprints = { Secrets.Fingerprint(RobinLogin) } }
+                new AccountRecord
+                {
+                    Id = Robin,
+                    Mail = "robin@example.com",
+                    TokenFingerprints = { Secrets.Fingerprint(RobinLogin) },
+                }
             )
         );
 
-    protected override string? LoginOf(string account) => account == Robin ? RobinLogin : null;
+    /// <summary>The login tokens of the guests that a test makes.</summary>
+    private readonly Dictionary<string, string> _guests = [];
+
+    protected override string? LoginOf(string account) =>
+        account == Robin ? RobinLogin : _guests.GetValueOrDefault(account);
+
+    private string Guest()
+    {
+        var (id, token) = Server.Transact(call =>
+            AccountRecord.Create(call) is var guest ? (guest.Id, guest.IssueToken()) : default
+        );
+        _guests[id] = token;
+        return id;
+    }
 
     private string Token(string account, long? at = null, ServerOptions? options = null) =>
         ServiceTokens.Issue(options ?? Server.Options, account, at ?? Server.Clock.Now, LoginOf(account));
@@ -158,6 +176,44 @@ public sealed class ServiceAccessTests : ServiceTest
         Assert.Equal((0, 0), (unproven.Proccess, unproven.IsNewReply));
         Assert.Equal(before, Stored());
         Assert.Equal(2, Tickets().Length);
+    }
+
+    [Fact]
+    public void A_guests_vote_counts_for_the_guest_alone()
+    {
+        var (guest, earlier) = (Guest(), Guest());
+        // A guest's vote stored among everyone's before they were kept apart.
+        Server.Transact(call =>
+            call.Data.Put(6L, new KnowledgeVotes { Votes = { [earlier] = KnowledgeVotes.Unhelpful } })
+        );
+        As(guest, () => Send<RetMsg>("/knowledgeC/grade", Vote(guest, KnowledgeVotes.Unhelpful)));
+        Send<RetMsg>("/knowledgeC/grade", Vote(Robin, KnowledgeVotes.Helpful));
+
+        (int Good, int Bad, int Own) Seen(string account)
+        {
+            var article = As(account, () => Send<AccKnowledgeRes>(
+                    "/knowledgeC/searchNormal",
+                    new SimpleKnowledge
+                    {
+                        LabelId = 12,
+                        GameType = Game,
+                        UserAccount = account,
+                    }
+                ))
+                .SimpleKnowLedge.Single(article => article.Id == 6);
+            return (article.Good, article.Bad, article.UserState);
+        }
+        Assert.Equal((1, 0, KnowledgeVotes.Helpful), Seen(Robin));
+        Assert.Equal((1, 1, KnowledgeVotes.Unhelpful), Seen(guest));
+        Assert.Equal((1, 1, KnowledgeVotes.Unhelpful), Seen(earlier));
+
+        static Grade Vote(string account, int grade) =>
+            new()
+            {
+                KnowledgeId = 6,
+                Grade_ = grade,
+                UserAccount = account,
+            };
     }
 
     [Fact]

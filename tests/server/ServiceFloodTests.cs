@@ -264,6 +264,38 @@ public sealed class ServiceFloodTests : ServiceTest
     }
 
     [Fact]
+    public void A_slot_counts_for_its_day_however_it_ends()
+    {
+        // Refused, given up, or left until its token ends: none gives its place back.
+        for (var slot = 0; slot < ServicePicture.SlotsPerOwner; slot++)
+        {
+            var oss = Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
+            switch (slot % 3)
+            {
+                case 0:
+                    Assert.Equal(HttpStatusCode.UnsupportedMediaType, Put(oss.Url, Ico(Png())));
+                    break;
+                case 1:
+                    Assert.Equal(HttpStatusCode.OK, Put(oss.Url, Png()));
+                    Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = oss.ObjectName });
+                    break;
+                default:
+                    Server.Clock.Advance(ServicePicture.TokenLife + TimeSpan.FromMinutes(1));
+                    break;
+            }
+        }
+        Refused<OssRes>(
+            ServiceError.TooManyPicturesLately,
+            "/OssC/getUrl",
+            new OssReq { Account = Robin, Game = Game }
+        );
+
+        Server.Clock.Advance(ServicePicture.QuotaWindow);
+        Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
+        Assert.Empty(Directory.GetFiles(ServicePicture.Folder(Server)));
+    }
+
+    [Fact]
     public void A_new_slot_reads_none_of_the_other_owners_pictures()
     {
         Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });

@@ -70,7 +70,7 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
         return response.Content.ReadAsByteArrayAsync().Result;
     }
 
-    protected static HttpStatusCode Put(string url, byte[] body)
+    protected static HttpStatusCode Put(string url, byte[] body, bool chunked = false)
     {
         using var content = new ByteArrayContent(body);
         content.Headers.ContentType = new("image/png");
@@ -78,6 +78,7 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
         // taken again for the next.
         using var request = new HttpRequestMessage(HttpMethod.Put, url) { Content = content };
         request.Headers.ConnectionClose = true;
+        request.Headers.TransferEncodingChunked = chunked;
         try
         {
             using var response = Http.SendAsync(request).Result;
@@ -97,6 +98,22 @@ public abstract class ServiceTest(bool veteran = false) : ServerTest(veteran)
     protected static byte[] Png(int width = 64, int height = 48) => Encoded(width, height, SKEncodedImageFormat.Png);
 
     protected static byte[] Jpeg(int width, int height) => Encoded(width, height, SKEncodedImageFormat.Jpeg);
+
+    /// <summary>An icon file that holds the picture.</summary>
+    protected static byte[] Ico(byte[] png) =>
+        [0, 0, 1, 0, 1, 0, 1, 1, 0, 0, 1, 0, 32, 0, .. BitConverter.GetBytes(png.Length), 22, 0, 0, 0, .. png];
+
+    /// <summary>The JPEG with so many empty APP1 segments after its start.</summary>
+    protected static byte[] EmptyHeaders(byte[] jpeg, int count) =>
+        [
+            .. jpeg[..2],
+            .. Enumerable.Repeat<byte[]>([0xFF, 0xE1, 0x00, 0x02], count).SelectMany(bytes => bytes),
+            .. jpeg[2..],
+        ];
+
+    /// <summary>The JPEG with one APP1 segment as large as one can be, as a camera's facts may fill it.</summary>
+    protected static byte[] CameraFacts(byte[] jpeg) =>
+        [.. jpeg[..2], 0xFF, 0xE1, 0xFF, 0xFF, .. "Exif\0\0"u8, .. new byte[0xFFFF - 8], .. jpeg[2..]];
 
     private static byte[] Encoded(int width, int height, SKEncodedImageFormat format)
     {
@@ -283,12 +300,21 @@ public sealed class ServiceTests : ServiceTest
             (Address() + "0", Png(), HttpStatusCode.Forbidden),
             (Address().Replace("/storage/", "/storage/..%2F"), Png(), HttpStatusCode.Forbidden),
             (Address(), "GIF89a not a picture we take"u8.ToArray(), HttpStatusCode.UnsupportedMediaType),
+            // A container of pictures goes nowhere near the codec, nor does a JPEG whose headers run on and on.
+            (Address(), Ico(Png()), HttpStatusCode.UnsupportedMediaType),
+            (Address(), EmptyHeaders(Jpeg(8, 8), ServicePicture.HeaderBytes / 4), HttpStatusCode.UnsupportedMediaType),
+            (Address(), CameraFacts(Jpeg(640, 480)), HttpStatusCode.OK),
             (Address(), [.. Png(), .. new byte[ServicePicture.MaxBytes]], HttpStatusCode.RequestEntityTooLarge),
             (Address(), Png(4097, 10), HttpStatusCode.UnprocessableEntity),
             (Address(), Jpeg(10, 4097), HttpStatusCode.UnprocessableEntity),
             (Address(), Jpeg(4096, 3000), HttpStatusCode.OK),
         };
         Assert.Equal(cases.Select(c => (c.Url, c.Expected)), cases.Select(c => (c.Url, Put(c.Url, c.Body))));
+        // A body that does not say its length is counted as it comes, and cut off past the largest picture.
+        Assert.Equal(
+            HttpStatusCode.RequestEntityTooLarge,
+            Put(Address(), [.. Png(), .. new byte[ServicePicture.MaxBytes]], chunked: true)
+        );
 
         using var served = Get(used.Replace("token=", "x-oss-process=image/resize,m_lfit,h_270,w_230&token="));
         Assert.Equal(HttpStatusCode.OK, served.StatusCode);
@@ -434,15 +460,19 @@ public sealed class ServiceTests : ServiceTest
         var forgotten = Uploaded();
         var unfilled = Send<OssRes>("/OssC/getUrl", new OssReq { Account = Robin, Game = Game });
         Send<RetMsg>("/ticketC/create", new TicketCreateReq(Ticket()) { Attachments = { held } });
-        // A slot whose upload did not come while its token lasted is swept soon after.
+        // A slot whose upload did not come while its token lasted takes none, but stays counted for its day.
         Server.Clock.Advance(ServicePicture.TokenLife + TimeSpan.FromMinutes(1));
         Uploaded();
-        Assert.DoesNotContain(unfilled.ObjectName, Stored());
+        Assert.Equal(HttpStatusCode.Forbidden, Put(unfilled.Url, Png()));
+        Assert.Contains(unfilled.ObjectName, Stored());
 
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = emptied.Name });
         Refused<OssRes>(ServiceError.UnknownPicture, "/OssC/getUrl", new OssReq { Game = Game, FileName = held.Name });
+        Assert.False(File.Exists(ServicePicture.FileOf(Server, emptied.Name)));
         Server.Clock.Advance(TimeSpan.FromHours(25));
         Uploaded();
+        Assert.DoesNotContain(unfilled.ObjectName, Stored());
+        Assert.DoesNotContain(emptied.Name, Stored());
 
         Assert.Equal(
             [HttpStatusCode.NotFound, HttpStatusCode.OK, HttpStatusCode.NotFound],

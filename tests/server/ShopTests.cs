@@ -18,7 +18,8 @@ public class ShopTests : ServerTest
 
     private readonly Caller _player;
 
-    public ShopTests() => _player = NewPlayer();
+    // A player with an account, whom a day away does not remove as it does a guest who never came back.
+    public ShopTests() => _player = Stranger().Register("shopper01").Play();
 
     [Fact]
     public void Goods_for_gold_and_gems_are_paid_for_within_their_limits()

@@ -15,14 +15,16 @@ public sealed class StoreTests : IDisposable
         var file = _folder.File("server.db");
         using (var store = new Store(file))
         {
-            store.Transact(_ =>
+            store.Transact(begin =>
             {
+                begin();
                 store.Write("Role", "1", """{"Name":"Ann"}""");
                 return 0;
             });
             Assert.Throws<InvalidOperationException>(() =>
-                store.Transact<int>(_ =>
+                store.Transact<int>(begin =>
                 {
+                    begin();
                     store.Write("Role", "2", "{}");
                     throw new InvalidOperationException();
                 })

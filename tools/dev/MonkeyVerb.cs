@@ -26,7 +26,10 @@ public sealed class MonkeyVerb : IVerb
                 "Plays this many seeds, one after another: the seed, the next one, and so on, so that the kinds of player take turns.",
             DefaultValueFactory = _ => 1,
         };
-        var command = new Command("monkey", "Plays at random, and fails on an exception, a dead end or wrong holdings.")
+        var command = new Command(
+            "monkey",
+            "Plays at random, and fails on a fault of the program's own, a dead end or wrong holdings."
+        )
         {
             seed,
             taps,

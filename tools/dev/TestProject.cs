@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Encore.Dev;
 
@@ -20,6 +21,23 @@ public static class TestProject
 
     public static ProcessStartInfo Command(params string[] arguments) =>
         new("dotnet", [Path.Combine(Artifacts, "bin/Encore.Tests/release/Encore.Tests.dll"), "-noLogo", .. arguments]);
+
+    /// <summary>
+    /// How many of the runner's processes run side by side, as in ./test: half the cores, and a process for each 2.5 GB
+    /// of the memory that is free, as the largest part of the journeys holds that much by its end.
+    /// </summary>
+    public static int Slots()
+    {
+        var slots = Environment.ProcessorCount / 2;
+        var free = File.Exists("/proc/meminfo")
+            ? File.ReadLines("/proc/meminfo")
+                .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Where(fields => fields is ["MemAvailable:", _, ..])
+                .Select(fields => long.Parse(fields[1], CultureInfo.InvariantCulture) / 1024)
+                .FirstOrDefault(long.MaxValue)
+            : long.MaxValue;
+        return (int)Math.Max(1, Math.Min(slots, free / 2560));
+    }
 
     /// <summary>A path under the build's output, whose folder exists.</summary>
     public static string Output(string folder, string file)

@@ -55,7 +55,7 @@ internal sealed class StoredAsset(BundleEntry entry)
         }
         catch (InvalidDataException error)
         {
-            Log.Error($"The asset {entry.Path} is damaged: {error.Message}");
+            Log.Fault($"The asset {entry.Path} is damaged: {error.Message}");
             return null;
         }
     }

@@ -23,7 +23,7 @@ public static class CharacterFile
         }
         catch (JsonException fault)
         {
-            Log.Error($"Not a {typeof(T).Name}: {fault.Message}");
+            Log.Fault($"Not a {typeof(T).Name}: {fault.Message}");
             return null;
         }
     }

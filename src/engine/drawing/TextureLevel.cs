@@ -116,7 +116,7 @@ internal sealed class TextureLevel
     private SKImage Reported(SKImage image)
     {
         if (IsDamaged)
-            Log.Error($"The picture {Name} is damaged ({_failure}) and is left out.");
+            Log.Fault($"The picture {Name} is damaged ({_failure}) and is left out.");
         return image;
     }
 

@@ -159,7 +159,10 @@ public class EventTrigger
                 found.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
                 return;
             }
-            Log.Warning($"{trigger} finds no component with the method \"{Path}.{Method}\" for {EventId}.");
+            Log.Fault(
+                $"{trigger} finds no component with the method \"{Path}.{Method}\" for {EventId}.",
+                LogLevel.Warning
+            );
         }
 
         private MethodInfo? Find(Type? type)

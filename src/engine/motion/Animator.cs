@@ -51,7 +51,7 @@ public sealed class Animator : Component
         if (Graph?.Find(state) is { } found)
             Enter(found, normalizedTime * found.Length);
         else
-            Log.Warning($"{this} has no state \"{state}\".");
+            Log.Fault($"{this} has no state \"{state}\".", LogLevel.Warning);
     }
 
     /// <summary>Holds until a transition uses it up.</summary>
@@ -168,7 +168,7 @@ public sealed class Animator : Component
         var node = track.Node == "" ? SceneObject : TryFind(track.Node);
         field = node is null ? null : AnimatedField.Bind(node, track.Field);
         if (field is null)
-            Log.Error($"{this} finds no \"{track.Field}\" on \"{track.Node}\".");
+            Log.Fault($"{this} finds no \"{track.Field}\" on \"{track.Node}\".");
         return _fields[(track.Node, track.Field)] = field;
     }
 
@@ -187,7 +187,7 @@ public sealed class Animator : Component
             Log.Guard(() => found.Invoke(component, BindingFlags.DoNotWrapExceptions, null, null, null));
             return;
         }
-        Log.Warning($"{this} finds no component with the method \"{method}\".");
+        Log.Fault($"{this} finds no component with the method \"{method}\".", LogLevel.Warning);
     }
 
     private static MethodInfo? FindMethod(Type? type, string name) =>

@@ -9,14 +9,17 @@ public enum CrashReportLevel
     Exceptions,
 }
 
-/// <summary>Records failures that the application has handled. The reports are kept in the log file.</summary>
+/// <summary>
+/// Records failures that the application has handled. The reports are kept in the log file. It has no debug output
+/// and never ends the application itself.
+/// </summary>
 public static class CrashReporter
 {
     static CrashReporter()
     {
         Loop.Resetting += () =>
         {
-            UserId = "";
+            (UserId, AppId) = ("", null);
             ExceptionHandler = false;
             AutoReportLevel = CrashReportLevel.None;
         };
@@ -28,6 +31,9 @@ public static class CrashReporter
         };
     }
 
+    /// <summary>The crash service's identifier of the application, once it has been started with one.</summary>
+    public static string? AppId { get; private set; }
+
     /// <summary>Who was playing, named in every later report.</summary>
     public static string UserId { get; set; } = "";
 
@@ -37,8 +43,13 @@ public static class CrashReporter
     /// <summary>Which log entries are reported as they are written.</summary>
     public static CrashReportLevel AutoReportLevel { get; set; }
 
+    /// <summary>Files every later report under the crash service's identifier of the application.</summary>
+    public static void Start(string appId) => AppId = appId;
+
     public static void Report(string name, string? reason, string? stack) =>
-        Log.Warning($"Report \"{name}\" (user \"{UserId}\"): {reason}\n{stack}");
+        Log.Warning(
+            $"Report \"{name}\" ({(AppId is { } app ? $"app \"{app}\", " : "")}user \"{UserId}\"): {reason}\n{stack}"
+        );
 
     private static void ReportAutomatically(LogEntry entry)
     {

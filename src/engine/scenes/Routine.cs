@@ -23,7 +23,7 @@ public sealed class Routine
         var routine = new Routine(owner);
         if (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy)
         {
-            Log.Warning($"A routine cannot start on the inactive {owner}.");
+            Log.Fault($"A routine cannot start on the inactive {owner}.", LogLevel.Warning);
             routine.Stop();
             return routine;
         }

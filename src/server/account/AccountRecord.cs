@@ -23,6 +23,14 @@ public sealed class AccountRecord
     public string Phone { get; set; } = "";
     public string Mail { get; set; } = "";
 
+    /// <summary>When a guest last logged in, or a session of its made a request, as far as the guests' sweep has seen.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public long LastSeen { get; set; }
+
+    /// <summary>When a guest goes unless it comes back, by the index; null for the others.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public long? Expires { get; set; }
+
     /// <summary>Made by logging in with a phone code.</summary>
     public bool MadeByCode { get; init; }
 
@@ -44,7 +52,7 @@ public sealed class AccountRecord
     public int WaysIn => (Password is null ? 0 : 1) + (Phone == "" ? 0 : 1) + (Mail == "" ? 0 : 1) + Platforms.Count;
 
     /// <summary>Stores a new account; without a name it is a guest's.</summary>
-    public static AccountRecord Create(Call call, string? name = null, string? passwordDigest = null)
+    public static AccountRecord Create(Call call, string? name = null, PasswordHash? password = null)
     {
         var id = NextId(call);
         var account = new AccountRecord
@@ -53,8 +61,9 @@ public sealed class AccountRecord
             // Registration refuses names of this form, so a guest's can never be taken.
             Name = name ?? GuestName(id),
             SignupTime = call.Now,
-            Password = passwordDigest is null ? null : PasswordHash.Of(call, passwordDigest),
+            Password = password,
         };
+        Guests.Seen(call, account);
         return call.Data.Put(id, account);
     }
 

@@ -50,11 +50,17 @@ internal static class CodeHandlers
     internal static RetMsg ResetPassword(Call call, ReSetReq request)
     {
         SignInHandlers.CheckDigest(request.Pwd);
-        var account = Bound.Holder(call, Bound.Phone, request.Account)
-            ?? Bound.Holder(call, Bound.Mail, request.Account)
+        AccountRecord Holder(Call at) =>
+            Bound.Holder(at, Bound.Phone, request.Account)
+            ?? Bound.Holder(at, Bound.Mail, request.Account)
             ?? throw new Refusal(AccountError.NoAccountForTarget);
+        // Only the right code has the new password hashed, before the transaction that uses the code up.
+        var password = call.Before(first => OneTimeCode.Holds(first, $"reset {Holder(first).Id}", request.Code))
+            ? PasswordHash.Of(request.Pwd)
+            : null;
+        var account = Holder(call);
         OneTimeCode.Use(call, $"reset {account.Id}", request.Code);
-        account.Password = PasswordHash.Of(call, request.Pwd);
+        account.Password = password ?? throw new Refusal(AccountError.WrongCode);
         account.RevokeTokens(call);
         return new RetMsg();
     }
@@ -63,14 +69,17 @@ internal static class CodeHandlers
     [AccountPath("/userC/upPwd")]
     internal static RetMsg ChangePassword(Call call, UpPwdReq request)
     {
-        var account = SignInHandlers.Authenticate(call, request.AccountId, request.Token);
+        var old = call.Before(first => SignInHandlers.Authenticate(first, request.AccountId, request.Token).Password);
         SignInHandlers.CheckDigest(request.Npwd);
-        var old = account.Password;
         Refusal.Unless(
-            old is null ? request.Pwd == EmptyDigest : old.Matches(call, request.Pwd),
+            old is null ? request.Pwd == EmptyDigest : old.Matches(request.Pwd),
             AccountError.WrongOldPassword
         );
-        account.Password = PasswordHash.Of(call, request.Npwd);
+        var password = PasswordHash.Of(request.Npwd);
+        var account = SignInHandlers.Authenticate(call, request.AccountId, request.Token);
+        // A password changed since the old one was matched is not the old one any more.
+        Refusal.Unless(Equals(account.Password, old), AccountError.WrongOldPassword);
+        account.Password = password;
         // The login that changed the password stays, with its game session and help centre; every other one ends.
         account.RevokeTokens(call, kept: request.Token);
         return new RetMsg();

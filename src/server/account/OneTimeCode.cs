@@ -50,6 +50,13 @@ public sealed class OneTimeCode
         call.Server.InMemory<Outbox>().Deliver(call, target, code);
     }
 
+    /// <summary>
+    /// Whether the code is the one sent for the purpose and has not expired, without using it up or counting a wrong
+    /// try: <see cref="Use"/> still decides.
+    /// </summary>
+    public static bool Holds(Call call, string purpose, string code) =>
+        call.Data.Find<OneTimeCode>(purpose) is { } sent && call.Now < sent.Expires && sent.Is(purpose, code);
+
     /// <summary>Uses up the code of the purpose and tells where it went, or refuses a wrong, spent or expired one.</summary>
     public static string Use(Call call, string purpose, string code)
     {
@@ -59,12 +66,7 @@ public sealed class OneTimeCode
         // A code is void once its purpose has had its wrong tries, even the right one.
         tries.RefuseWhileSpent(call.Now, purpose, AccountError.WrongCode);
         // A wrong try is counted outside the store, since the refusal undoes whatever the request stored.
-        if (
-            !CryptographicOperations.FixedTimeEquals(
-                Convert.FromHexString(sent.Fingerprint),
-                Convert.FromHexString(FingerprintOf(purpose, code))
-            )
-        )
+        if (!sent.Is(purpose, code))
         {
             tries.Take(call.Now, purpose, AccountError.WrongCode);
             throw new Refusal(AccountError.WrongCode);
@@ -73,6 +75,12 @@ public sealed class OneTimeCode
         tries.Forget(purpose);
         return sent.Target;
     }
+
+    private bool Is(string purpose, string code) =>
+        CryptographicOperations.FixedTimeEquals(
+            Convert.FromHexString(Fingerprint),
+            Convert.FromHexString(FingerprintOf(purpose, code))
+        );
 
     private static string FingerprintOf(string purpose, string code) => Secrets.Fingerprint($"{purpose}\n{code}");
 

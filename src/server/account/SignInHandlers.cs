@@ -18,15 +18,19 @@ internal static class SignInHandlers
         var name = request.Account;
         Refusal.Unless(name.Length is >= 6 and <= 32 && name.All(char.IsAsciiLetterOrDigit), AccountError.NameInvalid);
         CheckDigest(request.Pwd);
-        Refusal.Unless(
-            AccountRecord.Named(call, name) is null && !AccountRecord.IsGuestName(name),
-            AccountError.NameTaken
-        );
-        // A flood is turned away before the password is hashed, and counted once that is done: the transaction runs
-        // again after the hashing, and must not count twice.
+        void RefuseIfTaken(Call at) =>
+            Refusal.Unless(
+                AccountRecord.Named(at, name) is null && !AccountRecord.IsGuestName(name),
+                AccountError.NameTaken
+            );
+        // A taken name and a flood are turned away before the password is hashed, and the name is looked at again once
+        // the transaction has begun, since another may have taken it meanwhile.
+        call.Before(RefuseIfTaken);
         var throttle = call.Server.InMemory<Throttle>();
         throttle.RefuseWhileRegistering(call.Now, call.AddressBlock);
-        var account = AccountRecord.Create(call, name, request.Pwd);
+        var password = PasswordHash.Of(request.Pwd);
+        RefuseIfTaken(call);
+        var account = AccountRecord.Create(call, name, password);
         throttle.CountRegistration(call.Now, call.AddressBlock);
         return SignIn(call, account, request.AndroididUuid);
     }
@@ -45,10 +49,16 @@ internal static class SignInHandlers
         if (PlatformHandlers.IsPlatformLogin(request))
             return PlatformHandlers.Login(call, request);
         var throttle = call.Server.InMemory<Throttle>();
-        var account = AccountRecord.Known(call, request.Account);
-        var from = Throttle.From(call, account, request.AndroididUuid);
+        var (from, stored) = call.Before(first =>
+        {
+            var known = AccountRecord.Known(first, request.Account);
+            return (Throttle.From(first, known, request.AndroididUuid), known?.Password);
+        });
         throttle.RefuseWhileLocked(call.Now, request.Account, from);
-        if (account?.Password?.Matches(call, request.Pwd) != true)
+        var matches = stored?.Matches(request.Pwd) == true;
+        // A password changed since it was matched no longer lets this one in.
+        var account = AccountRecord.Known(call, request.Account);
+        if (!matches || account is null || !Equals(account.Password, stored))
         {
             throttle.Failed(call.Now, request.Account, from);
             throw new Refusal(AccountError.WrongNameOrPassword);
@@ -92,6 +102,7 @@ internal static class SignInHandlers
     internal static UserRes SignIn(Call call, AccountRecord account, string device)
     {
         DeviceAccounts.Note(call, device, account);
+        Guests.Seen(call, account);
         return new UserRes
         {
             AccountId = account.Id,

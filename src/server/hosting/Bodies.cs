@@ -26,6 +26,9 @@ internal sealed class Bodies(ServerLimits limits)
         }
     );
 
+    /// <summary>Whether the body is one that Kestrel keeps in its buffer, which takes no room from the budget.</summary>
+    public static bool IsSmall(HttpContext http) => http.Request.ContentLength <= LocalServer.SmallBodyBytes;
+
     /// <summary>
     /// The whole body, or null for one that is too large, breaks off, does not arrive by the deadline, or finds the
     /// budget and the queue for it full.
@@ -42,10 +45,9 @@ internal sealed class Bodies(ServerLimits limits)
         var size = (int)(http.Request.ContentLength ?? longest);
         try
         {
-            using var room =
-                size <= LocalServer.SmallBodyBytes
-                    ? null
-                    : await _budget.AcquireAsync(Math.Min(size, limits.BodyBudget), cut.Token);
+            using var room = IsSmall(http)
+                ? null
+                : await _budget.AcquireAsync(Math.Min(size, limits.BodyBudget), cut.Token);
             if (room is { IsAcquired: false })
             {
                 http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;

@@ -24,16 +24,44 @@ internal sealed class Dispatcher(LocalServer server)
         }
 
         var route = Route.All.GetValueOrDefault(http.Request.CommandPath());
-        var body = await server.Bodies.Read(http, route?.LongestBody ?? LocalServer.MaxRequestBytes, BodyDeadline);
+        // A body that would take room from the budget that all share is read only once its path and session are
+        // known to be good: the refusal is all that the others cost.
+        if ((route is null || !Bodies.IsSmall(http)) && Refused(http, route) is { } refused)
+        {
+            await Replies.Send(http.Response, Replies.WithCode(route, refused));
+            return;
+        }
+        var body = await server.Bodies.Read(http, route!.LongestBody, BodyDeadline);
         if (!http.RequestAborted.IsCancellationRequested && http.Response.StatusCode == StatusCodes.Status200OK)
             await Replies.Send(http.Response, Reply(http, route, body));
     }
 
-    private byte[] Reply(HttpContext http, Route? route, byte[]? body)
+    /// <summary>The code that the request is refused with before its body is read, or null while it may go on.</summary>
+    private int? Refused(HttpContext http, Route? route)
+    {
+        if (route is null)
+            return (int)GameError.UnknownPath;
+        if (route.Access == Access.Anyone)
+            return null;
+        try
+        {
+            server.Transact(call =>
+            {
+                call.Cookie = http.Request.Cookies[CookieName];
+                Session.Admit(call, route.Access);
+            });
+            return null;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.Code;
+        }
+    }
+
+    private byte[] Reply(HttpContext http, Route route, byte[]? body)
     {
         try
         {
-            Refusal.If(route is null, GameError.UnknownPath);
             Refusal.If(body is null, GameError.BadRequest);
             // Decoded before the transaction, so that a body that takes long to decode holds no one else up; one that
             // cannot be decoded is refused where the handler would have been called.

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Encore.Server.Login;
 using Google.Protobuf;
 using Google.Protobuf.Reflection;
@@ -12,7 +13,7 @@ public sealed class Route
     /// <summary>More fields and elements than any request of a player holds.</summary>
     private const int MostElements = 10_000;
 
-    /// <summary>The protobuf decoder's own limit on nested messages.</summary>
+    /// <summary>The protobuf decoder's own limit on nested messages, which it keeps when it decodes the request.</summary>
     private const int MostDepth = 100;
 
     private static readonly ConcurrentDictionary<Type, MessageDescriptor> Schemas = new();
@@ -95,7 +96,7 @@ public sealed class Route
         try
         {
             var schema = Schemas.GetOrAdd(type, _ => Wire.Schema((IMessage)Activator.CreateInstance(type)!));
-            Refusal.Unless(Elements(body, schema, 0) <= MostElements, GameError.BadRequest);
+            Tally.Count(body, schema);
             var request = Wire.Parse(type, body);
             Refusal.Unless(NamesOnlyKnownValues(request, schema), GameError.BadRequest);
             return request;
@@ -107,59 +108,47 @@ public sealed class Route
     }
 
     /// <summary>
-    /// How many fields and list elements the body holds, at every depth, up to a little past the most: a megabyte of empty
-    /// elements would take hundreds of megabytes to decode. A packed list counts a byte as an element; a malformed body
-    /// counts as too many, and is refused as the decoder would have refused it.
+    /// Counts the fields and list elements of a body, at every depth, with the protobuf runtime's own reader and its
+    /// limits on length and nesting, and refuses it once they pass the most: a megabyte of empty elements would take
+    /// hundreds of megabytes to decode. A packed list counts a byte as an element.
     /// </summary>
-    private static int Elements(ReadOnlySpan<byte> body, MessageDescriptor schema, int depth)
+    private sealed class Tally(MessageDescriptor schema, StrongBox<int> count) : IMessage
     {
-        var count = 0;
-        while (!body.IsEmpty && count <= MostElements)
+        public MessageDescriptor Descriptor => schema;
+
+        public static void Count(byte[] body, MessageDescriptor schema)
         {
-            if (!Varint(ref body, out var tag) || depth > MostDepth)
-                return MostElements + 1;
-            var field = schema.FindFieldByNumber((int)(tag >> 3));
-            switch (tag & 7)
+            using var input = CodedInputStream.CreateWithLimits(
+                new MemoryStream(body),
+                LocalServer.MaxRequestBytes,
+                MostDepth
+            );
+            new Tally(schema, new StrongBox<int>()).MergeFrom(input);
+        }
+
+        public void MergeFrom(CodedInputStream input)
+        {
+            while (input.ReadTag() is var tag and not 0)
             {
-                case 0 when Varint(ref body, out _):
-                    count++;
-                    break;
-                case 1 when body.Length >= 8:
-                    body = body[8..];
-                    count++;
-                    break;
-                case 5 when body.Length >= 4:
-                    body = body[4..];
-                    count++;
-                    break;
-                case 2 when Varint(ref body, out var length) && length <= (ulong)body.Length:
-                    var inner = body[..(int)length];
-                    body = body[(int)length..];
-                    count +=
-                        field?.FieldType is FieldType.Message ? 1 + Elements(inner, field.MessageType, depth + 1)
-                        : field is { IsRepeated: true, FieldType: not (FieldType.String or FieldType.Bytes) }
-                            ? inner.Length
-                        : 1;
-                    break;
-                default:
-                    return MostElements + 1;
+                var field = schema.FindFieldByNumber(WireFormat.GetTagFieldNumber(tag));
+                var delimited = WireFormat.GetTagWireType(tag) is WireFormat.WireType.LengthDelimited;
+                var elements = 1;
+                if (delimited && field?.FieldType is FieldType.Message)
+                    input.ReadMessage(new Tally(field.MessageType, count));
+                else if (
+                    delimited && field is { IsRepeated: true, FieldType: not (FieldType.String or FieldType.Bytes) }
+                )
+                    elements = input.ReadBytes().Length;
+                else
+                    input.SkipLastField();
+                count.Value += elements;
+                Refusal.If(count.Value > MostElements, GameError.BadRequest);
             }
         }
-        return count;
-    }
 
-    private static bool Varint(ref ReadOnlySpan<byte> bytes, out ulong value)
-    {
-        value = 0;
-        for (var shift = 0; shift < 64 && !bytes.IsEmpty; shift += 7)
-        {
-            var next = bytes[0];
-            bytes = bytes[1..];
-            value |= (ulong)(next & 0x7F) << shift;
-            if (next < 0x80)
-                return true;
-        }
-        return false;
+        public void WriteTo(CodedOutputStream output) => throw new NotSupportedException();
+
+        public int CalculateSize() => throw new NotSupportedException();
     }
 
     /// <summary>Whether every enumeration in the message, however deep, holds one of its values.</summary>

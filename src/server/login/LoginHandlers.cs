@@ -15,6 +15,7 @@ internal static class LoginHandlers
         var account = AccountRecord.Holding(call, request.Account, request.Pwd)
             ?? throw new Refusal(GameError.BadToken);
         Session.Open(call, account.Id, request.Pwd);
+        Guests.Seen(call, account);
         var reply = new LoginRes
         {
             AccountId = account.Id,

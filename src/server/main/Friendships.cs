@@ -19,7 +19,16 @@ public sealed class Friendships
         Of(other).Admit(one.Id);
     }
 
-    public static IEnumerable<Role> FriendsOf(Role role) => Of(role).Friends.Select(id => Find(role, id));
+    /// <summary>The friends whose roles are still there: a guest's goes when it does not come back.</summary>
+    public static IEnumerable<Role> FriendsOf(Role role) =>
+        Of(role).Friends.Select(id => role.Call.FindRole(id)).OfType<Role>();
+
+    /// <summary>A role that goes leaves its friends' lists.</summary>
+    public static void Forget(Role role)
+    {
+        foreach (var friend in FriendsOf(role))
+            Of(friend).Friends.Remove(role.Id);
+    }
 
     public static Role Friend(Role role, int id) =>
         Of(role).Friends.Contains(id) ? Find(role, id) : throw new Refusal(GameError.NotFriends);
@@ -37,7 +46,10 @@ public sealed class Friendships
 
     [Handles("friendC/applys")]
     internal static ApplysRes Applications(Role role) =>
-        new() { FriendBases = { Of(role).Applicants.Select(id => Summary(Find(role, id))) } };
+        new()
+        {
+            FriendBases = { Of(role).Applicants.Select(id => role.Call.FindRole(id)).OfType<Role>().Select(Summary) },
+        };
 
     [Handles("friendC/comments")]
     internal static CommentsRes Suggest(Role role, CommentsReq request)

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Encore.Server.Account;
 using net.dravenor.csc.bean.protocol;
 
 namespace Encore.Server.Service;
@@ -114,8 +115,8 @@ public sealed record Article(
             State = 1,
             Type = Hot > 0 ? 1 : 0,
             Level = Hot,
-            Good = votes?.Count(1) ?? 0,
-            Bad = votes?.Count(2) ?? 0,
+            Good = votes?.Count(KnowledgeVotes.Helpful, account) ?? 0,
+            Bad = votes?.Count(KnowledgeVotes.Unhelpful, account) ?? 0,
             UserState = votes?.Of(account) ?? 0,
             KeyWord = KeyWords,
         };
@@ -127,7 +128,10 @@ public sealed record Article(
     }
 }
 
-/// <summary>The votes on one answer, one for each account, and for each device that has filed before a login.</summary>
+/// <summary>
+/// The votes on one answer, one for each account, and for each device that has filed before a login. A guest's vote
+/// counts for the guest alone: guests cost an address next to nothing to make, and the counts are every player's to see.
+/// </summary>
 public sealed class KnowledgeVotes
 {
     public const int None = 0;
@@ -136,9 +140,24 @@ public sealed class KnowledgeVotes
 
     public Dictionary<string, int> Votes { get; init; } = [];
 
-    public int Count(int grade) => Votes.Values.Count(vote => vote == grade);
+    /// <summary>The guests' votes, which only each guest sees.</summary>
+    public Dictionary<string, int> OwnOnly { get; init; } = [];
 
-    public int Of(string account) => Votes.GetValueOrDefault(account);
+    /// <summary>The votes of a grade, as the voter sees them: everyone's that count, and its own.</summary>
+    public int Count(int grade, string voter = "") =>
+        Votes.Values.Count(vote => vote == grade) + (voter != "" && OwnOnly.GetValueOrDefault(voter) == grade ? 1 : 0);
+
+    public int Of(string account) => Votes.GetValueOrDefault(account, OwnOnly.GetValueOrDefault(account));
+
+    /// <summary>Forgets a voter's votes on every answer.</summary>
+    public static void Forget(Call call, string voter)
+    {
+        foreach (var votes in call.Data.All<KnowledgeVotes>())
+        {
+            votes.Votes.Remove(voter);
+            votes.OwnOnly.Remove(voter);
+        }
+    }
 
     [ServicePath("/knowledgeC/searchHot")]
     internal static AccKnowledgeRes SearchHot(Call call, SimpleKnowledge request) =>
@@ -165,16 +184,41 @@ public sealed class KnowledgeVotes
         var voter = Desk.Holder(owner);
         Refusal.If(Article.Find(request.KnowledgeId) is null, ServiceError.UnknownArticle);
         Refusal.Unless(request.Grade_ is None or Helpful or Unhelpful, ServiceError.UnknownGrade);
+        SetGuestsApart(call);
         var votes = call.Data.Get<KnowledgeVotes>(request.KnowledgeId);
-        if (request.Grade_ == None)
-            votes.Votes.Remove(voter);
-        else
-            votes.Votes[voter] = request.Grade_;
+        votes.Votes.Remove(voter);
+        votes.OwnOnly.Remove(voter);
+        if (request.Grade_ != None)
+            (IsGuest(call, voter) ? votes.OwnOnly : votes.Votes)[voter] = request.Grade_;
         return new RetMsg();
     }
 
-    private static AccKnowledgeRes Answer(Call call, SimpleKnowledge request, IEnumerable<Article> articles) =>
-        new()
+    private static bool IsGuest(Call call, string voter) => call.Data.Find<AccountRecord>(voter) is { IsGuest: true };
+
+    /// <summary>Moves the guests' votes that were stored among everyone's to their own, once.</summary>
+    private static void SetGuestsApart(Call call)
+    {
+        var apart = call.Data.Shared<GuestsApart>();
+        if (apart.Done)
+            return;
+        foreach (var votes in call.Data.All<KnowledgeVotes>())
+        foreach (var (voter, grade) in votes.Votes.Where(vote => IsGuest(call, vote.Key)).ToList())
+        {
+            votes.Votes.Remove(voter);
+            votes.OwnOnly[voter] = grade;
+        }
+        apart.Done = true;
+    }
+
+    private sealed class GuestsApart
+    {
+        public bool Done { get; set; }
+    }
+
+    private static AccKnowledgeRes Answer(Call call, SimpleKnowledge request, IEnumerable<Article> articles)
+    {
+        SetGuestsApart(call);
+        return new()
         {
             SimpleKnowLedge =
             {
@@ -187,6 +231,7 @@ public sealed class KnowledgeVotes
                 ),
             },
         };
+    }
 
     /// <summary>
     /// Whose votes the answers show: the account that the request names, when it proves it, or before a login the

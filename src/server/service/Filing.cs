@@ -88,24 +88,37 @@ public sealed class Filing
         foreach (var oldest in kept.Ids.Take(kept.Ids.Count - KeptPerAddress).ToList())
         {
             kept.Ids.Remove(oldest);
-            if (call.Data.Find<ServiceTicket>(oldest) is { } ticket)
-            {
-                ServicePicture.Remove(
-                    call,
-                    ticket.Ticket.Attachments.Concat(
-                        ticket.Ticket.SimpleContents.SelectMany(reply => reply.Attachments)
-                    )
-                );
-                call.Data.Remove<ServiceTicket>(oldest);
-            }
-            else if (call.Data.Find<ServiceSuggestion>(oldest) is { } suggestion)
-            {
-                ServicePicture.Remove(
-                    call,
-                    suggestion.Advice.Attachments.Select(picture => new AttachmentRes { Name = picture.Name })
-                );
-                call.Data.Remove<ServiceSuggestion>(oldest);
-            }
+            Remove(call, oldest);
+        }
+    }
+
+    /// <summary>Removes every ticket and suggestion of the owner, with their pictures.</summary>
+    public static void RemoveAll(Call call, string owner)
+    {
+        foreach (var id in call.Data.KeysWith<ServiceTicket>(nameof(ServiceTicket.Owner), owner))
+            Remove(call, long.Parse(id, System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var id in call.Data.KeysWith<ServiceSuggestion>(nameof(ServiceSuggestion.Owner), owner))
+            Remove(call, long.Parse(id, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Removes a ticket or a suggestion with its pictures.</summary>
+    private static void Remove(Call call, long id)
+    {
+        if (call.Data.Find<ServiceTicket>(id) is { } ticket)
+        {
+            ServicePicture.Remove(
+                call,
+                ticket.Ticket.Attachments.Concat(ticket.Ticket.SimpleContents.SelectMany(reply => reply.Attachments))
+            );
+            call.Data.Remove<ServiceTicket>(id);
+        }
+        else if (call.Data.Find<ServiceSuggestion>(id) is { } suggestion)
+        {
+            ServicePicture.Remove(
+                call,
+                suggestion.Advice.Attachments.Select(picture => new AttachmentRes { Name = picture.Name })
+            );
+            call.Data.Remove<ServiceSuggestion>(id);
         }
     }
 

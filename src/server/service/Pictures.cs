@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using net.dravenor.csc.bean.protocol;
@@ -14,12 +15,19 @@ namespace Encore.Server.Service;
 /// Slots are handed out only to an account that the request proves, or to a device that has filed something before,
 /// which its address's quota of filings bounds; and each owner, and the owners of an address together, take only so
 /// many slots and bytes a day. A slot is given while there is room for one more of the largest pictures, and an upload
-/// that would still go beyond is refused.
+/// that would still go beyond is refused. A slot counts for its day however it ends: filled, refused, given up or never
+/// used, it stays until its day is over, with no file once it holds no picture.
 /// </remarks>
 public sealed class ServicePicture
 {
     public const int MaxBytes = 5 << 20;
     public const int MaxSide = 4096;
+
+    /// <summary>
+    /// How far into a picture its headers may reach: a phone's photograph holds its camera's facts and colour profile
+    /// in a few dozen kilobytes before the image, and the codec keeps each header that it reads.
+    /// </summary>
+    public const int HeaderBytes = 256 << 10;
     public static readonly TimeSpan TokenLife = TimeSpan.FromMinutes(10);
     public static readonly TimeSpan UnheldLife = TimeSpan.FromDays(1);
 
@@ -87,7 +95,6 @@ public sealed class ServicePicture
 
         var name = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        var expires = call.Now + (long)TokenLife.TotalMilliseconds;
         call.Data.Put(
             name,
             new ServicePicture
@@ -97,8 +104,8 @@ public sealed class ServicePicture
                 Created = call.Now,
                 DeviceAddress = address,
                 TokenDigest = Digest(token),
-                TokenExpires = expires,
-                Expires = expires,
+                TokenExpires = call.Now + (long)TokenLife.TotalMilliseconds,
+                Expires = call.Now + (long)QuotaWindow.TotalMilliseconds,
             }
         );
         return new OssRes { Url = $"{Address(call.Server, name)}?token={token}", ObjectName = name };
@@ -116,8 +123,8 @@ public sealed class ServicePicture
                 <= BytesPerAddress
         );
 
-    /// <summary>The upload was refused: the slot takes no other, and goes at the next sweep.</summary>
-    public void Spend(long now) => (TokenDigest, Expires) = (null, now);
+    /// <summary>The upload was refused: the slot takes no other, and stays counted until its day is over.</summary>
+    public void Spend() => TokenDigest = null;
 
     /// <summary>The upload has come: the picture now waits a day for something to hold it.</summary>
     public void Fill(string contentType, long bytes)
@@ -165,7 +172,15 @@ public sealed class ServicePicture
     public static void Remove(Call call, IEnumerable<AttachmentRes> attachments)
     {
         foreach (var attachment in attachments.Where(attachment => attachment.Type == 0 && IsName(attachment.Name)))
-            Delete(call, attachment.Name);
+            if (call.Data.Find<ServicePicture>(attachment.Name) is { } picture)
+                GiveUp(call, picture);
+    }
+
+    /// <summary>Removes every picture and slot of the owner, and their files, once the owner itself goes.</summary>
+    public static void RemoveAll(Call call, string owner)
+    {
+        foreach (var name in call.Data.KeysWith<ServicePicture>(nameof(Owner), owner))
+            Delete(call, name);
     }
 
     /// <summary>A player who empties a picture slot gives the picture up, as long as nothing holds it.</summary>
@@ -180,7 +195,23 @@ public sealed class ServicePicture
                 && (proven is null ? Desk.IsDeviceOwner(picture.Owner) : Desk.IsOwn(call, picture.Owner)),
             proven is null ? ServiceError.NoAccount : ServiceError.UnknownPicture
         );
-        Delete(call, name);
+        GiveUp(call, picture);
+    }
+
+    /// <summary>
+    /// The picture is no one's any more: its file goes, and the slot stays, holding nothing, as long as the quotas
+    /// count it.
+    /// </summary>
+    private static void GiveUp(Call call, ServicePicture picture)
+    {
+        var counted = picture.Created + (long)QuotaWindow.TotalMilliseconds;
+        if (counted <= call.Now)
+        {
+            Delete(call, picture.Name);
+            return;
+        }
+        (picture.Uploaded, picture.Held, picture.TokenDigest, picture.Expires) = (false, false, null, counted);
+        RemoveFile(call, picture.Name);
     }
 
     /// <summary>The pictures whose property holds the value, made within the quota's window: the newest only are read.</summary>
@@ -238,6 +269,11 @@ public sealed class ServicePicture
     private static void Delete(Call call, string name)
     {
         call.Data.Remove<ServicePicture>(name);
+        RemoveFile(call, name);
+    }
+
+    private static void RemoveFile(Call call, string name)
+    {
         // Only once the removal holds: a refusal later in the request keeps the picture, and so its file. A picture
         // whose upload never came has no file, and perhaps not even a folder to look in; one that cannot be removed now
         // is only room taken.
@@ -253,23 +289,41 @@ public sealed class ServicePicture
     }
 
     /// <summary>
-    /// "image/png" or "image/jpeg" when the file begins as such a picture does and no side exceeds the limit. Only its
-    /// headers are read, by the codec that draws pictures.
+    /// "image/png" or "image/jpeg" when the file begins as such a picture does, its headers lie within its first
+    /// <see cref="HeaderBytes"/>, and no side exceeds the limit. Only the formats taken reach the codec that draws
+    /// pictures, and it is given no more than that beginning, of which it reads only the headers.
     /// </summary>
     public static string? Kind(Stream picture, out bool tooLarge)
     {
         tooLarge = false;
-        using var codec = SKCodec.Create(picture);
-        if (codec?.Info is not { Width: > 0, Height: > 0 } info)
-            return null;
-        tooLarge = info.Width > MaxSide || info.Height > MaxSide;
-        return codec.EncodedFormat switch
+        var head = ArrayPool<byte>.Shared.Rent(HeaderBytes);
+        try
         {
-            SKEncodedImageFormat.Png => "image/png",
-            SKEncodedImageFormat.Jpeg => "image/jpeg",
-            _ => null,
-        };
+            var length = picture.ReadAtLeast(head.AsSpan(0, HeaderBytes), HeaderBytes, throwOnEndOfStream: false);
+            if (Sniffed(head.AsSpan(0, length)) is not { } sniffed)
+                return null;
+            var (format, type) = sniffed;
+            using var data = SKData.CreateCopy(head.AsSpan(0, length));
+            using var codec = SKCodec.Create(data);
+            if (codec is not { EncodedFormat: var found, Info: { Width: > 0, Height: > 0 } info } || found != format)
+                return null;
+            tooLarge = info.Width > MaxSide || info.Height > MaxSide;
+            return type;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(head);
+        }
     }
+
+    /// <summary>The format that a file's first bytes name, of those taken: a PNG's signature, or a JPEG's first marker.</summary>
+    private static (SKEncodedImageFormat, string)? Sniffed(ReadOnlySpan<byte> head) =>
+        head.StartsWith(PngSignature) ? (SKEncodedImageFormat.Png, "image/png")
+        : head.StartsWith(JpegStart) ? (SKEncodedImageFormat.Jpeg, "image/jpeg")
+        : null;
+
+    private static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+    private static ReadOnlySpan<byte> JpegStart => [0xFF, 0xD8, 0xFF];
 
     private sealed class Dated
     {

@@ -151,7 +151,7 @@ internal sealed class ServiceFiles(LocalServer server)
             if (kind is null || tooLarge)
             {
                 // A slot whose picture was refused serves no other: its token is spent, and the sweep takes it.
-                server.Transact(call => Awaited(call, name, token)?.Spend(call.Now));
+                server.Transact(call => Awaited(call, name, token)?.Spend());
                 return kind is null ? HttpStatusCode.UnsupportedMediaType : HttpStatusCode.UnprocessableEntity;
             }
 
@@ -199,18 +199,18 @@ internal sealed class ServiceFiles(LocalServer server)
 
     /// <summary>
     /// Streams the body to the file through one small buffer, so that an upload holds no more memory however large it
-    /// is. False for a body larger than a picture may be, or one that breaks off or comes too slowly.
+    /// is. False for a body larger than a picture may be, which Kestrel counts and cuts off, or one that breaks off or
+    /// comes too slowly.
     /// </summary>
     private async Task<bool> Receive(HttpContext http, string file)
     {
         if (http.Request.ContentLength > ServicePicture.MaxBytes)
             return false;
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
-            limit.MaxRequestBodySize = ServicePicture.MaxBytes + 1;
+            limit.MaxRequestBodySize = ServicePicture.MaxBytes;
         Bodies.RequireRate(http, BodyDeadline);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
         deadline.CancelAfter(BodyDeadline);
-        var whole = true;
         try
         {
             await Through(
@@ -224,22 +224,13 @@ internal sealed class ServiceFiles(LocalServer server)
                         FileShare.None,
                         0
                     );
-                    long total = 0;
                     int read;
                     while ((read = await http.Request.Body.ReadAsync(chunk, cancel)) > 0)
-                    {
-                        total += read;
-                        if (total > ServicePicture.MaxBytes)
-                        {
-                            whole = false;
-                            return;
-                        }
                         await output.WriteAsync(chunk[..read], cancel);
-                    }
                 },
                 deadline.Token
             );
-            return whole;
+            return true;
         }
         catch (Exception error) when (error is IOException or BadHttpRequestException or OperationCanceledException)
         {

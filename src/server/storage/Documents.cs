@@ -80,6 +80,10 @@ public sealed class Documents
     public IReadOnlyList<T> With<T>(string property, long value)
         where T : class => [.. _store.KeysWhere(Kind<T>(), property, value).Select(key => Find<T>(key)!)];
 
+    /// <summary>The keys of the objects whose indexed property holds the value, as it was stored last, oldest first.</summary>
+    public IReadOnlyList<string> KeysWith<T>(string property, string value)
+        where T : class => _store.KeysWhere(Kind<T>(), property, value);
+
     /// <summary>
     /// The objects whose indexed property, a text, holds the value, newest first and read only as they are asked for,
     /// so that a caller who wants only the latest few reads no more.
@@ -117,6 +121,24 @@ public sealed class Documents
         _loaded.Remove(id);
         HasChanged = true;
     }
+
+    /// <summary>
+    /// Removes the objects of every class stored under the key, of all the kinds that the store holds, which the caller
+    /// has read from <see cref="Kinds"/>: as a role's state of each feature is stored under the role's id.
+    /// </summary>
+    public void RemoveUnder(object key, IReadOnlyList<string> kinds)
+    {
+        var text = Convert.ToString(key, CultureInfo.InvariantCulture)!;
+        foreach (var kind in kinds)
+        {
+            _store.Delete(kind, text);
+            _loaded.Remove((kind, text));
+        }
+        HasChanged = true;
+    }
+
+    /// <summary>The kinds of which objects are stored.</summary>
+    public IReadOnlyList<string> Kinds() => _store.Kinds();
 
     /// <summary>
     /// Stores every object of its class again, once for each mark, so that an index added since they were stored finds

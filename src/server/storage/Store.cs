@@ -79,33 +79,54 @@ internal sealed class Store : IDisposable
             );
     }
 
-    /// <summary>Runs work as one transaction; what it asks to do once committed runs after the lock is let go.</summary>
-    public T Transact<T>(Func<Documents, T> work)
+    /// <summary>
+    /// Runs work as one transaction, which begins when the work first asks for its documents: what it does before then,
+    /// such as hashing a password, holds no one up. What it asks to do once committed runs after the lock is let go.
+    /// </summary>
+    public T Transact<T>(Func<Func<Documents>, T> work)
     {
+        Documents? documents = null;
         T result;
-        IReadOnlyList<Action> committed;
-        lock (_gate)
+        try
         {
-            Execute("BEGIN IMMEDIATE");
-            try
-            {
-                var documents = new Documents(this);
-                result = work(documents);
-                documents.SaveChanges();
-                Execute("COMMIT");
-                committed = documents.Committed;
-            }
-            catch
-            {
-                // A statement that failed may have ended the transaction already.
-                if (raw.sqlite3_get_autocommit(_database) == 0)
-                    Execute("ROLLBACK");
-                throw;
-            }
+            result = work(() => documents ??= Begin());
+            if (documents is null)
+                return result;
+            documents.SaveChanges();
+            Execute("COMMIT");
         }
-        foreach (var then in committed)
+        catch
+        {
+            // A statement that failed may have ended the transaction already.
+            if (documents is not null && raw.sqlite3_get_autocommit(_database) == 0)
+                Execute("ROLLBACK");
+            throw;
+        }
+        finally
+        {
+            if (documents is not null)
+                _gate.Exit();
+        }
+        foreach (var then in documents.Committed)
             then();
         return result;
+    }
+
+    private Documents Begin()
+    {
+        if (_gate.IsHeldByCurrentThread)
+            throw new InvalidOperationException("A transaction cannot begin inside another.");
+        _gate.Enter();
+        try
+        {
+            Execute("BEGIN IMMEDIATE");
+            return new Documents(this);
+        }
+        catch
+        {
+            _gate.Exit();
+            throw;
+        }
     }
 
     public string? Read(string kind, string key)
@@ -129,6 +150,9 @@ internal sealed class Store : IDisposable
     /// <summary>The keys of the documents whose indexed property holds a number below the value, oldest first.</summary>
     public List<string> KeysBelow(string kind, string property, long value) =>
         FirstColumn(KeysWhereSql(property, "<"), kind, value);
+
+    /// <summary>The kinds of which documents are stored.</summary>
+    public List<string> Kinds() => FirstColumn("SELECT DISTINCT kind FROM documents");
 
     public void Write(string kind, string key, string json) =>
         Execute("INSERT INTO documents VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = $2", kind, key, json);

@@ -7,8 +7,8 @@ using Encore.Server.Supporter;
 namespace Encore.Tests.Driver.RandomPlay;
 
 /// <summary>
-/// Plays at random on whatever is visible. It fails on an exception, on a screen from which it finds no way back to
-/// the main screen, and when the client's holdings differ from the server's.
+/// Plays at random on whatever is visible. It fails on an exception or another fault of the program's own, on a screen
+/// from which it finds no way back to the main screen, and when the client's holdings differ from the server's.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {

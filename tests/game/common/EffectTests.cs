@@ -34,6 +34,22 @@ public sealed class EffectTests : CommonTest
     }
 
     [Fact]
+    public void A_blur_without_its_shader_shows_the_picture_as_it_is_and_still_ends_its_animation()
+    {
+        var blur = EffectManager.CreateImageBlurEffect();
+        blur.ShaderName = "UI_Effect/Missing";
+        var (pictures, ends) = (0, 0);
+        blur.StartRecord(ResourceManager.Load<Texture>("story/background/stage"), _ => pictures++);
+        blur.SetAnimation("Awake", () => ends++);
+        Seconds(4);
+
+        Assert.Null(blur.CurShader);
+        Assert.Equal(0, pictures);
+        Assert.True(ends > 0);
+        EffectManager.DestroyBackgroundEffect();
+    }
+
+    [Fact]
     public void A_share_picture_has_the_size_and_pixels_of_its_content()
     {
         var render = Make<ScreenShotRender>("Prefabs/ScreenShot/ScreenShotCamera");

@@ -3,18 +3,27 @@ namespace Encore.Tests.Game.Framework;
 public sealed class EventDispatcherTests : EngineTest
 {
     [Fact]
-    public void Handlers_are_matched_by_run_time_type_and_outlast_one_that_throws()
+    public void Handlers_are_matched_by_run_time_type_and_outlast_one_that_throws_or_does_not_fit()
     {
         var heard = new List<int>();
         EventDispatcher.AddEventListener<int>("Counted", _ => throw new InvalidOperationException());
         EventDispatcher.AddEventListener<int>("Counted", heard.Add);
 
         EventDispatcher.TriggerEvent<object>("Counted", 3);
+        EventDispatcher.TriggerEvent<object>("Counted", 5L);
         EventDispatcher.RemoveEventListener<int>("Counted", heard.Add);
         EventDispatcher.TriggerEvent("Counted", 4);
 
         Assert.Equal([3], heard);
-        Assert.All(TakeErrors(), entry => Assert.IsType<InvalidOperationException>(entry.Exception));
+        Assert.Equal(
+            [
+                typeof(InvalidOperationException),
+                typeof(ArgumentException),
+                typeof(ArgumentException),
+                typeof(InvalidOperationException),
+            ],
+            TakeErrors().Select(entry => entry.Exception!.GetType())
+        );
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public sealed class EffectJourneys
         {
             var veil = new SceneObject("Veil", Main.GuideCanvas.SceneObject);
             veil.Box.Stretch();
-            veil.AddComponent<Image>().Color = Theme.Color("ink");
+            var image = veil.AddComponent<Image>();
+            (image.Color, image.Material) = (Theme.Color("ink"), new Material(Shader.LightCircle));
             veil.AddComponent<CircleLightEffect>().SetTarget(Scene.Find("Prize")!, 160);
         });
         player.Shot("common/test-only/spotlight");

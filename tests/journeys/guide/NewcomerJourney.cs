@@ -14,18 +14,24 @@ public sealed class NewcomerJourney
     private const string Ok = "CreateUserWindow/OkBtn";
     private const string Pointer = "MainLineGuideView/Calendar/OnClick";
     private const string ChapterTwoPointer = "MainLineGuideView/Calendar/StatisticalOnClick";
-    private const string BackArrow = "MainLineGuideView/BackArrow";
-    private const string HubBack = "GamePlayGuideView/ClickArea";
-    private const string HubBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
     private const string MainScreen = "MainPanelGuideView";
 
     /// <summary>The last statistics step, that of "2-12" passed.</summary>
     private const int LastRecord = 670;
 
-    [Fact]
-    public void A_newcomer_is_led_from_the_name_to_the_end_of_the_tutorial()
+    private const string Back = "BackBtn";
+
+    /// <summary>
+    /// The window's pixels per stage pixel: the stage is laid out alike in every window, drawn at the window's density;
+    /// 540x960 is the window's default, and 388x691 a small one.
+    /// </summary>
+    public static TheoryData<float> Windows => [0.5f, 388f / 1080];
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_newcomer_is_led_from_the_name_to_the_end_of_the_tutorial(float pixelScale)
     {
-        using var player = Player.Start().LogInAsGuest();
+        using var player = Player.Start(new() { Prepare = () => Screen.PixelScale = pixelScale }).LogInAsGuest();
 
         Name(player);
         FirstStories(player);
@@ -52,7 +58,7 @@ public sealed class NewcomerJourney
     private static void Name(Player player)
     {
         player.Tap("SkipOpening").TapUntil(Ok).Type("CreateUserWindow/InputField", Player.RoleName);
-        player.Shot("guide/newcomer/name").Tap(Ok).WaitForGame().WaitFor(Pointer).Shot("guide/newcomer/1-1");
+        player.Shot("guide/newcomer/name").Tap(Ok).WaitForGame();
         Assert.Equal(GuideStage.MainLine1_1Level_1_3Level_Stage, Stage(player));
     }
 
@@ -60,12 +66,12 @@ public sealed class NewcomerJourney
     private static void FirstStories(Player player)
     {
         for (var number = 1; number <= 3; number++)
-            ReadStory(player.Tap(Pointer))
+            ReadStory(player.FollowGuide(player.Cell($"1-{number}"), $"guide/newcomer/1-{number}"))
                 .WaitFor(number < 3 ? Pointer : "DrawView2")
                 .Wait(1)
                 .Shot($"guide/newcomer/1-{number} read");
         WatchCardShow(player).WaitFor("MainLineGuideView/Award").Shot("guide/newcomer/first card");
-        player.Tap("MainLineGuideView/Award").WaitFor(BackArrow).Shot("guide/newcomer/back after 1-3").Tap(BackArrow);
+        player.Tap("MainLineGuideView/Award").FollowGuide(Back, "guide/newcomer/back after 1-3");
         AtStage(player, GuideStage.SevenDaySigninActivityStage);
     }
 
@@ -73,11 +79,13 @@ public sealed class NewcomerJourney
     private static void SignIn(Player player)
     {
         const string guide = "ActivitySevenSigninGuideView";
-        player.WaitFor(HubBack).Shot("guide/newcomer/hub back").Tap(HubBack);
-        Follow(player, $"{MainScreen}/ActivityBar", "guide/newcomer/activity banner");
-        Follow(player, $"{guide}/Bg/SevenDaysAward/1", "guide/newcomer/sign-in day 1");
-        Follow(player, $"{guide}/Award", "guide/newcomer/sign-in awards");
-        Follow(player, $"{guide}/GoToMainLine/Bg/Button", "guide/newcomer/sign-in go on");
+        player.FollowGuide(Back, "guide/newcomer/hub back");
+        player.FollowGuide("MainPanel/ActivityBar", "guide/newcomer/activity banner");
+        player.FollowGuide("ActivitySevenSigninView/SevenDaysAward/1", "guide/newcomer/sign-in day 1");
+        player.WaitFor($"{guide}/Award/GetAward", 10).Wait(0.5f).Shot("guide/newcomer/sign-in awards");
+        player.Tap($"{guide}/Award/GetAward");
+        player.WaitFor($"{guide}/GoToMainLine/Bg/Button").Wait(0.5f).Shot("guide/newcomer/sign-in go on");
+        player.Tap($"{guide}/GoToMainLine/Bg/Button");
         AtStage(player, GuideStage.MainLine1_4Level_1_5Level_Stage);
     }
 
@@ -85,22 +93,23 @@ public sealed class NewcomerJourney
     private static void FirstConcert(Player player)
     {
         const string guide = "BattleGuideView";
-        Follow(player, Pointer, "guide/newcomer/1-4");
-        Follow(player, "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn", "guide/newcomer/1-4 start");
-        Follow(player, $"{guide}/Supporter/OkBtn", "guide/newcomer/supporters");
+        player.FollowGuide(player.Cell("1-4"), "guide/newcomer/1-4");
+        player.FollowGuide("BattleIntroductionPopup/StartWorkBtn", "guide/newcomer/1-4 start");
+        player.FollowGuide("Supporter/OkBtn", "guide/newcomer/supporters");
         player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
-        player.WaitFor($"{guide}/SuperStar/GuideView1", 5).Shot("guide/newcomer/strength").Tap(guide);
-        Follow(player, $"{guide}/SuperStar/BgBottom/Card1", "guide/newcomer/first card on stage");
-        Follow(player, $"{guide}/SuperStar/BgTop/OkBtn", "guide/newcomer/concert start");
+        player.WaitFor($"{guide}/SuperStar/GuideView1", 5).Shot("guide/newcomer/strength");
+        player.TapMiddleOf($"{guide}/SuperStar/GuideView1");
+        player.FollowGuide("SmallCardList/SmallHeroCard[0]", "guide/newcomer/first card on stage");
+        player.FollowGuide("SuperStar/BgTop/OkBtn", "guide/newcomer/concert start");
         // The level-up that the rewards raised opens over them.
         player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20).Shot("guide/newcomer/level-up");
         while (player.Sees("LevelUpWindow"))
             player.Tap("LevelUpWindow/Button").Wait(0.5f);
         player.WaitFor($"{guide}/FinalEstimateReward/GuideView1", 20);
-        player.Shot("guide/newcomer/rewards").Tap(guide);
-        Follow(player, $"{guide}/FinalEstimateReward/FinishBtn", "guide/newcomer/finish");
-        ReadStory(player.WaitFor(Pointer, 10).Shot("guide/newcomer/1-5").Tap(Pointer));
-        Follow(player, BackArrow, "guide/newcomer/back after 1-5");
+        player.Shot("guide/newcomer/rewards").Tap($"{guide}/FinalEstimateReward/GuideView1");
+        player.FollowGuide("FinalEstimateReward/FinishBtn", "guide/newcomer/finish");
+        ReadStory(player.FollowGuide(player.Cell("1-5"), "guide/newcomer/1-5"));
+        player.FollowGuide(Back, "guide/newcomer/back after 1-5");
         AtStage(player, GuideStage.PhoneSmsStage);
     }
 
@@ -108,17 +117,22 @@ public sealed class NewcomerJourney
     private static void FirstText(Player player)
     {
         const string guide = "PhoneGuideView";
-        Follow(player, HubBack, "guide/newcomer/hub back to the phone");
-        Follow(player, $"{MainScreen}/StartPathBtnContainer/PhoneBtn", "guide/newcomer/phone");
-        Follow(player, $"{guide}/SmsItem", "guide/newcomer/phone contact");
-        Follow(player, $"{guide}/InputBar", "guide/newcomer/phone reply bar");
-        Follow(player, $"{guide}/SmsSelectionItem", "guide/newcomer/phone reply");
-        Follow(player, $"{guide}/BackBtn", "guide/newcomer/phone back");
+        player.FollowGuide(Back, "guide/newcomer/hub back to the phone");
+        player.FollowGuide("MainPanel/StartPathBtnContainer/PhoneBtn", "guide/newcomer/phone");
+        Assert.Equal(1, player.Count("SmsView/SmsItem"));
+        player.FollowGuide("SmsView/SmsItem[0]", "guide/newcomer/phone contact");
+        player.FollowGuide("SmsDetailView/InputBar", "guide/newcomer/phone reply bar");
+        player.FollowGuide("SmsDetailView/SmsSelectionItem[0]", "guide/newcomer/phone reply");
+        // Back shows no hand: while the chat plays it only asks the player to read on.
+        player
+            .FollowGuide(Back, hand: false)
+            .WaitForText("Finish reading the text first.")
+            .Shot("guide/newcomer/phone back");
         player
             .WaitForText("Better hurry back!")
             .WaitFor($"{guide}/GuideView")
             .Shot("guide/newcomer/phone to the story");
-        player.Tap($"{guide}/BgImage").WaitFor("MainLineView");
+        player.TapMiddleOf($"{guide}/GuideView/DialogFrame").WaitFor("MainLineView");
         AtStage(player, GuideStage.MainLine1_6Level_1_7Level_Stage);
     }
 
@@ -126,22 +140,22 @@ public sealed class NewcomerJourney
     private static void Levels1_6To1_7(Player player)
     {
         for (var number = 6; number <= 7; number++)
-            ReadStory(player.WaitFor(Pointer).Shot($"guide/newcomer/1-{number}").Tap(Pointer));
-        Follow(player, BackArrow, "guide/newcomer/back after 1-7");
-        Follow(player, HubBack, "guide/newcomer/hub back to the draw");
+            ReadStory(player.FollowGuide(player.Cell($"1-{number}"), $"guide/newcomer/1-{number}"));
+        player.FollowGuide(Back, "guide/newcomer/back after 1-7");
+        player.FollowGuide(Back, "guide/newcomer/hub back to the draw");
         AtStage(player, GuideStage.DrawCardStage);
     }
 
     /// <summary>Stage 290: a free gem draw, then a gold draw.</summary>
     private static void FirstDraws(Player player)
     {
-        const string guide = "DrawCardGuideView";
-        Follow(player, $"{MainScreen}/Buttons/DrawCardBtn", "guide/newcomer/draw");
-        Reveal(Follow(player, $"{guide}/GemItem/GemOnceBtn", "guide/newcomer/gem draw"));
-        Follow(player, $"{guide}/BackBtn", "guide/newcomer/gem draw result");
-        Follow(player, $"{guide}/TabBtnBar/Grid/1", "guide/newcomer/gold tab");
-        Reveal(Follow(player, $"{guide}/GemItem/GemOnceBtn", "guide/newcomer/gold draw"));
-        Follow(player, $"{guide}/BackBtn", "guide/newcomer/gold draw result");
+        player.FollowGuide("MainPanel/Buttons/DrawCardBtn", "guide/newcomer/draw");
+        Reveal(player.FollowGuide("GemUI/GemOnceBtn", "guide/newcomer/gem draw"));
+        player.FollowGuide(Back, "guide/newcomer/gem draw result");
+        player.FollowGuide("DrawCard/TabBtnBar/Grid/1", "guide/newcomer/gold tab");
+        // The draw guide takes no tap within a second of its last step, the tab's.
+        Reveal(player.Wait(1).FollowGuide("GoldUI/GoldOnceBtn", "guide/newcomer/gold draw"));
+        player.FollowGuide(Back, "guide/newcomer/gold draw result");
         AtStage(player, GuideStage.LoveStoryStage);
     }
 
@@ -210,12 +224,12 @@ public sealed class NewcomerJourney
     /// <summary>Stage 400: the concert "1-8" and the story "1-9", and back to the main screen.</summary>
     private static void Levels1_8To1_9(Player player)
     {
-        Follow(player, $"{MainScreen}/Buttons/StartBtn", "guide/newcomer/start for 1-8");
-        Follow(player, HubBanner, "guide/newcomer/hub for 1-8");
-        Concert(Follow(player, Pointer, "guide/newcomer/1-8"));
-        ReadStory(player.WaitFor(Pointer).Shot("guide/newcomer/1-9").Tap(Pointer));
-        Follow(player, BackArrow, "guide/newcomer/back after 1-9");
-        Follow(player, HubBack, "guide/newcomer/hub back to the leads");
+        player.FollowGuide("MainPanel/Buttons/StartBtn", "guide/newcomer/start for 1-8");
+        player.FollowGuide("GamePlayView/StoryBanner", "guide/newcomer/hub for 1-8");
+        Concert(player.FollowGuide(player.Cell("1-8"), "guide/newcomer/1-8"));
+        ReadStory(player.FollowGuide(player.Cell("1-9"), "guide/newcomer/1-9"));
+        player.FollowGuide(Back, "guide/newcomer/back after 1-9");
+        player.FollowGuide(Back, "guide/newcomer/hub back to the leads");
         AtStage(player, GuideStage.FavorabilityShowRoleStage);
     }
 
@@ -236,30 +250,30 @@ public sealed class NewcomerJourney
         AtStage(player, GuideStage.MainLine1_9Level_Over_Stage);
     }
 
-    /// <summary>Stage 431: chapter 2, where the guide only marks the next level, to "2-12".</summary>
+    /// <summary>Stage 431: chapter 2, where the guide only marks the next level, without a hand, to "2-12".</summary>
     private static void ChapterTwo(Player player)
     {
         // The calendar opens on the chapter last played: the next one holds the hinted level.
-        player.Tap("StartBtn").Tap("StoryBanner");
-        Follow(player, "Calendar2/NextChapterBtn", "guide/newcomer/chapter two");
+        player.Tap("StartBtn").Tap("StoryBanner").Tap("Calendar2/NextChapterBtn");
         for (var number = 1; number <= 12; number++)
         {
-            var mark = $"2-{number}";
+            var (mark, shot) = ($"2-{number}", $"guide/newcomer/2-{number}");
+            var cell = player.Cell(mark);
             if (number < 12)
-                player.AssertOverTile(ChapterTwoPointer, mark);
-            // The last level has no hint of its own: the calendar marks it as the next.
-            Follow(
-                player,
-                number < 12 ? ChapterTwoPointer : $"MainLineView/Calendar/'{mark}'",
-                $"guide/newcomer/{mark}"
-            );
+                player.AssertOverTile(ChapterTwoPointer, mark).FollowGuide(cell, shot, hand: false);
+            else
+            {
+                // The last level has no hint of its own: the calendar marks it as the next, and the guide no cell.
+                Assert.False(player.Wait(0.5f).Shot(shot).Sees(ChapterTwoPointer));
+                player.Tap(cell);
+            }
             if (player.Read(() => GlobalData.LevelModel.FindLevel(mark)!.LevelType == LevelTypePB.Story))
                 ReadStory(player);
             else
                 Concert(player);
         }
-        Follow(player, BackArrow, "guide/newcomer/back after 2-12");
-        Follow(player, HubBack, "guide/newcomer/hub back to the diary");
+        player.FollowGuide(Back, "guide/newcomer/back after 2-12");
+        player.FollowGuide(Back, "guide/newcomer/hub back to the diary");
         AtStage(player, GuideStage.LoveDiaryStage);
     }
 
@@ -295,10 +309,6 @@ public sealed class NewcomerJourney
             return Encore.Game.Modules.Love.Diary.LoveDiaryModel.ToDays(today).IndexOf(today.Date);
         }
     }
-
-    /// <summary>Waits for a step's target, keeps its picture and taps it.</summary>
-    private static Player Follow(Player player, string target, string shot) =>
-        player.WaitFor(target, 10).Wait(0.5f).Shot(shot).Tap(target);
 
     private static void AtStage(Player player, GuideStage stage)
     {

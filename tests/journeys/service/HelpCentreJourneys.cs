@@ -97,8 +97,11 @@ public sealed class HelpCentreJourneys : IDisposable
 
     private static string Account(Player player) => player.Read(() => VeskCSCDataManager.Instance.userAccount);
 
+    /// <summary>The helpful votes as the player sees them, its own among them: a guest's counts for no one else.</summary>
     private static int Votes(Player player, long id) =>
-        player.Server.Transact(call => call.Data.Find<KnowledgeVotes>(id)?.Count(1) ?? 0);
+        player.Server.Transact(call =>
+            call.Data.Find<KnowledgeVotes>(id)?.Count(KnowledgeVotes.Helpful, Account(player)) ?? 0
+        );
 
     private static List<net.dravenor.csc.bean.protocol.TicketCreateRes> Tickets(Player player)
     {

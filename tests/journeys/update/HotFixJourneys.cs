@@ -78,7 +78,7 @@ public sealed class HotFixJourneys
         var bundle = BundleFile.Write([new(picture, png[..(png.Length / 2)])]);
         using var player = Updated(shelf => shelf.AddFile("AssetBundles/Android/background/download/1.bytes", bundle));
 
-        player.Relaunch().WaitFor(Title);
+        player.Expect($"The asset {picture} is damaged").Relaunch().WaitFor(Title);
 
         Assert.Contains(player.LogLines, line => line.Contains($"The asset {picture} is damaged"));
         Assert.Equal(

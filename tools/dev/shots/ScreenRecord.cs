@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Encore.Dev.Shots;
 
 /// <summary>
@@ -12,13 +14,29 @@ public static class ScreenRecord
 {
     public const string FileName = "screens.txt";
 
-    private static readonly Lock Writing = new();
-
-    /// <summary>Notes that <paramref name="owner"/> took the screen <paramref name="name"/> in the folder.</summary>
+    /// <summary>
+    /// Notes that <paramref name="owner"/> took the screen <paramref name="name"/> in the folder. The parts of a run
+    /// write to the record side by side, each holding it alone while it adds its line.
+    /// </summary>
     public static void Note(string folder, string name, string owner)
     {
-        lock (Writing)
-            File.AppendAllLines(Path.Combine(folder, FileName), [$"{name.Replace('\\', '/')}\t{owner}"]);
+        var line = Encoding.UTF8.GetBytes($"{name.Replace('\\', '/')}\t{owner}\n");
+        for (var attempt = 1; ; attempt++)
+            try
+            {
+                using var record = new FileStream(
+                    Path.Combine(folder, FileName),
+                    FileMode.Append,
+                    FileAccess.Write,
+                    FileShare.None
+                );
+                record.Write(line);
+                return;
+            }
+            catch (IOException) when (attempt < 500)
+            {
+                Thread.Sleep(10);
+            }
     }
 
     /// <summary>The journey's class that took each screen last, by the screen's name.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 
@@ -49,7 +50,15 @@ public sealed class ShotsVerb : IVerb
                 ["-class", $"{JourneyParts.Journeys}.{feature}*"],
             ];
         var earlier = ScreenRecord.Read(folder);
-        var outcomes = parts.Select((filters, index) => Play(filters, folder, index + 1)).ToArray();
+        // The last part, of the journeys that no line names, holds the main road's two minutes in the real window, and
+        // goes first; the others start in their order as the processes before them end.
+        var outcomes = new PartOutcome[parts.Count];
+        int[] order = [parts.Count - 1, .. Enumerable.Range(0, parts.Count - 1)];
+        Parallel.ForEach(
+            Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = TestProject.Slots() },
+            index => outcomes[index] = Play(parts[index], folder, index + 1)
+        );
         ScreenRecord.Compact(folder);
 
         var taken = folder
@@ -86,15 +95,28 @@ public sealed class ShotsVerb : IVerb
             Summarise(inner);
     }
 
-    /// <summary>Plays one part of the journeys in a process of its own, and tells how that went.</summary>
+    private static readonly Lock Showing = new();
+
+    /// <summary>
+    /// Plays one part of the journeys in a process of its own, beside the others, shows its output whole when it ends,
+    /// and tells how that went.
+    /// </summary>
     private static PartOutcome Play(string[] filters, DirectoryInfo shots, int number)
     {
         var results = Path.Combine(Path.GetTempPath(), $"encore-shots-{Environment.ProcessId}-{number}.xml");
         File.Delete(results);
         var start = TestProject.Command([.. filters, "-result-xml", results]);
         start.Environment["ENCORE_SHOTS"] = shots.FullName;
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
+        lock (Showing)
+        {
+            Console.Write(output);
+            Console.Error.Write(errors.Result);
+        }
         var outcome = PartOutcome.Read(number, string.Join(' ', filters), process.ExitCode, results);
         File.Delete(results);
         return outcome;

@@ -23,7 +23,7 @@ public class CommonAwardWindow : Window
         if (awards.Count > MostWithoutScrolling)
         {
             _scrollRect.Elastic = true;
-            _awardsRect.SetPivotAndAnchors(new Vector2(0, 0.5f));
+            _awardsRect.Pivot = new Vector2(0, 0.5f);
         }
 
         var template = GetPrefab("GameMain/Prefabs/AwardWindow/CommonAwardItem");

@@ -12,6 +12,11 @@ public class BackgroundBlurEffect : Component, ICameraEffect
     public static int ChangeValue2;
     public static int ChangeValue3;
 
+    public string ShaderName = "UI_Effect/RapidBlurEffect";
+
+    /// <summary>Found by its name at start; without it the picture is shown as it is.</summary>
+    public Shader? CurShader;
+
     /// <summary>The picture is blurred at its size divided by 2 to this power.</summary>
     public int DownSampleNum = 2;
     public int BlurSpreadSize = 3;
@@ -22,11 +27,14 @@ public class BackgroundBlurEffect : Component, ICameraEffect
     public bool IsRecord;
     public bool IsStart;
 
-    private readonly Material _material = new(Shader.RapidBlur);
+    private Material? _material;
     private Animator? _animator;
     private RenderTexture? _imageTexture;
     private Action<RenderTexture>? _onRecordTexture;
     private Action? _onComplete;
+
+    /// <summary>Made from the shader on first use.</summary>
+    public Material CurMaterial => _material ??= new Material(CurShader!.Value);
 
     // The frames processed since the recording began.
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
@@ -58,16 +66,28 @@ public class BackgroundBlurEffect : Component, ICameraEffect
         if (_animator is null && (IsRecord || !IsStart))
             return;
 
-        Blur(source, destination);
-        if (++renderCount >= FramesToRecord)
-            (IsRecord, IsStart) = (true, false);
-        _onRecordTexture?.Invoke(destination);
+        if (CurShader is null)
+            destination.CopyFrom(source);
+        else
+        {
+            Blur(source, destination);
+            if (++renderCount >= FramesToRecord)
+                (IsRecord, IsStart) = (true, false);
+            _onRecordTexture?.Invoke(destination);
+        }
         if (_animator?.NormalizedTime >= 1)
             _onComplete?.Invoke();
     }
 
-    protected override void Start() =>
+    protected override void Start()
+    {
         (ChangeValue, ChangeValue2, ChangeValue3) = (DownSampleNum, BlurSpreadSize, BlurIterations);
+        CurShader = Shaders.Find(ShaderName);
+        if (Shaders.SupportsImageEffects)
+            return;
+        Enabled = false;
+        Log.Error("当前设备不支持屏幕特效");
+    }
 
     protected override void Update() =>
         (DownSampleNum, BlurSpreadSize, BlurIterations) = (ChangeValue, ChangeValue2, ChangeValue3);
@@ -83,18 +103,19 @@ public class BackgroundBlurEffect : Component, ICameraEffect
         TryGetComponent<Camera>()?.Target = null;
         _imageTexture?.Release();
         _imageTexture = null;
+        _material = null;
     }
 
     private void Blur(RenderTexture source, RenderTexture destination)
     {
         var scale = 1f / (1 << DownSampleNum);
-        _material.Set("_DownSampleValue", scale * BlurSpreadSize * Strength);
+        CurMaterial.Set("_DownSampleValue", scale * BlurSpreadSize * Strength);
         var (width, height) = (source.Width >> DownSampleNum, source.Height >> DownSampleNum);
         var buffer = Temporary(width, height);
-        buffer.CopyFrom(source, _material, pass: 0);
+        buffer.CopyFrom(source, CurMaterial, pass: 0);
         for (var iteration = 0; iteration < BlurIterations; iteration++)
         {
-            _material.Set("_DownSampleValue", (scale * BlurSpreadSize + iteration) * Strength);
+            CurMaterial.Set("_DownSampleValue", (scale * BlurSpreadSize + iteration) * Strength);
             buffer = Blurred(buffer, pass: 1);
             buffer = Blurred(buffer, pass: 2);
         }
@@ -105,7 +126,7 @@ public class BackgroundBlurEffect : Component, ICameraEffect
     private RenderTexture Blurred(RenderTexture buffer, int pass)
     {
         var next = Temporary(buffer.Width, buffer.Height);
-        next.CopyFrom(buffer, _material, pass);
+        next.CopyFrom(buffer, CurMaterial, pass);
         buffer.Release();
         return next;
     }

@@ -13,8 +13,8 @@ public class CircleLightEffect : Component
     private SceneObject? _oldTarget;
     private int _diameter = 200;
 
-    // A copy, because the material of a template is shared by all its instances.
-    private Material Material => field ??= GetComponent<Graphic>().Material = new Material(Shader.LightCircle);
+    // The image's own material, whose shader draws the circle.
+    private Material Material => field ??= GetComponent<Graphic>().Material!;
 
     /// <param name="silder">The circle's diameter.</param>
     public void SetTarget(SceneObject rectTransform, int silder = 100, Vector2 offset = default)
@@ -32,8 +32,8 @@ public class CircleLightEffect : Component
 
     protected override void Update()
     {
-        if (target != _oldTarget && target.IsAlive())
-            DoStart(target);
+        if (target != _oldTarget)
+            DoStart(target!);
     }
 
     private void DoStart(SceneObject lit)

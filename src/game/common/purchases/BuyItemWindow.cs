@@ -47,12 +47,17 @@ public class BuyItemWindow : PurchaseWindow
     {
         var button = FindPart<HoldButton>(part);
         button.RepeatInterval = RepeatSeconds;
-        button.Pressed += () => SetQuantity(ItemNum + step);
+        button.Pressed += () =>
+        {
+            // The quantity stops at 100 and at 1, from wherever the rule began it.
+            if (ItemNum != (step > 0 ? MostAtOnce : 1))
+                SetQuantity(ItemNum + step);
+        };
     }
 
     private void SetQuantity(int quantity)
     {
-        ItemNum = Math.Clamp(quantity, 1, MostAtOnce);
+        ItemNum = quantity;
         ShowText("ItemNumText", $"{ItemNum}");
         Content = I18NManager.Get("Common_BuyStarContent", ItemNum * CostNum);
     }

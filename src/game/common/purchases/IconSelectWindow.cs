@@ -8,8 +8,6 @@ public class IconSelectWindow : Window
     public void SetData(string title, params IEnumerable<IconType> channels)
     {
         Find<Text>("Text").Value = title;
-        // The payment's choice has no title, and an underline under nothing reads as a missing one.
-        Find("Underline").SetActive(title.Length > 0);
         foreach (var channel in channels)
         {
             var item = InstantiatePrefab("Prefabs/ShareItem", Find<ScrollView>("Scroll View").Content);

@@ -44,10 +44,13 @@ public class Pool
     public SceneObject? NextAvailableObject(bool autoActive)
     {
         lastUsedTime = GameTime.Now;
-        if (availableObjStack.Count == 1)
-            populatePool(inflationType == PoolInflationType.DOUBLE ? 1 + objectsInUse : 1);
         if (availableObjStack.Count < 2)
-            return null;
+        {
+            var growth = inflationType == PoolInflationType.DOUBLE ? availableObjStack.Count + objectsInUse : 1;
+            if (growth < 1)
+                return null;
+            populatePool(growth);
+        }
 
         var taken = availableObjStack.Pop();
         objectsInUse++;

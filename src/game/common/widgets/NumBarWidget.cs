@@ -74,9 +74,7 @@ public class NumBarWidget : Component
     {
         Log.Info($"OnBarValueChange:{fraction}");
         _percent = Math.Clamp(fraction, 0, 1);
-        // A stepped value is kept as it is: the way through the fraction can make 106 into 105.99999.
-        if (_percent != _value / Range)
-            _value = _percent * Range;
+        _value = _percent * Range;
         onValueChange?.Invoke(_value);
     }
 }

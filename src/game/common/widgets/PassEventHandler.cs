@@ -21,8 +21,7 @@ public class PassEventHandler : Component, IPressHandler, IClickHandler
     public void PassEvent<T>(PointerEvent data, Action<T> function)
         where T : class
     {
-        // When a child of this object was hit, handing the event to this object would never end.
-        var beneath = HitTest.All(data.Position).Where(hit => hit != data.Hit && hit != SceneObject);
+        var beneath = HitTest.All(data.Position).Where(hit => hit != data.Hit);
         foreach (var target in PassAll ? beneath : beneath.Take(1))
             Dispatch.Send(target, function);
     }

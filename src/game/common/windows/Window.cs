@@ -111,7 +111,6 @@ public class Window : View
             return;
 
         IsClosing = true;
-        SceneObject.GetOrAddComponent<Group>().Interactable = false;
         Animate(fromAlpha: 1, toAlpha: 0, SamllScale).OnComplete(DoClose);
     }
 

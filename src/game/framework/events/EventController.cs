@@ -1,5 +1,4 @@
 using System.Reflection;
-using Encore.Game.Update.Scripts.Bridge;
 
 namespace Encore.Game.Framework.Events;
 
@@ -74,16 +73,7 @@ public class EventController
     {
         var level = arguments.Length == 1 ? LogLevel.Error : LogLevel.Info;
         foreach (var handler in HandlersOf(eventName))
-            Guarded(() => handler.DynamicInvoke(Fitted(arguments, handler)), level);
-    }
-
-    // A script's numbers are all 64 bits wide, whatever the handler declares.
-    private static object?[] Fitted(object?[] arguments, Delegate handler)
-    {
-        var declared = handler.GetType().GenericTypeArguments;
-        static object? Fit(object? value, Type type) =>
-            value is long or double && type.IsValueType ? ScriptValue.ConvertTo(type, value) : value;
-        return declared.Length == arguments.Length ? [.. arguments.Zip(declared, Fit)] : arguments;
+            Guarded(() => handler.DynamicInvoke(arguments), level);
     }
 
     private Delegate[] HandlersOf(string eventName) =>

@@ -1,6 +1,6 @@
 namespace Encore.Game.Framework.Net;
 
-/// <summary>The command paths of the game server, grouped by controller.</summary>
+/// <summary>The command paths of the game server.</summary>
 public static class CMD
 {
     public const string GAMESERVERC_GAMESERVER = "gameServerC/gameServer";
@@ -11,13 +11,12 @@ public static class CMD
     public const string USERC_EXCHANGECODE = "userC/exchangeCode";
     public const string USERC_ANTIADDICTION = "userC/antiAddiction";
     public const string USERC_GUIDE = "userC/guide";
+
+    public const string LOGINC_LOGIN = "loginC/login";
+
     public const string CREATE_USER = "userC/createUser";
     public const string UPDATE_USER_BIRTHDAY = "userC/updateUserBirthday";
     public const string USER_LOGIN = "userC/userLogin";
-    public const string USER_GOTDAILYPACKAGE = "userC/gotDailyPackage";
-    public const string USERC_SHAREREWARD = "userC/shareReward";
-
-    public const string LOGINC_LOGIN = "loginC/login";
 
     public const string GAME_CONFIG = "gameConfigC/rules";
 
@@ -46,12 +45,6 @@ public static class CMD
     public const string CARDC_MYPUZZLE = "cardC/myPuzzle";
     public const string CARDC_CHOOSEEVO = "cardC/chooseEvo";
     public const string CARDC_MYSIGNASTURES = "cardC/mySignatures";
-    public const string CARDC_LEVELUP = "cardC/addExp";
-    public const string CARDC_STARUP = "cardC/starUp";
-    public const string CARDC_EVOLUTION = "cardC/evolution";
-    public const string CARDC_RESOLVE = "cardC/resolve";
-    public const string CARDC_COMPOUND = "cardC/compound";
-    public const string CARDC_LEVELONE = "cardC/upgrade";
 
     public const string DRAWC_DRAWINFO = "drawC/drawInfo";
     public const string DRAWC_DRAW = "drawC/draw";
@@ -60,7 +53,6 @@ public static class CMD
     public const string ITEMC_ITEMS = "itemC/items";
     public const string ITEMC_MYITEM = "itemC/myItem";
     public const string ITEMC_BUYITEM = "itemC/buyItem";
-    public const string MonthCard_UseTasteCard = "itemC/useVipExperience";
 
     public const string CAREERC_LEVELS = "careerC/levels";
     public const string CAREERC_MYLEVELS = "careerC/myLevels";
@@ -73,6 +65,13 @@ public static class CMD
     public const string CARDMEMORIESC_BUYMEMORIESCONSUME = "cardMemoriesC/buyMemoriesConsume";
     public const string CARDMEMORIESC_CHALLENGECARDMEMORIES = "cardMemoriesC/challengeCardMemories";
     public const string CARDMEMORIESC_CARDMEMORIESMISSIONRECEIVE = "cardMemoriesC/cardMemoriesMissionReceive";
+
+    public const string CARDC_LEVELUP = "cardC/addExp";
+    public const string CARDC_STARUP = "cardC/starUp";
+    public const string CARDC_EVOLUTION = "cardC/evolution";
+    public const string CARDC_RESOLVE = "cardC/resolve";
+    public const string CARDC_COMPOUND = "cardC/compound";
+    public const string CARDC_LEVELONE = "cardC/upgrade";
 
     public const string PHONEC_RULES = "phoneC/rules";
     public const string PHONEC_MSGORCALL = "phoneC/msgOrCall";
@@ -100,8 +99,15 @@ public static class CMD
     public const string MISSION_ACTIVITYAWARDS = "missionC/activityAwards";
 
     public const string ACTIVITY_RULES = "activityC/activityRules";
+
+    public const string ACTIVITY_ACTIVITYRULELIST = "activityStencilC/activityRuleList";
+    public const string ACTIVITY_GAINACTIVITYMISSIONAWARDS = "activityStencilC/gainActivityMissionAwards";
+
     public const string ACTIVITY_GAINSEVENDAYAWARD = "activityC/gainSevenDayAward";
     public const string ACTIVITY_ACTIVITYLIST = "activityC/activityList";
+
+    public const string ACTIVITY_ACTIVITYLISTS2 = "activityStencilC/activityLists";
+
     public const string ACTIVITY_SIGNIN = "activityC/signIn";
     public const string ACTIVITY_GET_POWER = "activityC/getPower";
     public const string ACTIVITY_BUY_GET_POWER = "activityC/buyGetPower";
@@ -111,23 +117,10 @@ public static class CMD
     public const string ACTIVITY_RECEIVE_FIRSTPRIZE = "activityC/receiveFirstPrize";
     public const string ACTIVITY_GETGROWTHFUND = "activityC/growthFundAward";
     public const string ACTIVITY_GETACCUMULATIVERECHARGE = "activityC/receiveActivityAccumulativeRechargeAwards";
-    public const string ACTIVITY_ACTIVITYMUSICINFO = "activityC/activityMusicInfo";
-    public const string ACTIVITYC_CHALLENGEACTIVITYMUSIC = "activityC/challengeActivityMusic";
-    public const string DOWNLOAD_RECEIVEAWARD = "activityC/receiveDownloadAwards";
-    public const string ACTIVITYC_GETHOLIDAYINFO = "activityC/getHolidayInfo";
-    public const string ACTIVITYC_GAINACTIVEHOLIDAYAWARD = "activityC/gainActiveHolidayAward";
-    public const string ACTIVITYC_DRAWAWARDS = "activityC/drawAwards";
-    public const string ACTIVITYC_ACTIVITYENDMAIL = "activityC/activityEndMail";
 
-    public const string ACTIVITY_ACTIVITYRULELIST = "activityStencilC/activityRuleList";
-    public const string ACTIVITY_GAINACTIVITYMISSIONAWARDS = "activityStencilC/gainActivityMissionAwards";
-    public const string ACTIVITY_ACTIVITYLISTS2 = "activityStencilC/activityLists";
     public const string ACTIVITY_ACTIVITYEXCHANGEMALL = "activityStencilC/activityExchangeMall";
-    public const string ACTIVITYSTENCILC_CHALLENGE = "activityStencilC/challenge";
-    public const string ACTIVITYCAPSULEC_SWEEP = "activityStencilC/sweep";
-    public const string ACTIVITYSTENCILC_BUYCOUNT = "activityStencilC/buyCount";
-    public const string ACTIVITYC_WATCH_STORY = "activityStencilC/watchActivityPlot";
-    public const string ACTIVITYC_GET_AWARDS = "activityStencilC/gainActivityMissionAwards";
+
+    public const string ACTIVITY_ACTIVITYMUSICINFO = "activityC/activityMusicInfo";
 
     public const string MAINPANELVIEW_RED_POINT = "msgC/msgs";
 
@@ -186,9 +179,13 @@ public static class CMD
     public const string MALL_USERINFO = "mallC/mallInfo";
     public const string MALL_REFRESHGOLDMALL = "mallC/refreshGoldMall";
     public const string MALL_BUYGAMEGOODS = "mallC/buyGameGoods";
+
+    public const string MonthCard_UseTasteCard = "itemC/useVipExperience";
+
     public const string MonthCard_ReveiveDailyGem = "mallC/receiveMonthCardGem";
-    public const string MALLC_TRIGGERGIFT = "mallC/triggerGift";
-    public const string MALLC_RECEIVEFREETRIGGERGIFT = "mallC/receiveFreeTriggerGift";
+
+    public const string USER_GOTDAILYPACKAGE = "userC/gotDailyPackage";
+    public const string USERC_SHAREREWARD = "userC/shareReward";
 
     public const string LITTLEGAMEC_GAMEJUMPINFOS = "littleGameC/gameJumpInfos";
     public const string LITTLEGAMEC_GAMEJUMPSTART = "littleGameC/gameJumpStart";
@@ -199,6 +196,11 @@ public static class CMD
     public const string TAKEPHOTOC_STARTTAKEPHOTO = "takePhotoC/startTakePhoto";
     public const string TAKEPHOTOC_SCORE = "takePhotoC/score";
     public const string TAKEPHOTOC_BUYCOUNT = "takePhotoC/buyCount";
+
+    public const string MALLC_TRIGGERGIFT = "mallC/triggerGift";
+    public const string MALLC_RECEIVEFREETRIGGERGIFT = "mallC/receiveFreeTriggerGift";
+
+    public const string ACTIVITYC_CHALLENGEACTIVITYMUSIC = "activityC/challengeActivityMusic";
 
     public const string MUSICGAMEC_OPENMUSICGAME = "musicGameC/openMusicGame";
     public const string MUSICGAMEC_CONCERT = "musicGameC/concert";
@@ -214,9 +216,21 @@ public static class CMD
     public const string STORESCORE_CANCOMMENT = "storeEvaluationC/canComment";
     public const string STORESCORE_Comment = "storeEvaluationC/comment";
 
+    public const string DOWNLOAD_RECEIVEAWARD = "activityC/receiveDownloadAwards";
+    public const string ACTIVITYC_GETHOLIDAYINFO = "activityC/getHolidayInfo";
+    public const string ACTIVITYC_GAINACTIVEHOLIDAYAWARD = "activityC/gainActiveHolidayAward";
+    public const string ACTIVITYC_DRAWAWARDS = "activityC/drawAwards";
+    public const string ACTIVITYC_ACTIVITYENDMAIL = "activityC/activityEndMail";
+
     public const string ACTIVITYC_CAPSULE_RULE = "activityCapsuleC/rules";
     public const string ACTIVITYC_CAPSULE_INFO = "activityCapsuleC/getActivityInfo";
     public const string ACTIVITYC_CAPSULE_WATCH_DRAMA = "activityCapsuleC/watchingDrama";
     public const string ACTIVITYC_CAPSULE_WATCH_OVER_DRAMA = "activityCapsuleC/watchOverDrama";
     public const string ACTIVITYC_CAPSULE_DRAW_AWARD = "activityCapsuleC/drawAward";
+
+    public const string ACTIVITYSTENCILC_CHALLENGE = "activityStencilC/challenge";
+    public const string ACTIVITYCAPSULEC_SWEEP = "activityStencilC/sweep";
+    public const string ACTIVITYSTENCILC_BUYCOUNT = "activityStencilC/buyCount";
+    public const string ACTIVITYC_WATCH_STORY = "activityStencilC/watchActivityPlot";
+    public const string ACTIVITYC_GET_AWARDS = "activityStencilC/gainActivityMissionAwards";
 }

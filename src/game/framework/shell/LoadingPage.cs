@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Encore.Game.Framework.Shell;
 
@@ -27,7 +28,16 @@ public class LoadingPage : Component
 
         if (Screen.Size.Y >= 2 * Screen.Size.X)
             GetComponent<CanvasScaler>().MatchHeight = 1;
+        if (Device.Platform == PlatformKind.Ios)
+            CrashReporter.Start(IosCrashServiceId);
     }
+
+    /// <summary>The application's identifier at the crash service on iOS, a setting of the build.</summary>
+    public static string IosCrashServiceId =>
+        typeof(LoadingPage)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(setting => setting.Key == nameof(IosCrashServiceId))
+            .Value!;
 
     /// <summary>The main scene has loaded; it takes over from here.</summary>
     [SuppressMessage("Style", "IDE0060", Justification = "The scene load's completion, which has nothing left to do.")]

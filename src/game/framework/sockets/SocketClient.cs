@@ -52,11 +52,9 @@ public class SocketClient
 
         _currentIpEndPoint = endpoint;
         _connectState = NetworkClientState.Connecting;
-        _mainThread?.Dispose();
         _mainThread = new MainThreadInvoke(nameof(SocketClient), null);
         Log.Info("connect Start");
         _msgCounter = 0;
-        _isCalled = true;
         var socket = _socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         Task.Run(() => Run(socket, endpoint));
     }
@@ -78,7 +76,7 @@ public class SocketClient
         _ = Transmit(_socket, frame.GetByteArray());
     }
 
-    /// <summary>Probes the connection with an empty send.</summary>
+    /// <summary>Probes the connection with an empty send: true only when that send fails, and would not just block.</summary>
     public bool IsSocketConnected()
     {
         if (_socket == null)
@@ -88,7 +86,7 @@ public class SocketClient
         _socket.Blocking = false;
         _socket.Send(ReadOnlySpan<byte>.Empty, SocketFlags.None, out var error);
         _socket.Blocking = wasBlocking;
-        return error is SocketError.Success or SocketError.WouldBlock;
+        return error is not (SocketError.Success or SocketError.WouldBlock);
     }
 
     public void ResetSocketConnect()
@@ -104,7 +102,8 @@ public class SocketClient
     {
         if (_connectState == NetworkClientState.Closed)
         {
-            Destroy();
+            _mainThread?.Dispose();
+            _isCalled = true;
             return false;
         }
 

@@ -82,7 +82,7 @@ public sealed class VeskSDKLanguageService
         }
         catch (JsonException malformed)
         {
-            Log.Error($"The language file {file.Name} is skipped: {malformed.Message}");
+            Log.Fault($"The language file {file.Name} is skipped: {malformed.Message}");
         }
     }
 

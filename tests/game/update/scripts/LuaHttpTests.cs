@@ -11,8 +11,8 @@ public sealed class LuaHttpTests : RequestTest
     [Fact]
     public void A_script_gets_the_body_of_its_reply()
     {
-        var length = 0;
-        EventDispatcher.AddEventListener<int>("Replied", bytes => length = bytes);
+        var length = 0L;
+        EventDispatcher.AddEventListener<long>("Replied", bytes => length = bytes);
         ScriptPatchManager.InitScriptPatch();
 
         ScriptPatchManager.CallLua(

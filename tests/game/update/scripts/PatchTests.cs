@@ -200,12 +200,12 @@ public sealed class PatchTests : FrameworkTest
     [Fact]
     public void Scripts_raise_events_and_make_generic_methods()
     {
-        (string, int)? heard = null;
-        EventDispatcher.AddEventListener<string, int>("Greeting", (name, times) => heard = (name, times));
+        (string, long)? heard = null;
+        EventDispatcher.AddEventListener<string, long>("Greeting", (name, times) => heard = (name, times));
 
         CallLua("hotfix.class('ScriptPatchUtil').TriggerEvent2('Greeting', 'Robin', 2)");
 
-        Assert.Equal(("Robin", 2), heard);
+        Assert.Equal(("Robin", 2L), heard);
         Assert.Equal(
             typeof(int),
             ScriptPatchUtil.FindGenericMethod("ModuleBase", "GetData", "[T]", [typeof(int)])?.ReturnType

@@ -10,7 +10,7 @@ public sealed class DrawCardGuideJourneys
 {
     private const string Guide = "DrawCardGuideView";
     private const string DrawPath = "drawC/draw";
-    private const string DrawEntrance = "MainPanelGuideView/Buttons/DrawCardBtn";
+    private const string DrawEntrance = "MainPanel/Buttons/DrawCardBtn";
 
     private static readonly (string, string) GemDraw = ($"{Guide}/GemItem/GemOnceBtn", "GemUI/GemOnceBtn");
     private static readonly (string, string) GoldDraw = ($"{Guide}/GemItem/GemOnceBtn", "GoldUI/GoldOnceBtn");
@@ -25,21 +25,21 @@ public sealed class DrawCardGuideJourneys
         using var player = AtDrawStage();
         var (gold, tickets) = (player.Server.Read(role => role.Purse.Gold), Tickets(player));
 
-        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").AssertLiesOver(GemDraw);
+        player.FollowGuide(DrawEntrance).WaitForText("Your first draw is on us").AssertLiesOver(GemDraw);
         player.Shot("guide/cards/draw gem");
         Assert.Equal(150, ArrowAngle(player));
-        Reveal(player.DoubleTap($"{Guide}/GemItem/GemOnceBtn"));
+        Reveal(player.Wait(0.6f).DoubleTapAt(Middle(player, GemDraw.Item2)));
         player.WaitFor($"{Guide}/BackBtn").AssertLiesOver(Back).Shot("guide/cards/draw gem result");
         Assert.Equal(60, ArrowAngle(player));
         Assert.Equal((280, 1), (Step(player), player.Server.Requests.Count(DrawPath)));
 
-        player.Restart().Tap(DrawEntrance).WaitForText("Gold buys draws too").Wait(1).AssertLiesOver(GoldTab);
+        player.Restart().FollowGuide(DrawEntrance).WaitForText("Gold buys draws too").Wait(1).AssertLiesOver(GoldTab);
         Assert.Equal(45, ArrowAngle(player));
-        player.Shot("guide/cards/draw gold tab").Wait(1).Tap($"{Guide}/TabBtnBar/Grid/1");
-        player.WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f).AssertLiesOver(GoldDraw).Shot("guide/cards/draw gold");
-        Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
+        player.Wait(1).FollowGuide(GoldTab.Item2, "guide/cards/draw gold tab");
+        player.WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f).AssertLiesOver(GoldDraw);
+        Reveal(player.FollowGuide(GoldDraw.Item2, "guide/cards/draw gold"));
         player.WaitFor($"{Guide}/BackBtn").AssertLiesOver(Back).Shot("guide/cards/draw gold result");
-        player.Wait(1).Tap($"{Guide}/BackBtn").WaitFor("MainPanel(Clone)").Wait(1);
+        player.Wait(1).FollowGuide(Back.Item2).WaitFor("MainPanel(Clone)").Wait(1);
 
         Assert.Equal(290, Step(player));
         Assert.Equal((gold, tickets), (player.Server.Read(role => role.Purse.Gold), Tickets(player)));
@@ -52,15 +52,15 @@ public sealed class DrawCardGuideJourneys
     public void A_refused_gem_draw_hides_the_guide_until_the_draw_on_the_screen_is_taken()
     {
         using var player = AtDrawStage();
-        player.Tap(DrawEntrance).WaitForText("Your first draw is on us");
+        player.FollowGuide(DrawEntrance).WaitForText("Your first draw is on us");
 
         player.Server.Faults.Next(Fault.Refuse(), DrawPath);
-        player.Tap($"{Guide}/GemItem/GemOnceBtn").Wait(2);
+        player.FollowGuide(GemDraw.Item2).Wait(2);
         Assert.False(player.Sees($"{Guide}/GemItem/GemOnceBtn"));
         Assert.Equal(268, Step(player));
 
         Reveal(player.Tap("GemUI/GemOnceBtn"));
-        player.WaitFor($"{Guide}/BackBtn").Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
+        player.WaitFor($"{Guide}/BackBtn").FollowGuide(Back.Item2).WaitForText("Gold buys draws too");
         Assert.Equal(280, Step(player));
         player.AssertHoldingsMatchServer();
     }
@@ -69,16 +69,16 @@ public sealed class DrawCardGuideJourneys
     public void A_tap_on_the_gold_tab_too_soon_after_the_result_is_ignored_and_the_tab_stays_to_be_tapped()
     {
         using var player = AtDrawStage();
-        player.Tap(DrawEntrance).WaitForText("Your first draw is on us");
-        player.Tap($"{Guide}/GemItem/GemOnceBtn").WaitFor("CardName").TapUntil($"{Guide}/BackBtn");
+        player.FollowGuide(DrawEntrance).WaitForText("Your first draw is on us");
+        player.FollowGuide(GemDraw.Item2).WaitFor("CardName").TapUntil($"{Guide}/BackBtn");
 
         // Back and the tab follow the result's step within its pause.
-        player.Tap($"{Guide}/BackBtn").Tap($"{Guide}/TabBtnBar/Grid/1", 0);
+        player.TapAt(Middle(player, Back.Item2)).TapAt(Middle(player, GoldTab.Item2));
         Assert.True(player.Sees($"{Guide}/TabBtnBar/Grid/1"));
 
-        player.Wait(1).Tap($"{Guide}/TabBtnBar/Grid/1").WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f);
-        Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
-        player.WaitFor($"{Guide}/BackBtn").Wait(1).Tap($"{Guide}/BackBtn").WaitFor("MainPanel(Clone)");
+        player.Wait(1).FollowGuide(GoldTab.Item2).WaitFor("GoldUI/GoldOnceBtn").Wait(1.2f);
+        Reveal(player.FollowGuide(GoldDraw.Item2));
+        player.WaitFor($"{Guide}/BackBtn").Wait(1).FollowGuide(Back.Item2).WaitFor("MainPanel(Clone)");
         Assert.Equal(290, Step(player));
         player.AssertHoldingsMatchServer();
     }
@@ -89,10 +89,10 @@ public sealed class DrawCardGuideJourneys
         using var player = AtDrawStage(new() { Prepare = PoseAsANotchedPhone });
         Assert.Equal(88, player.Read(() => ModuleManager.OffY));
 
-        player.Tap(DrawEntrance).WaitForText("Your first draw is on us").AssertLiesOver(GemDraw);
-        Reveal(player.Tap($"{Guide}/GemItem/GemOnceBtn"));
+        player.FollowGuide(DrawEntrance).WaitForText("Your first draw is on us").AssertLiesOver(GemDraw);
+        Reveal(player.FollowGuide(GemDraw.Item2));
         player.WaitFor($"{Guide}/BackBtn").AssertLiesOver(Back).Shot("guide/cards/draw notched result");
-        player.Wait(1).Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
+        player.Wait(1).FollowGuide(Back.Item2).WaitForText("Gold buys draws too");
     }
 
     [Fact]
@@ -106,10 +106,11 @@ public sealed class DrawCardGuideJourneys
         // over the draw that it leads to.
         player.Tap("ActivityCapsuleTemplateBtn").WaitFor("CopyList/1").Wait(1);
         player.Tap("CopyList/1/OnClick").WaitFor(Popup).Wait(1);
-        player.Tap(DrawEntrance).WaitForText("Your first draw is on us");
+        // The main screen's own buttons are hidden under the introduction: the player taps the copy that shows.
+        player.Tap("MainPanelGuideView/Buttons/DrawCardBtn").WaitForText("Your first draw is on us");
         using (player.HoldReply(DrawPath))
         {
-            player.Tap($"{Guide}/GemItem/GemOnceBtn").Tap($"{Popup}/BtnContainer/StartWorkBtn");
+            player.FollowGuide(GemDraw.Item2).Tap($"{Popup}/BtnContainer/StartWorkBtn");
             player.WaitFor("CapsuleSupportItem(Clone)", 5);
         }
         player.Settle().Wait(1);
@@ -121,7 +122,7 @@ public sealed class DrawCardGuideJourneys
         player.WaitFor("CardName").Shot("guide/cards/draw revealed after a battle", 2);
         Assert.False(player.Sees("BackLayer/BackBtn") || player.Sees("TopBar/PowerBar"));
         Reveal(player);
-        player.WaitFor($"{Guide}/BackBtn").Wait(1).Tap($"{Guide}/BackBtn").WaitForText("Gold buys draws too");
+        player.WaitFor($"{Guide}/BackBtn").Wait(1).FollowGuide(Back.Item2).WaitForText("Gold buys draws too");
         Assert.Equal((280, 1), (Step(player), player.Server.Requests.Count(DrawPath)));
         player.AssertHoldingsMatchServer();
     }
@@ -139,10 +140,14 @@ public sealed class DrawCardGuideJourneys
     /// <summary>A role that has signed in, passed "1-7" and not yet drawn.</summary>
     private static Player AtDrawStage(PlayerOptions? options = null)
     {
-        var player = Player.New(options);
+        var player = Player.Newcomer(options);
         player.Server.Arrange(role => role.AtMainStep(268, 108));
         return player.Restart();
     }
+
+    /// <summary>The middle of what shows of a control, where a quick player taps it.</summary>
+    private static Vector2 Middle(Player player, string control) =>
+        player.Read(() => Sight.AreaOf(Target.Shown(control)[0]).Center);
 
     private static void Reveal(Player player) => player.WaitFor("CardName").TapUntil("DrawResultView").Wait(1.2f);
 

@@ -17,27 +17,23 @@ public sealed class HubGuideJourneys
         string shot
     )
     {
-        using var player = Player.New();
+        using var player = Player.Newcomer();
         player.Server.Arrange(role => role.AtMainStep(step, firstUnpassed));
         // Past the main line's stages the main screen points elsewhere, and the hub is come to by other ways.
         if (player.Restart().Sees("MainPanelGuideView/Buttons/StartBtn"))
-            player.Tap("MainPanelGuideView/Buttons/StartBtn");
+            player.FollowGuide("MainPanel/Buttons/StartBtn");
         else
             player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_GAME_PLAY, false, false));
         player.Wait(1).Shot($"guide/cards/{shot}");
 
         if (player.Sees($"{HubGuide}/Viewport/Content/StroyBanner"))
         {
-            player.AssertLiesOver(
-                ($"{HubGuide}/Viewport/Content/StroyBanner", "GameChooser/Viewport/Content/StoryBanner")
-            );
-            player.Tap($"{HubGuide}/Viewport/Content/StroyBanner").Wait(1);
+            player.FollowGuide("GameChooser/Viewport/Content/StoryBanner").Wait(1);
             Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIN_LINE)));
         }
         else
         {
-            player.AssertLiesOver(($"{HubGuide}/ClickArea", "BackLayer/BackBtn"));
-            player.Tap($"{HubGuide}/ClickArea").WaitFor("MainPanel(Clone)").Wait(1);
+            player.FollowGuide("BackLayer/BackBtn").WaitFor("MainPanel(Clone)").Wait(1);
             Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_GAME_PLAY)));
         }
     }
@@ -50,12 +46,12 @@ public sealed class HubGuideJourneys
         Assert.False(player.Sees(HubGuide));
 
         player.Tap("GoWindwoShopping/Bg/TakePhotoGameBtn").WaitForText("Plays left today:").Tap("StartBtn");
-        player.WaitFor($"{PhotoGuide}/Target").Wait(1).Shot("guide/cards/photo tour");
+        player.SeeGuidePointAt($"{CountDown}/Target", "guide/cards/photo tour");
         var number = player.Read<Image, string?>($"{CountDown}/Number", image => image.Sprite?.Name);
         player.Wait(2);
         Assert.Equal(number, player.Read<Image, string?>($"{CountDown}/Number", image => image.Sprite?.Name));
 
-        player.Tap(PhotoGuide).WaitUntilGone(PhotoGuide).WaitFor("TakePhotosGameView(Clone)", 8);
+        player.Tap($"{PhotoGuide}/GuideView/DialogFrame").WaitUntilGone(PhotoGuide).WaitFor("TakePhotosGameView(Clone)", 8);
         Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_TAKEPHOTOSGAME)));
 
         player.Restart().Tap("StartBtn").Tap("GoWindowShoppingBanner").Tap("GoWindwoShopping/Bg/TakePhotoGameBtn");

@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Activity;
+using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
@@ -9,7 +10,8 @@ namespace Encore.Tests.Journeys.Guide.Cards;
 public sealed class SevenDayGuideJourneys
 {
     private const string Guide = "ActivitySevenSigninGuideView";
-    private const string ActivityEntrance = "MainPanelGuideView/ActivityBar";
+    private const string ActivityEntrance = "MainPanel/ActivityBar";
+    private const string Day = "ActivitySevenSigninView/Bg/SevenDaysAward/1";
     private const string Claim = "activityC/gainSevenDayAward";
 
     private static readonly (string, string) FirstDay = (
@@ -23,11 +25,12 @@ public sealed class SevenDayGuideJourneys
         using var player = AtSignInStage();
         var (gems, exp) = Holdings(player);
 
-        player.Tap(ActivityEntrance).AssertLiesOver(FirstDay);
-        player.Restart().Tap(ActivityEntrance).WaitFor($"{Guide}/Bg/SevenDaysAward/1").Wait(0.5f);
+        player.FollowGuide(ActivityEntrance).AssertLiesOver(FirstDay);
+        player.Restart().FollowGuide(ActivityEntrance).WaitFor($"{Guide}/Bg/SevenDaysAward/1").Wait(0.5f);
         player.AssertLiesOver(FirstDay).Shot("guide/cards/sign-in first day");
         AssertHandRestsOnTheFirstDay(player);
-        player.Tap($"{Guide}/Bg/SevenDaysAward/1").WaitFor($"{Guide}/Award/GetAward/Awards/1").Wait(0.5f);
+        // The day is claimed by a tap anywhere on it, its claim button too.
+        player.FollowGuide(Day).WaitFor($"{Guide}/Award/GetAward/Awards/1").Wait(0.5f);
         player.Shot("guide/cards/sign-in awards");
         Assert.Equal(
             ("50", "5"),
@@ -51,11 +54,11 @@ public sealed class SevenDayGuideJourneys
         var (gems, exp) = Holdings(player);
 
         player.Server.Faults.Next(Fault.Drop, Claim, times: 2);
-        player.Tap(ActivityEntrance).Tap($"{Guide}/Bg/SevenDaysAward/1").Wait(2).Tap($"{Guide}/Award", 30);
+        player.FollowGuide(ActivityEntrance).FollowGuide(Day).Wait(2).Tap($"{Guide}/Award", 30);
         player.Tap($"{Guide}/GoToMainLine/Bg/Button").Wait(1);
         Assert.Equal(GuideStage.SevenDaySigninActivityStage, player.Read(() => GuideManager.CurStage()));
 
-        player.Tap("BackLayer/BackBtn").Tap(ActivityEntrance).Tap($"{Guide}/Bg/SevenDaysAward/1");
+        player.Tap("BackLayer/BackBtn").FollowGuide(ActivityEntrance).FollowGuide(Day);
         player.Wait(0.5f).Tap($"{Guide}/Award").Wait(0.5f).Tap($"{Guide}/GoToMainLine/Bg/Button").Wait(1);
 
         Assert.Equal(GuideStage.MainLine1_4Level_1_5Level_Stage, player.Read(() => GuideManager.CurStage()));
@@ -67,9 +70,10 @@ public sealed class SevenDayGuideJourneys
     /// <summary>A role that has passed "1-3", holds its first card and has not signed in.</summary>
     private static Player AtSignInStage()
     {
-        var player = Player.New();
+        var player = Player.Newcomer();
         player.Server.Arrange(role =>
         {
+            role.Grant(Award.Card(Collection.FirstCard));
             role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = 90;
             role.State<Career>().Passed.Clear();
             role.State<Career>().PassUpTo(104);

@@ -18,12 +18,7 @@ public sealed class FaultJourneys
         player.Server.Faults.Next(Fault.Refuse(), "activityC/activityList");
 
         player.PlayPointedStory().WatchCardShow();
-        player
-            .WaitFor(GuideTaps.Award, 5)
-            .Wait(0.5f)
-            .Tap(GuideTaps.Award)
-            .Tap(GuideTaps.BackArrow)
-            .WaitFor("GamePlayView");
+        player.WaitFor(GuideTaps.Award, 5).Wait(0.5f).Tap(GuideTaps.Award).FollowBack().WaitFor("GamePlayView");
 
         // Without the list there is no sign-in to lead to: the first concert is next.
         Assert.Equal(GuideStage.MainLine1_4Level_1_5Level_Stage, player.Stage);
@@ -65,10 +60,10 @@ public sealed class FaultJourneys
         Assert.False(player.HasFirstCard);
 
         // Back in the main line the step is saved again; its answer pays nothing, for the card was given the first time.
-        player.Tap(GuideTaps.BackArrow).TapStoryBanner().WaitFor(GuideTaps.Award, 5);
+        player.FollowBack().TapStoryBanner().WaitFor(GuideTaps.Award, 5);
         Assert.Equal(90, player.MainStep);
         Assert.Equal(1, player.Server.Read(role => role.Collection.Cards.ContainsKey(Collection.FirstCard) ? 1 : 0));
-        player.Wait(0.5f).Tap(GuideTaps.Award).Tap(GuideTaps.BackArrow);
+        player.Wait(0.5f).Tap(GuideTaps.Award).FollowBack();
 
         // Then on by the pointers: out of the hub, the sign-in's first day, and its way to the concert.
         player.WaitFor(HubBack).Wait(0.5f).Tap(HubBack);
@@ -77,7 +72,7 @@ public sealed class FaultJourneys
         player.WaitFor($"{SignIn}/Award/GetAward/Awards/1").Wait(0.5f).Tap($"{SignIn}/Award");
         player.WaitFor($"{SignIn}/GoToMainLine/Bg/Button").Wait(0.5f).Tap($"{SignIn}/GoToMainLine/Bg/Button");
         player.WaitFor(GuideTaps.Level, 5).Wait(0.5f).AssertOverTile(GuideTaps.Level, "1-4");
-        player.Tap(GuideTaps.Level).PlayFirstConcert();
+        player.FollowLevel().PlayFirstConcert();
         Assert.True(player.Read(() => GlobalData.LevelModel.IsPass("1-4")));
 
         player.Restart();

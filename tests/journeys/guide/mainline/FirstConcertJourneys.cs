@@ -13,7 +13,7 @@ public sealed class FirstConcertJourneys
             .WaitFor(GuideTaps.Start)
             .Shot("guide/mainline/start");
 
-        player.GoToCalendar().WaitFor(GuideTaps.Level).Shot("guide/mainline/1-4").Wait(0.5f).Tap(GuideTaps.Level);
+        player.GoToCalendar().WaitFor(GuideTaps.Level).Shot("guide/mainline/1-4").Wait(0.5f).FollowLevel();
         player.PlayFirstConcert(takeShots: true).Shot("guide/mainline/1-5");
 
         Assert.True(player.Read(() => GlobalData.LevelModel.IsPass("1-4")));

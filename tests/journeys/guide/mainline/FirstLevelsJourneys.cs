@@ -29,6 +29,6 @@ public sealed class FirstLevelsJourneys
             player.Read(() => GlobalData.CardModel.UserCardList.Select(card => card.CardId).ToArray())
         );
         player.Tap(GuideTaps.Award).WaitFor(GuideTaps.BackArrow).Shot("guide/mainline/back-to-hub");
-        player.Tap(GuideTaps.BackArrow).WaitFor("GamePlayView").AssertHoldingsMatchServer();
+        player.FollowBack().WaitFor("GamePlayView").AssertHoldingsMatchServer();
     }
 }

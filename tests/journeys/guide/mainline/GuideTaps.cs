@@ -15,6 +15,7 @@ internal static class GuideTaps
     public const string Level = "MainLineGuideView/Calendar/OnClick";
     public const string BackArrow = "MainLineGuideView/BackArrow";
     public const string Award = "MainLineGuideView/Award";
+    public const string BackButton = "BackLayer/BackBtn";
 
     public const string Start = "MainPanelGuideView/Buttons/StartBtn";
     public const string HubStoryBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
@@ -48,25 +49,17 @@ internal static class GuideTaps
         public Player PlayFirstConcert(bool takeShots = false)
         {
             const string Guide = "BattleGuideView";
-            const string Start = "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn";
             Player Shot(string name) => takeShots ? player.Shot(name) : player;
 
-            player.WaitFor(Start).Wait(0.5f).AssertLiesOver(Start, "PopupLayer/StartWorkBtn");
-            Shot("guide/mainline/start-show").Tap(Start);
-            player.WaitFor($"{Guide}/Supporter/OkBtn", 5).AssertLiesOver($"{Guide}/Supporter/OkBtn", "Container/OkBtn");
-            Shot("guide/battle/supporters").Tap($"{Guide}/Supporter/OkBtn");
+            player.FollowGuide("PopupLayer/StartWorkBtn", takeShots ? "guide/mainline/start-show" : null);
+            player.FollowGuide("Container/OkBtn", takeShots ? "guide/battle/supporters" : null);
             player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
             player.WaitFor($"{Guide}/SuperStar/GuideView1", 5);
             player.AssertLiesOver($"{Guide}/SuperStar/BgTop/NeedStrengthText", "SuperStar/BgTop/NeedStrengthText");
-            Shot("guide/battle/strength").Tap(Guide).WaitFor($"{Guide}/SuperStar/BgBottom/Card1");
-            player.AssertLiesOver(
-                $"{Guide}/SuperStar/BgBottom/Card1",
-                "SuperStar/BgBottom/SmallCardList/SmallHeroCard"
-            );
-            player.AssertLiesOver($"{Guide}/SuperStar/BgBottom", "SuperStar/BgBottom");
-            Shot("guide/battle/first-card").Tap($"{Guide}/SuperStar/BgBottom/Card1");
-            player.AssertLiesOver($"{Guide}/SuperStar/BgTop/OkBtn", "SuperStar/BgTop/OkBtn");
-            Shot("guide/battle/start").Tap($"{Guide}/SuperStar/BgTop/OkBtn");
+            // The dialog goes on at a tap anywhere: in its middle, as a player taps it.
+            Shot("guide/battle/strength").TapMiddleOf($"{Guide}/SuperStar/GuideView1");
+            player.FollowGuide("SmallCardList/SmallHeroCard[0]", takeShots ? "guide/battle/first-card" : null);
+            player.FollowGuide("SuperStar/BgTop/OkBtn", takeShots ? "guide/battle/start" : null);
 
             // The level-up that the rewards raise opens over them, and the step stands aside until it has gone.
             player.Tap("NextBtn", 20).WaitFor("LevelUpWindow/Button", 20);
@@ -74,9 +67,8 @@ internal static class GuideTaps
             while (player.Sees("LevelUpWindow"))
                 player.Tap("LevelUpWindow/Button").Wait(0.5f);
             player.WaitFor($"{Guide}/FinalEstimateReward/GuideView1", 20);
-            Shot("guide/battle/rewards").Tap(Guide).WaitFor($"{Guide}/FinalEstimateReward/FinishBtn");
-            player.AssertLiesOver($"{Guide}/FinalEstimateReward/FinishBtn", "PopupLayer/FinalEstimateReward/FinishBtn");
-            Shot("guide/battle/finish").Tap($"{Guide}/FinalEstimateReward/FinishBtn");
+            Shot("guide/battle/rewards").TapMiddleOf($"{Guide}/FinalEstimateReward/GuideView1");
+            player.FollowGuide("PopupLayer/FinalEstimateReward/FinishBtn", takeShots ? "guide/battle/finish" : null);
             return player.WaitFor(Level, 10);
         }
 
@@ -109,6 +101,50 @@ internal static class GuideTaps
             return player;
         }
 
+        /// <summary>Taps the middle of what <paramref name="target"/> shows, as a player taps a dialog that goes on at a tap anywhere.</summary>
+        public Player TapMiddleOf(string target) =>
+            player.WaitFor(target).TapAt(player.Read(() => Sight.AreaOf(Target.Shown(target)[0]).Center));
+
+        /// <summary>The calendar's cell of a level, by the name that finds it.</summary>
+        public string Cell(string mark)
+        {
+            player.WaitFor($"MainLineView/Calendar/'{mark}'", 10);
+            return player.Read(() =>
+            {
+                foreach (var kind in new[] { "StoryItem", "BattleItem" })
+                {
+                    var index = Target
+                        .Shown($"MainLineView/Calendar/{kind}")
+                        .FindIndex(tile =>
+                            tile.GetComponent<Encore.Game.Modules.Mainline.Calendar.CalendarItem>().Level.LevelMark
+                            == mark
+                        );
+                    if (index >= 0)
+                        return $"MainLineView/Calendar/{kind}[{index}]";
+                }
+                throw new InvalidOperationException($"The calendar shows no cell of {mark}.");
+            });
+        }
+
+        /// <summary>Taps the cell of the level on which the guide's pointer lies, as a player who follows its hand.</summary>
+        public Player FollowLevel(string? shot = null)
+        {
+            var mark = player
+                .WaitFor(Level, 10)
+                .Read(() =>
+                {
+                    var pointer = Sight.AreaOf(Target.Shown(Level)[0]).Center;
+                    return Scene
+                        .FindAll<Encore.Game.Modules.Mainline.Calendar.CalendarItem>()
+                        .First(tile => Sight.AreaOf(tile.SceneObject).Contains(pointer))
+                        .Level.LevelMark;
+                });
+            return player.FollowGuide(player.Cell(mark), shot);
+        }
+
+        /// <summary>Taps Back where the guide's pointer sends the player back to the hub.</summary>
+        public Player FollowBack(string? shot = null) => player.FollowGuide(BackButton, shot);
+
         /// <summary>Plays a level that the calendar has opened, a story or a concert, to its end.</summary>
         public Player PlayOpenedLevel()
         {
@@ -125,19 +161,27 @@ internal static class GuideTaps
             if (!player.Sees("MainLineView"))
             {
                 player.WaitUntilGone("SmsTipsWindow", 60);
-                player.Tap(player.Sees(Start) ? Start : "MainPanel/Buttons/StartBtn").TapStoryBanner();
+                (
+                    player.Sees(Start)
+                        ? player.FollowGuide("MainPanel/Buttons/StartBtn")
+                        : player.Tap("MainPanel/Buttons/StartBtn")
+                ).TapStoryBanner();
             }
             return player.WaitFor(pointer, 5).Wait(0.5f);
         }
 
         /// <summary>From the main screen's pointed start button to the calendar, through the hub.</summary>
         public Player GoToCalendar() =>
-            player.Tap(Start).TapStoryBanner().WaitFor("MainLineView/Calendar/TagItem").Wait(1);
+            player
+                .FollowGuide("MainPanel/Buttons/StartBtn")
+                .TapStoryBanner()
+                .WaitFor("MainLineView/Calendar/TagItem")
+                .Wait(1);
 
         /// <summary>Taps the hub's way to the main line: the hub's guide lights it in the main line's stages.</summary>
         public Player TapStoryBanner() =>
             player.WaitFor("StoryBanner").Wait(0.5f).Sees(HubStoryBanner)
-                ? player.Tap(HubStoryBanner)
+                ? player.FollowGuide("GamePlayView/StoryBanner")
                 : player.Tap("StoryBanner");
 
         public GuideStage Stage => player.Read(() => GuideManager.CurStage());
@@ -147,7 +191,7 @@ internal static class GuideTaps
         public int MainStep => player.Read(() => GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuide));
 
         /// <summary>Taps the pointed level and plays its story to the end.</summary>
-        public Player PlayPointedStory() => player.Tap(Level).ReadStory().Wait(1);
+        public Player PlayPointedStory() => player.FollowLevel().ReadStory().Wait(1);
 
         public Player ReadStory()
         {

@@ -74,7 +74,7 @@ public sealed class ResumeJourneys
         });
         player.Restart().OpenGuidedCalendar().Shot("guide/mainline/1-8");
         player.AssertOverTile(GuideTaps.Level, "1-8");
-        player.Tap(GuideTaps.Level).PlayOpenedLevel();
+        player.FollowLevel().PlayOpenedLevel();
 
         player.Restart().OpenGuidedCalendar().Shot("guide/mainline/1-9");
         player.AssertOverTile(GuideTaps.Level, "1-9");
@@ -93,7 +93,7 @@ public sealed class ResumeJourneys
         player.AssertOverTile("MainLineGuideView/Calendar/StatisticalOnClick", "2-5");
         Assert.True(player.CanTap("Calendar2/NextChapterBtn") || player.CanTap("ChapterInfo/Dropdown"));
 
-        player.Shot("guide/mainline/chapter-2").Tap("MainLineGuideView/Calendar/StatisticalOnClick").Wait(1);
+        player.FollowGuide(player.Cell("2-5"), "guide/mainline/chapter-2", hand: false).Wait(1);
         Assert.True(player.Sees("StoryModule") || player.Sees("BattleIntroductionPopup"));
         player.WaitUntil(() => GuideManager.GetRemoteGuideStep(GuideTypePB.MainGuideRecord) >= 520);
     }
@@ -110,6 +110,6 @@ public sealed class ResumeJourneys
             "Chapter 2 is complete. Go back and write it in your love diary.",
             player.Text("MainLineGuideView/BottomGuideView/Text")
         );
-        player.Tap(GuideTaps.BackArrow).WaitFor("GamePlayView");
+        player.FollowBack().WaitFor("GamePlayView");
     }
 }

@@ -3,7 +3,6 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Supporter;
-using Encore.Tests.Journeys.Guide.Cards;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 
@@ -36,29 +35,28 @@ public sealed class MemoriesGuideJourneys
             .Tap("RecollectionBanner")
             .WaitFor($"{View}/Step1/GuideView")
             .Shot("guide/memories-welcome");
-        player.Tap($"{View}/Step1").WaitFor($"{View}/ChoosePhotoOnClick").Shot("guide/memories-choose");
-        AssertLiesOver(player, $"{View}/ChoosePhotoOnClick", "RecollectionView/ChoosePhotoOnClick");
-
-        player.Tap($"{View}/ChoosePhotoOnClick").WaitFor($"{View}/OnClickArea").Shot("guide/memories-first-card");
-        AssertLiesOver(player, $"{View}/OnClickArea", "CardListView/RecollectionCardItem[0]");
-        player.Tap($"{View}/OnClickArea").WaitFor($"{View}/RightBtn").Shot("guide/memories-play");
-        AssertLiesOver(player, $"{View}/RightBtn", "RecollectionView/RightBtn");
+        player.Tap($"{View}/Step1/GuideView/DialogFrame");
+        player.FollowGuide("RecollectionView/ChoosePhotoOnClick", "guide/memories-choose");
+        // The step asks for the first card: another is not taken.
+        player.WaitFor($"{View}/OnClickArea").TapOver("CardListView/RecollectionCardItem[1]").Wait(1);
+        player.FollowGuide("CardListView/RecollectionCardItem[0]", "guide/memories-first-card");
+        // The step asks for the triple play: a single play, which would leave plays to buy back, is not taken.
+        player.WaitFor($"{View}/RightBtn").TapOver("RecollectionView/LeftBtn").Wait(1);
+        Assert.Equal("Plays left: 3/3", player.Text("RecollectionView/Num"));
+        player.FollowGuide("RecollectionView/RightBtn", "guide/memories-play");
         Assert.Equal(1020, Step(player));
         Assert.Equal(
             firstCard,
             player.Read(() => Target.Shown("RecollectionView")[0].GetComponent<RecollectionView>().UserCardVo!.CardId)
         );
 
-        player.Tap($"{View}/RightBtn").WaitForText("Bonus").TapAt(Outside).PutAwayTriggerGift();
-        player.WaitFor($"{View}/AddBtn").Shot("guide/memories-buy-plays");
-        AssertLiesOver(player, $"{View}/AddBtn", "RecollectionView/AddBtn");
+        player.WaitForText("Bonus").TapAt(Outside).PutAwayTriggerGift();
+        player.FollowGuide("RecollectionView/AddBtn", "guide/memories-buy-plays");
         Assert.Equal("Plays left: 0/3", player.Text("RecollectionView/Num"));
 
-        player.Tap($"{View}/AddBtn").Tap("MemoriesReselatNumWindow/okBtn").WaitForText("Plays left: 3/3");
-        player.WaitFor($"{View}/PropIcon").Shot("guide/memories-item");
-        // The item swings to and fro about its middle: its card hint keeps still.
-        AssertLiesOver(player, $"{View}/Step7/PhotoBg/CardContent/CardHint", "RecollectionView/CardHint");
-        player.Tap($"{View}/PropIcon").WaitFor("CardDropPropWindow").Wait(1);
+        player.Tap("MemoriesReselatNumWindow/okBtn").WaitForText("Plays left: 3/3");
+        player.FollowGuide("RecollectionView/PropIcon", "guide/memories-item");
+        player.WaitFor("CardDropPropWindow").Wait(1);
 
         Assert.Equal(1040, Step(player));
         Assert.False(player.Sees(View), "The guide ends with the item's cards.");
@@ -70,8 +68,9 @@ public sealed class MemoriesGuideJourneys
     {
         using var player = BeforeTheMemoriesTour();
 
-        player.Tap("StartBtn").Tap("RecollectionBanner").Tap($"{View}/Step1").Tap($"{View}/ChoosePhotoOnClick");
-        player.Tap($"{View}/OnClickArea").WaitFor($"{View}/RightBtn");
+        player.Tap("StartBtn").Tap("RecollectionBanner").Tap($"{View}/Step1/GuideView/DialogFrame");
+        player.FollowGuide("RecollectionView/ChoosePhotoOnClick").FollowGuide("CardListView/RecollectionCardItem[0]");
+        player.WaitFor($"{View}/RightBtn");
         player.Restart().Tap("StartBtn").Tap("RecollectionBanner").WaitFor("ChoosePhotoOnClick").Wait(1);
 
         Assert.Equal(1020, Step(player));
@@ -80,7 +79,4 @@ public sealed class MemoriesGuideJourneys
 
     private static int Step(Player player) =>
         player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.CardMemoriesGuide]);
-
-    private static void AssertLiesOver(Player player, string copy, string original) =>
-        player.AssertLiesOver((copy, original));
 }

@@ -1,8 +1,8 @@
-using Encore.Game.Modules.Phone.Messages;
 using Encore.Server;
 using Encore.Server.Activity;
 using Encore.Server.Guide;
 using Encore.Server.Mainline;
+using Encore.Tests.Journeys.Guide.Mainline;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 
@@ -10,10 +10,10 @@ public sealed class PhoneGuideJourneys
 {
     private const string View = "PhoneGuideView";
 
-    /// <summary>A new role that has passed "1-5" and taken the sign-in's first day, as stage 200 leaves it.</summary>
+    /// <summary>A newcomer who has passed "1-5" and taken the sign-in's first day, as stage 200 leaves them.</summary>
     internal static Player AtPhoneStage()
     {
-        var player = Player.New();
+        var player = Player.Newcomer();
         player.Server.Arrange(role =>
         {
             role.State<GuideProgress>().Steps[GuideTypePB.MainGuide] = GuideConst.MainLineStep_Stroy1_5_Over;
@@ -37,36 +37,26 @@ public sealed class PhoneGuideJourneys
     {
         using var player = AtPhoneStage();
 
-        player.Tap("PhoneBtn").WaitFor($"{View}/SmsItem").WaitFor("SmsView/SmsItem").Shot("guide/phone-contact");
-        AssertLiesOver(player, $"{View}/SmsItem", "SmsView/SmsItem", isGuideRow: true);
-        player
-            .Tap($"{View}/SmsItem")
-            .WaitFor($"{View}/InputBar")
-            .WaitFor("SmsDetailView/InputBar")
-            .Shot("guide/phone-reply-bar");
-        AssertLiesOver(player, $"{View}/InputBar", "SmsDetailView/InputBar");
+        player.FollowGuide("MainPanel/StartPathBtnContainer/PhoneBtn");
+        // A newcomer's list holds the studio's row alone.
+        Assert.Equal((1, "Front Desk"), (player.Count("SmsView/SmsItem"), player.Text("SmsView/SmsItem/NameText")));
+        player.FollowGuide("SmsView/SmsItem[0]", "guide/phone-contact");
         Assert.Equal(220, MainStep(player));
 
-        player
-            .Tap($"{View}/InputBar")
-            .WaitFor($"{View}/SmsSelectionItem")
-            .WaitFor("SmsDetailView/SceneIdsSelections/Content/SmsSelectionItem")
-            .Shot("guide/phone-reply");
-        AssertLiesOver(player, $"{View}/SceneIdsSelections", "SmsDetailView/SceneIdsSelections");
-        AssertLiesOver(player, $"{View}/SmsSelectionItem", "SmsDetailView/SceneIdsSelections/Content/SmsSelectionItem");
-        Assert.True(player.Sees("SmsDetailView/SmsSelectionItem/'Say hello'"), "The reply shows under its mark.");
+        player.FollowGuide("SmsDetailView/InputBar", "guide/phone-reply-bar").WaitFor("SmsSelectionItem/'Say hello'");
         Assert.False(
             player.CanTap("SmsDetailView/ListContainer"),
             "Until the reply, the rest of the chat is the guide's."
         );
+        player.FollowGuide("SmsDetailView/SmsSelectionItem[0]", "guide/phone-reply");
 
-        player.Tap($"{View}/SmsSelectionItem").WaitFor($"{View}/BackBtn");
-        AssertLiesOver(player, $"{View}/BackBtn", "BackLayer/BackBtn");
-        player.Tap($"{View}/BackBtn").WaitForText("Finish reading the text first.").Shot("guide/phone-chat");
+        player.FollowGuide("BackLayer/BackBtn", hand: false).WaitForText("Finish reading the text first.");
+        player.Shot("guide/phone-chat");
         Assert.True(player.Sees("SmsDetailView"), "The back button stays the guide's until the chat is read.");
 
         player.WaitForText("Better hurry back!").WaitFor($"{View}/GuideView").Shot("guide/phone-back-to-story");
-        player.Tap($"{View}/BgImage").WaitFor("MainLineView");
+        // The dialog goes on at a tap anywhere: in its middle, as a player taps it.
+        player.TapMiddleOf($"{View}/GuideView/DialogFrame").WaitFor("MainLineView");
         Assert.Equal(
             GuideConst.MainLineStep_OnClick_Input,
             player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.MainGuideRecord])
@@ -81,7 +71,7 @@ public sealed class PhoneGuideJourneys
         using var player = AtPhoneStage();
 
         player.Tap("PhoneBtn").WaitFor($"{View}/SmsItem");
-        player.Restart().Tap("PhoneBtn").Tap($"{View}/SmsItem").WaitFor($"{View}/InputBar");
+        player.Restart().Tap("PhoneBtn").FollowGuide("SmsView/SmsItem[0]").WaitFor($"{View}/InputBar");
         Assert.Equal(220, MainStep(player));
 
         player.Restart();
@@ -96,20 +86,4 @@ public sealed class PhoneGuideJourneys
 
     private static int MainStep(Player player) =>
         player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.MainGuide]);
-
-    private static void AssertLiesOver(Player player, string copy, string original, bool isGuideRow = false)
-    {
-        var misplacement = player.Read(() =>
-        {
-            var originals = Target.Shown(original);
-            var match = isGuideRow
-                ? originals.First(node => node.GetComponent<SmsItem>().NpcId == PhoneData.GuideNpcId)
-                : originals[0];
-            return (
-                GuideFrame.Misplacement(Target.Shown(copy)[0], match),
-                $"{Target.Shown(copy)[0].WorldRect} {match.WorldRect}"
-            );
-        });
-        Assert.True(misplacement.Item1 < 0.5f, $"{copy} lies {misplacement} px off {original}");
-    }
 }

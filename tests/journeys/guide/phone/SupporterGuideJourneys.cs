@@ -2,7 +2,6 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Supporter;
-using Encore.Tests.Journeys.Guide.Cards;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 
@@ -12,6 +11,9 @@ public sealed class SupporterGuideJourneys
     private const string Acts = "SupporterActGuideView";
     private const int ActsLevel = 6;
     private const float TapPause = 1.1f;
+    private const string ActLine = $"{Acts}/GuideView/DialogFrame";
+    private const string Act = "ActivityChooseView/Viewport/Content/Card0/NotSupport";
+    private const string Go = "FansDetailView/GoBtn";
 
     /// <summary>A new role past the main tutorial, at the level that opens the acts, that has not been shown them.</summary>
     internal static Player BeforeTheActTour(PlayerOptions? options = null)
@@ -36,16 +38,15 @@ public sealed class SupporterGuideJourneys
     {
         using var player = Player.New(new PlayerOptions { Tours = true });
 
-        player.Tap("SupporterBtn").WaitFor($"{Club}/GuideView").Wait(1).Shot("guide/club-welcome");
-        player.Tap(Club).WaitFor($"{Club}/Step2").Wait(TapPause).Shot("guide/club-name");
-        AssertLiesOver(player, $"{Club}/Step2", "SupporterView/List/TopLayout/Title");
-        player.Tap(Club).Tap(Club).WaitFor($"{Club}/Step3");
+        // Each step goes on at a tap anywhere: the player taps the line's bubble.
+        const string Line = $"{Club}/GuideView/DialogFrame";
+        player.Tap("SupporterBtn").WaitFor(Line).Wait(1).Shot("guide/club-welcome").Tap(Line);
+        player.SeeGuidePointAt("SupporterView/List/TopLayout/Title", "guide/club-name").Wait(TapPause);
+        player.Tap(Line).Tap(Line).WaitFor($"{Club}/Step3");
         Assert.False(player.Sees($"{Club}/Step4"), "A second tap within a second runs no step.");
-        player.Wait(TapPause).Shot("guide/club-department");
-        AssertLiesOver(player, $"{Club}/Step3", "SupporterView/List/TopLayout/Active");
-        player.Tap(Club).WaitFor($"{Club}/Step4").Wait(TapPause).Shot("guide/club-item");
-        AssertLiesOver(player, $"{Club}/Step4", "SupporterView/List/TopLayout/Active/Item");
-        player.Tap(Club).WaitUntilGone(Club);
+        player.SeeGuidePointAt("SupporterView/List/TopLayout/Active", "guide/club-department").Wait(TapPause);
+        player.Tap(Line).SeeGuidePointAt("SupporterView/List/TopLayout/Active/Item", "guide/club-item");
+        player.Wait(TapPause).Tap(Line).WaitUntilGone(Club);
 
         Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_SUPPORTER)));
         player.Tap("BackLayer/BackBtn").Restart().Tap("SupporterBtn").WaitFor("SupporterView").Wait(1);
@@ -57,25 +58,15 @@ public sealed class SupporterGuideJourneys
     {
         using var player = BeforeTheActTour();
 
-        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
-        player.Shot("guide/acts-welcome").Tap(Acts).WaitFor($"{Acts}/Step2").Wait(TapPause).Shot("guide/acts-pick");
-        AssertLiesOver(player, $"{Acts}/Step2", "ActivityChooseView/Viewport/Content/Card0/NotSupport");
-        AssertLiesOver(player, $"{Acts}/Step2Listener", "ActivityChooseView/Viewport/Content/Card0/NotSupport");
-        Assert.True(player.Tap(Acts).Sees($"{Acts}/Step2"), "A tap beside the act shows the act again.");
-
-        player.Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3").Wait(TapPause);
+        OpenActs(player).Shot("guide/acts-welcome").Tap(ActLine).WaitFor($"{Acts}/Step2").Wait(TapPause);
+        Assert.True(player.Tap(ActLine).Sees($"{Acts}/Step2"), "A tap beside the act shows the act again.");
+        player.Wait(TapPause).FollowGuide(Act, "guide/acts-pick").WaitFor($"{Acts}/Step3");
         Assert.Equal(1020, ActStep(player));
-        player.Shot("guide/acts-fans");
-        AssertLiesOver(player, $"{Acts}/Step3", "FansDetailView/TopLayout/FansList");
-        player.Tap(Acts).WaitFor($"{Acts}/Step4").Wait(TapPause).Shot("guide/acts-props");
-        AssertLiesOver(player, $"{Acts}/Step4", "FansDetailView/SupporterPropList/Prop0");
-        player.Tap(Acts).WaitFor($"{Acts}/Step5").Wait(TapPause).Shot("guide/acts-go");
-        AssertLiesOver(player, $"{Acts}/Step5", "FansDetailView/GoBtn");
-        AssertLiesOver(player, $"{Acts}/Step5Listener", "FansDetailView/GoBtn");
-        player.Tap(Acts).Wait(TapPause);
+        player.Wait(TapPause).SeeGuidePointAt("FansDetailView/TopLayout/FansList", "guide/acts-fans").Tap(ActLine);
+        player.SeeGuidePointAt("FansDetailView/SupporterPropList/Prop0", "guide/acts-props").Wait(TapPause);
+        player.Tap(ActLine).Wait(TapPause).Tap(ActLine).Wait(TapPause);
         Assert.True(player.Sees($"{Acts}/Step5"), "A tap beside the go button repeats its step.");
-
-        player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+        player.FollowGuide(Go, "guide/acts-go").WaitUntilGone(Acts);
         Assert.Equal(1, StartedActs(player));
         player.AssertHoldingsMatchServer();
     }
@@ -84,20 +75,18 @@ public sealed class SupporterGuideJourneys
     public void An_unsaved_pick_opens_the_act_without_its_fans_step_and_the_next_tap_marks_the_props()
     {
         using var player = BeforeTheActTour();
-        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
-        player.Tap(Acts).WaitFor($"{Acts}/Step2Listener").Wait(TapPause);
+        OpenActs(player).Tap(ActLine).WaitFor($"{Acts}/Step2").Wait(TapPause);
 
         player.Server.Faults.Next(Fault.Refuse(), "userC/guide");
-        player.Tap($"{Acts}/Step2Listener").WaitFor("FansDetailView/GoBtn").Wait(TapPause);
+        player.FollowGuide(Act).WaitFor(Go).Wait(TapPause);
         Assert.False(player.Sees($"{Acts}/Step3"), "No fans step follows an unsaved pick.");
         Assert.False(
             player.Server.Read(role => role.State<GuideProgress>().Steps.ContainsKey(GuideTypePB.EncourageActGuide))
         );
 
-        player.Tap(Acts).WaitFor($"{Acts}/Step4");
-        AssertLiesOver(player, $"{Acts}/Step4", "FansDetailView/SupporterPropList/Prop0");
+        player.Tap(ActLine).SeeGuidePointAt("FansDetailView/SupporterPropList/Prop0");
         Assert.False(player.Sees($"{Acts}/Step3"));
-        player.Wait(TapPause).Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+        player.Wait(TapPause).Tap(ActLine).Wait(TapPause).FollowGuide(Go).WaitUntilGone(Acts);
         Assert.Equal(1, StartedActs(player));
     }
 
@@ -105,16 +94,13 @@ public sealed class SupporterGuideJourneys
     public void A_refused_start_keeps_the_go_button_marked_and_a_second_tap_starts_the_act()
     {
         using var player = BeforeTheActTour();
-        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
-        player.Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3").Wait(TapPause);
-        player.Tap(Acts).Wait(TapPause).Tap(Acts).WaitFor($"{Acts}/Step5Listener").Wait(TapPause);
+        ToTheGoButton(player);
 
         player.Server.Faults.Next(Fault.Refuse(), "encourageActC/start");
-        player.Tap($"{Acts}/Step5Listener").Wait(1).WaitFor($"{Acts}/Step5Listener");
+        player.FollowGuide(Go).Wait(1).WaitFor($"{Acts}/Step5");
         Assert.Equal(0, StartedActs(player));
-        Assert.True(player.Sees($"{Acts}/Step5"));
 
-        player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+        player.Wait(TapPause).FollowGuide(Go).WaitUntilGone(Acts);
         Assert.Equal(1, StartedActs(player));
     }
 
@@ -123,9 +109,9 @@ public sealed class SupporterGuideJourneys
     {
         using var player = BeforeTheActTour();
         player.Server.Faults.Next(Fault.Refuse(), "encourageActC/rules");
-        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
-        player.Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3").Wait(TapPause);
-        player.Tap(Acts).Wait(TapPause).Tap(Acts).WaitFor($"{Acts}/Step5Listener").Wait(TapPause);
+        // Without the rules no act and no act's detail show: the player taps the frames that the hand points at.
+        OpenActs(player).Tap(ActLine).Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3");
+        player.Wait(TapPause).Tap(ActLine).Wait(TapPause).Tap(ActLine).WaitFor($"{Acts}/Step5").Wait(TapPause);
 
         player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
         player.Tap("BackBtn").WaitFor("GamePlayView");
@@ -143,11 +129,9 @@ public sealed class SupporterGuideJourneys
             foreach (var item in EncourageActRules.Of(slot.ActId).Consume.Keys)
                 role.Purse.Items.Remove(item);
         });
-        player.Restart().Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor($"{Acts}/GuideView").Wait(1);
-        player.Tap(Acts).Wait(TapPause).Tap($"{Acts}/Step2Listener").WaitFor($"{Acts}/Step3").Wait(TapPause);
-        player.Tap(Acts).Wait(TapPause).Tap(Acts).WaitFor($"{Acts}/Step5Listener").Wait(TapPause);
+        ToTheGoButton(player.Restart());
 
-        player.Tap($"{Acts}/Step5Listener").WaitUntilGone(Acts);
+        player.FollowGuide(Go).WaitUntilGone(Acts);
 
         Assert.Equal(0, StartedActs(player));
         Assert.Equal(1020, ActStep(player));
@@ -155,12 +139,19 @@ public sealed class SupporterGuideJourneys
         player.Tap("BackBtn").WaitFor("ActivityChooseView/Viewport/Content/Card0");
     }
 
+    private static Player OpenActs(Player player) =>
+        player.Tap("StartBtn").Tap("SupporterActivityBanner").WaitFor(ActLine).Wait(1);
+
+    /// <summary>Picks the marked act, and goes on from its fans and goods to the go button, as a player does.</summary>
+    private static void ToTheGoButton(Player player)
+    {
+        OpenActs(player).Tap(ActLine).Wait(TapPause).FollowGuide(Act).WaitFor($"{Acts}/Step3").Wait(TapPause);
+        player.Tap(ActLine).Wait(TapPause).Tap(ActLine).WaitFor($"{Acts}/Step5").Wait(TapPause);
+    }
+
     private static int StartedActs(Player player) =>
         player.Server.Read(role => ClubActs.Of(role).Slots.Count(slot => slot.Started));
 
     private static int ActStep(Player player) =>
         player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.EncourageActGuide]);
-
-    private static void AssertLiesOver(Player player, string copy, string original) =>
-        player.AssertLiesOver((copy, original));
 }

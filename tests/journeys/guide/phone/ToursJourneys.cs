@@ -1,4 +1,3 @@
-using Encore.Game.Modules.Guide.Scripts;
 using Encore.Server;
 using Encore.Server.Guide;
 
@@ -32,24 +31,25 @@ public sealed class ToursJourneys
     {
         using var player = Player.Veteran(new PlayerOptions { Tours = true });
 
+        // The tours' lines go on at a tap anywhere: the player taps their bubble.
         player.Tap("SupporterBtn").WaitFor($"{Club}/GuideView").Wait(1).Shot("guide/tours/club");
         for (var tap = 0; tap < 4; tap++)
-            player.Tap(Club).Wait(1.1f);
+            player.Tap($"{Club}/GuideView/DialogFrame").Wait(1.1f);
         player.WaitUntilGone(Club);
 
         player.Restart().Tap("StartBtn").Tap("GoWindowShoppingBanner").Tap(PhotoButton);
-        player.WaitForText("Plays left today:").Tap("StartBtn").WaitFor($"{Photos}/Target").Wait(1);
-        player.Shot("guide/tours/photos").Tap(Photos).WaitUntilGone(Photos);
+        player.WaitForText("Plays left today:").Tap("StartBtn");
+        player.SeeGuidePointAt("TakePhotosGameCountDownView/Target", "guide/tours/photos");
+        player.Tap($"{Photos}/GuideView/DialogFrame").WaitUntilGone(Photos);
 
-        player.Restart().Tap("StartBtn").Tap("VisitBanner").WaitFor($"{Visits}/GuideView/DialogFrame/Text").Wait(1);
-        player.Shot("guide/tours/visits").Tap($"{Visits}/BgImage").Wait(0.5f);
-        player.Tap($"{Visits}/{VisitGuideView.VisitButtonPath}").Wait(1);
-        player.Tap($"{Visits}/{VisitGuideView.MapItemPath}").WaitFor("StartWorkBtn").WaitUntilGone(Visits);
+        player.Restart().Tap("StartBtn").Tap("VisitBanner").WaitFor($"{Visits}/GuideView/DialogFrame").Wait(1);
+        player.Shot("guide/tours/visits").TapOver($"{Visits}/GuideView/DialogFrame").FollowGuide(Calvex);
+        player.FollowGuide("VisitLevelView/MapBg/1-1").WaitFor("StartWorkBtn").WaitUntilGone(Visits);
 
         player.Restart().Tap("StartBtn").Tap("VisitBanner").Tap(Brisko);
-        player.WaitFor($"{Blessing}/{VisitGuideBlessView.WeatherBtnPath}").Wait(1).Shot("guide/tours/blessing");
-        player.Tap($"{Blessing}/{VisitGuideBlessView.WeatherBtnPath}").Wait(1);
-        player.Tap($"{Blessing}/BgImage").Wait(0.5f).Tap($"{Blessing}/BgImage").WaitUntilGone(Blessing);
+        player.FollowGuide("VisitLevelView/Weather/Button", "guide/tours/blessing").WaitFor("WeatherView/Blessing");
+        player.Wait(1).TapOver($"{Blessing}/GuideView/DialogFrame").Wait(0.5f);
+        player.TapOver($"{Blessing}/GuideView/DialogFrame").WaitUntilGone(Blessing);
         Assert.All(DeviceTours, tour => Assert.Equal(GuideStae.Close, State(player, tour)));
 
         // The account's own tours are kept on the server, for this account only.

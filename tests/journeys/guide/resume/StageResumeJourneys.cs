@@ -6,7 +6,7 @@ namespace Encore.Tests.Journeys.Guide.Resume;
 /// <summary>A client killed a step inside a stage of the tutorial starts again in that stage, with its pointer where it was.</summary>
 public sealed class StageResumeJourneys
 {
-    private const string FirstStart = "BattleIntroductionPopupStep/BtnContainer/StartWorkBtn";
+    private const string FirstStart = "PopupLayer/StartWorkBtn";
     private const string ChapterTwo = "MainLineGuideView/Calendar/StatisticalOnClick";
     private const string DownloadAward = "activityC/receiveDownloadAwards";
 
@@ -26,7 +26,7 @@ public sealed class StageResumeJourneys
             () => Player.Newcomer(),
             player =>
             {
-                player.Tap(GuideTaps.Level).WaitFor("StoryModule");
+                player.FollowLevel().WaitFor("StoryModule");
                 for (var page = 0; page < 3; page++)
                     player.TapAt(new(540, 1700)).Wait(0.4f);
                 Assert.True(player.Sees("StoryModule"));
@@ -40,14 +40,14 @@ public sealed class StageResumeJourneys
             player =>
             {
                 player.OpenGuidedCalendar().AssertOverTile(GuideTaps.Level, "1-4");
-                player.Tap(GuideTaps.Level).WaitFor(FirstStart).Wait(0.5f).Tap(FirstStart);
+                player.FollowLevel().FollowGuide(FirstStart);
                 player.WaitFor("BattleGuideView/Supporter/OkBtn", 5).Tap("BattleGuideView/Supporter/OkBtn");
                 player.WaitFor("Fans").Wait(1);
             },
             player =>
             {
                 player.OpenGuidedCalendar().AssertOverTile(GuideTaps.Level, "1-4");
-                player.Tap(GuideTaps.Level).WaitFor(FirstStart).Wait(0.5f).Tap(FirstStart);
+                player.FollowLevel().FollowGuide(FirstStart);
                 player.WaitFor("BattleGuideView/Supporter/OkBtn", 5);
             },
             "guide/resume/first-concert"

@@ -54,7 +54,7 @@ public sealed class AchievementTourJourneys
         Assert.DoesNotContain(cards[1..], card => card.Overlaps(handArea));
 
         // The tour's tap names no lead: it opens the road of none, which holds no achievements.
-        player.Tap($"{Copy}/Icon/ClickArea").WaitFor("Tap/Title/Text").Wait(1);
+        player.FollowGuide("BtnGroup/Vardel").WaitFor("Tap/Title/Text").Wait(1);
         Assert.Equal("None", player.Text("Tap/Title/Text"));
         Assert.False(player.Sees($"{Road}/AchievementList/TaskBtn"));
         Assert.False(player.Sees(Tour));

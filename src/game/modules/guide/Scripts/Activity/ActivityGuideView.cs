@@ -35,6 +35,8 @@ public sealed class ActivityGuideView : View
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
 
+        // The copy's claim button is only the day's picture of it: a tap there is a tap on the day.
+        _firstDay.Find<Button>("GetBtn").Enabled = false;
         PointerClickListener.Get(_firstDay).onClick = _ => ClaimFirstDay();
         GuideFrame.Listen(_award, null);
         GuideFrame.Listen(_goOn.Find("Button"), null);

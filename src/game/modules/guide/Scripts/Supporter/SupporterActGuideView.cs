@@ -76,6 +76,9 @@ public sealed class SupporterActGuideView : SupporterTourView
                 _stepListen2.SetListener(OnPickAct);
                 break;
             case 4:
+                // After a pick whose save failed the fans step never came: the act's marker goes here, or two hands show.
+                _stepListen2.SceneObject.SetActive(false);
+                pos2.SetActive(false);
                 pos3.SetActive(false);
                 Mark(pos4, ref hasPlaypos4);
                 GuideFrame.TakePlaceholder(_guideView, Find("GuideView4"), "Guide_SupporterActGuideViewHint3");

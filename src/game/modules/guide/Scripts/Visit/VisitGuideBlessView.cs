@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Visit.Hub;
+
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>A lead's weather, once his first level is passed: the way there from his map, the blessing, and the way back.</summary>
@@ -14,6 +16,7 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
     private SceneObject _weatherBtn = null!;
     private SceneObject _blessingObj = null!;
     private SceneObject _jumpObj = null!;
+    private bool _hasGone;
 
     protected override string FeatureName => nameof(GuideEnumType.VISIT_BLESS);
 
@@ -67,5 +70,18 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
                 EndGuide();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The tour stands on a lead's map and his weather: should the player go back to the hub first, it would stand over
+    /// the hub's counters. It goes, unclosed, to begin again on the next map whose first level is passed.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (_hasGone || !Scene.FindAll<VisitView>().Any(hub => hub.SceneObject.ActiveInHierarchy))
+            return;
+        _hasGone = true;
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, FeatureName));
     }
 }
