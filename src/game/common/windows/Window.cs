@@ -111,6 +111,7 @@ public class Window : View
             return;
 
         IsClosing = true;
+        SceneObject.GetOrAddComponent<Group>().Interactable = false;
         Animate(fromAlpha: 1, toAlpha: 0, SamllScale).OnComplete(DoClose);
     }
 
