@@ -46,6 +46,13 @@ public static class MainThread
         });
     }
 
+    /// <summary>
+    /// Runs work on a worker thread for <paramref name="owner"/>, then <paramref name="then"/> on the main thread while
+    /// the owner is here.
+    /// </summary>
+    public static void RunInBackground(IOwner owner, Action work, Action then) =>
+        RunInBackground(work, () => owner.IfHere(then));
+
     public static void RunInBackground<T>(Func<T> work, Action<T> then)
     {
         T result = default!;

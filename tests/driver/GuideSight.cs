@@ -24,6 +24,19 @@ internal static class GuideSight
                 Vector2.GreaterThanOrEqualAll(tip, Area.Min - new Vector2(Touch))
                 && Vector2.LessThanOrEqualAll(tip, Area.Max + new Vector2(Touch))
             );
+
+        /// <summary>Whether the step can be followed now, its one hand on the control where <paramref name="hand"/> says it shows one.</summary>
+        public bool IsReady(bool hand) => Fault == null && (!hand || IsPointedAt);
+
+        /// <summary>Why the step at <paramref name="control"/> cannot be followed as it stands, or null if it can.</summary>
+        public string? Refusal(string control, bool hand) =>
+            Fault != null ? $"The guide's step at \"{control}\" cannot be followed: {Fault}"
+            : hand && !IsPointedAt
+                ? Fingertips is [var tip] ? $"The guide's hand points at {tip}, beside \"{control}\" at {Area}."
+                    : $"No hand of the guide points at \"{control}\"."
+            : !hand && Fingertips.Length > 0
+                ? $"A hand of the guide shows at {Fingertips[0]} on a step said to show none."
+            : null;
     }
 
     public static bool IsInGuide(SceneObject node) => Lineage(node).Contains(Main.GuideCanvas.SceneObject);

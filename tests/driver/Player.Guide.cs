@@ -31,18 +31,10 @@ public sealed partial class Player
     {
         WaitFor(control, seconds).Wait(0.6f);
         var step = Read(look);
-        for (var frame = 0; (step.Fault != null || hand && !step.IsPointedAt) && frame < seconds * FrameRate; frame++)
+        for (var frame = 0; !step.IsReady(hand) && frame < seconds * FrameRate; frame++)
             step = Frames(1).Read(look);
-        if (step.Fault != null)
-            throw Failure($"The guide's step at \"{control}\" cannot be followed: {step.Fault}");
-        if (hand && !step.IsPointedAt)
-            throw Failure(
-                step.Fingertips is [var tip]
-                    ? $"The guide's hand points at {tip}, beside \"{control}\" at {step.Area}."
-                    : $"No hand of the guide points at \"{control}\"."
-            );
-        if (!hand && step.Fingertips.Length > 0)
-            throw Failure($"A hand of the guide shows at {step.Fingertips[0]} on a step said to show none.");
+        if (step.Refusal(control, hand) is { } refusal)
+            throw Failure(refusal);
         return step;
     }
 }

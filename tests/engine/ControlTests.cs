@@ -141,6 +141,21 @@ public class ControlTests : EngineTest
         Assert.All(glided, moved => Assert.Equal(Math.Round(moved / pixel), moved / pixel, 0.001));
     }
 
+    [Theory]
+    [InlineData(230, 200)]
+    [InlineData(270, 300)]
+    public void A_list_with_a_step_comes_to_rest_on_a_whole_one(float dragged, float rest)
+    {
+        var list = LongList(50, (cell, _) => cell.Box.Height = 100);
+        list.Step = 100;
+        list.Inertia = false;
+
+        Drag(Middle, Middle + new Vector2(0, dragged));
+        Seconds(2);
+
+        Assert.Equal(rest, list.Content.Box.AnchoredPosition.Y, 0.01);
+    }
+
     [Fact]
     public void A_list_pulled_past_its_end_shows_on_whole_pixels_from_where_the_drag_began()
     {

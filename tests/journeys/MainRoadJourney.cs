@@ -1,5 +1,6 @@
 using System.Globalization;
 using Encore.Tests.Driver.RealWindow;
+using Encore.Tests.Journeys.Guide.Mainline;
 
 namespace Encore.Tests.Journeys;
 
@@ -11,38 +12,41 @@ public static class MainRoadJourney
     private const string Calendar = "MainLineView/Calendar";
     private const string Gold = "GoldBar/Text";
     private const string LevelText = "CardDetailView/LevelBar/LevelText";
-    private const string Pointer = "MainLineGuideView/Calendar/OnClick";
-    private const string FirstCard = "MainLineGuideView/Award";
-    private const string Start = "MainPanelGuideView/Buttons/StartBtn";
-    private const string StoryBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
 
-    // Each sitting is a class of its own, so that the two play side by side: each takes two minutes of real time.
+    // The guide's own marks, waited for only: a player taps what they point at.
+    private const string Pointer = "MainLineGuideView/Calendar/OnClick";
+    private const string Start = "MainPanelGuideView/Buttons/StartBtn";
+
+    // What the guide shows of its own, which a player taps as it stands.
+    private const string FirstCard = "MainLineGuideView/Award";
+
+    // Each sitting is a class of its own, so that they play side by side: each takes two minutes of real time.
     public sealed class FollowingThePointers
     {
         [Fact]
         public void A_newcomer_follows_the_pointers_to_the_first_level_up_closes_the_game_and_resumes()
         {
-            // Drawn in memory and the other with OpenGL, whatever the machine would choose, so that both ways play.
+            // Drawn in memory here and with OpenGL in the odd window, whatever the machine would choose, so that both ways play.
             using var player = new WindowPlayer(
                 _ => { },
                 new Dictionary<string, string> { ["ENCORE_DRAW"] = "memory" }
             );
+            FollowThePointers(player, "road");
+        }
+    }
 
-            Arrive(player, Pointer);
-            FollowThreeStories(player);
-            SignIn(player);
-            GiveFirstConcert(player);
-            var gold = player.Text(Gold);
-
-            player.PressBackKey().Shot("road/12 no question");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            Assert.False(player.Sees("ConfirmWindow"));
-            player.Close().StartAgain();
-            player.TapUntil(Start, "AnnouncementPanel/Content/Button", "OnClickGotoGame").Shot("road/13 again");
-            player.Tap(Start).Tap(StoryBanner).WaitFor(Pointer);
-
-            Assert.Equal(gold, player.Text(Gold));
-            Assert.True(player.Sees($"{Calendar}/'1-5'"));
+    public sealed class FollowingThePointersInAnOddWindow
+    {
+        [Fact]
+        public void A_newcomer_in_a_window_of_an_odd_size_on_a_desktop_follows_the_pointers_as_well()
+        {
+            // Narrower than the stage's shape, so that the stage stands in bands; and framed by a window manager.
+            using var player = WindowPlayer.Managed(
+                new(1280, 720),
+                new(389, 691),
+                new Dictionary<string, string> { ["ENCORE_DRAW"] = "gl" }
+            );
+            FollowThePointers(player, "road/odd window");
         }
     }
 
@@ -57,7 +61,7 @@ public static class MainRoadJourney
                 "--no-tutorial"
             );
 
-            Arrive(player);
+            Arrive(player, "road");
             ReadThreeStories(player);
             GiveConcert(player);
             Draw(player);
@@ -73,52 +77,84 @@ public static class MainRoadJourney
         }
     }
 
-    private static void Arrive(WindowPlayer player, string firstScreen = Home)
+    /// <summary>
+    /// From a fresh role to the first level-up, clicking at the middle of the controls that the guide's hand points
+    /// at; then Esc, which asks nothing in the tutorial, and a new start that resumes at the next level.
+    /// </summary>
+    private static void FollowThePointers(WindowPlayer player, string shots)
     {
-        player.WaitFor("OnClickGotoGame").Shot("road/01 title");
-        player
-            .TapUntil("TouristLoginBtn", "AnnouncementPanel/Content/Button", "OnClickGotoGame")
-            .Shot("road/02 account");
-        player.Tap("TouristLoginBtn").Tap("SkipOpening").WaitFor("DialogFrame").Shot("road/03 prologue");
-        player.TapUntil("CreateUserWindow/OkBtn", "DialogFrame", "StoryView");
-        player.Type("CreateUserWindow/InputField", "Robin").Shot("road/04 name").Tap("CreateUserWindow/OkBtn");
-        player.TapUntil(firstScreen, "DialogFrame", Back).Shot("road/05 first screen");
+        Arrive(player, shots, Pointer);
+        FollowThreeStories(player, shots);
+        SignIn(player, shots);
+        GiveFirstConcert(player, shots);
+        var gold = player.Text(Gold);
+
+        player.PressBackKey().Shot($"{shots}/12 no question");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(player.Sees("ConfirmWindow"));
+        player.Close().StartAgain();
+        player.TapUntil(Start, "AnnouncementPanel/Content/Button", "OnClickGotoGame").Shot($"{shots}/13 again");
+        player.FollowGuide("MainPanel/Buttons/StartBtn").FollowGuide("GamePlayView/StoryBanner").WaitFor(Pointer);
+
+        Assert.Equal(gold, player.Text(Gold));
+        Assert.True(player.Sees($"{Calendar}/'1-5'"));
     }
 
+    private static void Arrive(WindowPlayer player, string shots, string firstScreen = Home)
+    {
+        player.WaitFor("OnClickGotoGame").Shot($"{shots}/01 title");
+        player
+            .TapUntil("TouristLoginBtn", "AnnouncementPanel/Content/Button", "OnClickGotoGame")
+            .Shot($"{shots}/02 account");
+        player.Tap("TouristLoginBtn").Tap("SkipOpening").WaitFor("DialogFrame").Shot($"{shots}/03 prologue");
+        player.TapUntil("CreateUserWindow/OkBtn", "DialogFrame", "StoryView");
+        player.Type("CreateUserWindow/InputField", "Robin").Shot($"{shots}/04 name").Tap("CreateUserWindow/OkBtn");
+        player.TapUntil(firstScreen, "DialogFrame", Back).Shot($"{shots}/05 first screen");
+    }
+
+    /// <summary>The calendar's cell of a level, which the guide's pointer lies over when it asks for that level.</summary>
+    private static string Cell(WindowPlayer player, string mark) =>
+        player.WaitFor($"{Calendar}/'{mark}'").Ask(GuideTaps.CellOf, mark);
+
     /// <summary>The pointer leads through the first three stories to the first card, and back to the hub.</summary>
-    private static void FollowThreeStories(WindowPlayer player)
+    private static void FollowThreeStories(WindowPlayer player, string shots)
     {
         for (var number = 1; number <= 3; number++)
         {
-            player.Tap(Pointer).WaitFor("DialogFrame").Shot($"road/06 story {number}");
+            player.FollowGuide(Cell(player, $"1-{number}")).WaitFor("DialogFrame").Shot($"{shots}/06 story {number}");
             if (number < 3)
                 player.TapUntil(Pointer, "Selection1", "DialogFrame", "StoryModule");
         }
-        player.TapUntil(FirstCard, "Selection1", "DialogFrame", "StoryModule", "ClickBg").Shot("road/07 first card");
-        player.Tap(FirstCard).Tap("MainLineGuideView/BackArrow");
+        player
+            .TapUntil(FirstCard, "Selection1", "DialogFrame", "StoryModule", "ClickBg")
+            .Shot($"{shots}/07 first card");
+        player.Tap(FirstCard).FollowGuide(Back);
     }
 
     /// <summary>From the hub back to the main screen, and on to the first day of the seven-day sign-in.</summary>
-    private static void SignIn(WindowPlayer player)
+    private static void SignIn(WindowPlayer player, string shots)
     {
-        player.Tap("GamePlayGuideView/ClickArea").Tap("MainPanelGuideView/ActivityBar");
-        player.Tap("ActivitySevenSigninGuideView/Bg/SevenDaysAward/1").WaitFor("ActivitySevenSigninGuideView/Award");
-        player.Shot("road/08 sign-in").Tap("ActivitySevenSigninGuideView/Award");
-        player.Tap("GoToMainLine/Bg/Button");
+        const string guide = "ActivitySevenSigninGuideView";
+        player.FollowGuide(Back).FollowGuide("MainPanel/ActivityBar");
+        player.FollowGuide("ActivitySevenSigninView/SevenDaysAward/1").WaitFor($"{guide}/Award/GetAward");
+        player.Shot($"{shots}/08 sign-in").Tap($"{guide}/Award/GetAward");
+        player.Tap($"{guide}/GoToMainLine/Bg/Button");
     }
 
     /// <summary>The first concert, 1-4, by the pointers, through the level-up that its rewards bring.</summary>
-    private static void GiveFirstConcert(WindowPlayer player)
+    private static void GiveFirstConcert(WindowPlayer player, string shots)
     {
         const string guide = "BattleGuideView";
-        player.Tap(Pointer).Tap("BattleIntroductionPopupStep/BtnContainer/StartWorkBtn");
-        player.Tap($"{guide}/Supporter/OkBtn").TapUntil($"{guide}/SuperStar/GuideView1", "Fans");
-        player.Tap(guide).Tap($"{guide}/SuperStar/BgBottom/Card1").Tap($"{guide}/SuperStar/BgTop/OkBtn");
-        player.WaitFor("Lightstick").Shot("road/09 concert");
+        player.FollowGuide(Cell(player, "1-4")).FollowGuide("BattleIntroductionPopup/StartWorkBtn");
+        player.FollowGuide("Supporter/OkBtn").TapUntil($"{guide}/SuperStar/GuideView1", "Fans");
+        // The strength's line goes on at a click anywhere: in its middle, as a player clicks it.
+        player.Tap($"{guide}/SuperStar/GuideView1");
+        player.FollowGuide("SmallCardList/SmallHeroCard[0]").FollowGuide("SuperStar/BgTop/OkBtn");
+        player.WaitFor("Lightstick").Shot($"{shots}/09 concert");
         // The level-up that the rewards raised opens over them.
-        player.TapUntil("LevelUpWindow/Button", "NextBtn").Shot("road/10 level-up");
-        player.TapUntil($"{guide}/FinalEstimateReward/GuideView1", "LevelUpWindow/Button").Shot("road/11 rewards");
-        player.Tap(guide).Tap($"{guide}/FinalEstimateReward/FinishBtn");
+        player.TapUntil("LevelUpWindow/Button", "NextBtn").Shot($"{shots}/10 level-up");
+        player.TapUntil($"{guide}/FinalEstimateReward/GuideView1", "LevelUpWindow/Button").Shot($"{shots}/11 rewards");
+        player.Tap($"{guide}/FinalEstimateReward/GuideView1").FollowGuide("FinalEstimateReward/FinishBtn");
     }
 
     private static void ReadThreeStories(WindowPlayer player)

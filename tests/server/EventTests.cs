@@ -155,7 +155,7 @@ public sealed class EventTests() : ServerTest(veteran: true)
         var reply = player.Send<GainActivityMissionAwardsRes>(Claim, Task(1));
         Assert.Equal(MissionStatusPB.StatusBeRewardedWith, reply.UserActivityMission.Status);
         Assert.Equal(notes + 20, Server.Read(role => role.Count(ResourcePB.Item, EventItems.MusicNote)));
-        player.Refused(GameError.NotReady, Claim, Task(1));
+        player.Refused(GameError.AlreadyDone, Claim, Task(1));
     }
 
     [Fact]

@@ -166,7 +166,8 @@ public sealed class MissionTests() : ServerTest(veteran: true)
 
         var tasks = player.Send<UserMissionsRes>("missionC/userMissions").UserMissions;
 
-        Assert.Equal(running ? 14 : 0, tasks.Count(m => m.MissionType == MissionEvents.Birthday));
+        // Six tasks on each of its seven days.
+        Assert.Equal(running ? 42 : 0, tasks.Count(m => m.MissionType == MissionEvents.Birthday));
     }
 
     private static UserMissionActivityInfoPB Daily(UserMissionInfoPB info) =>

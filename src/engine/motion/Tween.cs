@@ -47,8 +47,7 @@ public abstract class Tween
     internal virtual bool IsOutOfSight =>
         Target is Component { IsActiveAndEnabled: false } or SceneObject { ActiveInHierarchy: false };
 
-    internal virtual bool HasLostTarget =>
-        Target is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true };
+    internal virtual bool HasLostTarget => Target is SceneObject { IsDestroyed: true } or IOwner { IsGone: true };
 
     public void Pause() => IsPlaying = false;
 

@@ -35,6 +35,32 @@ public static class Tweens
     public static Tween To(Func<Rect> get, Action<Rect> set, Rect to, float seconds) =>
         To(() => get().ToVector(), value => set(value.ToRect()), to.ToVector(), seconds);
 
+    /// <summary>
+    /// A sequence that ends with its owner: the object, component or other part of a screen (an <see cref="IOwner"/>)
+    /// that it plays for, as a tween of an object ends with the object.
+    /// </summary>
+    public static Sequence Sequence(object owner) => Sequence().SetTarget(owner);
+
+    /// <summary>A tween of a plain value that ends with its owner, as <see cref="Sequence(object)"/>.</summary>
+    public static Tween To(object owner, float from, float to, float seconds, Action<float> set) =>
+        To(from, to, seconds, set).SetTarget(owner);
+
+    /// <inheritdoc cref="To(object, float, float, float, Action{float})"/>
+    public static Tween To(object owner, Func<float> get, Action<float> set, float to, float seconds) =>
+        To(get, set, to, seconds).SetTarget(owner);
+
+    /// <inheritdoc cref="To(object, float, float, float, Action{float})"/>
+    public static Tween To(object owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+        To(get, set, to, seconds).SetTarget(owner);
+
+    /// <inheritdoc cref="To(object, float, float, float, Action{float})"/>
+    public static Tween To(object owner, Func<Color> get, Action<Color> set, Color to, float seconds) =>
+        To(get, set, to, seconds).SetTarget(owner);
+
+    /// <inheritdoc cref="To(object, float, float, float, Action{float})"/>
+    public static Tween To(object owner, Func<Rect> get, Action<Rect> set, Rect to, float seconds) =>
+        To(get, set, to, seconds).SetTarget(owner);
+
     /// <summary>The live tweens of a target. Those inside a sequence belong to the sequence and are left out.</summary>
     public static List<Tween> Of(object target) =>
         Live.FindAll(tween => tween.Target == target && tween is { IsAlive: true, IsNested: false });

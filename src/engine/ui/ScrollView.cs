@@ -7,6 +7,7 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
     private const float SpeedLeftAfterASecond = 0.135f;
     private const float SpringRate = 14;
     private const float RestingSpeed = 8;
+    private const float SettlingSpeed = 400;
 
     // A glide's content, where it is and where it shows, on whole pixels of the device from where the glide began.
     private Glided? _glide;
@@ -33,6 +34,12 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
     public bool Elastic { get; set; } = true;
 
     public bool Inertia { get; set; } = true;
+
+    /// <summary>
+    /// Where the content comes to rest once it slows: a whole number of these from its start, as a row of tabs that
+    /// always shows whole ones. 0 lets it rest anywhere.
+    /// </summary>
+    public float Step { get; set; }
 
     /// <summary>Whether drags and the wheel move the content. Off, it moves only when told to.</summary>
     public bool Scrolls { get; set; } = true;
@@ -89,6 +96,15 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
 
     /// <summary>The move that would bring the content back within its ends.</summary>
     private Vector2 Correction => (Overhang - Vector2.Clamp(Overhang, Vector2.Zero, Hidden)) * Freedom;
+
+    /// <summary>The move to the nearest whole step within the content's ends.</summary>
+    private Vector2 Settling =>
+        Step > 0
+            ? (Overhang - Vector2.Clamp(Vector2.Round(Overhang / Step) * Step, Vector2.Zero, Hidden)) * Freedom
+            : Vector2.Zero;
+
+    /// <summary>What the content is drawn towards at rest: back within its ends, or else onto a whole step.</summary>
+    private Vector2 Pull => Correction is var correction && correction != Vector2.Zero ? correction : Settling;
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
@@ -176,7 +192,7 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
         Position = glide.Exact;
         _glide = null;
         Position += Velocity * seconds;
-        var correction = Correction;
+        var correction = Velocity.Length() < SettlingSpeed ? Pull : Correction;
         if (correction.Length() < 0.01f)
             correction = Vector2.Zero;
         var spring = Elastic && correction.Length() > 0.5f ? 1 - MathF.Exp(-SpringRate * seconds) : 1;
@@ -187,7 +203,7 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
 
         var exact = Position;
         var bounced = glide.Bounced || correction != Vector2.Zero;
-        if (Velocity != Vector2.Zero || Correction.Length() >= 0.01f)
+        if (Velocity != Vector2.Zero || Pull.Length() >= 0.01f)
         {
             Position = OnWholePixels(exact, glide.From);
             _glide = new Glided(exact, Position, glide.From, bounced);
@@ -196,7 +212,7 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
         else if (!bounced && exact != glide.From)
         {
             Position = OnWholePixels(exact, glide.From);
-            if (Correction != Vector2.Zero)
+            if (Pull != Vector2.Zero)
                 Position = exact;
         }
     }

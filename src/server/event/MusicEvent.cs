@@ -117,7 +117,11 @@ public sealed class MusicEvent
         var task = Tasks.FirstOrDefault(task => task.Id == request.ActivityMissionId)
             ?? throw new Refusal(GameError.NotFound);
         var state = role.State<MusicEvent>();
-        Refusal.Unless(state.Record(role, task).Status == MissionStatusPB.StatusUnclaimed, GameError.NotReady);
+        var status = state.Record(role, task).Status;
+        Refusal.Unless(
+            status == MissionStatusPB.StatusUnclaimed,
+            status == MissionStatusPB.StatusUnfinished ? GameError.NotReady : GameError.AlreadyDone
+        );
         state.Claimed.Add(task.Id);
         role.Grant(task.Award);
         return new GainActivityMissionAwardsRes

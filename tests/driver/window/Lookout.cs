@@ -28,6 +28,18 @@ internal static class Lookout
         return new(aim.Point.X, aim.Point.Y, aim.Obstacle, shown is [var first, ..] ? Sight.TextOf(first) : null);
     }
 
+    /// <summary>The guide's step at a control, as <see cref="Player.FollowGuide"/> sees it, for a step that shows a hand.</summary>
+    public static GuideSighting GuideStep(string control) => SeeGuide(control, true);
+
+    /// <summary>The guide's step at a control, for a step that shows no hand.</summary>
+    public static GuideSighting HandlessGuideStep(string control) => SeeGuide(control, false);
+
+    private static GuideSighting SeeGuide(string control, bool hand)
+    {
+        var step = GuideSight.Look(control);
+        return new(step.Tap.X, step.Tap.Y, step.IsReady(hand), step.Refusal(control, hand));
+    }
+
     private static void Answer()
     {
         if (!Questions.TryDequeue(out var question) || question.Split(' ', 2) is not [var token, var argument])
@@ -38,4 +50,8 @@ internal static class Lookout
 
     /// <param name="Text">Null while the target is not shown.</param>
     public sealed record Sighting(float X, float Y, string? Obstacle, string? Text);
+
+    /// <param name="X">Where a player taps the control, on the stage.</param>
+    /// <param name="Refusal">Null while the step can be followed.</param>
+    public sealed record GuideSighting(float X, float Y, bool IsReady, string? Refusal);
 }

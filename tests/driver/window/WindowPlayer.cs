@@ -198,6 +198,27 @@ public sealed class WindowPlayer : IDisposable
     /// <summary>Waits until the target can be hit and has come to rest, or has had time enough to.</summary>
     public WindowPlayer Tap(string target) => Click(AtRest(target));
 
+    /// <summary>
+    /// Clicks the feature's own control that the guide's step asks for at the middle of what shows of it, as
+    /// <see cref="Player.FollowGuide"/> taps it: fails unless the guide's mark takes a click anywhere on the control and
+    /// none beside it, and the one hand's fingertip comes onto the control (where <paramref name="hand"/> says the step
+    /// shows one).
+    /// </summary>
+    public WindowPlayer FollowGuide(string control, string? shot = null, bool hand = true)
+    {
+        WaitFor(control);
+        // As the headless player does, so that the mark and the hand have come in.
+        Thread.Sleep(TimeSpan.FromSeconds(0.6));
+        Func<string, Lookout.GuideSighting> look = hand ? Lookout.GuideStep : Lookout.HandlessGuideStep;
+        var step = Ask(look, control);
+        WaitOut(() => (step = Ask(look, control)).IsReady ? null : step.Refusal);
+        if (step.Refusal != null)
+            throw Failure(step.Refusal);
+        if (shot != null)
+            Shot(shot);
+        return Click(new(step.X, step.Y, null, null));
+    }
+
     /// <summary>Clicks the target twice, 120 ms apart, as a hand's double click.</summary>
     public WindowPlayer DoubleTap(string target)
     {

@@ -112,6 +112,22 @@ public sealed class TweenTests : EngineTest
         Assert.Empty(_calls);
     }
 
+    // An owner that is not on the stage, such as a controller, ends its tweens once it has gone.
+    [Fact]
+    public void Tweens_of_an_owner_end_silently_once_it_has_gone()
+    {
+        var owner = new Owner();
+        var value = 0f;
+        Tweens.To(owner, 0, 1, 1, x => value = x).OnComplete(Note("tween"));
+        Tweens.Sequence(owner).AppendInterval(1).AppendCallback(Note("sequence"));
+        Seconds(0.5f);
+        owner.IsGone = true;
+        var reached = value;
+        Seconds(2);
+        Assert.Equal(reached, value);
+        Assert.Empty(_calls);
+    }
+
     [Fact]
     public void A_failing_callback_is_logged_and_the_sequence_goes_on()
     {
@@ -123,4 +139,9 @@ public sealed class TweenTests : EngineTest
     private Tween Move(float x, float seconds) => Node.TweenLocalMoveX(x, seconds).SetEase(Ease.Linear);
 
     private Action Note(string call) => () => _calls.Add(call);
+
+    private sealed class Owner : IOwner
+    {
+        public bool IsGone { get; set; }
+    }
 }

@@ -36,6 +36,30 @@ public sealed class ClientTimerTests : FrameworkTest
     }
 
     [Fact]
+    public void A_step_that_throws_as_the_end_comes_leaves_the_finish_for_the_next_frame()
+    {
+        var (finished, failed) = (0, false);
+        void Step(int left)
+        {
+            if (left <= 0 && !failed)
+            {
+                failed = true;
+                throw new InvalidOperationException();
+            }
+        }
+        Timer.AddCountDown("faulty", ServerTime + 60_000, 0.001f, Step, () => finished++);
+        Frames(1);
+        Timer.InitTimeStamp(ServerTime + 120_000);
+
+        Frames(1);
+        Assert.Equal((0, true), (finished, failed));
+        Frames(1);
+
+        Assert.Equal(1, finished);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
     public void A_delayed_call_that_throws_is_a_warning_and_the_next_one_still_runs()
     {
         var ran = 0;

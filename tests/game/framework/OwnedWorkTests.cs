@@ -25,23 +25,18 @@ public sealed class OwnedWorkTests : RequestTest
         string heard
     )
     {
-        var release = new TaskCompletionSource();
-        Server.Faults.Next(Fault.HoldUntil(release.Task), Open);
-        Requests.Send<GameServerRes>(
-            _owner,
-            Open,
-            null,
-            apply: _ => _heard.Add("data"),
-            show: _ => _heard.Add("screen")
+        Assert.Equal(
+            heard,
+            Heard(closes, () =>
+                Requests.Send<GameServerRes>(
+                    _owner,
+                    Open,
+                    null,
+                    apply: _ => _heard.Add("data"),
+                    show: _ => _heard.Add("screen")
+                )
+            )
         );
-
-        if (closes)
-            _module.Remove(0);
-        release.SetResult();
-        Await(() => _heard.Count > 0);
-        Frames(2);
-
-        Assert.Equal(heard, string.Join(' ', _heard));
     }
 
     // What a failure changes runs whatever became of the owner, and first; what it shows only while the owner is here.
@@ -69,6 +64,23 @@ public sealed class OwnedWorkTests : RequestTest
 
         Assert.Equal(Guarded, Assert.Single(GlobalErrors).Cmd);
         Assert.Equal(heard, string.Join(' ', _heard));
+    }
+
+    // A service changes the data with its answer whatever became of its owner; its callback shows only while it is here.
+    [Theory]
+    [InlineData(false, "data screen")]
+    [InlineData(true, "data")]
+    public void A_service_applies_its_answer_whatever_became_of_its_owner_and_calls_back_only_while_it_is_here(
+        bool closes,
+        string heard
+    )
+    {
+        Assert.Equal(
+            heard,
+            Heard(closes, () =>
+                new SampleService(() => _heard.Add("data")).SetCallback(_ => _heard.Add("screen")).Execute(_owner)
+            )
+        );
     }
 
     [Fact]
@@ -127,5 +139,27 @@ public sealed class OwnedWorkTests : RequestTest
         Assert.All(new[] { "controller", "view", "module" }, name => Assert.Null(ClientTimer.Instance.GetTimer(name)));
     }
 
+    // What is heard of work that is started for the owner while the server holds its reply, the owner's module
+    // closing meanwhile or not.
+    private string Heard(bool closes, Action start)
+    {
+        var release = new TaskCompletionSource();
+        Server.Faults.Next(Fault.HoldUntil(release.Task), Open);
+        start();
+        if (closes)
+            _module.Remove(0);
+        release.SetResult();
+        Await(() => _heard.Count > 0);
+        Frames(2);
+        return string.Join(' ', _heard);
+    }
+
     private static void Fail(string what) => throw new InvalidOperationException(what);
+
+    private sealed class SampleService(Action processed) : RemoteService<GameServerRes>
+    {
+        protected override void OnExecute() => InitData(Open);
+
+        protected override void ProcessData() => processed();
+    }
 }

@@ -32,7 +32,7 @@ public sealed class DateJourneys
 
         PlayPart(player, 1).Shot("love/date-passed", 1);
         Assert.Equal([1], player.Server.Read(role => Dates.RecordOf(role, QuietStudio).FinishGates));
-        player.Tap("Gate2").WaitForText("more hearts");
+        player.Tap("Gate2").WaitForText("more hearts").Wait(1.5f);
         Assert.False(player.Sees("EnsureOpenGateWindow"));
 
         player.Server.Arrange(role => role.Collection.Owned(QuietStudio).Star = 1);

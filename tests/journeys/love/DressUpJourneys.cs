@@ -28,7 +28,7 @@ public sealed class DressUpJourneys
 
         player.Tap($"ClothingList/{stage}").WaitFor("ClothHint").Shot("love/dress-locked", 0.5f);
         Assert.Equal($"{stage}", Wearing(player));
-        player.Tap("SaveBtn").WaitForText("These clothes are not open yet");
+        player.Tap("SaveBtn").WaitForText("These clothes are not open yet").Wait(1.5f);
         Assert.Equal(0, player.Server.Requests.Count(DressUp));
 
         player.Tap("TabBar/Background").WaitUntilGone("ClothHint");

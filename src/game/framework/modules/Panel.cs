@@ -148,6 +148,39 @@ public class Panel : IOwner
         ctrl.Start();
     }
 
+    /// <summary>
+    /// What most panels' <see cref="Init"/> does after the base one: makes the view from its template and the
+    /// controller for it, registers both, does <paramref name="registered"/> (the models that the panel registers,
+    /// as a rule), then starts the controller unless <paramref name="start"/> is false.
+    /// </summary>
+    protected TController Open<TView, TController>(
+        string template,
+        Func<TView, TController> controller,
+        Action? registered = null,
+        bool start = true
+    )
+        where TView : Component, IView, new()
+        where TController : IController => Started(controller(InstantiateView<TView>(template)), registered, start);
+
+    /// <summary>As <see cref="Open{TView, TController}"/>, for a panel that stands as a window.</summary>
+    protected TController OpenWindow<TWindow, TController>(
+        string template,
+        Func<TWindow, TController> controller,
+        bool start = true
+    )
+        where TWindow : Window, new()
+        where TController : IController => Started(controller(InstantiateWindow<TWindow>(template)), null, start);
+
+    private TController Started<TController>(TController controller, Action? registered, bool start)
+        where TController : IController
+    {
+        RegisterController(controller);
+        registered?.Invoke();
+        if (start)
+            controller.Start();
+        return controller;
+    }
+
     private void PlaceStretched(SceneObject view)
     {
         if (_showObject is { } earlier)

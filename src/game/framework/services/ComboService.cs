@@ -71,7 +71,8 @@ public abstract class ComboService<T, U, V> : Service<T>
 
     protected override void OnLoadData()
     {
-        SuccessCallback?.Invoke(_data);
+        if (!Owner.IsGone)
+            SuccessCallback?.Invoke(_data);
         OnFinish?.Invoke(true, this);
     }
 
@@ -112,7 +113,10 @@ public abstract class ComboService<T, U, V> : Service<T>
             return;
 
         if (_httpErrorList.Count > 0)
-            ErrorCallback?.Invoke(_httpErrorList);
+        {
+            if (!Owner.IsGone)
+                ErrorCallback?.Invoke(_httpErrorList);
+        }
         else if (_resU != null && _resV != null)
         {
             ProcessData(_resU, _resV);

@@ -14,4 +14,7 @@ public class MonoObject : Component
     protected override void Awake() => Instance = this;
 
     public Routine Coroutine(IEnumerator routine) => StartRoutine(routine);
+
+    /// <summary>The host lives as long as the game, and so does a routine started on it, past every screen.</summary>
+    public new Routine StartRoutine(IEnumerator steps) => base.StartRoutine(steps);
 }

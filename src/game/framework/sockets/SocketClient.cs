@@ -56,7 +56,17 @@ public class SocketClient
         Log.Info("connect Start");
         _msgCounter = 0;
         var socket = _socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        Task.Run(() => Run(socket, endpoint));
+        Task connecting;
+        try
+        {
+            connecting = socket.ConnectAsync(endpoint);
+        }
+        catch (Exception failure)
+        {
+            Log.Info(failure.Message);
+            return;
+        }
+        Task.Run(() => Run(socket, connecting));
     }
 
     public void Send(int cmd, byte[]? dataMsg)
@@ -134,11 +144,11 @@ public class SocketClient
         }
     }
 
-    private async Task Run(Socket socket, IPEndPoint endpoint)
+    private async Task Run(Socket socket, Task connecting)
     {
         try
         {
-            await socket.ConnectAsync(endpoint);
+            await connecting;
             OnSocketConnected(socket);
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)

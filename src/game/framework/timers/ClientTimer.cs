@@ -102,6 +102,9 @@ public class ClientTimer : Component
 
     public void CancelDelayCall(Routine? handle) => handle?.Stop();
 
+    /// <summary>The clock lives as long as the game, and so does a routine started on it, past every screen.</summary>
+    public new Routine StartRoutine(IEnumerator steps) => base.StartRoutine(steps);
+
     public void AddSocketInvokeRepeating(Action? invokeCall, int time)
     {
         _invokeCall = invokeCall;
@@ -130,10 +133,17 @@ public class ClientTimer : Component
         {
             return timer.TryExecute(GameTime.Delta);
         }
+        // A failed finish would fail again every frame, so that countdown is over; after a failed step the finish
+        // still comes when it is due.
+        catch (CountdownFinishFailure failure)
+        {
+            Log.Exception(failure.InnerException!);
+            return true;
+        }
         catch (Exception failure)
         {
             Log.Exception(failure);
-            return GetCurrentTimeStamp() >= timer.Finish;
+            return false;
         }
     }
 

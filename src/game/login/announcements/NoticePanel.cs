@@ -8,6 +8,6 @@ public abstract class NoticePanel<TView, TController> : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        StartController(new TController { View = InstantiateView<TView>(NoticeView.Template) });
+        Open(NoticeView.Template, (TView view) => new TController { View = view });
     }
 }

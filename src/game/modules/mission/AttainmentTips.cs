@@ -74,7 +74,7 @@ public sealed class AttainmentTips : Component
         }
 
         _tween = Tweens
-            .Sequence()
+            .Sequence(this)
             .Append(_tipsWindow.TweenAnchoredMoveX(0, duration).SetEase(Ease.OutSine))
             .AppendCallback(() => _state = TweenState.WaitState)
             .AppendInterval(_waitTime)
@@ -104,7 +104,7 @@ public sealed class AttainmentTips : Component
     {
         _tween?.Kill();
         var width = _rect.Width;
-        _tween = Tweens.Sequence().SetTarget(this);
+        _tween = Tweens.Sequence(this);
         if (_state == TweenState.Move1State)
             _tween.Append(_tipsWindow.TweenAnchoredMoveX(0, SpeedUpSeconds));
         _tween.Append(_tipsWindow.TweenAnchoredMoveX(width, SpeedUpSeconds));
@@ -129,7 +129,6 @@ public sealed class AttainmentTips : Component
 
     protected override void OnDestroy()
     {
-        _tween?.Kill();
         if (_instance == this)
             _instance = null;
     }

@@ -51,7 +51,10 @@ public sealed class HubGuideJourneys
         player.Wait(2);
         Assert.Equal(number, player.Read<Image, string?>($"{CountDown}/Number", image => image.Sprite?.Name));
 
-        player.Tap($"{PhotoGuide}/GuideView/DialogFrame").WaitUntilGone(PhotoGuide).WaitFor("TakePhotosGameView(Clone)", 8);
+        player
+            .Tap($"{PhotoGuide}/GuideView/DialogFrame")
+            .WaitUntilGone(PhotoGuide)
+            .WaitFor("TakePhotosGameView(Clone)", 8);
         Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_TAKEPHOTOSGAME)));
 
         player.Restart().Tap("StartBtn").Tap("GoWindowShoppingBanner").Tap("GoWindwoShopping/Bg/TakePhotoGameBtn");

@@ -20,6 +20,22 @@ internal static class GuideTaps
     public const string Start = "MainPanelGuideView/Buttons/StartBtn";
     public const string HubStoryBanner = "GamePlayGuideView/Viewport/Content/StroyBanner";
 
+    /// <summary>The name that finds the calendar's shown cell of a level. Runs inside the client.</summary>
+    public static string CellOf(string mark)
+    {
+        foreach (var kind in new[] { "StoryItem", "BattleItem" })
+        {
+            var index = Target
+                .Shown($"MainLineView/Calendar/{kind}")
+                .FindIndex(tile =>
+                    tile.GetComponent<Encore.Game.Modules.Mainline.Calendar.CalendarItem>().Level.LevelMark == mark
+                );
+            if (index >= 0)
+                return $"MainLineView/Calendar/{kind}[{index}]";
+        }
+        throw new InvalidOperationException($"The calendar shows no cell of {mark}.");
+    }
+
     extension(Player player)
     {
         /// <summary>Puts the role at a step of the main tutorial with the levels up to <paramref name="nextLevel"/> passed, and starts again.</summary>
@@ -109,21 +125,7 @@ internal static class GuideTaps
         public string Cell(string mark)
         {
             player.WaitFor($"MainLineView/Calendar/'{mark}'", 10);
-            return player.Read(() =>
-            {
-                foreach (var kind in new[] { "StoryItem", "BattleItem" })
-                {
-                    var index = Target
-                        .Shown($"MainLineView/Calendar/{kind}")
-                        .FindIndex(tile =>
-                            tile.GetComponent<Encore.Game.Modules.Mainline.Calendar.CalendarItem>().Level.LevelMark
-                            == mark
-                        );
-                    if (index >= 0)
-                        return $"MainLineView/Calendar/{kind}[{index}]";
-                }
-                throw new InvalidOperationException($"The calendar shows no cell of {mark}.");
-            });
+            return player.Read(() => CellOf(mark));
         }
 
         /// <summary>Taps the cell of the level on which the guide's pointer lies, as a player who follows its hand.</summary>

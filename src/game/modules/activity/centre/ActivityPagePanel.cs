@@ -16,8 +16,7 @@ public abstract class ActivityPagePanel<TView, TController>(string path) : Activ
     public override void Init(IModule module)
     {
         base.Init(module);
-        controller = new TController { View = InstantiateView<TView>(path) };
-        StartController(controller);
+        controller = Open(path, (TView view) => new TController { View = view });
     }
 
     public override void Show(float delay)

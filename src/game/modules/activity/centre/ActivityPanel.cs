@@ -15,15 +15,12 @@ public sealed class ActivityPanel : ReturnablePanel
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly Dictionary<string, Panel> tempActivityPanels = [];
-    private ActivityController _activityController = null!;
     private ActivityView _view = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<ActivityView>(Path);
-        _activityController = new ActivityController { ActivityView = _view, OnList = BuildPages };
-        StartController(_activityController);
+        Open(Path, (ActivityView view) => new ActivityController { ActivityView = _view = view, OnList = BuildPages });
     }
 
     public override void Show(float delay)

@@ -9,6 +9,7 @@ public sealed class CumulativeRechargeModule : ModuleBase
     {
         _panel = new CumulativeRechargePanel();
         _panel.Init(this);
+        _panel.StandAlone();
         _panel.Show(0);
     }
 

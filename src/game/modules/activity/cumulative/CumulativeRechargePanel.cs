@@ -10,9 +10,11 @@ public sealed class CumulativeRechargePanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new CumulativeRechargeController { View = InstantiateView<CumulativeRechargeView>(Path) };
-        StartController(_controller);
+        _controller = Open(Path, (CumulativeRechargeView view) => new CumulativeRechargeController { View = view });
     }
+
+    /// <summary>Gives the page the ground that the centre gives it otherwise.</summary>
+    public void StandAlone() => _controller.View.StandAlone();
 
     public override void Show(float delay)
     {

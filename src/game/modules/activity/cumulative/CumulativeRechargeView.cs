@@ -5,6 +5,8 @@ public sealed class CumulativeRechargeView : View
 {
     public const string ItemPath = "CumulativeRecharge/Prefabs/CumulativeItem";
 
+    private const float StandAloneTop = 180;
+
     private RecyclingList _list = null!;
     private List<AccumulativeRechargeVO> _tiers = [];
 
@@ -20,6 +22,14 @@ public sealed class CumulativeRechargeView : View
                 true,
                 CumulativeRechargeController.ShopGemPage
             );
+    }
+
+    /// <summary>The page as a screen of its own: on its own ground, and nearer the top bar, as no tabs lie above it.</summary>
+    public void StandAlone()
+    {
+        Find("Stage").SetActive(true);
+        var tiers = Find("Bg").Box;
+        tiers.OffsetMax = new Vector2(tiers.OffsetMax.X, -StandAloneTop);
     }
 
     public void SetData(List<AccumulativeRechargeVO> list)

@@ -4,16 +4,16 @@ public sealed class ActivityFirstRechargePanel : ReturnablePanel
 {
     public const string Path = "ActivityFirstRecharge/Prefabs/ActivityFirstRechargeView";
 
-    private ActivityFirstRechargeView _view = null!;
+    private ActivityFirstRechargeController _controller = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<ActivityFirstRechargeView>(Path);
-        var controller = new ActivityFirstRechargeController { View = _view };
-        RegisterController(controller);
-        RegisterModel<FirstRechargeModel>();
-        controller.Start();
+        _controller = Open(
+            Path,
+            (ActivityFirstRechargeView view) => new ActivityFirstRechargeController { View = view },
+            () => RegisterModel<FirstRechargeModel>()
+        );
     }
 
     public override void Show(float delay)
@@ -22,7 +22,7 @@ public sealed class ActivityFirstRechargePanel : ReturnablePanel
         ShowBackBtn();
     }
 
-    public void EndCardShowTakenAway() => _view.EndCardShowTakenAway();
+    public void EndCardShowTakenAway() => _controller.View.EndCardShowTakenAway();
 
     public void HideBackBtnAndTop()
     {

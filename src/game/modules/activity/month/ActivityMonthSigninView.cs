@@ -94,9 +94,7 @@ public sealed class ActivityMonthSigninView : View
     {
         var grid = _parent.GetComponent<GridLayout>();
         var y = TodayDepth(toDayId, grid.Columns, grid.CellSize.Y);
-        Tweens
-            .To(() => _parent.Box.AnchoredPosition, OnWholePixels, new Vector2(0, y), ScrollSeconds)
-            .SetTarget(_parent);
+        Tweens.To(_parent, () => _parent.Box.AnchoredPosition, OnWholePixels, new Vector2(0, y), ScrollSeconds);
 
         void OnWholePixels(Vector2 position) =>
             _parent.Box.AnchoredPosition = new(MathF.Round(position.X), MathF.Round(position.Y));

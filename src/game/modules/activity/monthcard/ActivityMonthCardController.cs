@@ -17,7 +17,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         Listen<int>(EventConst.PayforSpecialGift, OnPayGiftClick);
     }
 
-    public override void Start() => GetService<ShopService>().SetCallback(InitMonthCardView, null).Execute();
+    public override void Start() => GetService<ShopService>().SetCallback(InitMonthCardView, null).Execute(this);
 
     public void InitMonthCardView(ShopModel shopModel)
     {
@@ -59,20 +59,13 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
     public void GetMonthCardReward()
     {
         LoadingOverlay.Instance.Show();
-        Requests.Send<ReceiveMonthCardGemRes>(
-            this,
-            CMD.MonthCard_ReveiveDailyGem,
-            null,
-            GetMonthCardRewardCallBack,
-            null
-        );
+        MonthCardGems.Claim(this, GetMonthCardRewardCallBack);
     }
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {
-        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f));
-        GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
-        RewardUtil.AddReward(res.Award);
+        this.IfHere(MonthCardGems.Announce);
+        MonthCardGems.Book(res);
         this.IfHere(() =>
         {
             View.SetData(_shopModel);

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Encore.Game.Modules.Activity.SevenDay;
 
@@ -21,15 +20,7 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
     public void SetData(SevenDaysLoginAwardVO vo)
     {
         _data = vo;
-        _icon.Texture = ResourceManager.Load<Texture>(vo.IconPath, ModuleConfig.MODULE_ACTIVITY, unloadLater: true);
-        _icon.SetNativeSize();
-        _debris.SetActive(vo.IsPuzzle);
-        _num.Value = vo.IsGiftbag
-            ? vo.GiftbagName
-            : (vo.Rewards.FirstOrDefault()?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
-        _mask.SetActive(vo.IsShowGetMask);
-        _getBtn.SceneObject.SetActive(vo.IsShowGetBtn);
-        _dayText.Value = I18NManager.Get("Activity_SevenActivityDay", vo.DayId);
+        ShowDay(vo, vo.IconPath);
         if (vo.DayId == LastDay)
         {
             _dayBg.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");

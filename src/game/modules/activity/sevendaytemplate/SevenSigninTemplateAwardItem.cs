@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using Encore.Game.Modules.Activity.SevenDay;
 
 namespace Encore.Game.Modules.Activity.SevenDayTemplate;
@@ -50,19 +49,7 @@ public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
     {
         _last.Hide();
         // A bag of a kind that has no picture of its own shows the plain one.
-        _icon.Texture = ResourceManager.Load<Texture>(
-            vo.IconPath is "" && vo.IsGiftbag ? "Prop/GiftPack/tongyong6" : vo.IconPath,
-            ModuleConfig.MODULE_ACTIVITY,
-            unloadLater: true
-        );
-        _icon.SetNativeSize();
-        _debris.SetActive(vo.IsPuzzle);
-        _num.Value = vo.IsGiftbag
-            ? vo.GiftbagName
-            : (vo.Rewards.FirstOrDefault()?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
-        _mask.SetActive(vo.IsShowGetMask);
-        _getBtn.SceneObject.SetActive(vo.IsShowGetBtn);
-        _dayText.Value = I18NManager.Get("Activity_SevenActivityDay", vo.DayId);
+        ShowDay(vo, vo.IconPath is "" && vo.IsGiftbag ? "Prop/GiftPack/tongyong6" : vo.IconPath);
     }
 
     private void SetLastDay(SevenSigninTemplateAwardVo vo)

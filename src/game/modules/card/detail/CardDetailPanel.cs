@@ -14,8 +14,9 @@ public sealed class CardDetailPanel : ReturnablePanel
     {
         SetComplexPanel();
         base.Init(module);
-        _controller = new() { View = InstantiateView<CardDetailView>("Card/Prefabs/CardDetail/CardDetailView") };
-        StartController(_controller);
+        _controller = Open("Card/Prefabs/CardDetail/CardDetailView", (CardDetailView view) =>
+            new CardDetailController { View = view }
+        );
     }
 
     public override void Show(float delay)

@@ -211,10 +211,9 @@ public sealed partial class CardDetailView : View
 
     private Sequence MoveAbilityTitle((Vector2 LevelBar, Vector2 Title) target) =>
         Tweens
-            .Sequence()
+            .Sequence(this)
             .Append(Find("LevelBar").TweenAnchoredMove(target.LevelBar, FoldSeconds))
-            .Join(_properties.Find("Title").TweenAnchoredMove(target.Title, FoldSeconds))
-            .SetTarget(this);
+            .Join(_properties.Find("Title").TweenAnchoredMove(target.Title, FoldSeconds));
 
     private void ShowAbilityList(bool shown)
     {

@@ -97,13 +97,12 @@ public sealed partial class EvolutionWindow
             return;
         Blend(0);
         tween = Tweens
-            .Sequence()
-            .Append(Tweens.To(0, 1, CrossFadeSeconds, Blend))
+            .Sequence(this)
+            .Append(Tweens.To(this, 0, 1, CrossFadeSeconds, Blend))
             .AppendInterval(CrossFadeRest)
-            .Append(Tweens.To(1, 0, CrossFadeSeconds, Blend))
+            .Append(Tweens.To(this, 1, 0, CrossFadeSeconds, Blend))
             .AppendInterval(CrossFadeRest)
-            .SetLoops(Tween.Forever)
-            .SetTarget(this);
+            .SetLoops(Tween.Forever);
     }
 
     private void OpenPaymentChoice(int needed)

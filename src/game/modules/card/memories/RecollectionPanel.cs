@@ -8,11 +8,11 @@ public sealed class RecollectionPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new RecollectionController
-        {
-            View = InstantiateView<RecollectionView>("Recollection/Prefabs/RecollectionView"),
-        };
-        RegisterController(_controller);
+        _controller = Open(
+            "Recollection/Prefabs/RecollectionView",
+            (RecollectionView view) => new RecollectionController { View = view },
+            start: false
+        );
         EventDispatcher.AddEventListener<UserCardVo>(EventConst.RecollectionCardClick, OnCardSelected);
     }
 

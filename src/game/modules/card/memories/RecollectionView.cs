@@ -132,11 +132,10 @@ public sealed class RecollectionView : View
 
     public void MaskAni(float fadeSeconds, float flashSeconds, Action onComplete) =>
         Tweens
-            .Sequence()
+            .Sequence(SceneObject)
             .Append(_maskBlack.TweenAlpha(0, fadeSeconds))
             .Append(_maskWhite.TweenAlpha(1, flashSeconds))
             .Append(_maskWhite.TweenAlpha(0, flashSeconds))
-            .SetTarget(SceneObject)
             .OnComplete(onComplete);
 
     public void ShowMaskBlack() => _maskBlack.Alpha = DimAlpha;

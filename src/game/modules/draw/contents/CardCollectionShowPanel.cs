@@ -8,10 +8,9 @@ public sealed class CardCollectionShowPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _control = new CardCollectionShowController(
-            InstantiateView<CardCollectionShowView>("DrawCard/Prefabs/ShowCardView")
+        _control = Open("DrawCard/Prefabs/ShowCardView", (CardCollectionShowView view) =>
+            new CardCollectionShowController(view)
         );
-        StartController(_control);
     }
 
     public void SetData(DrawPoolTypePB poolType, DrawEventPB drawEvent)

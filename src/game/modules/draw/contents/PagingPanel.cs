@@ -6,6 +6,6 @@ public sealed class PagingPanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        RegisterController(new PagingController(InstantiateView<PagingView>("DrawCard/Prefabs/PagingView")));
+        Open("DrawCard/Prefabs/PagingView", (PagingView view) => new PagingController(view), start: false);
     }
 }

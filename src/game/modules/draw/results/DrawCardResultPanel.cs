@@ -8,8 +8,11 @@ public sealed class DrawCardResultPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _control = new DrawCardResultController(InstantiateView<DrawCardResultView>(DrawCardResultView.Path));
-        RegisterController(_control);
+        _control = Open(
+            DrawCardResultView.Path,
+            (DrawCardResultView view) => new DrawCardResultController(view),
+            start: false
+        );
     }
 
     public void SetData(List<DrawCardResultVo> results) => _control.SetData(results);

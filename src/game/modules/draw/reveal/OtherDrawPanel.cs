@@ -11,7 +11,7 @@ public sealed class OtherDrawPanel : Panel
         base.Init(module);
         if (!_isHasDrawData)
             RegisterModel<DrawData>();
-        RegisterController(_control = new OtherDrawController(InstantiateView<DrawView2>(DrawView2.Path)));
+        _control = Open(DrawView2.Path, (DrawView2 view) => new OtherDrawController(view), start: false);
     }
 
     public void SetData(object[] paramsObjects, bool isHasDrawData)

@@ -11,11 +11,11 @@ public sealed class ActivityCapsuleTemplateDrawPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<ActivityCapsuleTemplateDrawView>(Path);
-        _controller = new ActivityCapsuleTemplateDrawController { View = _view };
-        RegisterController(_controller);
-        RegisterModel<ActivityCapsuleTemplateModel>();
-        _controller.Start();
+        _controller = Open(
+            Path,
+            (ActivityCapsuleTemplateDrawView view) => new ActivityCapsuleTemplateDrawController { View = _view = view },
+            () => RegisterModel<ActivityCapsuleTemplateModel>()
+        );
     }
 
     public override void Show(float delay)

@@ -11,11 +11,11 @@ public sealed class ActivityCapsuleTemplatePanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<ActivityCapsuleTemplateView>(Path);
-        _controller = new ActivityCapsuleTemplateController { View = _view };
-        RegisterController(_controller);
-        RegisterModel<ActivityCapsuleTemplateModel>();
-        _controller.Start();
+        _controller = Open(
+            Path,
+            (ActivityCapsuleTemplateView view) => new ActivityCapsuleTemplateController { View = _view = view },
+            () => RegisterModel<ActivityCapsuleTemplateModel>()
+        );
     }
 
     public override void Show(float delay)

@@ -5,17 +5,16 @@ public sealed class ActivityTemplatePanel : ReturnablePanel
 {
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateView";
 
-    private ActivityTemplateController _controller = null!;
     private ActivityTemplateView _view = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<ActivityTemplateView>(Path);
-        _controller = new ActivityTemplateController { View = _view };
-        RegisterController(_controller);
-        RegisterModel<ActivityTemplateModel>();
-        _controller.Start();
+        Open(
+            Path,
+            (ActivityTemplateView view) => new ActivityTemplateController { View = _view = view },
+            () => RegisterModel<ActivityTemplateModel>()
+        );
     }
 
     public override void Show(float delay)

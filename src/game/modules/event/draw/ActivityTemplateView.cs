@@ -104,7 +104,7 @@ public sealed class ActivityTemplateView : View
         var next = (_curIndex + 1) % _maxRoleNums;
         _sequence?.Kill();
         _sequence = Tweens
-            .Sequence()
+            .Sequence(this)
             .Append(roles[_curIndex].GetComponent<RawImage>().TweenAlpha(0, RoleFadeSeconds))
             .Join(roles[next].GetComponent<RawImage>().TweenAlpha(1, RoleFadeSeconds))
             .OnComplete(() =>
@@ -125,7 +125,7 @@ public sealed class ActivityTemplateView : View
         );
         _sequence?.Kill();
         _sequence = Tweens
-            .Sequence()
+            .Sequence(this)
             .Append(_bg.TweenColor(new Color(1, 1, 1, 0), FadeSeconds))
             .AppendCallback(() => _bg.Texture = Background(curPlayerId))
             .Append(_bg.TweenColor(Color.White, FadeSeconds));
@@ -225,11 +225,7 @@ public sealed class ActivityTemplateView : View
             );
     }
 
-    protected override void OnDestroy()
-    {
-        _sequence?.Kill();
-        DestroyCountDown();
-    }
+    protected override void OnDestroy() => DestroyCountDown();
 
     private void Bind(string path, string message) =>
         Find<Button>(path).Clicked += () => SendMessage(new Message(message));

@@ -13,9 +13,11 @@ public sealed class ActivityMusicExchangeShopPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateWindow<ActivityMusicExchangeShopView>(_path);
-        _controller = new ActivityMusicExchangeShopController { View = view };
-        RegisterController(_controller);
+        _controller = OpenWindow(
+            _path,
+            (ActivityMusicExchangeShopView view) => new ActivityMusicExchangeShopController { View = view },
+            start: false
+        );
     }
 
     public override void Show(float delay) => Main.ChangeMenu(MainMenuDisplayState.HideAll);

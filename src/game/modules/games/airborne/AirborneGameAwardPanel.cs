@@ -8,8 +8,7 @@ public sealed class AirborneGameAwardPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<AirborneGameAwardView>(Path);
-        StartController(new AirborneGameAwardController { AwardView = view });
+        Open(Path, (AirborneGameAwardView view) => new AirborneGameAwardController { AwardView = view });
     }
 
     public override void Show(float delay)

@@ -8,7 +8,6 @@ public sealed class AirborneGameCountDownPanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<AirborneGameCountDownView>(Path);
-        StartController(new AirborneGameCountDownController { View = view });
+        Open(Path, (AirborneGameCountDownView view) => new AirborneGameCountDownController { View = view });
     }
 }

@@ -10,8 +10,7 @@ public sealed class AirborneGameIntroductionPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<AirborneGameIntroductionView>(Path);
-        StartController(new AirborneGameIntroductionController { View = view });
+        Open(Path, (AirborneGameIntroductionView view) => new AirborneGameIntroductionController { View = view });
     }
 }
 

@@ -10,8 +10,7 @@ public sealed class AirborneGameOverPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new AirborneGameOverController { OverView = InstantiateView<AirborneGameOverView>(Path) };
-        StartController(_controller);
+        _controller = Open(Path, (AirborneGameOverView view) => new AirborneGameOverController { OverView = view });
     }
 
     public override void Show(float delay)

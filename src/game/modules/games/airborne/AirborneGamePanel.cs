@@ -14,9 +14,9 @@ public sealed class AirborneGamePanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        View = InstantiateView<AirborneGameView>(AirborneGameView.Path);
-        _controller = new AirborneGameController { CurAirborneGameView = View };
-        StartController(_controller);
+        _controller = Open(AirborneGameView.Path, (AirborneGameView view) =>
+            new AirborneGameController { CurAirborneGameView = View = view }
+        );
         _timer = View.SceneObject.AddComponent<AirborneGameTimer>();
         _timer.AddController(_controller);
         StartController(new AirborneGamePlayerController { CurAirborneGameView = View });
@@ -141,9 +141,9 @@ public sealed class AirborneGameTimePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        View = InstantiateView<AirborneGameTimeView>(Path);
-        _controller = new AirborneGameTimeController { GameTimeView = View };
-        StartController(_controller);
+        _controller = Open(Path, (AirborneGameTimeView view) =>
+            new AirborneGameTimeController { GameTimeView = View = view }
+        );
     }
 
     public void SetTimer(AirborneGameTimer timer) => timer.AddController(_controller);

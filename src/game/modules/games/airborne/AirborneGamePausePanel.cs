@@ -10,8 +10,7 @@ public sealed class AirborneGamePausePanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<AirborneGamePauseView>(Path);
-        StartController(new AirborneGamePauseController { GamePauseView = _view });
+        Open(Path, (AirborneGamePauseView view) => new AirborneGamePauseController { GamePauseView = _view = view });
         HideBackBtn();
     }
 

@@ -122,12 +122,11 @@ public sealed class AirborneGameView : View
         _addTime.LocalPosition = _addTime.LocalPosition with { Y = 50 };
         _addTime.SetActive(true);
         _addTimeTween = Tweens
-            .Sequence()
+            .Sequence(_addTime)
             .Append(_addTime.TweenLocalMoveY(100, 0.3f).SetEase(Ease.OutSine))
             .AppendInterval(duration)
             .Append(_addTime.TweenLocalMoveY(200, 0.3f).SetEase(Ease.OutSine))
             .Join(image.TweenAlpha(0, 0.3f).SetEase(Ease.OutSine))
-            .SetTarget(_addTime)
             .OnComplete(TweenOver);
     }
 

@@ -10,9 +10,9 @@ public sealed class TakePhotosGameCountDownPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<TakePhotosGameCountDownView>(Path);
-        _countDownController = new TakePhotosGameCountDownController { View = view };
-        StartController(_countDownController);
+        _countDownController = Open(Path, (TakePhotosGameCountDownView view) =>
+            new TakePhotosGameCountDownController { View = view }
+        );
         GuideManager.Show();
     }
 

@@ -62,7 +62,7 @@ public sealed class TakePhotosGameIntroductionController : Controller
             onError: _ => LoadingOverlay.Instance.Hide()
         );
 
-    private void Load() => GetService<TakePhotosGameService>().SetCallback(OnHandleData).Execute();
+    private void Load() => GetService<TakePhotosGameService>().SetCallback(OnHandleData).Execute(this);
 
     private void Refresh6() => Load();
 

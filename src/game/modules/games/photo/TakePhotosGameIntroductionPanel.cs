@@ -10,10 +10,12 @@ public sealed class TakePhotosGameIntroductionPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<TakePhotosGameIntroductionView>(Path);
-        _introductionController = new TakePhotosGameIntroductionController { View = view };
-        RegisterController(_introductionController);
-        RegisterModel<TakePhotosGameModel>();
+        _introductionController = Open(
+            Path,
+            (TakePhotosGameIntroductionView view) => new TakePhotosGameIntroductionController { View = view },
+            () => RegisterModel<TakePhotosGameModel>(),
+            start: false
+        );
     }
 
     public override void Show(float delay)

@@ -10,9 +10,11 @@ public sealed class TakePhotosGameResultPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<TakePhotosGameResultView>(Path);
-        _introductionController = new TakePhotosGameResultController { View = view };
-        RegisterController(_introductionController);
+        _introductionController = Open(
+            Path,
+            (TakePhotosGameResultView view) => new TakePhotosGameResultController { View = view },
+            start: false
+        );
     }
 
     public override void Show(float delay)

@@ -13,9 +13,11 @@ public sealed class MusicRhythmCountDownPanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<MusicRhythmCountDownView>(ViewPath);
-        _MusicRhythmCountDownController = new MusicRhythmCountDownController { view = view };
-        RegisterController(_MusicRhythmCountDownController);
+        _MusicRhythmCountDownController = Open(
+            ViewPath,
+            (MusicRhythmCountDownView view) => new MusicRhythmCountDownController { view = view },
+            start: false
+        );
     }
 
     public void StartCountDown() => _MusicRhythmCountDownController.Start();

@@ -5,15 +5,10 @@ public sealed class MusicRhythmResultPanel : ReturnablePanel
 {
     internal const string ViewPath = "MusicRhythm/Prefabs/MusicRhythmResultView";
 
-    private MusicRhythmResultController _controller = null!;
-
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<MusicRhythmResultView>(ViewPath);
-        _controller = new MusicRhythmResultController { view = view };
-        RegisterController(_controller);
-        _controller.Start();
+        Open(ViewPath, (MusicRhythmResultView view) => new MusicRhythmResultController { view = view });
     }
 
     public override void Show(float delay)

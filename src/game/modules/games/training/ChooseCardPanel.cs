@@ -5,16 +5,10 @@ public sealed class ChooseCardPanel : ReturnablePanel
 {
     public string Path { get; } = "TrainingRoom/Prefabs/ChooseCardView";
 
-    private ChooseCardController _controller = null!;
-
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<ChooseCardView>(Path);
-        _controller = new ChooseCardController { View = view };
-        RegisterView(view);
-        RegisterController(_controller);
-        _controller.Start();
+        Open(Path, (ChooseCardView view) => new ChooseCardController { View = view });
     }
 
     public override void OnBackClick()

@@ -5,18 +5,14 @@ public sealed class ExchangeShopPanel : ReturnablePanel
 {
     private const string ViewPath = "TrainingRoom/Prefabs/ExchangeShopView";
 
-    private ExchangeShopController _controller = null!;
-    private ExchangeShopView _view = null!;
-
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<ExchangeShopView>(ViewPath);
-        _controller = new ExchangeShopController { View = _view };
-        RegisterView(_view);
-        RegisterController(_controller);
-        RegisterModel<ExchangeShopModel>();
-        _controller.Start();
+        Open(
+            ViewPath,
+            (ExchangeShopView view) => new ExchangeShopController { View = view },
+            () => RegisterModel<ExchangeShopModel>()
+        );
     }
 
     public override void Show(float delay) => base.Show(0);

@@ -13,8 +13,7 @@ public static class HintFrame
         text.SetActive(false);
         Tweens.Kill(image);
         Tweens
-            .To(image.Box.Width, 500f, OpenSeconds, width => image.Box.Size = new Vector2(width, height))
-            .SetTarget(image)
+            .To(image, image.Box.Width, 500f, OpenSeconds, width => image.Box.Size = new Vector2(width, height))
             .OnComplete(() =>
             {
                 text.SetActive(true);

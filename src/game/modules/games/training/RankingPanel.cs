@@ -5,17 +5,16 @@ public sealed class RankingPanel : ReturnablePanel
 {
     public string Path { get; } = "TrainingRoom/Prefabs/RankingView";
 
-    private RankingController _controller = null!;
     private RankingView _view = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<RankingView>(Path);
-        _controller = new RankingController { View = _view };
-        RegisterController(_controller);
-        RegisterModel<RankingModel>();
-        _controller.Start();
+        Open(
+            Path,
+            (RankingView view) => new RankingController { View = _view = view },
+            () => RegisterModel<RankingModel>()
+        );
     }
 
     public override void Show(float delay) => _view.Show(0);

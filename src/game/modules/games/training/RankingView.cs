@@ -163,8 +163,7 @@ public sealed class RankingView : View
         {
             var from = child.LocalPosition.X;
             Tweens
-                .To(from, from + by, TurnSeconds, x => child.LocalPosition = child.LocalPosition with { X = x })
-                .SetTarget(child)
+                .To(child, from, from + by, TurnSeconds, x => child.LocalPosition = child.LocalPosition with { X = x })
                 .OnComplete(() => _isMove = false);
         }
     }

@@ -5,16 +5,10 @@ public sealed class SongChoosePanel : ReturnablePanel
 {
     private const string ViewPath = "TrainingRoom/Prefabs/SongChooseView";
 
-    private SongChooseController _controller = null!;
-
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<SongChooseView>(ViewPath);
-        _controller = new SongChooseController { View = view };
-        RegisterView(view);
-        RegisterController(_controller);
-        _controller.Start();
+        Open(ViewPath, (SongChooseView view) => new SongChooseController { View = view });
     }
 
     public override void OnBackClick()

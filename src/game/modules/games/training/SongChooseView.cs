@@ -125,7 +125,7 @@ public sealed class SongChooseView : View
         // The items hang from their top edge, so that this brings the item's top to the list's.
         var to = -item.LocalPosition.Y;
         Tweens.Kill(_parent);
-        Tweens.To(from, to, 0.5f, y => _parent.Box.AnchoredPosition = new Vector2(0, y)).SetTarget(_parent);
+        Tweens.To(_parent, from, to, 0.5f, y => _parent.Box.AnchoredPosition = new Vector2(0, y));
     }
 
     // Where an item's top edge lies below the top of the list's content.

@@ -8,11 +8,7 @@ public sealed class TrainingRoomPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        var view = InstantiateView<TrainingRoomView>(ViewPath);
-        var controller = new TrainingRoomController { View = view };
-        RegisterView(view);
-        RegisterController(controller);
-        controller.Start();
+        Open(ViewPath, (TrainingRoomView view) => new TrainingRoomController { View = view });
     }
 
     public override void Show(float delay)

@@ -12,9 +12,11 @@ public sealed class JournalChoosePanel : ReturnablePanel
     {
         SetComplexPanel();
         base.Init(module);
-        _view = InstantiateView<JournalChooseView>(Path);
-        _controller = new JournalChooseController { View = _view };
-        RegisterController(_controller);
+        _controller = Open(
+            Path,
+            (JournalChooseView view) => new JournalChooseController { View = _view = view },
+            start: false
+        );
         _view.Show();
     }
 

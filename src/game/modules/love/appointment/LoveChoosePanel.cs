@@ -12,9 +12,7 @@ public sealed class LoveChoosePanel : ReturnablePanel
     {
         SetComplexPanel();
         base.Init(module);
-        _view = InstantiateView<LoveChooseView>(Path);
-        _controller = new LoveAppointmentlController { View = _view };
-        StartController(_controller);
+        _controller = Open(Path, (LoveChooseView view) => new LoveAppointmentlController { View = _view = view });
     }
 
     public override void Show(float delay)

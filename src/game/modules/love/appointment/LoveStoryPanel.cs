@@ -12,9 +12,9 @@ public sealed class LoveStoryPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _loveStoryView = InstantiateView<LoveStoryView>(Path);
-        _loveStoryController = new LoveStoryController { View = _loveStoryView };
-        StartController(_loveStoryController);
+        _loveStoryController = Open(Path, (LoveStoryView view) =>
+            new LoveStoryController { View = _loveStoryView = view }
+        );
     }
 
     /// <summary>A date from outside the module: begun already, or begun now.</summary>

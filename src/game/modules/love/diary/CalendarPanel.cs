@@ -10,8 +10,7 @@ public sealed class CalendarPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new CalendarController { CurCalendarView = InstantiateView<CalendarView>(Path) };
-        StartController(_controller);
+        _controller = Open(Path, (CalendarView view) => new CalendarController { CurCalendarView = view });
     }
 
     public override void Show(float delay)

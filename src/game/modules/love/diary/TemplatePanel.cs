@@ -10,8 +10,7 @@ public sealed class TemplatePanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new TemplateController { CurTemplateView = InstantiateView<TemplateView>(Path) };
-        StartController(_controller);
+        _controller = Open(Path, (TemplateView view) => new TemplateController { CurTemplateView = view });
     }
 
     public void SetData(DateTime day) => _controller.SetData(day);

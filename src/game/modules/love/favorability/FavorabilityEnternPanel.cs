@@ -10,11 +10,9 @@ public sealed class FavorabilityEnternPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new FavorabilityEnterController
-        {
-            FavorabilityEnterView = InstantiateView<FavorabilityEnterView>(Path),
-        };
-        StartController(_controller);
+        _controller = Open(Path, (FavorabilityEnterView view) =>
+            new FavorabilityEnterController { FavorabilityEnterView = view }
+        );
     }
 
     public override void Show(float delay)

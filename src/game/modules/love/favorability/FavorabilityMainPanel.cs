@@ -13,8 +13,7 @@ public sealed class FavorabilityMainPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new FavorabilityMainController { View = InstantiateView<FavorabilityMainView>(Path) };
-        StartController(_controller);
+        _controller = Open(Path, (FavorabilityMainView view) => new FavorabilityMainController { View = view });
     }
 
     public override void Show(float delay)

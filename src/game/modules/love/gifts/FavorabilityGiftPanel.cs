@@ -13,8 +13,7 @@ public sealed class FavorabilityGiftPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new FavorabilityGiftController { View = InstantiateView<FavorabilityGiftView>(Path) };
-        StartController(_controller);
+        _controller = Open(Path, (FavorabilityGiftView view) => new FavorabilityGiftController { View = view });
     }
 
     public override void Show(float delay)

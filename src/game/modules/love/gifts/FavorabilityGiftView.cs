@@ -212,12 +212,9 @@ public sealed class FavorabilityGiftView : View
         FlowText.ShowMessage(I18NManager.Get("FavorabilityMain_Hint3"), ToastSeconds);
         var level = Heart<Text>("Image/LevelText").SceneObject;
         Tweens
-            .Sequence()
-            .Append(
-                Tweens.To(() => level.LocalScale, scale => level.LocalScale = scale, new Vector2(PopScale), PopSeconds)
-            )
-            .Append(Tweens.To(() => level.LocalScale, scale => level.LocalScale = scale, Vector2.One, PopSeconds))
-            .SetTarget(level);
+            .Sequence(level)
+            .Append(level.TweenScale(PopScale, PopSeconds))
+            .Append(level.TweenScale(Vector2.One, PopSeconds));
         Heart<Particles>("Image/LoveHeartShine").Play();
     }
 

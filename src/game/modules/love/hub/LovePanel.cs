@@ -10,9 +10,7 @@ public sealed class LovePanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _loveController = new LoveController { CurLoveView = InstantiateView<LoveView>(Path) };
-        RegisterController(_loveController);
-        _loveController.Start();
+        _loveController = Open(Path, (LoveView view) => new LoveController { CurLoveView = view });
     }
 
     public override void Show(float delay)

@@ -10,11 +10,9 @@ public sealed class FavorabilityPhoneEventPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _favorabilityPhoneEventController = new FavorabilityPhoneEventController
-        {
-            View = InstantiateView<FavorabilityPhoneEventView>(Path),
-        };
-        StartController(_favorabilityPhoneEventController);
+        _favorabilityPhoneEventController = Open(Path, (FavorabilityPhoneEventView view) =>
+            new FavorabilityPhoneEventController { View = view }
+        );
     }
 
     public override void Show(float delay)

@@ -8,7 +8,7 @@ public sealed class FavorabilityNpcInfoPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        StartController(new FavorabilityNpcInfoController { View = InstantiateView<FavorabilityNpcInfoView>(Path) });
+        Open(Path, (FavorabilityNpcInfoView view) => new FavorabilityNpcInfoController { View = view });
     }
 
     public override void Show(float delay) => ShowBackBtn();

@@ -46,8 +46,7 @@ public sealed class FavorabilityNpcInfoView : View
     /// <summary>The card turns in from where its template stands it, and its words show once it faces the player.</summary>
     public void SetInfoBgAni() =>
         Tweens
-            .To(() => _infoBg.RotationY, turn => _infoBg.RotationY = turn, 0, TurnSeconds)
-            .SetTarget(_infoBg)
+            .To(_infoBg, () => _infoBg.RotationY, turn => _infoBg.RotationY = turn, 0, TurnSeconds)
             .OnComplete(() => _canvasGroup.Alpha = 1);
 
     public void OnClickMoreInfoBtn() =>

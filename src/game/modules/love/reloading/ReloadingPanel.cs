@@ -10,8 +10,7 @@ public sealed class ReloadingPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _reloadingController = new ReloadingController { View = InstantiateView<ReloadingView>(Path) };
-        StartController(_reloadingController);
+        _reloadingController = Open(Path, (ReloadingView view) => new ReloadingController { View = view });
     }
 
     public override void Show(float delay)

@@ -9,8 +9,9 @@ public sealed class SleepChoosePanel : ReturnablePanel
     {
         base.Init(module);
         RegisterModel<SleepModel>();
-        _controller = new SleepController { View = InstantiateView<SleepChooseView>("Sleep/Prefabs/SleepChooseView") };
-        StartController(_controller);
+        _controller = Open("Sleep/Prefabs/SleepChooseView", (SleepChooseView view) =>
+            new SleepController { View = view }
+        );
     }
 
     public override void Show(float delay)
@@ -32,11 +33,9 @@ public sealed class SleepAudioListPanel : ReturnablePanel
     {
         base.Init(module);
         RegisterModel<SleepModel>();
-        _controller = new SleepController
-        {
-            AudioListView = InstantiateView<SleepAudioListView>("Sleep/Prefabs/SleepAudioListView"),
-        };
-        StartController(_controller);
+        _controller = Open("Sleep/Prefabs/SleepAudioListView", (SleepAudioListView view) =>
+            new SleepController { AudioListView = view }
+        );
     }
 
     public override void Show(float delay)

@@ -20,9 +20,11 @@ public sealed class GamePlayPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        viewScript = InstantiateView<GamePlayView>("GamePlay/Prefabs/GamePlayView");
-        control = new GamePlayController { view = viewScript };
-        RegisterController(control);
+        control = Open(
+            "GamePlay/Prefabs/GamePlayView",
+            (GamePlayView view) => new GamePlayController { view = viewScript = view },
+            start: false
+        );
     }
 
     public override void Show(float delay)

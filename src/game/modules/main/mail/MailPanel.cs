@@ -9,14 +9,11 @@ public sealed class MailPanel : ReturnablePanel
     private readonly string path = MailWinodw.Path;
 
     private MailWinodw _window = null!;
-    private MailController _mailController = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        _window = InstantiateWindow<MailWinodw>(path);
-        _mailController = new MailController { Winodw = _window };
-        StartController(_mailController);
+        OpenWindow(path, (MailWinodw view) => new MailController { Winodw = _window = view });
     }
 
     public override void Destroy()

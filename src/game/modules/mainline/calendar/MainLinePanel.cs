@@ -8,8 +8,9 @@ public sealed class MainLinePanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new MainLineController { View = InstantiateView<MainLineView>("MainLine/Prefabs/MainLineView") };
-        StartController(_controller);
+        _controller = Open("MainLine/Prefabs/MainLineView", (MainLineView view) =>
+            new MainLineController { View = view }
+        );
     }
 
     public override void Show(float delay)

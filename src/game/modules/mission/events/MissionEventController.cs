@@ -22,7 +22,7 @@ public abstract class MissionEventController : Controller
         Own<string>(Rules.GotoTaskEvent, GotoTask);
     }
 
-    public void OnShow() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute();
+    public void OnShow() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute(this);
 
     public override void OnMessage(Message message)
     {
@@ -38,7 +38,8 @@ public abstract class MissionEventController : Controller
     public override void Destroy()
     {
         ClientTimer.Instance.RemoveCountDown(_countDown);
-        ClientTimer.Instance.RemoveCountDown(Rules.CountDownTimer);
+        if (Rules.ControllerEndsCountDown)
+            ClientTimer.Instance.RemoveCountDown(Rules.CountDownTimer);
         base.Destroy();
         ClientData.Clear();
     }

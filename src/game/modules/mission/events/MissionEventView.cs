@@ -75,13 +75,13 @@ public abstract class MissionEventView : View
         foreach (var (_, tab, toggle) in Tabs())
         {
             tab.GetChild(0).Find<Text>("Label").Value = I18NManager.Get("StarActivity_Day", position++);
-            toggle.Changed += isOn => OnToggleChange(toggle, isOn);
+            toggle.Changed += OnToggleChange;
         }
     }
 
-    private void OnToggleChange(Toggle toggle, bool isOn)
+    private void OnToggleChange(bool isOn)
     {
-        if (isOn && int.TryParse(toggle.Name, NumberStyles.None, CultureInfo.InvariantCulture, out var day))
+        if (isOn && Selection.Current is { } pressed && Rules.DayOfTab(pressed.Name) is { } day)
             SendMessage(new Message(Rules.SelectDayMessage, day));
     }
 

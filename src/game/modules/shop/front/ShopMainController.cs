@@ -83,7 +83,7 @@ public sealed class ShopMainController : Controller
     public void GetUserInfo()
     {
         LoadingOverlay.Instance.Show();
-        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute();
+        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute(this);
     }
 
     public void MallInfoCallBack(ShopModel shopModel)
@@ -206,20 +206,12 @@ public sealed class ShopMainController : Controller
         View.SetData(ShopModel, 0);
     }
 
-    public void GetMonthCardReward() =>
-        Requests.Send<ReceiveMonthCardGemRes>(
-            this,
-            CMD.MonthCard_ReveiveDailyGem,
-            null,
-            GetMonthCardRewardCallBack,
-            null
-        );
+    public void GetMonthCardReward() => MonthCardGems.Claim(this, GetMonthCardRewardCallBack);
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {
-        FlowText.ShowMessage(I18NManager.Get("Shop_GetDailyGem"), 0.5f);
-        Player.UserMonthCard = res.UserMonthCard;
-        RewardUtil.AddReward(res.Award);
+        MonthCardGems.Announce();
+        MonthCardGems.Book(res);
         this.IfHere(() => View.SetData(ShopModel, 0));
     }
 

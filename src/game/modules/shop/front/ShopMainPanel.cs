@@ -4,7 +4,6 @@ namespace Encore.Game.Modules.Shop.Front;
 public sealed class ShopMainPanel : Panel
 {
     private ShopMainView _shopMainView = null!;
-    private ShopMainController _shopMainController = null!;
 
     public int JumpTarget { get; set; }
 
@@ -14,10 +13,9 @@ public sealed class ShopMainPanel : Panel
     {
         SetComplexPanel();
         base.Init(module);
-        _shopMainView = InstantiateWindow<ShopMainView>(ShopMainView.Path);
-        _shopMainController = new ShopMainController { View = _shopMainView, TargetPage = JumpTarget };
-        RegisterController(_shopMainController);
-        _shopMainController.Start();
+        OpenWindow(ShopMainView.Path, (ShopMainView view) =>
+            new ShopMainController { View = _shopMainView = view, TargetPage = JumpTarget }
+        );
     }
 
     public override void Show(float delay)

@@ -220,11 +220,9 @@ public sealed class ShopMainView : Window
         var steps = idx <= (int)ShopPage.CardShop ? idx : idx + 2;
         var box = _tabBar.Box;
         var y = box.AnchoredPosition.Y;
-        Tweens
-            .To(box.AnchoredPosition.X, _toggleCellsWidth * steps, SecondsToSlide, x =>
-                box.AnchoredPosition = new(x, y)
-            )
-            .SetTarget(this);
+        Tweens.To(this, box.AnchoredPosition.X, _toggleCellsWidth * steps, SecondsToSlide, x =>
+            box.AnchoredPosition = new(x, y)
+        );
     }
 
     /// <summary>Fills a page's list and sizes its shelf. Every page moves clamped, so the gem packs, which fit, stay put.</summary>

@@ -68,18 +68,7 @@ public sealed class BuyGemController : Controller
 
     public void GetTasteCardCallBack(UseVipExperienceRes res) => TasteCard.Used(res, "Activity_UseVipCardSuccess");
 
-    public void GetMonthCardReward() =>
-        Requests.Send<ReceiveMonthCardGemRes>(
-            this,
-            CMD.MonthCard_ReveiveDailyGem,
-            null,
-            GetMonthCardRewardCallBack,
-            null
-        );
+    public void GetMonthCardReward() => MonthCardGems.Claim(this, GetMonthCardRewardCallBack);
 
-    public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
-    {
-        GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
-        RewardUtil.AddReward(res.Award);
-    }
+    public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res) => MonthCardGems.Book(res);
 }

@@ -3,16 +3,10 @@ namespace Encore.Game.Modules.Shop.Gem;
 /// <summary>Builds the gem page with the shared back button, and its controller.</summary>
 public sealed class BuyGemPanel : ReturnablePanel
 {
-    private BuyGemView _buyGemView = null!;
-    private BuyGemController _buygemController = null!;
-
     public override void Init(IModule module)
     {
         base.Init(module);
-        _buyGemView = InstantiateView<BuyGemView>(BuyGemView.Path);
-        _buygemController = new BuyGemController { View = _buyGemView };
-        RegisterController(_buygemController);
-        _buygemController.Start();
+        Open(BuyGemView.Path, (BuyGemView view) => new BuyGemController { View = view });
     }
 
     public override void Show(float delay)

@@ -10,10 +10,9 @@ public sealed class ActivityChoosePanel : ReturnablePanel
     {
         SetComplexPanel();
         base.Init(module);
-        _activityChooseView = InstantiateView<ActivityChooseView>("SupporterActivity/Prefabs/ActivityChooseView");
-        _activityChooseController = new ActivityChooseController { View = _activityChooseView };
-        RegisterController(_activityChooseController);
-        _activityChooseController.Start();
+        _activityChooseController = Open("SupporterActivity/Prefabs/ActivityChooseView", (ActivityChooseView view) =>
+            new ActivityChooseController { View = _activityChooseView = view }
+        );
     }
 
     public override void Show(float delay)

@@ -231,14 +231,13 @@ public sealed partial class ActivityChooseView
     {
         var d = second ? -TurnShift : TurnShift;
         Tweens
-            .Sequence()
+            .Sequence(offered)
             .Append(offered.TweenLocalMoveX(offered.LocalPosition.X + d, TurnSeconds).SetEase(Ease.OutSine))
             .Join(started.TweenLocalMoveX(started.LocalPosition.X - d, TurnSeconds).SetEase(Ease.OutSine))
             .AppendInterval(TurnPause)
             .AppendCallback(callback)
             .Append(offered.TweenLocalMoveX(d, TurnSeconds).SetEase(Ease.OutSine))
-            .Join(started.TweenLocalMoveX(second ? -3 : 3, TurnSeconds).SetEase(Ease.OutSine))
-            .SetTarget(offered);
+            .Join(started.TweenLocalMoveX(second ? -3 : 3, TurnSeconds).SetEase(Ease.OutSine));
     }
 
     /// <summary>The card slides out of sight, takes its new act, and comes back; taps wait meanwhile.</summary>
@@ -248,14 +247,13 @@ public sealed partial class ActivityChooseView
         var (x0, x1) = (offered.LocalPosition.X, started.LocalPosition.X);
         LoadingOverlay.Instance.ShowMask(true);
         Tweens
-            .Sequence()
+            .Sequence(offered)
             .Append(offered.TweenLocalMoveX(x0 + e, TurnSeconds).SetEase(Ease.OutSine))
             .Join(started.TweenLocalMoveX(x1 - e, TurnSeconds).SetEase(Ease.OutSine))
             .AppendInterval(TurnPause)
             .AppendCallback(callback)
             .Append(offered.TweenLocalMoveX(x0, TurnSeconds).SetEase(Ease.OutSine))
             .Join(started.TweenLocalMoveX(x1, TurnSeconds).SetEase(Ease.OutSine))
-            .SetTarget(offered)
             .OnComplete(() => LoadingOverlay.Instance.ShowMask(false));
     }
 }

@@ -17,10 +17,9 @@ public sealed class FansDetailPanel : ReturnablePanel
     {
         SetComplexPanel();
         base.Init(module);
-        _fansDetailView = InstantiateView<FansDetailView>("SupporterActivity/Prefabs/FansDetailView");
-        _fansDetailController = new FansDetailController { View = _fansDetailView };
-        RegisterController(_fansDetailController);
-        _fansDetailController.Start();
+        _fansDetailController = Open("SupporterActivity/Prefabs/FansDetailView", (FansDetailView view) =>
+            new FansDetailController { View = _fansDetailView = view }
+        );
     }
 
     public override void Show(float delay)

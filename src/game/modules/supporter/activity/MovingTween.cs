@@ -83,10 +83,9 @@ public sealed class MovingTween : Component
     {
         layer.UvRect = Origin;
         return Tweens
-            .To(() => layer.UvRect, value => layer.UvRect = value, Scrolled, seconds)
+            .To(layer, () => layer.UvRect, value => layer.UvRect = value, Scrolled, seconds)
             .SetEase(Ease.Linear)
             .SetLoops(Tween.Forever)
-            .KeepAlive()
-            .SetTarget(layer);
+            .KeepAlive();
     }
 }

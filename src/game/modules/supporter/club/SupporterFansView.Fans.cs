@@ -91,11 +91,10 @@ public sealed partial class SupporterFansView
         slot.Find<Text>("Dialog/Text").Value = I18NManager.Get("Supporter_Hint7");
         slot.Find("Dialog").SetActive(true);
         Tweens
-            .Sequence()
+            .Sequence(slot)
             .Append(slot.TweenLocalMoveX(target, WalkSeconds).SetEase(Ease.Linear))
             .AppendCallback(() => skeleton.SceneObject.RotationY = facing > 0 ? 0 : 180)
             .Append(slot.TweenLocalMoveX(home, WalkSeconds).SetEase(Ease.Linear))
-            .SetTarget(slot)
             .OnComplete(settle);
     }
 
@@ -117,7 +116,7 @@ public sealed partial class SupporterFansView
         var waving = Playing(slot) == Animation(3);
         slot.Find<Text>("Dialog/Text").Value = waving ? I18NManager.Get("Supporter_Hint6") : RandomDia();
         Tweens
-            .Sequence()
+            .Sequence(slot)
             .AppendCallback(() => dialog.SetActive(true))
             .AppendInterval(TalkSeconds)
             .AppendCallback(() =>
@@ -125,8 +124,7 @@ public sealed partial class SupporterFansView
                 dialog.SetActive(false);
                 if (!IsWalking(slot) && Playing(slot) != Animation(3))
                     Play(Skeleton(slot), Animation(1));
-            })
-            .SetTarget(slot);
+            });
     }
 
     private static bool IsWalking(SceneObject slot) => Playing(slot) == Animation(2);

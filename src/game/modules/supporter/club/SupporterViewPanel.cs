@@ -3,17 +3,16 @@ namespace Encore.Game.Modules.Supporter.Club;
 /// <summary>The club screen, which takes the whole stage.</summary>
 public sealed class SupporterViewPanel : ReturnablePanel
 {
-    private SupporterViewController _control = null!;
     private SupporterFansView _view = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<SupporterFansView>("Supporter/Prefabs/SupporterView");
-        _control = new SupporterViewController { View = _view };
-        RegisterController(_control);
-        RegisterModel<SupporterModel>();
-        _control.Start();
+        Open(
+            "Supporter/Prefabs/SupporterView",
+            (SupporterFansView view) => new SupporterViewController { View = _view = view },
+            () => RegisterModel<SupporterModel>()
+        );
     }
 
     public override void Show(float delay)

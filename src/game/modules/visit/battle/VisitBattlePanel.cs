@@ -18,8 +18,7 @@ public sealed class VisitBattlePanel : BattleStagePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        controller = new VisitBattleController { View = InstantiateView<VisitBattleView>(Template) };
-        RegisterController(controller);
+        controller = Open(Template, (VisitBattleView view) => new VisitBattleController { View = view }, start: false);
         HideBackBtn();
     }
 

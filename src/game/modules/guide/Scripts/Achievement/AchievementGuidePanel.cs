@@ -12,9 +12,11 @@ public sealed class AchievementGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        View = InstantiateView<AchievementGuideView>(ViewPath);
-        _controller = new AchievementGuideController { View = View };
-        RegisterController(_controller);
+        _controller = Open(
+            ViewPath,
+            (AchievementGuideView view) => new AchievementGuideController { View = View = view },
+            start: false
+        );
     }
 
     public override void Show(float delay)

@@ -10,8 +10,7 @@ public sealed class ActivityGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new ActivityGuideController { View = InstantiateView<ActivityGuideView>(ViewPath) };
-        StartController(_controller);
+        _controller = Open(ViewPath, (ActivityGuideView view) => new ActivityGuideController { View = view });
     }
 
     public override void Destroy()

@@ -8,6 +8,6 @@ public sealed class BattleGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        RegisterController(new BattleGuideController { View = InstantiateView<BattleGuideView>(ViewPath) });
+        Open(ViewPath, (BattleGuideView view) => new BattleGuideController { View = view }, start: false);
     }
 }

@@ -10,8 +10,7 @@ public sealed class CardGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new CardGuideController { View = InstantiateView<CardGuideView>(ViewPath) };
-        RegisterController(_controller);
+        _controller = Open(ViewPath, (CardGuideView view) => new CardGuideController { View = view }, start: false);
     }
 
     public override void Destroy()

@@ -8,6 +8,6 @@ public sealed class FavorabilityGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        RegisterController(new FavorabilityGuideController { View = InstantiateView<FavorabilityGuideView>(Path) });
+        Open(Path, (FavorabilityGuideView view) => new FavorabilityGuideController { View = view }, start: false);
     }
 }

@@ -8,6 +8,6 @@ public sealed class LoveGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        RegisterController(new LoveGuideController { View = InstantiateView<LoveGuideView>(Path) });
+        Open(Path, (LoveGuideView view) => new LoveGuideController { View = view }, start: false);
     }
 }

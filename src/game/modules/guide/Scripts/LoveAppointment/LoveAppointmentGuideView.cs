@@ -269,11 +269,13 @@ public sealed class LoveAppointmentGuideView : View
             () =>
             {
                 LoveAppointmentGuideController.SaveDateChosen();
-                SendMessage(
-                    new Message(
-                        MessageConst.MOUDLE_GUIDE_END_SERVER,
-                        ModuleConfig.MODULE_LOVEAPPOINTMENT,
-                        MessageReciverType.DEFAULT
+                this.IfHere(() =>
+                    SendMessage(
+                        new Message(
+                            MessageConst.MOUDLE_GUIDE_END_SERVER,
+                            ModuleConfig.MODULE_LOVEAPPOINTMENT,
+                            MessageReciverType.DEFAULT
+                        )
                     )
                 );
             },

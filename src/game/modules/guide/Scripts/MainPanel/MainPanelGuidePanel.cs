@@ -8,7 +8,7 @@ public sealed class MainPanelGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        RegisterController(new MainPanelGuideController { View = InstantiateView<MainPanelGuideView>(ViewPath) });
+        Open(ViewPath, (MainPanelGuideView view) => new MainPanelGuideController { View = view }, start: false);
     }
 
     public override void Show(float delay) { }

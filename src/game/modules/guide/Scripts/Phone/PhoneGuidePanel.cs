@@ -8,11 +8,11 @@ public sealed class PhoneGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new PhoneGuideController
-        {
-            View = InstantiateView<PhoneGuideView>("Guide/Prefabs/ModuleView/Phone/PhoneGuideView"),
-        };
-        RegisterController(_controller);
+        _controller = Open(
+            "Guide/Prefabs/ModuleView/Phone/PhoneGuideView",
+            (PhoneGuideView view) => new PhoneGuideController { View = view },
+            start: false
+        );
     }
 
     public override void Show(float delay)

@@ -8,14 +8,10 @@ public sealed class RecollectionGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _recollentionController = new RecollentionGuideController
-        {
-            View = InstantiateView<RecollectionGuideView>(
-                "Guide/Prefabs/ModuleView/Recollection/RecollectionGuideView"
-            ),
-        };
-        RegisterController(_recollentionController);
-        _recollentionController.Start();
+        _recollentionController = Open(
+            "Guide/Prefabs/ModuleView/Recollection/RecollectionGuideView",
+            (RecollectionGuideView view) => new RecollentionGuideController { View = view }
+        );
     }
 
     public override void Show(float delay)

@@ -10,8 +10,11 @@ public sealed class TakePhotosGameGuidePanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = new TakePhotosGameGuideController { View = InstantiateView<TakePhotosGameGuideView>(ViewPath) };
-        RegisterController(_controller);
+        _controller = Open(
+            ViewPath,
+            (TakePhotosGameGuideView view) => new TakePhotosGameGuideController { View = view },
+            start: false
+        );
     }
 
     public override void Destroy()

@@ -14,9 +14,11 @@ public abstract class VisitGuidePanelBase<TView, TController> : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        view = InstantiateView<TView>(Folder + typeof(TView).Name);
-        _controller = new TController { View = view };
-        RegisterController(_controller);
+        _controller = Open(
+            Folder + typeof(TView).Name,
+            (TView made) => new TController { View = view = made },
+            start: false
+        );
     }
 
     public override void Show(float delay)

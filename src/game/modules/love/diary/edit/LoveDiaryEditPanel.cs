@@ -10,12 +10,9 @@ public sealed class LoveDiaryEditPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _loveDiaryEditController = new LoveDiaryEditController
-        {
-            CurLoveDiaryEditView = InstantiateView<LoveDiaryEditView>(Path),
-        };
-        RegisterController(_loveDiaryEditController);
-        _loveDiaryEditController.Start();
+        _loveDiaryEditController = Open(Path, (LoveDiaryEditView view) =>
+            new LoveDiaryEditController { CurLoveDiaryEditView = view }
+        );
     }
 
     public override void Show(float delay)

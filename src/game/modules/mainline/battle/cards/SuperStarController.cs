@@ -22,11 +22,12 @@ public sealed class SuperStarController : LineupController
             Fans = { Model.FansDict },
             Items = { Model.ItemsDict },
         };
-        // Not one of the module's services, which would drop a reply that comes after the player has left.
+        // Not one of the module's services, which would drop a reply that comes after the player has left: the reply
+        // books the result whatever became of the screen, and checks the screen itself for what it shows.
         new BattleService()
             .Request(NetWorkManager.GetByteData(request))
             .SetCallback(OnGetChallenge, OnChallengeError)
-            .Execute();
+            .Execute(Owners.NoScreen);
     }
 
     /// <summary>

@@ -98,7 +98,7 @@ public sealed class ExperienceBar : Component
     }
 
     private Tween Fill(int percent, float delay) =>
-        Tweens.To(_bar.Progress, percent, RunSeconds, SetPercent).SetDelay(delay).SetTarget(this);
+        Tweens.To(this, _bar.Progress, percent, RunSeconds, SetPercent).SetDelay(delay);
 
     private void SetPercent(float percent)
     {

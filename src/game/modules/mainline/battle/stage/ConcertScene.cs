@@ -149,11 +149,10 @@ public sealed class ConcertScene : Component
         (role.Box.Size, role.Box.AnchoredPosition) = (size, new Vector2(Offstage, 0));
         role.GetRawImage().Texture = Load($"{lead}");
         Tweens
-            .Sequence()
+            .Sequence(role)
             .Append(role.TweenAnchoredMoveX(stop, Beat))
             .AppendInterval(Beat)
             .Append(role.TweenAnchoredMoveX(-Offstage, Beat))
-            .SetTarget(role)
             .OnComplete(() => RoleImageAni(leads, onEnd));
     }
 

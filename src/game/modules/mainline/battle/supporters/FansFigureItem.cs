@@ -49,7 +49,7 @@ public sealed class FansFigureItem : Component
         Play(SpineUtil.Standing);
         Reversal(!reversal);
         _walk = Tweens
-            .Sequence()
+            .Sequence(this)
             .AppendInterval(delay)
             .AppendCallback(() => Play(_animationName))
             .Append(SceneObject.TweenAnchoredMove(endPos, time).SetEase(Ease.Linear))
@@ -78,8 +78,6 @@ public sealed class FansFigureItem : Component
                 ? moveTowardPosition
                 : SceneObject.LocalPosition + Vector2.Normalize(way) * moveSpeed * GameTime.Delta;
     }
-
-    protected override void OnDestroy() => KillTween();
 
     private void Rest(string animation)
     {

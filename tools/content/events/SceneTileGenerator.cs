@@ -1,0 +1,154 @@
+using Encore.Content.Backdrops;
+using Encore.Content.Icons;
+using Encore.Content.Views;
+using Encore.Engine.Templates;
+using SkiaSharp;
+
+namespace Encore.Content.Events;
+
+/// <summary>
+/// Paints the tiles of "tiles.txt": a window onto one of the game's scenes, with its name lettered on a band of the
+/// row's colour; a locked tile shows the same place faded into dusk, its band in soft ink. A banner, twice as wide as
+/// it is high, carries its name at its left end on the colour, and its icon at the right.
+/// </summary>
+internal sealed class SceneTileGenerator : IGenerator
+{
+    private const float Radius = 28;
+
+    private static readonly SKColor Ink = new(0x3a, 0x2b, 0x4d);
+
+    public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops"];
+
+    public IEnumerable<Asset> Assets(ContentFolder content)
+    {
+        var palette = new ThemeFile(content).Palette;
+        return content.Rows("tiles.txt").Select(row => Describe(content, palette, row));
+    }
+
+    private static Asset Describe(ContentFolder content, Palette palette, Row row)
+    {
+        try
+        {
+            var size = Markup.Words(row[7]).Select(word => (int)row.ParseNumber(word)).ToArray();
+            var locked = row[8] == "locked";
+            var stops = palette.Stops(locked ? "soft" : row[6]);
+            return Asset.Picture(
+                row[0],
+                row.Text + string.Concat(stops),
+                () => Pictures.Draw(size[0], size[^1], canvas => Paint(canvas, content, row, stops, locked, size[0], size[^1]))
+            );
+        }
+        catch (FormatException error)
+        {
+            throw row.Fault(error.Message);
+        }
+    }
+
+    private static void Paint(SKCanvas canvas, ContentFolder content, Row row, SKColor[] stops, bool locked, int width, int height)
+    {
+        var box = SKRect.Create(width, height);
+        using var shape = new SKRoundRect(box, Radius);
+        canvas.ClipRoundRect(shape, antialias: true);
+
+        // The scene is drawn on the 1080-wide stage; the row names the point of it at the tile's middle, and how much
+        // of the stage's width the tile shows.
+        var place = Markup.Words(row[2]);
+        var focus = Markup.Words(row[4]).Select(word => row.ParseNumber(word)).ToArray();
+        var scale = width / (Scenery.Stage.Width * row.Number(5));
+        using (var dim = locked ? new SKPaint { ColorFilter = Faded() } : null)
+        {
+            canvas.SaveLayer(dim);
+            canvas.Translate(width / 2f, height / 2f);
+            canvas.Scale(scale);
+            canvas.Translate(-focus[0] * Scenery.Stage.Width, -focus[1] * Scenery.Stage.Height);
+            Scenery.Of(content, place[0], row[3]).DrawLit(canvas);
+            if (place.Length > 1)
+                Air.Draw(canvas, place[1], seed: row[0].Length);
+            canvas.Restore();
+        }
+
+        if (width >= 2 * height)
+            PaintBanner(canvas, row[1], row[9], stops, width, height);
+        else
+            PaintTile(canvas, row[1], stops, locked, width, height);
+
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = SKColors.White.WithAlpha(150) };
+        canvas.DrawRoundRect(SKRect.Inflate(box, -1.5f, -1.5f), Radius - 1.5f, Radius - 1.5f, rim);
+    }
+
+    private static void PaintTile(SKCanvas canvas, string name, SKColor[] stops, bool locked, int width, int height)
+    {
+        var band = SKRect.Create(0, height * 0.58f, width, height * 0.42f);
+        using var fade = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new(0, band.Top),
+                new(0, band.Bottom),
+                [stops[0].WithAlpha(0), stops[0].WithAlpha(locked ? (byte)200 : (byte)170), stops[^1].WithAlpha(240)],
+                [0, 0.45f, 1],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        canvas.DrawRect(band, fade);
+        var line = Math.Min(96, height * 0.34f);
+        DrawName(canvas, name, SKRect.Create(0, height - line, width, line), centred: true);
+    }
+
+    private static void PaintBanner(SKCanvas canvas, string name, string icon, SKColor[] stops, int width, int height)
+    {
+        using var fade = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new(0, 0),
+                new(width * 0.9f, 0),
+                [stops[0].WithAlpha(235), stops[^1].WithAlpha(160), stops[^1].WithAlpha(0)],
+                [0, 0.42f, 0.72f],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        canvas.DrawRect(SKRect.Create(width, height), fade);
+        DrawName(canvas, name, SKRect.Create(28, height * 0.3f, width * 0.62f, height * 0.4f), centred: false);
+        if (icon is "")
+            return;
+        var disc = SKRect.Create(width - height * 0.62f - 24, height * 0.19f, height * 0.62f, height * 0.62f);
+        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(235), ImageFilter = SKImageFilter.CreateDropShadow(0, 3, 6, 6, Ink.WithAlpha(90)) };
+        canvas.DrawOval(disc, white);
+        var inner = SKRect.Inflate(disc, -disc.Width * 0.2f, -disc.Height * 0.2f);
+        new Glyph(icon).Draw(canvas, inner, stops);
+    }
+
+    /// <summary>The name, white with a soft shadow in ink, narrowed where it would not fit.</summary>
+    private static void DrawName(SKCanvas canvas, string text, SKRect line, bool centred)
+    {
+        using var font = new SKFont(SKTypeface.FromFamilyName("Noto Sans CJK SC", SKFontStyle.Bold), Math.Min(centred ? 40 : 44, line.Height * (centred ? 0.46f : 0.8f)));
+        using var path = font.GetTextPath(text, SKPoint.Empty);
+        var bounds = path.TightBounds;
+        var fit = Math.Min(1, line.Width * (centred ? 0.86f : 1) / bounds.Width);
+        var left = centred ? line.MidX - bounds.MidX * fit : line.Left - bounds.Left * fit;
+        path.Transform(SKMatrix.CreateScaleTranslation(fit, fit, left, line.MidY - bounds.MidY * fit));
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White,
+            ImageFilter = SKImageFilter.CreateDropShadow(0, 2, 3, 3, Ink.WithAlpha(120)),
+        };
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Most of the colour taken out, and the light lowered, as of a place not yet open.</summary>
+    private static SKColorFilter Faded()
+    {
+        const float keep = 0.3f;
+        const float light = 0.62f;
+        float[] grey = [0.299f, 0.587f, 0.114f];
+        var matrix = new float[20];
+        for (var r = 0; r < 3; r++)
+        {
+            for (var c = 0; c < 3; c++)
+                matrix[r * 5 + c] = light * ((1 - keep) * grey[c] + (r == c ? keep : 0));
+            matrix[r * 5 + 4] = r == 2 ? 0.06f : 0.03f;
+        }
+        matrix[18] = 1;
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+}
