@@ -25,14 +25,14 @@ public sealed class ShopBackJourneys
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_SHOP)), "The shop stays");
         Assert.Equal(ModuleConfig.MODULE_STORY, player.Read(() => ModuleManager.Instance.CurrentModule));
 
-        // The story played to its end leads back to the sleep sounds, whose back button leads on.
+        // The story played to its end leads back to the sleep screen's leads, whose back button leads on.
         for (var taps = 0; player.Sees("StoryModule"); taps++)
         {
             if (taps > 300)
                 throw player.Failure("The story does not end.");
             player.TapAt(new(540, 1700)).Wait(0.2f);
         }
-        player.WaitFor("SleepAudioListView").Wait(1).Shot("shop/sleep-after-story");
+        player.WaitFor("SleepChooseView").Wait(1).Shot("shop/sleep-after-story");
         player.Tap("BackLayer/BackBtn").WaitFor("LoveView/Bg/SleepBtn");
         player.AssertHoldingsMatchServer();
     }
