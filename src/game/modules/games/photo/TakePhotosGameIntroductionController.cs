@@ -56,8 +56,12 @@ public sealed class TakePhotosGameIntroductionController : Controller
             apply: res =>
             {
                 GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-                Model.UpdateBuyCount(res.UserTakePhotoInfo);
-                this.IfHere(() => OnHandleData(Model));
+                // The counts live in the module's model, which goes with the module: the next showing loads them.
+                this.IfHere(() =>
+                {
+                    Model.UpdateBuyCount(res.UserTakePhotoInfo);
+                    OnHandleData(Model);
+                });
                 LoadingOverlay.Instance.Hide();
             },
             show: null,
@@ -84,10 +88,12 @@ public sealed class TakePhotosGameIntroductionController : Controller
             new StartTakePhotoReq(),
             apply: res =>
             {
-                if (Model.InitRunningInfo(res))
-                    this.IfHere(() =>
-                        SendMessage(new Message(MessageConst.MODULE_TAKEPHOTOSGAME_GOTO_COUNTDOWN_PANEL))
-                    );
+                // The run lives in the module's model, which goes with the module, as a forced return to login takes it.
+                this.IfHere(() =>
+                {
+                    if (Model.InitRunningInfo(res))
+                        SendMessage(new Message(MessageConst.MODULE_TAKEPHOTOSGAME_GOTO_COUNTDOWN_PANEL));
+                });
                 LoadingOverlay.Instance.Hide();
             },
             show: null,
