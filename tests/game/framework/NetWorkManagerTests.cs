@@ -95,6 +95,20 @@ public sealed class NetWorkManagerTests : RequestTest
     }
 
     [Fact]
+    public void A_retry_takes_the_answer_that_another_request_stored_while_it_waited()
+    {
+        Server.Faults.Next(Fault.CutOff);
+        Net.Send<GameServerRes>(Open, null, _outcomes.Add, "first", _outcomes.Add, cache: true, Version);
+        Await(() => Server.Requests.Count(Open) == 1);
+        Net.Send<GameServerRes>(Open, null, _outcomes.Add, "second", _outcomes.Add, cache: true, Version);
+
+        Await(() => _outcomes.Count == 2);
+
+        Assert.All(_outcomes, outcome => Assert.IsType<GameServerRes>(outcome));
+        Assert.Equal(2, Server.Requests.Count(Open));
+    }
+
+    [Fact]
     public void A_stored_answer_serves_its_own_version_only()
     {
         Assert.Equal(Ask(cache: true), Ask(cache: true));

@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using Encore.Game.Framework.Sockets;
+using Encore.Proto.Versioning;
+using Google.Protobuf;
 
 namespace Encore.Tests.Game.Framework;
 
@@ -36,5 +38,25 @@ public sealed class SocketClientTests : FrameworkTest
 
         Assert.Equal([(7, "ABCD")], frames);
         Assert.False(client.IsSocketConnected());
+    }
+
+    [Fact]
+    public void A_pushed_payload_is_decoded_and_only_a_result_code_other_than_zero_is_logged()
+    {
+        var lines = new List<string>();
+        void Record(LogEntry entry) => lines.Add(entry.Message);
+        Log.Written += Record;
+        var replies = new ProtobuffMsg<GameServerRes>();
+        var requests = new ProtobuffMsg<LoginReq>();
+
+        replies.Decode(new GameServerRes { Ret = 3 }.ToByteArray());
+        requests.Decode(new LoginReq { Account = "a" }.ToByteArray());
+        requests.Decode([0xff, 0xff]);
+        Log.Written -= Record;
+
+        Assert.Equal(3, replies.res.Ret);
+        Assert.Equal("a", requests.res.Account);
+        Assert.Equal(["Pvp Server error 3"], lines.Where(line => !line.StartsWith("err ")));
+        Assert.Single(lines, line => line.StartsWith("err "));
     }
 }

@@ -5,6 +5,7 @@ using Encore.Server.Economy;
 using Encore.Server.Login;
 using Encore.Server.Shop;
 using Encore.Tests.Journeys.Framework;
+using Encore.Tests.Journeys.Guide.Love;
 
 namespace Encore.Tests.Journeys.Activity;
 
@@ -440,6 +441,35 @@ public sealed class WelfareJourneys
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_DRAWCARD)));
         player.WaitFor("MailBtn");
         Assert.False(player.Sees("RoleCard"));
+        Assert.Equal(copies + 1, player.Server.Read(role => role.Count(ResourcePB.Card, card)));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void A_card_show_that_the_main_screen_guide_takes_away_leaves_the_first_recharge_for_its_awards_window()
+    {
+        // The tutorial points at the main screen's Style entrance, and its mark lies above every module.
+        using var player = LoveGuideStages.At(step: 400, firstUnpassed: 201, downloadTaken: false);
+        player.Server.Arrange(role => role.ExtraInfo().FirstPrize = FirstPrizeStatusPB.FpUnaccalimed);
+        player.Restart().Tap("FirstRecharge").WaitFor("RoleCard").Wait(1);
+        var card = player.Read(ShownCard);
+        var copies = player.Server.Read(role => role.Count(ResourcePB.Card, card));
+
+        player.Tap("GetBtn").Tap("'Confirm'").WaitFor("CardName");
+        player.Tap("MainPanelGuideView/Buttons/ChangeRoleBtn").WaitFor("FavorabilityChangeRole/Hint").Wait(0.5f);
+        player.FollowGuide("FavorabilityChangeRoleView/BtnGroup/calvex", hand: false);
+        player.FollowGuide("FavorabilityMainView/Btn/ShowInMain").WaitFor("FavorabilityMain/Hint/DialogFrame");
+        player.TapOver("FavorabilityMain/Hint/DialogFrame").WaitUntilGone("FavorabilityMain/Hint");
+        player.Tap("BackBtn").WaitFor("FavorabilityChangeRoleView").Tap("BackBtn");
+
+        // Back from the affection screen, the claimed screen goes as its card show's end would have taken it; at home
+        // the tutorial's reward for the lead shown comes over its awards.
+        player.WaitFor("FirstRechargeAwardShowWindow").WaitFor("AwardWindow").Tap("AwardWindow/CloseBtn");
+        player.WaitUntilGone("AwardWindow").Wait(1).Shot("activity/first-recharge-awards-after-guide");
+        player.Tap("FirstRechargeAwardShowWindow/GetAward/OkBtn").WaitUntilGone("FirstRechargeAwardShowWindow");
+        Assert.False(player.Sees("RoleCard"));
+        Assert.False(player.Sees("FirstRecharge"));
+        player.WaitFor("MailBtn");
         Assert.Equal(copies + 1, player.Server.Read(role => role.Count(ResourcePB.Card, card)));
         player.AssertHoldingsMatchServer();
     }

@@ -88,11 +88,22 @@ public class HttpMessage<T>(
         );
     }
 
-    private IEnumerator Transfer(string url) =>
-        Attempts.Run(() => Compose(url), request => Judge(request, url), retryInterval);
-
-    private HttpRequest Compose(string url)
+    private IEnumerator Transfer(string url)
     {
+        var isRetry = false;
+        return Attempts.Run(() => Compose(url, ref isRetry), request => Judge(request, url), retryInterval);
+    }
+
+    // A retry begins anew: a stored answer that has come meanwhile is taken instead of asking the server.
+    private HttpRequest? Compose(string url, ref bool isRetry)
+    {
+        if (isRetry && _cache?.Read() is { } stored)
+        {
+            DeliverStored(stored);
+            return null;
+        }
+
+        isRetry = true;
         var request = NetWorkManager.ComposeRequest(url, _data, HttpTimeOut);
         if (_requestId is not null)
             request.Headers[Wire.RequestIdHeader] = _requestId;
@@ -109,7 +120,7 @@ public class HttpMessage<T>(
         }
 
         if (request.Failed)
-            Log.Info($"<color=#00CAFFFF>www_error:{request.Error} Uri:{url}</color>");
+            Log.Info($"<color=#00CAFFFF>www_error:{request.Error} Uri:{url}");
         if (AutoRetry && _retryTimes < MaxRetryTimes && request.Failed)
             Log.Info($"{request.Error}==RetryTimes:{++_retryTimes}");
         else if (!AutoRetry && !_isResent && _requestId is not null)
@@ -131,7 +142,7 @@ public class HttpMessage<T>(
     {
         if (!Wire.IsSuccess(ret))
         {
-            Log.Info($"<color=#00CAFFFF>Error code:::::::{ret}</color>");
+            Log.Info($"<color=#00CAFFFF>Error code:::::::{ret}");
             Fail(ret, null);
             return;
         }

@@ -16,7 +16,7 @@ public class ProtobuffMsg<T> : PushHandlers<T>
         try
         {
             res = Wire.Parse<T>(data);
-            if (Wire.ResultCode(res) is not 0 and var ret)
+            if (Wire.Schema(res).FindFieldByName("ret")?.Accessor.GetValue(res) is int ret and not 0)
                 Log.Info($"Pvp Server error {ret}");
         }
         catch (Exception failure)

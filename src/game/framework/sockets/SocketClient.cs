@@ -56,7 +56,17 @@ public class SocketClient
         Log.Info("connect Start");
         _msgCounter = 0;
         var socket = _socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        Task.Run(() => Run(socket, endpoint));
+        Task connecting;
+        try
+        {
+            connecting = socket.ConnectAsync(endpoint);
+        }
+        catch (Exception failure)
+        {
+            Log.Info(failure.Message);
+            return;
+        }
+        Task.Run(() => Run(socket, connecting));
     }
 
     public void Send(int cmd, byte[]? dataMsg)
@@ -73,7 +83,17 @@ public class SocketClient
         frame.Write(cmd);
         frame.Write(Interlocked.Increment(ref _msgCounter));
         frame.Write(dataMsg ?? []);
-        _ = Transmit(_socket, frame.GetByteArray());
+        ValueTask<int> sending;
+        try
+        {
+            sending = _socket.SendAsync(frame.GetByteArray().AsMemory(), SocketFlags.None);
+        }
+        catch (Exception failure)
+        {
+            Log.Info($"socket send error:{failure.Message}");
+            return;
+        }
+        _ = Transmit(sending);
     }
 
     /// <summary>Probes the connection with an empty send: true only when that send fails, and would not just block.</summary>
@@ -134,11 +154,11 @@ public class SocketClient
         }
     }
 
-    private async Task Run(Socket socket, IPEndPoint endpoint)
+    private async Task Run(Socket socket, Task connecting)
     {
         try
         {
-            await socket.ConnectAsync(endpoint);
+            await connecting;
             OnSocketConnected(socket);
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
@@ -226,11 +246,11 @@ public class SocketClient
         return true;
     }
 
-    private async Task Transmit(Socket socket, byte[] frame)
+    private async Task Transmit(ValueTask<int> sending)
     {
         try
         {
-            await socket.SendAsync(frame).ConfigureAwait(false);
+            await sending.ConfigureAwait(false);
         }
         catch (SocketException failure)
         {

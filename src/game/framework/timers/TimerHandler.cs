@@ -31,7 +31,18 @@ public class TimerHandler
         if (now < Finish)
             return false;
 
-        FinishFunction?.Invoke();
+        try
+        {
+            FinishFunction?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            throw new CountdownFinishFailure(Name, failure);
+        }
         return true;
     }
 }
+
+/// <summary>A countdown's finish callback failed: the countdown is over all the same.</summary>
+public sealed class CountdownFinishFailure(string name, Exception failure)
+    : Exception($"The finish of the countdown {name} failed.", failure);

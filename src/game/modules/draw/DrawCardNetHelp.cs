@@ -57,8 +57,10 @@ public static class DrawCardNetHelp
             var result = DrawCardResultVo.Of(award, drawData);
             results.Add(result);
             GlobalData.RandomEventModel.SsrGet |= result.IsSsrCard;
-            // Fragments and signatures too: left to a later load, a drawn signature would not show on its card.
-            RewardUtil.AddReward(award);
+            // Fragments and signatures too: left to a later load, a drawn signature would not show on its card. The
+            // reply's own records stand for the money and the item it names.
+            if (award.Resource is ResourcePB.Card or ResourcePB.Fans or ResourcePB.Puzzle or ResourcePB.Signature)
+                RewardUtil.AddReward(award);
         }
         return results;
     }

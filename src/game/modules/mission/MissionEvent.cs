@@ -23,7 +23,10 @@ internal sealed class MissionEvent(Func<List<long>>? plannedDays = null)
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
 
-    public void Plan(DateTime firstDay, int days) => _plan = Days(firstDay, days);
+    /// <summary>Whether <see cref="Plan"/> has made the days, even none.</summary>
+    public bool IsPlanned { get; private set; }
+
+    public void Plan(DateTime firstDay, int days) => (_plan, IsPlanned) = (Days(firstDay, days), true);
 
     public static List<long> Days(DateTime firstDay, int days) =>
         [.. Enumerable.Range(0, Math.Max(0, days + 1)).Select(day => GameDay.StartOf(firstDay.AddDays(day)))];

@@ -42,7 +42,7 @@ public sealed partial class MissionModel
     public void InitStarActivityTimePoint()
     {
         // One created at 06:00 sharp still belongs to the day that ends there.
-        if (_starEvent.TimePoints.Count == 0 && UserMissionInfoPb is { } info)
+        if (!_starEvent.IsPlanned && UserMissionInfoPb is { } info)
             _starEvent.Plan(GameDay.Of(info.SevenDcCreateTime - 1), GetStarActivityAllDay());
     }
 

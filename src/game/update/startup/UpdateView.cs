@@ -16,7 +16,6 @@ public class UpdateView : View
         _announcement = Find("Announcement");
         _progressBar = Find<ProgressBar>("ProgressBar");
         _okBtn = _announcement.Find<Button>("Bg/Bottom/OkBtn");
-        _okBtn.Clicked += StartDownload;
         _announcement.SetActive(false);
         _progressBar.SceneObject.SetActive(false);
         Find<Text>("VersionText").Value = "V" + AppConfig.Instance.versionName;
@@ -48,6 +47,7 @@ public class UpdateView : View
     public void ShowAnnouncement(string content)
     {
         _announcement.Find<Text>("Bg/Content/Text").Value = Util.GetNoBreakingString(content);
+        _okBtn.Clicked += StartDownload;
         ClientTimer.Instance.DelayCall(this, RevealAnnouncement, AnnouncementDelaySeconds);
     }
 

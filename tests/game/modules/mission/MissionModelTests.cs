@@ -41,6 +41,19 @@ public class MissionModelTests : DataTest
         Assert.Contains("userInfo.Progress" + points, lines);
     }
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(7, 8)]
+    public void The_star_plan_is_made_once_even_when_it_has_no_days(int days, int points)
+    {
+        LoadStarEvent(Noon, points: 0, days);
+        LoadStarEvent("2026-03-12 12:00", points: 0);
+
+        var plan = Missions.GetStarActivityRefreshTimePintList();
+        Assert.Equal(points, plan.Count);
+        Assert.All(plan.Take(1), first => Assert.Equal(At("2026-03-10 06:00"), first));
+    }
+
     [Fact]
     public void Claimable_missions_come_first_and_light_their_day_once_it_has_come()
     {
@@ -212,10 +225,10 @@ public class MissionModelTests : DataTest
     }
 
     /// <summary>Fifty missions, ten a day.</summary>
-    private void LoadStarEvent(string created, int points)
+    private void LoadStarEvent(string created, int points, int days = 7)
     {
         Configure(
-            (GameConfigKey.SEVEN_DAYS_CARNIVAL_OPEN_DAYS, 7),
+            (GameConfigKey.SEVEN_DAYS_CARNIVAL_OPEN_DAYS, days),
             (GameConfigKey.NEW_STARRY_COVENANT_DECISION_TIME, 0)
         );
         var ids = Enumerable.Range(0, 50);

@@ -13,6 +13,12 @@ public sealed class ActivityFirstRechargeModule : ModuleBase
         _panel.Show(0);
     }
 
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        _panel.EndCardShowTakenAway();
+    }
+
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_FIRSTRECHARGE_HIDE_BACK_BTN)

@@ -4,10 +4,12 @@ public sealed class ActivityFirstRechargePanel : ReturnablePanel
 {
     public const string Path = "ActivityFirstRecharge/Prefabs/ActivityFirstRechargeView";
 
+    private ActivityFirstRechargeController _controller = null!;
+
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open(
+        _controller = Open(
             Path,
             (ActivityFirstRechargeView view) => new ActivityFirstRechargeController { View = view },
             () => RegisterModel<FirstRechargeModel>()
@@ -19,6 +21,8 @@ public sealed class ActivityFirstRechargePanel : ReturnablePanel
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         ShowBackBtn();
     }
+
+    public void EndCardShowTakenAway() => _controller.View.EndCardShowTakenAway();
 
     public void HideBackBtnAndTop()
     {

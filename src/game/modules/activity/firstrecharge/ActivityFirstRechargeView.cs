@@ -20,6 +20,7 @@ public sealed class ActivityFirstRechargeView : View
     private int _curOkIndex;
     private List<FirstRechargeVO> _temp = [];
     private FirstRechargeWindow? _window;
+    private Action? _cardShowEnd;
     private bool _isFading;
     private SceneObject _roleCard = null!;
     private SceneObject _tog = null!;
@@ -160,6 +161,7 @@ public sealed class ActivityFirstRechargeView : View
         SendMessage(new Message(MessageConst.CMD_FIRSTRECHARGE_HIDE_BACK_BTN));
         void Finish()
         {
+            _cardShowEnd = null;
             SceneObject.Hide();
             _temp =
             [
@@ -172,6 +174,7 @@ public sealed class ActivityFirstRechargeView : View
                 _window.SetData(_temp);
             }
         }
+        _cardShowEnd = Finish;
         ModuleManager.Instance.EnterModule(
             ModuleConfig.MODULE_DRAWCARD,
             false,
@@ -181,6 +184,18 @@ public sealed class ActivityFirstRechargeView : View
             (Action)Finish,
             false
         );
+    }
+
+    /// <summary>
+    /// Shown again while the card show is still to end: a module that came in front of the card show took it away (the
+    /// main screen's guide, whose marks lie above every module, opens one), so its end, which leaves this screen, never
+    /// comes, and the back button and the top bar stay hidden for it. The screen ends as that end would, once a card
+    /// show that is only going back has had its frame to end.
+    /// </summary>
+    public void EndCardShowTakenAway()
+    {
+        if (_cardShowEnd != null)
+            ClientTimer.Instance.DelayCall(this, () => _cardShowEnd?.Invoke(), 0);
     }
 
     private void Flip(int next)

@@ -75,11 +75,8 @@ public sealed partial class CardDetailController : Controller
     /// <summary>Catches up with what the player has gathered while the screen was hidden.</summary>
     public void UpdatePropAfterBattle()
     {
-        if (_cardModel.CurCardVo is not { } shown)
-            return;
-
-        // Other screens reload the cards, which replaces their records.
-        View.SetData(_cardModel.GetUserCardById(shown.CardId) ?? shown, GlobalData.PropModel);
+        var shown = _cardModel.CurCardVo!;
+        View.SetData(shown, GlobalData.PropModel);
         if (_gainPropWindow.IsOpen())
             ShowObtainWindow(_upgradeStarRequireVo!, shown.CardId);
     }

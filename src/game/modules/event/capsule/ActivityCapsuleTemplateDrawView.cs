@@ -21,6 +21,7 @@ public sealed class ActivityCapsuleTemplateDrawView : View
     private List<int> _disableIds = [];
     private bool _drawAnimState;
     private int _finalId = -1;
+    private int? _heldPrize;
 
     /// <summary>From the tap until the prize is shown, so that a second tap sends nothing.</summary>
     public bool IsBusy { get; set; }
@@ -50,6 +51,12 @@ public sealed class ActivityCapsuleTemplateDrawView : View
     public void OnDrawSucc(int id)
     {
         StopAllRoutines();
+        // A reply that comes while a battle covers the machine holds its light until the machine shows again.
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            _heldPrize = id;
+            return;
+        }
         StartRoutine(DoLotteryAnim(id));
     }
 
@@ -62,6 +69,14 @@ public sealed class ActivityCapsuleTemplateDrawView : View
         foreach (var slot in _drawPool)
             slot.SetSelectState(false);
         Over(_finalId);
+    }
+
+    protected override void OnEnable()
+    {
+        if (_heldPrize is not { } id)
+            return;
+        _heldPrize = null;
+        StartRoutine(DoLotteryAnim(id));
     }
 
     protected override void Awake()

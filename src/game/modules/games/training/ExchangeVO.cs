@@ -11,15 +11,7 @@ public sealed class ExchangeVO
         Rewards = [.. row.Awards.Select(award => new RewardVo(award))];
         var last = Rewards[^1];
         (Name, Num, IconPath) = (last.Name, last.Num, last.IconPath ?? "");
-        var player = GlobalData.PlayerModel.PlayerVo;
-        CurHaveNum = last.Resource switch
-        {
-            ResourcePB.Gold => player.Gold,
-            ResourcePB.Gem => player.Gem,
-            ResourcePB.Power => player.Energy,
-            ResourcePB.Puzzle => GlobalData.CardModel.GetUserPuzzleVo(last.Id)?.Num ?? 0,
-            _ => GlobalData.PropModel.GetUserProp(last.Id).Num,
-        };
+        CurHaveNum = GlobalData.PropModel.GetUserProp(last.Id).Num;
         Desc = PropConst.GetTips(last.Id) ?? "";
     }
 
@@ -30,7 +22,7 @@ public sealed class ExchangeVO
     public string Name { get; }
     public int Num { get; }
     public string IconPath { get; }
-    public long CurHaveNum { get; }
+    public int CurHaveNum { get; }
     public string Desc { get; }
     public bool IsBuy { get; set; }
 }

@@ -38,7 +38,8 @@ public abstract class MissionEventController : Controller
     public override void Destroy()
     {
         ClientTimer.Instance.RemoveCountDown(_countDown);
-        ClientTimer.Instance.RemoveCountDown(Rules.CountDownTimer);
+        if (Rules.ControllerEndsCountDown)
+            ClientTimer.Instance.RemoveCountDown(Rules.CountDownTimer);
         base.Destroy();
         ClientData.Clear();
     }

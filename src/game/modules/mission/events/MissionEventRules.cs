@@ -14,6 +14,12 @@ public abstract class MissionEventRules
     public abstract string RefreshTimer { get; }
     public abstract string CountDownTimer { get; }
 
+    /// <summary>The day that a tab of this name stands for, when it stands for one.</summary>
+    public abstract int? DayOfTab(string name);
+
+    /// <summary>Whether the controller's end removes the count-down; otherwise the module's removal does.</summary>
+    public abstract bool ControllerEndsCountDown { get; }
+
     /// <summary>Whether each showing turns the day tabs on; otherwise they show as the screen's template has them.</summary>
     public abstract bool ShowsDayTabs { get; }
 

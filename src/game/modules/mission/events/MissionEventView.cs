@@ -75,13 +75,13 @@ public abstract class MissionEventView : View
         foreach (var (_, tab, toggle) in Tabs())
         {
             tab.GetChild(0).Find<Text>("Label").Value = I18NManager.Get("StarActivity_Day", position++);
-            toggle.Changed += isOn => OnToggleChange(toggle, isOn);
+            toggle.Changed += OnToggleChange;
         }
     }
 
-    private void OnToggleChange(Toggle toggle, bool isOn)
+    private void OnToggleChange(bool isOn)
     {
-        if (isOn && int.TryParse(toggle.Name, NumberStyles.None, CultureInfo.InvariantCulture, out var day))
+        if (isOn && Selection.Current is { } pressed && Rules.DayOfTab(pressed.Name) is { } day)
             SendMessage(new Message(Rules.SelectDayMessage, day));
     }
 
@@ -156,7 +156,8 @@ public abstract class MissionEventView : View
 
             var reached = info is not null && info.Progress >= weight;
             var claimed = info is not null && info.List.Contains(weight);
-            milestone.Find("RedDot").SetActive(reached && !claimed);
+            if (!(reached && claimed))
+                milestone.Find("RedDot").SetActive(reached);
             if (!reached)
                 milestone.Find("Mask").SetActive(false);
             else if (claimed)

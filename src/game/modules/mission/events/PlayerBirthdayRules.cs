@@ -15,6 +15,10 @@ public sealed class PlayerBirthdayRules : MissionEventRules
     public override string GotoTaskEvent => EventConst.PlayerBirthdayGotoTask;
     public override string RefreshTimer => "UpdatePlayerBirthdayRefresh";
     public override string CountDownTimer => "SetPlayerBirthdayCountDown";
+    public override bool ControllerEndsCountDown => false;
+
+    public override int? DayOfTab(string name) => name is [>= '1' and <= '7'] ? name[0] - '0' : null;
+
     public override bool ShowsDayTabs => false;
     public override bool HasPreview => false;
     public override bool ToastsEachAward => false;

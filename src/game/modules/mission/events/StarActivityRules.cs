@@ -1,3 +1,4 @@
+using System.Globalization;
 using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Mission.Events;
@@ -15,6 +16,11 @@ public sealed class StarActivityRules : MissionEventRules
     public override string GotoTaskEvent => EventConst.StarActivityGotoTask;
     public override string RefreshTimer => "UpdateStarActivityRefresh";
     public override string CountDownTimer => "SetStarActivityCountDown";
+    public override bool ControllerEndsCountDown => true;
+
+    public override int? DayOfTab(string name) =>
+        int.TryParse(name, CultureInfo.InvariantCulture, out var day) ? day : null;
+
     public override bool ShowsDayTabs => true;
     public override bool HasPreview => true;
     public override bool ToastsEachAward => true;

@@ -214,7 +214,7 @@ public class PayAgent : IPayAgent
         }
         catch (JsonException)
         {
-            Log.Warning($"The SDK's order parameters are no JSON object: {text}");
+            // Text that is no JSON adds nothing: the order goes on with the product's name.
             return null;
         }
     }
