@@ -22,21 +22,24 @@ public sealed class ClientTimerTests : FrameworkTest
     }
 
     [Fact]
-    public void A_finish_that_throws_runs_once_and_holds_nobody_up()
+    public void A_finish_that_throws_runs_once_and_ends_the_frames_walk()
     {
-        var finished = 0;
-        Timer.AddCountDown("before", ServerTime + 100, 1, null, () => finished++);
+        var finished = new List<string>();
+        Timer.AddCountDown("before", ServerTime + 100, 1, null, () => finished.Add("before"));
         Timer.AddCountDown("faulty", ServerTime + 100, 1, null, () => throw new InvalidOperationException());
-        Timer.AddCountDown("after", ServerTime + 100, 1, null, () => finished++);
+        Timer.AddCountDown("after", ServerTime + 100, 1, null, () => finished.Add("after"));
+        Timer.InitTimeStamp(ServerTime + 200);
 
-        Seconds(1);
+        Frames(1);
+        Assert.Equal(["after"], finished);
+        Frames(2);
 
-        Assert.Equal(2, finished);
+        Assert.Equal(["after", "before"], finished);
         Assert.Single(TakeErrors());
     }
 
     [Fact]
-    public void A_step_that_throws_as_the_end_comes_leaves_the_finish_for_the_next_frame()
+    public void A_step_that_throws_as_the_end_comes_leaves_its_finish_and_the_rest_for_the_next_frame()
     {
         var (finished, failed) = (0, false);
         void Step(int left)
@@ -47,6 +50,7 @@ public sealed class ClientTimerTests : FrameworkTest
                 throw new InvalidOperationException();
             }
         }
+        Timer.AddCountDown("waiting", ServerTime + 60_000, 1, null, () => finished++);
         Timer.AddCountDown("faulty", ServerTime + 60_000, 0.001f, Step, () => finished++);
         Frames(1);
         Timer.InitTimeStamp(ServerTime + 120_000);
@@ -55,7 +59,7 @@ public sealed class ClientTimerTests : FrameworkTest
         Assert.Equal((0, true), (finished, failed));
         Frames(1);
 
-        Assert.Equal(1, finished);
+        Assert.Equal(2, finished);
         Assert.Single(TakeErrors());
     }
 

@@ -152,14 +152,8 @@ public sealed class AffectionJourneys
         using var player = Player.Veteran();
         player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor("Btn/VoiceCollect");
         // No button of the affection screen opens the phone events; the module opens them on their message.
-        player.Do(() =>
-            Target
-                .Shown(Screen)[0]
-                .GetComponent<FavorabilityMainView>()
-                .SendMessage(new Message(MessageConst.MODULE_DISIPOSITION_SHOW_SHOWPHONEEVENT))
-        );
-        player.WaitFor("FavorabilityPhoneEventView");
-        player.Wait(1).Shot("love/phone-events");
+        OpenPhoneEvents(player);
+        player.Wait(0.5f).Shot("love/phone-events");
         var first = player.Text("FavorabilityPhoneEventView/Title");
         Assert.False(player.Sees("Arrow/Left"));
 
@@ -175,7 +169,26 @@ public sealed class AffectionJourneys
         player.Tap("Star/Button").WaitFor("CardDetailView").Shot("love/phone-events-card", 1);
         player.Tap("BackBtn").WaitFor("FavorabilityPhoneEventView").Wait(0.5f);
         Assert.Equal(third, player.Text("FavorabilityPhoneEventView/Title"));
+
+        // The gifts take the player to the affection screen; the phone events, opened next, show the card he left.
+        player.Tap("Disposition/Button").WaitFor("GiveGiftsList").WaitUntilGone("FavorabilityPhoneEventView").Wait(1);
+        player.Tap("BackBtn").WaitUntilGone("GiveGiftsList").WaitFor("Btn/VoiceCollect").Wait(0.5f);
+        OpenPhoneEvents(player);
+        Assert.Equal(third, player.Text("FavorabilityPhoneEventView/Title"));
         player.Tap("BackBtn").WaitUntilGone("FavorabilityPhoneEventView").WaitFor("Btn/VoiceCollect");
+        OpenPhoneEvents(player);
+        Assert.Equal(first, player.Text("FavorabilityPhoneEventView/Title"));
+    }
+
+    private static void OpenPhoneEvents(Player player)
+    {
+        player.Do(() =>
+            Target
+                .Shown(Screen)[0]
+                .GetComponent<FavorabilityMainView>()
+                .SendMessage(new Message(MessageConst.MODULE_DISIPOSITION_SHOW_SHOWPHONEEVENT))
+        );
+        player.WaitFor("FavorabilityPhoneEventView").Wait(0.5f);
     }
 
     [Theory]

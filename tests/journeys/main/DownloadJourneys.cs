@@ -108,7 +108,7 @@ public sealed class DownloadJourneys
         player.Publish(shelf => pack = SamplePacks.AddDefault(shelf));
         player.Server.Arrange(role => role.ExtraInfo().DownloadReceive = 0);
         player.Relaunch().TakeHotFix();
-        player.Server.Faults.Next(Fault.Corrupt, "Extend.zip");
+        player.Expect("CheckFile===>").Server.Faults.Next(Fault.Corrupt, "Extend.zip");
 
         player.TapToStart().WaitForGame().WaitFor(Offer).Tap($"{Offer}/OkBtn");
         player.WaitFor("AwardWindow").AssertHoldingsMatchServer();

@@ -177,6 +177,8 @@ public sealed class HotFixJourneys
             shelf => shelf.AddFile("a/file", [1, 2, 3]),
             p => p.Server.Faults.Next(Fault.Corrupt, "file", damagedCopies)
         );
+        // A copy that fails its check is reported as an exception.
+        player.Expect("CheckFile===>");
 
         player.Tap(UpdateButton).WaitFor(succeeds ? Title : Retry);
 

@@ -193,7 +193,7 @@ public sealed class PackJourneys
         player.Server.Faults.Next(Fault.CutOff, line);
         Fetch("hello");
         Assert.True(IsNeeded());
-        player.Server.Faults.Next(Fault.Corrupt, line, times: 2);
+        player.Expect("CheckFile===>").Server.Faults.Next(Fault.Corrupt, line, times: 2);
         Fetch("hello");
         Assert.True(IsNeeded());
         Fetch("hello");

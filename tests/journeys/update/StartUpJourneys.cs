@@ -149,7 +149,7 @@ public sealed class StartUpJourneys
             shelf.AddArchive(ResPath.AppStart, ResPath.AppStart, "start", Files("file"))
         );
         if (fault == "altered on the way")
-            player.Server.Faults.Next(Fault.Corrupt, Archive, times: 2);
+            player.Expect("CheckFile===>").Server.Faults.Next(Fault.Corrupt, Archive, times: 2);
         else
             player.Server.Faults.Next(Fault.CutOff, Archive);
 

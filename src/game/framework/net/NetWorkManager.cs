@@ -86,16 +86,19 @@ public class NetWorkManager : Component
     {
         if (serverUrl == null && Serverurl == null)
         {
-            errCallback?.Invoke(
-                new HttpErrorVo
-                {
-                    ErrorCode = ErrorCode.NoServer,
-                    ErrorString = "SERVER NULL",
-                    Cmd = cmd,
-                    CustomData = customerData,
-                }
-            );
-            Log.Info("NetWorkManager.SERVER 为空！");
+            if (errCallback is not null)
+            {
+                errCallback(
+                    new HttpErrorVo
+                    {
+                        ErrorCode = ErrorCode.NoServer,
+                        ErrorString = "SERVER NULL",
+                        Cmd = cmd,
+                        CustomData = customerData,
+                    }
+                );
+                Log.Info("NetWorkManager.SERVER 为空！");
+            }
             return null;
         }
 

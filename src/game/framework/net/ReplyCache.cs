@@ -33,13 +33,11 @@ public sealed class ReplyCache
     {
         if (DeviceCopy is not { } path)
             return;
+        // A store that fails leaves the answer to the server next time; the reply still reaches its caller.
         try
         {
             AtomicFile.Write(path, body);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The answer could not be stored at {path}: {failure.Message}");
-        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
     }
 }

@@ -83,7 +83,17 @@ public class SocketClient
         frame.Write(cmd);
         frame.Write(Interlocked.Increment(ref _msgCounter));
         frame.Write(dataMsg ?? []);
-        _ = Transmit(_socket, frame.GetByteArray());
+        ValueTask<int> sending;
+        try
+        {
+            sending = _socket.SendAsync(frame.GetByteArray().AsMemory(), SocketFlags.None);
+        }
+        catch (Exception failure)
+        {
+            Log.Info($"socket send error:{failure.Message}");
+            return;
+        }
+        _ = Transmit(sending);
     }
 
     /// <summary>Probes the connection with an empty send: true only when that send fails, and would not just block.</summary>
@@ -236,11 +246,11 @@ public class SocketClient
         return true;
     }
 
-    private async Task Transmit(Socket socket, byte[] frame)
+    private async Task Transmit(ValueTask<int> sending)
     {
         try
         {
-            await socket.SendAsync(frame).ConfigureAwait(false);
+            await sending.ConfigureAwait(false);
         }
         catch (SocketException failure)
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.ExceptionServices;
 
 namespace Encore.Game.Framework.Timers;
 
@@ -24,16 +25,23 @@ public class ClientTimer : Component
         InitTimeStamp(0);
     }
 
+    /// <summary>A failing callback ends the frame's walk: the countdowns not yet visited wait for the next frame.</summary>
     protected override void Update()
     {
         // Callbacks add and remove countdowns, so the walk goes over a copy.
         _due.AddRange(timers);
-        for (var i = _due.Count - 1; i >= 0; i--)
+        try
         {
-            if (timers.Contains(_due[i]) && Advance(_due[i]))
-                timers.Remove(_due[i]);
+            for (var i = _due.Count - 1; i >= 0; i--)
+            {
+                if (timers.Contains(_due[i]) && Advance(_due[i]))
+                    timers.Remove(_due[i]);
+            }
         }
-        _due.Clear();
+        finally
+        {
+            _due.Clear();
+        }
     }
 
     public void InitTimeStamp(long serverTime) => (_serverTime, _serverTimeStart) = (serverTime, GetTimeStamp());
@@ -137,13 +145,9 @@ public class ClientTimer : Component
         // still comes when it is due.
         catch (CountdownFinishFailure failure)
         {
-            Log.Exception(failure.InnerException!);
-            return true;
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-            return false;
+            timers.Remove(timer);
+            ExceptionDispatchInfo.Throw(failure.InnerException!);
+            throw;
         }
     }
 

@@ -164,7 +164,7 @@ public sealed class CardModule : ModuleBase
 
     private void ShowFullScreen(RawImage picture, RawImage? signature)
     {
-        _fullScreenCardPanel ??= AddPanel<FullScreenCardPanel>();
+        _fullScreenCardPanel = AddPanel<FullScreenCardPanel>();
         _fullScreenCardPanel.SetTexture(picture, signature);
         _cardDetailPanel?.Hide();
         _fullScreenCardPanel.Show(0);

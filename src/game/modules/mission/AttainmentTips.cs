@@ -32,8 +32,8 @@ public sealed class AttainmentTips : Component
     private TweenState _state;
     private bool _isPlaying;
 
-    // Seconds a notice stays in place.
-    private readonly float _waitTime = 3;
+    /// <summary>Seconds a notice stays in place; the view template may set another value.</summary>
+    public float WaitTime { get; set; } = 3;
 
     public enum TweenState
     {
@@ -65,7 +65,7 @@ public sealed class AttainmentTips : Component
         panel.SetListener(() =>
         {
             OnClickSpeedUp();
-            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STAR_ACTIVITY, true, false, rule.Extra?.Days ?? 1);
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STAR_ACTIVITY, true, false, rule.Extra?.Days ?? 0);
         });
         foreach (var vo in rule.Award.Select(award => new RewardVo(award)))
         {
@@ -77,7 +77,7 @@ public sealed class AttainmentTips : Component
             .Sequence(this)
             .Append(_tipsWindow.TweenAnchoredMoveX(0, duration).SetEase(Ease.OutSine))
             .AppendCallback(() => _state = TweenState.WaitState)
-            .AppendInterval(_waitTime)
+            .AppendInterval(WaitTime)
             .AppendCallback(() => _state = TweenState.Move2State)
             .Append(_tipsWindow.TweenAnchoredMoveX(_rect.Width, duration).SetEase(Ease.InSine))
             .AppendCallback(() => _state = TweenState.Move1State);

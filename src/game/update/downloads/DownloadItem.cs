@@ -134,7 +134,7 @@ public class DownloadItem(string url, string? md5, long fileSize, string? localP
 
     private void Retry(string failedCheck)
     {
-        Log.Error($"CheckFile===>{failedCheck} Error Url->{Url}");
+        Log.Exception(new InvalidDataException($"CheckFile===>{failedCheck} Error Url->{Url}"));
         Log.Error($"重新下载 retryCount:{_retryCount}");
 
         // The last bad copy goes too: presence is judged by length, so it would pass for a good one.

@@ -34,10 +34,26 @@ public sealed partial class AccountManager : SdkHttpClient
         byte[] data,
         Action<T> succCallback,
         Action<string>? errCallback,
+        bool cache = false,
+        string version = "",
+        bool ignoreResponse = false,
+        bool notAutoLogin = false,
         string? serverURL = null
     )
         where T : IMessage<T>, new() =>
-        Send(new AccountHttpMessage<T>(AddressOf(serverURL), cmd, data, succCallback, errCallback));
+        Send(
+            new AccountHttpMessage<T>(
+                AddressOf(serverURL),
+                cmd,
+                data,
+                succCallback,
+                errCallback,
+                cache,
+                version,
+                ignoreResponse,
+                notAutoLogin
+            )
+        );
 
     public override IReadOnlyCollection<string> SilentPaths => MISSERRORVIEW_REQ_LIST;
 

@@ -11,7 +11,13 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
     private readonly List<VeskSDKPanel> _fresh = [];
     private readonly Stack<VeskSDKPanel> _stack = new();
 
-    public override void Init() => Push<TRoot>();
+    /// <summary>The delay handed to the first panel when the popup opens.</summary>
+    protected virtual float OpeningDelay => 0;
+
+    /// <summary>The delay handed to a panel opened over the others, or shown again by going back.</summary>
+    protected virtual float PanelDelay => 0;
+
+    public override void Init() => Push<TRoot>(delay: OpeningDelay);
 
     public override void Show(float delay) => _built[0].Show(delay);
 
@@ -46,7 +52,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
     protected void HidePanel() => _stack.FirstOrDefault()?.Hide();
 
     /// <summary>Shows the panel over the others, after giving it what it is to show; a panel made before is kept.</summary>
-    protected void Push<TPanel>(Action<TPanel>? load = null)
+    protected void Push<TPanel>(Action<TPanel>? load = null, float? delay = null)
         where TPanel : VeskSDKPanel, new()
     {
         HidePanel();
@@ -58,7 +64,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         }
         _stack.Push(panel);
         load?.Invoke(panel);
-        panel.Show(0);
+        panel.Show(delay ?? PanelDelay);
     }
 
     /// <summary>
@@ -76,7 +82,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         _built.Add(panel);
         _fresh.Add(panel);
         _stack.Push(panel);
-        panel.Show(0);
+        panel.Show(PanelDelay);
     }
 
     /// <summary>Drops every panel above the first one.</summary>
@@ -90,7 +96,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
     protected void BackToRoot()
     {
         DropToRoot();
-        _stack.Peek().Show(0);
+        _stack.Peek().Show(PanelDelay);
     }
 
     /// <summary>Returns to the panel below; from the first one, closes the popup.</summary>
@@ -98,7 +104,7 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
     {
         Leave(_stack.Pop());
         if (_stack.TryPeek(out var below))
-            below.Show(0);
+            below.Show(PanelDelay);
         else
             VeskPopupManager.Instance.Close(this);
     }

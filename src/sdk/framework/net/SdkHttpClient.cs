@@ -17,7 +17,13 @@ public abstract class SdkHttpClient : Component
     public const int DelayTimeMin = 0;
 
     private readonly Queue<IHttpmessage> _messageList = new();
-    private long? _lastRequestTime;
+    private bool _isSendingMsg;
+
+    /// <summary>
+    /// When the last request started, in <see cref="GetTimeStamp"/>'s milliseconds; 0 before the first. Each service
+    /// has one client for the life of the process.
+    /// </summary>
+    public long lastRequestTime { get; private set; }
 
     /// <summary>The path of the request that started last.</summary>
     public string? lastCmd { get; private set; }
@@ -62,12 +68,30 @@ public abstract class SdkHttpClient : Component
         SendMsg();
     }
 
+    /// <summary>Starts the oldest request once the gap since the last start has passed, else looks again later.</summary>
     public void SendMsg()
     {
-        if (!_messageList.TryPeek(out var next) || GetTimeStamp() < _lastRequestTime + GetCmdDelayTime(next.GetCMD()))
+        if (_isSendingMsg)
             return;
-        (_lastRequestTime, lastCmd) = (GetTimeStamp(), next.GetCMD());
-        _messageList.Dequeue().RequestHandler();
+        if (!_messageList.TryPeek(out var head))
+        {
+            _isSendingMsg = false;
+            return;
+        }
+        var remaining = lastRequestTime + GetCmdDelayTime(head.GetCMD()) - GetTimeStamp();
+        if (lastRequestTime > 0 && remaining > 0)
+        {
+            _isSendingMsg = false;
+            CallAfter(Math.Min(remaining / 1000f, 0.2f), SendMsg);
+            return;
+        }
+        _isSendingMsg = true;
+        head.RequestHandler();
+        lastCmd = head.GetCMD();
+        _messageList.Dequeue();
+        _isSendingMsg = false;
+        lastRequestTime = GetTimeStamp();
+        SendMsg();
     }
 
     /// <summary>Drops the requests that have not started.</summary>
@@ -98,6 +122,4 @@ public abstract class SdkHttpClient : Component
 
     /// <summary>What the caller and what everyone else is told of a request that got no readable reply.</summary>
     public virtual (string Caller, string Everyone) TransportTexts(string reason) => (reason, reason);
-
-    protected override void Update() => SendMsg();
 }

@@ -25,10 +25,18 @@ public class SdkHttpMessage<T>(
 
     public long GetRequestTime() => _curRequestTime;
 
+    /// <summary>How often the request has been sent again: never, it is sent once.</summary>
+    protected virtual int RetryTimes => 0;
+
+    /// <summary>Whether the caller asked for a kept reply; no reply is kept.</summary>
+    protected virtual bool Cache => false;
+
     public void RequestHandler()
     {
         _curRequestTime = 0;
-        Log.Info($"<color=#00CA66FF>RequestHandler Sending:::======>>>>>{cmd} times:0</color> {_serverURL} False");
+        Log.Info(
+            $"<color=#00CA66FF>RequestHandler Sending:::======>>>>>{cmd} times:{RetryTimes}</color> {_serverURL} {Cache}"
+        );
         client.Runner.Coroutine(Exchange());
     }
 

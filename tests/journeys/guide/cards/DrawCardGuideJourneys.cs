@@ -17,6 +17,19 @@ public sealed class DrawCardGuideJourneys
     private static readonly (string, string) GoldTab = ($"{Guide}/TabBtnBar/Grid/1", "DrawCard/TabBtnBar/Grid/1");
     private static readonly (string, string) Back = ($"{Guide}/BackBtn", "BackLayer/BackBtn");
 
+    // The hand bobs the way it points; over all of its bob the fingertip stays on the control it points at.
+    private static void AssertFingertipStaysOn(Player player, string control)
+    {
+        for (var moment = 0; moment < 7; moment++)
+        {
+            var onIt = player.Read(() =>
+                GuideSight.Fingertips() is [var tip] && Sight.AreaOf(Target.Shown(control)[0]).Contains(tip)
+            );
+            Assert.True(onIt, $"At {moment * 0.1f:0.0} s the hand's fingertip is off \"{control}\".");
+            player.Wait(0.1f);
+        }
+    }
+
     private static float ArrowAngle(Player player) => player.Read(() => Target.Shown($"{Guide}/Arrow")[0].Rotation);
 
     [Fact]
@@ -31,6 +44,7 @@ public sealed class DrawCardGuideJourneys
         Reveal(player.Wait(0.6f).DoubleTapAt(Middle(player, GemDraw.Item2)));
         player.WaitFor($"{Guide}/BackBtn").AssertLiesOver(Back).Shot("guide/cards/draw gem result");
         Assert.Equal(60, ArrowAngle(player));
+        AssertFingertipStaysOn(player, Back.Item2);
         Assert.Equal((280, 1), (Step(player), player.Server.Requests.Count(DrawPath)));
 
         player.Restart().FollowGuide(DrawEntrance).WaitForText("Gold buys draws too").Wait(1).AssertLiesOver(GoldTab);

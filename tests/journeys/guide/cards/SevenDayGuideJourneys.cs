@@ -38,6 +38,14 @@ public sealed class SevenDayGuideJourneys
         );
         player.Tap($"{Guide}/Award");
         player.WaitFor($"{Guide}/GoToMainLine/Bg/Button").Wait(0.5f).Shot("guide/cards/sign-in go on");
+        // The way on is the guide's own button, and its hand rests with the fingertip on it.
+        Assert.True(
+            player.Read(() =>
+                GuideSight.Fingertips() is [var tip]
+                && Sight.AreaOf(Target.Shown($"{Guide}/GoToMainLine/Bg/Button")[0]).Contains(tip)
+            ),
+            "The hand points beside the way on to the main line."
+        );
         player.Tap($"{Guide}/GoToMainLine/Bg/Button").Wait(1);
 
         Assert.True(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_MAIN_LINE)));

@@ -58,7 +58,7 @@ public sealed class AchievementTourJourneys
         Assert.Equal("None", player.Text("Tap/Title/Text"));
         Assert.False(player.Sees($"{Road}/AchievementList/TaskBtn"));
         Assert.False(player.Sees(Tour));
-        Assert.Equal(GuideStae.Close, State(player));
+        Assert.Equal(GuideStae.None, State(player));
 
         player.Tap("BackBtn").WaitFor("BtnGroup/Brisko").Tap("BackBtn").WaitFor("AchievementBtn").Wait(1);
         player.Tap("AchievementBtn").WaitFor("BtnGroup/Brisko").Wait(1);

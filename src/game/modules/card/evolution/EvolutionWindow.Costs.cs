@@ -21,7 +21,9 @@ public sealed partial class EvolutionWindow
 
     private int SpareCopies => _vo.Num - 1;
     private int EvolutionItem => _vo.EvolutionRequirePropId();
-    private Texture? Head => CardArt.Load(_vo.CardAppointmentRuleVo?.SmallPicPath ?? _vo.CardVo.SquareCardPath());
+
+    // The card's head picture comes from its date rule; a card without one has none.
+    private Texture? Head => _vo.CardAppointmentRuleVo is { } date ? CardArt.Load(date.SmallPicPath) : null;
 
     private int ItemsPerCopy =>
         GlobalData
@@ -55,7 +57,7 @@ public sealed partial class EvolutionWindow
         var slots = Find("PropBg").Children;
         foreach (var slot in slots)
             slot.Hide();
-        var alternates = _cardEvoRulePb.Consume.ContainsKey(EvolutionItem);
+        var alternates = _cardEvoRulePb.Consume.Keys.Any(IsEvolutionItem);
         var isAlternating = alternates && tween is { IsAlive: true };
         foreach (var (slot, (itemId, needed)) in slots.Zip(_cardEvoRulePb.Consume))
             ShowMaterial(slot, itemId, needed, keepsBlend: isAlternating && slot == slots[0]);
@@ -75,8 +77,8 @@ public sealed partial class EvolutionWindow
         CardArt.ShowStock(icon.GetText("Text"), PropUtils.GetUserPropNum(itemId), needed);
         slot.GetButton()
             .SetListener(
-                itemId == EvolutionItem
-                    ? () => OpenPaymentChoice(needed)
+                IsEvolutionItem(itemId)
+                    ? () => OpenPaymentChoice(itemId, needed)
                     : () => FlowText.ShowMessage(I18NManager.Get("Card_GetByVisit"))
             );
     }
@@ -105,11 +107,14 @@ public sealed partial class EvolutionWindow
             .SetLoops(Tween.Forever);
     }
 
-    private void OpenPaymentChoice(int needed)
+    /// <summary>Whether an item is one of the leads' evolution items, which copies can stand in for.</summary>
+    private static bool IsEvolutionItem(int itemId) => ItemIds.LeadOfEvolutionItem(itemId) != PlayerPB.None;
+
+    private void OpenPaymentChoice(int itemId, int needed)
     {
         PreferCopies();
-        _itemsToggle.Find<RawImage>("Prop").Texture = CardArt.ItemIcon(EvolutionItem);
-        CardArt.ShowStock(_itemsToggle.Find<Text>("Prop/Text"), PropUtils.GetUserPropNum(EvolutionItem), needed);
+        _itemsToggle.Find<RawImage>("Prop").Texture = CardArt.ItemIcon(itemId);
+        CardArt.ShowStock(_itemsToggle.Find<Text>("Prop/Text"), PropUtils.GetUserPropNum(itemId), needed);
         _copiesToggle.Find<RawImage>("Head").Texture = Head;
         CardArt.ShowStock(_copiesToggle.Find<Text>("Head/Text"), SpareCopies, _cardEvoRulePb.UseCardNum);
         Find("ChoosePropBG").Show();
@@ -129,10 +134,11 @@ public sealed partial class EvolutionWindow
         _isTrigger = true;
 
         var fromCopies = ItemsPerCopy * Math.Min(SpareCopies, _cardEvoRulePb.UseCardNum);
-        var hasItem =
-            _cardEvoRulePb.Consume.TryGetValue(EvolutionItem, out var needed)
-            && PropUtils.GetUserPropNum(EvolutionItem) + fromCopies >= needed;
-        var materials = _cardEvoRulePb.Consume.Where(cost => cost.Key != EvolutionItem).Take(2).ToArray();
+        // The last evolution item of the stage sets the flag.
+        var hasItem = false;
+        foreach (var (itemId, needed) in _cardEvoRulePb.Consume.Where(cost => IsEvolutionItem(cost.Key)))
+            hasItem = PropUtils.GetUserPropNum(itemId) + fromCopies >= needed;
+        var materials = _cardEvoRulePb.Consume.Where(cost => !IsEvolutionItem(cost.Key)).Take(2).ToArray();
         var hasMaterials =
             materials.Length > 0 && materials.All(cost => PropUtils.GetUserPropNum(cost.Key) >= cost.Value);
         CallAfter(OfferDelay, () => Offer(hasItem, hasMaterials));

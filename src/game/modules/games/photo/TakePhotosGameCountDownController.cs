@@ -35,8 +35,6 @@ public sealed class TakePhotosGameCountDownController : Controller
 
     public void SetShow()
     {
-        if (Container is null)
-            return;
         View.SetData(_CountDown);
         if (_CountDown < 0)
         {

@@ -7,15 +7,10 @@ public sealed class TakePhotosGameIntroductionController : Controller
 
     private TakePhotosGameModel Model => GetData<TakePhotosGameModel>();
 
-    private bool _listening;
-
-    /// <summary>Runs at every showing; the morning's refresh is listened to once, until the controller ends.</summary>
+    /// <summary>Runs at every showing, and listens for the morning's refresh each time.</summary>
     public override void Start()
     {
         Load();
-        if (_listening)
-            return;
-        _listening = true;
         Listen(EventConst.DailyRefresh6, Refresh6);
     }
 
@@ -47,20 +42,32 @@ public sealed class TakePhotosGameIntroductionController : Controller
         }
     }
 
-    public void DoBuy() =>
-        // A player who left the game meanwhile has paid all the same, and finds the plays at the next showing.
-        Requests.SendBlocking<BuyPhotoCountRes>(
+    /// <summary>
+    /// The busy mask holds the player on this screen until the answer; only a forced return to login takes the screen
+    /// away meanwhile, and then the answer shows nothing.
+    /// </summary>
+    public void DoBuy()
+    {
+        LoadingOverlay.Instance.Show();
+        Requests.Send<BuyPhotoCountRes>(
             this,
             CMD.TAKEPHOTOC_BUYCOUNT,
             new BuyPhotoCountReq(),
-            apply: res => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney),
-            show: res =>
+            apply: res =>
             {
-                Model.UpdateBuyCount(res.UserTakePhotoInfo);
-                OnHandleData(Model);
+                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+                // The counts live in the module's model, which goes with the module: the next showing loads them.
+                this.IfHere(() =>
+                {
+                    Model.UpdateBuyCount(res.UserTakePhotoInfo);
+                    OnHandleData(Model);
+                });
+                LoadingOverlay.Instance.Hide();
             },
-            onError: _ => LoadingOverlay.Instance.Hide()
+            show: null,
+            applyError: _ => LoadingOverlay.Instance.Hide()
         );
+    }
 
     private void Load() => GetService<TakePhotosGameService>().SetCallback(OnHandleData).Execute(this);
 
@@ -73,18 +80,24 @@ public sealed class TakePhotosGameIntroductionController : Controller
             PopupManager.ShowAlertWindow(I18NManager.Get("TakePhotosGame_NoLeftLimit"));
             return;
         }
-        // The run that the reply starts belongs to this screen.
-        Requests.SendBlocking<StartTakePhotoRes>(
+        // The run that the reply starts belongs to this screen, which the busy mask keeps in front until then.
+        LoadingOverlay.Instance.Show();
+        Requests.Send<StartTakePhotoRes>(
             this,
             CMD.TAKEPHOTOC_STARTTAKEPHOTO,
             new StartTakePhotoReq(),
-            null,
-            show: res =>
+            apply: res =>
             {
-                if (Model.InitRunningInfo(res))
-                    SendMessage(new Message(MessageConst.MODULE_TAKEPHOTOSGAME_GOTO_COUNTDOWN_PANEL));
+                // The run lives in the module's model, which goes with the module, as a forced return to login takes it.
+                this.IfHere(() =>
+                {
+                    if (Model.InitRunningInfo(res))
+                        SendMessage(new Message(MessageConst.MODULE_TAKEPHOTOSGAME_GOTO_COUNTDOWN_PANEL));
+                });
+                LoadingOverlay.Instance.Hide();
             },
-            onError: _ => LoadingOverlay.Instance.Hide()
+            show: null,
+            applyError: _ => LoadingOverlay.Instance.Hide()
         );
     }
 }

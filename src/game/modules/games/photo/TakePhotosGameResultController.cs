@@ -8,9 +8,8 @@ public sealed class TakePhotosGameResultController : Controller
     public override void Start()
     {
         View.Clear();
-        var game = GetData<TakePhotosGameModel>().GetRunningInfo();
-        if (game is null)
-            return;
+        // The result is shown only after a game.
+        var game = GetData<TakePhotosGameModel>().GetRunningInfo()!;
         var request = new ScoreReq { TakePhotoScore = { game.GetPhotoResultPb() } };
         // The awards are the player's whatever became of the result window; the window shows them while it is here.
         Requests.Send<ScoreRes>(

@@ -22,6 +22,9 @@ public sealed class FavorabilityMainModule : ModuleBase
     private FavorabilityNpcInfoPanel? _favorabilityNpcInfoPanel;
     private FavorabilityPhoneEventPanel? _favorabilityPhoneEventPanel;
 
+    /// <summary>The phone events were set aside for the gifts; they show again only on their message.</summary>
+    private bool _isPhoneEventAside;
+
     public UserFavorabilityVo? RoleVo { get; private set; }
 
     private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
@@ -61,7 +64,8 @@ public sealed class FavorabilityMainModule : ModuleBase
         base.OnShow(delay);
         _favorabilityMainPanel?.Show(0);
         _favorabilityMainPanel?.ShowView();
-        _favorabilityPhoneEventPanel?.Show(0);
+        if (!_isPhoneEventAside)
+            _favorabilityPhoneEventPanel?.Show(0);
     }
 
     public override void OnMessage(Message message)
@@ -82,16 +86,22 @@ public sealed class FavorabilityMainModule : ModuleBase
                 _favorabilityNpcInfoPanel.Show(0);
                 break;
             case MessageConst.MODULE_DISIPOSITION_SHOW_SHOWPHONEEVENT:
-                _favorabilityPhoneEventPanel?.Destroy();
-                _favorabilityPhoneEventPanel = new FavorabilityPhoneEventPanel();
-                _favorabilityPhoneEventPanel.Init(this);
+                // A panel set aside for the gifts is filled again: it shows the card the player left it on.
+                _isPhoneEventAside = false;
+                if (_favorabilityPhoneEventPanel is null)
+                {
+                    _favorabilityPhoneEventPanel = new FavorabilityPhoneEventPanel();
+                    _favorabilityPhoneEventPanel.Init(this);
+                }
                 _favorabilityPhoneEventPanel.Show(0);
                 break;
             case MessageConst.MODULE_DISIPOSITION_BACKMAINVIEW:
                 ClosePhoneEvents();
                 break;
             case MessageConst.MODULE_DISIPOSITION_SHOW_GIVEGIFTS:
-                ClosePhoneEvents();
+                _isPhoneEventAside = true;
+                _favorabilityPhoneEventPanel?.Hide();
+                ShowMainScreen();
                 _favorabilityMainPanel?.OpenGifts();
                 break;
             case MessageConst.CMD_FACORABLILITY_ENTER_SEND_GIVE_GIFTS:
@@ -113,6 +123,12 @@ public sealed class FavorabilityMainModule : ModuleBase
     {
         _favorabilityPhoneEventPanel?.Destroy();
         _favorabilityPhoneEventPanel = null;
+        _isPhoneEventAside = false;
+        ShowMainScreen();
+    }
+
+    private void ShowMainScreen()
+    {
         _favorabilityMainPanel?.OnShowMainBtn();
         _favorabilityMainPanel?.ShowBackBtn();
     }

@@ -24,5 +24,11 @@ public sealed class FavorabilityPhoneEventPanel : ReturnablePanel
         ShowBackBtn();
     }
 
+    public override void Hide()
+    {
+        base.Hide();
+        _favorabilityPhoneEventController.View.SceneObject.SetActive(false);
+    }
+
     public override void OnBackClick() => SendMessage(new Message(MessageConst.MODULE_DISIPOSITION_BACKMAINVIEW));
 }

@@ -91,13 +91,17 @@ public sealed partial class MainLineView : View
 
     private void OnNextChapter()
     {
+        if (_chapter?.NextChapterVo is { IsSupporterLevelSatisfy: true })
+        {
+            _dropdown.Value++;
+            return;
+        }
         if (_chapter?.NextChapterVo is not { } next)
             PopupManager.ShowAlertWindow(I18NManager.Get("Guide_MainLineTip"));
-        else if (next.IsSupporterLevelSatisfy)
-            _dropdown.Value++;
         else
             ShowWindow<MainlineTipWindow>(MainlineTipWindow.Path)
                 .SetData((Frontier ?? next.LevelList[0]).DepartmentLevel);
+        _dropdown.Value = _chapterId - 1;
     }
 
     private void ShowChapter(ChapterVo chapter)

@@ -156,7 +156,8 @@ public abstract class MissionEventView : View
 
             var reached = info is not null && info.Progress >= weight;
             var claimed = info is not null && info.List.Contains(weight);
-            milestone.Find("RedDot").SetActive(reached && !claimed);
+            if (!(reached && claimed))
+                milestone.Find("RedDot").SetActive(reached);
             if (!reached)
                 milestone.Find("Mask").SetActive(false);
             else if (claimed)

@@ -118,12 +118,7 @@ public class PayAgentGooglePlay : IPayAgent
                 StorePurchases.ReadObject(signedData.Replace("\\", "")),
                 "developerPayload"
             );
-            if (payload == null || payload.Split('&').Length < 4)
-            {
-                Log.Warning($"A store purchase without a payload is skipped: {signedData}");
-                continue;
-            }
-            if (!Payload.IsCurrentUser(payload))
+            if (payload == null || !Payload.IsCurrentUser(payload))
             {
                 // Another player's: its payload tells whose, and its token and signature stay out of the log.
                 Log.Info($"Another player's purchase is left in the store: {payload}");

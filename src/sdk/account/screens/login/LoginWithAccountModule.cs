@@ -7,6 +7,10 @@ public sealed class LoginWithAccountModule : LoginStackModule<VeskLoginWithAccou
 {
     protected override bool HidesTopFirst => true;
 
+    protected override float OpeningDelay => 0.4f;
+
+    protected override float PanelDelay => 0.1f;
+
     protected override bool Hosts(string name) =>
         name
             is MODULE_ACCOUNT_OPEN_REGISTER

@@ -3,6 +3,10 @@ namespace Encore.Sdk.Account.Screens.Login;
 /// <summary>Sends the account login.</summary>
 public sealed class VeskLoginWithAccountController : AccountController<VeskLoginWithAccountView>
 {
+    // The texts of the login under way.
+    private string _account = "";
+    private string _pwd = "";
+
     public override void Show(float delay)
     {
         View.SetAccountHistoryData(Store.accountCacheDataList is { Count: > 0 } history ? history : null);
@@ -15,9 +19,10 @@ public sealed class VeskLoginWithAccountController : AccountController<VeskLogin
             HandleLoginByAccount(message.TextAt(0), message.TextAt(1));
     }
 
-    private static void HandleLoginByAccount(string account, string password)
+    private void HandleLoginByAccount(string account, string password)
     {
+        (_account, _pwd) = (account, password);
         VeskSDKLoadingView.ShowLoading();
-        LogIn(account, password);
+        LogIn(_account, _pwd);
     }
 }

@@ -3,8 +3,8 @@ using Encore.Game.Modules.Mission.Achievement;
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>
-/// Points at the first lead's button of the achievement screen's choice; its tap opens his road and closes the tour
-/// on this device. A player who leaves first sees the tour again next time.
+/// Points at the first lead's button of the achievement screen's choice; its tap opens his road and ends the tour, which
+/// keeps no step. A player who leaves first takes the tour with the screen.
 /// </summary>
 public sealed class AchievementGuideView : View
 {
@@ -46,11 +46,11 @@ public sealed class AchievementGuideView : View
         Step2();
     }
 
-    /// <summary>The tour has done its work: it hides and stays closed on this device.</summary>
+    /// <summary>The tour has done its work: it hides and ends, keeping nothing of it.</summary>
     private void Step2()
     {
         SceneObject.SetActive(false);
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, Feature));
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, Feature));
     }
 
     // Should the screen go without the tour's tap, the tour would stay over every screen that follows: it ends with

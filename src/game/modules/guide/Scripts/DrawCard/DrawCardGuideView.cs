@@ -16,6 +16,13 @@ public sealed class DrawCardGuideView : View
     private static readonly Vector2 TabOffset = new(100, -20);
     private static readonly Vector2 BackOffset = new(-60, 70);
 
+    // Where the hand and its sparkle stand in the arrow. Stood off Back above its left, the arrow points away from it,
+    // so there the hand hangs back below its right: the fingertip rests on the button's lower right and bobs across it.
+    private static readonly Vector2 HandPose = new(-40, -14);
+    private static readonly Vector2 SparklePose = new(-40, -44);
+    private static readonly Vector2 BackHandPose = new(-30, -101);
+    private static readonly Vector2 BackSparklePose = new(-30, -131);
+
     private readonly GuideStepper _stepper = new(Pause);
     private SceneObject _guideView = null!;
 
@@ -157,6 +164,9 @@ public sealed class DrawCardGuideView : View
     /// <summary>Turns the arrow, puts it on the target's place and moves it off by the offset, and shows it.</summary>
     private void PlaceArrow(SceneObject target, float angle, Vector2 offset)
     {
+        var back = target == _backBtn;
+        _arrowObj.Find("Image/Hand").Box.AnchoredPosition = back ? BackHandPose : HandPose;
+        _arrowObj.Find("Image/Particle").Box.AnchoredPosition = back ? BackSparklePose : SparklePose;
         _arrowObj.Rotation = angle;
         _arrowObj.WorldPosition = target.WorldPosition;
         _arrowObj.LocalPosition += offset;

@@ -36,11 +36,14 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
         var props = GlobalData.PropModel;
         foreach (var (itemId, most) in level.ItemMax)
         {
-            if (props.GetPropBase(itemId) is not { } rule)
-                continue;
-
             var good = InstantiatePrefab(goodTemplate, Find("Container/SupportContainer")).GetComponent<SupportItem>();
-            good.SetData(rule, Math.Min(most, props.GetUserProp(itemId).Num), most, props.GetPropPath(itemId));
+            good.SetData(
+                itemId,
+                props.GetPropBase(itemId),
+                Math.Min(most, props.GetUserProp(itemId).Num),
+                most,
+                props.GetPropPath(itemId)
+            );
             good.GetComponent<ItemShowEffect>().OnShowEffect(_goods.Count * GoodInterval);
             _goods.Add(good);
         }

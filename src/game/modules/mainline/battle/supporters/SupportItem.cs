@@ -13,10 +13,11 @@ public class SupportItem : Component
 
     protected virtual BattleKind Kind => BattleKind.MainLine;
 
-    public void SetData(ItemPB itemPb, int use, int max, string iconPath)
+    /// <param name="itemPb">The item's rule; an item that the item table lacks has no name and brings no power.</param>
+    public void SetData(int itemId, ItemPB? itemPb, int use, int max, string iconPath)
     {
-        (ItemId, _power, UseNum, _canUseNum, MaxNum) = (itemPb.ItemId, itemPb.Power, use, use, max);
-        Find<Text>("NameText").Value = itemPb.Name;
+        (ItemId, _power, UseNum, _canUseNum, MaxNum) = (itemId, itemPb?.Power ?? 0, use, use, max);
+        Find<Text>("NameText").Value = itemPb?.Name ?? "";
         Find("TipText").SetActive(use == 0);
 
         var icon = Find<RawImage>("PropImage");
