@@ -81,7 +81,9 @@ public sealed partial class MainPanelView
     public void HideAllRedPoint()
     {
         Find(ActivityRedDot).Hide();
-        foreach (var entrance in Entrance.All.Where(entrance => entrance != Entrance.FirstRecharge))
+        foreach (
+            var entrance in Entrance.All.Except([Entrance.FirstRecharge, Entrance.TotalRecharge, Entrance.ChangeRole])
+        )
             RedPointOf(entrance).Hide();
     }
 
