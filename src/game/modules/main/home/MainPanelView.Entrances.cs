@@ -201,7 +201,7 @@ public sealed partial class MainPanelView
 
     private void OpenHub()
     {
-        Log.Error($"_isArrowGoto======>{_isArrowGoto}");
+        Log.Error($"{_isArrowGoto}_isArrowGoto======>");
         SendMessage(new Message(Entrance.Start.Message, MessageReciverType.CONTROLLER, _isArrowGoto));
     }
 
