@@ -40,7 +40,7 @@ public sealed class FavorabilityMainView : View
 
     public override void Show(float delay = 0) => _live2DGraphic.Show();
 
-    public void HideL2D() => ClientTimer.Instance.DelayCall(this, _live2DGraphic.Hide, HideModelSeconds);
+    public void HideL2D() => ClientTimer.Instance.DelayCall(Owners.NoScreen, _live2DGraphic.Hide, HideModelSeconds);
 
     public void OnShowMainBtn()
     {
