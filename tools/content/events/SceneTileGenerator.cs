@@ -61,20 +61,10 @@ internal sealed class SceneTileGenerator : IGenerator
         using var shape = new SKRoundRect(box, Radius);
         canvas.ClipRoundRect(shape, antialias: true);
 
-        // The scene is drawn on the 1080-wide stage; the row names the point of it at the tile's middle, and how much
-        // of the stage's width the tile shows.
-        var place = Markup.Words(row[2]);
-        var focus = Markup.Words(row[4]).Select(word => row.ParseNumber(word)).ToArray();
-        var scale = width / (Scenery.Stage.Width * row.Number(5));
         using (var dim = locked ? new SKPaint { ColorFilter = Faded() } : null)
         {
             canvas.SaveLayer(dim);
-            canvas.Translate(width / 2f, height / 2f);
-            canvas.Scale(scale);
-            canvas.Translate(-focus[0] * Scenery.Stage.Width, -focus[1] * Scenery.Stage.Height);
-            Scenery.Of(content, place[0], row[3]).DrawLit(canvas);
-            if (place.Length > 1)
-                Air.Draw(canvas, place[1], seed: row[0].Length);
+            DrawScene(canvas, content, row, width, height / 2f);
             canvas.Restore();
         }
 
@@ -88,6 +78,24 @@ internal sealed class SceneTileGenerator : IGenerator
     }
 
     /// <summary>
+    /// The scene, drawn on the 1080-wide stage: the row names the point of it that stands in the middle of the width at
+    /// <paramref name="middle"/>, and how much of the stage's width the picture shows.
+    /// </summary>
+    private static void DrawScene(SKCanvas canvas, ContentFolder content, Row row, int width, float middle)
+    {
+        var place = Markup.Words(row[2]);
+        var focus = Markup.Words(row[4]).Select(word => row.ParseNumber(word)).ToArray();
+        canvas.Save();
+        canvas.Translate(width / 2f, middle);
+        canvas.Scale(width / (Scenery.Stage.Width * row.Number(5)));
+        canvas.Translate(-focus[0] * Scenery.Stage.Width, -focus[1] * Scenery.Stage.Height);
+        Scenery.Of(content, place[0], row[3]).DrawLit(canvas);
+        if (place.Length > 1)
+            Air.Draw(canvas, place[1], seed: row[0].Length);
+        canvas.Restore();
+    }
+
+    /// <summary>
     /// The scene fills the page; the title column gives, as shares of the page's height, where the veil at the top has
     /// cleared and where the paper below begins.
     /// </summary>
@@ -95,17 +103,8 @@ internal sealed class SceneTileGenerator : IGenerator
     {
         var bounds = Markup.Words(row[1]).Select(word => row.ParseNumber(word)).ToArray();
         var (clear, floor) = (bounds[0], bounds[^1]);
-        var place = Markup.Words(row[2]);
-        var focus = Markup.Words(row[4]).Select(word => row.ParseNumber(word)).ToArray();
-        var scale = width / (Scenery.Stage.Width * row.Number(5));
-        canvas.Save();
-        canvas.Translate(width / 2f, height * focus[1]);
-        canvas.Scale(scale);
-        canvas.Translate(-focus[0] * Scenery.Stage.Width, -focus[1] * Scenery.Stage.Height);
-        Scenery.Of(content, place[0], row[3]).DrawLit(canvas);
-        if (place.Length > 1)
-            Air.Draw(canvas, place[1], seed: row[0].Length);
-        canvas.Restore();
+        // A page stands where the stage does, so the scene's point stays at its own height.
+        DrawScene(canvas, content, row, width, height * row.ParseNumber(Markup.Words(row[4])[^1]));
 
         using var top = new SKPaint
         {
