@@ -11,7 +11,7 @@ namespace Encore.Content.Events;
 /// row's colour; a locked tile shows the same place faded into dusk, its band in soft ink. A banner, twice as wide as
 /// it is high, carries its name at its left end on the colour, and its icon at the right. A page, the look of a screen's
 /// whole background, shows the scene full bleed under a veil of its colour at the top, where the screen's header
-/// stands, and fades into paper below, where its list stands.
+/// stands, and fades into paper below, where its list stands; or it starts on paper and ends on the scene.
 /// </summary>
 internal sealed class SceneTileGenerator : IGenerator
 {
@@ -96,27 +96,31 @@ internal sealed class SceneTileGenerator : IGenerator
     }
 
     /// <summary>
-    /// The scene fills the page; the title column gives, as shares of the page's height, where the veil at the top has
-    /// cleared and where the paper below begins.
+    /// The scene fills the page; the title column gives, as shares of the page's height, where the cover at the top has
+    /// cleared and where the paper below begins (1 for none). The cover is a veil of the row's colour that lets the
+    /// scene show through, or, when that colour is paper, the paper of a list that ends on the scene.
     /// </summary>
     private static void PaintPage(SKCanvas canvas, ContentFolder content, Row row, SKColor[] veil, SKColor[] paper, int width, int height)
     {
         var bounds = Markup.Words(row[1]).Select(word => row.ParseNumber(word)).ToArray();
         var (clear, floor) = (bounds[0], bounds[^1]);
-        // A page stands where the stage does, so the scene's point stays at its own height.
-        DrawScene(canvas, content, row, width, height * row.ParseNumber(Markup.Words(row[4])[^1]));
+        // The row's point of the scene stands in the middle of the stretch between the cover and the paper.
+        DrawScene(canvas, content, row, width, height * (clear + floor) / 2);
 
+        var onPaper = row[6] == "paper";
         using var top = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(
                 new(0, 0),
                 new(0, height * clear),
-                [veil[0].WithAlpha(235), veil[^1].WithAlpha(150), veil[^1].WithAlpha(0)],
-                [0, 0.7f, 1],
+                onPaper ? [paper[0], paper[^1], paper[^1].WithAlpha(0)] : [veil[0].WithAlpha(235), veil[^1].WithAlpha(150), veil[^1].WithAlpha(0)],
+                [0, onPaper ? 1 - Math.Min(1, 0.1f / clear) : 0.7f, 1],
                 SKShaderTileMode.Clamp
             ),
         };
         canvas.DrawRect(SKRect.Create(width, height * clear), top);
+        if (floor >= 1)
+            return;
 
         var fade = height * Math.Max(clear, floor - 0.1f);
         using var below = new SKPaint
