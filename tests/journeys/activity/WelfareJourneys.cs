@@ -549,7 +549,6 @@ public sealed class WelfareJourneys
     // LateAnswers.Check).
     [Theory]
     [InlineData(MonthTab, MonthTab, "GetAccumulativeAwardBtn", Arrangement.TwentyDaysSigned)]
-    [InlineData("TabBar/ActivityT4I4", "TabBar/ActivityT4I4", "GrowthFundItem[0]/GetBtn")]
     [InlineData(MonthCardTab, MonthCardTab, "Bg/Get", Arrangement.MonthCard)]
     [InlineData(MonthCardTab, MonthCardTab + " > Bg/ExperienceCard", "'Confirm'", Arrangement.MonthCard)]
     [InlineData(DailyGiftTab, DailyGiftTab, "DailyGiftItem[0]/GetBtn")]
@@ -588,6 +587,7 @@ public sealed class WelfareJourneys
         "MonthRetroactiveWindow/Btn/OkButton",
         "Received Energy ×30"
     )]
+    [InlineData("TabBar/ActivityT4I4", "TabBar/ActivityT4I4", "GrowthFundItem[0]/GetBtn", "Reward claimed.")]
     public void An_answer_after_the_centre_closed_lands_its_data_and_says_so(
         string tab,
         string way,
