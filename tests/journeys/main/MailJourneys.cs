@@ -122,7 +122,7 @@ public sealed class MailJourneys
         player.WaitFor("MailWinodw").Wait(1).TapAt(Outside).WaitUntilGone("MailWinodw");
 
         Assert.Equal(["GamePlay"], BackStack(player));
-        player.Tap("StoryBanner").WaitFor("MainLineView");
+        player.Tap("BackBtn").WaitFor("MailBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0);
     }
 
     private static string[] BackStack(Player player) => player.Read(() => ModuleManager.Instance.BackStack.ToArray());

@@ -193,7 +193,12 @@ public class ModuleManager : Component
     public void Leave(string moduleName)
     {
         if (_modulePath is [.., var top] && top != moduleName && _modulePath.Contains(moduleName))
+        {
             Remove(moduleName);
+            // A panel that it made while the other was in front took the back button, and took it along.
+            if (_modulesDic.TryGetValue(top, out var above))
+                ReturnablePanel.ShowAgainFor(above);
+        }
         else
             GoBack();
     }
