@@ -119,7 +119,7 @@ public static class Http
         Deliver(request, () => request.ReceiveHeaders(status, headers, length));
 
         await using var body = await reply.Content.ReadAsStreamAsync(abort);
-        var buffer = new byte[ChunkSize];
+        var buffer = new byte[request.Sink?.ReceiveBufferSize ?? ChunkSize];
         while (await body.ReadAsync(buffer, abort) is > 0 and var count)
         {
             var chunk = buffer[..count];

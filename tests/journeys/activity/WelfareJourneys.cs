@@ -548,16 +548,7 @@ public sealed class WelfareJourneys
     // The page's tab (scrolled to in the tab row), the taps on the page, and the tap on it that sends a request (see
     // LateAnswers.Check).
     [Theory]
-    [InlineData(
-        EnergyTab,
-        EnergyTab + " > AwardBg/2/Top/Mask/Retroactive",
-        "NormalAwardWindow/Btn/OkButton",
-        Arrangement.NineHoursOn
-    )]
-    [InlineData(MonthTab, MonthTab, "Awards/Content/10/Mask/CurMayGet")]
-    [InlineData(MonthTab, MonthTab + " > Awards/Content/2/Mask/Retroactive", "MonthRetroactiveWindow/Btn/OkButton")]
     [InlineData(MonthTab, MonthTab, "GetAccumulativeAwardBtn", Arrangement.TwentyDaysSigned)]
-    [InlineData("TabBar/ActivityT4I4", "TabBar/ActivityT4I4", "GrowthFundItem[0]/GetBtn")]
     [InlineData(MonthCardTab, MonthCardTab, "Bg/Get", Arrangement.MonthCard)]
     [InlineData(MonthCardTab, MonthCardTab + " > Bg/ExperienceCard", "'Confirm'", Arrangement.MonthCard)]
     [InlineData(DailyGiftTab, DailyGiftTab, "DailyGiftItem[0]/GetBtn")]
@@ -576,6 +567,42 @@ public sealed class WelfareJourneys
     )
     {
         using var player = Player.Veteran();
+        OpenOnTab(player, tab, arrangement);
+        LateAnswers.Check(player, way, send);
+    }
+
+    // As above, for the answers whose toasts say what they did wherever the player has gone.
+    [Theory]
+    [InlineData(
+        EnergyTab,
+        EnergyTab + " > AwardBg/2/Top/Mask/Retroactive",
+        "NormalAwardWindow/Btn/OkButton",
+        "Energy taken.",
+        Arrangement.NineHoursOn
+    )]
+    [InlineData(MonthTab, MonthTab, "Awards/Content/10/Mask/CurMayGet", "Received Gems ×30")]
+    [InlineData(
+        MonthTab,
+        MonthTab + " > Awards/Content/2/Mask/Retroactive",
+        "MonthRetroactiveWindow/Btn/OkButton",
+        "Received Energy ×30"
+    )]
+    [InlineData("TabBar/ActivityT4I4", "TabBar/ActivityT4I4", "GrowthFundItem[0]/GetBtn", "Reward claimed.")]
+    public void An_answer_after_the_centre_closed_lands_its_data_and_says_so(
+        string tab,
+        string way,
+        string send,
+        string shows,
+        Arrangement arrangement = Arrangement.None
+    )
+    {
+        using var player = Player.Veteran();
+        OpenOnTab(player, tab, arrangement);
+        LateAnswers.CheckSaid(player, way, send, shows);
+    }
+
+    private static void OpenOnTab(Player player, string tab, Arrangement arrangement)
+    {
         switch (arrangement)
         {
             case Arrangement.NineHoursOn:
@@ -600,7 +627,6 @@ public sealed class WelfareJourneys
                 break;
         }
         player.Tap("ActivityBar/Panel/ActivityT1I1").ScrollTo("TabScrollView", tab, -300, 0);
-        LateAnswers.Check(player, way, send);
     }
 
     public enum Arrangement

@@ -131,12 +131,16 @@ public sealed class MusicEventJourneys
     }
 
     [Theory]
-    [InlineData("TaskBtn > @ActivityMusicTaskWindow > ~1", "TaskContent/5/GetBtn")]
-    [InlineData("ExchangeShopBtn > @Parent1/3/OnClick > ~1 > Parent1/3/OnClick > @BuyBtn > ~0.5", "BuyBtn")]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    [InlineData("TaskBtn > @ActivityMusicTaskWindow > ~1", "TaskContent/5/GetBtn", "Received Music Note ×30")]
+    [InlineData(
+        "ExchangeShopBtn > @Parent1/3/OnClick > ~1 > Parent1/3/OnClick > @BuyBtn > ~0.5",
+        "BuyBtn",
+        "Received Sheet Music ×2"
+    )]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_says_so(string way, string send, string shows)
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(Open(player), way, send);
+        LateAnswers.CheckSaid(Open(player), way, send, shows);
     }
 
     private static Player Open(Player player)

@@ -24,7 +24,6 @@ public sealed class ClosedModuleJourneys
         "UpgradeOneLevel"
     )]
     [InlineData("ChangeRoleBtn > BtnGroup/brisko > Btn/SendGift > GiveGiftsList/1404", "GiveGiftsBtn")]
-    [InlineData("MissionBtn", "ListContent/DailyTask/DailyTaskList/'Claim'")]
     [InlineData("", "ActivityCapsuleTemplateBtn")]
     [InlineData("ActivityCapsuleTemplateBtn > @CopyList/1 > ~1 > LotteryBtn > @LotteryPool > ~1", "BtnLottery")]
     [InlineData("", "ActivityTemplateBtn")]

@@ -97,11 +97,24 @@ public sealed class DateJourneys
         player.Tap("AppointmentBtn").WaitFor("Bg/DiaryBtn").Wait(1).Shot("love/hub");
         Assert.True(player.Sees("Bg/AppointmentBtn/RedPoint"));
 
-        player.Tap("Bg/ClockBtn").WaitForText("rehearsal").Wait(1);
-        player.Tap("Bg/DiaryBtn").WaitForText("2-12");
+        // An entrance sounds once, on its own click; the locked diary not at all.
+        player.Tap("Bg/ClockBtn");
+        Assert.Equal(1, player.Read(ClicksSounding));
+        player.WaitForText("rehearsal").Wait(1);
+        player.Tap("Bg/DiaryBtn");
+        Assert.Equal(0, player.Read(ClicksSounding));
+        player.WaitForText("2-12");
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEDIARY)));
         player.Tap("BackBtn").WaitFor("AppointmentBtn");
     }
+
+    private static int ClicksSounding() =>
+        Enumerable
+            .Range(1, 4)
+            .Count(channel =>
+                AudioManager.Instance.SceneObject.Find<AudioSource>($"Effect{channel}") is { IsPlaying: true } sound
+                && sound.Clip == AudioManager.Instance.DefaultButtonEffect
+            );
 
     [Fact]
     public void Sleep_offers_each_lead_the_same_ten_tracks_that_do_not_play_yet_and_back_returns_to_the_hub()

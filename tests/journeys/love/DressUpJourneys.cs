@@ -61,10 +61,15 @@ public sealed class DressUpJourneys
     }
 
     [Fact]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing()
+    public void A_save_answered_after_the_screen_closed_lands_its_outfit_and_says_it_was_saved()
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(player, $"ChangeRoleBtn > BtnGroup/brisko > Btn/Cloth > @{Room} > ~1", "SaveBtn");
+        LateAnswers.CheckSaid(
+            player,
+            $"ChangeRoleBtn > BtnGroup/brisko > Btn/Cloth > @{Room} > ~1",
+            "SaveBtn",
+            "Saved."
+        );
     }
 
     private static string? Wearing(Player player) =>

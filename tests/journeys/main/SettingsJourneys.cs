@@ -50,13 +50,13 @@ public sealed class SettingsJourneys
     }
 
     [Theory]
-    [InlineData("CDkeyBtn", "encore")]
-    [InlineData("ModificationBtn", "Adaline")]
-    public void An_answer_after_the_window_closed_lands_its_data_and_shows_nothing(string button, string typed)
+    [InlineData("CDkeyBtn", "encore", "ExchangeAwardWindow")]
+    [InlineData("ModificationBtn", "Adaline", "Your name has been changed.")]
+    public void An_answer_after_the_window_closed_lands_its_data_and_says_so(string button, string typed, string says)
     {
         using var player = Player.Veteran();
         player.WaitOutPhoneNotices().Tap("UserInfoView").Tap(button).Type("InputField", typed);
-        LateAnswers.Check(player, "", "okBtn");
+        LateAnswers.CheckSaid(player, "", "okBtn", says);
     }
 
     [Fact]

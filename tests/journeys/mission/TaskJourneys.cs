@@ -65,14 +65,17 @@ public sealed class TaskJourneys
         player.AssertHoldingsMatchServer();
     }
 
+    // A claim waits behind the busy mask, which no tap gets through; closed all the same, its reply lands whole.
     [Theory]
     [InlineData(
         "MissionBtn > @ListContent/DailyTask/DailyTaskList/TaskBtn > ~1",
-        "ListContent/DailyTask/TabBar/Milestone1/Background/Checkmark"
+        "ListContent/DailyTask/TabBar/Milestone1/Background/Checkmark",
+        "Milestone award claimed"
     )]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    [InlineData("MissionBtn", "ListContent/DailyTask/DailyTaskList/'Claim'", "Reward claimed")]
+    public void A_claim_whose_screen_was_closed_lands_its_data_and_says_so(string way, string send, string shows)
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(player, way, send);
+        LateAnswers.CheckSaid(player, way, send, shows);
     }
 }

@@ -106,8 +106,8 @@ public sealed class MessageJourneys
 
         player.Tap("PhoneBtn").WaitFor("RightTop/Download").Shot("phone/download-corner");
         player.Tap("RightTop/Download").WaitFor("PhoneDownloadTipsWindow").Shot("phone/download-window");
-        // Megabytes drop their fraction; a lead that the index offers nothing of is named alone.
-        Assert.Equal(["Vardel  ·  0 MB", "Brisko"], [player.Text("Toggle1/Label"), player.Text("Toggle2/Label")]);
+        // Megabytes drop their fraction; a lead that the index offers nothing of keeps the template's empty label.
+        Assert.Equal(["Vardel  ·  0 MB", ""], [player.Text("Toggle1/Label"), player.Text("Toggle2/Label")]);
         player.Tap("cancelBtn");
         player.TapText("Vardel").WaitForText("Download them over mobile data?").Tap("CancelBtn");
         player.Tap("Msg/VoiceBtn").WaitForText("I want you to hear something first.").Shot("phone/chat-transcript");

@@ -243,16 +243,23 @@ public sealed class ActJourneys
         Assert.Equal(2, player.Server.Requests.Count("encourageActC/acts"));
     }
 
-    // A change and a start toast; a collection and an early finish open the reward window.
-    [Theory]
-    [InlineData(Acts, $"{Offer}/NotSupport/ChangeBtn")]
-    [InlineData(Acts, $"{Back}/FinishActivityBtn")]
-    [InlineData($"{Acts} > {Running}/SpeedUpActivityBtn > @'Confirm'", "'Confirm'")]
-    [InlineData($"{Acts} > {Offer} > @{Detail}/GoBtn > ~1", $"{Detail}/GoBtn")]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    // A collection opens the reward window: not for a screen that has closed.
+    [Fact]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing()
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(player, way, send);
+        LateAnswers.Check(player, Acts, $"{Back}/FinishActivityBtn");
+    }
+
+    // A change, an early finish and a start toast wherever the player has gone.
+    [Theory]
+    [InlineData(Acts, $"{Offer}/NotSupport/ChangeBtn", "A new act is on offer.")]
+    [InlineData($"{Acts} > {Running}/SpeedUpActivityBtn > @'Confirm'", "'Confirm'", "Act finished!")]
+    [InlineData($"{Acts} > {Offer} > @{Detail}/GoBtn > ~1", $"{Detail}/GoBtn", "Act started: Flyers at the station")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_says_so(string way, string send, string shows)
+    {
+        using var player = Player.Veteran();
+        LateAnswers.CheckSaid(player, way, send, shows);
     }
 
     private const string Acts = $"StartBtn > SupporterActivityBanner > @{Back} > ~1";

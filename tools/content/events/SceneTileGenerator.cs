@@ -9,7 +9,9 @@ namespace Encore.Content.Events;
 /// <summary>
 /// Paints the tiles of "tiles.txt": a window onto one of the game's scenes, with its name lettered on a band of the
 /// row's colour; a locked tile shows the same place faded into dusk, its band in soft ink. A banner, twice as wide as
-/// it is high, carries its name at its left end on the colour, and its icon at the right.
+/// it is high, carries its name at its left end on the colour, and its icon at the right. A page, the look of a screen's
+/// whole background, shows the scene full bleed under a veil of its colour at the top, where the screen's header
+/// stands, and fades into paper below, where its list stands; or it starts on paper and ends on the scene.
 /// </summary>
 internal sealed class SceneTileGenerator : IGenerator
 {
@@ -32,6 +34,15 @@ internal sealed class SceneTileGenerator : IGenerator
             var size = Markup.Words(row[7]).Select(word => (int)row.ParseNumber(word)).ToArray();
             var locked = row[8] == "locked";
             var stops = palette.Stops(locked ? "soft" : row[6]);
+            if (row[8] == "page")
+            {
+                var paper = palette.Stops("paper");
+                return Asset.Picture(
+                    row[0],
+                    row.Text + string.Concat(stops) + string.Concat(paper),
+                    () => Pictures.DrawOpaque(size[0], size[^1], canvas => PaintPage(canvas, content, row, stops, paper, size[0], size[^1]))
+                );
+            }
             return Asset.Picture(
                 row[0],
                 row.Text + string.Concat(stops),
@@ -50,20 +61,10 @@ internal sealed class SceneTileGenerator : IGenerator
         using var shape = new SKRoundRect(box, Radius);
         canvas.ClipRoundRect(shape, antialias: true);
 
-        // The scene is drawn on the 1080-wide stage; the row names the point of it at the tile's middle, and how much
-        // of the stage's width the tile shows.
-        var place = Markup.Words(row[2]);
-        var focus = Markup.Words(row[4]).Select(word => row.ParseNumber(word)).ToArray();
-        var scale = width / (Scenery.Stage.Width * row.Number(5));
         using (var dim = locked ? new SKPaint { ColorFilter = Faded() } : null)
         {
             canvas.SaveLayer(dim);
-            canvas.Translate(width / 2f, height / 2f);
-            canvas.Scale(scale);
-            canvas.Translate(-focus[0] * Scenery.Stage.Width, -focus[1] * Scenery.Stage.Height);
-            Scenery.Of(content, place[0], row[3]).DrawLit(canvas);
-            if (place.Length > 1)
-                Air.Draw(canvas, place[1], seed: row[0].Length);
+            DrawScene(canvas, content, row, width, height / 2f);
             canvas.Restore();
         }
 
@@ -74,6 +75,65 @@ internal sealed class SceneTileGenerator : IGenerator
 
         using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = SKColors.White.WithAlpha(150) };
         canvas.DrawRoundRect(SKRect.Inflate(box, -1.5f, -1.5f), Radius - 1.5f, Radius - 1.5f, rim);
+    }
+
+    /// <summary>
+    /// The scene, drawn on the 1080-wide stage: the row names the point of it that stands in the middle of the width at
+    /// <paramref name="middle"/>, and how much of the stage's width the picture shows.
+    /// </summary>
+    private static void DrawScene(SKCanvas canvas, ContentFolder content, Row row, int width, float middle)
+    {
+        var place = Markup.Words(row[2]);
+        var focus = Markup.Words(row[4]).Select(word => row.ParseNumber(word)).ToArray();
+        canvas.Save();
+        canvas.Translate(width / 2f, middle);
+        canvas.Scale(width / (Scenery.Stage.Width * row.Number(5)));
+        canvas.Translate(-focus[0] * Scenery.Stage.Width, -focus[1] * Scenery.Stage.Height);
+        Scenery.Of(content, place[0], row[3]).DrawLit(canvas);
+        if (place.Length > 1)
+            Air.Draw(canvas, place[1], seed: row[0].Length);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The scene fills the page; the title column gives, as shares of the page's height, where the cover at the top has
+    /// cleared and where the paper below begins (1 for none). The cover is a veil of the row's colour that lets the
+    /// scene show through, or, when that colour is paper, the paper of a list that ends on the scene.
+    /// </summary>
+    private static void PaintPage(SKCanvas canvas, ContentFolder content, Row row, SKColor[] veil, SKColor[] paper, int width, int height)
+    {
+        var bounds = Markup.Words(row[1]).Select(word => row.ParseNumber(word)).ToArray();
+        var (clear, floor) = (bounds[0], bounds[^1]);
+        // The row's point of the scene stands in the middle of the stretch between the cover and the paper.
+        DrawScene(canvas, content, row, width, height * (clear + floor) / 2);
+
+        var onPaper = row[6] == "paper";
+        using var top = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new(0, 0),
+                new(0, height * clear),
+                onPaper ? [paper[0], paper[^1], paper[^1].WithAlpha(0)] : [veil[0].WithAlpha(235), veil[^1].WithAlpha(150), veil[^1].WithAlpha(0)],
+                [0, onPaper ? 1 - Math.Min(1, 0.1f / clear) : 0.7f, 1],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        canvas.DrawRect(SKRect.Create(width, height * clear), top);
+        if (floor >= 1)
+            return;
+
+        var fade = height * Math.Max(clear, floor - 0.1f);
+        using var below = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new(0, fade),
+                new(0, height),
+                [paper[0].WithAlpha(0), paper[0], paper[^1]],
+                [0, (height * floor - fade) / (height - fade), 1],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        canvas.DrawRect(SKRect.Create(0, fade, width, height - fade), below);
     }
 
     private static void PaintTile(SKCanvas canvas, string name, SKColor[] stops, bool locked, int width, int height)

@@ -102,7 +102,7 @@ public sealed class DrawCardModule : ModuleBase
                 break;
             case MessageConst.MODULE_DRAWCARD_GOBACK when !isBack:
                 isBack = true;
-                ClientTimer.Instance.DelayCall(this, Leave, LeavingSeconds);
+                ClientTimer.Instance.DelayCall(Owners.NoScreen, Leave, LeavingSeconds);
                 break;
         }
     }

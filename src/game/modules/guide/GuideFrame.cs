@@ -46,4 +46,18 @@ public static class GuideFrame
     /// <summary>Where the copy lies off its original, in stage pixels: zero when it lies exactly over it.</summary>
     public static float Misplacement(SceneObject copy, SceneObject original) =>
         copy.WorldCorners().Zip(original.WorldCorners(), Vector2.Distance).Max();
+
+    /// <summary>
+    /// A window opened over a step lies under the guide's layer, over the control that the step points at: while one is
+    /// open (other than those <paramref name="isOwnWindow"/> names, which the step itself lies over), the step is out
+    /// of sight and lets taps through, so that the player can close the window and then finds the step on its control.
+    /// </summary>
+    public static void StandAsideForWindows(SceneObject step, Func<Window, bool>? isOwnWindow = null)
+    {
+        var isAside = PopupManager.OpenWindows.Any(window =>
+            window.IsAlive() && !window.IsClosing && isOwnWindow?.Invoke(window) != true
+        );
+        var group = step.GetOrAddComponent<Group>();
+        (group.Alpha, group.TakesHits) = (isAside ? 0 : 1, !isAside);
+    }
 }

@@ -8,6 +8,7 @@ namespace Encore.Game.Update.Downloads;
 public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
 {
     private const double SpeedSampleSeconds = 1;
+    private const int ReceiveBuffer = 1024 * 1024;
 
     private readonly HttpRequest _request;
     private readonly bool _useRange;
@@ -34,6 +35,8 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
             request.Headers["Range"] = $"bytes={_localFileSize}-";
     }
 
+    ~DownloadHandlerFileRange() => _fileStream?.Dispose();
+
     /// <summary>The headers have arrived, and <see cref="FileSize"/> is known.</summary>
     public event Action? StartDownloadEvent;
 
@@ -52,6 +55,8 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
     public float Speed => (int)(_downloadSpeed / 1024 * 100) / 100f;
 
     public float DownloadProgress => GetProgress();
+
+    public int ReceiveBufferSize => ReceiveBuffer;
 
     public FileStream? GetFileStream() => _fileStream;
 

@@ -63,17 +63,20 @@ public static class ZipUtil
     public static IEnumerator Unzip(string zipFilePath, string targetDir, Action<float>? onProgress, int frameBuffer)
     {
         Log.Warning($"frameBuffer==========>{frameBuffer}");
-        using var steps = UnzipInSteps(zipFilePath, targetDir, frameBuffer).GetEnumerator();
         var hasFailed = false;
+        // A piece that cannot be written is reported while its file and the archive are still open.
+        using var steps = UnzipInSteps(zipFilePath, targetDir, frameBuffer, Fail).GetEnumerator();
         while (Advance())
         {
             onProgress?.Invoke(steps.Current);
             yield return Wait.Frame;
         }
+        if (hasFailed)
+            yield break;
+
         // The archive is closed once the steps have run out.
-        onProgress?.Invoke(hasFailed ? -1 : 1);
-        if (!hasFailed)
-            LogDone(zipFilePath, targetDir);
+        onProgress?.Invoke(1);
+        LogDone(zipFilePath, targetDir);
 
         bool Advance()
         {
@@ -83,10 +86,17 @@ public static class ZipUtil
             }
             catch (Exception failure) when (Disk.IsFault(failure))
             {
-                Log.Error(failure.Message);
-                hasFailed = true;
+                if (!hasFailed)
+                    Fail(failure);
                 return false;
             }
+        }
+
+        void Fail(Exception failure)
+        {
+            hasFailed = true;
+            Log.Error(failure.Message);
+            onProgress?.Invoke(-1);
         }
     }
 
@@ -108,7 +118,12 @@ public static class ZipUtil
         Log.Info($"<color='#666666'>ZipFile压缩完成：</color>{zipFilePath}");
     }
 
-    private static IEnumerable<float> UnzipInSteps(string zipFilePath, string targetDir, int frameBuffer)
+    private static IEnumerable<float> UnzipInSteps(
+        string zipFilePath,
+        string targetDir,
+        int frameBuffer,
+        Action<Exception> onWriteFault
+    )
     {
         using var archive = Open(zipFilePath, targetDir);
         var limits = new UnpackLimits(targetDir);
@@ -116,7 +131,7 @@ public static class ZipUtil
         foreach (var (index, entry) in archive.Entries.Index())
         {
             Log.Info(entry.FullName);
-            Extract(entry, targetDir, limits, written => sincePause += written);
+            Extract(entry, targetDir, limits, written => sincePause += written, onWriteFault);
             if (sincePause <= frameBuffer)
                 continue;
             sincePause = 0;
@@ -134,7 +149,8 @@ public static class ZipUtil
         ZipArchiveEntry entry,
         string targetDir,
         UnpackLimits limits,
-        Action<int>? onWritten = null
+        Action<int>? onWritten = null,
+        Action<Exception>? onWriteFault = null
     )
     {
         if (PlaceOf(entry, targetDir) is not { } path)
@@ -154,7 +170,15 @@ public static class ZipUtil
         while (source.Read(piece) is > 0 and var count)
         {
             limits.Check(entry.FullName, written += count, allowance);
-            target.Write(piece, 0, count);
+            try
+            {
+                target.Write(piece, 0, count);
+            }
+            catch (Exception failure) when (onWriteFault != null && Disk.IsFault(failure))
+            {
+                onWriteFault(failure);
+                throw;
+            }
             limits.Spend(count);
             onWritten?.Invoke(count);
         }

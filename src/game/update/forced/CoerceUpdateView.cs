@@ -13,6 +13,9 @@ public class CoerceUpdateView : View
     private ToggleGroup _toggleGroup = null!;
     private SceneObject _titleImage = null!;
     private SceneObject _top = null!;
+
+    // The distance between two pages.
+    private float _width;
     private int _index;
 
     public string? UpdateLater { get; private set; }
@@ -28,6 +31,7 @@ public class CoerceUpdateView : View
         _toggleGroup = _pageParent.GetComponent<ToggleGroup>();
         _titleImage = Find("Announcement/TitleImage");
         _top = Find("Announcement/Top");
+        _width = _panelParent.Box.Width;
         _leftBtn.Clicked += LeftBtnEvent;
         _rightBtn.Clicked += RightBtnEvent;
     }
@@ -102,8 +106,6 @@ public class CoerceUpdateView : View
     {
         var index = _index;
         _panelParent.KillTweens();
-        _panelParent
-            .TweenAnchoredMoveX(-_panelParent.Box.Width * index, SlideSeconds)
-            .OnComplete(() => _dots[index].IsOn = true);
+        _panelParent.TweenAnchoredMoveX(-_width * index, SlideSeconds).OnComplete(() => _dots[index].IsOn = true);
     }
 }

@@ -26,8 +26,17 @@ public class FileChecker
         $"{AssetLoader.ExternalHotfixPath}/HotfixConfig_v{version}_h{hotVersion}.zip";
 
     /// <summary>None when the file is missing or malformed.</summary>
-    public static HotfixIndexFile? ReadIndex(string path) =>
-        new AssetLoader().LoadBytes(path, true) is { } bytes ? HotfixIndexFile.Deserialize(bytes) : null;
+    public static HotfixIndexFile? ReadIndex(string path)
+    {
+        try
+        {
+            return FileUtil.ReadBytesFile(path) is { } bytes ? HotfixIndexFile.Deserialize(bytes) : null;
+        }
+        catch (Exception failure) when (Disk.IsFault(failure))
+        {
+            return null;
+        }
+    }
 
     /// <summary>The quick check: whether every file is there with its length.</summary>
     public bool AreAllPresent(HotfixIndexFile index) => index.FileItems.TrueForAll(IsPresent);

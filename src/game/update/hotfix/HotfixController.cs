@@ -56,7 +56,7 @@ public class HotfixController : Controller
                 break;
             case MessageConst.CMD_UPDATE_RETRY:
                 DownloadManager.Clear();
-                View.CallAfter(RetryDelaySeconds, _isIndexAtFault ? AskForTheVersionAgain : LoadConfig);
+                ClientTimer.Instance.DelayCall(_isIndexAtFault ? AskForTheVersionAgain : LoadConfig, RetryDelaySeconds);
                 break;
         }
     }
@@ -198,7 +198,7 @@ public class HotfixController : Controller
     private void OnQueueEnd()
     {
         View.SetText(I18NManager.Get("Update_DownloadFinished"));
-        View.CallAfter(RecheckDelaySeconds, () => LoadHotfixFiles(CheckHotfixFile()));
+        ClientTimer.Instance.DelayCall(() => LoadHotfixFiles(CheckHotfixFile()), RecheckDelaySeconds);
     }
 
     private void OnQueueError(List<DownloadItem> items)

@@ -23,7 +23,7 @@ public class HotfixIndexFile
     /// <summary>None for anything but a well-formed index.</summary>
     public static HotfixIndexFile? Deserialize(byte[] bytes)
     {
-        if (bytes.Length < BodyOffset || !Encoding.UTF8.GetString(bytes, 0, MarkLength).Contains(FileHeader))
+        if (!Encoding.UTF8.GetString(bytes, 0, Math.Min(MarkLength, bytes.Length)).Contains(FileHeader))
         {
             Log.Error("HotfixIndexFile: File Format Error");
             return null;
@@ -31,7 +31,7 @@ public class HotfixIndexFile
 
         try
         {
-            var index = FileUtil.Bytes2Object(bytes[BodyOffset..]) as HotfixIndexFile;
+            var index = FileUtil.Bytes2Object(bytes.Length > BodyOffset ? bytes[BodyOffset..] : []) as HotfixIndexFile;
             return index?.FileItems?.TrueForAll(item => item?.Path != null) == true ? index : null;
         }
         catch (InvalidDataException failure)

@@ -25,7 +25,6 @@ public class LoadingProgress : Component
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int aniIndex;
-    private Routine? _textReveal;
 
     public static LoadingProgress Instance { get; private set; } = null!;
 
@@ -38,13 +37,8 @@ public class LoadingProgress : Component
         set
         {
             field = value;
-            ClientTimer.Instance.CancelDelayCall(_textReveal);
             if (value > 0)
-                _textReveal = ClientTimer.Instance.DelayCall(
-                    this,
-                    () => _downloadtran.SetActive(true),
-                    TextDelaySeconds
-                );
+                ClientTimer.Instance.DelayCall(() => _downloadtran.SetActive(true), TextDelaySeconds);
             else
                 _downloadtran.SetActive(false);
         }
@@ -149,7 +143,7 @@ public class LoadingProgress : Component
             .OnComplete(() =>
             {
                 aniIndex = next;
-                ClientTimer.Instance.DelayCall(this, ChangeRoleAni, PictureSeconds);
+                ClientTimer.Instance.DelayCall(ChangeRoleAni, PictureSeconds);
             });
     }
 

@@ -52,8 +52,13 @@ public static partial class CacheManager
     public static void UnzipBackend(Action<string>? callback)
     {
         var packs = BackendPacks()?.ToList() ?? [];
-        ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
+        if (packs.Count == 0)
+        {
+            callback?.Invoke(ResPath.Backend);
+            return;
+        }
         UnzipBackendStep(packs, 0, callback);
+        ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
     }
 
     private static void UnzipBackendStep(List<KeyValuePair<string, ResPack>> packs, int index, Action<string>? callback)

@@ -126,6 +126,7 @@ public static partial class CacheManager
         void Finish()
         {
             MarkDone(tag);
+            ClientTimer.Instance.RemoveCountDown(UnpackTimer);
             onComplete?.Invoke(tag);
         }
     }
@@ -143,11 +144,14 @@ public static partial class CacheManager
         ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
         archive.Unpack(ZipUtil.UnzipThread, keepArchive: false, failure =>
         {
-            ClientTimer.Instance.RemoveCountDown(UnpackTimer);
             if (failure == null)
+            {
+                // The marks come first, then the countdown stops.
                 onUnpacked();
-            else
-                onError(failure);
+                return;
+            }
+            ClientTimer.Instance.RemoveCountDown(UnpackTimer);
+            onError(failure);
         });
     }
 

@@ -34,8 +34,7 @@ public static partial class CacheManager
             new() { OnComplete = Reporting(onComplete, tag), OnCancel = onCancle }
         );
 
-    public static CacheVo CheckPhoneCache() =>
-        Timed(nameof(CheckPhoneCache), () => CheckLeads(ResPath.PhoneAudioPackageIndex));
+    public static CacheVo CheckPhoneCache() => CheckLeads(ResPath.PhoneAudioPackageIndex, nameof(CheckPhoneCache));
 
     /// <summary>Whether the scene is one of the tutorial's, whose audio ships with the application.</summary>
     public static bool isGuideSmsBySceneId(int sceneId) => sceneId is 101 or 1025 or 2036 or 3128 or 4512 or 4537;
@@ -85,8 +84,7 @@ public static partial class CacheManager
         string tag = ""
     ) => DownloadOfLead(ResPath.PhoneAudioPackageIndex, role, Reporting(onComplete, tag), onCancel);
 
-    public static CacheVo CheckVisitStoryCache() =>
-        Timed(nameof(CheckVisitStoryCache), () => CheckLeads(ResPath.LoveVisitIndex));
+    public static CacheVo CheckVisitStoryCache() => CheckLeads(ResPath.LoveVisitIndex, nameof(CheckVisitStoryCache));
 
     /// <summary>True when the lead's pack is missing; otherwise <paramref name="finish"/> is called.</summary>
     public static bool IsVisitStoryItemLoaddown(int npcId, Action? finish = null, Action? cancel = null)
@@ -110,14 +108,12 @@ public static partial class CacheManager
         if (!IsVisitStoryItemLoaddown(npcId, finish))
             return false;
 
+        var size = GetNeedVisitStoryItemLoaddownSize(npcId);
         if (IsOnWifi)
             Download();
         else
         {
-            var content = I18NManager.Get(
-                "Download_ConfirmDownloadLoveStory2",
-                GetNeedVisitStoryItemLoaddownSize(npcId)
-            );
+            var content = I18NManager.Get("Download_ConfirmDownloadLoveStory2", size);
             var question = PopupManager.ShowConfirmWindow(
                 content,
                 cancelText: I18NManager.Get("Download_JumpDownload")
@@ -149,17 +145,23 @@ public static partial class CacheManager
         OnAnswer(question, () => DownloadVisitStoryCache(npcId, onComplete, cancleCallBack), cancleCallBack);
     }
 
-    private static CacheVo CheckLeads(string indexName)
+    /// <summary>Without an index nothing is checked, and nothing logged.</summary>
+    private static CacheVo CheckLeads(string indexName, string logName)
     {
         var result = new CacheVo { ids = [], sizeList = [] };
-        foreach (var (key, pack) in GetIndexFile(indexName)?.packageDict ?? [])
+        if (GetIndexFile(indexName) is not { } index)
+            return result;
+        return Timed(logName, () =>
         {
-            result.sizeList.Add(pack.packageSize);
-            if (!pack.IsPresent() && int.TryParse(key, out var lead))
-                result.ids.Add(lead);
-        }
-        result.needDownload = result.ids.Count > 0;
-        return result;
+            foreach (var (key, pack) in index.packageDict)
+            {
+                result.sizeList.Add(pack.packageSize);
+                if (!pack.IsPresent() && int.TryParse(key, out var lead))
+                    result.ids.Add(lead);
+            }
+            result.needDownload = result.ids.Count > 0;
+            return result;
+        });
     }
 
     // These indexes list the leads in order.

@@ -54,7 +54,7 @@ public static partial class CacheManager
         }
 
         PackFile
-            .Plain(pack, item)
+            .Plain(pack, item, pack.packageType)
             .Download(
                 () => OnCompleteLoveDiary(place, item.Md5, Reporting(onComplete, tag)),
                 OnErrorLoveDiary,

@@ -58,7 +58,7 @@ public static partial class CacheManager
             onComplete?.Invoke(tag);
         else if (index.Find(EvoCard) is { } pack && pack.Find($"{cardId}.bytes") is { } item)
             new WindowedDownload { OnComplete = Reporting(onComplete, tag), IsCancellable = false }.Start(
-                PackFile.Plain(pack, item)
+                PackFile.Plain(pack, item, item.FileType)
             );
         else
             ReportMissing("Download_IndexNoExist", $"{cardId}");

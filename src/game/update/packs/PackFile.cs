@@ -45,15 +45,15 @@ internal sealed class PackFile
     /// <summary>Removes what unpacking left when the game was killed in the middle of it.</summary>
     public static void ClearStaging() => DeleteFolder(StagingRoot);
 
-    /// <summary>A file that goes straight to its place.</summary>
-    public static PackFile Plain(ResPack pack, ResItem item)
+    /// <summary>A file that goes straight to its place, whatever its type says: it is never unpacked.</summary>
+    public static PackFile Plain(ResPack pack, ResItem item, FileType fileType)
     {
         var entry = new ResItem
         {
             Md5 = item.Md5,
             Path = $"{UrlOf(pack)}/{item.Path}",
             Size = item.Size,
-            FileType = FileType.Original,
+            FileType = fileType,
         };
         return new PackFile(entry, pack.PlaceOf(item), null);
     }

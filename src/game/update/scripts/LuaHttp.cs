@@ -33,7 +33,9 @@ public class LuaHttp
     private readonly float retryInterval = 3;
 
     private readonly DelegateBytes _successCallback;
-    private readonly ReplyCache? _replyCache;
+
+    // The command path with each part in underline form, as the stored replies are named.
+    private readonly string _name;
     private string _url = "";
 
     public LuaHttp(
@@ -49,7 +51,7 @@ public class LuaHttp
     {
         (_cmd, _data, _successCallback, CustomerData) = (cmd, data, successCallback, customerData);
         (_cache, _version, _serverUrl, HttpTimeOut, AutoRetry) = (cache, version, serverUrl, httpTimeout, cache);
-        _replyCache = _cache ? new ReplyCache(_cmd, _version) : null;
+        _name = Util.ToUnderlineName(cmd);
     }
 
     public static void OnGlobalError(HttpErrorVo error) => NetWorkManager.Instance.GlobalNetErrorHandler?.Invoke(error);
@@ -57,7 +59,7 @@ public class LuaHttp
     /// <summary>A stored reply is delivered before this returns.</summary>
     public void SendRequest()
     {
-        if (_replyCache?.Read(ShippedMark) is { } stored)
+        if (ReadStored() is { } stored)
             _successCallback(stored);
         else
             MonoObject.Instance.Coroutine(Attempts.Run(Compose, Judge, retryInterval));
@@ -66,7 +68,7 @@ public class LuaHttp
     // A retry starts afresh: from a reply stored meanwhile, or at the game server of that moment.
     private HttpRequest? Compose()
     {
-        if (_retryTimes > 0 && _replyCache?.Read(ShippedMark) is { } stored)
+        if (_retryTimes > 0 && ReadStored() is { } stored)
         {
             _successCallback(stored);
             return null;
@@ -81,7 +83,7 @@ public class LuaHttp
         if (!request.Failed)
         {
             if (_serverUrl is not null && _serverUrl != NetWorkManager.Serverurl || ReportsSuccess(request.Body))
-                _replyCache?.Store(request.Body);
+                Store(request.Body);
             _successCallback(request.Body);
             return Attempts.Next.Done;
         }
@@ -96,6 +98,38 @@ public class LuaHttp
         Log.Error($"{request.Error}==RetryTimes:{++_retryTimes}");
         return Attempts.Next.Again;
     }
+
+    /// <summary>The shipped copy for the version that the application was built with, else the device's.</summary>
+    private byte[]? ReadStored()
+    {
+        if (!_cache)
+            return null;
+        if (_version == AppConfig.Instance.cacheVersion)
+        {
+            var shipped = new AssetLoader().LoadBytes(AssetLoader.GetProtoCachePath($"{_name}.info"), true);
+            Log.Info($"<color='{ShippedMark}'>Load from ProtoCache:{_name}.info</color>");
+            return shipped;
+        }
+        return DeviceCopy() is var (folder, file) ? FileUtil.GetBytesFile(folder, file) : null;
+    }
+
+    private void Store(byte[] body)
+    {
+        if (!_cache || DeviceCopy() is not var (folder, file))
+            return;
+        // A store that fails leaves the answer to the server next time; the reply still reaches the script.
+        try
+        {
+            FileUtil.SaveBytesFile(folder, file, body);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+    }
+
+    // The version comes from the server, and the script names the command: none for a place outside the cache.
+    private (string Folder, string File)? DeviceCopy() =>
+        SafePath.TryJoin(AssetLoader.CachePath, $"{_name}{_version}.info") is { } path
+            ? (Path.GetDirectoryName(path)!, Path.GetFileName(path))
+            : null;
 
     private void GiveUp(HttpRequest request, string url)
     {

@@ -80,6 +80,7 @@ public sealed class TabSelectAnimBtnWidgetTests : DataTest
     {
         _bar.SetData([new() { path = "Gold" }, new() { path = "Event" }, new() { path = "Gem" }]);
         _bar.SelectTabBtn("Event");
+        Frames();
         var swipe = UIEventListener.Get(Tab("Event"));
 
         // Pressed at 0, the pointer begins its drag at 40 and ends right of the press either way.

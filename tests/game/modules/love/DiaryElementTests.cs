@@ -30,6 +30,29 @@ public sealed class DiaryElementTests : CommonTest
         Assert.Equal(0, record.YPos, 0.5f);
     }
 
+    [Fact]
+    public void A_turn_whose_pointer_ends_on_the_centre_leaves_the_element_at_the_angle_it_began_at()
+    {
+        var (element, record) = TextBox(300, 100, 30);
+        var centre = element.WorldPosition;
+        var handle = element.ToWorld(new(150, 50));
+        var away = handle - centre;
+
+        Pointers.Press(handle);
+        Frames();
+        Pointers.Move(handle + away * 0.2f);
+        Frames();
+        Pointers.Move(centre + new Vector2(-away.Y, away.X));
+        Frames();
+        Assert.Equal(120, element.Rotation, 0.5f);
+        Pointers.Move(centre);
+        Frames();
+        Pointers.Release(centre);
+        Frames();
+
+        Assert.Equal(30, record.Rotation, 0.5f);
+    }
+
     [Theory]
     [InlineData(0.1f, 0.5f)]
     [InlineData(1.3f, 1.3f)]
@@ -82,8 +105,11 @@ public sealed class DiaryElementTests : CommonTest
         var element = new SceneObject("WordElement", page);
         element.Box.SizeDelta = new(width, height);
         _ = new SceneObject("Text", element).AddComponent<Text>();
-        foreach (var handle in new[] { "Rect", "Rotation", "Delete" })
+        foreach (var handle in new[] { "Rect", "Delete" })
             _ = new SceneObject(handle, element);
+        var turn = new SceneObject("Rotation", element);
+        (turn.Box.AnchorMin, turn.Box.AnchorMax, turn.Box.SizeDelta) = (new(1, 1), new(1, 1), new(80));
+        turn.AddComponent<HitArea>();
         var scale = new SceneObject("Scale", element);
         (scale.Box.AnchorMin, scale.Box.AnchorMax, scale.Box.SizeDelta) = (new(1, 0), new(1, 0), new(80));
         scale.AddComponent<HitArea>();

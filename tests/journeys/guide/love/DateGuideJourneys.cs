@@ -48,6 +48,24 @@ public sealed class DateGuideJourneys
     }
 
     [Fact]
+    public void Left_by_their_back_button_the_dates_take_their_guide_along_and_entered_again_it_begins_anew()
+    {
+        const string Guide = "LoveAppointmentGuideView";
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
+        player.TapEntrance("AppointmentBtn").FollowGuide(DatesEntrance).FollowGuide(Lead).WaitFor($"{Guide}/PointArea");
+
+        player.Tap("BackLayer/BackBtn").Wait(1).Tap("BackLayer/BackBtn").WaitFor(DatesEntrance).Wait(1);
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEAPPOINTMENT)));
+        Assert.False(player.Sees(Guide), "The date guide stays over the love hub");
+        player.Tap("LoveView/Bg/SleepBtn").WaitFor("SleepChooseView").Wait(1).Shot("guide/date-left");
+        Assert.False(player.Sees(Guide), "The date guide stays over the sleep sounds");
+
+        player.Tap("BackLayer/BackBtn").WaitFor(DatesEntrance).Wait(0.5f).Tap(DatesEntrance);
+        player.FollowGuide(Lead).FollowGuide(FirstSrNote).FollowGuide($"{Parts}/Gate1").WaitFor("StoryModule");
+        Assert.Equal(310, player.ServerStep());
+    }
+
+    [Fact]
     public void The_shop_opened_over_the_lead_choice_takes_the_taps_where_the_guide_points_and_the_guide_waits_behind_it()
     {
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 110, downloadTaken: false);

@@ -50,7 +50,12 @@ public sealed class MemoriesGuideJourneys
             player.Read(() => Target.Shown("RecollectionView")[0].GetComponent<RecollectionView>().UserCardVo!.CardId)
         );
 
-        player.WaitForText("Bonus").TapAt(Outside).PutAwayTriggerGift();
+        // The three plays raise a trigger gift, whose window opens over the memories screen: the step waits behind it
+        // until the player has put the offer away.
+        player.WaitForText("Bonus").TapAt(Outside).WaitFor("RandowGiftWindow").Wait(1);
+        player.Shot("guide/memories-trigger-gift");
+        Assert.False(player.Sees($"{View}/Step6"), "The guide points at the plays' plus under the trigger gift");
+        player.PutAwayTriggerGift();
         player.FollowGuide("RecollectionView/AddBtn", "guide/memories-buy-plays");
         Assert.Equal("Plays left: 0/3", player.Text("RecollectionView/Num"));
 

@@ -73,20 +73,22 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
             {
                 RewardUtil.AddReward(res.Awards);
                 GlobalData.ActivityModel.UpdataUserPowerGottenIds(res.GottenIds);
-            },
-            show: res =>
-            {
-                ShowCollected(res.GottenIds);
-                RefreshTabDots();
+                this.IfHere(() =>
+                {
+                    ShowCollected(res.GottenIds);
+                    RefreshTabDots();
+                });
                 AudioManager.Instance.PlayEffect("buypower");
             },
+            show: null,
             onError: _ => Rebuild()
         );
 
     /// <summary>The server decides whether the player has the gems.</summary>
     public void SendRetroactiveEverydayPowerAwardReq(EveryDayPowerVO vO)
     {
-        // The gems left are stored once the items show the period taken.
+        // The gems left are stored once the items show the period taken; the toasts say what was bought wherever the
+        // player has gone meanwhile.
         Requests.Send<PowerBuyGetRes>(
             this,
             CMD.ACTIVITY_BUY_GET_POWER,
@@ -96,7 +98,7 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
                 foreach (var award in res.Awards)
                 {
                     RewardUtil.AddReward(award);
-                    this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f));
+                    FlowText.ShowMessage(I18NManager.Get("Activity_RetroactiveSucceed"), 0.5f);
                 }
                 GlobalData.ActivityModel.UpdataUserPowerGottenIds(res.GottenIds);
                 this.IfHere(() => ShowCollected(res.GottenIds));

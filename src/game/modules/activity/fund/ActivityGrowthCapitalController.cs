@@ -44,10 +44,10 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
         );
     }
 
-    /// <summary>The toast comes before the awards, as the claim is told before it is stored.</summary>
+    /// <summary>The toast comes before the awards, as the claim is told before it is stored, wherever the player is.</summary>
     public void GetGrowthFund(GrowthFundAwardRes res)
     {
-        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), 0.5f));
+        FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), 0.5f);
         RewardUtil.AddReward(res.Awards);
         _growthCapitalModel.UpdateGrowthData(res.UserGrowthFund);
         this.IfHere(() =>

@@ -44,14 +44,17 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
     public void MonthSigin(MonthSignAwardVO vo) =>
         Requests.Send<MonthSignRewardRes>(this, CMD.ACTIVITY_MONTH_SING_REWARD, null, MonthSiginSuccCallback, null);
 
-    /// <summary>Each award's toast follows it, and the days are redrawn as the record is stored.</summary>
+    /// <summary>
+    /// Each award's toast follows it, wherever the player has gone meanwhile, and the days are redrawn as the record is
+    /// stored.
+    /// </summary>
     public void MonthSiginSuccCallback(MonthSignRewardRes res)
     {
         Log.Error("30签到奖励回包===>" + res.Awards);
         foreach (var award in res.Awards)
         {
             RewardUtil.AddReward(award);
-            this.IfHere(() => ToastGot(award));
+            ToastGot(award);
         }
         UpdateMonthSignAwards(res.UserMonthSign);
         this.IfHere(RefreshTabDots);
@@ -87,11 +90,8 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
                 Log.Error("30补签回包数据：" + res.Awards);
                 GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
                 RewardUtil.AddReward(res.Awards);
-                this.IfHere(() =>
-                {
-                    foreach (var award in res.Awards)
-                        ToastGot(award);
-                });
+                foreach (var award in res.Awards)
+                    ToastGot(award);
                 UpdateMonthSignAwards(res.UserMonthSign);
             },
             null

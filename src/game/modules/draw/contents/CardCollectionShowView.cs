@@ -57,12 +57,17 @@ public sealed class CardCollectionShowView : View
         _cardShowList = Find<RecyclingList>("ShowBg/VerticalScroll_Grid");
         _cardFunShowList = Find<RecyclingList>("ShowBg/FunsVerticalScroll_Grid");
         _showBtn = Find("ShowBg/ShowBtn");
-        LeadFilter.Listen(Find("TabBar"), OnTabChange);
+        foreach (var tab in Find("TabBar").Children)
+            tab.GetComponent<Toggle>().Changed += OnTabChange;
     }
 
-    private void OnTabChange(string tab)
+    /// <summary>The tab that came on is the one the player has just pressed.</summary>
+    private void OnTabChange(bool isOn)
     {
+        if (!isOn)
+            return;
+        var tab = Selection.Current?.Name;
         Log.Info($"OnTabChange===>{tab}");
-        SetListData(LeadFilter.LeadOf(tab), isFun: tab == FansTab);
+        SetListData(LeadFilter.LeadOf(tab ?? ""), isFun: tab == FansTab);
     }
 }

@@ -9,6 +9,7 @@ public sealed class DrawCardController : Controller
     private UserDrawInfoPB _drawTimes = new();
     private long _gemRefreshTime;
     private long _goldRefreshTime;
+    private DrawData _drawData = null!;
 
     // Set from the request until its results are listed.
     private bool _isSendMessage;
@@ -30,6 +31,7 @@ public sealed class DrawCardController : Controller
             Config(GameConfigKey.DRAW_GOLD),
             Config(GameConfigKey.DRAW_GOLD_10),
         ];
+        _drawData = GetData<DrawData>();
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         LoadingOverlay.Instance.Show();
         Fetch(fromCache: true);
@@ -102,18 +104,15 @@ public sealed class DrawCardController : Controller
             Requests.LoadTable<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, OnGetCardList, null);
         else
             Requests.Send<DrawProbRes>(this, CMD.DRAWC_DRAW_PROBS, null, OnGetCardList, null);
-        Requests.Send<DrawInfoRes>(this, CMD.DRAWC_DRAWINFO, null, null, show: OnGetDrawInfo);
+        Requests.Send<DrawInfoRes>(this, CMD.DRAWC_DRAWINFO, null, OnGetDrawInfo, null);
     }
 
-    /// <summary>The busy mask goes whatever became of the screen; the pools are read only for it.</summary>
     private void OnGetCardList(DrawProbRes res)
     {
         LoadingOverlay.Instance.Hide();
-        this.IfHere(() =>
-        {
-            GetData<DrawData>().InitData(res);
-            View?.SetData(CostNum, Tickets);
-        });
+        _drawData.InitData(res);
+        var tickets = Tickets;
+        View?.SetData(CostNum, tickets);
     }
 
     private void OnGetDrawInfo(DrawInfoRes res)
@@ -130,7 +129,7 @@ public sealed class DrawCardController : Controller
                 SdkHelper.PushAgent.PushFreeGoldDraw(_goldRefreshTime = draw.RefreshTime);
         }
         SdkHelper.PushAgent.PushNew();
-        ClientTimer.Instance.AddTicker(Countdown, 1, _ => UpdateDarwCardTime(), this);
+        ClientTimer.Instance.AddTicker(Countdown, 1, _ => UpdateDarwCardTime(), Owners.NoScreen);
         UpdateDarwCardTime();
     }
 
@@ -169,7 +168,7 @@ public sealed class DrawCardController : Controller
         if (_isSendMessage)
             return;
         _isSendMessage = true;
-        DrawCardNetHelp.SendDraw(this, type, pool, GetData<DrawData>(), SuccessCallback, FailureCallback);
+        DrawCardNetHelp.SendDraw(this, type, pool, _drawData, SuccessCallback, FailureCallback);
     }
 
     private void FailureCallback() => _isSendMessage = false;

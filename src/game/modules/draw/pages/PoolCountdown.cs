@@ -6,7 +6,7 @@ public static class PoolCountdown
     public static TimerHandler? Start(string name, long end, Text label, Action? onEnd = null)
     {
         // The timer's own count has 32 bits, which is less than a month.
-        return ClientTimer.Instance.AddCountDown(name, end, 1, _ => ShowTimeLeft(), onEnd, label);
+        return ClientTimer.Instance.AddCountDown(name, end, 1, _ => ShowTimeLeft(), onEnd, Owners.NoScreen);
 
         void ShowTimeLeft()
         {

@@ -41,8 +41,12 @@ public sealed class TabSelectAnimBtnItem : Component
         (_openText, _lockObj) = (_openObj.Find<Text>("OpenLabel"), Find("LockObj"));
         _selectObj.SetActive(false);
         _tabBtn.Changed += OnValueChange;
+        UIEventListener.Get(SceneObject).onClick = _ => ExplainLock();
+    }
+
+    protected override void Start()
+    {
         var listener = UIEventListener.Get(SceneObject);
-        listener.onClick = _ => ExplainLock();
         listener.onBeginDrag = drag => _beginDragPos = drag.Position.X;
         listener.onEndDrag = drag => (drag.Position.X > _beginDragPos ? onSelectPreTab : onSelectNextTab)?.Invoke();
     }

@@ -74,7 +74,7 @@ public sealed class TabSelectAnimBtnWidget : Component
                 1,
                 null,
                 OnNextStartTime,
-                this
+                Owners.NoScreen
             );
     }
 

@@ -11,6 +11,9 @@ public sealed class DrawCardAnimationEvent : RevealedCard
     private SceneObject _cardFrontImg = null!;
     private SceneObject _cardShadowImg = null!;
 
+    // Found with the first signature, and from then on given every card's lead.
+    private RawImage? _signatureImg;
+
     public CURANIMALSTATE CurDrawCardState { get; set; } = CURANIMALSTATE.PRESS;
 
     /// <summary>Whether a result is on screen and a tap may turn the next.</summary>
@@ -64,8 +67,14 @@ public sealed class DrawCardAnimationEvent : RevealedCard
         _cardFrontImg.SetActive(result.Resource == ResourcePB.Puzzle);
 
         var picture = Find<RawImage>("ImageCard/RawImage");
+        if (result.Resource == ResourcePB.Signature)
+            (_signatureImg ??= picture.Find<RawImage>("Signature")).SceneObject.SetActive(true);
         picture.Texture = LoadPicture(result);
-        ShowSignature(picture, result);
+        if (result.ShowsCard && _signatureImg is { } signature)
+        {
+            signature.Texture = DrawArt.Load(CardUtil.GetCardSignaturePath(result.CardId));
+            signature.SetNativeSize();
+        }
         if (picture.Texture == null)
         {
             Log.Error("SetShowInfo sprite is null");

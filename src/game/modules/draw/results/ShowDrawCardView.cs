@@ -14,7 +14,7 @@ public sealed class ShowDrawCardView : View
     {
         base.Show(delay);
         _index = 0;
-        CutCard();
+        ShowCard();
     }
 
     public void CutCard()
@@ -48,8 +48,8 @@ public sealed class ShowDrawCardView : View
     {
         Hide();
         SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
-        // All of them: a skip and then a tap past the last card build the list twice.
-        ItemParent.DestroyChildrenNow();
+        foreach (var item in ItemParent.Children.Take(_cardList.Count).ToList())
+            item.DestroyNow();
         Find<Text>("SettlementView/HintTxt").Value = "";
         Find("SettlementView").SetActive(false);
     }

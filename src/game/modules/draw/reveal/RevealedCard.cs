@@ -49,7 +49,7 @@ public abstract class RevealedCard : Component
     protected static void SizePicture(RawImage picture, DrawCardResultVo result) =>
         picture.Box.SizeDelta = result.Resource == ResourcePB.Fans ? FansSize : CardSize;
 
-    protected static void ShowSignature(RawImage picture, DrawCardResultVo result)
+    private static void ShowSignature(RawImage picture, DrawCardResultVo result)
     {
         var signature = picture.Find<RawImage>("Signature");
         signature.SceneObject.SetActive(result.Resource == ResourcePB.Signature);

@@ -44,20 +44,17 @@ public sealed class ActivityMusicExchangeShopController : Controller
     }
 
     /// <summary>
-    /// The toast names the last award with its amount. It comes between the awards and the paid item's count, so the
-    /// reply runs whole and its steps on the screen run while the shop is here.
+    /// The toast names the last award with its amount, wherever the player has gone meanwhile. It comes between the
+    /// awards and the paid item's count, so the reply runs whole and its steps on the screen run while the shop is here.
     /// </summary>
     private void ExchangeSucceed(ActivityExchangeMallRes res)
     {
         RewardUtil.AddReward(res.Awards);
-        this.IfHere(() =>
+        if (res.Awards.Count > 0)
         {
-            if (res.Awards.Count > 0)
-            {
-                var last = new RewardVo(res.Awards[^1]);
-                FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
-            }
-        });
+            var last = new RewardVo(res.Awards[^1]);
+            FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
+        }
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         ShopModel.UpdateUserData(res.UserBuyActivityMall.ActivityId, res.UserBuyActivityMall);
         this.IfHere(() =>

@@ -205,16 +205,14 @@ public sealed class ActivityMusicTemplateController : Controller
             },
             res =>
             {
-                // The toast comes between the awards and the task's record; the screen's steps run while it is here.
+                // The toast comes between the awards and the task's record, wherever the player has gone; the screen's
+                // steps run while it is here.
                 RewardUtil.AddReward(res.Awards);
-                this.IfHere(() =>
+                if (res.Awards.Count > 0)
                 {
-                    if (res.Awards.Count > 0)
-                    {
-                        var last = new RewardVo(res.Awards[^1]);
-                        FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
-                    }
-                });
+                    var last = new RewardVo(res.Awards[^1]);
+                    FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
+                }
                 _activityMissionModel?.UpdateActivityMissionData(res.UserActivityMission);
                 this.IfHere(() =>
                 {

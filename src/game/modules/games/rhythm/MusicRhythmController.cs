@@ -13,9 +13,6 @@ public sealed class MusicRhythmController : Controller
 
     public required MusicRhythmView View { get; init; }
 
-    /// <summary>Whether a run is being played now, from its start to its end.</summary>
-    public bool IsRunning { get; private set; }
-
     public override void Start()
     {
         Listen<Tick, MusicRhythmClickCallbackType>(
@@ -32,13 +29,7 @@ public sealed class MusicRhythmController : Controller
         );
         Listen<Tick>(EventConst.MusicRhythmItemFinishedUse, MusicRhythmItemFinishedUse);
         _model = GetData<MusicRhythmModel>();
-        // The rules, the song's clip and its name are the run's own: none of them is wanted once the game has gone.
-        Requests.LoadTable<Rules>(
-            this,
-            CMD.MUSICGAMEC_RULES,
-            rules => this.IfHere(() => OnGetMusicGameRule(rules)),
-            null
-        );
+        Requests.LoadTable<Rules>(Owners.NoScreen, CMD.MUSICGAMEC_RULES, OnGetMusicGameRule, null);
         View.UpdateViewScoreAndCombo(0, 0);
         View.SetPercent(0);
     }
@@ -61,8 +52,7 @@ public sealed class MusicRhythmController : Controller
 
     public void OnUpdate(float delay)
     {
-        if (_model.runningInfo is not { } run || !IsRunning)
-            return;
+        var run = _model.runningInfo!;
         var prev = run.curRuningTime;
         var now = prev + delay;
         run.curRuningTime = now;
@@ -76,7 +66,6 @@ public sealed class MusicRhythmController : Controller
 
     public void OnShutdown()
     {
-        IsRunning = false;
         View.OnShutdown();
         View.UpdateViewScoreAndCombo(0, 0);
         View.SetPercent(0);
@@ -105,7 +94,6 @@ public sealed class MusicRhythmController : Controller
         View.SetData(run.musicName, run.diffName);
         AudioManager.Instance.PlayBackgroundMusic(clip, 0);
         View.SetPercent(0);
-        IsRunning = true;
     }
 
     private void LoadClip(Action<AudioClip?> use) =>

@@ -27,13 +27,13 @@ public sealed class RankingController : Controller
     {
         LoadingOverlay.Instance.Show();
         Requests.Send<SendRankRes>(
-            this,
+            Owners.NoScreen,
             CMD.MUSICGAMEC_SENDRANK,
             new SendRankReq { MusicId = musicId },
             apply: res =>
             {
                 _model.InitOpenRanking(res);
-                this.IfHere(() => View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking()));
+                View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking());
                 LoadingOverlay.Instance.Hide();
             },
             show: null

@@ -38,8 +38,12 @@ public sealed class SongChooseController : Controller
     }
 
     private void LoadSongs() =>
-        Requests.Send<Concert>(this, CMD.MUSICGAMEC_CONCERT, null, apply: Room.InitUserMusicGameContent, show: _ =>
-            View.SetData(Room.GetMusicActivityDates())
+        Requests.Send<Concert>(
+            Owners.NoScreen,
+            CMD.MUSICGAMEC_CONCERT,
+            null,
+            apply: Room.InitUserMusicGameContent,
+            show: _ => View.SetData(Room.GetMusicActivityDates())
         );
 
     private void OpenRefreshWindow(int activityId)

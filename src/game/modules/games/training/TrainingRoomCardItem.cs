@@ -8,22 +8,20 @@ public sealed class TrainingRoomCardItem : Component, IClickHandler
     private const float ChosenAlpha = 0.6f;
 
     private TrainingRoomCardVo _data = null!;
-    private UserMusicGameVO? _song;
+    private UserMusicGameVO _song = null!;
     private Group _group = null!;
 
     [MemberNotNull(nameof(_data))]
     public void SetData(TrainingRoomCardVo vo)
     {
         _data = vo;
-        _song = GlobalData.TrainingRoomModel.CurMusicGame;
+        _song = GlobalData.TrainingRoomModel.CurMusicGame!;
         ChooseCardItem.Show(SceneObject, vo);
         _group.Alpha = vo.IsChoose ? ChosenAlpha : 1;
     }
 
     public void OnClick(PointerEvent pointer)
     {
-        if (_song is null)
-            return;
         if (GlobalData.TrainingRoomModel.ChooseCards.Count >= _song.NeedStarNum)
         {
             FlowText.ShowMessage(I18NManager.Get("TrainingRoom_RequirementMet"), 0.5f);

@@ -19,6 +19,9 @@ public sealed class LoveAppointmentModule : ModuleBase
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AppointmentRuleVo? _AppointmentVo;
 
+    /// <summary>Whether the date guide has walked the player out of the dates, on its way back to the main screen.</summary>
+    private bool _isLeftByGuide;
+
     private static AppointmentModel Model => GlobalData.AppointmentData;
 
     public override void SetData(params object[] paramsObjects)
@@ -41,6 +44,15 @@ public sealed class LoveAppointmentModule : ModuleBase
     // The date guide's marks lie above every module: a module come in front of the dates, such as the shop from the
     // top bar, would take their taps and open the dates' stories from within it.
     public override void OnCovered() => GuideManager.StepAside(ModuleName);
+
+    // Its guide walks the player out through the love hub and goes on after the dates are gone; left any other way,
+    // the dates take the guide's marks with them, which would lie over whatever comes next and lead back into them.
+    public override void Remove(float delay)
+    {
+        if (!_isLeftByGuide)
+            GuideManager.StepAside(ModuleName);
+        base.Remove(delay);
+    }
 
     public override void OnShow(float delay)
     {
@@ -82,6 +94,7 @@ public sealed class LoveAppointmentModule : ModuleBase
                 _journalChoosePanel?.GuideToNextPage();
                 break;
             case MessageConst.CMD_APPOINTMENT_GUIDE_BACKTOLOVEMAIN:
+                _isLeftByGuide = true;
                 _loveappointmentPanel?.GoBackToLoveMain();
                 break;
             case MessageConst.CMD_APPOINTMENT_JUMPTODAILY:

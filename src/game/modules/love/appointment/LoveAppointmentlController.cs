@@ -13,10 +13,16 @@ public sealed class LoveAppointmentlController : Controller
 
     private void GetMyAppointmentRes() =>
         Requests.SendBlocking<MyAppointmentRes>(
-            this,
+            Owners.NoScreen,
             CMD.APPOINTMENT_USERAPPOINTMENTS,
             new MyAppointmentReq { IsOpenModule = 1 },
-            apply: Model.InitMyAppointmentData,
-            show: _ => BackToLoveChoose()
+            apply: OnGetMyAppointment,
+            show: null
         );
+
+    private void OnGetMyAppointment(MyAppointmentRes res)
+    {
+        Model.InitMyAppointmentData(res);
+        BackToLoveChoose();
+    }
 }

@@ -170,7 +170,7 @@ public sealed class LoveStoryView : View
         _cutPhoto.SetActive(true);
         _animator.Play("PolaroidAnim");
         ClientTimer.Instance.DelayCall(
-            this,
+            Owners.NoScreen,
             () =>
             {
                 _mask.SetActive(false);

@@ -19,13 +19,10 @@ public sealed class FavorabilityMainPanel : ReturnablePanel
     public override void Show(float delay)
     {
         base.Show(0);
-        _controller.View.SceneObject.SetActive(true);
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
         ShowBackBtn();
         _controller.SetView();
     }
-
-    public override void Hide() => _controller.View.SceneObject.SetActive(false);
 
     public override void OnBackClick()
     {

@@ -40,7 +40,7 @@ public sealed class FavorabilityMainView : View
 
     public override void Show(float delay = 0) => _live2DGraphic.Show();
 
-    public void HideL2D() => ClientTimer.Instance.DelayCall(this, _live2DGraphic.Hide, HideModelSeconds);
+    public void HideL2D() => ClientTimer.Instance.DelayCall(Owners.NoScreen, _live2DGraphic.Hide, HideModelSeconds);
 
     public void OnShowMainBtn()
     {
@@ -51,12 +51,12 @@ public sealed class FavorabilityMainView : View
     public void JumpTo(string name)
     {
         if (name == FavorabilityMainModule.SendGift)
-            OpenGifts(isJump: true);
+            SendGift(isJump: true);
         else if (name == FavorabilityMainModule.Voice)
             VoiceBtn();
     }
 
-    public void OpenGiftPanel() => SendGift();
+    public void OpenGiftPanel() => SendGift(isJump: false);
 
     /// <summary>Thanks the player for a gift that the server has taken.</summary>
     public void Live2dTiggerGiftVoice(int lead, int itemId) =>
@@ -83,7 +83,7 @@ public sealed class FavorabilityMainView : View
         OnTap("Btn/ShowInMain", () => Send(MessageConst.MODULE_DISIPOSITION_SHOW_MAINVIEW));
         OnTap("Btn/Cloth", OnCloth);
         OnTap("Btn/PhoneEvent", PhoneEvent);
-        OnTap("Btn/SendGift", SendGift);
+        OnTap("Btn/SendGift", () => SendGift(isJump: false));
         OnTap("Btn/VoiceCollect", VoiceBtn);
         PointerClickListener.Get(_live2DGraphic.Find("Head")).onClick = _ =>
             Live2dClickTigger(EXPRESSIONTRIGERTYPE.HEAD);
@@ -113,14 +113,14 @@ public sealed class FavorabilityMainView : View
     private void Live2dClickTigger(EXPRESSIONTRIGERTYPE touched) =>
         _reaction.Touch(_live2DGraphic.GetMainLive2DView, _npcId, touched);
 
-    private void SendGift()
+    private void SendGift(bool isJump)
     {
         if (!IsGiftOpen)
         {
             ShowCondition(FunctionIDPB.FavorabilityGifts);
             return;
         }
-        OpenGifts(isJump: false);
+        OpenGifts(isJump);
     }
 
     private void OpenGifts(bool isJump)

@@ -116,7 +116,6 @@ public sealed class FavorabilityGiftView : View
         _giveGiftsBtn.SetHoldListeners(OnDown, OnUp);
         PointerClickListener.Get(Find("OnClick")).onClick = _ => HideHint();
         PointerClickListener.Get(_bottomBg).onClick = _ => HideHint();
-        HideHint();
     }
 
     protected override void Start() => LoadPreview();

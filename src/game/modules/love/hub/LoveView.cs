@@ -29,6 +29,9 @@ public sealed class LoveView : View
         _Clock = Find<Button>("Bg/ClockBtn");
         _Sleep = Find<Button>("Bg/SleepBtn");
         _Appointment.Find("RedPoint").SetActive(Util.GetIsRedPoint(Constants.REDPOINT_LOVE_BTN_LOVEAPPOINT));
+        // The entrances sound on their own click, and the diary's not while it is locked: the press sounds nothing.
+        foreach (var button in (Button[])[_Appointment, _Diary, _Clock, _Sleep])
+            button.SceneObject.GetOrAddComponent<ButtonSound>().SoundName = null;
 
         _Appointment.Clicked += () => Enter(_Appointment, ModuleConfig.MODULE_LOVEAPPOINTMENT);
         _Diary.Clicked += OpenDiary;

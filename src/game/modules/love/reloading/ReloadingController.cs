@@ -81,7 +81,7 @@ public sealed class ReloadingController : Controller
         if (_cloth is { IsGet: true } cloth && _background is { IsGet: true } background)
         {
             var request = new DressUpReq { Player = lead.Player, ItemIds = { cloth.ItemId, background.ItemId } };
-            Requests.Send<DressUpRes>(this, CMD.FAVORABILITY_DRESSUP, request, apply: KeepSaved, show: ShowSaved);
+            Requests.Send<DressUpRes>(this, CMD.FAVORABILITY_DRESSUP, request, apply: DressUpSucceed, show: null);
             return;
         }
         if (_cloth is not { IsGet: true })
@@ -90,17 +90,20 @@ public sealed class ReloadingController : Controller
             FlowText.ShowMessage(I18NManager.Get("Reloading_BackgroundNounlock"), ToastSeconds);
     }
 
-    private static void KeepSaved(DressUpRes res)
+    /// <summary>
+    /// The outfit is kept and its toast shown whatever became of the screen; the lead is drawn again only while the
+    /// screen is here, since a graphic that has gone would make him a render target that nothing releases.
+    /// </summary>
+    private void DressUpSucceed(DressUpRes res)
     {
         Affection.UpdataCurrentRoleVo(res.UserFavorability);
         GlobalData.PropModel.UpdateProps(res.UserItems);
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-    }
-
-    private void ShowSaved(DressUpRes res)
-    {
-        if (Affection.CurrentRoleVo is { } lead)
-            View.SetInfo(lead, _model.GetBgImagePath(Worn(lead, DressUpTypePB.TypeBackground)));
+        this.IfHere(() =>
+        {
+            if (Affection.CurrentRoleVo is { } lead)
+                View.SetInfo(lead, _model.GetBgImagePath(Worn(lead, DressUpTypePB.TypeBackground)));
+        });
         FlowText.ShowMessage(I18NManager.Get("Common_SaveSucceed"), ToastSeconds);
     }
 }

@@ -24,7 +24,7 @@ public sealed class MainPanel : Panel
 
     public override void Show(float delay) { }
 
-    public override void Hide() => ClientTimer.Instance.DelayCall(this, Destroy, HideSeconds);
+    public override void Hide() => ClientTimer.Instance.DelayCall(Owners.NoScreen, Destroy, HideSeconds);
 
     public void OnShow() => _mainControl.view.OnShow();
 }

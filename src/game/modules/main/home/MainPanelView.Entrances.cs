@@ -81,7 +81,9 @@ public sealed partial class MainPanelView
     public void HideAllRedPoint()
     {
         Find(ActivityRedDot).Hide();
-        foreach (var entrance in Entrance.All.Where(entrance => entrance != Entrance.FirstRecharge))
+        foreach (
+            var entrance in Entrance.All.Except([Entrance.FirstRecharge, Entrance.TotalRecharge, Entrance.ChangeRole])
+        )
             RedPointOf(entrance).Hide();
     }
 
@@ -199,7 +201,7 @@ public sealed partial class MainPanelView
 
     private void OpenHub()
     {
-        Log.Error($"_isArrowGoto======>{_isArrowGoto}");
+        Log.Error($"{_isArrowGoto}_isArrowGoto======>");
         SendMessage(new Message(Entrance.Start.Message, MessageReciverType.CONTROLLER, _isArrowGoto));
     }
 

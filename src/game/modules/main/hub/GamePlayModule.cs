@@ -17,7 +17,7 @@ public sealed class GamePlayModule : ModuleBase
         _gamePlayPanel = new GamePlayPanel { TargetPanel = showTargetPanel };
         _gamePlayPanel.SetComplexPanel();
         _gamePlayPanel.Init(this);
-        _gamePlayPanel.Show(0);
+        _gamePlayPanel.Show(0.6f);
         _gamePlayPanel.IsShowArrow(_isShow);
     }
 
@@ -35,7 +35,7 @@ public sealed class GamePlayModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        _gamePlayPanel.Show(0);
+        _gamePlayPanel.Show(0.6f);
         _gamePlayPanel.IsShowArrow(false);
         GuideManager.OpenGuide(this);
     }

@@ -20,10 +20,8 @@ public sealed class GamePlayPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        control = Open(
-            "GamePlay/Prefabs/GamePlayView",
-            (GamePlayView view) => new GamePlayController { view = viewScript = view },
-            start: false
+        control = Open("GamePlay/Prefabs/GamePlayView", (GamePlayView view) =>
+            new GamePlayController { view = viewScript = view }
         );
     }
 

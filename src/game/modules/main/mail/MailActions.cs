@@ -13,13 +13,8 @@ internal static class MailActions
         return true;
     }
 
-    public static void Receive(IList<AwardPB> awards, string reason)
-    {
-        RewardUtil.AddReward(awards);
-        StatisticsMailGetGemNums(awards, reason);
-    }
-
-    private static void StatisticsMailGetGemNums(IEnumerable<AwardPB> awards, string reason)
+    /// <summary>Reports the gems among the awards to the statistics.</summary>
+    public static void StatisticsMailGetGemNums(IEnumerable<AwardPB> awards, string reason)
     {
         var gems = awards.Where(award => award.Resource == ResourcePB.Gem).Sum(award => award.Num);
         if (gems != 0)

@@ -10,8 +10,6 @@ public sealed class MailController : Controller
     private AKeyToGetWindow? _aKeyToGetWindow;
     private AKeyToDeleteWindow? _aKeyToDeleteWindow;
 
-    private bool IsOpen => Container != null;
-
     public override void Init()
     {
         Own<UserMailVO>(EventConst.MailItemOnClick, MailItemOnClick);
@@ -42,11 +40,7 @@ public sealed class MailController : Controller
         ClientData.Clear();
     }
 
-    private void ShowMails()
-    {
-        if (IsOpen)
-            Winodw.SetData(_model.UserMailState, _model.UserMails);
-    }
+    private void ShowMails() => Winodw.SetData(_model.UserMailState, _model.UserMails);
 
     private void GetOneMailAwardSucceed(UserMailVO vo)
     {
@@ -77,23 +71,28 @@ public sealed class MailController : Controller
     }
 
     private void AKeyToGet() =>
-        Requests.Send<MailGetAllRes>(
-            this,
-            CMD.MAIL_GETALL,
-            null,
-            apply: res => MailActions.Receive(res.Awards, I18NManager.Get("Mail_Title")),
-            OnGetMailGetAllRes
-        );
+        Requests.Send<MailGetAllRes>(this, CMD.MAIL_GETALL, null, apply: OnGetMailGetAllRes, show: null);
 
+    /// <summary>The awards are the player's even when the mailbox has closed before the reply.</summary>
     private void OnGetMailGetAllRes(MailGetAllRes res)
     {
-        foreach (var mail in res.UserMails)
-            _model.UpdateMailReadState(mail.Id, mail.MailStatus);
-        ShowMails();
-        if (_aKeyToGetWindow.IsAlive())
-            return;
-        _aKeyToGetWindow = PopupManager.ShowWindow<AKeyToGetWindow>(AKeyToGetWindow.Path);
-        _aKeyToGetWindow.SetData(res.Awards.Count, [.. res.Awards.Select(award => new MailAwardVO(award))]);
+        var awards = new List<MailAwardVO>();
+        foreach (var award in res.Awards)
+        {
+            awards.Add(new MailAwardVO(award));
+            RewardUtil.AddReward(award);
+        }
+        this.IfHere(() =>
+        {
+            foreach (var mail in res.UserMails)
+                _model.UpdateMailReadState(mail.Id, mail.MailStatus);
+            ShowMails();
+            if (_aKeyToGetWindow.IsAlive())
+                return;
+            _aKeyToGetWindow = PopupManager.ShowWindow<AKeyToGetWindow>(AKeyToGetWindow.Path);
+            _aKeyToGetWindow.SetData(awards.Count, awards);
+        });
+        MailActions.StatisticsMailGetGemNums(res.Awards, I18NManager.Get("Mail_Title"));
     }
 
     private void AKeyToDelete()

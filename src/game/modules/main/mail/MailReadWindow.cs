@@ -88,13 +88,16 @@ public sealed class MailReadWindow : Window
         // The mailbox may have closed, and this window with it, before the reply came: the awards are the player's
         // all the same, and the mailbox hears of the mail while it is open.
         var awards = res.UserMail.Awards;
-        MailActions.Receive(awards, "邮件");
         if (awards.Count > 0)
+        {
+            RewardUtil.AddReward(awards);
             this.IfHere(() =>
             {
                 FlowText.ShowMessage(I18NManager.Get("Mail_GetAward"));
                 MaskAwards();
             });
+            MailActions.StatisticsMailGetGemNums(awards, "邮件");
+        }
         _data.ReadStatus = res.UserMail.MailStatus;
         this.IfHere(HideBtn);
         EventDispatcher.TriggerEvent(EventConst.GetOneMailAwardSucceed, _data);

@@ -52,26 +52,22 @@ public sealed class ModificationNameWindow : Window
         {
             Log.Info(input.Value);
             Requests.Send<UserModifyNameRes>(
-                okBtn,
+                this,
                 CMD.USERC_USERMODIFYNAME,
                 new UserModifyNameReq { NewUserName = input.Value },
-                Rename,
-                OnRenamed
+                OnRenamed,
+                _ => Close()
             );
         }
     }
 
-    private static void Rename(UserModifyNameRes res)
+    /// <summary>The new name is told to every screen that shows it, also when the window has closed meanwhile.</summary>
+    private static void OnRenamed(UserModifyNameRes res)
     {
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         GlobalData.PlayerModel.UpdataUserGameName(res.User, res.UserExtraInfo);
-    }
-
-    private void OnRenamed(UserModifyNameRes res)
-    {
         EventDispatcher.TriggerEvent(EventConst.UpDataSetPanelName);
         FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelHint4"));
         EventDispatcher.TriggerEvent(EventConst.UpdataSupporterFansViewName);
-        Close();
     }
 }

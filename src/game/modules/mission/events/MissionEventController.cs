@@ -54,7 +54,7 @@ public abstract class MissionEventController : Controller
     private void CheckRefresh()
     {
         _lastCheck = ClientTimer.Instance.GetCurrentTimeStamp();
-        _countDown = ClientTimer.Instance.AddTicker(Rules.RefreshTimer, 1, UpdateRefresh, this);
+        _countDown = ClientTimer.Instance.AddTicker(Rules.RefreshTimer, 1, UpdateRefresh, Owners.NoScreen);
     }
 
     /// <summary>Each second: leaves at the end, and asks for the new day's tasks when a day begins.</summary>
@@ -179,7 +179,7 @@ public abstract class MissionEventController : Controller
             () => ShowTopBar(true),
             false
         );
-        ClientTimer.Instance.DelayCall(this, () => ShowTopBar(false), CardShowSettles);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, () => ShowTopBar(false), CardShowSettles);
     }
 
     private void ShowTopBar(bool show) =>

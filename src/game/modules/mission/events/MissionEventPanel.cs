@@ -22,7 +22,8 @@ public abstract class MissionEventPanel : ReturnablePanel
     public override void Show(float delay)
     {
         base.Show(delay);
-        IsShowBackBtnAndTopBar(true);
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        ShowBackBtn();
         _controller.OnShow();
     }
 

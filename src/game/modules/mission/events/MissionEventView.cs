@@ -216,7 +216,7 @@ public abstract class MissionEventView : View
         var all = Rules.AllDay(_missionModel);
         if (open == all)
         {
-            ClientTimer.Instance.AddTicker(Rules.CountDownTimer, 1, SetCountDown, this);
+            ClientTimer.Instance.AddTicker(Rules.CountDownTimer, 1, SetCountDown, Owners.NoScreen);
             SetCountDown(0);
         }
         else

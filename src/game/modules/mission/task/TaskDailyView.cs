@@ -78,15 +78,16 @@ public sealed class TaskDailyView : View
         _weekactivityReward = Find<ProgressBar>("ListContent/WeekTask/Progress/ProgressBar");
         _dailytaskList.Fill = ListUpdateCallBack;
         _weektaskList.Fill = WeekListUpdateCallBack;
-        _dailyToggle.SwitchedOn += () => OnTabChange(_dailyToggle);
-        _weekToggle.SwitchedOn += () => OnTabChange(_weekToggle);
+        _dailyToggle.SwitchedOn += OnTabChange;
+        _weekToggle.SwitchedOn += OnTabChange;
     }
 
     protected override void OnEnable() => _dailytaskList?.RefreshCells();
 
-    private void OnTabChange(Toggle toggle)
+    /// <summary>The tab that came on is the one the player has just pressed.</summary>
+    private void OnTabChange()
     {
-        switch (toggle.Name)
+        switch (Selection.Current?.Name)
         {
             case "Daily":
                 ChangeViewState(MissionTypePB.Daily);

@@ -66,18 +66,15 @@ public sealed class TaskPanelController : Controller
         );
     }
 
-    // The awards and the records land whatever became of the screen, and are reported after it has shown them.
+    // The claim is made behind the busy mask, so the screen is still there when its reply comes.
     private void OnGetAwardCallBack(MissionAwardsRes res)
     {
         MissionModel.UpdateUserMission(res.UserMission);
         MissionModel.UserMissionList.Sort();
         RewardUtil.AddReward(res.Awards);
         MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
-        this.IfHere(() =>
-        {
-            Redraw();
-            FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
-        });
+        Redraw();
+        FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
         SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 
@@ -97,11 +94,8 @@ public sealed class TaskPanelController : Controller
     {
         MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         RewardUtil.AddReward(res.Awards);
-        this.IfHere(() =>
-        {
-            Redraw();
-            FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
-        });
+        Redraw();
+        FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
         SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 

@@ -159,8 +159,8 @@ public sealed class ActivityChooseController : Controller
         GetMyEncourageActData();
     }
 
-    // The replies here run whole in their given order: what they bring lands whatever became of the screen, and each
-    // step that shows runs only while it is here.
+    // The replies here run whole in their given order: what they bring, and the toasts that say so, land whatever
+    // became of the screen, and each step that shows on it runs only while it is here.
     private void OnMyEncourageActData(MyEncourageActsRes res)
     {
         var model = SupporterActivityModel;
@@ -192,7 +192,7 @@ public sealed class ActivityChooseController : Controller
     private void RefreshOnReq(RefreshRes res)
     {
         var model = SupporterActivityModel;
-        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("SupporterActivity_ChangeSuccess"), ToastSeconds));
+        FlowText.ShowMessage(I18NManager.Get("SupporterActivity_ChangeSuccess"), ToastSeconds);
         model.RefreshCount++;
         Log.Info($"The act {_replaceActId} gives way to {res.UserEncourageActivity.ActId}");
         model.UpdateEncourageActs(res.UserEncourageActivity, _replaceActId);
@@ -217,7 +217,7 @@ public sealed class ActivityChooseController : Controller
 
     private void DoneImmeediateOnReq(DoneImmediateRes res)
     {
-        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("SupporterActivity_SpeedUpSuccess"), ToastSeconds));
+        FlowText.ShowMessage(I18NManager.Get("SupporterActivity_SpeedUpSuccess"), ToastSeconds);
         SupporterActivityModel.UpdateEncourageActs(res.UserEncourageActivity, _replaceActImmediateId);
         ReturnFans(_replaceActImmediateId);
         PayOut(res.Awards, res.ExtraAwards, res.DroppingItem);

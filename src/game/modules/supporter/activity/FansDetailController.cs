@@ -72,16 +72,14 @@ public sealed class FansDetailController : Controller
         _gainPropWindow!.SetData(vo, GlobalData.CardModel, GlobalData.LevelModel);
     }
 
-    // The items, the fans and the slot land whatever became of the screen; the toast and the messages to the list and
-    // the guide go only while it is here, in their given order.
+    // The toast, the items, the fans and the slot land whatever became of the screen; the messages to the list and the
+    // guide go only while it is here, in their given order.
     private void OnStartActivityRes(StartRes res)
     {
         var model = SupporterActivityModel;
         var act = res.UserEncourageActivity;
         var title = model.EncourageRuleDic.TryGetValue(act.ActId, out var rule) ? rule.Title : "";
-        this.IfHere(() =>
-            FlowText.ShowMessage(I18NManager.Get("SupporterActivity_StartSuccess") + title, ToastSeconds)
-        );
+        FlowText.ShowMessage(I18NManager.Get("SupporterActivity_StartSuccess") + title, ToastSeconds);
         GlobalData.PropModel.UpdateProps(res.UserItems);
         foreach (var fans in res.UserFans)
             GlobalData.DepartmentData.UpdateFansWithNum(fans.FansType, fans.Num);

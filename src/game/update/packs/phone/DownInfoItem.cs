@@ -15,4 +15,7 @@ public class DownInfoItem : Component
         _downloadInfo = Find<Text>("DownInfo");
         _chooseState = Find<Toggle>("ToggleGroup/Toggle");
     }
+
+    /// <summary>The row has nothing of its own to show yet.</summary>
+    public void SetData() { }
 }

@@ -29,10 +29,7 @@ public class PhoneDownloadTipsWindow : Window
     public void SetData()
     {
         var check = CacheManager.CheckPhoneCache();
-        // A lead whom the index offers nothing of still has a row: it says whose it is, and is ticked as there is
-        // nothing more to fetch.
-        foreach (var (index, toggle) in _toggles.Index())
-            toggle.Find<Text>("Label").Value = Util.GetPlayerName((PlayerPB)(index + 1));
+        // A lead whom the index offers nothing of keeps the template's label; the picture says whose row it is.
         foreach (var (index, size) in (check.sizeList ?? []).Take(LeadCount).Index())
         {
             var name = Util.GetPlayerName((PlayerPB)(index + 1));

@@ -117,11 +117,7 @@ public sealed class BattleGuideView : View
     {
         if (!_reward.ActiveSelf)
             return;
-        var isAside = PopupManager.OpenWindows.Any(window =>
-            window.IsAlive() && !window.IsClosing && window is not FinalEstimateRewardWindow
-        );
-        var group = SceneObject.GetOrAddComponent<Group>();
-        (group.Alpha, group.TakesHits) = (isAside ? 0 : 1, !isAside);
+        GuideFrame.StandAsideForWindows(SceneObject, window => window is FinalEstimateRewardWindow);
     }
 
     protected override void Awake()

@@ -311,7 +311,6 @@ public sealed class LoveDiaryEditView : View
         UIEventListener.Get(element.SceneObject).onClick = _ => OnClickElememtItem(element);
         if (!immidiateInput)
             return;
-        _curClickElement?.loveDiaryEditType = LoveDiaryEditType.Show;
         _curClickElement = element;
         element.loveDiaryEditType = LoveDiaryEditType.Edit;
         _curBottomEditType = LoveDiaryBottomEditType.SecondText;

@@ -174,10 +174,11 @@ public class DiaryElementBase : Component
     private void Rotate(PointerEvent pointer)
     {
         var (from, to) = (beginDragPos - centerPos, pointer.Position - centerPos);
-        if (from == Vector2.Zero || to == Vector2.Zero)
-            return;
-        var cosine = Math.Clamp(Vector2.Dot(from, to) / (from.Length() * to.Length()), -1, 1);
-        var angle = MathF.Acos(cosine) * 180 / MathF.PI;
+        // A pointer on the centre makes no direction: the angle to it is none.
+        var angle =
+            from == Vector2.Zero || to == Vector2.Zero
+                ? 0
+                : MathF.Acos(Math.Clamp(Vector2.Dot(from, to) / (from.Length() * to.Length()), -1, 1)) * 180 / MathF.PI;
         var cross = from.X * to.Y - from.Y * to.X;
         SceneObject.Rotation = eulerAngles + (cross < 0 ? -angle : angle);
     }

@@ -1,0 +1,81 @@
+using Encore.Content.Backdrops;
+using Encore.Content.Views;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Encore.Content.Love;
+
+/// <summary>
+/// Paints the journals of "journals.txt": a lead's ruled page, with two photos of his places taped on it, tilted,
+/// on the lower page that the notes of his dates leave free.
+/// </summary>
+internal sealed class JournalGenerator : IGenerator
+{
+    private const string Pages = "content/love/journals";
+
+    /// <summary>Where each photo stands on the page: its middle, its turn, and its size with the white rim.</summary>
+    private static readonly (SKPoint Middle, float Angle)[] Photos = [(new(360, 1070), -6), (new(700, 1390), 5)];
+
+    private static readonly SKSize Frame = new(440, 500);
+
+    public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/backdrops", Pages];
+
+    public IEnumerable<Asset> Assets(ContentFolder content)
+    {
+        var tape = new ThemeFile(content).Palette.Stops("action")[0];
+        return content
+            .Rows("journals.txt")
+            .Select(row =>
+                Asset.Picture(row[0], row.Text, () => Pictures.DrawOpaque(1080, 1920, canvas => Paint(canvas, content, row, tape)))
+            );
+    }
+
+    private static void Paint(SKCanvas canvas, ContentFolder content, Row row, SKColor tape)
+    {
+        var page = Path.Combine(content.Repository, Pages, Path.GetFileName(row[0]) + ".svg");
+        using (var svg = new SKSvg())
+            canvas.DrawPicture(svg.Load(page) ?? throw row.Fault($"{page} draws nothing."));
+        for (var i = 0; i < Photos.Length; i++)
+        {
+            var place = Markup.Words(row[i + 1]);
+            if (place.Length < 2)
+                throw row.Fault("A photo names a place and its time of day.");
+            Photo(canvas, Scenery.Of(content, place[0], place[1]), Photos[i].Middle, Photos[i].Angle, tape);
+        }
+    }
+
+    private static void Photo(SKCanvas canvas, Scenery scene, SKPoint middle, float angle, SKColor tape)
+    {
+        canvas.Save();
+        canvas.Translate(middle.X, middle.Y);
+        canvas.RotateDegrees(angle);
+        var rim = SKRect.Create(-Frame.Width / 2, -Frame.Height / 2, Frame.Width, Frame.Height);
+        using var shade = new SKPaint
+        {
+            IsAntialias = true,
+            Color = new SKColor(0x3a, 0x2b, 0x4d, 46),
+            ImageFilter = SKImageFilter.CreateBlur(14, 14),
+        };
+        canvas.DrawRoundRect(SKRect.Create(rim.Left + 6, rim.Top + 12, rim.Width, rim.Height), 10, 10, shade);
+        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawRoundRect(rim, 10, 10, white);
+
+        // The photo shows the middle of the scene, below its sky, as a window a little over half the stage wide.
+        var picture = new SKRect(rim.Left + 22, rim.Top + 22, rim.Right - 22, rim.Bottom - 84);
+        canvas.Save();
+        canvas.ClipRect(picture, antialias: true);
+        canvas.Translate(picture.MidX, picture.MidY);
+        canvas.Scale(picture.Width / (Scenery.Stage.Width * 0.56f));
+        canvas.Translate(-Scenery.Stage.Width / 2, -Scenery.Stage.Height * 0.56f);
+        scene.DrawLit(canvas);
+        canvas.Restore();
+
+        using var strip = new SKPaint { IsAntialias = true, Color = tape.WithAlpha(120) };
+        canvas.Save();
+        canvas.Translate(0, rim.Top + 4);
+        canvas.RotateDegrees(-angle * 0.8f + 3);
+        canvas.DrawRoundRect(SKRect.Create(-80, -22, 160, 44), 6, 6, strip);
+        canvas.Restore();
+        canvas.Restore();
+    }
+}
