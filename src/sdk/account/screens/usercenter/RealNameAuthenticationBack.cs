@@ -15,6 +15,9 @@ public sealed class RealNameAuthenticationBackPanel()
 {
     private bool _isDestroyed;
 
+    /// <summary>Destroying the form unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
     public override void Hide()
     {
         base.Hide();
@@ -93,11 +96,31 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
     }
 }
 
-/// <summary>The masked name and card number of a verified account.</summary>
+/// <summary>The masked name and card number of a verified account. Hidden, it is gone: it destroys itself.</summary>
 public sealed class RealNameAuthenticationSuccessPanel()
     : AccountPanel<RealNameAuthenticationSuccessView, RealNameAuthenticationSuccessController>(
         "UeserCenter/RealNameAuthenticationSuccess"
-    );
+    )
+{
+    private bool _isDestroyed;
+
+    /// <summary>Destroying the result unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
+    public override void Hide()
+    {
+        base.Hide();
+        Destroy();
+    }
+
+    public override void Destroy()
+    {
+        if (_isDestroyed)
+            return;
+        _isDestroyed = true;
+        base.Destroy();
+    }
+}
 
 public sealed class RealNameAuthenticationSuccessController : AccountController<RealNameAuthenticationSuccessView>
 {
