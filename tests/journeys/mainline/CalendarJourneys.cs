@@ -78,14 +78,16 @@ public sealed class CalendarJourneys
         level.SetData(rule, model.PlotRule, model.InfoRule, model.LocalDataList);
     }
 
-    [Theory]
-    [InlineData(
-        $"StartBtn > StoryBanner > @{ConcertSteps.Calendar}/TagItem > ~1 > {ConcertSteps.Calendar}/'2-9' > ~1",
-        "PlayOnceBtn"
-    )]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    // The busy mask holds the calendar while a sweep runs, so its reply runs whole whatever became of the screen.
+    [Fact]
+    public void A_sweep_answer_lands_its_data_and_opens_its_window()
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(player, way, send);
+        LateAnswers.CheckSaid(
+            player,
+            $"StartBtn > StoryBanner > @{ConcertSteps.Calendar}/TagItem > ~1 > {ConcertSteps.Calendar}/'2-9' > ~1",
+            "PlayOnceBtn",
+            "BattleSweepWindow"
+        );
     }
 }

@@ -6,22 +6,6 @@ namespace Encore.Tests.Journeys.Mainline;
 public sealed class MainLineJourneys
 {
     [Fact]
-    public void The_busy_mask_goes_with_a_main_line_that_closes_before_its_levels_come()
-    {
-        using var player = Player.Veteran();
-        using (player.HoldReply("careerC/myLevels"))
-        {
-            player.Tap("StartBtn").Tap("StoryBanner").Wait(0.5f);
-            Assert.True(player.Read(() => LoadingOverlay.Instance.SceneObject.ActiveSelf));
-            player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
-        }
-        player.Settle().Wait(2);
-
-        Assert.False(player.Read(() => LoadingOverlay.Instance.SceneObject.ActiveSelf));
-        player.Tap("StartBtn").Tap("StoryBanner").WaitFor($"{ConcertSteps.Calendar}/TagItem");
-    }
-
-    [Fact]
     public void A_concert_scores_what_its_bar_showed_and_pays_once_each_time()
     {
         using var player = Player.Veteran();

@@ -19,11 +19,11 @@ public sealed class LevelFlow<TLevel>(string battleModule, string sweepClosedEve
         openPopup(level);
     }
 
-    /// <summary>0 plays the concert, with the main line's comments and card slots; more plays go to <paramref name="sweep"/>.</summary>
+    /// <summary>0 plays the concert, with the main line's comments and card slots; any other count goes to <paramref name="sweep"/>.</summary>
     public void Enter(int num, TLevel level, Action<int, TLevel> sweep)
     {
         _lastPlayed = level;
-        if (num > 0)
+        if (num != 0)
         {
             sweep(num, level);
             return;

@@ -17,10 +17,12 @@ public class LevelVo : IBattleLevel
     public LevelTypePB LevelType => _rule.Type;
     public RepeatedField<AbilityPB> Abilitys => _rule.Abilities;
 
-    /// <summary>Item id to the most that the battle may use; <see cref="FansMax"/> likewise for fans.</summary>
-    public MapField<int, int> ItemMax => _rule.ItemMax;
-    public MapField<int, int> FansMax => _rule.FansMax;
+    /// <summary>Item id to the most that the battle may use; <see cref="FansMax"/> likewise for fans. A story has none.</summary>
+    public MapField<int, int> ItemMax => IsBattle ? _rule.ItemMax : new();
+    public MapField<int, int> FansMax => IsBattle ? _rule.FansMax : new();
     public int MaxStar => 3;
+
+    private bool IsBattle => LevelType == LevelTypePB.Value;
 
     /// <summary>The score that fills the battle's power bar.</summary>
     public int MaxPower => LevelRules.MaxPower(_rule.StarSource);
@@ -76,7 +78,7 @@ public class LevelVo : IBattleLevel
     {
         _rule = pb;
         _localDataList = localDataList;
-        if (LevelType != LevelTypePB.Value)
+        if (!IsBattle)
             return;
 
         string Plot(LevelPlotTypePB type) =>

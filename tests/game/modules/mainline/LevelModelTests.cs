@@ -119,6 +119,27 @@ public class LevelModelTests : DataTest
     }
 
     [Fact]
+    public void A_story_level_has_its_mark_for_a_story_and_no_limits_or_descriptions()
+    {
+        var rule = new LevelPB
+        {
+            LevelId = 105,
+            Type = LevelTypePB.Story,
+            LevelMark = "1-4",
+            ItemMax = { [1001] = 2 },
+            FansMax = { [7] = 5 },
+            LevelPlot = { [0] = 1 },
+        };
+
+        Levels.SetData(new() { Levels = { rule } });
+
+        var level = Levels.GetLevelInfo(105)!;
+        Assert.Equal(("1-4", 100, "", ""), (level.StoryId, level.MaxPower, level.LevelName, level.FansDescription));
+        Assert.Empty(level.ItemMax);
+        Assert.Empty(level.FansMax);
+    }
+
+    [Fact]
     public void An_activity_counts_its_plays_and_ignores_the_level_remembered_from_another()
     {
         static ActivityLevelRulePB Rule(int activity, int id) =>

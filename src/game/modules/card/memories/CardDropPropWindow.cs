@@ -19,8 +19,8 @@ public sealed class CardDropPropWindow : Window
             "Recollection_CardDropPropWindowHaveNum",
             GlobalData.PropModel.GetUserProp(propId).Num
         );
-        if (PropConst.GetTips(propId) is { } tip)
-            PointerClickListener.Get(_propImage.SceneObject).onClick = _ => FlowText.ShowMessage(tip);
+        PointerClickListener.Get(_propImage.SceneObject).onClick = _ =>
+            FlowText.ShowMessage(PropConst.GetTips(propId) ?? "");
     }
 
     protected override void Awake()

@@ -22,7 +22,7 @@ public sealed class RecollectionCardItem : Component, IClickHandler
         rarity.SetNativeSize();
         rarity.Box.SizeDelta = new Vector2(149.6f, 80);
 
-        // The first heart is every card's own, and always red.
+        // The bar's first child is no heart; the five after it are the stars.
         CardFace.ShowHearts(Find("QualityBg/HeartBar").Children.Skip(1), "RedHeart", card);
     }
 

@@ -150,7 +150,7 @@ public sealed partial class RecollectionController : Controller
     private void ShowAwards(IReadOnlyList<AwardPB> awards, int plays)
     {
         View.SetMask(false);
-        View.CallAfter(DimAgainSeconds, View.ShowMaskBlack);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, View.ShowMaskBlack, DimAgainSeconds);
         var window = PopupManager.ShowWindow<RecollentionRewardGetWindow>(
             "Recollection/Prefabs/RecollentionRewardGetWindow"
         );

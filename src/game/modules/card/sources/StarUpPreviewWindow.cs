@@ -8,7 +8,11 @@ public sealed class StarUpPreviewWindow : Window
     public const string Path = "Card/Prefabs/CardDetail/StarUpPreviewWindow";
 
     private RecyclingList _propDropList = null!;
-    private List<UpgradeStarRequireVo> _starUpList = [];
+    private readonly List<UpgradeStarRequireVo> _starUpList = [];
+
+    /// <summary>The requirements of the rule being read, by item; emptied once they are listed.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly Dictionary<int, UpgradeStarRequireVo> upgradeStarRequireVos = [];
     private LevelModel _levelModel = null!;
     private int _cardId;
 
@@ -24,17 +28,20 @@ public sealed class StarUpPreviewWindow : Window
         (_levelModel, _cardId) = (levelmodel, userCardVo.CardId);
         var rule = GlobalData.CardModel.GetCardStarUpRule(_cardId, (StarPB)userCardVo.Star);
 
-        // The window is given its card again while it stays open, so the list starts afresh.
-        _starUpList =
-        [
-            .. (rule?.Consume ?? []).Select(need => new UpgradeStarRequireVo(
-                GlobalData.PropModel.GetPropBase(need.Key)?.Name ?? "",
-                need.Key,
-                need.Value,
-                PropUtils.GetUserPropNum(need.Key)
-            )),
-        ];
+        if (rule != null)
+            foreach (var (itemId, count) in rule.Consume)
+                upgradeStarRequireVos.TryAdd(
+                    itemId,
+                    new UpgradeStarRequireVo(
+                        GlobalData.PropModel.GetPropBase(itemId)?.Name ?? "",
+                        itemId,
+                        count,
+                        PropUtils.GetUserPropNum(itemId)
+                    )
+                );
+        _starUpList.AddRange(upgradeStarRequireVos.Values);
         _propDropList.Show(_starUpList.Count, UpdatePropDropInfo);
+        upgradeStarRequireVos.Clear();
     }
 
     private void UpdatePropDropInfo(SceneObject cell, int index) =>

@@ -13,9 +13,6 @@ public sealed class MainLineController : Controller
     private BattleIntroductionPopup? _introduction;
     private LevelFlow<LevelVo> _flow = null!;
 
-    // The busy mask is up for the first load of the levels.
-    private bool _isLoading;
-
     public required MainLineView View { get; init; }
 
     public override void Init()
@@ -31,17 +28,7 @@ public sealed class MainLineController : Controller
         _model = GetData<LevelModel>();
         _flow = new LevelFlow<LevelVo>(ModuleConfig.MODULE_BATTLE, EventConst.ShowLastBattleWindow, OpenIntroduction);
         LoadingOverlay.Instance.Show();
-        _isLoading = true;
         LoadLevels();
-    }
-
-    /// <summary>A load that a closed screen no longer hears the end of takes the busy mask with it.</summary>
-    public override void Destroy()
-    {
-        if (_isLoading)
-            LoadingOverlay.Instance.Hide();
-        _isLoading = false;
-        base.Destroy();
     }
 
     /// <summary>A service runs once: each load asks a new one.</summary>
@@ -62,7 +49,6 @@ public sealed class MainLineController : Controller
 
     private void OnGetMyLevelData(LevelModel model)
     {
-        _isLoading = false;
         LoadingOverlay.Instance.Hide();
         View.EnterChapter(model);
         SendMessage(new Message(MessageConst.TO_GUIDE_MAINLINE_GETDATA));
@@ -93,20 +79,21 @@ public sealed class MainLineController : Controller
 
     private void OnEnterBattle(int num, LevelVo level) => _flow.Enter(num, level, Sweep);
 
+    /// <summary>The busy mask keeps the player on the calendar until the reply, which then runs whole.</summary>
     private void Sweep(int num, LevelVo level) =>
         Requests.SendBlocking<SweepRes>(
             this,
             CMD.CAREERC_SWEEPRES,
             new SweepReq { LevelId = level.LevelId, Num = num },
-            res => OnSweep(res, level),
-            null
+            apply: res => OnSweep(res, level),
+            show: null
         );
 
     private void OnSweep(SweepRes res, LevelVo level)
     {
         var selected = ClientData.CustomerSelectedLevel ?? level;
         _model.UpdateMyLevel(res.UserLevel);
-        _flow.Swept(res.GameResult, _model.JumpData, () => ShowSweepWindow(res.GameResult, selected), this);
+        _flow.Swept(res.GameResult, _model.JumpData, () => ShowSweepWindow(res.GameResult, selected));
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
         GlobalData.RandomEventModel.AddEnergy(selected.CostEnergy * res.GameResult.Count);
         GiftOffers.AfterSpendingEnergy();
@@ -122,21 +109,20 @@ public sealed class MainLineController : Controller
         window.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
     }
 
+    /// <summary>The busy mask keeps the player on the calendar until the reply, which then runs whole.</summary>
     private void BuyLevelCount(LevelVo level) =>
         Requests.SendBlocking<BuyCountRes>(
             this,
             CMD.CAREERC_BUY_COUNT,
             new BuyCountReq { LevelId = level.LevelId },
-            apply: res =>
-            {
-                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-                _model.UpdateMyLevel(res.UserLevel);
-            },
-            show: OnBought
+            apply: OnBought,
+            show: null
         );
 
     private void OnBought(BuyCountRes res)
     {
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        _model.UpdateMyLevel(res.UserLevel);
         if (_introduction.IsAlive())
             _introduction.Refresh();
         FlowText.ShowMessage(I18NManager.Get("MainLine_Hint2"));

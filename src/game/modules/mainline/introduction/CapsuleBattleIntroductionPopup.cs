@@ -96,20 +96,17 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
             this,
             CMD.ACTIVITYSTENCILC_BUYCOUNT,
             request,
-            apply: Store,
-            show: OnBought
+            apply: OnBought,
+            show: null
         );
     }
 
-    private static void Store(BuyActivityLevelCountRes res)
+    /// <summary>Stores the level's record and the money, and shows the plays of the level as it now is.</summary>
+    private void OnBought(BuyActivityLevelCountRes res)
     {
         GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
         if (res.UserMoneyPB != null)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoneyPB);
-    }
-
-    private void OnBought(BuyActivityLevelCountRes res)
-    {
         _levelVo = GlobalData.CapsuleLevelModel.GetLevelInfo(_levelVo.LevelId) ?? _levelVo;
         ShowPlays();
     }

@@ -3,17 +3,20 @@ namespace Encore.Game.Modules.Mainline.Battle.Results;
 /// <summary>The stars and score of a won concert, with what the fans post about it.</summary>
 public abstract class CommentWindow(BattleKind kind) : Window
 {
+    /// <summary>The comments, the score, the stars with their sound, then the level's name.</summary>
     public void SetData(ConcertResult result, IBattleLevel level)
     {
-        Show(result.ShownComments(), result.Cap, level);
+        Show(result.ShownComments(), result.Cap);
         Find<StarComponent>("Bg/StarAndGrade/Star").ShowStarAnimation(result.Star);
+        ShowTitle(level);
     }
 
     /// <summary>Fills a copy that no one sees with the comments that the window will show, without playing the stars' sound.</summary>
     public void Rehearse(ConcertResult result, IBattleLevel level)
     {
-        Show(result.ShownComments(), result.Cap, level);
+        Show(result.ShownComments(), result.Cap);
         Find<StarComponent>("Bg/StarAndGrade/Star").ShowStar(result.Star);
+        ShowTitle(level);
     }
 
     protected virtual string CommentTemplate => "Battle/FinalEstimate/CommentItem";
@@ -27,15 +30,16 @@ public abstract class CommentWindow(BattleKind kind) : Window
 
     protected override void OnClickOutside(SceneObject go) { }
 
-    private void Show(IEnumerable<LevelCommentRulePB> comments, int score, IBattleLevel level)
+    private void Show(IEnumerable<LevelCommentRulePB> comments, int score)
     {
         foreach (var comment in comments)
             InstantiatePrefab(CommentTemplate, Find("Bg/CommentContainer"))
                 .GetComponent<CommentItem>()
                 .SetData(comment);
         Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
-        Find<Text>("Bg/TitleText").Value = level.LevelName;
     }
+
+    private void ShowTitle(IBattleLevel level) => Find<Text>("Bg/TitleText").Value = level.LevelName;
 }
 
 /// <summary>The comments on a main-line concert.</summary>

@@ -58,11 +58,12 @@ public sealed class FansFigureItem : Component
             .OnComplete(() => DoPatrol(endPos, time, Rng.Range(0.8f, 2.2f), true));
     }
 
-    public void Stand() => Rest(SpineUtil.Standing);
+    public void Stand() => Rest(() => SpineUtil.Standing);
 
-    public void WaveHand() => Rest(SpineUtil.Waving);
+    public void WaveHand() => Rest(() => SpineUtil.Waving);
 
-    public void RandonAnimation() => Rest(Rng.Range(0, 100) < 66 ? SpineUtil.Waving : SpineUtil.Standing);
+    /// <summary>Turns at random, then waves two times in three, standing otherwise.</summary>
+    public void RandonAnimation() => Rest(() => Rng.Range(0, 100) < 66 ? SpineUtil.Waving : SpineUtil.Standing);
 
     public void KillTween()
     {
@@ -79,11 +80,12 @@ public sealed class FansFigureItem : Component
                 : SceneObject.LocalPosition + Vector2.Normalize(way) * moveSpeed * GameTime.Delta;
     }
 
-    private void Rest(string animation)
+    /// <param name="animation">Chosen once the figure has turned.</param>
+    private void Rest(Func<string> animation)
     {
         KillTween();
         Reversal(Rng.Range(0, 100) > 50);
-        Play(animation);
+        Play(animation());
     }
 
     private void Play(string animation) => _skg.AnimationState.SetAnimation(0, animation, loop: true);
