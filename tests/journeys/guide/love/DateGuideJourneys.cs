@@ -74,7 +74,14 @@ public sealed class DateGuideJourneys
 
         // The journal's back: the lead again, then his journal's date again.
         player.WaitFor("LoveAppointmentGuideView/BG/PointArea").Wait(0.5f).Tap(Back).WaitFor("LoveChooseView");
-        player.FollowGuide(Lead, "guide/date-back-to-lead").FollowGuide(FirstSrNote);
+        player.FollowGuide(Lead, "guide/date-back-to-lead").WaitFor("PointArea/Arrow/Image");
+        // Pointed at the date again, the hand bobs its 96 units, as the first time, and no further.
+        var bob = Enumerable
+            .Range(0, 30)
+            .Select(_ => player.Wait(0.05f).PositionOf("PointArea/Arrow/Image").Y)
+            .ToList();
+        Assert.InRange(bob.Max() - bob.Min(), 48, 100);
+        player.FollowGuide(FirstSrNote);
 
         // The date page's back at its first part: the date again, shown as begun, and its first part.
         player.WaitFor($"{Parts}/Gate1").Wait(0.5f).Tap(Back).WaitFor("JournalChooseView/List");
