@@ -549,8 +549,6 @@ public sealed class WelfareJourneys
     // LateAnswers.Check).
     [Theory]
     [InlineData(MonthTab, MonthTab, "GetAccumulativeAwardBtn", Arrangement.TwentyDaysSigned)]
-    [InlineData(MonthCardTab, MonthCardTab, "Bg/Get", Arrangement.MonthCard)]
-    [InlineData(MonthCardTab, MonthCardTab + " > Bg/ExperienceCard", "'Confirm'", Arrangement.MonthCard)]
     [InlineData(DailyGiftTab, DailyGiftTab, "DailyGiftItem[0]/GetBtn")]
     [InlineData(
         "TabBar/ActivityT11I11",
@@ -588,6 +586,14 @@ public sealed class WelfareJourneys
         "Received Energy ×30"
     )]
     [InlineData("TabBar/ActivityT4I4", "TabBar/ActivityT4I4", "GrowthFundItem[0]/GetBtn", "Reward claimed.")]
+    [InlineData(MonthCardTab, MonthCardTab, "Bg/Get", "The month card's gems are yours.", Arrangement.MonthCard)]
+    [InlineData(
+        MonthCardTab,
+        MonthCardTab + " > Bg/ExperienceCard",
+        "'Confirm'",
+        "A day of the month card has begun.",
+        Arrangement.MonthCard
+    )]
     public void An_answer_after_the_centre_closed_lands_its_data_and_says_so(
         string tab,
         string way,

@@ -14,7 +14,8 @@ public static class ActivityCountDown
 
     /// <summary>
     /// Sets the label and, with less than a day left, starts the clock, whose handle it returns. The clock ends with its
-    /// label, and once fewer than <paramref name="endsBelow"/> milliseconds are left, and stops at 00:00:00, unless
+    /// label (or with <paramref name="owner"/>, where given: <see cref="Owners.NoScreen"/> for a caller that removes it
+    /// itself), and once fewer than <paramref name="endsBelow"/> milliseconds are left, and stops at 00:00:00, unless
     /// <paramref name="onOver"/> is given: that is then called at every step until the caller removes the countdown,
     /// since a screen above the caller's may swallow the first call.
     /// </summary>
@@ -24,7 +25,8 @@ public static class ActivityCountDown
         Text label,
         Action? onOver = null,
         string daysKey = DaysKey,
-        long endsBelow = LastSecond
+        long endsBelow = LastSecond,
+        IOwner? owner = null
     )
     {
         var timer = ClientTimer.Instance;
@@ -37,7 +39,7 @@ public static class ActivityCountDown
         }
 
         TimerHandler? handle = null;
-        handle = timer.AddTicker(name, 1, _ => Step(), label);
+        handle = timer.AddTicker(name, 1, _ => Step(), owner ?? label);
         Step();
         return timer.GetTimer(name) == handle ? handle : null;
 

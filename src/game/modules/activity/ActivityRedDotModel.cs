@@ -93,7 +93,9 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
     public int DurationDays(bool isLastMonth, int starDay, DateTime lastMonthDt, DateTime nowDt)
     {
         var month = isLastMonth ? lastMonthDt : nowDt;
-        return (nowDt - new DateTime(month.Year, month.Month, starDay, GameDay.StartHour, 0, 0)).Duration().Days;
+        var start = new DateTime(month.Year, month.Month, starDay, GameDay.StartHour, 0, 0);
+        var now = nowDt.AddTicks(-(nowDt.Ticks % TimeSpan.TicksPerSecond));
+        return (now - start).Duration().Days;
     }
 
     public bool IsShowEverydayPowerRedDot()

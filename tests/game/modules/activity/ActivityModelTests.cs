@@ -1,3 +1,4 @@
+using System.Globalization;
 using Encore.Tests.Game.Login.Data;
 
 namespace Encore.Tests.Game.Modules.Activity;
@@ -75,6 +76,24 @@ public class ActivityModelTests : DataTest
 
         month.UpdateUserMonthSignInfo(new() { Dates = { todaysRule } });
         Assert.False(Activities.IsShowRedDot());
+    }
+
+    [Theory]
+    [InlineData(false, "2026-03-15 06:00:00", 0)]
+    [InlineData(false, "2026-03-16 05:59:59", 0)]
+    [InlineData(false, "2026-03-16 06:00:00", 1)]
+    [InlineData(false, "2026-03-14 06:00:00.500", 1)]
+    [InlineData(true, "2026-03-15 05:59:59", 27)]
+    public void The_sign_in_days_are_whole_days_from_six_on_the_reset_day_counted_to_the_second(
+        bool isLastMonth,
+        string now,
+        int days
+    )
+    {
+        var clock = DateTime.Parse(now, CultureInfo.InvariantCulture);
+        var redDots = new ActivityRedDotModel(Activities);
+
+        Assert.Equal(days, redDots.DurationDays(isLastMonth, 15, clock.AddMonths(-1), clock));
     }
 
     [Fact]

@@ -45,12 +45,9 @@ public sealed class ActivityController : Controller
             OnList(Activities.GetActivityVoList());
             return;
         }
-        Requests.SendBlocking<ActivityRes>(
-            this,
-            CMD.ACTIVITY_ACTIVITYLIST,
-            null,
-            apply: Activities.GetAllActivityRes,
-            show: _ => OnList(Activities.GetActivityVoList())
+        LoadingOverlay.Instance.Show();
+        Requests.Send<ActivityRes>(this, CMD.ACTIVITY_ACTIVITYLIST, null, apply: StoreAndUnmask, show: _ =>
+            OnList(Activities.GetActivityVoList())
         );
     }
 
@@ -64,18 +61,22 @@ public sealed class ActivityController : Controller
         );
 
     /// <summary>Pages refresh only for a purchase that changed a record.</summary>
-    public void UpdateActivityData(RepeatedField<UserBuyRmbMallPB> res) =>
-        Requests.SendBlocking<ActivityRes>(
-            this,
-            CMD.ACTIVITY_ACTIVITYLIST,
-            null,
-            apply: Activities.GetAllActivityRes,
-            show: _ =>
-            {
-                if (res.Count > 0)
-                    SendMessage(
-                        new Message(MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA, MessageReciverType.CONTROLLER, res)
-                    );
-            }
-        );
+    public void UpdateActivityData(RepeatedField<UserBuyRmbMallPB> res)
+    {
+        LoadingOverlay.Instance.Show();
+        Requests.Send<ActivityRes>(this, CMD.ACTIVITY_ACTIVITYLIST, null, apply: StoreAndUnmask, show: _ =>
+        {
+            if (res.Count > 0)
+                SendMessage(
+                    new Message(MessageConst.CMD_ACTIVITY_REFRESHACTIVITYDA, MessageReciverType.CONTROLLER, res)
+                );
+        });
+    }
+
+    /// <summary>The list is stored before the busy mask goes; a failure's mask goes with the request layer.</summary>
+    private static void StoreAndUnmask(ActivityRes res)
+    {
+        Activities.GetAllActivityRes(res);
+        LoadingOverlay.Instance.Hide();
+    }
 }

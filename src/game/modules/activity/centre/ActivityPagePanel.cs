@@ -41,7 +41,10 @@ public abstract class ActivityPageController<TView> : Controller
             SendMessage(new Message(MessageConst.CMD_ACTIVITY_REFRESH_ACTIVITYTOGGLE_REDDOT));
     }
 
-    /// <summary>Plays the card show over the centre, whose bar and back button it hides meanwhile.</summary>
+    /// <summary>
+    /// Plays the card show over the centre, whose bar and back button it hides meanwhile; the page's own end runs
+    /// before they show again.
+    /// </summary>
     protected void ShowCards(IEnumerable<AwardPB> awards, Action? after = null)
     {
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_HINT_BAR_AND_BACKBTN));
@@ -49,8 +52,8 @@ public abstract class ActivityPageController<TView> : Controller
         void Finish() =>
             this.IfHere(() =>
             {
-                SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_BAR_AND_BACKBTN));
                 after?.Invoke();
+                SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_BAR_AND_BACKBTN));
             });
         ModuleManager.Instance.EnterModule(
             ModuleConfig.MODULE_DRAWCARD,

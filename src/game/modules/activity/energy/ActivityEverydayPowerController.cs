@@ -111,7 +111,7 @@ public sealed class ActivityEverydayPowerController : ActivityPageController<Act
     }
 
     public void CheckRefresh() =>
-        ClientTimer.Instance.AddTicker(Refresh, RefreshSeconds, EverydayPowerUpdateRefresh, this);
+        ClientTimer.Instance.AddTicker(Refresh, RefreshSeconds, EverydayPowerUpdateRefresh, Owners.NoScreen);
 
     public void EverydayPowerUpdateRefresh(int _) => Rebuild();
 

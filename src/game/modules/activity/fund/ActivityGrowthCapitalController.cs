@@ -35,7 +35,8 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
     public void SendGrowthFundReq(int id)
     {
         Log.Error(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Requests.SendBlocking<GrowthFundAwardRes>(
+        LoadingOverlay.Instance.Show();
+        Requests.Send<GrowthFundAwardRes>(
             this,
             CMD.ACTIVITY_GETGROWTHFUND,
             new GrowthFundAwardReq { Id = id },
@@ -44,7 +45,10 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
         );
     }
 
-    /// <summary>The toast comes before the awards, as the claim is told before it is stored, wherever the player is.</summary>
+    /// <summary>
+    /// The toast comes before the awards, as the claim is told before it is stored, wherever the player is; the busy
+    /// mask goes once the rows are drawn.
+    /// </summary>
     public void GetGrowthFund(GrowthFundAwardRes res)
     {
         FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), 0.5f);
@@ -54,7 +58,8 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
         {
             _growthCapitalModel.Sort();
             View.SetData(_growthCapitalModel.GrowthFunVos);
-            RefreshTabDots();
         });
+        LoadingOverlay.Instance.Hide();
+        this.IfHere(RefreshTabDots);
     }
 }

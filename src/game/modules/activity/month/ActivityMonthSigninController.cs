@@ -14,8 +14,8 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
 
     public override void Init()
     {
-        Listen<MonthSignAwardVO>(EventConst.MonthSigin, MonthSigin);
-        Listen<MonthSignAwardVO>(EventConst.MonthRetroactive, MonthRetroactive);
+        Own<MonthSignAwardVO>(EventConst.MonthSigin, MonthSigin);
+        Own<MonthSignAwardVO>(EventConst.MonthRetroactive, MonthRetroactive);
     }
 
     public override void Start() => Build();

@@ -20,6 +20,9 @@ public sealed class ActivityMonthSigninView : View
     private SceneObject _parent = null!;
     private Button _getAccumulativeAwardBtn = null!;
 
+    // A month without a cumulative award has nothing to claim.
+    private bool _hasAccumulativeAward;
+
     protected override void Awake()
     {
         _mask = Find<Graphic>("Content/Awards");
@@ -37,6 +40,7 @@ public sealed class ActivityMonthSigninView : View
     {
         var resetDay = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MONTH_SIGN_RESET_DAY);
         _curAccumulateSigninDayTxt.Value = I18NManager.Get("Activity_Hint6", resetDay, signNum);
+        _hasAccumulativeAward = vO is not null;
         var first = vO?.Awards.FirstOrDefault();
         _nameTxt.Value = first?.Name ?? "";
         var isCard = vO?.IsCard ?? false;
@@ -83,7 +87,7 @@ public sealed class ActivityMonthSigninView : View
 
     public void CheckGetAccumulativeAward(int signNum, int isGet, int totalDate)
     {
-        _getAccumulativeAwardBtn.SceneObject.SetActive(signNum >= totalDate && isGet == 0 && totalDate > 0);
+        _getAccumulativeAwardBtn.SceneObject.SetActive(_hasAccumulativeAward && signNum >= totalDate && isGet == 0);
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
                     View.SetData(_shopModel);
                 }
                 else
-                    Log.Error("message.Body is null " + (message.Params?.Length ?? 0));
+                    Log.Error("message.Body is null" + (message.Params?.Length ?? 0));
                 break;
         }
     }
@@ -64,7 +64,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
 
     public void GetMonthCardRewardCallBack(ReceiveMonthCardGemRes res)
     {
-        this.IfHere(MonthCardGems.Announce);
+        MonthCardGems.Announce();
         MonthCardGems.Book(res);
         this.IfHere(() =>
         {
@@ -86,10 +86,10 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         );
     }
 
-    /// <summary>The main screen's activity pictures follow the card whatever became of this page.</summary>
+    /// <summary>The toast and the main screen's activity pictures follow the card whatever became of this page.</summary>
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {
-        this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Activity_UseVipCardSuccess"), 0.5f));
+        FlowText.ShowMessage(I18NManager.Get("Activity_UseVipCardSuccess"), 0.5f);
         GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
         GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
         EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);

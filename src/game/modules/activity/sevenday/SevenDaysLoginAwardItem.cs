@@ -7,9 +7,6 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
 {
     public const int LastDay = 7;
 
-    // The last day shows no count, so its prize, a card's head as a rule, stands larger in the room that leaves.
-    private const float LastDayPrizeScale = 1.15f;
-
     private SevenDaysLoginAwardVO _data = null!;
 
     protected override void Awake()
@@ -28,7 +25,6 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
         {
             _dayBg.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");
             Find("Award/NumBg").Hide();
-            Find("Award/Icons").LocalScale = Vector2.One * LastDayPrizeScale;
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class ActivitySevenSigninTemplateView : View
             _timeTxt.Value = I18NManager.Get("Activity_SevenActivityResidueDays", days);
             return;
         }
-        _countDown = timer.AddTicker(CountDownName, 1, CountDown, this);
+        _countDown = timer.AddTicker(CountDownName, 1, CountDown, Owners.NoScreen);
         CountDown(0);
     }
 

@@ -41,16 +41,21 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
 
     public void ActivityUserDataRefresh() => Fetch(then: RefreshTabDots);
 
-    /// <summary>The page is redrawn between the stored steps, and the awards are had before they show.</summary>
+    /// <summary>
+    /// The page is redrawn between the stored steps, and the awards are had before they show; a failure's busy mask
+    /// goes with the request layer.
+    /// </summary>
     public void OnGetMissionAward(int activityId, int missionId)
     {
+        LoadingOverlay.Instance.Show();
         Log.Info($"OnGetMissionAward activityId {activityId}  missionId   {missionId}");
-        Requests.SendBlocking<GainActivityMissionAwardsRes>(
+        Requests.Send<GainActivityMissionAwardsRes>(
             this,
             CMD.ACTIVITY_GAINACTIVITYMISSIONAWARDS,
             new GainActivityMissionAwardsReq { ActivityId = activityId, ActivityMissionId = missionId },
             res =>
             {
+                LoadingOverlay.Instance.Hide();
                 Activities.UpDataActivityMission(_curActivity!.ActivityType, res.UserActivityMission);
                 this.IfHere(Show);
                 Activities.RemoveActivityMissionRedDot(activityId);

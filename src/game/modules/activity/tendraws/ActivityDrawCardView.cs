@@ -47,7 +47,9 @@ public sealed class ActivityDrawCardView : View
             _endTimeStamp,
             _time,
             () => SendMessage(new Message(MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER)),
-            daysKey: "Activity_SevenActivityResidueDays"
+            daysKey: "Activity_SevenActivityResidueDays",
+            // The controller removes it when the page is destroyed.
+            owner: Owners.NoScreen
         );
     }
 

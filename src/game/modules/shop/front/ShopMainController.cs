@@ -98,7 +98,7 @@ public sealed class ShopMainController : Controller
     public void GetPayInfoSuccess(IEnumerable<UserBuyRmbMallPB> list)
     {
         List<UserBuyRmbMallPB> entries = [.. list];
-        if (entries.Count == 0 || Container == null)
+        if (entries.Count == 0)
             return;
         ShopModel.UpdateUserRmbMallVo(entries);
         View.SetData(ShopModel, TargetPage);

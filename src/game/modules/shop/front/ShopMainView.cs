@@ -158,7 +158,7 @@ public sealed class ShopMainView : Window
         foreach (var list in _lists)
             list.PoolSize = 8;
         _handler = nameof(UpdateAutoChange);
-        ClientTimer.Instance.AddTicker(_handler, 1, UpdateAutoChange, this);
+        ClientTimer.Instance.AddTicker(_handler, 1, UpdateAutoChange, Owners.NoScreen);
 
         if (Channel.IsTencent)
         {

@@ -63,7 +63,7 @@ public sealed class GiftPackWindow : Window
             + $"<color=#9769ac>{end.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)}</color>";
         var now = DateUtil.GetDataTime(ClientTimer.Instance.GetCurrentTimeStamp());
         _endtimetxt.SceneObject.SetActive((int)(end - now).TotalDays <= MostDaysToShowEnd);
-        _awardList.Show(vo.Award.Count, UpdateAwardItem);
+        ShowAwards(vo.Award.Count);
     }
 
     /// <summary>A gift for gold or gems, which nothing sells in this form.</summary>
@@ -74,7 +74,8 @@ public sealed class GiftPackWindow : Window
         _giftDesc.Value = vo.MallDesc;
         _realPrice.Value = $"{vo.RealPrice}";
         _oldPrice.Value = I18NManager.Get("Shop_RealPrice", vo.OriginalPrice);
-        _awardList.Show(vo.Award.Count, UpdateAwardItem);
+        ShowAwards(vo.Award.Count);
+        _awardList.Refill();
     }
 
     public void BuyGift()
@@ -102,6 +103,13 @@ public sealed class GiftPackWindow : Window
     {
         var awards = _curRmbMallvo?.Award ?? _curMallVo?.Award ?? [];
         cell.GetComponent<GiftAwardItem>().SetData(awards[index]);
+    }
+
+    /// <summary>Fills the award cells again where they are, so that a refill of the open window keeps its place.</summary>
+    private void ShowAwards(int count)
+    {
+        (_awardList.Fill, _awardList.Count) = (UpdateAwardItem, count);
+        _awardList.RefreshCells();
     }
 
     private void ShowLead()

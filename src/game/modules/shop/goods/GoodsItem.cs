@@ -184,7 +184,7 @@ public sealed class GoodsItem : Component
         {
             _endtime = good.CountdownEnd;
             _handler = $"{mallid}";
-            ClientTimer.Instance.AddTicker(_handler, 1, RefreshTime, this);
+            ClientTimer.Instance.AddTicker(_handler, 1, RefreshTime, Owners.NoScreen);
         }
 
         ShowPicture(good);

@@ -241,9 +241,7 @@ public sealed class ActivityChooseController : Controller
     /// <summary>The fans that the act took come back to their groups, whatever act the slot holds now.</summary>
     private void ReturnFans(int actId)
     {
-        if (!SupporterActivityModel.EncourageRuleDic.TryGetValue(actId, out var rule))
-            return;
-        foreach (var (group, count) in rule.Fans)
+        foreach (var (group, count) in SupporterActivityModel.EncourageRuleDic[actId].Fans)
             GlobalData.DepartmentData.UpdateFans(group, count);
     }
 

@@ -70,7 +70,7 @@ public sealed partial class ActivityChooseView : View
         }
         refreshCostGoldNum(refreshCount);
         ClientTimer.Instance.RemoveCountDown(_handle);
-        _handle = ClientTimer.Instance.AddTicker(CountDownName, 1, _ => UpdateAutoChange(), this);
+        _handle = ClientTimer.Instance.AddTicker(CountDownName, 1, _ => UpdateAutoChange(), Owners.NoScreen);
         if (next != 0)
             model.NextTime = next;
     }
@@ -161,9 +161,9 @@ public sealed partial class ActivityChooseView : View
         for (var i = 0; i < _activityList.ChildCount && i < _useencourageActVos.Count; i++)
         {
             var slot = _useencourageActVos[i];
-            if (slot.StartState != 1 || !_supporterActivityModel.EncourageRuleDic.TryGetValue(slot.ActId, out var rule))
+            if (slot.StartState != 1)
                 continue;
-            var remaining = slot.FinishTime(rule) - now;
+            var remaining = slot.FinishTime(_supporterActivityModel.RuleOf(slot)) - now;
             if (remaining > 0 && slot.PosIndex < _activityList.ChildCount)
                 _activityList
                     .GetChild(slot.PosIndex)

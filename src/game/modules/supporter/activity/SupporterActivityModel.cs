@@ -75,8 +75,8 @@ public sealed class SupporterActivityModel : Model
     public void PushActFinishTime()
     {
         foreach (var slot in UserEncourageActVos ?? [])
-            if (slot.StartState == 1 && EncourageRuleDic.TryGetValue(slot.ActId, out var rule))
-                SdkHelper.PushAgent.PushSupporterAct(slot.FinishTime(rule));
+            if (slot.StartState == 1)
+                SdkHelper.PushAgent.PushSupporterAct(slot.FinishTime(RuleOf(slot)));
     }
 
     /// <summary>Copies the states of the records into the slots with the same ids.</summary>

@@ -53,7 +53,7 @@ public sealed class SupporterRewardWindow : Window
             return;
         FlowText.ShowMessage(I18NManager.Get("SupporterActivity_GetExtraReward"), ToastSeconds);
         ClientTimer.Instance.DelayCall(
-            this,
+            Owners.NoScreen,
             () =>
             {
                 _extraBg.SetActive(true);
