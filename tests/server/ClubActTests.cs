@@ -1,5 +1,6 @@
 using Encore.Server;
 using Encore.Server.Economy;
+using Encore.Server.Guide;
 using Encore.Server.Supporter;
 
 namespace Encore.Tests.Server;
@@ -192,6 +193,28 @@ public sealed class ClubActTests() : ServerTest(veteran: true)
         Assert.Equal(EncourageActRules.DailyStarts, after.LeftInterCount);
         Assert.True(after.NextRefreshTime > before.NextRefreshTime);
         Assert.Equal(0, after.RefreshCount);
+    }
+
+    [Fact]
+    public void A_club_not_yet_shown_the_acts_is_dealt_a_first_act_that_its_level_admits()
+    {
+        const int ActsLevel = 6;
+        var player = NewPlayer();
+        for (var deal = 0; deal < 30; deal++)
+        {
+            Server.Arrange(role =>
+            {
+                role.Club.Exp[DepartmentTypePB.Support] = ClubRules.Experience.Start(ActsLevel);
+                role.State<GuideProgress>().Steps.Remove(GuideTypePB.EncourageActGuide);
+                role.State<ClubActs>().Slots.Clear();
+            });
+
+            var acts = player.Send<MyEncourageActsRes>(Acts).UserEncourageActivitys;
+
+            // The list that the tour marks shows the acts by number.
+            var first = EncourageActRules.Of(acts.Min(act => act.ActId));
+            Assert.True(first.DepartmentLevel <= ActsLevel, $"Deal {deal} listed first act {first.Id}.");
+        }
     }
 
     private static UserEncourageActPB Offered(Caller player) => Slot(player, 1);

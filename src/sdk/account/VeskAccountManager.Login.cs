@@ -25,7 +25,7 @@ public sealed partial class VeskAccountManager
     public void TourLogin()
     {
         Data.loginSdkTypeTemp = nameof(VeskSDKType.Vesk);
-        FindGuest(LogisnSuccessWithTour);
+        FindGuest(LogisnSuccessWithTour, onFailed: LoginFailCallback);
     }
 
     public bool IsTour() => Data.IsTour;
@@ -99,9 +99,9 @@ public sealed partial class VeskAccountManager
         LoginFailCallback();
     }
 
-    /// <summary>Hands over the remembered guest if its token still holds; otherwise logs in as a new guest.</summary>
     /// <summary>Resumes the remembered guest whose token still holds, or else makes a new guest.</summary>
-    internal void FindGuest(Action<UserRes> onRemembered, Action<UserRes>? onCreated = null)
+    /// <param name="onFailed">What a refused new guest does; by default the busy screen closes and the game is told.</param>
+    internal void FindGuest(Action<UserRes> onRemembered, Action<UserRes>? onCreated = null, Action? onFailed = null)
     {
         if (Data.RememberedGuest is { } guest)
             Service.CheckToken(
@@ -117,7 +117,8 @@ public sealed partial class VeskAccountManager
         else
             CreateGuest();
 
-        void CreateGuest() => Service.TourAccount(onCreated ?? LogisnSuccessWithTour, _ => EndFailedLogin());
+        void CreateGuest() =>
+            Service.TourAccount(onCreated ?? LogisnSuccessWithTour, _ => (onFailed ?? (() => EndFailedLogin()))());
     }
 
     internal void LogisnSuccessWithTour(UserRes user) => CompleteLogin(user, asGuest: true, realName: false);

@@ -73,9 +73,22 @@ public sealed class ClubActs
     {
         var held = Slots.Select(other => other.ActId).ToHashSet();
         var free = EncourageActRules.Acts.Where(act => !held.Contains(act.Id)).ToList();
+        // The acts' tour has the player start the first act of the list, which lists the acts by number, the lowest
+        // (and lowest in level) first. Dealt one above the role's level, that act does not open, and the tour would
+        // mark its fans, goods and start over the list and end with nothing started, never to show again.
+        if (
+            slot.Id == 1
+            && !HasSeenTheTour(role)
+            && free.FindAll(act => act.DepartmentLevel <= role.Level) is [_, ..] admitted
+        )
+            free = admitted;
         slot.ActId = free[role.Random.Next(free.Count)].Id;
         (slot.Started, slot.FinishedEarly, slot.Collected, slot.AcceptTime) = (false, false, false, 0);
     }
+
+    private static bool HasSeenTheTour(Role role) =>
+        role.State<GuideProgress>().Steps.GetValueOrDefault(GuideTypePB.EncourageActGuide)
+        >= GuideProgress.SupporterActsShown;
 
     private ActSlot Slot(int id, int actId = 0)
     {

@@ -89,4 +89,41 @@ public sealed class MailJourneys
 
         player.Tap("MailBtn").WaitFor("MailWinodw");
     }
+
+    /// <summary>
+    /// The player taps another entrance as the mailbox asks for its list, before its window shows; the list fails.
+    /// </summary>
+    [Theory]
+    [InlineData("PhoneBtn", "SmsView")]
+    [InlineData("StartBtn", "StoryBanner")]
+    public void A_mailbox_whose_list_fails_leaves_by_itself_and_not_the_module_tapped_meanwhile(
+        string entrance,
+        string shows
+    )
+    {
+        using var player = Player.New();
+        player.WaitFor(entrance).Server.Faults.Next(Fault.Refuse(), "mailC/userMails");
+        var (mail, other) = (player.PositionOf("MailBtn"), player.PositionOf(entrance));
+
+        player.Press(mail).Release(mail).Press(other).Release(other);
+
+        player.WaitFor(shows);
+        Assert.Equal([entrance == "PhoneBtn" ? "Phone" : "GamePlay"], BackStack(player));
+        player.Tap("BackBtn").WaitFor("MailBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0);
+    }
+
+    [Fact]
+    public void A_mailbox_that_shows_over_the_play_hub_entered_meanwhile_closes_by_itself()
+    {
+        using var player = Player.New();
+        using (player.HoldReply("mailC/userMails"))
+            player.Tap("MailBtn").Tap("StartBtn").WaitFor("StoryBanner");
+
+        player.WaitFor("MailWinodw").Wait(1).TapAt(Outside).WaitUntilGone("MailWinodw");
+
+        Assert.Equal(["GamePlay"], BackStack(player));
+        player.Tap("BackBtn").WaitFor("MailBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0);
+    }
+
+    private static string[] BackStack(Player player) => player.Read(() => ModuleManager.Instance.BackStack.ToArray());
 }

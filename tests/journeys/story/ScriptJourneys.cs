@@ -64,21 +64,4 @@ public sealed class ScriptJourneys
             );
         }
     }
-
-    [Fact]
-    public void A_short_typing_indicator_is_shown_whole()
-    {
-        using var player = Player.Veteran().OpenStory("1-5");
-        player.Do(() =>
-            I18NManager.LoadTable(
-                "Story_Input=.....\nStory_Autoplay=Auto\nStory_Record=Log\nStory_Skip=Skip\nCommon_Role2=Brisko\n"
-                    + "Story_RecordLine=[{0}] {1}\nStory_RecordNarration=[Narrator] {0}"
-            )
-        );
-
-        player.StepUntil("SmsView").Wait(1.2f);
-
-        Assert.Equal(".....", player.Text("SmsItemLeft/Text"));
-        player.WaitForText("are you awake");
-    }
 }

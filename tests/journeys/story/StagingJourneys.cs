@@ -74,6 +74,8 @@ public sealed class StagingJourneys
             Assert.False(player.Wait(0.3f).Read(Pages, (StoryView view) => view.IsWait), name);
             Assert.Equal(line, player.Wait(5).Line);
         }
+        // Awake on the background already shown: once sharp, it is the picture again, not the blur's last frame.
+        Assert.False(player.Read("Bg", (RawImage bg) => bg.Texture is RenderTexture));
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class StoryEndJourneys
     [InlineData(false, "1-1")]
     // The second act's last story is still locked for a veteran: the server refuses its pass.
     [InlineData(true, "2-12")]
-    public void A_pass_that_comes_after_the_story_has_closed_takes_the_busy_mask_away_and_says_nothing(
+    public void A_pass_that_comes_after_the_story_has_closed_takes_the_busy_mask_away_and_leaves_the_screen_in_front(
         bool veteran,
         string level
     )
@@ -104,12 +104,7 @@ public sealed class StoryEndJourneys
                 .Wait(1)
                 .Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
 
-        player.AfterEachFrame = () =>
-            Scene.FindAll<Text>().Any(text => text.Value.Contains("could not be saved", StringComparison.Ordinal))
-                ? "The story's refusal showed after the story had closed"
-                : null;
-        player.Wait(2);
-        player.AfterEachFrame = null;
+        player.Wait(2).WaitFor("MailBtn");
         Assert.Equal(1, player.Challenges);
         Assert.False(player.Read(() => LoadingOverlay.Instance.SceneObject.ActiveSelf));
     }

@@ -78,7 +78,12 @@ public class ModuleManager : Component
 
         void LeavePrevious()
         {
-            if (_currentModule is { ModuleName: var previous } left && previous != moduleName)
+            // One that left by itself while this one was loading (the mailbox whose list failed) is gone already.
+            if (
+                _currentModule is { ModuleName: var previous } left
+                && previous != moduleName
+                && _modulesDic.ContainsKey(previous)
+            )
             {
                 _menusLeft[left] = Main.MenuState;
                 if (removePrev)
@@ -178,6 +183,24 @@ public class ModuleManager : Component
         _modulePath.Remove(top);
         Remove(top);
         OpenModuleAsync(below, null);
+    }
+
+    /// <summary>
+    /// Leaves <paramref name="moduleName"/>: one step back while it is the top of the back stack. Where modules entered
+    /// after it lie above it (one entered while it waited for the server, or over it), only it is removed, and they
+    /// stay: the step back would leave the top one, and show this one again without what it was leaving with.
+    /// </summary>
+    public void Leave(string moduleName)
+    {
+        if (_modulePath is [.., var top] && top != moduleName && _modulePath.Contains(moduleName))
+        {
+            Remove(moduleName);
+            // A panel that it made while the other was in front took the back button, and took it along.
+            if (_modulesDic.TryGetValue(top, out var above))
+                ReturnablePanel.ShowAgainFor(above);
+        }
+        else
+            GoBack();
     }
 
     /// <summary>Does not change which module is current.</summary>

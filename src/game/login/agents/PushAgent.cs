@@ -65,6 +65,8 @@ public sealed class PushAgent
     public void PushCreate30DaysNotice()
     {
         var created = DateUtil.GetDataTime(Player.CreateTime).Date;
+        if (DateUtil.GetNotTimezoneTimeStamp(created.AddDays(CreationNoticeDays + 1)) < Now)
+            return;
         for (var day = 1; day <= CreationNoticeDays; day++)
             pushCreateDaysNotice(PushType.CreateMsg1 + day - 1, created, Now, day, day == CreationNoticeDays);
     }

@@ -7,7 +7,7 @@ public abstract class NoticeController : Controller
 
     public override void Start()
     {
-        if (GlobalData.NoticeData.GetNoticeInfo() is { } notice)
-            View.SetData(notice.Title, notice.Content);
+        var notice = GlobalData.NoticeData.GetNoticeInfo()!;
+        View.SetData(notice.Title, notice.Content);
     }
 }

@@ -126,7 +126,7 @@ public static partial class ClientData
     private static Dictionary<int, PhoneUnlockInfo> ParsePhoneUnlocks(string text) =>
         CsvTable
             .Rows(text, headerLines: 1)
-            .Where(row => int.TryParse(row[0], out _))
+            .Where(row => row[0].Length > 0)
             .Select(row => new PhoneUnlockInfo(int.Parse(row[0]), row[1], row.ElementAtOrDefault(2) ?? ""))
             .LastByKey(info => info.sceneId);
 

@@ -5,7 +5,7 @@ public sealed class DepartmentVo(UserDepartmentPB department)
 {
     public UserDepartmentPB UserDepartmentPb { get; } = department;
 
-    public DepartmentRulePB RulePb { get; } =
-        MyDepartmentData.GetDepartmentRule(department.DepartmentType, department.Level)
-        ?? new DepartmentRulePB { DepartmentType = department.DepartmentType, Level = department.Level };
+    /// <summary>None for a level without a rule; the rule tables hold one for every level.</summary>
+    public DepartmentRulePB? RulePb { get; } =
+        MyDepartmentData.GetDepartmentRule(department.DepartmentType, department.Level);
 }

@@ -28,5 +28,5 @@ public sealed class LoginPanel : Panel
     /// <summary>The view is visible from its creation.</summary>
     public override void Show(float delay) { }
 
-    public override void Hide() => ClientTimer.Instance.DelayCall(this, Destroy, HideDelay);
+    public override void Hide() => ClientTimer.Instance.DelayCall(Owners.NoScreen, Destroy, HideDelay);
 }

@@ -65,14 +65,10 @@ public class StoryController : Controller
         });
     }
 
-    /// <inheritdoc cref="OnGetChallengeData"/>
     public void OnGetChallengeDataFail(HttpErrorVo vo)
     {
-        this.IfHere(() =>
-        {
-            FlowText.ShowMessage(I18NManager.Get("Story_Hint1", vo.ErrorCode), 0.5f);
-            Leave();
-        });
+        FlowText.ShowMessage(I18NManager.Get("Story_Hint1", vo.ErrorCode), 0.5f);
+        Leave();
         LoadingOverlay.Instance.Hide();
     }
 

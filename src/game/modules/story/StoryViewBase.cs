@@ -193,8 +193,7 @@ public abstract class StoryViewBase : View
     protected void StopVoice()
     {
         _voiceStart?.Cancel();
-        if (AudioManager.Instance.IsAlive())
-            AudioManager.Instance.StopDubbing();
+        AudioManager.Instance.StopDubbing();
     }
 
     private static void Speak(AudioClip clip, DialogFrameBase frame)

@@ -105,14 +105,18 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
             title.Value = "\n" + title.Value;
     }
 
-    /// <summary>Colours a background from the style and shows its picture and corners, each at the scale given.</summary>
-    protected void InitBackground(float ornamentScale, string root = "bg")
+    /// <summary>
+    /// Colours a background from the style and shows its picture and corners, the corners at the scale given and the
+    /// picture too unless <paramref name="scalesPicture"/> is off.
+    /// </summary>
+    protected void InitBackground(float ornamentScale, string root = "bg", bool scalesPicture = true)
     {
         LoadUISettingImageColor(BackGroundColor, root);
         foreach (var ornament in Ornaments)
         {
             LoadUISettingImage(ornament, $"{root}/{ornament}", changeImageShow: true);
-            LoadUIChangeImageScale($"{root}/{ornament}", ornamentScale);
+            if (scalesPicture || ornament != BackGroundImage)
+                LoadUIChangeImageScale($"{root}/{ornament}", ornamentScale);
         }
     }
 

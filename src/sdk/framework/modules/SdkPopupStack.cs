@@ -72,10 +72,10 @@ public abstract class SdkPopupStack : Component
     {
         Reveal(isMaskClickAble);
         pop.Parent = SceneObject;
+        pop.Init();
         _current = pop;
         if (!_showList.Contains(pop))
             _showList.Add(pop);
-        pop.Init();
     }
 
     /// <summary>Closes one open screen, wherever it lies in the stack.</summary>

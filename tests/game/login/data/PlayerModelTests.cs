@@ -92,7 +92,7 @@ public class PlayerModelTests : DataTest
         Assert.Equal(level > 1, Model.AddExp(exp));
 
         Assert.Equal((level, energy, level > 1 ? 1 : 0), (Player.Level, Player.Energy, raised.Count));
-        Assert.Equal(level, GlobalData.DepartmentData.MyDepartments[0].RulePb.Level);
+        Assert.Equal(level, GlobalData.DepartmentData.MyDepartments[0].RulePb!.Level);
     }
 
     [Fact]

@@ -16,5 +16,9 @@ public sealed class MailModule : ModuleBase
         AddPanel<MailPanel>();
     }
 
-    private static void Leave() => ModuleManager.Instance.GoBack();
+    /// <summary>
+    /// A module tapped on the main screen while the mailbox waited for its list lies above it, and stays: the mailbox
+    /// has nothing to show, and going back over that module would show it again, empty.
+    /// </summary>
+    internal static void Leave() => ModuleManager.Instance.Leave(ModuleConfig.MODULE_MAIL);
 }

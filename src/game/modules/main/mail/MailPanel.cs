@@ -16,6 +16,8 @@ public sealed class MailPanel : ReturnablePanel
         OpenWindow(path, (MailWinodw view) => new MailController { Winodw = _window = view });
     }
 
+    public override void OnBackClick() => MailModule.Leave();
+
     public override void Destroy()
     {
         // A window that still belongs to the module leaves it on closing.

@@ -27,7 +27,7 @@ public sealed class MailWinodw : Window
     {
         base.Close();
         if (Container != null)
-            ModuleManager.Instance.GoBack();
+            MailModule.Leave();
     }
 
     protected override void Awake()

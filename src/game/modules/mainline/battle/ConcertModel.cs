@@ -39,11 +39,11 @@ public abstract class ConcertModel(BattleKind kind) : Model
     {
         var departments = GlobalData.DepartmentData.MyDepartments;
         if (departments.Find(department => TypeOf(department) == DepartmentTypePB.Support) is { } support)
-            (Support, _addtional) = (support.RulePb.Power, support.RulePb.Power / 4);
+            (Support, _addtional) = (support.RulePb!.Power, support.RulePb!.Power / 4);
 
         foreach (var department in departments)
         {
-            var value = department.RulePb.Power + _addtional;
+            var value = department.RulePb!.Power + _addtional;
             switch (TypeOf(department))
             {
                 case DepartmentTypePB.Active:

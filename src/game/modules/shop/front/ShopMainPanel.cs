@@ -12,18 +12,7 @@ public sealed class ShopMainPanel : Panel
     /// behind the shop's window, which closes as it goes back; the step back would then leave that module and show
     /// the shop again without its window, with no way out. The shop then leaves by itself, and that module stays.
     /// </summary>
-    public static void GoBack()
-    {
-        var manager = ModuleManager.Instance;
-        if (
-            manager.BackStack is [.., var top]
-            && top != ModuleConfig.MODULE_SHOP
-            && manager.BackStack.Contains(ModuleConfig.MODULE_SHOP)
-        )
-            manager.Remove(ModuleConfig.MODULE_SHOP);
-        else
-            manager.GoBack();
-    }
+    public static void GoBack() => ModuleManager.Instance.Leave(ModuleConfig.MODULE_SHOP);
 
     public override void Init(IModule module)
     {

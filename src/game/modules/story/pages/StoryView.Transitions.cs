@@ -68,6 +68,7 @@ public partial class StoryView
         {
             EffectManager.DestroyBackgroundEffect();
             _bgBlurEffect = null;
+            _bgImage.Texture = _storyLoader.BgImageCache[Page.BgImageId];
             ShowPageStep2();
         });
 

@@ -17,7 +17,7 @@ public abstract class SmsItem : Component
 
     private float _lineHeight;
     private float _originalHeight;
-    private TimedCall? _coroutine;
+    private Routine? _coroutine;
 
     /// <summary>The message shown.</summary>
     protected SmsDialogVo _data = null!;
@@ -25,7 +25,7 @@ public abstract class SmsItem : Component
     /// <summary>The bubble has finished appearing, so the next one may come.</summary>
     public bool IsEnd { get; private set; }
 
-    public virtual void Stop() => _coroutine?.Cancel();
+    public virtual void Stop() => ClientTimer.Instance.CancelDelayCall(_coroutine);
 
     /// <summary>Only a contact's bubble has a head.</summary>
     public virtual void SetHead(SmsVo.SmsRole role) =>
@@ -38,7 +38,8 @@ public abstract class SmsItem : Component
         SetText(message.ContextText ?? "");
     }
 
-    public virtual void SetText(string text) => _coroutine = CallAfter(EndDelay, () => IsEnd = true);
+    public virtual void SetText(string text) =>
+        _coroutine = ClientTimer.Instance.DelayCall(Owners.NoScreen, () => IsEnd = true, EndDelay);
 
     protected virtual void AwakeProxy() { }
 

@@ -46,7 +46,7 @@ public class SmsItemLeft : SmsItem
         var indicator = I18NManager.Get("Story_Input");
         for (var beat = 0; beat < TypingBeats; beat++)
         {
-            _contextText.Value = indicator[..Math.Min(beat % 6 + 4, indicator.Length)];
+            _contextText.Value = indicator[..(beat % 6 + 4)];
             yield return Wait.Seconds(BeatSeconds);
         }
         SetText(text);

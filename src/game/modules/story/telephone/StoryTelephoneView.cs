@@ -78,8 +78,7 @@ public class StoryTelephoneView : StoryViewBase
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (AudioManager.Instance.IsAlive())
-            AudioManager.Instance.TweenVolumTo(1, 2.5f);
+        AudioManager.Instance.TweenVolumTo(1, 2.5f);
     }
 
     private void StartLine(TelephoneDialogVo line)

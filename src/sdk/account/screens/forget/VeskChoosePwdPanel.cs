@@ -6,6 +6,9 @@ public class VeskChoosePwdPanel()
 {
     private bool _isForgetPwd = true;
 
+    /// <summary>Destroying the chooser unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
     /// <summary>Takes effect at the next <see cref="Show"/>.</summary>
     public void SetData(bool isForgetPwd) => _isForgetPwd = isForgetPwd;
 

@@ -9,5 +9,8 @@ public sealed class VeskForgetPwdPanel() : AccountPanel<VeskForgetPwdView, VeskF
     public const int PWD_MIN = 6;
     public const int PWD_MAX = 18;
 
+    /// <summary>Destroying the form unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
     public void SetData(bool isPhoneType) => Controller.SetData(isPhoneType);
 }

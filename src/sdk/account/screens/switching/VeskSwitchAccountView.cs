@@ -175,7 +175,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         LoadUISettingImageColor(VerificationCodeBtnColor, _deleteYesButton.GetComponent<Image>());
         LoadUISettingTextColor(VerificationCodeBtnCharColor, _deleteYesBtn);
         InitMainButton(_deleteNoButton, _deleteNoBtn, () => _deletePopup.SetActive(false));
-        InitBackground(ornamentScale: 0.63f, root: "DeletePopup/DeleteWindow/Bg");
+        InitBackground(ornamentScale: 0.63f, root: "DeletePopup/DeleteWindow/Bg", scalesPicture: false);
         if (!Store.isLandscape)
             OnTap("BackBtn", () => VeskPopupManager.Instance.Close(true));
         foreach (var image in new[] { $"{Header}/Image", $"{Header}/LastTime/Image", $"{Header}/SelectImage/Image" })
@@ -214,7 +214,6 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
             this,
             HeaderBox.Width
         );
-        row.ChangeSelectState(false);
         row.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
         row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);
         if (Store.isChina)

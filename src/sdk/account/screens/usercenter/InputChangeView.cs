@@ -7,6 +7,9 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 public sealed class InputChangeViewPanel()
     : AccountPanel<InputChangeView, InputChangeViewController>("UeserCenter/InputChangeView")
 {
+    /// <summary>Destroying the panel unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
     public const int Input_MAX = 25;
 
     public void LoadType(int type) => Controller.LoadType(type);

@@ -8,6 +8,9 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 public sealed class InputCodeViewPanel()
     : AccountPanel<InputCodeView, InputCodeViewController>("UeserCenter/InputCodeView")
 {
+    /// <summary>Destroying the panel unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
     public void LoadPhoneMail(string phoneMail) => Controller.LoadPhoneMail(phoneMail);
 
     public void LoadType(int type) => Controller.LoadType(type);

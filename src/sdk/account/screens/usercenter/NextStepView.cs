@@ -5,6 +5,9 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 /// <summary>The bound phone or mail, and the request of a code that removes it.</summary>
 public sealed class NextStepViewPanel() : AccountPanel<NextStepView, NextStepViewController>("UeserCenter/NextStepView")
 {
+    /// <summary>Destroying the panel unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
     public void LoadType(int type) => Controller.LoadType(type);
 }
 

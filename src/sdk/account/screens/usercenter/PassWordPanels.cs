@@ -6,6 +6,9 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 public sealed class ChangePassWordPanel()
     : AccountPanel<ChangePassWordView, ChangePassWordController>("UeserCenter/ChangePassWord")
 {
+    /// <summary>Destroying the panel unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
     public const int PWD_MIN = PassWordView.PWD_MIN;
     public const int PWD_MAX = PassWordView.PWD_MAX;
 }
@@ -14,6 +17,9 @@ public sealed class ChangePassWordPanel()
 public sealed class SettingPassWordPanel()
     : AccountPanel<SettingPassWordView, SettingPassWordController>("UeserCenter/SettingPassWord")
 {
+    /// <summary>Destroying the panel unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
     public const int PWD_MIN = PassWordView.PWD_MIN;
     public const int PWD_MAX = PassWordView.PWD_MAX;
 }

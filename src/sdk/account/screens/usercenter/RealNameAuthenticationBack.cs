@@ -9,11 +9,18 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 /// it destroys itself.
 /// </summary>
 public sealed class RealNameAuthenticationBackPanel()
-    : AccountPanel<RealNameAuthenticationBackView, RealNameAuthenticationBackController>(
+    : SelfClosingPanel<RealNameAuthenticationBackView, RealNameAuthenticationBackController>(
         "UeserCenter/RealNameAuthenticationBack"
-    )
+    );
+
+/// <summary>A real-name panel of the user centre: hidden, it destroys itself, and it leaves its controller as it is.</summary>
+public abstract class SelfClosingPanel<TView, TController>(string template) : AccountPanel<TView, TController>(template)
+    where TView : VeskSDKView, new()
+    where TController : AccountController<TView>, new()
 {
     private bool _isDestroyed;
+
+    protected override bool DestroysController => false;
 
     public override void Hide()
     {
@@ -93,9 +100,9 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
     }
 }
 
-/// <summary>The masked name and card number of a verified account.</summary>
+/// <summary>The masked name and card number of a verified account. Hidden, it is gone: it destroys itself.</summary>
 public sealed class RealNameAuthenticationSuccessPanel()
-    : AccountPanel<RealNameAuthenticationSuccessView, RealNameAuthenticationSuccessController>(
+    : SelfClosingPanel<RealNameAuthenticationSuccessView, RealNameAuthenticationSuccessController>(
         "UeserCenter/RealNameAuthenticationSuccess"
     );
 

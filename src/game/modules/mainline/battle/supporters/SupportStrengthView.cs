@@ -17,9 +17,9 @@ public sealed class SupportStrengthView : View, IClickHandler
     {
         foreach (var department in GlobalData.DepartmentData.MyDepartments)
         {
-            _power += department.RulePb.Power;
+            _power += department.RulePb!.Power;
             if (Nodes.TryGetValue(department.UserDepartmentPb.DepartmentType, out var node))
-                Find<Text>($"Container/{node}/Text").Value = $"{department.RulePb.Exp}";
+                Find<Text>($"Container/{node}/Text").Value = $"{department.RulePb!.Exp}";
         }
 
         var total = Find<Text>("ScoreBg/StrengthTxt");
