@@ -92,17 +92,19 @@ public sealed class CapsuleEventJourneys
     }
 
     [Fact]
-    public void After_a_card_show_the_machine_and_the_event_page_show_the_same_tokens()
+    public void After_a_card_show_the_machine_stays_in_front_and_the_page_behind_it_shows_the_tokens_left()
     {
         using var player = Player.Veteran();
         OnlyTheCardLeft(player);
         OpenMachine(player).Tap("BtnLottery").WatchCardShow().Wait(1);
 
         var held = $"{player.Server.Read(role => role.Count(ResourcePB.Item, EventItems.LanternToken))}";
-        // The card show gives the event page back in front of the machine.
-        Assert.True(player.CanTap("Bottom/HaveNum"));
-        Assert.Equal(held, player.Text("Bottom/HaveNum/Num"));
+        int Place(string view) => player.Read(() => Target.Shown(view)[0].SiblingIndex);
+        Assert.True(Place("ActivityCapsuleTemplateDrawView(Clone)") > Place("ActivityCapsuleTemplateView(Clone)"));
         Assert.Equal(held, player.Text("ActivityCapsuleTemplateDrawView(Clone)/HaveNum/Num"));
+
+        player.Tap("BackBtn").WaitFor("Bottom/HaveNum").Wait(0.6f);
+        Assert.Equal(held, player.Text("Bottom/HaveNum/Num"));
     }
 
     // The card show ends by telling the event's screen to show its back button again, which is gone by then.
