@@ -95,6 +95,27 @@ public sealed class HelpCentreJourneys : IDisposable
         );
     }
 
+    [Fact]
+    public void The_kinds_of_problem_answering_after_a_back_leave_the_help_centre_whole()
+    {
+        using var player = Player.Veteran();
+        var hot = player.HoldReply("knowledgeC/searchHot");
+        var kinds = player.HoldReply("labelC/questionType");
+        player.Tap("UserInfoView").Tap("CustomServiceBtn").WaitFor("ContactCustomerServiceButton");
+        player.Tap("ContactCustomerServiceButton").WaitFor("ProblemChooseView").WaitFor("VeskCSCLoadingView");
+        // The first list is drawn at last, and its drawing takes the busy screen away from the chooser.
+        hot.Dispose();
+        player
+            .WaitUntilGone("VeskCSCLoadingView")
+            .Tap("ProblemChooseView/backButton")
+            .WaitUntilGone("ProblemChooseView");
+        kinds.Dispose();
+        player.Wait(1);
+        Assert.False(player.Sees("ProblemClassListItem"));
+
+        player.Tap("ContactCustomerServiceButton").WaitFor("ProblemClassListItem");
+    }
+
     private static string Account(Player player) => player.Read(() => VeskCSCDataManager.Instance.userAccount);
 
     /// <summary>The helpful votes as the player sees them, its own among them: a guest's counts for no one else.</summary>

@@ -235,6 +235,31 @@ public sealed class RecordsJourneys
         Assert.Empty(player.Read(() => Sight.Overflows()));
     }
 
+    [Fact]
+    public void Closing_the_help_centre_while_its_lists_and_a_deletion_are_on_their_way_leaves_it_whole()
+    {
+        using var player = Player.Veteran();
+        // The first lists come with no busy screen: the player may close before they answer.
+        using (player.HoldReply("knowledgeC/searchHot"))
+        using (player.HoldReply("labelC/normal"))
+        {
+            (player.CanTap("BottomBg/CustomServiceBtn") ? player : player.Tap("UserInfoView"))
+                .Tap("CustomServiceBtn")
+                .WaitFor("TopBar/Close")
+                .Tap("TopBar/Close")
+                .WaitUntilGone("CustomService");
+        }
+        player.Wait(1);
+
+        OpenRecords(player).WaitFor($"{Row}[1]").Wait(0.5f).Tap("RightBottomBtn");
+        using (player.HoldReply("ticketC/del"))
+            player.Tap($"{Row}[0]/RightButton").Tap("Title/CloseBtn").WaitUntilGone("ServiceRecordMain");
+        player.Wait(1);
+
+        OpenRecords(player).WaitFor($"{Row}[2]").Wait(0.5f);
+        Assert.Equal(ServerTitles(player), [.. Rows(player).Select(row => row.Title)]);
+    }
+
     internal static Player OpenRecords(Player player) =>
         (player.CanTap("BottomBg/CustomServiceBtn") ? player : player.Tap("UserInfoView"))
             .Tap("CustomServiceBtn")

@@ -66,6 +66,49 @@ public sealed class DateGuideJourneys
     }
 
     [Fact]
+    public void Each_back_inside_the_dates_takes_the_guide_to_the_step_of_the_screen_it_shows()
+    {
+        const string Back = "BackLayer/BackBtn";
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
+        player.TapEntrance("AppointmentBtn").FollowGuide(DatesEntrance).FollowGuide(Lead);
+
+        // The journal's back: the lead again, then his journal's date again.
+        player.WaitFor("LoveAppointmentGuideView/BG/PointArea").Wait(0.5f).Tap(Back).WaitFor("LoveChooseView");
+        player.FollowGuide(Lead, "guide/date-back-to-lead").WaitFor("PointArea/Arrow/Image");
+        // Pointed at the date again, the hand bobs its 96 units, as the first time, and no further.
+        var bob = Enumerable
+            .Range(0, 30)
+            .Select(_ => player.Wait(0.05f).PositionOf("PointArea/Arrow/Image").Y)
+            .ToList();
+        Assert.InRange(bob.Max() - bob.Min(), 48, 100);
+        player.FollowGuide(FirstSrNote);
+
+        // The date page's back at its first part: the date again, shown as begun, and its first part.
+        player.WaitFor($"{Parts}/Gate1").Wait(0.5f).Tap(Back).WaitFor("JournalChooseView/List");
+        player.FollowGuide(FirstSrNote, "guide/date-back-to-journal").Wait(0.3f);
+        Assert.False(player.Sees("'You have already done that.'"), "The date, begun already, was begun again");
+        player.FollowGuide($"{Parts}/Gate1");
+
+        // The story's back asks first; left, the dates are shown again at their second part.
+        player.WaitFor("StoryModule").Wait(1).Tap(Back).Tap("ConfirmWindow/OkBtn");
+        player.WaitFor(Parts).Wait(0.5f);
+        Assert.Equal(310, player.ServerStep());
+
+        // The date page's back at the second part: the date again, and its second part.
+        player.Tap(Back).WaitFor("JournalChooseView/List");
+        player.FollowGuide(FirstSrNote, "guide/date-second-back-to-journal").FollowGuide($"{Parts}/Gate2");
+        player.WaitFor("AlertWindow/okBtn").Wait(0.5f).TapAt(player.PositionOf(Back)).Wait(0.5f);
+        Assert.True(player.Sees("AlertWindow/okBtn"), "The back beside the second part's question took the tap");
+        player.Tap("AlertWindow/okBtn");
+
+        for (var back = 0; back < 4; back++)
+            player.FollowGuide(Back).Wait(1);
+        player.WaitFor("ChangeRoleBtn");
+        Assert.Equal(330, player.ServerStep(GuideTypePB.MainGuideRecord));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
     public void The_shop_opened_over_the_lead_choice_takes_the_taps_where_the_guide_points_and_the_guide_waits_behind_it()
     {
         using var player = LoveGuideStages.At(step: 290, firstUnpassed: 110, downloadTaken: false);

@@ -63,8 +63,7 @@ public sealed class ProblemChooseView : VeskCSCBaseUIView
             reply =>
             {
                 VeskCSCLoadingView.CloseLoading();
-                if (this.IsAlive())
-                    Load(reply);
+                Load(reply);
             },
             _ => VeskCSCLoadingView.CloseLoading()
         );

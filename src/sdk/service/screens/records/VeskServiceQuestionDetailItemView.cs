@@ -12,7 +12,7 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
     private const int Slots = 4;
     private const float ThumbnailPause = 0.2f;
 
-    /// <summary>The player's own messages sit on a blush of the action colour, so that the thread reads at a glance.</summary>
+    /// <summary>The four thumbnail slots, each a button over its picture.</summary>
     private readonly PictureSlot[] _pics = new PictureSlot[Slots];
     private readonly Image[] _stars = new Image[5];
     private Text _title = null!;

@@ -23,8 +23,8 @@ public sealed class VeskServiceRecordMainController : ServiceController<VeskServ
             },
             error =>
             {
-                Log.Info(error);
                 result(false);
+                Log.Info(error);
             }
         );
     }

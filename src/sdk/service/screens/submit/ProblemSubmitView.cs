@@ -614,11 +614,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         ShowPopViewWithType(VeskPopType.notice, VeskUtil.TextOf("VESK_CSC_ADDTICKET_BACK_TIP"));
     }
 
-    private void SureBack(string result)
-    {
-        if (this.IsAlive())
-            SendMessage(new VeskSDKMessage(MODULE_BACK));
-    }
+    private void SureBack(string result) => SendMessage(new VeskSDKMessage(MODULE_BACK));
 
     [GeneratedRegex("^[A-Za-z0-9]+$")]
     private static partial Regex LettersAndDigits();

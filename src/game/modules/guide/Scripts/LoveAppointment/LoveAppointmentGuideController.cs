@@ -14,6 +14,14 @@ public sealed class LoveAppointmentGuideController : Controller
             case MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS when message.Body is List<AppointmentRuleVo> rules:
                 View.LoveSetp2(rules);
                 break;
+            // The dates' own back buttons, from the journal and from the date page; the guide's own walk back out sends
+            // its messages on to the dates, and they do not come back here.
+            case MessageConst.CMD_APPOINTMENT_SHOW_CHOOSEROLE:
+                View.BackToLead();
+                break;
+            case MessageConst.CMD_APPOINTMENT_SHOW_JOURNALCHOOSE when message.Body is null:
+                View.BackToJournal();
+                break;
             case MessageConst.UIDE_LOVEAPPOINTMENT_ENDSUCCESS:
                 Log.Info(message.Name);
                 SaveDateChosen();

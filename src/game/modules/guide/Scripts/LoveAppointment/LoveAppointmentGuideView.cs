@@ -52,6 +52,9 @@ public sealed class LoveAppointmentGuideView : View
     private int _backs;
     private Action? _confirm;
 
+    /// <summary>The arrows that bob already: pointing at one again shows it, without a second bob on top.</summary>
+    private readonly HashSet<SceneObject> _bobbing = [];
+
     protected override void Awake()
     {
         lovemain = Find("BG/Bg");
@@ -82,7 +85,7 @@ public sealed class LoveAppointmentGuideView : View
         var arrow = Find("BG/LoveChooseArrow");
         arrow.SetActive(true);
         arrow.SetParent(target);
-        GuideArrow.DoAnimation(arrow, 0.6f, 96);
+        Point(arrow);
         PointerClickListener.Get(arrow.Find("ClickArea")).onClick = _ => ChooseLead(roleId);
     }
 
@@ -106,7 +109,7 @@ public sealed class LoveAppointmentGuideView : View
         }
         var right = pageArrow.Find("Right");
         pageArrow.SetActive(true);
-        GuideArrow.DoAnimation(right, 0.6f, 96);
+        Point(right);
         PointerClickListener.Get(right.Find("ClickArea")).onClick = _ =>
         {
             SendOn(MessageConst.CMD_APPOINTMENT_GUIDE_NEXTPAGE);
@@ -131,8 +134,35 @@ public sealed class LoveAppointmentGuideView : View
         pointarrow.SetActive(false);
         var circle = storyview.Find("Stage/Circle");
         storyview.SetActive(true);
-        GuideArrow.DoAnimation(circle, 0.6f, 96);
+        Point(circle);
         PointerClickListener.Get(circle.Find("ClickArea")).onClick = _ => PlayFirstStory();
+    }
+
+    /// <summary>
+    /// The journal's own back has shown the lead choice: the guide points at the lead again, whose tap opens his
+    /// journal as the first time.
+    /// </summary>
+    public void BackToLead()
+    {
+        if (!stroyList.ActiveSelf)
+            return;
+        stroyList.SetActive(false);
+        pageArrow.SetActive(false);
+        pointarrow.SetActive(false);
+        viewcontent.SetActive(true);
+    }
+
+    /// <summary>
+    /// The date page's own back has shown the journal: the guide points at the date again, whose tap shows the date
+    /// page at the part that the guide had asked for there.
+    /// </summary>
+    public void BackToJournal()
+    {
+        if (!storyview.ActiveSelf)
+            return;
+        storyview.SetActive(false);
+        stroyList.SetActive(true);
+        pointarrow.SetActive(true);
     }
 
     public void LoveStep3_2()
@@ -140,7 +170,7 @@ public sealed class LoveAppointmentGuideView : View
         var circle2 = storyview.Find("Stage/Circle2");
         storyview.Find("Stage/Circle").SetActive(false);
         circle2.SetActive(true);
-        GuideArrow.DoAnimation(circle2, 0.6f, 96);
+        Point(circle2);
         PointerClickListener.Get(circle2.Find("ClickArea")).onClick = _ => AskForHigherCard(circle2);
     }
 
@@ -169,7 +199,7 @@ public sealed class LoveAppointmentGuideView : View
         Show();
         storyview.SetActive(false);
         goBackBtn.SetActive(true);
-        GuideArrow.DoAnimation(goBackBtn, 0.6f, 96);
+        Point(goBackBtn);
         _backs = 0;
         PointerClickListener.Get(goBackBtn).onClick = _ => GoBack();
     }
@@ -199,15 +229,29 @@ public sealed class LoveAppointmentGuideView : View
         pointarrow.SetParent(target, keepWorld: true);
         pointarrow.LocalPosition = Vector2.Zero;
         pointarrow.SetActive(true);
-        GuideArrow.DoAnimation(pointarrow, 0.6f, 96);
+        Point(pointarrow);
         PointerClickListener.Get(pointarrow.Find("ClickArea")).onClick = _ => ChooseDate();
     }
 
     private void ChooseDate()
     {
+        var rule = _appointmentRuleVo!;
         SendMessage(new Message(MessageConst.UIDE_LOVEAPPOINTMENT_ENDSUCCESS, MessageReciverType.DEFAULT));
-        SendOn(MessageConst.CMD_APPOINTMENT_ACTIVE_LOVESTORY, _appointmentRuleVo!);
+        // As the journal's own note: a date begun already, as when the player came back to the journal, is shown;
+        // begun again, the server would refuse it and the page would stay empty.
+        var begun = GlobalData.AppointmentData.GetUserAppointment(rule.Id) is { ActiveState: 1 };
+        SendOn(
+            begun ? MessageConst.CMD_APPOINTMENT_SHOW_LOVESTORY : MessageConst.CMD_APPOINTMENT_ACTIVE_LOVESTORY,
+            rule
+        );
+        // Back from the journal after the first story, the page shows the second part's step as it was left.
         LoveStep3();
+    }
+
+    private void Point(SceneObject target)
+    {
+        if (_bobbing.Add(target))
+            GuideArrow.DoAnimation(target, 0.6f, 96);
     }
 
     private void PlayFirstStory()
