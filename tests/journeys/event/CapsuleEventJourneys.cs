@@ -134,6 +134,26 @@ public sealed class CapsuleEventJourneys
         Assert.Equal(2, player.Server.Requests.Count(Draw));
     }
 
+    // The machine was left before its draw was answered: the light waits for the machine to show again.
+    [Fact]
+    public void A_draw_answered_after_the_machine_was_left_runs_its_light_when_the_machine_shows_again()
+    {
+        using var player = Player.Veteran();
+        DrawnCards(player);
+        var drawn = player.Server.Read(role => role.State<CapsuleEvent>().Drawn.Count);
+        using (player.HoldReply(Draw))
+            OpenMachine(player).Tap("BtnLottery").Tap("BackBtn").WaitFor("LotteryBtn").Wait(1);
+        player.Wait(1);
+        Assert.False(player.Sees("CommonAwardWindow"));
+
+        player.Tap("LotteryBtn").WaitFor("CommonAwardWindow", 6);
+        player.Tap("PopupLayer/windowBg").Wait(1);
+
+        player.AssertHoldingsMatchServer();
+        Assert.Equal(drawn + 1, player.Server.Read(role => role.State<CapsuleEvent>().Drawn.Count));
+        Assert.Equal(5, player.Count("disable"));
+    }
+
     [Fact]
     public void A_prize_tapped_in_the_machine_tells_what_it_is()
     {
