@@ -9,6 +9,8 @@ namespace Encore.Game.Modules.Event.Common;
 /// </summary>
 public sealed class EventLevelFlow
 {
+    private const float PopupMaskAlpha = 0.5f;
+
     private readonly IOwner _screen;
     private readonly Func<ActivityVo?> _activity;
     private readonly Action _afterSweep;
@@ -33,9 +35,9 @@ public sealed class EventLevelFlow
     {
         if (_activity() is not { } activity)
             return;
-        PopupManager
-            .ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path)
-            .Init(level, activity, (num, chosen) => _flow.Enter(num, chosen, Sweep));
+        var popup = PopupManager.ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path);
+        popup.Init(level, activity, (num, chosen) => _flow.Enter(num, chosen, Sweep));
+        popup.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
         ClientData.CustomerSelectedCapsuleLevel = level;
     }
 
@@ -61,15 +63,14 @@ public sealed class EventLevelFlow
     {
         var levels = GlobalData.CapsuleLevelModel;
         levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
-        _flow.Swept(
-            res.GameResult,
-            levels.JumpData,
-            () =>
-                PopupManager
-                    .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
-                    .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp),
-            _screen
-        );
+        _flow.Swept(res.GameResult, levels.JumpData, () => ShowSweepWindow(res), _screen);
         _screen.IfHere(_afterSweep);
+    }
+
+    private static void ShowSweepWindow(ActivityLevelSweepRes res)
+    {
+        var window = PopupManager.ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path);
+        window.SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp);
+        window.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
     }
 }
