@@ -56,15 +56,15 @@ public sealed class EventLevelFlow
         );
 
     /// <summary>
-    /// A sweep that answers once the event's screen has gone still pays what its window would have credited and its
-    /// experience, and shows nothing.
+    /// A sweep that answers once the event's screen has gone opens no window, whose closing would bring back the gone
+    /// screen's popup: it still pays what the window would have credited, and its experience.
     /// </summary>
     private void OnSweep(ActivityLevelSweepRes res)
     {
         var levels = GlobalData.CapsuleLevelModel;
         levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
         _flow.Swept(res.GameResult, levels.JumpData, () => ShowSweepWindow(res), _screen);
-        _screen.IfHere(_afterSweep);
+        _afterSweep();
     }
 
     private static void ShowSweepWindow(ActivityLevelSweepRes res)
