@@ -92,17 +92,19 @@ public sealed class CapsuleEventJourneys
     }
 
     [Fact]
-    public void After_a_card_show_the_machine_and_the_event_page_show_the_same_tokens()
+    public void After_a_card_show_the_machine_stays_in_front_and_the_page_behind_it_shows_the_tokens_left()
     {
         using var player = Player.Veteran();
         OnlyTheCardLeft(player);
         OpenMachine(player).Tap("BtnLottery").WatchCardShow().Wait(1);
 
         var held = $"{player.Server.Read(role => role.Count(ResourcePB.Item, EventItems.LanternToken))}";
-        // The card show gives the event page back in front of the machine.
-        Assert.True(player.CanTap("Bottom/HaveNum"));
-        Assert.Equal(held, player.Text("Bottom/HaveNum/Num"));
+        int Place(string view) => player.Read(() => Target.Shown(view)[0].SiblingIndex);
+        Assert.True(Place("ActivityCapsuleTemplateDrawView(Clone)") > Place("ActivityCapsuleTemplateView(Clone)"));
         Assert.Equal(held, player.Text("ActivityCapsuleTemplateDrawView(Clone)/HaveNum/Num"));
+
+        player.Tap("BackBtn").WaitFor("Bottom/HaveNum").Wait(0.6f);
+        Assert.Equal(held, player.Text("Bottom/HaveNum/Num"));
     }
 
     // The card show ends by telling the event's screen to show its back button again, which is gone by then.
@@ -130,6 +132,26 @@ public sealed class CapsuleEventJourneys
         Assert.Equal(1, player.Server.Requests.Count(Draw));
         player.Tap("LotteryBtn").Wait(1).Tap("BtnLottery").Wait(4);
         Assert.Equal(2, player.Server.Requests.Count(Draw));
+    }
+
+    // The machine was left before its draw was answered: the light waits for the machine to show again.
+    [Fact]
+    public void A_draw_answered_after_the_machine_was_left_runs_its_light_when_the_machine_shows_again()
+    {
+        using var player = Player.Veteran();
+        DrawnCards(player);
+        var drawn = player.Server.Read(role => role.State<CapsuleEvent>().Drawn.Count);
+        using (player.HoldReply(Draw))
+            OpenMachine(player).Tap("BtnLottery").Tap("BackBtn").WaitFor("LotteryBtn").Wait(1);
+        player.Wait(1);
+        Assert.False(player.Sees("CommonAwardWindow"));
+
+        player.Tap("LotteryBtn").WaitFor("CommonAwardWindow", 6);
+        player.Tap("PopupLayer/windowBg").Wait(1);
+
+        player.AssertHoldingsMatchServer();
+        Assert.Equal(drawn + 1, player.Server.Read(role => role.State<CapsuleEvent>().Drawn.Count));
+        Assert.Equal(5, player.Count("disable"));
     }
 
     [Fact]

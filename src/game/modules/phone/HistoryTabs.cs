@@ -29,7 +29,7 @@ public static class HistoryTabs
         )
             return;
         if (pressed.TryGetComponent<Image>() is { } background)
-            ClientTimer.Instance.DelayCall(background, () => background.Enabled = false, FadeOut);
+            ClientTimer.Instance.DelayCall(Owners.NoScreen, () => background.Enabled = false, FadeOut);
         select(index);
     }
 

@@ -25,7 +25,7 @@ public abstract class VisitPanelBase<TView, TController>(string path) : Returnab
     public override void Show(float delay)
     {
         ClientTimer.Instance.CancelDelayCall(_reveal);
-        _reveal = ClientTimer.Instance.DelayCall(this, Reveal, delay);
+        _reveal = ClientTimer.Instance.DelayCall(Owners.NoScreen, Reveal, delay);
     }
 
     public override void Hide()

@@ -62,6 +62,22 @@ public sealed class GoodsItemTests : DataTest
     }
 
     [Fact]
+    public void A_refilled_cell_leaves_the_countdown_that_another_cell_showing_its_gift_took_over()
+    {
+        var other = ResourceManager.LoadTemplate(GoodsItem.Path).Clone(Stage).GetComponent<GoodsItem>();
+        foreach (var cell in new[] { _cell, other })
+            cell.SetData(Gift(2101), SoldOut(2101), null);
+
+        _cell.SetData(GemPack(), new UserBuyRmbMallVo(new() { MallId = 1001 }), new ShopModel());
+        Seconds(1);
+
+        Assert.NotNull(ClientTimer.Instance.GetTimer("2101"));
+        Assert.Equal("Back in 17:59:59", other.Find<Text>("GoodsItem/Goods/Tips/Label").Value);
+        other.SceneObject.DestroyNow();
+        Assert.Null(ClientTimer.Instance.GetTimer("2101"));
+    }
+
+    [Fact]
     public void A_gem_pack_is_badged_double_until_its_first_purchase()
     {
         var entry = new UserBuyRmbMallVo(new() { MallId = 1001 });
@@ -103,6 +119,16 @@ public sealed class GoodsItemTests : DataTest
     private bool Badged => _cell.Find("CardQualityImage/Detail").ActiveInHierarchy;
 
     private string Shown(string path) => _cell.Find<Text>(path).Value ?? "";
+
+    private static UserBuyRmbMallVo SoldOut(int mallId) =>
+        new(
+            new()
+            {
+                MallId = mallId,
+                BuyNum = 1,
+                RefreshTime = At("2026-03-11 06:00"),
+            }
+        );
 
     private static RmbMallVo GemPack() =>
         new(

@@ -42,8 +42,6 @@ public sealed class ActivityCapsuleTemplateController : Controller
 
     public void Refresh() => View.SetData(_model);
 
-    public void RefreshNum() => View.RefreshNum(_model);
-
     public override void Destroy()
     {
         // The sweep's listener is added by the level flow, so its event is dropped here.

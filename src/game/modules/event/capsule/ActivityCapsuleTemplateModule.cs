@@ -17,9 +17,6 @@ public sealed class ActivityCapsuleTemplateModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        // Shown again after a card show, the page comes in front of the machine: it shows the holding that the draw
-        // left, not the one from before it.
-        _panel?.RefreshNum();
         _panel?.Show(0);
         _panel?.OnShow();
     }

@@ -20,8 +20,6 @@ public sealed class ActivityCapsuleTemplatePanel : ReturnablePanel
 
     public override void Show(float delay)
     {
-        base.Show(delay);
-        _view.Show();
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         ShowBackBtn();
     }
@@ -31,8 +29,6 @@ public sealed class ActivityCapsuleTemplatePanel : ReturnablePanel
     public void OnShow() => _view.OnShow();
 
     public void Refresh() => _controller.Refresh();
-
-    public void RefreshNum() => _controller.RefreshNum();
 
     public void DestroyCountDown() => _view.DestroyCountDown();
 }

@@ -92,7 +92,7 @@ public sealed class ActivityTemplateView : View
         if (!isCarousel)
             return;
         _maxRoleNums = vo.ImagePaths.Length;
-        _roleBgAniCoroutine = ClientTimer.Instance.DelayCall(this, RoleBgAni, RoleShowSeconds);
+        _roleBgAniCoroutine = ClientTimer.Instance.DelayCall(Owners.NoScreen, RoleBgAni, RoleShowSeconds);
     }
 
     /// <summary>Fades the role picture on show out and the next one in, and lights the next one's dot.</summary>
@@ -110,7 +110,7 @@ public sealed class ActivityTemplateView : View
             .OnComplete(() =>
             {
                 _curIndex = next;
-                _roleBgAniCoroutine = ClientTimer.Instance.DelayCall(this, RoleBgAni, RoleShowSeconds);
+                ClientTimer.Instance.DelayCall(Owners.NoScreen, RoleBgAni, RoleShowSeconds);
                 foreach (var (i, dot) in _tabs.Children.Index())
                     dot.Find("Red").SetActive(i == _curIndex);
             });

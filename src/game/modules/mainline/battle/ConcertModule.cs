@@ -263,7 +263,7 @@ public abstract class ConcertModule : ModuleBase
         SetProgress(score, MaxPower, isReset: false);
         _battleCommon.Show();
         Model.IsGetBattleResult = true;
-        _resultCheck = ClientTimer.Instance.DelayCall(this, OnBattleResult, ScoreSeconds);
+        _resultCheck = ClientTimer.Instance.DelayCall(Owners.NoScreen, OnBattleResult, ScoreSeconds);
     }
 
     private void EndConcert()

@@ -114,11 +114,9 @@ public sealed partial class SmsDetailView
     /// <summary>Scrolls once the new bubble has its size.</summary>
     private void MoveToBottom() =>
         ClientTimer.Instance.DelayCall(
-            this,
+            Owners.NoScreen,
             () =>
             {
-                if (!_msgContainer.IsAlive())
-                    return;
                 var height = _msgContainer.Box.Size.Y;
                 if (height > _height + _msgContainer.Box.AnchoredPosition.Y)
                     MoveY(_msgContainer, height - _height, ScrollSeconds).SetEase(Ease.OutExpo);

@@ -29,7 +29,7 @@ public sealed class GoodsItem : Component
     private GameMallVo? _itemvo;
     private UserBuyGameMallVo? _userBuyGameMallVo;
     private SceneObject _limitTran = null!;
-    private string? _handler;
+    private TimerHandler? _handler;
     private Text _goodsNum = null!;
     private SceneObject _gemIcon = null!;
     private SceneObject _redPoint = null!;
@@ -183,8 +183,7 @@ public sealed class GoodsItem : Component
         if (good.Finished && _curmallSortPB == MallSortPB.MallGift)
         {
             _endtime = good.CountdownEnd;
-            _handler = $"{mallid}";
-            ClientTimer.Instance.AddTicker(_handler, 1, RefreshTime, Owners.NoScreen);
+            _handler = ClientTimer.Instance.AddTicker($"{mallid}", 1, RefreshTime, Owners.NoScreen);
         }
 
         ShowPicture(good);
@@ -275,11 +274,11 @@ public sealed class GoodsItem : Component
         }
     }
 
+    // Another cell showing the same goods may have taken the name over since; its countdown is not this cell's.
     private void StopCountdown()
     {
-        if (_handler == null)
-            return;
-        ClientTimer.Instance.RemoveCountDown(_handler);
+        if (_handler != null && ClientTimer.Instance.GetTimer(_handler.Name) == _handler)
+            ClientTimer.Instance.RemoveCountDown(_handler);
         _handler = null;
     }
 

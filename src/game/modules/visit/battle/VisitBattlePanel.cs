@@ -34,8 +34,8 @@ public sealed class VisitBattlePanel : BattleStagePanel
     public void LoadFans(bool moreFans)
     {
         View.ReadyLooks();
-        View.CallAfter(0.8f, () => View.LoadAnimation(moreFans));
-        View.CallAfter(1.8f, View.LoadAnimation2);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, () => View.LoadAnimation(moreFans), 0.8f);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, View.LoadAnimation2, 1.8f);
     }
 
     /// <param name="values">Whether half or more of the fans and of the goods come.</param>

@@ -12,7 +12,7 @@ public sealed class VisitController : Controller
         _visitModel = GetData<VisitModel>();
         Listen<PlayerPB>(EventConst.VisitSelectItemWeatherClick, OnVisitSelectItemWeatherClick);
         Listen<PlayerPB>(EventConst.VisitSelectItemVisitClick, OnVisitSelectItemVisitClick);
-        Requests.LoadTable<VisitingRuleRes>(this, CMD.VISITINGC_RULE, res => this.IfHere(() => OnRules(res)), null);
+        Requests.LoadTable<VisitingRuleRes>(this, CMD.VISITINGC_RULE, OnRules, null);
     }
 
     public void Refeash() => VisitView.SetData(_visitModel.VisitVoList);
@@ -20,13 +20,7 @@ public sealed class VisitController : Controller
     private void OnRules(VisitingRuleRes res)
     {
         _visitModel.InitRule(res);
-        Requests.Send<MyVisitingRes>(this, CMD.VISITINGC_MYVISITINGS, null, null, show: OnMyVisits);
-    }
-
-    private void OnMyVisits(MyVisitingRes res)
-    {
-        _visitModel.InitMyData(res);
-        Refeash();
+        Requests.Send<MyVisitingRes>(this, CMD.VISITINGC_MYVISITINGS, null, _visitModel.InitMyData, _ => Refeash());
     }
 
     private void OnVisitSelectItemVisitClick(PlayerPB lead) =>

@@ -181,7 +181,6 @@ public sealed class InputCodeView : CodeEntryView
     public override void Hide()
     {
         _CodeInPut.ValueChanged -= OnValueChanged;
-        _CodeInPut.Blur();
         base.Hide();
     }
 

@@ -140,9 +140,6 @@ public sealed class PhoneGuideView : View
             OnNextStep();
             return;
         }
-        // The main line's own guide takes the layer over. Should it not be due (the contact's step was not saved),
-        // this view's catcher would stay over the main line and take every tap: it goes first.
-        SceneObject.SetActive(false);
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MAIN_LINE, true, false);
     }
 

@@ -80,9 +80,10 @@ public sealed class VisitGuideView : VisitGuideViewBase
         }
     }
 
-    /// <summary>While the first level is the step's, the arrow stays on it.</summary>
-    protected override void Update()
+    /// <summary>While the first level is the step's, the arrow stays on it, wherever the frame's update moved the map.</summary>
+    protected override void LateUpdate()
     {
+        base.LateUpdate();
         if (CurrentStep == 3)
             PlaceArrowOn(_mapStoryItemBtn);
     }

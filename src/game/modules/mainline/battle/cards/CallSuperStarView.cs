@@ -46,7 +46,7 @@ public sealed class VisitCallSuperStarView : CallSuperStarView
         hidden.SceneObject.SetActive(false);
         shown.Color = new Color(1, 1, 1, 0.5f);
         shown.TweenColor(Color.White, FadeSeconds);
-        _delayCallCoroutine = ClientTimer.Instance.DelayCall(this, ShowNext, NextSeconds);
+        _delayCallCoroutine = ClientTimer.Instance.DelayCall(Owners.NoScreen, ShowNext, NextSeconds);
     }
 
     protected override void Awake()
