@@ -1,4 +1,7 @@
+using Encore.Server;
 using Encore.Server.Draw;
+using Encore.Server.Mainline;
+using Encore.Server.Supporter;
 
 namespace Encore.Tests.Journeys.Event;
 
@@ -29,5 +32,41 @@ public sealed class EventEndJourneys
 
         player.Wait(6).WaitUntilGone($"{view}(Clone)");
         Assert.True(player.Sees("MainPanel(Clone)"));
+    }
+
+    // The event's clock takes it back at the end while a sweep is on its way: the sweep's window, whose closing would
+    // open the ended event's popup again, stays shut, and the plays are paid all the same.
+    [Fact]
+    public void A_sweep_answered_after_the_event_has_ended_opens_nothing_and_pays()
+    {
+        using var player = Player.Veteran(new PlayerOptions { StartTime = LastMinutes });
+        // At the start of a level, so that the sweep's experience brings no level-up, whose window the main screen shows.
+        player.Server.Arrange(role =>
+        {
+            role.State<Career>().Pass(9001, stars: 3, score: 9000);
+            role.Club.Exp[DepartmentTypePB.Support] = ClubRules.Experience.Start(role.Level);
+        });
+        player.Restart();
+        var end = DrawRules.Season(player.Server.Clock.Now).End;
+        player.Skip(TimeSpan.FromMilliseconds(end - player.Server.Clock.Now) - TimeSpan.FromSeconds(12));
+        var experience = player.Server.Read(role => role.Club.ExpOf(DepartmentTypePB.Support));
+
+        player.Tap("ActivityCapsuleTemplateBtn").WaitFor("CopyList/1").Wait(1);
+        player.Tap("CopyList/1/OnClick").WaitFor("CapsuleBattleIntroductionPopup").Wait(1);
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        player.Server.Faults.Sometimes(1, 0, Fault.HoldUntil(release.Task));
+        player.Tap("PlayTimesBtn").Wait(1);
+        Assert.True(player.Server.Faults.Held > 0, "The sweep sent nothing");
+
+        player.WaitUntilGone("ActivityCapsuleTemplateView(Clone)", 20);
+        player.Server.Faults.Clear();
+        release.SetResult();
+        player.Settle().Wait(2);
+
+        Assert.False(player.Sees("CapsuleBattleSweepWindow"));
+        Assert.False(player.Sees("CapsuleBattleIntroductionPopup"));
+        Assert.True(player.Sees("MainPanel(Clone)"));
+        Assert.True(player.Server.Read(role => role.Club.ExpOf(DepartmentTypePB.Support)) > experience);
+        player.AssertHoldingsMatchServer();
     }
 }

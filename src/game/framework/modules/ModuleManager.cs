@@ -78,12 +78,7 @@ public class ModuleManager : Component
 
         void LeavePrevious()
         {
-            // One that left by itself while this one was loading (the mailbox whose list failed) is gone already.
-            if (
-                _currentModule is { ModuleName: var previous } left
-                && previous != moduleName
-                && _modulesDic.ContainsKey(previous)
-            )
+            if (_currentModule is { ModuleName: var previous } left && previous != moduleName)
             {
                 _menusLeft[left] = Main.MenuState;
                 if (removePrev)

@@ -35,8 +35,8 @@ public sealed class LevelFlow<TLevel>(string battleModule, string sweepClosedEve
 
     /// <summary>
     /// After a sweep's reply has updated the level: its window, the sought item's notice and the experience. The window
-    /// and the notice are the <paramref name="screen"/>'s, and show only while it is here; the experience and the awards,
-    /// which the window credits as it lists them, land always.
+    /// is the <paramref name="screen"/>'s, and shows only while it is here, since closing it opens the level's popup
+    /// again; the awards, which the window credits as it lists them, the notice and the experience come always.
     /// </summary>
     public void Swept(IReadOnlyList<GameResultPB> results, JumpData? sought, Action showWindow, IOwner? screen = null)
     {
@@ -45,11 +45,11 @@ public sealed class LevelFlow<TLevel>(string battleModule, string sweepClosedEve
             EventDispatcher.RemoveEvent(sweepClosedEvent);
             EventDispatcher.AddEventListener(sweepClosedEvent, OnSweepEnd);
             showWindow();
-            if (sought is { } item && PropUtils.GetUserPropNum(item.RequireId) >= item.RequireNum)
-                FlowText.ShowMessage(I18NManager.Get("MainLine_Hint1"));
         }
         else
             SweptPlay.Credit(results);
+        if (sought is { } item && PropUtils.GetUserPropNum(item.RequireId) >= item.RequireNum)
+            FlowText.ShowMessage(I18NManager.Get("MainLine_Hint1"));
         foreach (var result in results)
             GlobalData.PlayerModel.AddExp(result.Exp);
     }

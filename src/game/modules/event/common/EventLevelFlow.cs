@@ -9,6 +9,8 @@ namespace Encore.Game.Modules.Event.Common;
 /// </summary>
 public sealed class EventLevelFlow
 {
+    private const float PopupMaskAlpha = 0.5f;
+
     private readonly IOwner _screen;
     private readonly Func<ActivityVo?> _activity;
     private readonly Action _afterSweep;
@@ -33,9 +35,9 @@ public sealed class EventLevelFlow
     {
         if (_activity() is not { } activity)
             return;
-        PopupManager
-            .ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path)
-            .Init(level, activity, (num, chosen) => _flow.Enter(num, chosen, Sweep));
+        var popup = PopupManager.ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path);
+        popup.Init(level, activity, (num, chosen) => _flow.Enter(num, chosen, Sweep));
+        popup.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
         ClientData.CustomerSelectedCapsuleLevel = level;
     }
 
@@ -54,22 +56,21 @@ public sealed class EventLevelFlow
         );
 
     /// <summary>
-    /// A sweep that answers once the event's screen has gone still pays what its window would have credited and its
-    /// experience, and shows nothing.
+    /// A sweep that answers once the event's screen has gone opens no window, whose closing would bring back the gone
+    /// screen's popup: it still pays what the window would have credited, and its experience.
     /// </summary>
     private void OnSweep(ActivityLevelSweepRes res)
     {
         var levels = GlobalData.CapsuleLevelModel;
         levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
-        _flow.Swept(
-            res.GameResult,
-            levels.JumpData,
-            () =>
-                PopupManager
-                    .ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path)
-                    .SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp),
-            _screen
-        );
-        _screen.IfHere(_afterSweep);
+        _flow.Swept(res.GameResult, levels.JumpData, () => ShowSweepWindow(res), _screen);
+        _afterSweep();
+    }
+
+    private static void ShowSweepWindow(ActivityLevelSweepRes res)
+    {
+        var window = PopupManager.ShowWindow<CapsuleBattleSweepWindow>(CapsuleBattleSweepWindow.Path);
+        window.SetData(res.GameResult, ClientData.CustomerSelectedCapsuleLevel!, res.GameResult[0].Exp);
+        window.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
     }
 }

@@ -50,7 +50,6 @@ public sealed class LoveAppointmentGuideView : View
     private int loveappointindex;
     private CacheVo? _cacheVo;
     private int _backs;
-    private Action? _confirm;
 
     /// <summary>The arrows that bob already: pointing at one again shows it, without a second bob on top.</summary>
     private readonly HashSet<SceneObject> _bobbing = [];
@@ -182,16 +181,12 @@ public sealed class LoveAppointmentGuideView : View
         GuideFrame.ShowHint(_guideView2, "Guide_LoveAppointmentGuideCardStarUp");
         var alert = Find("BG/AlertWindow");
         alert.SetActive(true);
-        var ok = alert.Find<Button>("okBtn");
-        ok.Clicked -= _confirm;
-        _confirm = () =>
+        alert.Find<Button>("okBtn").Clicked += () =>
         {
-            ok.Clicked -= _confirm;
             LoveStep4();
             alert.SetActive(false);
             _guideView2.SetActive(false);
         };
-        ok.Clicked += _confirm;
     }
 
     public void LoveStep4()
