@@ -68,11 +68,12 @@ public sealed class AchievementJourneys
     [Theory]
     [InlineData(
         "AchievementBtn > BtnGroup/Vardel > @ListContent/Achievement/AchievementList/TaskBtn > ~1",
-        "ListContent/Achievement/Award"
+        "ListContent/Achievement/Award",
+        "Milestone award claimed."
     )]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    public void An_answer_after_the_screen_closed_lands_its_data_and_says_so(string way, string send, string shows)
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(player, way, send);
+        LateAnswers.CheckSaid(player, way, send, shows);
     }
 }

@@ -99,13 +99,13 @@ public sealed class StarEventJourneys
         player.Tap("BackBtn").WaitFor("StartBtn");
     }
 
-    // A task's claim toasts each award between them.
+    // A task's claim toasts each award whatever became of the screen.
     [Theory]
-    [InlineData(OpenDayOne, "Content/TaskContent/GetBtn")]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    [InlineData(OpenDayOne, "Content/TaskContent/GetBtn", "Received")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_says_so(string way, string send, string shows)
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(player, way, send);
+        LateAnswers.CheckSaid(player, way, send, shows);
     }
 
     private const string OpenDayOne =

@@ -63,7 +63,6 @@ public sealed class ActivityPanel : ReturnablePanel
                 tempActivityPanels[id] = page;
             }
         }
-        _view.MarkTab(id);
         tempActivityPanels[id].Show(0.5f);
         foreach (var (key, other) in tempActivityPanels.Where(entry => entry.Key != id))
             other.Hide();

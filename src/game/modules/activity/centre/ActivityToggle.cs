@@ -21,6 +21,7 @@ public sealed class ActivityToggle : Component
         _frameBg = Find<Image>("BludBg/Checkmark/Frame");
         _redDot = Find("RedDot");
         _toggle = GetComponent<Toggle>();
+        _toggle.Changed += OnClick;
     }
 
     public void SetData(ActivityVo vo)

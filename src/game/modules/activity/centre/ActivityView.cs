@@ -31,10 +31,10 @@ public sealed class ActivityView : View
             var toggle = item.Toggle;
             toggle.Group = _group;
             item.SetData(activity);
-            toggle.SwitchedOn += () => OnTabChange(tab.Name);
             if (activity.JumpId == soleId)
                 chosen = index;
         }
+        SetToggleItem();
         var (tabWidth, areaWidth) = (template.Rect.Width, _tabScrollView.SceneObject.Rect.Width);
         if (areaWidth < tabWidth * (chosen + 1))
         {
@@ -47,25 +47,10 @@ public sealed class ActivityView : View
     /// <summary>Turns the tab on as a tap would, which also brings it wholly into sight.</summary>
     public void ShowConcretenessActivity(string id)
     {
-        MarkTab(id);
+        if (_tabBar.TryFind(id) is { } tab)
+            tab.GetComponent<ActivityToggle>().Toggle.IsOn = true;
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
         RevealTab(id);
-    }
-
-    /// <summary>Turns the tab on without a new selection.</summary>
-    public void MarkTab(string id)
-    {
-        if (_tabBar.TryFind(id) is not { } tab)
-            return;
-        var item = tab.GetComponent<ActivityToggle>();
-        item.Toggle.SetSilently(true);
-        item.OnClick(true);
-        foreach (var other in _tabBar.Children.Where(other => other != tab))
-        {
-            var otherItem = other.GetComponent<ActivityToggle>();
-            otherItem.Toggle.SetSilently(false);
-            otherItem.OnClick(false);
-        }
     }
 
     /// <summary>Refills each tab's red dot from the activity of its own jump id.</summary>
@@ -75,9 +60,29 @@ public sealed class ActivityView : View
             _tabBar.TryFind(activity.JumpId)?.GetComponent<ActivityToggle>().SetData(activity);
     }
 
-    /// <summary>A chosen tab half out of sight moves in just far enough to show whole.</summary>
-    private void OnTabChange(string id)
+    private void SetToggleItem()
     {
+        foreach (var tab in _tabBar.Children)
+            tab.GetComponent<ActivityToggle>().Toggle.Changed += OnTabChange;
+    }
+
+    /// <summary>
+    /// Shows the page of the tab just pressed, or the first activity's page when what was pressed is no tab, and moves a
+    /// chosen tab half out of sight in just far enough to show whole.
+    /// </summary>
+    private void OnTabChange(bool isOn)
+    {
+        if (!isOn || Selection.Current is not { } selected)
+            return;
+        if (
+            (
+                selected.Name.Contains("ActivityT", StringComparison.Ordinal)
+                    ? selected.Name
+                    : GlobalData.ActivityModel.ActivitySoleId
+            )
+            is not { } id
+        )
+            return;
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
         RevealTab(id);
     }

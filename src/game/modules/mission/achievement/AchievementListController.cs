@@ -70,11 +70,8 @@ public sealed class AchievementListController : Controller
         _missionModel.ReplaceUserMission(res.UserMission, _replaceId);
         RewardUtil.AddReward(res.Awards);
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
-        this.IfHere(() =>
-        {
-            View.SetData(_missionModel, (int)_curPlayerPb);
-            FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
-        });
+        this.IfHere(() => View.SetData(_missionModel, (int)_curPlayerPb));
+        FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
         ReportGems(res.Awards);
     }
 
@@ -99,11 +96,8 @@ public sealed class AchievementListController : Controller
     {
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         RewardUtil.AddReward(res.Awards);
-        this.IfHere(() =>
-        {
-            View.SetData(_missionModel, (int)_curPlayerPb);
-            FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
-        });
+        this.IfHere(() => View.SetData(_missionModel, (int)_curPlayerPb));
+        FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
         ReportGems(res.Awards);
     }
 

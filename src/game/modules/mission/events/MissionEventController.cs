@@ -130,15 +130,13 @@ public abstract class MissionEventController : Controller
             {
                 RewardUtil.AddReward(award);
                 var reward = new RewardVo(award);
-                this.IfHere(() =>
-                    FlowText.ShowMessage(I18NManager.Get("Activity_Get", reward.Name, reward.Num), ToastSeconds)
-                );
+                FlowText.ShowMessage(I18NManager.Get("Activity_Get", reward.Name, reward.Num), ToastSeconds);
             }
         }
         else
         {
             RewardUtil.AddReward(res.Awards);
-            this.IfHere(() => FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds));
+            FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
         }
         _missionModel.UpdateUserMission(res.UserMission);
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);

@@ -192,11 +192,18 @@ public abstract class MissionEventView : View
             puzzle.SetActive(false);
             return;
         }
-        var reward = awards.Count == 1 ? new RewardVo(awards[0]) : null;
-        icon.Texture = reward?.IconPath is { } path ? MissionArt.Load(path) : null;
-        puzzle.SetActive(reward?.Resource == ResourcePB.Puzzle);
-        count.SceneObject.SetActive(reward is not null);
-        count.Value = (reward?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (awards.Count == 0)
+        {
+            // A milestone that lists no award shows an empty frame.
+            icon.Texture = null;
+            count.SceneObject.SetActive(false);
+            puzzle.SetActive(false);
+            return;
+        }
+        var reward = new RewardVo(awards[0]);
+        icon.Texture = reward.IconPath is { } path ? MissionArt.Load(path) : null;
+        puzzle.SetActive(reward.Resource == ResourcePB.Puzzle);
+        count.Value = reward.Num.ToString(CultureInfo.InvariantCulture);
     }
 
     private void Preview(List<AwardPB> awards)
