@@ -74,6 +74,14 @@ internal static class GuideSight
         SceneObject? mark = null;
         foreach (var point in Shares.SelectMany(y => Shares.Select(x => area.Min + area.Size * new Vector2(x, y))))
         {
+            // Only where the screen itself gives the tap to the control: a figure answers on its own outline, and
+            // what stands in front of it takes the rest.
+            if (
+                HitTest.All(point).FirstOrDefault(under => !IsInGuide(under)) is { } own
+                && own != node
+                && !own.IsWithin(node)
+            )
+                continue;
             var hit = HitTest.Top(point);
             var taker = Dispatch.Nearest<IClickHandler>(hit);
             if (hit == null || taker == null)

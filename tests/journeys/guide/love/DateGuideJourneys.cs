@@ -48,6 +48,18 @@ public sealed class DateGuideJourneys
     }
 
     [Fact]
+    public void The_lead_step_takes_no_tap_on_another_lead()
+    {
+        using var player = LoveGuideStages.At(step: 290, firstUnpassed: 108, downloadTaken: false);
+        player.TapEntrance("AppointmentBtn").FollowGuide(DatesEntrance).WaitFor(Lead).Wait(1);
+
+        player.TapOver("LoveChooseView/Viewport/Content/Dromel").Wait(2);
+        Assert.False(player.Sees("JournalChooseView"));
+
+        player.FollowGuide(Lead).FollowGuide(FirstSrNote);
+    }
+
+    [Fact]
     public void Left_by_their_back_button_the_dates_take_their_guide_along_and_entered_again_it_begins_anew()
     {
         const string Guide = "LoveAppointmentGuideView";

@@ -3,7 +3,8 @@ namespace Encore.Game.Modules.Love.Appointment;
 /// <summary>The four leads, standing side by side, each tapped only on his own figure.</summary>
 public sealed class LoveChooseView : View
 {
-    private const float FigureThreshold = 0.1f;
+    /// <summary>How opaque a lead's figure must be where a tap lands for the tap to be his.</summary>
+    public const float FigureThreshold = 0.1f;
     private static readonly int[] Leads = [10004, 10002, 10001, 10003];
 
     private SceneObject _rolesContent = null!;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Encore.Game.Modules.Love.Appointment;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
@@ -63,6 +64,9 @@ public sealed class LoveAppointmentGuideView : View
         pointarrow = Find("BG/PointArea");
         storyview = Find("BG/StoryProgress");
         viewcontent = Find("BG/Viewport/Content");
+        // The unseen leads answer on their own figures, as those of the lead choice do, and keep those taps off them.
+        foreach (var lead in viewcontent.Children)
+            lead.GetComponent<Image>().AlphaHitTestMinimumThreshold = LoveChooseView.FigureThreshold;
         goBackBtn = Find("BackArrow");
         GuideFrame.AtBackButton(goBackBtn);
     }
