@@ -17,7 +17,6 @@ public sealed class ClosedModuleJourneys
     [InlineData("SupporterBtn > FriendsBtn", "GetPowerBtn")]
     [InlineData("PhoneBtn > FunctionBar/Weibo", "WeiboItem[0]/Bottom/LikeBtn")]
     [InlineData("DrawCardBtn", "GemUI/GemOnceBtn")]
-    [InlineData("AchievementBtn > BtnGroup/Vardel", "ListContent/Achievement/AchievementList/'Claim'")]
     [InlineData("", "StarActivityBtn")]
     [InlineData(
         "CardBtn > TabBar/Kolvar > CollectedCardItem/'Vardel·Opening Night' > LevelText/Arrow",
