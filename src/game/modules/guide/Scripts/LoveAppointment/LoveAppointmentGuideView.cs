@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Encore.Game.Modules.Love.Appointment;
 
 namespace Encore.Game.Modules.Guide.Scripts;
@@ -205,14 +206,14 @@ public sealed class LoveAppointmentGuideView : View
 
     private void ChooseLead(int roleId)
     {
-        Log.Info($"Date guide lead {roleId}");
+        Log.Info(roleId.ToString(CultureInfo.InvariantCulture));
         GlobalData.CardModel.CurRoleId = roleId;
         SendOn(MessageConst.CMD_APPOINTMENT_GUIDE_JOURNALCHOOSE);
     }
 
     private void NextPage()
     {
-        Log.Info($"Date guide page {page}");
+        Log.Info(page.ToString(CultureInfo.InvariantCulture));
         if (page <= loveappointindex / PageSize + 1)
             ChooseStory();
     }
@@ -220,7 +221,7 @@ public sealed class LoveAppointmentGuideView : View
     private void ChooseStory()
     {
         pageArrow.SetActive(false);
-        Log.Info($"Date guide date {pos}");
+        Log.Info(pos.ToString(CultureInfo.InvariantCulture));
         var notes = stroyList.Find("Content/JournalItem");
         // The page places its notes late in the frame; the pointer goes to its note now.
         Layout.RebuildNow(notes);
@@ -278,8 +279,7 @@ public sealed class LoveAppointmentGuideView : View
 
     private void GoBack()
     {
-        var at = _backs++;
-        Log.Info($"Date guide back {at}");
+        var at = _backs;
         switch (at)
         {
             case 0:
@@ -302,6 +302,8 @@ public sealed class LoveAppointmentGuideView : View
                 SendOn(MessageConst.CMD_LOVE_GUIDE_GOBACKTOMAINVIEW);
                 break;
         }
+        Log.Info(at.ToString(CultureInfo.InvariantCulture));
+        _backs = at + 1;
     }
 
     /// <summary>The stage is passed without a date, once the guide layer has settled.</summary>
