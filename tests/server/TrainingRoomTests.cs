@@ -146,7 +146,7 @@ public sealed class TrainingRoomTests() : ServerTest(veteran: true)
     {
         var player = NewPlayer();
         var shelf = player.Send<MallRes>("musicGameC/mall").Info;
-        Assert.Equal(6, shelf.Count);
+        Assert.Equal(9, shelf.Count);
         var cheap = TrainingRoom
             .Goods.Where(good => shelf.Any(info => info.ShopId == good.ShopId))
             .MinBy(good => good.Price)!;

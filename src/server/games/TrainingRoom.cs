@@ -15,7 +15,7 @@ public sealed class TrainingRoom
 
     private const int RequirementChange = 0;
     private const int ShopRefresh = 1;
-    internal const int OfferSize = 6;
+    internal const int OfferSize = 9;
 
     public long Integral { get; set; }
 

@@ -37,7 +37,30 @@ public sealed class SocketClientTests : FrameworkTest
         client.Destroy();
 
         Assert.Equal([(7, "ABCD")], frames);
-        Assert.False(client.IsSocketConnected());
+    }
+
+    [Theory]
+    [InlineData(nameof(SocketClient.ResetSocketConnect), true)]
+    [InlineData(nameof(SocketClient.ResetSocket), false)]
+    [InlineData(nameof(SocketClient.Destroy), true)]
+    public void Each_way_to_close_leaves_the_client_closed_and_only_a_reset_in_good_order_lets_the_socket_go(
+        string close,
+        bool keepsSocket
+    )
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var isUp = false;
+        var client = new SocketClient { onConnected = () => isUp = true };
+        client.Connect((IPEndPoint)listener.LocalEndpoint);
+        using var peer = listener.AcceptTcpClient();
+        FramesUntil(() => isUp);
+
+        typeof(SocketClient).GetMethod(close)!.Invoke(client, null);
+
+        Assert.Equal("Closed", client.GetStatus());
+        Assert.Equal(keepsSocket, client.GetSocket() is { SafeHandle.IsClosed: true });
+        client.Destroy();
     }
 
     [Fact]

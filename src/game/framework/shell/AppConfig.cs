@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Reflection;
 using Encore.Sdk.Account;
 
 namespace Encore.Game.Framework.Shell;
@@ -53,8 +54,11 @@ public class AppConfig
     public bool isTestMode;
     public bool UseVeskLogin;
 
-    /// <summary>The word that, with "true", asks in the start-way text for the developer test mode.</summary>
-    public const string TestModeMarker = "pebrakstovimz";
+    /// <summary>The word that, with "true", asks in the start-way text for the developer test mode; a setting of the build.</summary>
+    public static readonly string TestModeMarker = typeof(AppConfig)
+        .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(setting => setting.Key == nameof(TestModeMarker))
+        .Value!;
 
     static AppConfig() => Loop.Resetting += () => _instance = null;
 

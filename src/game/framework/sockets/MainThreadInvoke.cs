@@ -18,10 +18,19 @@ public sealed class MainThreadInvoke(string name, SceneObject? parent) : IDispos
 
     public void Dispose()
     {
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    // The collector may run this on its own thread, where the scene is not to be touched.
+    ~MainThreadInvoke() => Dispose(disposing: false);
+
+    private void Dispose(bool disposing)
+    {
         if (isDisposed)
             return;
         isDisposed = true;
-        if (_script.IsAlive())
+        if (disposing && _script.IsAlive())
             _script.SceneObject.DestroyNow();
     }
 }

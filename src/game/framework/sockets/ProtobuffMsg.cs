@@ -11,6 +11,8 @@ public class ProtobuffMsg<T> : PushHandlers<T>
 
     public byte[] Encode(T data) => data.ToByteArray();
 
+    public bool containsHandler(Action<T> handler) => handlerList.Contains(handler);
+
     public void Decode(byte[] data)
     {
         try

@@ -6,9 +6,7 @@ namespace Encore.Game.Framework.Sockets;
 public abstract class PushHandlers<T>
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private readonly List<Action<T>> handlerList = [];
-
-    public bool containsHandler(Action<T> handler) => handlerList.Contains(handler);
+    protected readonly List<Action<T>> handlerList = [];
 
     public void addPush(Action<T> handler) => handlerList.Add(handler);
 

@@ -113,7 +113,12 @@ public class SocketClient
     {
         if (_connectState == NetworkClientState.Closed)
             return;
-        Close();
+        lock (_assembly)
+        {
+            _connectState = NetworkClientState.Closed;
+            DestroyBuffer();
+            _socket?.Close();
+        }
         _msgCounter = 0;
     }
 
@@ -127,31 +132,35 @@ public class SocketClient
             return false;
         }
 
-        _connectState = NetworkClientState.Closed;
-        if (_socket is { Connected: true })
-            _socket.Shutdown(SocketShutdown.Both);
-        Close();
+        lock (_assembly)
+        {
+            _connectState = NetworkClientState.Closed;
+            if (_socket is { Connected: true })
+                _socket.Shutdown(SocketShutdown.Both);
+            _socket?.Close();
+            _socket = null;
+            DestroyBuffer();
+        }
         return true;
     }
 
     public void Destroy()
     {
-        Close();
+        lock (_assembly)
+        {
+            _socket?.Close();
+            DestroyBuffer();
+        }
         _mainThread?.Dispose();
+        _connectState = NetworkClientState.Closed;
         _isCalled = true;
     }
 
-    private void Close()
+    // The next connect makes a new buffer.
+    private void DestroyBuffer()
     {
-        lock (_assembly)
-        {
-            _connectState = NetworkClientState.Closed;
-            _socket?.Close();
-            _socket = null;
-            _byteArray?.Destroy();
-            _byteArray = null;
-            _currentMsgLength = null;
-        }
+        _byteArray?.Destroy();
+        _byteArray = null;
     }
 
     private async Task Run(Socket socket, Task connecting)
@@ -209,7 +218,8 @@ public class SocketClient
     {
         lock (_assembly)
         {
-            ObjectDisposedException.ThrowIf(socket != _socket, socket);
+            // A reset may have closed the socket, or a later connect replaced it, as this connect completed.
+            ObjectDisposedException.ThrowIf(socket != _socket || socket.SafeHandle.IsClosed, socket);
             _msgCounter = 0;
             _connectState = NetworkClientState.Connected;
             _byteArray ??= new ByteArray();
@@ -252,13 +262,9 @@ public class SocketClient
         {
             await sending.ConfigureAwait(false);
         }
-        catch (SocketException failure)
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
             ReportNetError(failure.Message);
-        }
-        catch (ObjectDisposedException failure)
-        {
-            Log.Info($"socket send error:{failure.Message}");
         }
     }
 
