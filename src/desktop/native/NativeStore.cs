@@ -42,11 +42,19 @@ public static class NativeStore
         if (sale.OrderId == "" && way != Apple || sale.ProductId == "" && way is Google or Apple)
             return false;
 
-        var known = Catalogue.GetValueOrDefault(sale.ProductId);
-        var name = info.GetValueOrDefault("productName") ?? known.Name ?? sale.ProductId;
-        var price = info.TryGetValue("currencyAmount", out var cents) ? Yuan(cents, 100) : known.Price ?? "";
         var failure = sale.OrderId == "" ? sale.ProductId : sale.OrderId;
-        StoreWindow.Show(name, price, pay => Settle(way, sale, pay, failure));
+        void Open()
+        {
+            var known = Catalogue.GetValueOrDefault(sale.ProductId);
+            var name = info.GetValueOrDefault("productName") ?? known.Name ?? sale.ProductId;
+            var price = info.TryGetValue("currencyAmount", out var cents) ? Yuan(cents, 100) : known.Price ?? "";
+            StoreWindow.Show(name, price, pay => Settle(way, sale, pay, failure));
+        }
+        // A store knows what it sells even when the game never asked for its prices.
+        if (info.ContainsKey("productName") || sale.ProductId == "" || Catalogue.ContainsKey(sale.ProductId))
+            Open();
+        else
+            Learn([sale.ProductId], _ => Open());
         return true;
     }
 
@@ -57,8 +65,7 @@ public static class NativeStore
             VeskSDKBaseFunction.ListSeparator,
             StringSplitOptions.RemoveEmptyEntries
         );
-        var request = new StorePricesReq { ProductIds = { ids } };
-        LocalRequests.Ask<StorePricesRes>("storeC/prices", request, prices =>
+        Learn(ids, prices =>
         {
             if (prices == null)
             {
@@ -67,13 +74,20 @@ public static class NativeStore
             }
             var list = new JsonObject { ["currency"] = prices.Currency };
             foreach (var (id, amount) in prices.Prices)
-            {
                 list[id] = amount;
-                Catalogue[id] = (prices.Names.GetValueOrDefault(id, id), Yuan(amount, 1));
-            }
             NativeLayer.Answer(CALLBACK_SDK_INITPAY_SUCCESS, list.ToJsonString());
         });
     }
+
+    /// <summary>Asks the store for the names and prices of the ids and keeps them; the answer is null when none came.</summary>
+    private static void Learn(IEnumerable<string> ids, Action<StorePricesRes?> learnt) =>
+        LocalRequests.Ask<StorePricesRes>("storeC/prices", new StorePricesReq { ProductIds = { ids } }, prices =>
+        {
+            if (prices != null)
+                foreach (var (id, amount) in prices.Prices)
+                    Catalogue[id] = (prices.Names.GetValueOrDefault(id, id), Yuan(amount, 1));
+            learnt(prices);
+        });
 
     /// <summary>Reports the unfinished purchases again, as the phone stores do when asked.</summary>
     public static void CheckUnfinished()

@@ -72,6 +72,14 @@ public sealed class LandscapeJourneys
         player.Tap("RealNameAuthenticationSuccess/BackBtn");
 
         player.Tap("ChangeUserBtn").WaitFor("SwitchAccount").Shot($"{Shots}switch");
+        // The switch fills its parent in landscape, and its window still holds its buttons.
+        var (paper, login) = player.Read(() =>
+            (Target.Shown("SwitchAccount/bg").Single().WorldRect, Target.Shown("childView/LoginBtn").Single().WorldRect)
+        );
+        Assert.True(
+            paper.Contains(login.Min) && paper.Contains(login.Max - Vector2.One),
+            $"{login} lies outside {paper}."
+        );
         player.Tap("AddAcountBtn").Tap("AccountLoginBtn").Tap("AccountRegisterBtn").Register(Name, Password);
         player.WaitForGame().Tap("UserInfoView").Tap("UserCenterBtn").Tap("ChangeUserBtn");
         player.Tap($"{Header}/SelectImage").Shot($"{Shots}switch-list");

@@ -94,20 +94,26 @@ public sealed class MessageJourneys
     [Fact]
     public void Off_wifi_without_the_leads_voices_a_voice_message_opens_its_words_and_the_corner_offers_them()
     {
+        int[] megabytes = [6, 4, 5, 3];
         using var player = Shelf.Updated(shelf =>
-            shelf.AddArchive(
-                ResPath.PhoneAudioPackageIndex,
-                "1",
-                "phone",
-                new Dictionary<string, byte[]> { ["vardel"] = [1] }
-            )
-        );
+        {
+            for (var lead = 1; lead <= 4; lead++)
+                shelf.AddArchive(
+                    ResPath.PhoneAudioPackageIndex,
+                    $"{lead}",
+                    "phone",
+                    Shelf.Noise($"lead{lead}", megabytes[lead - 1])
+                );
+        });
         player.Do(() => Device.Network = NetworkKind.Carrier).LogInAsGuest().WaitForGame();
 
         player.Tap("PhoneBtn").WaitFor("RightTop/Download").Shot("phone/download-corner");
         player.Tap("RightTop/Download").WaitFor("PhoneDownloadTipsWindow").Shot("phone/download-window");
-        // Megabytes drop their fraction; a lead that the index offers nothing of keeps the template's empty label.
-        Assert.Equal(["Vardel  ·  0 MB", ""], [player.Text("Toggle1/Label"), player.Text("Toggle2/Label")]);
+        // Each archive is a little over its megabytes, and the labels drop the fraction.
+        Assert.Equal(
+            ["Vardel  ·  6 MB", "Brisko  ·  4 MB", "Calvex  ·  5 MB", "Dromel  ·  3 MB"],
+            [.. Enumerable.Range(1, 4).Select(lead => player.Text($"Toggle{lead}/Label"))]
+        );
         player.Tap("cancelBtn");
         player.TapText("Vardel").WaitForText("Download them over mobile data?").Tap("CancelBtn");
         player.Tap("Msg/VoiceBtn").WaitForText("I want you to hear something first.").Shot("phone/chat-transcript");

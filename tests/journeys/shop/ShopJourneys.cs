@@ -166,6 +166,8 @@ public sealed class ShopJourneys
         Assert.False(player.Sees(Store));
         Assert.Equal(1, player.Server.Read(role => role.PurchasesOf(Goods.RmbGood(2102)!).Count));
         Assert.Equal(0, PendingOrders(player));
+        // A tap beside it closes it and goes back.
+        player.TapAt(new(540, 150)).WaitUntilGone("PayView").WaitFor($"{Shop}/BackBtn");
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public sealed class StoreModeJourneys
         var gems = Gems(player);
         Assert.Equal("¥6", player.Read(() => GlobalData.PayModel.GetProduct(SixYuanPack)!.AreaPrice));
 
-        Buy(player).Shot($"shop/store-window-{store}").Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
+        Buy(player).Shot($"shop/store-window-{store}");
+        // Whether or not the game asked for the store's prices, its sheet names the product and its price.
+        Assert.Equal(["60 gems", "¥6"], [player.Text($"{Store}/Product"), player.Text($"{Store}/PriceRow/Price")]);
+        player.Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
         Assert.Equal(gems + 120, Gems(player));
         Assert.Equal(0, Unfinished(player));
 

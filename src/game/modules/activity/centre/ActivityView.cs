@@ -44,13 +44,12 @@ public sealed class ActivityView : View
         ShowConcretenessActivity(soleId);
     }
 
-    /// <summary>Turns the tab on as a tap would, which also brings it wholly into sight.</summary>
+    /// <summary>Turns the tab on and shows its page.</summary>
     public void ShowConcretenessActivity(string id)
     {
         if (_tabBar.TryFind(id) is { } tab)
             tab.GetComponent<ActivityToggle>().Toggle.IsOn = true;
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
-        RevealTab(id);
     }
 
     /// <summary>Refills each tab's red dot from the activity of its own jump id.</summary>

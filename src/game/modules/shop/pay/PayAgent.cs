@@ -168,7 +168,7 @@ public class PayAgent : IPayAgent
     }
 
     /// <summary>The order stays pending, and the checker asks again.</summary>
-    public void OnCheckOrdersFail(HttpErrorVo err) => Log.Info($"OnCheckOrdersFail===>{err}");
+    public void OnCheckOrdersFail(HttpErrorVo err) => Log.Info(err.ToString());
 
     public void OnGetOrderError(HttpErrorVo err)
     {

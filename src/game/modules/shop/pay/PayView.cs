@@ -18,7 +18,6 @@ public sealed class PayView : Window
         Bind(Find("Panel2"), catalogue.GetGiftProducts(), GiftButtons, product => SdkHelper.PayAgent.PayGift(product));
         Find<Button>("GBtn").Clicked += () => SdkHelper.PayAgent.PayGrowthFund();
         Find<Button>("MBtn").Clicked += () => SdkHelper.PayAgent.PayMonthCard();
-        Find<Button>("CloseBtn").Clicked += Close;
     }
 
     /// <summary>Each button buys the product of its place; a button without a product does nothing.</summary>

@@ -92,8 +92,6 @@ public sealed class VisitBattleView : View
         _goodsImage.Hide();
         foreach (var child in _spineContainer2.Children.ToList())
             child.Destroy();
-        _map.KillTweens();
-        _bus.KillTweens();
         (_map.Box.AnchoredPosition, _bus.Box.AnchoredPosition, _step) = (Vector2.Zero, BusStart, 0);
         foreach (var fan in _spineAllFansList)
             fan.Idle();
