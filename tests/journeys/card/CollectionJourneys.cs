@@ -101,6 +101,26 @@ public class CollectionJourneys
     }
 
     [Fact]
+    public void A_lead_chosen_before_the_fragments_are_first_shown_filters_them()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            foreach (var card in CardCatalogue.All.Values.Where(card => card.Player == PlayerPB.Calvex))
+                role.Grant(Award.Fragments(card.CardId, 2));
+        });
+
+        player.Tap("CardBtn").Tap("TabBar/Pask").Tap("CardPuzzleToggle").Wait(1);
+        var chosenFirst = player.Texts("CardPuzzleView");
+        player.Tap("TabBar/All").WaitFor("CardPuzzleItem").Wait(1);
+        var all = player.Texts("CardPuzzleView");
+        player.Tap("TabBar/Pask").Wait(1);
+
+        Assert.NotEqual(all, chosenFirst);
+        Assert.Equal(player.Texts("CardPuzzleView"), chosenFirst);
+    }
+
+    [Fact]
     public void Resolving_sends_the_shown_choice_once_and_the_totals_follow_the_filter()
     {
         using var player = Player.Veteran();
