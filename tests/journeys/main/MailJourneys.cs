@@ -36,9 +36,28 @@ public sealed class MailJourneys
     }
 
     [Theory]
-    [InlineData(false, "MailBtn > 'Welcome, manager'", "GetBtn")]
-    [InlineData(true, "MailBtn > 'About your umbrella' > MailReadWindow/CloseBtn > ~1 > AKeyToDeleteBtn", "OkBtn")]
-    [InlineData(true, "MailBtn", "AKeyToGetBtn")]
+    [InlineData(false, "MailBtn > 'Welcome, manager'", "GetBtn", "Gift claimed.")]
+    [InlineData(
+        true,
+        "MailBtn > 'About your umbrella' > MailReadWindow/CloseBtn > ~1 > AKeyToDeleteBtn",
+        "OkBtn",
+        "Read mail deleted."
+    )]
+    [InlineData(true, "MailBtn", "AKeyToGetBtn", "AKeyToGetWindow")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_says_what_it_did(
+        bool veteran,
+        string way,
+        string send,
+        string shows
+    )
+    {
+        using var player = veteran ? Player.Veteran() : Player.New();
+        LateAnswers.CheckSaid(player, way, send, shows);
+    }
+
+    [Theory]
+    [InlineData(false, "MailBtn", "'Welcome, manager'")]
+    [InlineData(true, "MailBtn > 'About your umbrella'", "DeleteBtn")]
     public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(
         bool veteran,
         string way,

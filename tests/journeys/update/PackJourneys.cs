@@ -84,6 +84,7 @@ public sealed class PackJourneys
 
         Assert.Equal(["skip 2", "open 2", "open 3"], Reports(player));
         Assert.Equal([1, 2, 4], player.Read(() => CacheManager.CheckPhoneCache().ids));
+        Assert.Equal([1, 2, 4], player.Read(() => CacheManager._phoneCacheList));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Encore.Content.Backdrops;
 using Encore.Content.Icons;
+using Encore.Content.Mainline;
 using Encore.Content.Views;
 using Encore.Engine.Templates;
 using SkiaSharp;
@@ -17,9 +18,12 @@ internal sealed class SceneTileGenerator : IGenerator
 {
     private const float Radius = 28;
 
+    // How far below the paper's edge the crowd's front row stands, so that the paper hides their shoulders.
+    private const float CrowdSink = 60;
+
     private static readonly SKColor Ink = new(0x3a, 0x2b, 0x4d);
 
-    public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops"];
+    public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops", "tools/content/mainline/ConcertGenerator.cs"];
 
     public IEnumerable<Asset> Assets(ContentFolder content)
     {
@@ -106,6 +110,8 @@ internal sealed class SceneTileGenerator : IGenerator
         var (clear, floor) = (bounds[0], bounds[^1]);
         // The row's point of the scene stands in the middle of the stretch between the cover and the paper.
         DrawScene(canvas, content, row, width, height * (clear + floor) / 2);
+        if (Markup.Words(row[2]).Contains("crowd"))
+            DrawCrowd(canvas, width, height * floor);
 
         var onPaper = row[6] == "paper";
         using var top = new SKPaint
@@ -134,6 +140,17 @@ internal sealed class SceneTileGenerator : IGenerator
             ),
         };
         canvas.DrawRect(SKRect.Create(0, fade, width, height - fade), below);
+    }
+
+    /// <summary>The fans in front of the scene, the front row standing where the paper begins.</summary>
+    private static void DrawCrowd(SKCanvas canvas, int width, float floor)
+    {
+        var scale = (float)width / ConcertGenerator.CrowdWidth;
+        canvas.Save();
+        canvas.Translate(0, floor + CrowdSink * scale - ConcertGenerator.CrowdHeight * scale);
+        canvas.Scale(scale);
+        ConcertGenerator.DrawCrowd(canvas, lean: 6);
+        canvas.Restore();
     }
 
     private static void PaintTile(SKCanvas canvas, string name, SKColor[] stops, bool locked, int width, int height)

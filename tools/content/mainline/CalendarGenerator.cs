@@ -13,19 +13,21 @@ public sealed class CalendarGenerator : IGenerator
 
     private static readonly string[] Weekdays = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
 
-    private static readonly (string Light, string Strong, string Cell)[] Themes =
+    // The day numbers take a deeper shade of the page's colour, so that they read on the pale cells.
+    private static readonly (string Light, string Strong, string Cell, string Day)[] Themes =
     [
-        ("#ffc98f", "#f08f6a", "#fdeee2"),
-        ("#9db6ff", "#6f7fe0", "#e9edfd"),
-        ("#ff9db8", "#e0649c", "#fde8ef"),
-        ("#c9aefa", "#9570dc", "#f0e9fc"),
+        ("#ffc98f", "#f08f6a", "#fdeee2", "#b35f3c"),
+        ("#9db6ff", "#6f7fe0", "#e9edfd", "#4a58b0"),
+        ("#ff9db8", "#e0649c", "#fde8ef", "#ad3f74"),
+        ("#c9aefa", "#9570dc", "#f0e9fc", "#6c48ad"),
     ];
 
     public IEnumerable<Asset> Assets(ContentFolder content) =>
-        Themes.Select((theme, index) => Asset.Picture($"MainLine/calendar{index + 1}", "", () => Pictures.FromSvg(Page(theme.Light, theme.Strong, theme.Cell))));
+        Themes.Select((theme, index) => Asset.Picture($"MainLine/calendar{index + 1}", "", () => Pictures.FromSvg(Page(theme))));
 
-    private static string Page(string light, string strong, string cell)
+    private static string Page((string Light, string Strong, string Cell, string Day) theme)
     {
+        var (light, strong, cell, dayColor) = theme;
         var svg = new StringBuilder($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="984" height="1200" font-family="Noto Sans CJK SC" font-weight="bold" font-size="27">
             <linearGradient id="head" x2="1" y2="1"><stop stop-color="{light}"/><stop offset="1" stop-color="{strong}"/></linearGradient>
@@ -48,7 +50,7 @@ public sealed class CalendarGenerator : IGenerator
             var (x, y) = (GridLeft + day % 7 * CellWidth, GridTop + day / 7 * CellHeight);
             svg.Append($"""
                 <rect x="{x + 5}" y="{y + 5}" width="{CellWidth - 10}" height="{CellHeight - 10}" rx="20" fill="{cell}"/>
-                <text x="{x + 18}" y="{y + 40}" fill="{strong}" opacity=".6">{day}</text>
+                <text x="{x + 16}" y="{y + 46}" font-size="36" fill="{dayColor}" opacity=".8">{day}</text>
                 """);
         }
 

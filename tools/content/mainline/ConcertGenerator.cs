@@ -8,8 +8,8 @@ public sealed class ConcertGenerator : IGenerator
 {
     // The leads are on the move, so their pictures can be smaller than they are shown.
     private const float LeadScale = 0.7f;
-    private const int CrowdWidth = 1080;
-    private const int CrowdHeight = 520;
+    internal const int CrowdWidth = 1080;
+    internal const int CrowdHeight = 520;
 
     /// <summary>The sizes that the stage gives the pictures, and how far right of the middle it stops them.</summary>
     private static readonly (int Width, int Height, int Stop, string Expression, string Pose, string Prop)[] Performers =
@@ -58,7 +58,8 @@ public sealed class ConcertGenerator : IGenerator
         return new SKPaint { ImageFilter = outer };
     }
 
-    private static void DrawCrowd(SKCanvas canvas, float lean)
+    /// <summary>Three rows of fans seen from behind, their glow sticks raised at a lean, on the stage's 1080 width.</summary>
+    internal static void DrawCrowd(SKCanvas canvas, float lean)
     {
         // One seed for all phases, so that everyone keeps their place.
         var random = new Random(16);

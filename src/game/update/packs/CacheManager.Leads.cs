@@ -7,6 +7,10 @@ public static partial class CacheManager
     private const int PhoneRecordBase = 1_008_699;
     private const int UnknownPhoneMegabytes = 10;
 
+    // The leads whose phone audio, or whose visit stories, the last check found missing.
+    internal static List<int> _phoneCacheList = [];
+    internal static List<int> _visitStoryCacheList = [];
+
     public static bool IsOnWifi => Device.Network == NetworkKind.LocalArea;
 
     public static CacheVo CheckLoveStoryCache(int cardId) =>
@@ -34,7 +38,8 @@ public static partial class CacheManager
             new() { OnComplete = Reporting(onComplete, tag), OnCancel = onCancle }
         );
 
-    public static CacheVo CheckPhoneCache() => CheckLeads(ResPath.PhoneAudioPackageIndex, nameof(CheckPhoneCache));
+    public static CacheVo CheckPhoneCache() =>
+        CheckLeads(ResPath.PhoneAudioPackageIndex, nameof(CheckPhoneCache), _phoneCacheList = []);
 
     /// <summary>Whether the scene is one of the tutorial's, whose audio ships with the application.</summary>
     public static bool isGuideSmsBySceneId(int sceneId) => sceneId is 101 or 1025 or 2036 or 3128 or 4512 or 4537;
@@ -84,7 +89,8 @@ public static partial class CacheManager
         string tag = ""
     ) => DownloadOfLead(ResPath.PhoneAudioPackageIndex, role, Reporting(onComplete, tag), onCancel);
 
-    public static CacheVo CheckVisitStoryCache() => CheckLeads(ResPath.LoveVisitIndex, nameof(CheckVisitStoryCache));
+    public static CacheVo CheckVisitStoryCache() =>
+        CheckLeads(ResPath.LoveVisitIndex, nameof(CheckVisitStoryCache), _visitStoryCacheList = []);
 
     /// <summary>True when the lead's pack is missing; otherwise <paramref name="finish"/> is called.</summary>
     public static bool IsVisitStoryItemLoaddown(int npcId, Action? finish = null, Action? cancel = null)
@@ -146,7 +152,7 @@ public static partial class CacheManager
     }
 
     /// <summary>Without an index nothing is checked, and nothing logged.</summary>
-    private static CacheVo CheckLeads(string indexName, string logName)
+    private static CacheVo CheckLeads(string indexName, string logName, List<int> missing)
     {
         var result = new CacheVo { ids = [], sizeList = [] };
         if (GetIndexFile(indexName) is not { } index)
@@ -157,7 +163,10 @@ public static partial class CacheManager
             {
                 result.sizeList.Add(pack.packageSize);
                 if (!pack.IsPresent() && int.TryParse(key, out var lead))
+                {
+                    missing.Add(lead);
                     result.ids.Add(lead);
+                }
             }
             result.needDownload = result.ids.Count > 0;
             return result;

@@ -22,8 +22,10 @@ public sealed partial class EvolutionWindow
     private int SpareCopies => _vo.Num - 1;
     private int EvolutionItem => _vo.EvolutionRequirePropId();
 
-    // The card's head picture comes from its date rule; a card without one has none.
-    private Texture? Head => _vo.CardAppointmentRuleVo is { } date ? CardArt.Load(date.SmallPicPath) : null;
+    // The card's head picture comes from its date rule; a card without one shows its own head, so that the slot
+    // never fades to nothing.
+    private Texture? Head =>
+        CardArt.Load(_vo.CardAppointmentRuleVo is { } date ? date.SmallPicPath : _vo.CardVo.SquareCardPath());
 
     private int ItemsPerCopy =>
         GlobalData

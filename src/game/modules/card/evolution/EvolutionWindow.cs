@@ -12,10 +12,16 @@ public sealed partial class EvolutionWindow : Window
     private const int ArtworkPage = 2;
     private const int OutfitPage = 3;
 
+    // The height of the place where a page shows what it unlocks, which a page that shows nothing gives up.
+    private const float PicturePlace = 520;
+    private static readonly string[] BelowPicture = ["TapPoint", "EvoEffect", "UnLockText", "PropBg", "RuleText"];
+
     private UserCardVo _vo = null!;
     private CardEvoRulePB _cardEvoRulePb = null!;
     private int _maxevotimes;
     private int _curPageIndex = 1;
+    private float _fullHeight;
+    private float[] _belowPictureY = [];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 prePressPos;
@@ -35,6 +41,8 @@ public sealed partial class EvolutionWindow : Window
         swipe.onDown = pointer => prePressPos = pointer.Position;
         swipe.onUp = pointer => Swipe(pointer.Position - prePressPos);
         InitPaymentChoice();
+        _fullHeight = Box.Height;
+        _belowPictureY = [.. BelowPicture.Select(name => Find(name).Box.AnchoredPosition.Y)];
     }
 
     [MemberNotNull(nameof(_vo))]
@@ -108,6 +116,18 @@ public sealed partial class EvolutionWindow : Window
 
         Find("UnlockCloth").SetActive(_curPageIndex == OutfitPage);
         ShowOutfit(outfit);
+        FitToPicture(Find("UnLockVoice").ActiveSelf || _curPageIndex != VoicePage);
+    }
+
+    private void FitToPicture(bool hasPicture)
+    {
+        var closing = hasPicture ? 0 : PicturePlace;
+        var height = _fullHeight - closing;
+        if (Box.Height == height)
+            return;
+        Box.Height = height;
+        foreach (var (name, y) in BelowPicture.Zip(_belowPictureY))
+            Find(name).Box.AnchoredPosition = Find(name).Box.AnchoredPosition with { Y = y + closing };
     }
 
     private void ShowOutfit(DressUpUnlockRulePB? outfit)

@@ -6,6 +6,6 @@ public sealed class PagingPanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open("DrawCard/Prefabs/PagingView", (PagingView view) => new PagingController(view), start: false);
+        Open("DrawCard/Prefabs/PagingView", (PagingView view) => new PagingController(view));
     }
 }

@@ -73,7 +73,6 @@ public sealed class MailController : Controller
     private void AKeyToGet() =>
         Requests.Send<MailGetAllRes>(this, CMD.MAIL_GETALL, null, apply: OnGetMailGetAllRes, show: null);
 
-    /// <summary>The awards are the player's even when the mailbox has closed before the reply.</summary>
     private void OnGetMailGetAllRes(MailGetAllRes res)
     {
         var awards = new List<MailAwardVO>();
@@ -82,16 +81,14 @@ public sealed class MailController : Controller
             awards.Add(new MailAwardVO(award));
             RewardUtil.AddReward(award);
         }
-        this.IfHere(() =>
+        foreach (var mail in res.UserMails)
+            _model.UpdateMailReadState(mail.Id, mail.MailStatus);
+        ShowMails();
+        if (!_aKeyToGetWindow.IsAlive())
         {
-            foreach (var mail in res.UserMails)
-                _model.UpdateMailReadState(mail.Id, mail.MailStatus);
-            ShowMails();
-            if (_aKeyToGetWindow.IsAlive())
-                return;
             _aKeyToGetWindow = PopupManager.ShowWindow<AKeyToGetWindow>(AKeyToGetWindow.Path);
             _aKeyToGetWindow.SetData(awards.Count, awards);
-        });
+        }
         MailActions.StatisticsMailGetGemNums(res.Awards, I18NManager.Get("Mail_Title"));
     }
 
@@ -103,7 +100,7 @@ public sealed class MailController : Controller
             _aKeyToDeleteWindow = PopupManager.ShowWindow<AKeyToDeleteWindow>(AKeyToDeleteWindow.Path);
     }
 
-    private void DeleteReadMail() => Requests.Send<MailClearRes>(this, CMD.MAIL_CLEAR, null, null, OnGetMailClearRes);
+    private void DeleteReadMail() => Requests.Send<MailClearRes>(this, CMD.MAIL_CLEAR, null, OnGetMailClearRes, null);
 
     private void OnGetMailClearRes(MailClearRes res)
     {

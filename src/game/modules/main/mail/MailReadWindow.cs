@@ -85,21 +85,16 @@ public sealed class MailReadWindow : Window
     {
         if (res.UserMail is null)
             return;
-        // The mailbox may have closed, and this window with it, before the reply came: the awards are the player's
-        // all the same, and the mailbox hears of the mail while it is open.
         var awards = res.UserMail.Awards;
         if (awards.Count > 0)
         {
             RewardUtil.AddReward(awards);
-            this.IfHere(() =>
-            {
-                FlowText.ShowMessage(I18NManager.Get("Mail_GetAward"));
-                MaskAwards();
-            });
+            FlowText.ShowMessage(I18NManager.Get("Mail_GetAward"));
+            MaskAwards();
             MailActions.StatisticsMailGetGemNums(awards, "邮件");
         }
         _data.ReadStatus = res.UserMail.MailStatus;
-        this.IfHere(HideBtn);
+        HideBtn();
         EventDispatcher.TriggerEvent(EventConst.GetOneMailAwardSucceed, _data);
     }
 
@@ -119,6 +114,6 @@ public sealed class MailReadWindow : Window
     private void OnDeleted(ClearOneRes res)
     {
         EventDispatcher.TriggerEvent(EventConst.DeleteOneMail, res.UserMail.Id);
-        this.IfHere(Close);
+        Close();
     }
 }

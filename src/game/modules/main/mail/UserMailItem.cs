@@ -63,9 +63,8 @@ public sealed class UserMailItem : Component
     {
         if (res.UserMail is null)
             return;
-        // The row may have been built anew meanwhile; the mailbox opens the mail while it is open.
         _data.Open(res.UserMail);
-        this.IfHere(() => SetReadStatus(_data.ReadStatus));
+        SetReadStatus(_data.ReadStatus);
         Log.Error($"读邮件回包奖励集合长度：{res.UserMail.Awards.Count}");
         EventDispatcher.TriggerEvent(EventConst.MailItemOnClick, _data);
     }
