@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using Encore.Game.Modules.Story.Dialog;
 using Encore.Tests.Driver.RealWindow;
 using Encore.Tests.Journeys.Guide.Mainline;
 
@@ -106,11 +108,59 @@ public static class MainRoadJourney
         player
             .TapUntil("TouristLoginBtn", "AnnouncementPanel/Content/Button", "OnClickGotoGame")
             .Shot($"{shots}/02 account");
-        player.Tap("TouristLoginBtn").Tap("SkipOpening").WaitFor("DialogFrame").Shot($"{shots}/03 prologue");
+        player.Tap("TouristLoginBtn").Tap("SkipOpening").WaitFor("DialogFrame");
+        WatchTo(player, page: 1).Shot($"{shots}/03 prologue");
         player.TapUntil("CreateUserWindow/OkBtn", "DialogFrame", "StoryView");
         player.Type("CreateUserWindow/InputField", "Robin").Shot($"{shots}/04 name").Tap("CreateUserWindow/OkBtn");
         player.TapUntil(firstScreen, "DialogFrame", Back).Shot($"{shots}/05 first screen");
     }
+
+    /// <summary>
+    /// Reads a story's first pages to their ends and goes on by as many, as a player does who waits for each line:
+    /// a story opens on its scene's narration, and its people come on the pages after.
+    /// </summary>
+    private static WindowPlayer ReadOn(WindowPlayer player, int pages)
+    {
+        for (var page = 0; page <= pages; page++)
+        {
+            // A page's line starts a moment after the page, once its scene, its people and its way in have come on.
+            var patience = Stopwatch.StartNew();
+            while (!player.Ask(Typing) && patience.Elapsed < TimeSpan.FromSeconds(8))
+                Thread.Sleep(50);
+            while (player.Ask(Typing) && patience.Elapsed < TimeSpan.FromSeconds(20))
+                Thread.Sleep(100);
+            if (page < pages)
+                player.Tap("DialogFrame");
+        }
+        return player;
+    }
+
+    /// <summary>
+    /// Watches a story that plays itself, as the prologue does, until a page after its first has shown its whole line.
+    /// It goes on a little while later, so the picture is to be taken at once.
+    /// </summary>
+    private static WindowPlayer WatchTo(WindowPlayer player, int page)
+    {
+        const string Line = "DialogFrame/ContextMask/ContentTxt";
+        var (shown, seen, still) = ("", 0, Stopwatch.StartNew());
+        var patience = Stopwatch.StartNew();
+        while (patience.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            var now = player.Sees(Line) ? player.Text(Line) : "";
+            if (now.Length < shown.Length)
+                seen++;
+            if (now != shown)
+                (shown, still) = (now, Stopwatch.StartNew());
+            else if (seen == page && shown.Length > 0 && still.Elapsed > TimeSpan.FromSeconds(0.3))
+                break;
+            Thread.Sleep(50);
+        }
+        return player;
+    }
+
+    /// <summary>Whether a story's line is still being typed out. Runs inside the client.</summary>
+    public static bool Typing(string _) =>
+        Target.Shown("DialogFrame").Any(frame => frame.GetComponent<DialogFrameBase>() is { IsTyping: true });
 
     /// <summary>The calendar's cell of a level, which the guide's pointer lies over when it asks for that level.</summary>
     private static string Cell(WindowPlayer player, string mark) =>
@@ -121,7 +171,8 @@ public static class MainRoadJourney
     {
         for (var number = 1; number <= 3; number++)
         {
-            player.FollowGuide(Cell(player, $"1-{number}")).WaitFor("DialogFrame").Shot($"{shots}/06 story {number}");
+            player.FollowGuide(Cell(player, $"1-{number}")).WaitFor("DialogFrame");
+            ReadOn(player, pages: 1).Shot($"{shots}/06 story {number}");
             if (number < 3)
                 player.TapUntil(Pointer, "Selection1", "DialogFrame", "StoryModule");
         }
@@ -162,7 +213,8 @@ public static class MainRoadJourney
         player.Tap("StartBtn").Tap("StoryBanner");
         for (var number = 1; number <= 3; number++)
         {
-            player.Tap($"{Calendar}/'1-{number}'").WaitFor("DialogFrame").Shot($"road/06 story {number}");
+            player.Tap($"{Calendar}/'1-{number}'").WaitFor("DialogFrame");
+            ReadOn(player, pages: 1).Shot($"road/06 story {number}");
             player.TapUntil($"{Calendar}/'1-{number + 1}'", "Selection1", "DialogFrame", "StoryModule");
         }
     }

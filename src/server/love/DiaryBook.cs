@@ -192,8 +192,8 @@ public sealed partial class DiaryBook
         {
             ElementId = Diary.TextBox,
             XPos = 0,
-            // On the ruled page, its first line then sits on the third rule from the foot.
-            YPos = -490,
+            // On the ruled page, its first line then sits on the fifth rule from the foot, above the edit bar once raised.
+            YPos = -350,
             ScaleX = 10,
             ScaleY = 1,
             Content = $"<color=#3A2B4DFF>{SampleWords[index]}</color>",

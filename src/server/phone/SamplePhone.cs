@@ -18,7 +18,7 @@ public static class SamplePhone
         (1003, [1, 2, 4, 6], true, [2], 40),
         (1004, [1, 2, 3], true, [], 36),
         // The same question, once left with the player's words and once with Vardel's.
-        (1005, [1, 2], true, [], 30),
+        (1005, [1, 2, 3, 4, 5], true, [], 30),
         (1006, [1, 3, 4], true, [], 28),
         (1007, [1, 2, 3], true, [], 25),
         (1008, [1, 2, 3], true, [], 22),

@@ -284,13 +284,16 @@ public sealed class WindowPlayer : IDisposable
             _ => key.ToString(),
         };
 
-    /// <summary>Keeps a picture of the window as "feature/screen", but only under <c>./dev shots</c>.</summary>
+    /// <summary>
+    /// Keeps a picture of the window as "feature/screen", but only under <c>./dev shots</c>: of its own area, as the
+    /// player sees it, also where it stands small on a larger desktop.
+    /// </summary>
     public WindowPlayer Shot(string name)
     {
         if (Player.ShotFolder != null)
         {
             Thread.Sleep(TimeSpan.FromSeconds(1));
-            SavePicture(Path.Combine(Player.ShotFolder, name + ".png"));
+            SavePicture(Path.Combine(Player.ShotFolder, name + ".png"), WindowArea);
             Player.NoteShot(name);
         }
         return this;
@@ -401,10 +404,19 @@ public sealed class WindowPlayer : IDisposable
         return new JourneyException($"{what}\nPicture: {picture}\nLog: {log}\n{_complaints.Result}");
     }
 
-    private string SavePicture(string path)
+    private string SavePicture(string path, Rectangle? area = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var picture = _display.Screenshot();
+        using var screen = _display.Screenshot();
+        var shown = Rectangle.Intersect(
+            area ?? new Rectangle(0, 0, screen.Width, screen.Height),
+            new(0, 0, screen.Width, screen.Height)
+        );
+        using var picture = new SKBitmap();
+        if (
+            shown.IsEmpty || !screen.ExtractSubset(picture, SKRectI.Create(shown.X, shown.Y, shown.Width, shown.Height))
+        )
+            screen.CopyTo(picture);
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
         return path;

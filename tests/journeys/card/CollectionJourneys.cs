@@ -85,12 +85,7 @@ public class CollectionJourneys
     [Fact]
     public void A_leads_fragments_spring_to_the_end_of_their_list()
     {
-        using var player = Player.Veteran();
-        player.Server.Arrange(role =>
-        {
-            foreach (var card in CardCatalogue.All.Values.Where(card => card.Player == PlayerPB.Calvex))
-                role.Grant(Award.Fragments(card.CardId, 2));
-        });
+        using var player = VeteranWithCalvexFragments();
         float Position() => player.Read("CardPuzzleView/List", (RecyclingList list) => list.VerticalPosition);
 
         player.Tap("CardBtn").Tap("CardPuzzleToggle").WaitFor("CardPuzzleItem").Wait(1);
@@ -98,6 +93,21 @@ public class CollectionJourneys
 
         player.Tap("TabBar/Pask").Shot("card/fragments of a lead", 1);
         Assert.Equal(0, Position(), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_lead_chosen_before_the_fragments_are_first_shown_filters_them()
+    {
+        using var player = VeteranWithCalvexFragments();
+
+        player.Tap("CardBtn").Tap("TabBar/Pask").Tap("CardPuzzleToggle").Wait(1);
+        var chosenFirst = player.Texts("CardPuzzleView");
+        player.Tap("TabBar/All").WaitFor("CardPuzzleItem").Wait(1);
+        var all = player.Texts("CardPuzzleView");
+        player.Tap("TabBar/Pask").Wait(1);
+
+        Assert.NotEqual(all, chosenFirst);
+        Assert.Equal(player.Texts("CardPuzzleView"), chosenFirst);
     }
 
     [Fact]
@@ -132,5 +142,16 @@ public class CollectionJourneys
         Assert.Equal(0, player.Server.Requests.Count("cardC/resolve"));
 
         player.Tap("ResolveBtn").Tap("OkBtn").WaitForText("No spare copies here").AssertHoldingsMatchServer();
+    }
+
+    private static Player VeteranWithCalvexFragments()
+    {
+        var player = Player.Veteran();
+        player.Server.Arrange(role =>
+        {
+            foreach (var card in CardCatalogue.All.Values.Where(card => card.Player == PlayerPB.Calvex))
+                role.Grant(Award.Fragments(card.CardId, 2));
+        });
+        return player;
     }
 }

@@ -17,6 +17,13 @@ public class MemoriesJourneys
 
         player.Tap("StartBtn").Tap("RecollectionBanner").WaitFor("ChoosePhotoOnClick").Shot("memories/empty");
         player.Tap("ChoosePhotoOnClick").WaitForText("20 owned · 83%").Shot("memories/chooser");
+        var all = player.Texts("RecollectionCardItem/NameText");
+        player.Tap("TabBar/Kolvar");
+        var vardels = player.Texts("RecollectionCardItem/NameText");
+        Assert.All(vardels, name => Assert.StartsWith("Vardel·", name));
+        Assert.InRange(vardels.Length, 1, all.Length - 1);
+        player.Tap("TabBar/All");
+        Assert.Equal(all, player.Texts("RecollectionCardItem/NameText"));
         player.Tap("RecollectionCardItem[0]").Shot("memories/chosen");
         player.Tap("PropIcon").Shot("memories/drops").Tap("CardPropItem[1]");
 

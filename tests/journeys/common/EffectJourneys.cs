@@ -23,7 +23,11 @@ public sealed class EffectJourneys
         using var player = Player.Veteran();
 
         player.Do(() => PopupManager.ShowWindow<DownloadWindow>("Prefabs/DownloadWindow").Title = "Downloads");
-        player.Shot("common/download-list").TapAt(new(540, 40)).Tap("CancelBtn").WaitUntilGone("DownloadWindow");
+        player
+            .Shot("common/test-only/download-list")
+            .TapAt(new(540, 40))
+            .Tap("CancelBtn")
+            .WaitUntilGone("DownloadWindow");
     }
 
     [Fact]

@@ -60,6 +60,21 @@ public sealed class MainScreenJourneys
     }
 
     [Fact]
+    public void A_touch_answered_after_a_switch_of_account_is_taken_without_records()
+    {
+        using var player = Player.Veteran();
+        using (player.HoldReply(Touch))
+        {
+            player.Wait(6).Tap("Live2dGraphic/Head");
+            player.Tap("UserInfoView").Tap("UserCenterBtn").WaitFor("TouristWindow").TapAt(new(540, 100));
+            player.Tap("SwitchAccountBtn").Tap("OkBtn").WaitUntilGone("MainPanel");
+        }
+
+        player.Wait(3);
+        Assert.Equal(1, player.Server.Requests.Count(Touch));
+    }
+
+    [Fact]
     public void The_lead_stays_touchable_when_his_voice_is_missing()
     {
         using var player = Player.Veteran();

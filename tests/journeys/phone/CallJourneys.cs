@@ -23,7 +23,7 @@ public sealed class CallJourneys
         player.Tap("HistoryBtn").Tap("TabItem2").TapText("Three endings").WaitForText("I wrote three endings");
         player.Tap("Msg").Tap("Msg").Tap("Choice1").Tap("Msg").WaitForText("Quiet it is.");
         Assert.Equal(1, Reports());
-        player.Tap("HangupBtn").Tap("HistoryBtn").Shot("phone/call-history");
+        player.Tap("HangupBtn").Tap("HistoryBtn").Tap("TabItem0").WaitForText("Tour bus").Shot("phone/call-history");
         player.AssertPhoneMatchesServer();
     }
 

@@ -40,7 +40,7 @@ public sealed class VisitBattleMapGenerator : IGenerator
             Asset.Picture("VisitBattle/Goods", "goods 1", () => Pictures.Draw(300, 260, Stall)),
         ];
 
-    private static string Recipe => "road 1 " + string.Join(" ", Road.Select(point => $"{point.X},{point.Y}"));
+    private static string Recipe => "road 2 " + string.Join(" ", Road.Select(point => $"{point.X},{point.Y}"));
 
     private static SKPoint OnCanvas((float X, float Y) point) => new(Width / 2f + point.X, Height / 2f - point.Y);
 
@@ -128,9 +128,43 @@ public sealed class VisitBattleMapGenerator : IGenerator
         using var glow = new SKPaint { Color = new SKColor(0xff, 0xd3, 0x6e, 220), IsAntialias = true };
         canvas.DrawRoundRect(door, 110, 110, glow);
         canvas.DrawRect(SKRect.Create(door.Left, door.MidY, door.Width, door.Height / 2), glow);
-        using var windows = new SKPaint { Color = new SKColor(0xff, 0xc8, 0xe0, 170), IsAntialias = true };
         foreach (var x in new[] { wall.Left + 60, wall.Right - 200 })
-            canvas.DrawRoundRect(SKRect.Create(x, wall.Bottom - 210, 140, 120), 16, 16, windows);
+            Window(canvas, SKRect.Create(x, wall.Bottom - 230, 140, 150));
+    }
+
+    /// <summary>A lit window of the hall: warm light behind four panes, curtains drawn back at its sides.</summary>
+    private static void Window(SKCanvas canvas, SKRect pane)
+    {
+        using var frame = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Inflate(pane, 10, 10), 20, 20, frame);
+        using var light = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new(0, pane.Top),
+                new(0, pane.Bottom),
+                [new SKColor(0xff, 0xe2, 0x8a), new SKColor(0xff, 0x8f, 0xb1)],
+                SKShaderTileMode.Clamp
+            ),
+            IsAntialias = true,
+        };
+        canvas.DrawRoundRect(pane, 12, 12, light);
+        using var curtain = new SKPaint { Color = new SKColor(0xd9, 0x57, 0x9f), IsAntialias = true };
+        foreach (var (edge, inward) in new[] { (pane.Left, 1f), (pane.Right, -1f) })
+        {
+            using var drape = new SKPathBuilder();
+            drape.MoveTo(edge, pane.Top);
+            drape.LineTo(edge + inward * 44, pane.Top);
+            drape.QuadTo(edge + inward * 14, pane.MidY, edge + inward * 30, pane.Bottom);
+            drape.LineTo(edge, pane.Bottom);
+            drape.Close();
+            using var shape = drape.Detach();
+            canvas.DrawPath(shape, curtain);
+        }
+        using var bars = Roads.Stroke(new SKColor(0x22, 0x1a, 0x33), 8);
+        canvas.DrawLine(pane.MidX, pane.Top, pane.MidX, pane.Bottom, bars);
+        canvas.DrawLine(pane.Left, pane.MidY, pane.Right, pane.MidY, bars);
+        using var sill = new SKPaint { Color = new SKColor(0xff, 0xf7, 0xfa), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(pane.Left - 22, pane.Bottom + 6, pane.Width + 44, 16), 8, 8, sill);
     }
 
     /// <summary>

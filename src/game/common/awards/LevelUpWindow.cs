@@ -75,9 +75,8 @@ public class LevelUpWindow : Window
         (Find<Text>($"{row}/BeforeNum"), Find<Text>($"{row}/AfterNum"));
 
     private static int SupportGainSince(int level) =>
-        MyDepartmentData.GetDepartmentRule(DepartmentTypePB.Support, level) is { } rule
-            ? GlobalData.PlayerModel.BaseSupportPower - rule.Power
-            : 0;
+        GlobalData.PlayerModel.BaseSupportPower
+        - MyDepartmentData.GetDepartmentRule(DepartmentTypePB.Support, level)!.Power;
 
     // A department that the list lacks has its row hidden.
     private static void ShowGain(Text before, Text after, SupporterVo? department, int gain)

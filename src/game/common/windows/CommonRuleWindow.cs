@@ -1,16 +1,8 @@
 namespace Encore.Game.Common.Windows;
 
-/// <summary>
-/// Shows the rules of an event: the window is as tall as the text, and the text scrolls once it is taller than the
-/// window can be.
-/// </summary>
+/// <summary>Shows the rules of an event as a text that scrolls once it is longer than the window.</summary>
 public class CommonRuleWindow : Window
 {
-    // The title above the text and the hint below it, and the least and most that the window's frame may be.
-    private const float Frame = 190 + 120;
-    private const float Lowest = 480;
-    private const float Highest = 1200;
-
     private Text _tittleText = null!;
     private Text _contentText = null!;
 
@@ -18,8 +10,6 @@ public class CommonRuleWindow : Window
     {
         _tittleText.Value = title ?? I18NManager.Get("ActivityTemplate_ActivityTemplateRule_Tittle");
         _contentText.Value = content;
-        Layout.RebuildNow(SceneObject);
-        Box.Height = Math.Clamp(_contentText.SceneObject.Rect.Height + Frame, Lowest, Highest);
     }
 
     protected override void OnInit()

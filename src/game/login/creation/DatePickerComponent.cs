@@ -114,22 +114,31 @@ public sealed class DatePickerComponent : Component, IScrollHandler
         isFinshedMove = false;
     }
 
+    /// <summary>
+    /// Moves every item by the offset, the leading one first; an item that passes the edge goes round to the other
+    /// end, once in a move, with the next value.
+    /// </summary>
     private void SetChildrenItemPosY(float offset)
     {
-        Shift(offset);
-        while (offset > 0 && ItemAt(0).LocalPosition.Y > WrapDistance)
-            Wrap(ItemAt(0), direction: 1);
-        while (offset < 0 && ItemAt(childCount - 1).LocalPosition.Y < -WrapDistance)
-            Wrap(ItemAt(childCount - 1), direction: -1);
-    }
-
-    private void Wrap(SceneObject item, int direction)
-    {
-        item.LocalPosition -= new Vector2(0, direction * 2 * range);
-        updateCallBack?.Invoke(item, ValueAt(direction * (ItemsPerSide + 1)));
-        listFirst = (listFirst + direction + childCount) % childCount;
-        curShowIndex = ValueAt(direction);
-        cursorCallBack?.Invoke(curShowIndex);
+        if (offset == 0)
+            return;
+        var direction = Math.Sign(offset);
+        var wraps = 0;
+        for (var step = 0; step < childCount; step++)
+        {
+            var item = ItemAt(direction > 0 ? step : childCount - 1 - step);
+            var y = item.LocalPosition.Y + offset;
+            if (y * direction > WrapDistance)
+            {
+                updateCallBack?.Invoke(item, ValueAt(direction * (ItemsPerSide + 1)));
+                curShowIndex = ValueAt(direction);
+                cursorCallBack?.Invoke(curShowIndex);
+                wraps++;
+                y -= direction * 2 * range;
+            }
+            item.LocalPosition = item.LocalPosition with { Y = y };
+        }
+        listFirst = (listFirst + direction * wraps + childCount) % childCount;
     }
 
     private void Snap()
@@ -155,14 +164,6 @@ public sealed class DatePickerComponent : Component, IScrollHandler
             isFinshedMove = true;
             finishedMoveCallBack?.Invoke(curShowIndex);
         }
-    }
-
-    private void Shift(float offset)
-    {
-        if (offset == 0)
-            return;
-        foreach (var item in items)
-            item.LocalPosition += new Vector2(0, offset);
     }
 
     private SceneObject ItemAt(int row) => items[(listFirst + row) % childCount];

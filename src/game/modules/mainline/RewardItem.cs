@@ -20,12 +20,18 @@ public class RewardItem : Component
         Find<Text>("ObtainText").Value = CountText(vo.Num);
         Find("DrawActivityItem").SetActive(drawActivityDropItem != null);
         if (drawActivityDropItem is { } drop)
-            Find<Text>("DrawActivityItem/Text").Value = I18NManager.Get(
-                "ActivityTemplate_TodayLimit",
-                drop.TotalNum,
-                drop.LimitNum
-            );
+            ShowProgress(drop);
     }
+
+    /// <summary>The day's progress of an activity's drop against its limit.</summary>
+    protected virtual void ShowProgress(DrawActivityDropItemVo drop) => WriteProgress(drop);
+
+    protected void WriteProgress(DrawActivityDropItemVo drop) =>
+        Find<Text>("DrawActivityItem/Text").Value = I18NManager.Get(
+            "ActivityTemplate_TodayLimit",
+            drop.TotalNum,
+            drop.LimitNum
+        );
 
     protected virtual string CountText(int num) => num.ToString(CultureInfo.InvariantCulture);
 

@@ -111,6 +111,27 @@ public sealed class ConcertResultTests : DataTest
         Assert.Equal((2, 9), (drop.ActivityId, drop.TotalNum));
     }
 
+    // Each cell writes its progress a frame after the window filled it, once the window has set the count for all.
+    [Fact]
+    public void Every_row_of_a_sweep_shows_the_highest_progress_a_frame_after_it_is_filled()
+    {
+        static GameResultPB Play(int total) =>
+            new() { Awards = { Award(ResourcePB.Item, 1002, 1) }, DroppingItem = { Drop(1002, total) } };
+        var window = ResourceManager
+            .LoadTemplate(BattleSweepWindow.Path)
+            .Clone(Stage)
+            .GetOrAddComponent<BattleSweepWindow>();
+
+        window.SetData([Play(3), Play(5), Play(4)], new LevelVo(), exp: 10);
+        Frames();
+
+        var progress = window
+            .Find("Scroll View/Viewport/Content")
+            .Children.Where(row => row.ActiveSelf)
+            .Select(row => row.Find("PropContainer").Children[0].Find<Text>("DrawActivityItem/Text").Value);
+        Assert.Equal(Enumerable.Repeat(I18NManager.Get("ActivityTemplate_TodayLimit", 5, 0), 3), progress);
+    }
+
     private static DroppingItemPB Drop(int itemId, int total, int activity = 0) =>
         new()
         {

@@ -18,6 +18,13 @@ public sealed class CardListView : View
         _cardList.Show(_data.Count, ListUpdateCallback);
     }
 
+    /// <summary>The tab that came on is the one the player has just pressed.</summary>
+    public void OnTabChange(bool isOn)
+    {
+        if (isOn && Selection.Current is { } pressed)
+            SetMyCardData(_originalData, LeadFilter.LeadOf(pressed.Name));
+    }
+
     public void ListUpdateCallback(SceneObject cell, int index) =>
         cell.GetComponent<RecollectionCardItem>().SetData(_data[index]);
 
@@ -33,6 +40,7 @@ public sealed class CardListView : View
         _cardList = Find<RecyclingList>("CollectedCardList");
         _collectedCardText = Find<Text>("CollectedCard/Text");
         _tabBar = Find("TabBar");
-        LeadFilter.Listen(_tabBar, tab => SetMyCardData(_originalData, LeadFilter.LeadOf(tab)));
+        foreach (var toggle in _tabBar.GetComponentsInChildren<Toggle>(includeInactive: true))
+            toggle.Changed += OnTabChange;
     }
 }

@@ -194,5 +194,9 @@ public sealed class RecollectionView : View
 
     /// <summary>The item icon's idle swing, for as long as the screen lives.</summary>
     public void PropImageAni() =>
-        _propImg.SceneObject.TweenRotation(10, 0.3f).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
+        _propImg
+            .SceneObject.TweenRotation(10, 0.3f)
+            .SetEase(Ease.Linear)
+            .SetLoops(Tween.Forever, LoopMode.Yoyo)
+            .KeepAlive();
 }

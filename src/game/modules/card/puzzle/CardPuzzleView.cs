@@ -31,11 +31,13 @@ public sealed class CardPuzzleView : View
             _puzzleList.VerticalPosition = FilteredStart;
     }
 
+    /// <summary>A view not yet shown takes its lead from <see cref="ShowView"/>.</summary>
     public void ChangeTabBar(PlayerPB pb)
     {
+        if (_originalData is null)
+            return;
         _currentTab = pb;
-        if (_originalData != null)
-            SetData(_originalData);
+        SetData(_originalData);
     }
 
     private void PuzzleListUpdateCallback(SceneObject cell, int index) =>

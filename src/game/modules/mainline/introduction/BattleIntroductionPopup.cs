@@ -33,6 +33,7 @@ public sealed class BattleIntroductionPopup : LevelPopup
             "MainLine_BattleIntroductionPopupPower",
             vo.CostEnergy
         );
+        ShowSweepButtons(false);
         _tipImage.SceneObject.SetActive(false);
         ShowLevel(vo, "MainLine/Prefabs/DropItem");
         ShowSeveralTimes();

@@ -42,7 +42,9 @@ public abstract class LevelPopup : Window
         if (level.CurrentStar is >= 0 and < 3)
             foreach (var star in Find("StarContainer").Children.Skip(level.CurrentStar))
                 StarComponent.ShowUnearned(star);
-        ShowSweepButtons(level.CurrentStar is not (0 or 1));
+        // Below two stars the buttons keep what the popup gave them before.
+        if (level.CurrentStar is not (0 or 1))
+            ShowSweepButtons(true);
 
         var drops = Find("DropProps");
         drops.RemoveChildren();

@@ -15,12 +15,22 @@ public abstract class SweepWindow(string closedEvent) : Window
         var unit = GlobalData.PlayerModel.PlayerVo.IsOnVip
             ? I18NManager.Get("Common_VIPExp")
             : I18NManager.Get("Common_Exp");
-        foreach (var (row, play) in _content.Children.Zip(SweptPlay.Credit(results, DropSource, ShowsLastDropCount)))
+        var rows = _content.Children;
+        var plays = new List<SweptPlay>();
+        foreach (var (index, result) in results.Index())
         {
-            row.Show();
+            var play = SweptPlay.Credit(result, DropSource);
+            plays.Add(play);
+            // The callers ask for no more plays than there are rows; a play past them is only credited.
+            if (index >= rows.Count)
+                continue;
+            var row = rows[index];
             row.GetText("Title/Text2").Value = $"+{exp} {unit}";
+            row.Show();
             ShowRewards(row, play);
         }
+        // The cells write their progress a frame later, and so show this count.
+        SweptPlay.ShowProgress(results, plays, ShowsLastDropCount);
     }
 
     public override void Close()

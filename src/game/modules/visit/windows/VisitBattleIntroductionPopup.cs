@@ -29,6 +29,7 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
     public void Init(VisitLevelVo vo, VisitVo visitVo)
     {
         (_levelVo, _visitVo) = (vo, visitVo);
+        ShowSweepButtons(false);
         ShowLevel(vo, "Visit/Prefabs/Item/VisitDropItem");
         Find<Text>("ScoreTxt").Value = I18NManager.Get("Visit_VisitScore") + vo.Score;
         _tipImage.SceneObject.SetActive(vo.CurrentStar == 0);

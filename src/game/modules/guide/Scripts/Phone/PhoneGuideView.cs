@@ -40,14 +40,19 @@ public sealed class PhoneGuideView : View
     }
 
     /// <summary>After the chat: the way back to the main line.</summary>
-    public void ShowGoToMainLine() => CallAfter(ClosingDelay, () =>
-        {
-            _isClosing = true;
-            _catcher.SetActive(true);
-            _bgImage.SetActive(true);
-            _guideView.Find<Text>(GuideFrame.DialogText).Value = I18NManager.Get("Guide_MainLine1_6_Star");
-            _guideView.SetActive(true);
-        });
+    public void ShowGoToMainLine() =>
+        ClientTimer.Instance.DelayCall(
+            Owners.NoScreen,
+            () =>
+            {
+                _isClosing = true;
+                _catcher.SetActive(true);
+                _bgImage.SetActive(true);
+                _guideView.Find<Text>(GuideFrame.DialogText).Value = I18NManager.Get("Guide_MainLine1_6_Star");
+                _guideView.SetActive(true);
+            },
+            ClosingDelay
+        );
 
     protected override void Awake()
     {
@@ -62,8 +67,6 @@ public sealed class PhoneGuideView : View
         _catcher = Find("Catcher");
         _guideView = Find("GuideView");
         _step = 0;
-        foreach (var part in new[] { _smsListItem, _InputBar, _SmsSelection, _backBtnObj, _guideView })
-            part.SetActive(false);
         _bgImage.SetActive(false);
 
         _smsItem.GetComponent<Button>().SetListener(OnSmsItem);
