@@ -278,6 +278,8 @@ internal static partial class Sight
                     && !Lineage(label.SceneObject).Contains(icon.SceneObject)
                     && !Lineage(icon.SceneObject).Any(notices.Contains)
                     && LayerOf(icon)?.SceneObject.Name != GuideLayer
+                    // The toast's stars rise with it over whatever lies in the middle, for its moment.
+                    && icon.SceneObject.GetComponentInParent<FlowText>() == null
                     && AreaOf(icon.SceneObject).Size is var size
                     && MathF.Min(size.X, size.Y) <= IconToLetters * ink.Size.Y
                     && Intersect(AreaOf(icon.SceneObject), ink).Size is { X: > 0, Y: > 0 } covered
