@@ -54,6 +54,7 @@ public sealed class EntranceJourneys
                                     ActivityId = index + 1,
                                     Name = name,
                                     BackgroundPicture = index == 0 ? "LanternTour" : "",
+                                    Sort = index + 1,
                                     EndType = ActivityEndTypePB.EndLong,
                                 }
                         ),

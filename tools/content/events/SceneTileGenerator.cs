@@ -184,7 +184,8 @@ internal sealed class SceneTileGenerator : IGenerator
             ),
         };
         canvas.DrawRect(SKRect.Create(width, height), fade);
-        DrawName(canvas, name, SKRect.Create(28, height * 0.3f, width * 0.62f, height * 0.4f), centred: false);
+        if (name is not "")
+            DrawName(canvas, name, SKRect.Create(28, height * 0.3f, width * 0.62f, height * 0.4f), centred: false);
         if (icon is "")
             return;
         var disc = SKRect.Create(width - height * 0.62f - 24, height * 0.19f, height * 0.62f, height * 0.62f);
