@@ -84,7 +84,7 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     public AppointmentRuleVo? CardAppointmentRuleVo => GlobalData.AppointmentData.GetCardAppointmentRuleVo(CardId);
 
     public bool ShowUpgradeStarRedpoint =>
-        Level == UpgradeRequireLevel && GetUpgradeStarProps?.All(need => need.CurrentNum >= need.NeedNum) == true;
+        GetUpgradeStarProps?.All(need => need.CurrentNum >= need.NeedNum) == true && Level == UpgradeRequireLevel;
 
     /// <summary>The stars and items for the next stage are there. Spare copies count as evolution items.</summary>
     public bool ShowEvolutionRedPoint

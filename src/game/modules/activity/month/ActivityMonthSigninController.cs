@@ -158,7 +158,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
                 this.IfHere(() =>
                 {
                     ShowCards(awards, () => View.ShowMask(true));
-                    ClientTimer.Instance.DelayCall(this, () => View.ShowMask(false), CardShowMaskSeconds);
+                    ClientTimer.Instance.DelayCall(Owners.NoScreen, () => View.ShowMask(false), CardShowMaskSeconds);
                 });
                 LoadingOverlay.Instance.Hide();
             },
