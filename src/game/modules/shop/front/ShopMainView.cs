@@ -211,7 +211,7 @@ public sealed class ShopMainView : Window
             case ShopPage.Resources:
                 SetGemMallPage(_gemMallList);
                 break;
-            default:
+            case ShopPage.BuyGem:
                 SetbuyGemMallPage(_buyGemMalllist);
                 break;
         }
