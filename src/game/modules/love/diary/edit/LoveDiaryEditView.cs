@@ -276,7 +276,6 @@ public sealed class LoveDiaryEditView : View
         ];
         foreach (var (index, colour) in _colours.Index())
             colour.Changed += isOn => OnColorToggle(isOn, index);
-        ShowSelection(-1);
     }
 
     private void SetShow(LoveDiaryEditType editType)
