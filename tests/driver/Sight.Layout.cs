@@ -237,7 +237,7 @@ internal static partial class Sight
     /// <summary>
     /// A window that shows nothing but its frame and its buttons: no text outside a control and no picture, as a
     /// result window whose title, awards and message never came. A list whose cells came, even cells that are all
-    /// buttons, is what such a window shows.
+    /// buttons, and the toggles and list entries that a window offers to choose from are what such a window shows.
     /// </summary>
     private static IEnumerable<string> EmptyWindows(DrawOrder order) =>
         OpenWindows(order)
@@ -246,7 +246,7 @@ internal static partial class Sight
                 && !Drawn(window.SceneObject)
                     .Any(graphic =>
                         graphic.SceneObject != window.SceneObject
-                        && !IsControlPart(graphic.SceneObject)
+                        && (!IsControlPart(graphic.SceneObject) || IsChoice(graphic.SceneObject, window.SceneObject))
                         && (graphic is Text || IsPictureGraphic(graphic))
                     )
             )
@@ -388,6 +388,12 @@ internal static partial class Sight
 
     private static bool IsPictureGraphic(Graphic graphic) =>
         graphic is Image { Sprite: not null } and not Shape || graphic is RawImage { Texture: not null };
+
+    /// <summary>Part of a toggle or of a scrolled list, within the window.</summary>
+    private static bool IsChoice(SceneObject node, SceneObject window) =>
+        Lineage(node)
+            .TakeWhile(part => part != window)
+            .Any(part => part.TryGetComponent<Toggle>() != null || part.TryGetComponent<ScrollView>() != null);
 
     /// <summary>A control, or what it is drawn with.</summary>
     private static bool IsControlPart(SceneObject node) =>

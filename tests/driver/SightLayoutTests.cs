@@ -61,13 +61,21 @@ public sealed class SightLayoutTests
     }
 
     [Fact]
-    public void A_window_of_only_its_frame_and_buttons_is_empty()
+    public void A_window_of_only_its_frame_and_buttons_is_empty_and_one_that_offers_toggles_is_not()
     {
         using var player = Player.Start(new() { Scene = () => Build(message: null) });
         Assert.Equal(
             ["empty: Dialog shows nothing but its frame and its controls"],
             player.Read(() => Sight.LayoutFaults())
         );
+
+        player.Do(() =>
+        {
+            var pick = Add<Shape>("Pick", Scene.Find("Dialog")!, new(0, 60), new(500, 100)).SceneObject;
+            pick.AddComponent<Toggle>();
+            Add<Text>("Label", pick, Vector2.Zero, new(460, 80)).Value = "Vardel";
+        });
+        Assert.Empty(player.Read(() => Sight.LayoutFaults()));
     }
 
     [Fact]
