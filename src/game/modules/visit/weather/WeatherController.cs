@@ -5,7 +5,7 @@ public sealed class WeatherController : Controller
 {
     private const string PurchaseName = "探班天气祈福";
 
-    private VisitVo? _curVisitVo;
+    private VisitVo _curVisitVo = null!;
 
     public required WeatherView WeatherView { get; init; }
 
@@ -13,9 +13,8 @@ public sealed class WeatherController : Controller
 
     public void SetData(PlayerPB lead)
     {
-        _curVisitVo = Model.GetVisitVo(lead);
-        if (_curVisitVo != null)
-            WeatherView.SetData(_curVisitVo, Model.WeatherRules, Model.WeatherBlessRules, false);
+        _curVisitVo = Model.GetVisitVo(lead)!;
+        WeatherView.SetData(_curVisitVo, Model.WeatherRules, Model.WeatherBlessRules, false);
     }
 
     public override void OnMessage(Message message)
@@ -34,8 +33,7 @@ public sealed class WeatherController : Controller
     /// <summary>Outside fine weather the player is asked first, since a blessing could bring more visits.</summary>
     private void GoToMap()
     {
-        if (_curVisitVo is not { } visit)
-            return;
+        var visit = _curVisitVo;
         void Go() =>
             SendMessage(
                 new Message(MessageConst.MODULE_VISIT_SHOW_LEVEL_PANEL, MessageReciverType.DEFAULT, visit.NpcId)
@@ -50,8 +48,7 @@ public sealed class WeatherController : Controller
 
     private void SendBlessingMsg(BlessResult result)
     {
-        if (_curVisitVo is not { } visit)
-            return;
+        var visit = _curVisitVo;
         Log.Info($"bless {visit.NpcId} {visit.CurWeather} {result}");
         if (GlobalData.PlayerModel.PlayerVo.Gem < visit.BlessCost)
         {

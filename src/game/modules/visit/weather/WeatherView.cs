@@ -299,13 +299,12 @@ public sealed class WeatherView : View
         burst.SetActive(true);
     }
 
-    /// <summary>An animation's cue that the new weather comes in: its own picture, if the view has one, plays.</summary>
+    /// <summary>An animation's cue that the new weather comes in: its own picture plays.</summary>
     public void StartEnter()
     {
-        if (TryFind($"Weather/{_to}") is not { } weather)
-            return;
+        var weather = Find($"Weather/{_to}");
         weather.SetActive(true);
-        weather.GetComponent<Animator>()?.SetInteger("State", 2);
+        weather.GetComponent<Animator>().SetInteger("State", 2);
     }
 
     public void OnAnimatorEnd() { }

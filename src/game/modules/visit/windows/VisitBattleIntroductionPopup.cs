@@ -39,7 +39,7 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
     /// <summary>After a reset the plays of a visit's level are counted again; the rest stays.</summary>
     public void Refresh()
     {
-        if (!IsDestroyed && _levelVo.Hardness == GameTypePB.Visiting)
+        if (_levelVo.Hardness == GameTypePB.Visiting)
             SetChanllangeTimes();
     }
 
@@ -111,8 +111,7 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
         {
             if (choice == WindowEvent.Ok)
                 EventDispatcher.TriggerEvent(EventConst.VisitLevelResetLevelTime, _levelVo.LevelId);
-            if (!IsDestroyed)
-                SceneObject.SetActive(true);
+            SceneObject.SetActive(true);
         };
     }
 

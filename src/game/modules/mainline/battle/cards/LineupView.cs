@@ -36,9 +36,10 @@ public abstract class LineupView(BattleKind kind) : View
             ViewUtil.AbilitiesToString(level.Abilitys)
         );
         _shownCards = CardsBy(ConcertModel.AllAbilities);
-        _smallCardList.Show(_shownCards.Count, ListUpdataCallback);
         ResetMiddleHeroCard();
-        CountPoints();
+        foreach (var (_, _, sum) in Abilities)
+            Find<Text>($"BgTop/Panel/{sum}/ValueText").Value = "0";
+        _smallCardList.Show(_shownCards.Count, ListUpdataCallback);
     }
 
     /// <summary>What a card would add to the sum, its level's abilities counted double.</summary>

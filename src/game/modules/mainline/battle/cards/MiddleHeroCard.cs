@@ -24,6 +24,9 @@ public class MiddleHeroCard : Component
     /// <summary>Where a picture that did not load is noted.</summary>
     protected virtual Action<string>? MissingPicture => null;
 
+    /// <summary>The rarity badge of a card in the slot.</summary>
+    protected virtual Sprite? Badge(CreditPB credit) => HeroCardUtil.GetQualityImage(credit);
+
     public void SetData(BattleUserCardVo? entry)
     {
         _data = entry;
@@ -40,7 +43,7 @@ public class MiddleHeroCard : Component
             PictureModule,
             MissingPicture
         );
-        _cardQualityImage.Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
+        _cardQualityImage.Sprite = Badge(card.CardVo.Credit);
         CardFace.ShowHearts(face.Find("QualityBg/HeartBar").Children.Skip(1), "redHeart", card);
     }
 
@@ -61,4 +64,7 @@ public sealed class VisitMiddleHeroCard : MiddleHeroCard
     protected override string PictureModule => ModuleConfig.MODULE_VISITBATTLE;
 
     protected override Action<string>? MissingPicture => Log.Error;
+
+    protected override Sprite? Badge(CreditPB credit) =>
+        AssetManager.Instance.GetSpriteAtlas(CardUtil.GetNewCreditSpritePath(credit));
 }

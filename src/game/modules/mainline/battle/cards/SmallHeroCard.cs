@@ -12,13 +12,16 @@ public class SmallHeroCard : Component, IClickHandler
     /// <summary>The module with which the card's picture is unloaded.</summary>
     protected virtual string PictureModule => ModuleConfig.MODULE_BATTLE;
 
+    /// <summary>The hearts of the row, one for each star that a card can have.</summary>
+    protected virtual IEnumerable<SceneObject> Hearts(SceneObject row) => row.Children;
+
     [MemberNotNull(nameof(_battleUserCardVo))]
     public void SetData(BattleUserCardVo vo)
     {
         _battleUserCardVo = vo;
         var card = vo.UserCardVo;
         CardFace.ShowPicture(SceneObject, card, card.CardVo.SmallCardPath, PictureModule);
-        CardFace.ShowHearts(Find("HeartBar/herat").Children, "redHeart", card);
+        CardFace.ShowHearts(Hearts(Find("HeartBar/herat")), "redHeart", card);
         Find<Text>("NameText").Value = card.CardVo.CardName;
         Find<Text>("LevelText").Value = $"Lv.{card.Level}";
         GetComponent<Group>().Alpha = vo.IsUsed ? PickedAlpha : 1;
@@ -32,4 +35,7 @@ public class SmallHeroCard : Component, IClickHandler
 public sealed class VisitSmallHeroCard : SmallHeroCard
 {
     protected override string PictureModule => ModuleConfig.MODULE_VISITBATTLE;
+
+    // The row leads with a spacer; the hearts follow it.
+    protected override IEnumerable<SceneObject> Hearts(SceneObject row) => row.Children.Skip(1);
 }
