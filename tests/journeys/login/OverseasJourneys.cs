@@ -1,6 +1,7 @@
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.UI;
 using Encore.Server;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Tests.Journeys.Login;
 

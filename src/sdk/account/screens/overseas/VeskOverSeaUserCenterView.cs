@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
