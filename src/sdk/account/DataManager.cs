@@ -1,4 +1,5 @@
 using static Encore.Sdk.Account.VeskConst;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Sdk.Account;
 

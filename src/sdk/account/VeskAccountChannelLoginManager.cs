@@ -1,3 +1,5 @@
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
+
 namespace Encore.Sdk.Account;
 
 /// <summary>Logs in through a platform of the native layer, and turns the result into an account login.</summary>

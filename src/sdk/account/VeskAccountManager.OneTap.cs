@@ -63,13 +63,17 @@ public sealed partial class VeskAccountManager
 
     private void OnfetchPhonefail()
     {
-        EndFailedLogin(nameof(OnfetchPhonefail));
+        VeskSDKLoadingView.CloseLoading();
+        LoginFailCallback();
+        Log.Info(nameof(OnfetchPhonefail));
         ShowHub();
     }
 
     private void FetchPhoneByTokenFail(string error)
     {
-        EndFailedLogin($"闪验一键登录注册失败：{error}");
+        VeskSDKLoadingView.CloseLoading();
+        Log.Info($"闪验一键登录注册失败：{error}");
+        LoginFailCallback();
         ShowHub();
     }
 }

@@ -10,6 +10,20 @@ public sealed partial class VeskAccountManager
     private const int OverseasAgreement = 3;
     private const int LandscapeMainWays = 2;
 
+    /// <summary>The ways to log in that the SDK's own screens offer.</summary>
+    public enum VeskLoginChanelType
+    {
+        QQ,
+        WX,
+        FaceBook,
+        Guest,
+        GameCenter,
+        Twitter,
+        Google,
+        VeskAccount,
+        EMail,
+    }
+
     private Action<string[]>? _loginSuccCallback;
 
     /// <summary>The login-success callback's arguments, one array for every report.</summary>

@@ -1,6 +1,7 @@
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.Net;
 using Encore.Sdk.Account.UI;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Tests.Journeys.Login;
 

@@ -1,5 +1,6 @@
 using Encore.Sdk.Account;
 using Encore.Server;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Tests.Journeys.Login;
 

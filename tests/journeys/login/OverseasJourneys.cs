@@ -1,6 +1,7 @@
 using Encore.Sdk.Account;
 using Encore.Sdk.Account.UI;
 using Encore.Server;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Tests.Journeys.Login;
 
@@ -90,6 +91,11 @@ public sealed class OverseasJourneys
         Assert.Equal(Mail, player.Read(() => DataManager.Instance.mail));
         Assert.True(player.Read(() => DataManager.Instance.hasSetPass));
         player.AssertHoldingsMatchServer();
+
+        // The switch row logs the account out and offers the remembered ones.
+        player.TapText("Switch account").WaitFor("SwitchAccount/childView/LoginBtn");
+        Assert.False(player.Read(() => VeskAccountManager.Instance.IsLogin));
+        Assert.Equal("", player.Read(() => DataManager.Instance.token));
     }
 
     /// <summary>A build for outside the mainland, which the start-up configuration says.</summary>

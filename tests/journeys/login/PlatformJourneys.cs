@@ -4,6 +4,7 @@ using Encore.Server.Account;
 using Encore.Tests.Server;
 using net.dravenor.account.bean.protocol;
 using LoginReq = net.dravenor.account.bean.protocol.LoginReq;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Tests.Journeys.Login;
 

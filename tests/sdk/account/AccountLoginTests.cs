@@ -10,6 +10,7 @@ using Encore.Sdk.Framework.Modules;
 using Encore.Server;
 using Encore.Server.Account;
 using net.dravenor.account.bean.protocol;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Tests.Sdk.Account;
 

@@ -1,9 +1,9 @@
-using Encore.Sdk.Account;
 using Encore.Sdk.Account.Screens.OverSeas;
 using Encore.Sdk.Account.Utils;
 using Encore.Sdk.Framework.Language;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
-using static Encore.Sdk.Account.VeskLoginChanelType;
+using static Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Tests.Sdk.Account;
 

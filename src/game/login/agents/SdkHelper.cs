@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Encore.Sdk.Account;
 using static Encore.Sdk.Bridge.UserInfoParamKey;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Game.Login.Agents;
 

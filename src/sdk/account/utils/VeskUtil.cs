@@ -1,4 +1,5 @@
 using System.Text.Json;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Sdk.Account.Utils;
 

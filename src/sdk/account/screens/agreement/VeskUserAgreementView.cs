@@ -5,10 +5,12 @@ public sealed class VeskUserAgreementView : VeskAccountBaseUIView
 {
     public override void Show(float delay)
     {
-        base.Show(delay);
+        SceneObject.SetActive(true);
         var fetched = Preferences.GetString(VeskConst.USERAGREEMENT_CONTENT);
         Find<Text>("childView/Agreement/Text").Value =
             fetched.Length > 0 ? fetched : VeskUtil.TextOf("Common/UserAgreement");
+        if (Store.isLandscape)
+            PopIn(0.3f);
     }
 
     protected override void Awake()

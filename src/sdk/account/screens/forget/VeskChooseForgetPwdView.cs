@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Encore.Sdk.Account.Screens.OverSeas;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Sdk.Account.Screens.Forget;
 

@@ -9,7 +9,7 @@ public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWi
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (!IsShown || message.Type != VeskSDKMessage.MessageReciverType.CONTROLLER)
+        if (!IsShown)
             return;
         if (message.Name == AccountValue.RANDOM_ACCOUNT)
             SendRandom();

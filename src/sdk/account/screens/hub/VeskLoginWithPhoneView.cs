@@ -98,8 +98,10 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 
     private void InitUI()
     {
-        Find("BackBtn").SetActive(_isShowBack || !Store.isLandscape);
-        OnTap("BackBtn", () => OnClick("BackBtn"));
+        var hasBack = _isShowBack || !Store.isLandscape;
+        Find("BackBtn").SetActive(hasBack);
+        if (hasBack)
+            OnTap("BackBtn", () => OnClick("BackBtn"));
         LoadUISettingTextColor(TipsColor, "TipLine/Text");
         (Button Button, Text Text)[] ways =
         [

@@ -1,3 +1,5 @@
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
+
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
 /// <summary>The rows of login ways that the overseas screens list, each named after what its click does.</summary>

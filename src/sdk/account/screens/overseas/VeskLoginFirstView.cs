@@ -1,5 +1,6 @@
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
@@ -35,7 +36,11 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
         _itemList.Clear();
         InitUi();
         // Landscape hides the first screen's back unless the switch screen opened it; portrait always offers one.
-        Find("BackBtn").SetActive(_isShowBack || _isMoreView || !Store.isLandscape);
+        var hasBack = _isShowBack || _isMoreView || !Store.isLandscape;
+        _backBtn.SceneObject.SetActive(hasBack);
+        _backBtn.ClearListeners();
+        if (hasBack)
+            _backBtn.Clicked += OnBack;
         if (_isMoreView)
             _moreBtn.DestroyNow();
         _veskOverSeaLoginTypes = _isMoreView ? Store.veskLoginMoreChanelTypes : Store.veskLoginChanelTypes;
@@ -90,7 +95,6 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
         _backBtn.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
         _backImage = Find<Image>("BackBtn/Image");
         _backImage.SetNativeSize();
-        _backBtn.Clicked += () => OnClick("BackBtn");
         if (Store.isLandscape)
             _middleGroup = Find("childView/MiddleGroup");
         else
@@ -110,6 +114,8 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
             _moreBtn.SetActive(false);
         InitBaseUI();
     }
+
+    private void OnBack() => OnClick("BackBtn");
 
     // The "more" mode goes before its first screen does, whose back must still lead to the account switch.
     protected override void OnDestroy()

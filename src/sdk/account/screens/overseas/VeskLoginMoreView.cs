@@ -3,6 +3,7 @@ using System.Text.Json;
 using Encore.Sdk.Account.Screens.Hub;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Sdk.Account.Screens.OverSeas;
 

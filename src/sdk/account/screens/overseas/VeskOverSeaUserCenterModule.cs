@@ -16,9 +16,7 @@ public sealed class VeskOverSeaUserCenterModule : UserCentreModule<VeskOverSeaUs
             case MODULE_MORE_LOGIN:
                 PushNew<VeskBindAccountPanel>();
                 break;
-            // The switch row's clearing of the login, closing and opening of the switch screen.
-            case MODULE_SETTING_CHANGEUSER
-            or MODULE_SETTING_OPEN_PASSSETTING
+            case MODULE_SETTING_OPEN_PASSSETTING
             or MODULE_SETTING_OPEN_EMAIBING
             or MODULE_SETTING_OPEN_FETCHCODE
             or MODULE_BACK

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
+using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChanelType;
 
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
@@ -37,7 +38,10 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
                 or VeskLoginChanelType.Google
                 or VeskLoginChanelType.Twitter;
 
-    /// <summary>What a row does, told by the text it shows up to its first "_"; the row name is that text.</summary>
+    /// <summary>
+    /// What a row does, told by the text it shows up to its first "_"; the row name is that text. The switch row's
+    /// action is the view's own; the others go to the module.
+    /// </summary>
     public static string? MessageFor(string clickedName) =>
         LoginTypeRows.FirstPart(clickedName) switch
         {
@@ -91,6 +95,12 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
         Log.Info($"点击了{name}");
         if (name == "BackBtn")
             VeskPopupManager.Instance.Close(true);
+        else if (MessageFor(name) == MODULE_SETTING_CHANGEUSER)
+        {
+            Store.OnLogoutSuccess();
+            VeskPopupManager.Instance.Close(true);
+            VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_SWITCHACCOUNT, true);
+        }
         else if (MessageFor(name) is { } message)
             SendMessage(new VeskSDKMessage(message));
     }

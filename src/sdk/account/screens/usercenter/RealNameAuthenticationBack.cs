@@ -117,19 +117,14 @@ public sealed class RealNameAuthenticationSuccessView : VeskAccountBaseUIView
     private Text _userIdTxt = null!;
     private Text _stateTxt = null!;
 
-    public override void Show(float delay)
-    {
-        _userNameTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/HistoryNameText") + Store.userName;
-        _userIdTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/HistoryIdText") + Store.userCardId;
-        base.Show(delay);
-    }
-
     protected override void Awake()
     {
         InitTitle("TitleText");
         SendOnTap("BackBtn", MODULE_BACK);
         _userNameTxt = Find<Text>("childView/UserNameText");
+        _userNameTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/HistoryNameText") + Store.userName;
         _userIdTxt = Find<Text>("childView/UserCardIdText");
+        _userIdTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/HistoryIdText") + Store.userCardId;
         _stateTxt = Find<Text>("childView/StateText");
         _stateTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/StatePass");
         InitBaseUI();
