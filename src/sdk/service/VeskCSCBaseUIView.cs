@@ -30,7 +30,7 @@ public abstract class VeskCSCBaseUIView : VeskSDKView
         var hex = text.Replace("#", "");
         if (
             hex.Length != HexDigits
-            || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgba)
+            || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba)
         )
             return null;
         return Color.FromBytes(

@@ -33,6 +33,15 @@ public sealed class ServiceUtilityTests : EngineTest
     public void The_overlay_reads_its_colour_from_the_first_four_bytes(string hex, int alpha) =>
         Assert.Equal(Color.FromBytes(0, 0, 0, alpha), VeskCSCLoadingView.HexToColor(hex));
 
+    [Theory]
+    [InlineData("#21B6F6FF", true)]
+    [InlineData("21b6f6ff", true)]
+    [InlineData(" 21B6F6F", false)]
+    [InlineData("21B6F6F ", false)]
+    [InlineData("21B6F6", false)]
+    public void A_style_colour_takes_exactly_eight_hexadecimal_digits(string text, bool isColour) =>
+        Assert.Equal(isColour, VeskCSCBaseUIView.HexToColor(text) is not null);
+
     [Fact]
     public void The_small_utilities_keep_their_edge_cases()
     {

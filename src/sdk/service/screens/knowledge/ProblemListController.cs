@@ -16,8 +16,6 @@ public sealed class ProblemListController : ServiceController<ProblemListView>
             reply =>
             {
                 VeskCSCLoadingView.CloseLoading();
-                if (!View.IsAlive())
-                    return;
                 _accKnowledgeData = AccKnowledgeData.PharesData(reply);
                 View!.Load(_accKnowledgeData);
             },

@@ -15,9 +15,7 @@ public sealed class VeskServiceEvaluationSubmitController : ServiceController<Ve
         CscNetWorkManager.Instance.FindEvaluationLabelByLevel(
             res =>
             {
-                // The help centre may have closed while the labels were on their way.
-                if (View.IsAlive())
-                    View.SetData(id, res);
+                View!.SetData(id, res);
                 VeskCSCLoadingView.CloseLoading();
             },
             error =>
@@ -42,12 +40,8 @@ public sealed class VeskServiceEvaluationSubmitController : ServiceController<Ve
             _ =>
             {
                 Log.Info("评价成功");
-                // A rating that lands after the help centre closed has no tab to go back to.
-                if (Container is VeskServiceRecordModule { isClosed: false })
-                {
-                    SendMessage(new VeskSDKMessage(MODULE_REPLY_DATA_REFRENSH));
-                    SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR, parameters: ""));
-                }
+                SendMessage(new VeskSDKMessage(MODULE_REPLY_DATA_REFRENSH));
+                SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR, parameters: ""));
                 VeskCSCLoadingView.CloseLoading();
             },
             _ =>

@@ -571,8 +571,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     private void OnAddTicketSuccess()
     {
         VeskCSCLoadingView.CloseLoading();
-        if (!this.IsAlive())
-            return;
         ShowPopViewWithType(
             VeskPopType.notice,
             VeskUtil.TextOf(_type == VeskSubmitType.login ? "VESK_CSC_ADDTICKET_LOGIN_SUC" : "VESK_CSC_ADDTICKET_SUC")
@@ -584,8 +582,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     private void OnRePlaySuccess()
     {
         VeskCSCLoadingView.CloseLoading();
-        if (!this.IsAlive())
-            return;
         SendMessage(new VeskSDKMessage(MODULE_REPLY_DATA_REFRENSH));
         SendMessage(new VeskSDKMessage(MODULE_BACK));
     }
@@ -593,8 +589,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     private void OnSuggestSuccess()
     {
         VeskCSCLoadingView.CloseLoading();
-        if (!this.IsAlive())
-            return;
         _msgInput.Value = "";
         _problemImageControl?.ClearImageInfo(false);
         ShowPopViewWithType(VeskPopType.notice, VeskUtil.TextOf("VESK_CSC_ADDADVICE_SUC"));
