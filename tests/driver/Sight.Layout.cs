@@ -236,12 +236,14 @@ internal static partial class Sight
 
     /// <summary>
     /// A window that shows nothing but its frame and its buttons: no text outside a control and no picture, as a
-    /// result window whose title, awards and message never came.
+    /// result window whose title, awards and message never came. A list whose cells came, even cells that are all
+    /// buttons, is what such a window shows.
     /// </summary>
     private static IEnumerable<string> EmptyWindows(DrawOrder order) =>
         OpenWindows(order)
             .Where(window =>
-                !Drawn(window.SceneObject)
+                !window.SceneObject.GetComponentsInChildren<RecyclingList>().Any(list => list.Cells.Count > 0)
+                && !Drawn(window.SceneObject)
                     .Any(graphic =>
                         graphic.SceneObject != window.SceneObject
                         && !IsControlPart(graphic.SceneObject)
@@ -278,6 +280,8 @@ internal static partial class Sight
                     && !Lineage(label.SceneObject).Contains(icon.SceneObject)
                     && !Lineage(icon.SceneObject).Any(notices.Contains)
                     && LayerOf(icon)?.SceneObject.Name != GuideLayer
+                    // The toast's stars rise with it over whatever lies in the middle, for its moment.
+                    && icon.SceneObject.GetComponentInParent<FlowText>() == null
                     && AreaOf(icon.SceneObject).Size is var size
                     && MathF.Min(size.X, size.Y) <= IconToLetters * ink.Size.Y
                     && Intersect(AreaOf(icon.SceneObject), ink).Size is { X: > 0, Y: > 0 } covered

@@ -131,7 +131,7 @@ public abstract class ConcertModule : ModuleBase
             OpenRewards();
         else if (name == kind.Finish && AwaitsLastChoice)
             _leaving = ClientTimer.Instance.DelayCall(
-                this,
+                Owners.NoScreen,
                 () => Leave(values?.FirstOrDefault() as string),
                 LeaveDelay
             );

@@ -100,7 +100,7 @@ public abstract class LineupView(BattleKind kind) : View
     protected override void Start()
     {
         var top = Find("BgTop").Box;
-        Find("BgBottom").Box.Height = Box.Height - (top.Height - top.OffsetMax.Y) - TabBarHeight;
+        Find("BgBottom").Box.Height = Box.Height - (top.SizeDelta.Y - top.OffsetMax.Y) - TabBarHeight;
         if (Find("TabScrollView").Box.Width <= Main.StageWidth)
             Find("TabScrollView/Viewport").Box.Width = Main.StageWidth;
     }

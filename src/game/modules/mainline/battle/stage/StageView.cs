@@ -188,6 +188,7 @@ public abstract class StageView(BattleKind kind) : View
     private void ShowMask()
     {
         _mask.Show();
+        _mask.GetImage().Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Battle_white");
         _mask.TweenLocalMoveX(-WipeDistance, 1).OnComplete(StartPreparation);
         CallAfter(0.3f, ReadyPreparation);
     }
