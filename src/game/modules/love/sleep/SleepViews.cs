@@ -49,6 +49,7 @@ public sealed class SleepAudioListView : View
             item.Name = $"Track{track}";
             item.AddComponent<SleepAudioListItem>();
             item.Find<Text>("Name").Value = I18NManager.Get($"Sleep_Track{track}");
+            item.Find<Text>("Length/Text").Value = I18NManager.Get($"Sleep_Track{track}Length");
             _itemList.Add(item);
         }
     }
