@@ -107,6 +107,18 @@ public class Texture
         return data.ToArray();
     }
 
+    /// <summary>A PNG of the colours alone, without an alpha channel: what is transparent comes out black.</summary>
+    public byte[] EncodeRgbPng()
+    {
+        var image = Image;
+        using var rgb = new SKBitmap(
+            new SKImageInfo(image.Width, image.Height, SKColorType.Rgb888x, SKAlphaType.Opaque)
+        );
+        image.ReadPixels(rgb.Info, rgb.GetPixels(), rgb.RowBytes, 0, 0);
+        using var data = rgb.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     /// <summary>
     /// Decodes and uploads now what the first drawing would otherwise decode on the spot: a picture stored at one size,
     /// or else its largest size that is quick to decode, which stands in while a worker decodes the larger ones.

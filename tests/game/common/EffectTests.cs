@@ -60,6 +60,8 @@ public sealed class EffectTests : CommonTest
         using var picture = SkiaSharp.SKBitmap.Decode(ScreenShotUtil.CaptureCamera(render.Camera, content.Box.Rect));
 
         Assert.Equal((300, 200), (picture.Width, picture.Height));
+        // Colours alone, as a share picture carries no transparency.
+        Assert.Equal(SkiaSharp.SKAlphaType.Opaque, picture.AlphaType);
         Assert.All([picture.GetPixel(0, 0), picture.GetPixel(299, 199)], pixel =>
             Assert.Equal(SkiaSharp.SKColors.White, pixel)
         );

@@ -27,6 +27,7 @@ public sealed class LanguageTests : EngineTest
     [InlineData(@"\\ \{0\} \. \= \""")]
     [InlineData(@"\q")]
     [InlineData(@"\_")]
+    [InlineData(@"\é \你")]
     [InlineData(@"\8")]
     [InlineData(@"\x2")]
     [InlineData(@"\u12g4")]

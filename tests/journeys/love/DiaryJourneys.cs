@@ -265,6 +265,24 @@ public sealed class DiaryJourneys
         );
     }
 
+    [Fact]
+    public void Words_typed_into_a_box_since_deleted_stay_in_the_input_when_another_tab_is_tapped()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        var boxes = Count(player, "WordElement(Clone)");
+        player.Tap("Toggle3/ClickImage").Wait(0.6f).Type("BottomSelect/Text/InputField", "Hi").Wait(0.3f);
+        player.Tap("WordElement(Clone)/Delete").Wait(0.3f);
+
+        player.Tap("Toggle0/ClickImage").Wait(0.6f);
+
+        Assert.Equal(boxes, Count(player, "WordElement(Clone)"));
+        Assert.Equal(
+            "Hi",
+            player.Read(() => Target.Shown(Editor)[0].Find<InputField>("Bottom/BottomSelect/Text/InputField").Value)
+        );
+    }
+
     private static int Count(Player player, string element) =>
         player.Read(() => Target.Shown($"{Editor}/EditContains/{element}").Count);
 

@@ -11,6 +11,7 @@ public class LineDotRenderer : DotMesh
         get => Points.Count;
         set
         {
+            SetUp();
             if (value <= Points.Count)
                 return;
             Points.AddRange(new Vector3[value - Points.Count]);
@@ -33,5 +34,12 @@ public class LineDotRenderer : DotMesh
         Show(_mesh);
     }
 
-    protected override void Start() => InitVertices();
+    protected override void Start() => SetUp();
+
+    /// <summary>Once only: a renderer set up by an earlier count keeps the points it has.</summary>
+    private void SetUp()
+    {
+        if (Renderer is null)
+            InitVertices();
+    }
 }

@@ -35,7 +35,7 @@ public static class ScreenShotUtil
         camera.Target = null;
 
         var path = Folders.Temporary + "/Screenshot.png";
-        AtomicFile.Write(path, picture.EncodePng());
+        AtomicFile.Write(path, picture.EncodeRgbPng());
         picture.Release();
         Log.Info($"截屏了一张照片: {path}");
         return path;

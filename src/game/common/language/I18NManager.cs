@@ -156,7 +156,7 @@ public static class I18NManager
                             'a' => '\a',
                             'b' => '\b',
                             'e' => '\e',
-                            _ when char.IsAsciiLetterOrDigit(escaped) || escaped == '_' => throw new FormatException(
+                            _ when char.IsLetterOrDigit(escaped) || escaped == '_' => throw new FormatException(
                                 $"\\{escaped} at {index} in \"{text}\" stands for nothing."
                             ),
                             _ => escaped,

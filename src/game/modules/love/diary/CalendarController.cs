@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Encore.Game.Modules.Love.Diary;
 
 /// <summary>
@@ -15,10 +13,9 @@ public sealed class CalendarController : Controller
     /// <summary>Counts the player's steps between months, so that a failed step back undoes only itself.</summary>
     private int _moves;
 
-    [SuppressMessage("Style", "IDE0052", Justification = "Recorded with each request; nothing reads it yet.")]
+    /// <summary>The newest month of the last request for days, and how many months it asked for.</summary>
     private DateTime _requestDT;
 
-    [SuppressMessage("Style", "IDE0052", Justification = "Recorded with each request; nothing reads it yet.")]
     private int _requestDTNum;
 
     private LoveDiaryModel Model => GetData<LoveDiaryModel>();
@@ -95,8 +92,9 @@ public sealed class CalendarController : Controller
                 foreach (var day in res.UserDiaryDates)
                     Model.AddCalendarData(day);
                 Model.UnlockDt = DateUtil.GetDataTime(res.UnlockTime);
-                foreach (var month in months)
-                    Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
+                Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(_requestDT));
+                if (_requestDTNum == 2)
+                    Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(_requestDT.AddMonths(-1)));
                 drawn();
             },
             onError: _ => failed?.Invoke()

@@ -215,13 +215,15 @@ public sealed class ShopMainController : Controller
         this.IfHere(() => View.SetData(ShopModel, 0));
     }
 
-    /// <summary>Pays for the good; false when the repeat-buy guard refused it.</summary>
-    private bool Pay(int mallId)
-    {
-        if (GlobalData.PayModel.GetProduct(mallId) is not { } product)
-            return true;
-        return _guard.TryBuy(mallId, () => SdkHelper.PayAgent.Pay(product, PayType.None));
-    }
+    /// <summary>
+    /// Pays for the good; false when the repeat-buy guard refused it. A good that the catalogue does not sell counts as
+    /// clicked, but no payment starts without its product.
+    /// </summary>
+    private bool Pay(int mallId) => _guard.TryBuy(mallId, () =>
+        {
+            if (GlobalData.PayModel.GetProduct(mallId) is { } product)
+                SdkHelper.PayAgent.Pay(product, PayType.None);
+        });
 
     private static void BuyWithGems(int bought, int limit, Action buy)
     {

@@ -10,7 +10,6 @@ public sealed class ShopMainView : Window
 {
     public const string Path = "Shop/Prefab/ShopView";
 
-    [SuppressMessage("Style", "IDE0051", Justification = "The goods cell's path; nothing reads it yet.")]
     private const string GoodPath = GoodsItem.Path;
 
     private const float SecondsToSlide = 0.5f;
@@ -156,7 +155,7 @@ public sealed class ShopMainView : Window
         _refreshMax = Find("Refresh/Max");
 
         foreach (var list in _lists)
-            list.PoolSize = 8;
+            (list.Template, list.PoolSize) = (GetPrefab(GoodPath), 8);
         _handler = nameof(UpdateAutoChange);
         ClientTimer.Instance.AddTicker(_handler, 1, UpdateAutoChange, Owners.NoScreen);
 
@@ -212,7 +211,7 @@ public sealed class ShopMainView : Window
             case ShopPage.Resources:
                 SetGemMallPage(_gemMallList);
                 break;
-            default:
+            case ShopPage.BuyGem:
                 SetbuyGemMallPage(_buyGemMalllist);
                 break;
         }

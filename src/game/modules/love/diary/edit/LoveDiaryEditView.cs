@@ -276,7 +276,6 @@ public sealed class LoveDiaryEditView : View
         ];
         foreach (var (index, colour) in _colours.Index())
             colour.Changed += isOn => OnColorToggle(isOn, index);
-        ShowSelection(-1);
     }
 
     private void SetShow(LoveDiaryEditType editType)
@@ -339,9 +338,11 @@ public sealed class LoveDiaryEditView : View
     private void ToggleOnClick(int index)
     {
         if (_curClickElement.IsAlive())
+        {
             _curClickElement!.loveDiaryEditType = LoveDiaryEditType.Show;
-        _curClickElement = null;
-        _inputField.Value = "";
+            _curClickElement = null;
+            _inputField.Value = "";
+        }
         _tabs[index].IsOn = !_tabs[index].IsOn;
     }
 
