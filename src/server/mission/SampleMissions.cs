@@ -24,10 +24,6 @@ internal static class SampleMissions
         book.Held.Remove(1021);
         book.Held[1022] = new HeldMission { Progress = 3 };
         book.Points(MissionTypePB.StarCourse, PlayerPB.Vardel).Progress = MissionCatalogue.Mileage[0];
-        // The others are part of the way to their first milestone.
-        book.Points(MissionTypePB.StarCourse, PlayerPB.Brisko).Progress = 18;
-        book.Points(MissionTypePB.StarCourse, PlayerPB.Calvex).Progress = 12;
-        book.Points(MissionTypePB.StarCourse, PlayerPB.Dromel).Progress = 24;
 
         // The star event is on its third day, with its first milestone reached.
         book.StarStart = book.Day.AddDays(-2);
