@@ -171,7 +171,7 @@ public sealed class MainLineGuideView : View
     {
         GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, MainLineStep_Stroy1_3_Over);
         Requests.Send<ActivityRes>(
-            this,
+            Owners.NoScreen,
             CMD.ACTIVITY_ACTIVITYLIST,
             null,
             GlobalData.ActivityModel.GetAllActivityRes,
