@@ -25,8 +25,9 @@ public sealed class CDKeyWindow : Window
         input = Find<InputField>("InputField");
         _hint = Find("Hint");
         _hint.Hide();
-        ClientData.LoadDescriptions();
     }
+
+    protected override void Start() => ClientData.LoadDescriptions();
 
     protected override void OnDestroy()
     {
@@ -63,9 +64,9 @@ public sealed class CDKeyWindow : Window
     /// <summary>The awards are the player's, and are listed, also when the window has gone meanwhile.</summary>
     private void OnRedeemed(ExchangeCodeRes res)
     {
-        this.IfHere(_hint.Hide);
+        _hint.Hide();
         RewardUtil.AddReward(res.Award);
-        this.IfHere(Close);
+        Close();
         ShowExchangeAwardWindow(res.Award);
     }
 }
