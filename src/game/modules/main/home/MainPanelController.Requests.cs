@@ -124,30 +124,29 @@ public sealed partial class MainPanelController
             Comment = text,
             Star = score,
         };
-        Requests.Send<CommentRes>(
-            this,
-            CMD.STORESCORE_Comment,
-            request,
-            res => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney),
-            _ => OnComment(goToStore)
-        );
+        Requests.Send<CommentRes>(this, CMD.STORESCORE_Comment, request, res => OnComment(res, goToStore), null);
         StopVoice();
     }
 
-    private void OnComment(bool goToStore)
+    /// <summary>The gems are the player's, and the store opens, also when the main screen has gone meanwhile.</summary>
+    private void OnComment(CommentRes res, bool goToStore)
     {
-        if (_storeScoreWindow.IsAlive())
-            _storeScoreWindow.Close();
-        if (!_awardWindow.IsAlive())
-            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-        _awardWindow.SetData([
-            new AwardPB
-            {
-                Resource = ResourcePB.Gem,
-                ResourceId = ItemIds.Gem,
-                Num = CommentGems,
-            },
-        ]);
+        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+        this.IfHere(() =>
+        {
+            if (_storeScoreWindow.IsAlive())
+                _storeScoreWindow.Close();
+            if (!_awardWindow.IsAlive())
+                _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+            _awardWindow.SetData([
+                new AwardPB
+                {
+                    Resource = ResourcePB.Gem,
+                    ResourceId = ItemIds.Gem,
+                    Num = CommentGems,
+                },
+            ]);
+        });
         if (goToStore)
             AddressOpener.Open(GlobalData.VersionData.ForceUpdateAddr);
     }
