@@ -86,14 +86,14 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         );
     }
 
-    /// <summary>The toast and the main screen's activity pictures follow the card whatever became of this page.</summary>
+    /// <summary>The busy mask keeps the player on this page until the card's answer has redrawn it.</summary>
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {
         FlowText.ShowMessage(I18NManager.Get("Activity_UseVipCardSuccess"), 0.5f);
         GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
         GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
         EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
-        this.IfHere(() => View.SetData(_shopModel));
+        View.SetData(_shopModel);
         LoadingOverlay.Instance.Hide();
     }
 
