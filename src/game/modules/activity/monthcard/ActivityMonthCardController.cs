@@ -66,11 +66,8 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
     {
         MonthCardGems.Announce();
         MonthCardGems.Book(res);
-        this.IfHere(() =>
-        {
-            View.SetData(_shopModel);
-            RefreshTabDots();
-        });
+        View.SetData(_shopModel);
+        RefreshTabDots();
         LoadingOverlay.Instance.Hide();
     }
 

@@ -34,10 +34,13 @@ public sealed class BuyGemController : Controller
         }
     }
 
-    public void GetRule() =>
-        Requests.Send<MallRuleRes>(this, CMD.MALL_RULE, null, apply: MallRuleCallBacK, show: _ => GetUserInfo());
+    public void GetRule() => Requests.Send<MallRuleRes>(this, CMD.MALL_RULE, null, apply: MallRuleCallBacK, show: null);
 
-    public void MallRuleCallBacK(MallRuleRes res) => BuyGemModel.InitRule(res);
+    public void MallRuleCallBacK(MallRuleRes res)
+    {
+        BuyGemModel.InitRule(res);
+        GetUserInfo();
+    }
 
     public void GetUserInfo() =>
         Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, apply: MallInfoCallBack, show: _ =>
@@ -50,7 +53,7 @@ public sealed class BuyGemController : Controller
     {
         Log.Error($"refresh{GlobalData.PlayerModel.PlayerVo.FirstRecharges.Count}");
         AudioManager.Instance.PlayEffect("buyGem");
-        ClientTimer.Instance.DelayCall(this, GetUserInfo, ReloadAfter);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, GetUserInfo, ReloadAfter);
     }
 
     /// <summary>A cell that shows no pack buys nothing.</summary>
