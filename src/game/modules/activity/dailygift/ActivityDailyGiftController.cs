@@ -78,7 +78,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         );
     }
 
-    /// <summary>The purchase is reported after the award window, whatever became of the page.</summary>
+    /// <summary>The busy mask keeps the player on this page until the package's answer has shown it.</summary>
     public void BuyGoldSuccessCallBack(GotDailyPackageRes res)
     {
         GlobalData.PlayerModel.PlayerVo.ExtInfo = res.UserExtraInfo;
@@ -91,13 +91,10 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
             }
         );
         RewardUtil.AddReward(res.Award);
-        this.IfHere(() =>
-        {
-            if (!_awardWindow.IsAlive())
-                _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-            _awardWindow.SetData(res.Award);
-            View.SetData(_shopModel);
-        });
+        if (!_awardWindow.IsAlive())
+            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+        _awardWindow.SetData(res.Award);
+        View.SetData(_shopModel);
         if (_shopModel.GameMallDic.GetValueOrDefault(_freeGift) is { } good)
         {
             if (good.MoneyTypePb == MoneyTypePB.MoGem)
@@ -105,7 +102,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
             else
                 SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
         }
-        this.IfHere(RefreshTabDots);
+        RefreshTabDots();
     }
 
     public void UpdateDailyGift(RepeatedField<UserBuyRmbMallPB> list)
