@@ -161,7 +161,7 @@ public sealed class ShopMainController : Controller
             _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
         _awardWindow.SetData(res.Award);
         var good = ShopModel.GameMallDic.GetValueOrDefault(res.UserBuyGameMall.MallId);
-        this.IfHere(() => View.SetData(ShopModel, 0));
+        View.SetData(ShopModel, 0);
         Player.HasGetFreeGemGift = ShopModel.HasFreeGemMall();
         if (good == null)
             return;
