@@ -26,8 +26,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         GetRule();
     }
 
-    public void GetRule() =>
-        Requests.SendBlocking<MallRuleRes>(this, CMD.MALL_RULE, null, null, show: MallRuleCallBacK);
+    public void GetRule() => Requests.SendBlocking<MallRuleRes>(this, CMD.MALL_RULE, null, MallRuleCallBacK, null);
 
     public void MallRuleCallBacK(MallRuleRes res)
     {
@@ -36,7 +35,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     }
 
     public void GetUserInfo() =>
-        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, null, show: MallInfoCallBack);
+        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, MallInfoCallBack, null);
 
     public void MallInfoCallBack(MallInfoRes res)
     {
@@ -117,6 +116,6 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     public void UpdateDailyGiftTime()
     {
         EventDispatcher.TriggerEvent(EventConst.RefreshPoint);
-        ClientTimer.Instance.DelayCall(this, GetUserInfo, AfterRefresh);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, GetUserInfo, AfterRefresh);
     }
 }

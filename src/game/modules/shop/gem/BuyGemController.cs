@@ -43,11 +43,13 @@ public sealed class BuyGemController : Controller
     }
 
     public void GetUserInfo() =>
-        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, apply: MallInfoCallBack, show: _ =>
-            View.SetData(BuyGemModel)
-        );
+        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, apply: MallInfoCallBack, show: null);
 
-    public void MallInfoCallBack(MallInfoRes res) => BuyGemModel.InitUserMallInfo(res);
+    public void MallInfoCallBack(MallInfoRes res)
+    {
+        BuyGemModel.InitUserMallInfo(res);
+        View.SetData(BuyGemModel);
+    }
 
     public void RefreshView(IEnumerable<UserBuyRmbMallPB> list)
     {
