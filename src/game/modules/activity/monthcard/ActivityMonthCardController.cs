@@ -17,7 +17,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         Listen<int>(EventConst.PayforSpecialGift, OnPayGiftClick);
     }
 
-    public override void Start() => GetService<ShopService>().SetCallback(InitMonthCardView, null).Execute(this);
+    public override void Start() => GetService<ShopService>().SetCallback(InitMonthCardView, null).Execute();
 
     public void InitMonthCardView(ShopModel shopModel)
     {

@@ -22,7 +22,7 @@ public abstract class MissionEventController : Controller
         Own<string>(Rules.GotoTaskEvent, GotoTask);
     }
 
-    public void OnShow() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute(this);
+    public void OnShow() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute();
 
     public override void OnMessage(Message message)
     {

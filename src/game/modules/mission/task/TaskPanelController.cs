@@ -27,7 +27,7 @@ public sealed class TaskPanelController : Controller
         GetData();
     }
 
-    public void GetData() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute(this);
+    public void GetData() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute();
 
     public override void OnMessage(Message message)
     {

@@ -83,7 +83,7 @@ public sealed class ShopMainController : Controller
     public void GetUserInfo()
     {
         LoadingOverlay.Instance.Show();
-        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute(this);
+        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute();
     }
 
     public void MallInfoCallBack(ShopModel shopModel)
