@@ -124,29 +124,34 @@ public sealed partial class MainPanelController
             Comment = text,
             Star = score,
         };
-        Requests.Send<CommentRes>(this, CMD.STORESCORE_Comment, request, res => OnComment(res, goToStore), null);
+        Requests.Send<CommentRes>(
+            this,
+            CMD.STORESCORE_Comment,
+            request,
+            res =>
+            {
+                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+                OnComment(goToStore);
+            },
+            null
+        );
         StopVoice();
     }
 
-    /// <summary>The gems are the player's, and the store opens, also when the main screen has gone meanwhile.</summary>
-    private void OnComment(CommentRes res, bool goToStore)
+    private void OnComment(bool goToStore)
     {
-        GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        this.IfHere(() =>
-        {
-            if (_storeScoreWindow.IsAlive())
-                _storeScoreWindow.Close();
-            if (!_awardWindow.IsAlive())
-                _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-            _awardWindow.SetData([
-                new AwardPB
-                {
-                    Resource = ResourcePB.Gem,
-                    ResourceId = ItemIds.Gem,
-                    Num = CommentGems,
-                },
-            ]);
-        });
+        if (_storeScoreWindow.IsAlive())
+            _storeScoreWindow.Close();
+        if (!_awardWindow.IsAlive())
+            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+        _awardWindow.SetData([
+            new AwardPB
+            {
+                Resource = ResourcePB.Gem,
+                ResourceId = ItemIds.Gem,
+                Num = CommentGems,
+            },
+        ]);
         if (goToStore)
             AddressOpener.Open(GlobalData.VersionData.ForceUpdateAddr);
     }

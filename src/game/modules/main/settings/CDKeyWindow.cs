@@ -61,7 +61,7 @@ public sealed class CDKeyWindow : Window
         awardWindow.ShowAwards(awards);
     }
 
-    /// <summary>The awards are the player's, and are listed, also when the window has gone meanwhile.</summary>
+    /// <summary>The awards are the player's, and are listed, also when the window has been closed meanwhile.</summary>
     private void OnRedeemed(ExchangeCodeRes res)
     {
         _hint.Hide();

@@ -61,7 +61,7 @@ public sealed class ModificationNameWindow : Window
         }
     }
 
-    /// <summary>The new name is told to every screen that shows it, also when the window has closed meanwhile.</summary>
+    /// <summary>The new name is told to every screen that shows it, also when the window has been closed meanwhile.</summary>
     private void OnRenamed(UserModifyNameRes res)
     {
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
