@@ -316,6 +316,18 @@ public sealed class DiaryJourneys
         Assert.Equal(4, player.Server.Requests.Count(State));
     }
 
+    [Fact]
+    public void Each_answer_of_two_taps_back_marks_the_month_its_own_request_asked_for()
+    {
+        using var player = Opened();
+        using (player.HoldReply(State))
+            player.Tap("LeftBtn").Wait(0.2f).Tap("LeftBtn").Wait(0.2f);
+
+        player.Wait(1).Tap("RightBtn").Wait(0.2f).Tap("LeftBtn").Wait(1);
+        Assert.StartsWith("January", player.Text("MTxt"));
+        Assert.Equal(3, player.Server.Requests.Count(State));
+    }
+
     // The page belongs to the diary's screen; the affection that the save brings does not.
     [Fact]
     public void A_page_saved_as_the_diary_closes_brings_its_affection_and_shows_nothing()

@@ -34,12 +34,14 @@ public static class ZipUtil
     /// <exception cref="UnpackLimitException">It goes past its limits.</exception>
     public static void Unzip(string zipFilePath, string targetDir, UnpackLimits? limits = null)
     {
-        using var archive = Open(zipFilePath, targetDir);
-        limits ??= new(targetDir);
-        foreach (var entry in archive.Entries)
+        using (var archive = Open(zipFilePath, targetDir))
         {
-            Log.Info(entry.FullName);
-            Extract(entry, targetDir, limits);
+            limits ??= new(targetDir);
+            foreach (var entry in archive.Entries)
+            {
+                Log.Info(entry.FullName);
+                Extract(entry, targetDir, limits);
+            }
         }
         LogDone(zipFilePath, targetDir);
     }
@@ -50,12 +52,14 @@ public static class ZipUtil
     {
         TotalSize = CurrentSize = 0;
         var watch = Stopwatch.StartNew();
-        using var archive = Open(zipFilePath, targetDir);
-        limits ??= new(targetDir);
-        TotalSize = archive.Entries.Aggregate(0L, (sum, entry) => sum + entry.Length);
-        Log.Warning($"计算压缩包大小=====>{watch.ElapsedMilliseconds}ms");
-        foreach (var entry in archive.Entries)
-            Extract(entry, targetDir, limits, written => CurrentSize += written);
+        using (var archive = Open(zipFilePath, targetDir))
+        {
+            limits ??= new(targetDir);
+            TotalSize = archive.Entries.Aggregate(0L, (sum, entry) => sum + entry.Length);
+            Log.Warning($"计算压缩包大小=====>{watch.ElapsedMilliseconds}ms");
+            foreach (var entry in archive.Entries)
+                Extract(entry, targetDir, limits, written => CurrentSize += written);
+        }
         LogDone(zipFilePath, targetDir);
     }
 
@@ -107,13 +111,15 @@ public static class ZipUtil
         if (pathInZipList is { Length: not 1 } && pathInZipList.Length != filenames.Length)
             throw new ArgumentException("pathInZip数组长度不合法");
 
-        using var archive = new ZipArchive(File.Create(zipFilePath), ZipArchiveMode.Create);
-        foreach (var (index, file) in filenames.Index())
+        using (var archive = new ZipArchive(File.Create(zipFilePath), ZipArchiveMode.Create))
         {
-            var prefix = pathInZipList is [var folder] ? folder + "/" : pathInZipList?[index];
-            using var source = File.OpenRead(file);
-            using var target = archive.CreateEntry(prefix + Path.GetFileName(file), LevelOf(quality)).Open();
-            source.CopyTo(target, CompressPieceSize);
+            foreach (var (index, file) in filenames.Index())
+            {
+                var prefix = pathInZipList is [var folder] ? folder + "/" : pathInZipList?[index];
+                using var source = File.OpenRead(file);
+                using var target = archive.CreateEntry(prefix + Path.GetFileName(file), LevelOf(quality)).Open();
+                source.CopyTo(target, CompressPieceSize);
+            }
         }
         Log.Info($"<color='#666666'>ZipFile压缩完成：</color>{zipFilePath}");
     }

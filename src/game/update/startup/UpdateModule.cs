@@ -14,5 +14,6 @@ public class UpdateModule : ModuleBase
         AssetManager.Instance.LoadAtlas("UIAtlas_Login");
         panel.SetData(_loginCallbackType);
         panel.Init(this);
+        panel.Show(0);
     }
 }

@@ -21,4 +21,9 @@ public class UpdatePanel : Panel
         flow.SetData(_isCallbackTypeSwitch);
         flow.Start();
     }
+
+    /// <summary>The screen shows as it is made, and goes only with the module.</summary>
+    public override void Show(float delay) { }
+
+    public override void Hide() { }
 }

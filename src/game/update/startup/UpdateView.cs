@@ -30,16 +30,14 @@ public class UpdateView : View
     }
 
     /// <summary>Asks whether to try the hot fix again or to quit.</summary>
-    public void ShowRetry(string msg) => ShowRetry(msg, () => SendMessage(new Message(MessageConst.CMD_UPDATE_RETRY)));
-
-    public void ShowRetry(string msg, Action retry) =>
+    public void ShowRetry(string msg) =>
         PopupManager.ShowRetryWindow(msg).WindowActionCallback = result =>
         {
             // A reset of the client closes every window as if cancelled, which is no wish to quit.
             if (IsDestroyed)
                 return;
             if (result == WindowEvent.Ok)
-                retry();
+                SendMessage(new Message(MessageConst.CMD_UPDATE_RETRY));
             else
                 App.Quit();
         };
@@ -48,16 +46,13 @@ public class UpdateView : View
     {
         _announcement.Find<Text>("Bg/Content/Text").Value = Util.GetNoBreakingString(content);
         _okBtn.Clicked += StartDownload;
-        ClientTimer.Instance.DelayCall(this, RevealAnnouncement, AnnouncementDelaySeconds);
+        ClientTimer.Instance.DelayCall(RevealAnnouncement, AnnouncementDelaySeconds);
     }
 
     public void ShowUpdateBtn(bool show) => _okBtn.SceneObject.SetActive(show);
 
-    private void RevealAnnouncement()
-    {
-        if (!IsDestroyed)
-            _announcement.SetActive(true);
-    }
+    // When the hot fix needs no download, the game may have moved on by then, and a removed screen shows nothing.
+    private void RevealAnnouncement() => _announcement.SetActive(true);
 
     private void StartDownload()
     {

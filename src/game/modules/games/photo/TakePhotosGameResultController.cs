@@ -18,7 +18,7 @@ public sealed class TakePhotosGameResultController : Controller
             request,
             apply: res => RewardUtil.AddReward(res.Awrd),
             show: res => View.SetData(GetData<TakePhotosGameModel>().GetRunningInfo()!, res.Awrd.ToList()),
-            onError: OnGetGameAwardErrorHandler
+            applyError: OnGetGameAwardErrorHandler
         );
     }
 

@@ -13,11 +13,6 @@ public sealed class CalendarController : Controller
     /// <summary>Counts the player's steps between months, so that a failed step back undoes only itself.</summary>
     private int _moves;
 
-    /// <summary>The newest month of the last request for days, and how many months it asked for.</summary>
-    private DateTime _requestDT;
-
-    private int _requestDTNum;
-
     private LoveDiaryModel Model => GetData<LoveDiaryModel>();
 
     public override void Start()
@@ -76,7 +71,6 @@ public sealed class CalendarController : Controller
 
     private void RequestMonths(List<DateTime> months, Action drawn, Action? failed = null)
     {
-        (_requestDT, _requestDTNum) = (months[0], months.Count);
         var request = new MyDiaryStateReq
         {
             DiaryStates = { months.Select(month => new UserDiaryDatePB { Year = month.Year, Month = month.Month }) },
@@ -92,9 +86,9 @@ public sealed class CalendarController : Controller
                 foreach (var day in res.UserDiaryDates)
                     Model.AddCalendarData(day);
                 Model.UnlockDt = DateUtil.GetDataTime(res.UnlockTime);
-                Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(_requestDT));
-                if (_requestDTNum == 2)
-                    Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(_requestDT.AddMonths(-1)));
+                // Each answer marks the months that its own request asked for.
+                foreach (var month in months)
+                    Model.AddCalendarYearMonth(LoveDiaryModel.YearMonth(month));
                 drawn();
             },
             onError: _ => failed?.Invoke()

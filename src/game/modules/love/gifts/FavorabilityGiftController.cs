@@ -49,19 +49,43 @@ public sealed class FavorabilityGiftController : Controller
             ItemId = entry.ItemId,
             Num = number,
         };
-        Requests.SendBlocking<UpgradeFavorabilityLevelRes>(
+        LoadingOverlay.Instance.Show();
+        Requests.Send<UpgradeFavorabilityLevelRes>(
             this,
             CMD.FAVORABILITY_UPGRADEFAVORABILITYLEVEL,
             request,
-            apply: Keep,
-            show: res => OnGiven(res, entry)
+            apply: res => OnGiven(res, entry),
+            show: null
         );
     }
 
-    private static void Keep(UpgradeFavorabilityLevelRes res)
+    /// <summary>
+    /// The count and the affection are the player's whatever became of the panel; the panel takes the server's values
+    /// and presses again only while it is here, then the overlay goes and the lead reacts.
+    /// </summary>
+    private void OnGiven(UpgradeFavorabilityLevelRes res, FavorabilityGiveGiftsItemVO entry)
     {
+        var record = res.UserFavorability;
+        var inside = Affection.GetCurExp(record.Exp, record.Level);
         GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
-        Affection.UpdataCurrentRoleVo(res.UserFavorability);
+        Affection.UpdataCurrentRoleVo(record);
+        this.IfHere(() =>
+        {
+            View.UpDataDummyData(res.UserItem.Num, inside, record.Level, record.Exp);
+            _model.UpDataListItemNum(res.UserItem.ItemId, res.UserItem.Num);
+            View.IsGetRemoteServerData = true;
+        });
+        LoadingOverlay.Instance.Hide();
+        this.IfHere(() =>
+            SendMessage(
+                new Message(
+                    MessageConst.CMD_FACORABLILITY_TIGGER_LIVE2D_VOICE,
+                    MessageReciverType.CONTROLLER,
+                    (int)record.Player,
+                    entry.ItemId
+                )
+            )
+        );
     }
 
     private void Choose(FavorabilityGiveGiftsItemVO chosen)
@@ -71,22 +95,5 @@ public sealed class FavorabilityGiftController : Controller
         View.RefreshGiveGiftsItemRedFrameShow(_model.UserGiveGiftsItemList);
         _model.CurrentItemVo = chosen;
         View.GetCurPitchOnGiveGiftsItem(_model.UserGiveGiftsItemList.IndexOf(chosen), chosen);
-    }
-
-    private void OnGiven(UpgradeFavorabilityLevelRes res, FavorabilityGiveGiftsItemVO entry)
-    {
-        var record = res.UserFavorability;
-        var inside = Affection.GetCurExp(record.Exp, record.Level);
-        View.UpDataDummyData(res.UserItem.Num, inside, record.Level, record.Exp);
-        _model.UpDataListItemNum(res.UserItem.ItemId, res.UserItem.Num);
-        View.IsGetRemoteServerData = true;
-        SendMessage(
-            new Message(
-                MessageConst.CMD_FACORABLILITY_TIGGER_LIVE2D_VOICE,
-                MessageReciverType.CONTROLLER,
-                (int)record.Player,
-                entry.ItemId
-            )
-        );
     }
 }
