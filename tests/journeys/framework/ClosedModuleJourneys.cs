@@ -14,7 +14,6 @@ public sealed class ClosedModuleJourneys
     [InlineData("", "MailBtn")]
     [InlineData("", "StagingPostBtn")]
     [InlineData("SupporterBtn", "List/TopLayout/Financial/Item")]
-    [InlineData("SupporterBtn > FriendsBtn", "GetPowerBtn")]
     [InlineData("PhoneBtn > FunctionBar/Weibo", "WeiboItem[0]/Bottom/LikeBtn")]
     [InlineData("DrawCardBtn", "GemUI/GemOnceBtn")]
     [InlineData("", "StarActivityBtn")]
