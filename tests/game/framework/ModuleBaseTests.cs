@@ -62,15 +62,20 @@ public sealed class ModuleBaseTests : FrameworkTest
     }
 
     [Fact]
-    public void Entering_a_name_without_a_module_fails_and_leaves_the_back_stack_as_it_was()
+    public void Entering_a_name_without_a_module_logs_its_opening_fails_and_leaves_the_back_stack_as_it_was()
     {
         ModuleManager.Instance.SetContainer(Stage!);
+        var lines = new List<string>();
+        void Record(LogEntry entry) => lines.Add(entry.Message);
+        Log.Written += Record;
 
         var failure = Assert.Throws<InvalidOperationException>(() =>
             ModuleManager.Instance.EnterModule("NoSuchScreen")
         );
 
+        Log.Written -= Record;
         Assert.Equal("module init fail", failure.Message);
+        Assert.Contains("OPEN MODULE NoSuchScreen", lines);
         Assert.Empty(ModuleManager.Instance.BackStack);
         Assert.False(ModuleManager.Instance.IsOpening);
     }

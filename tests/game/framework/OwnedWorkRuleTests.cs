@@ -73,7 +73,6 @@ public sealed class OwnedWorkRuleTests
     )]
     [InlineData("ClientTimer.Instance.StartRoutine(null!);", "StartRoutine of the component that shows it")]
     [InlineData("MonoObject.Instance.Coroutine(null!);", "StartRoutine of the component that shows it")]
-    [InlineData("new Encore.Game.Modules.Mainline.BattleService().Execute();", "service.Execute(owner)")]
     [InlineData("Tweens.Sequence();", "Tweens.Sequence(owner)")]
     [InlineData("Tweens.To(0, 1, 1, _ => { });", "Tweens.To(owner, ...)")]
     [InlineData("Tweens.To(() => Vector2.Zero, _ => { }, Vector2.One, 1);", "Tweens.To(owner, ...)")]
@@ -137,7 +136,6 @@ public sealed class OwnedWorkRuleTests
                 ClientTimer.Instance.AddCountDown("x", 0, 1, null, null, owner);
                 ClientTimer.Instance.AddTicker("x", 1, _ => { }, Owners.NoScreen);
                 MainThread.RunInBackground(owner, () => { }, () => { });
-                new Encore.Game.Modules.Mainline.BattleService().Execute(owner);
                 Tweens.Sequence(owner).Append(Tweens.To(owner, 0, 1, 1, _ => { }));
                 Tweens.To(owner, () => Vector2.Zero, _ => { }, Vector2.One, 1);
                 """

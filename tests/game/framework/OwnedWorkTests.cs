@@ -66,23 +66,6 @@ public sealed class OwnedWorkTests : RequestTest
         Assert.Equal(heard, string.Join(' ', _heard));
     }
 
-    // A service changes the data with its answer whatever became of its owner; its callback shows only while it is here.
-    [Theory]
-    [InlineData(false, "data screen")]
-    [InlineData(true, "data")]
-    public void A_service_applies_its_answer_whatever_became_of_its_owner_and_calls_back_only_while_it_is_here(
-        bool closes,
-        string heard
-    )
-    {
-        Assert.Equal(
-            heard,
-            Heard(closes, () =>
-                new SampleService(() => _heard.Add("data")).SetCallback(_ => _heard.Add("screen")).Execute(_owner)
-            )
-        );
-    }
-
     [Fact]
     public void Work_for_no_screen_runs_whole()
     {
@@ -155,11 +138,4 @@ public sealed class OwnedWorkTests : RequestTest
     }
 
     private static void Fail(string what) => throw new InvalidOperationException(what);
-
-    private sealed class SampleService(Action processed) : RemoteService<GameServerRes>
-    {
-        protected override void OnExecute() => InitData(Open);
-
-        protected override void ProcessData() => processed();
-    }
 }

@@ -549,7 +549,6 @@ public sealed class WelfareJourneys
     // LateAnswers.Check).
     [Theory]
     [InlineData(MonthTab, MonthTab, "GetAccumulativeAwardBtn", Arrangement.TwentyDaysSigned)]
-    [InlineData(DailyGiftTab, DailyGiftTab, "DailyGiftItem[0]/GetBtn")]
     [InlineData(
         "TabBar/ActivityT11I11",
         "TabBar/ActivityT11I11",
@@ -569,7 +568,7 @@ public sealed class WelfareJourneys
         LateAnswers.Check(player, way, send);
     }
 
-    // As above, for the answers whose toasts say what they did wherever the player has gone.
+    // As above, for the answers whose toasts or windows say what they did wherever the player has gone.
     [Theory]
     [InlineData(
         EnergyTab,
@@ -586,6 +585,7 @@ public sealed class WelfareJourneys
         "Received Energy ×30"
     )]
     [InlineData("TabBar/ActivityT4I4", "TabBar/ActivityT4I4", "GrowthFundItem[0]/GetBtn", "Reward claimed.")]
+    [InlineData(DailyGiftTab, DailyGiftTab, "DailyGiftItem[0]/GetBtn", "AwardWindow")]
     [InlineData(MonthCardTab, MonthCardTab, "Bg/Get", "The month card's gems are yours.", Arrangement.MonthCard)]
     [InlineData(
         MonthCardTab,

@@ -95,10 +95,14 @@ public sealed class ClubJourneys
     }
 
     [Theory]
-    [InlineData("SupporterBtn > @List/TopLayout/Transmission/Gift > ~1", "List/TopLayout/Transmission/Gift")]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    [InlineData(
+        "SupporterBtn > @List/TopLayout/Transmission/Gift > ~1",
+        "List/TopLayout/Transmission/Gift",
+        "SupporterAwardWindow"
+    )]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_it(string way, string send, string shows)
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(player, way, send);
+        LateAnswers.CheckSaid(player, way, send, shows);
     }
 }

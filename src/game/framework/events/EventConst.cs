@@ -102,8 +102,8 @@ public static class EventConst
     public const string EnterVisitBattle = nameof(EnterVisitBattle);
     public const string ShowLastVisitBattleWindow = nameof(ShowLastVisitBattleWindow);
     public const string UpdateVisitSupporterNum = nameof(UpdateVisitSupporterNum);
-    public const string ForceToLogin = nameof(ForceToLogin);
-    public const string ForceToLoginUserCenter = nameof(ForceToLoginUserCenter);
+    public static readonly string ForceToLogin = nameof(ForceToLogin);
+    public static readonly string ForceToLoginUserCenter = nameof(ForceToLoginUserCenter);
     public const string MailItemOnClick = nameof(MailItemOnClick);
     public const string MailPastDue = nameof(MailPastDue);
     public const string DeleteReadMail = nameof(DeleteReadMail);

@@ -73,8 +73,6 @@ public class ModuleManager : Component
             throw new InvalidOperationException("module parent null, do SetContainer");
         if (isOpening)
             return;
-        if (!ModuleRegistry.Has(moduleName))
-            throw new InvalidOperationException("module init fail");
 
         void LeavePrevious()
         {

@@ -55,8 +55,14 @@ public class View : Component, IView
         return window;
     }
 
+    /// <summary>A window of this module, opened on the popup stack.</summary>
     public T ShowWindow<T>(string resUrl)
-        where T : Window, new() => PopupManager.ShowWindow<T>(resUrl, Container);
+        where T : Window, new()
+    {
+        var window = GetWindow<T>(resUrl);
+        PopupManager.Popup(window.SceneObject);
+        return window;
+    }
 
     private SceneObject Adopt(SceneObject node)
     {

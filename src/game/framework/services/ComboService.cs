@@ -71,8 +71,7 @@ public abstract class ComboService<T, U, V> : Service<T>
 
     protected override void OnLoadData()
     {
-        if (!Owner.IsGone)
-            SuccessCallback?.Invoke(_data);
+        SuccessCallback?.Invoke(_data);
         OnFinish?.Invoke(true, this);
     }
 
@@ -113,10 +112,7 @@ public abstract class ComboService<T, U, V> : Service<T>
             return;
 
         if (_httpErrorList.Count > 0)
-        {
-            if (!Owner.IsGone)
-                ErrorCallback?.Invoke(_httpErrorList);
-        }
+            ErrorCallback?.Invoke(_httpErrorList);
         else if (_resU != null && _resV != null)
         {
             ProcessData(_resU, _resV);

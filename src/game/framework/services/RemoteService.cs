@@ -73,18 +73,10 @@ public abstract class RemoteService<T> : Service<T>
 
     protected override void OnLoadData()
     {
-        if (!Owner.IsGone)
-            SuccessCallback?.Invoke(_data);
+        SuccessCallback?.Invoke(_data);
         OnFinish?.Invoke(true, this);
     }
 
-    /// <summary>
-    /// Unlike an answer, a failure still reaches the caller once the service is disposed with its module, though not
-    /// once its owner has gone.
-    /// </summary>
-    protected virtual void OnError(HttpErrorVo errorVo)
-    {
-        if (!Owner.IsGone)
-            ErrorCallback?.Invoke(errorVo);
-    }
+    /// <summary>Unlike an answer, a failure still reaches the caller once the service is disposed with its module.</summary>
+    protected virtual void OnError(HttpErrorVo errorVo) => ErrorCallback?.Invoke(errorVo);
 }

@@ -12,23 +12,10 @@ public abstract class Service<T> : IService
 
     public virtual void SetModule(IModule module) => _module = module;
 
-    /// <summary>
-    /// Who the service loads for. Its callbacks run only while the owner is here; what the answer changes in the
-    /// player's data runs whatever became of it.
-    /// </summary>
-    protected IOwner Owner { get; private set; } = Owners.NoScreen;
-
     public virtual void Execute()
     {
         OnExecute();
         DoExecute();
-    }
-
-    /// <summary>Loads for <paramref name="owner"/> (<see cref="Owners.NoScreen"/> for work that belongs to no screen).</summary>
-    public void Execute(IOwner owner)
-    {
-        Owner = owner;
-        Execute();
     }
 
     /// <summary>The module's model of that type, or none.</summary>

@@ -50,8 +50,9 @@ public sealed partial class GuideModule : ModuleBase
 
     public void OnSetGuideSuccess(GuideRes res)
     {
-        KeepStep(res);
+        GuideManager.UpdateRemoteGuide(res.UserGuide);
         LoadingOverlay.Instance.Hide();
+        LogSaved(res);
         RewardUtil.AddReward(res.Award);
         SendMessage(new Message(MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP, MessageReciverType.DEFAULT, res));
         SendMessage(
@@ -69,7 +70,7 @@ public sealed partial class GuideModule : ModuleBase
         }
         ClientTimer.Instance.DelayCall(
             Owners.NoScreen,
-            () => SendStep(GuideTypePB.MainGuideRecord, step, KeepStep),
+            () => SendStep(GuideTypePB.MainGuideRecord, step, KeepRecord),
             StatisticsDelay
         );
     }
@@ -139,9 +140,11 @@ public sealed partial class GuideModule : ModuleBase
         Requests.Send(Owners.NoScreen, CMD.USERC_GUIDE, request, onSaved, null, onFailed);
     }
 
-    private static void KeepStep(GuideRes res)
+    private static void KeepRecord(GuideRes res)
     {
+        LogSaved(res);
         GuideManager.UpdateRemoteGuide(res.UserGuide);
-        Log.Info($"Guide step saved: {Wire.Text(res.UserGuide)}");
     }
+
+    private static void LogSaved(GuideRes res) => Log.Info($"Guide step saved: {Wire.Text(res.UserGuide)}");
 }

@@ -33,13 +33,13 @@ public static class GiftOffers
     private static void RefreshIf(bool isDue)
     {
         if (isDue)
-            new TriggerService().ShowNewGiftWindow().Execute(Owners.NoScreen);
+            new TriggerService().ShowNewGiftWindow().Execute();
     }
 
     // The server cannot see a lack, so these offers are asked for by id.
     private static void RequestFirstDue(params IEnumerable<int> mallIds)
     {
         if (mallIds.Where(Gifts.CheckTrigger).Take(1).ToArray() is [var mallId])
-            new TriggerService().Request(mallId).ShowNewGiftWindow().Execute(Owners.NoScreen);
+            new TriggerService().Request(mallId).ShowNewGiftWindow().Execute();
     }
 }

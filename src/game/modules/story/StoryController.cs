@@ -119,10 +119,7 @@ public class StoryController : Controller
         LoadingOverlay.Instance.Show();
         // Not one of the module's services, which go with it and drop their answers: the answer must take the busy
         // mask away also when the story has closed meanwhile.
-        new TService()
-            .Request(_lastChallengeData)
-            .SetCallback(OnGetChallengeData, OnGetChallengeDataFail)
-            .Execute(Owners.NoScreen);
+        new TService().Request(_lastChallengeData).SetCallback(OnGetChallengeData, OnGetChallengeDataFail).Execute();
     }
 
     // A late answer must not close whichever screen has taken the story's place.

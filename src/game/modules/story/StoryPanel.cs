@@ -41,11 +41,7 @@ public class StoryPanel : ScriptPanel
     public override void OnBackClick()
     {
         _quitWindow = PopupManager.ShowConfirmWindow(I18NManager.Get("Story_QuitTip"));
-        _quitWindow.WhenConfirmed(() =>
-        {
-            if (View.IsAlive())
-                base.OnBackClick();
-        });
+        _quitWindow.WhenConfirmed(base.OnBackClick);
     }
 
     public override void Destroy()

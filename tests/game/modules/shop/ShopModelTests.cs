@@ -112,6 +112,18 @@ public class ShopModelTests : DataTest
     }
 
     [Fact]
+    public void An_offer_for_a_slot_that_the_mall_rules_lack_is_left_out_and_the_others_stay_listed()
+    {
+        // The mall rules come once at login; a gift opened later may name a slot that they do not hold.
+        Offers.InitRule([new() { MallId = 1, Award = { Award(ResourcePB.Gem, 0, 5) } }], [new() { MallId = 1 }]);
+
+        Offers.InitData([], [new() { Id = 1, MallId = 9 }, new() { Id = 2, MallId = 1 }], false);
+
+        Assert.Equal([2L], Offers.GiftList.Select(gift => gift.Id));
+        Assert.Equal(1, Offers.GiftCount);
+    }
+
+    [Fact]
     public void A_gift_is_free_by_the_first_rule_of_its_id_that_gives_free_awards()
     {
         Offers.InitRule(

@@ -26,8 +26,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         GetRule();
     }
 
-    public void GetRule() =>
-        Requests.SendBlocking<MallRuleRes>(this, CMD.MALL_RULE, null, null, show: MallRuleCallBacK);
+    public void GetRule() => Requests.SendBlocking<MallRuleRes>(this, CMD.MALL_RULE, null, MallRuleCallBacK, null);
 
     public void MallRuleCallBacK(MallRuleRes res)
     {
@@ -36,7 +35,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     }
 
     public void GetUserInfo() =>
-        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, null, show: MallInfoCallBack);
+        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, MallInfoCallBack, null);
 
     public void MallInfoCallBack(MallInfoRes res)
     {
@@ -78,7 +77,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         );
     }
 
-    /// <summary>The purchase is reported after the award window, whatever became of the page.</summary>
+    /// <summary>The busy mask keeps the player on this page until the package's answer has shown it.</summary>
     public void BuyGoldSuccessCallBack(GotDailyPackageRes res)
     {
         GlobalData.PlayerModel.PlayerVo.ExtInfo = res.UserExtraInfo;
@@ -91,13 +90,10 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
             }
         );
         RewardUtil.AddReward(res.Award);
-        this.IfHere(() =>
-        {
-            if (!_awardWindow.IsAlive())
-                _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
-            _awardWindow.SetData(res.Award);
-            View.SetData(_shopModel);
-        });
+        if (!_awardWindow.IsAlive())
+            _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
+        _awardWindow.SetData(res.Award);
+        View.SetData(_shopModel);
         if (_shopModel.GameMallDic.GetValueOrDefault(_freeGift) is { } good)
         {
             if (good.MoneyTypePb == MoneyTypePB.MoGem)
@@ -105,7 +101,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
             else
                 SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
         }
-        this.IfHere(RefreshTabDots);
+        RefreshTabDots();
     }
 
     public void UpdateDailyGift(RepeatedField<UserBuyRmbMallPB> list)
@@ -120,6 +116,6 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     public void UpdateDailyGiftTime()
     {
         EventDispatcher.TriggerEvent(EventConst.RefreshPoint);
-        ClientTimer.Instance.DelayCall(this, GetUserInfo, AfterRefresh);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, GetUserInfo, AfterRefresh);
     }
 }

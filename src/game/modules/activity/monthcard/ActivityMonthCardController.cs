@@ -17,7 +17,7 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         Listen<int>(EventConst.PayforSpecialGift, OnPayGiftClick);
     }
 
-    public override void Start() => GetService<ShopService>().SetCallback(InitMonthCardView, null).Execute(this);
+    public override void Start() => GetService<ShopService>().SetCallback(InitMonthCardView, null).Execute();
 
     public void InitMonthCardView(ShopModel shopModel)
     {
@@ -66,11 +66,8 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
     {
         MonthCardGems.Announce();
         MonthCardGems.Book(res);
-        this.IfHere(() =>
-        {
-            View.SetData(_shopModel);
-            RefreshTabDots();
-        });
+        View.SetData(_shopModel);
+        RefreshTabDots();
         LoadingOverlay.Instance.Hide();
     }
 
@@ -86,14 +83,14 @@ public sealed class ActivityMonthCardController : ActivityPageController<Activit
         );
     }
 
-    /// <summary>The toast and the main screen's activity pictures follow the card whatever became of this page.</summary>
+    /// <summary>The busy mask keeps the player on this page until the card's answer has redrawn it.</summary>
     public void GetTasteCardCallBack(UseVipExperienceRes res)
     {
         FlowText.ShowMessage(I18NManager.Get("Activity_UseVipCardSuccess"), 0.5f);
         GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
         GlobalData.PlayerModel.PlayerVo.UserMonthCard = res.UserMonthCard;
         EventDispatcher.TriggerEvent(EventConst.RefreshActivityImageAndActivityPage);
-        this.IfHere(() => View.SetData(_shopModel));
+        View.SetData(_shopModel);
         LoadingOverlay.Instance.Hide();
     }
 

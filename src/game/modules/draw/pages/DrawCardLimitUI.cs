@@ -11,7 +11,8 @@ public sealed class DrawCardLimitUI : View
         _btnChangeChara = Find<Button>("BtnChangeChara");
         _keyBtn = Find<Button>("Key/KeyBtn");
         _btnChangeChara.Clicked += () =>
-            ShowWindow<DrawCardLimitCharaWindow>("DrawCard/Prefabs/DrawCardLimitCharaWindow");
-        _keyBtn.Clicked += () => ShowWindow<DrawCardLimitKeyWindow>("DrawCard/Prefabs/DrawCardLimitKeyWindow");
+            PopupManager.ShowWindow<DrawCardLimitCharaWindow>("DrawCard/Prefabs/DrawCardLimitCharaWindow", Container);
+        _keyBtn.Clicked += () =>
+            PopupManager.ShowWindow<DrawCardLimitKeyWindow>("DrawCard/Prefabs/DrawCardLimitKeyWindow", Container);
     }
 }

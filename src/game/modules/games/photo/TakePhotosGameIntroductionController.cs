@@ -69,7 +69,7 @@ public sealed class TakePhotosGameIntroductionController : Controller
         );
     }
 
-    private void Load() => GetService<TakePhotosGameService>().SetCallback(OnHandleData).Execute(this);
+    private void Load() => GetService<TakePhotosGameService>().SetCallback(OnHandleData).Execute();
 
     private void Refresh6() => Load();
 

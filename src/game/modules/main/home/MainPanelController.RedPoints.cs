@@ -34,19 +34,15 @@ public sealed partial class MainPanelController
 
     private void PollRedPoints() => Requests.Send<MsgRes>(this, CMD.MAINPANELVIEW_RED_POINT, null, ShowRedPoints, null);
 
-    /// <summary>The flags and records are the player's also when the main screen has gone meanwhile.</summary>
     private void ShowRedPoints(MsgRes res)
     {
-        this.IfHere(view.HideAllRedPoint);
+        view.HideAllRedPoint();
         GlobalData.DepartmentData.CanGetFriendsPower = res.Msgs.Any(msg => msg.MsgKey == Constants.FRIEND_MSG_KEY);
         GlobalData.DepartmentData.CanGetSupporterActAward = res.Msgs.Any(msg => msg.MsgKey == Constants.ENCOURAGE_ACT);
         foreach (var msg in res.Msgs)
             ApplyNotice(msg);
-        this.IfHere(() =>
-        {
-            foreach (var key in LocalRedPoints())
-                view.SetRedPoint(key);
-        });
+        foreach (var key in LocalRedPoints())
+            view.SetRedPoint(key);
     }
 
     private void ApplyNotice(MsgInfoPB msg)
@@ -57,6 +53,6 @@ public sealed partial class MainPanelController
 
         // Only the device knows which of the phone's messages have been looked at.
         if (msg.MsgKey != Constants.PHONE_MSG_KEY)
-            this.IfHere(() => view.SetRedPoint(msg.MsgKey));
+            view.SetRedPoint(msg.MsgKey);
     }
 }

@@ -130,8 +130,12 @@ public sealed partial class MainPanelController
             this,
             CMD.STORESCORE_Comment,
             request,
-            res => GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney),
-            _ => OnComment(goToStore)
+            res =>
+            {
+                GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
+                OnComment(goToStore);
+            },
+            null
         );
         StopVoice();
     }

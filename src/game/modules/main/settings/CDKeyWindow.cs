@@ -60,12 +60,12 @@ public sealed class CDKeyWindow : Window
         awardWindow.ShowAwards(awards);
     }
 
-    /// <summary>The awards are the player's, and are listed, also when the window has gone meanwhile.</summary>
+    /// <summary>The awards are the player's, and are listed, also when the window has been closed meanwhile.</summary>
     private void OnRedeemed(ExchangeCodeRes res)
     {
-        this.IfHere(_hint.Hide);
+        _hint.Hide();
         RewardUtil.AddReward(res.Award);
-        this.IfHere(Close);
+        Close();
         ShowExchangeAwardWindow(res.Award);
     }
 }

@@ -56,18 +56,19 @@ public sealed class ModificationNameWindow : Window
                 CMD.USERC_USERMODIFYNAME,
                 new UserModifyNameReq { NewUserName = input.Value },
                 OnRenamed,
-                _ => Close()
+                null
             );
         }
     }
 
-    /// <summary>The new name is told to every screen that shows it, also when the window has closed meanwhile.</summary>
-    private static void OnRenamed(UserModifyNameRes res)
+    /// <summary>The new name is told to every screen that shows it, also when the window has been closed meanwhile.</summary>
+    private void OnRenamed(UserModifyNameRes res)
     {
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         GlobalData.PlayerModel.UpdataUserGameName(res.User, res.UserExtraInfo);
         EventDispatcher.TriggerEvent(EventConst.UpDataSetPanelName);
         FlowText.ShowMessage(I18NManager.Get("GameMain_SetPanelHint4"));
         EventDispatcher.TriggerEvent(EventConst.UpdataSupporterFansViewName);
+        Close();
     }
 }

@@ -66,13 +66,18 @@ public sealed class SetPanelView : View
 
         PointerClickListener.Get(blankOnClickArea).onClick = _ => SceneObject.Destroy();
         _changeBtn.Clicked += () => FlowText.ShowMessage(I18NManager.Get("Common_StayTuned"));
-        _modifyBtn.Clicked += () => ShowWindow<ModificationNameWindow>(ModificationNameWindow.Path).SetData(data);
+        _modifyBtn.Clicked += () =>
+            PopupManager.ShowWindow<ModificationNameWindow>(ModificationNameWindow.Path, Container).SetData(data);
         _copyIdBtn.Clicked += CopyId;
 
         var config = AppConfig.Instance;
-        Offer(_setVolumeBtn, () => ShowWindow<SetVolumeWindow>(SetVolumeWindow.Path));
+        Offer(_setVolumeBtn, () => PopupManager.ShowWindow<SetVolumeWindow>(SetVolumeWindow.Path, Container));
         Offer(_userCenterBtn, OpenUserCenter, config.UseVeskLogin);
-        Offer(_cdKeyBtn, () => ShowWindow<CDKeyWindow>(CDKeyWindow.Path), config.SwitchControl.Code);
+        Offer(
+            _cdKeyBtn,
+            () => PopupManager.ShowWindow<CDKeyWindow>(CDKeyWindow.Path, Container),
+            config.SwitchControl.Code
+        );
         Offer(_customServiceBtn, () => SdkHelper.CustomServiceAgent.Show(), config.SwitchControl.CustomerServices);
         Offer(_switchAccountBtn, SwitchAccount);
         Offer(_downloadBtn, OfferAllVoices);
@@ -106,7 +111,7 @@ public sealed class SetPanelView : View
     {
         var isDownloaded = Preferences.GetString(DownloadedKey, "") == DownloadedMark;
         Log.Error($"{isDownloaded}");
-        var window = ShowWindow<DownloadAllWindow>(DownloadAllWindow.Path);
+        var window = PopupManager.ShowWindow<DownloadAllWindow>(DownloadAllWindow.Path, Container);
         window.WindowActionCallback = OnDownloadAllChoice;
         if (isDownloaded)
         {
@@ -150,6 +155,6 @@ public sealed class SetPanelView : View
             ShowUserCenter();
             return;
         }
-        ShowWindow<TouristWindow>(TouristWindow.Path).WhenConfirmed(ShowUserCenter);
+        PopupManager.ShowWindow<TouristWindow>(TouristWindow.Path, Container).WhenConfirmed(ShowUserCenter);
     }
 }

@@ -99,7 +99,8 @@ public sealed partial class MainLineView : View
         if (_chapter?.NextChapterVo is not { } next)
             PopupManager.ShowAlertWindow(I18NManager.Get("Guide_MainLineTip"));
         else
-            ShowWindow<MainlineTipWindow>(MainlineTipWindow.Path)
+            PopupManager
+                .ShowWindow<MainlineTipWindow>(MainlineTipWindow.Path, Container)
                 .SetData((Frontier ?? next.LevelList[0]).DepartmentLevel);
         _dropdown.Value = _chapterId - 1;
     }

@@ -64,7 +64,10 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
 
     private void OfferMorePlays()
     {
-        var window = ShowWindow<CapsuleBattleBuyPlayNumWindow>(CapsuleBattleBuyPlayNumWindow.Path);
+        var window = PopupManager.ShowWindow<CapsuleBattleBuyPlayNumWindow>(
+            CapsuleBattleBuyPlayNumWindow.Path,
+            Container
+        );
         window.SetData(_levelVo, _curActivityVo);
         window.WindowActionCallback = choice =>
         {

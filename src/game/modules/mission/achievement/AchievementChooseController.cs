@@ -13,7 +13,7 @@ public sealed class AchievementChooseController : Controller
         GetData();
     }
 
-    public void GetData() => GetService<MissionService>().SetCallback(GetUserData).Execute(this);
+    public void GetData() => GetService<MissionService>().SetCallback(GetUserData).Execute();
 
     public void SetViewData() => View.SetData(_missionModel);
 

@@ -43,11 +43,13 @@ public sealed class AchievementListController : Controller
 
     /// <summary>Back from a jump, the achievements may have moved on.</summary>
     public void RefreshMission() =>
-        Requests.Send<UserMissionsRes>(this, CMD.MISSION_MYMISSION, null, apply: OnGetUserMissionData, show: _ =>
-            View.SetData(_missionModel, (int)_curPlayerPb)
-        );
+        Requests.Send<UserMissionsRes>(this, CMD.MISSION_MYMISSION, null, apply: OnGetUserMissionData, show: null);
 
-    private void OnGetUserMissionData(UserMissionsRes res) => _missionModel.InitUserData(res);
+    private void OnGetUserMissionData(UserMissionsRes res)
+    {
+        _missionModel.InitUserData(res);
+        View.SetData(_missionModel, (int)_curPlayerPb);
+    }
 
     private void ReceiveItemReward(UserMissionVo vo)
     {
@@ -64,13 +66,13 @@ public sealed class AchievementListController : Controller
         );
     }
 
-    // The awards and the records land whatever became of the screen, and are reported after it has shown them.
+    // The awards are reported after the screen has shown them.
     private void OnGetAwardCallBack(MissionAwardsRes res)
     {
         _missionModel.ReplaceUserMission(res.UserMission, _replaceId);
         RewardUtil.AddReward(res.Awards);
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
-        this.IfHere(() => View.SetData(_missionModel, (int)_curPlayerPb));
+        View.SetData(_missionModel, (int)_curPlayerPb);
         FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
         ReportGems(res.Awards);
     }
@@ -96,7 +98,7 @@ public sealed class AchievementListController : Controller
     {
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         RewardUtil.AddReward(res.Awards);
-        this.IfHere(() => View.SetData(_missionModel, (int)_curPlayerPb));
+        View.SetData(_missionModel, (int)_curPlayerPb);
         FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
         ReportGems(res.Awards);
     }

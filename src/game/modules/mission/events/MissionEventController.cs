@@ -22,7 +22,7 @@ public abstract class MissionEventController : Controller
         Own<string>(Rules.GotoTaskEvent, GotoTask);
     }
 
-    public void OnShow() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute(this);
+    public void OnShow() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute();
 
     public override void OnMessage(Message message)
     {
@@ -74,7 +74,7 @@ public abstract class MissionEventController : Controller
                 CMD.MISSION_REFRESH,
                 new MissionRefreshReq(),
                 apply: OnRefresh,
-                show: _ => View.SetData(_missionModel, Rules.Day)
+                show: null
             );
     }
 
@@ -104,6 +104,7 @@ public abstract class MissionEventController : Controller
         Rules.UpdateMissions(_missionModel, res.UserMissions);
         if (Rules.RefreshSelectsNewDay)
             Rules.Day = Rules.OpenDay(_missionModel);
+        View.SetData(_missionModel, Rules.Day);
     }
 
     private void GotoTask(string target) => JumpToModule.JumpTo(target);
@@ -121,7 +122,7 @@ public abstract class MissionEventController : Controller
         );
     }
 
-    // The toasts come between the awards, so the reply runs whole and shows only while the event is open.
+    // The toasts come between the awards.
     private void OnGetAwardCallBack(MissionAwardsRes res)
     {
         if (Rules.ToastsEachAward)
@@ -141,7 +142,7 @@ public abstract class MissionEventController : Controller
         _missionModel.UpdateUserMission(res.UserMission);
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         Rules.UpdateMission(_missionModel, res.UserMission, Rules.Day);
-        this.IfHere(() => View.SetData(_missionModel, Rules.Day));
+        View.SetData(_missionModel, Rules.Day);
     }
 
     private void GetActiveReward(MissionTypePB type, int weight) =>
@@ -149,17 +150,15 @@ public abstract class MissionEventController : Controller
             this,
             CMD.MISSION_ACTIVITYAWARDS,
             new MissionActivityAwardsReq { MissionType = type, Weight = weight },
-            apply: res =>
-            {
-                RewardUtil.AddReward(res.Awards);
-                _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
-            },
-            show: OnGetActiveRewardCallBack
+            OnGetActiveRewardCallBack,
+            null
         );
 
     /// <summary>A card comes through the card show; the other awards of such a reply are only applied.</summary>
     private void OnGetActiveRewardCallBack(MissionActivityAwardsRes res)
     {
+        RewardUtil.AddReward(res.Awards);
+        _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         View.SetData(_missionModel, Rules.Day);
         if (res.Awards.FirstOrDefault(award => award.Resource == ResourcePB.Card) is not { } card)
         {

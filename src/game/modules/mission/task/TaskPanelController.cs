@@ -27,7 +27,7 @@ public sealed class TaskPanelController : Controller
         GetData();
     }
 
-    public void GetData() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute(this);
+    public void GetData() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute();
 
     public override void OnMessage(Message message)
     {
@@ -105,11 +105,7 @@ public sealed class TaskPanelController : Controller
             CMD.MISSION_REFRESH,
             new MissionRefreshReq(),
             apply: DailyRefreshMission,
-            show: _ =>
-            {
-                View.SetMissionItemData(MissionModel);
-                View.ChangeViewState(curMissionTypePb);
-            }
+            show: null
         );
 
     private void DailyRefreshMission(MissionRefreshRes res)
@@ -117,6 +113,8 @@ public sealed class TaskPanelController : Controller
         MissionModel.UpdateDailyMission(res.UserMissions);
         MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         MissionModel.UserMissionList.Sort();
+        View.SetMissionItemData(MissionModel);
+        View.ChangeViewState(curMissionTypePb);
     }
 
     private void Redraw()

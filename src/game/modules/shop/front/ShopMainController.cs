@@ -83,7 +83,7 @@ public sealed class ShopMainController : Controller
     public void GetUserInfo()
     {
         LoadingOverlay.Instance.Show();
-        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute(this);
+        GetService<ShopService>().SetCallback(MallInfoCallBack).Execute();
     }
 
     public void MallInfoCallBack(ShopModel shopModel)
@@ -161,7 +161,7 @@ public sealed class ShopMainController : Controller
             _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
         _awardWindow.SetData(res.Award);
         var good = ShopModel.GameMallDic.GetValueOrDefault(res.UserBuyGameMall.MallId);
-        this.IfHere(() => View.SetData(ShopModel, 0));
+        View.SetData(ShopModel, 0);
         Player.HasGetFreeGemGift = ShopModel.HasFreeGemMall();
         if (good == null)
             return;
@@ -184,24 +184,14 @@ public sealed class ShopMainController : Controller
     }
 
     public void RefreshGoldMallClick() =>
-        Requests.Send<RefreshGoldMallRes>(
-            this,
-            CMD.MALL_REFRESHGOLDMALL,
-            null,
-            apply: RefreshGoldMallReq,
-            show: ShowRefreshedGoldMall
-        );
+        Requests.Send<RefreshGoldMallRes>(this, CMD.MALL_REFRESHGOLDMALL, null, apply: RefreshGoldMallReq, show: null);
 
-    /// <summary>What the refresh changes: the gold mall's stock, its refresh count and the gems it cost.</summary>
+    /// <summary>Takes the gold mall's new stock, its refresh count and the gems it cost, and says so.</summary>
     public void RefreshGoldMallReq(RefreshGoldMallRes res)
     {
         ShopModel.UpdateUserBuyGameMallVo(res.UserBuyGameMall);
         ShopModel.UserBuyMallInfoPb = res.UserBuyMallInfo;
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-    }
-
-    private void ShowRefreshedGoldMall(RefreshGoldMallRes res)
-    {
         FlowText.ShowMessage(I18NManager.Get("Shop_RefreshTips"), 0.5f);
         View.SetData(ShopModel, 0);
     }
@@ -212,7 +202,7 @@ public sealed class ShopMainController : Controller
     {
         MonthCardGems.Announce();
         MonthCardGems.Book(res);
-        this.IfHere(() => View.SetData(ShopModel, 0));
+        View.SetData(ShopModel, 0);
     }
 
     /// <summary>

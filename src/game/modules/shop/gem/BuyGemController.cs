@@ -34,23 +34,28 @@ public sealed class BuyGemController : Controller
         }
     }
 
-    public void GetRule() =>
-        Requests.Send<MallRuleRes>(this, CMD.MALL_RULE, null, apply: MallRuleCallBacK, show: _ => GetUserInfo());
+    public void GetRule() => Requests.Send<MallRuleRes>(this, CMD.MALL_RULE, null, apply: MallRuleCallBacK, show: null);
 
-    public void MallRuleCallBacK(MallRuleRes res) => BuyGemModel.InitRule(res);
+    public void MallRuleCallBacK(MallRuleRes res)
+    {
+        BuyGemModel.InitRule(res);
+        GetUserInfo();
+    }
 
     public void GetUserInfo() =>
-        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, apply: MallInfoCallBack, show: _ =>
-            View.SetData(BuyGemModel)
-        );
+        Requests.SendBlocking<MallInfoRes>(this, CMD.MALL_USERINFO, null, apply: MallInfoCallBack, show: null);
 
-    public void MallInfoCallBack(MallInfoRes res) => BuyGemModel.InitUserMallInfo(res);
+    public void MallInfoCallBack(MallInfoRes res)
+    {
+        BuyGemModel.InitUserMallInfo(res);
+        View.SetData(BuyGemModel);
+    }
 
     public void RefreshView(IEnumerable<UserBuyRmbMallPB> list)
     {
         Log.Error($"refresh{GlobalData.PlayerModel.PlayerVo.FirstRecharges.Count}");
         AudioManager.Instance.PlayEffect("buyGem");
-        ClientTimer.Instance.DelayCall(this, GetUserInfo, ReloadAfter);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, GetUserInfo, ReloadAfter);
     }
 
     /// <summary>A cell that shows no pack buys nothing.</summary>

@@ -16,7 +16,7 @@ public sealed class PayAgentTencent : PayAgent
     {
         _product = product;
         LoadingOverlay.Instance.Show();
-        new TencentBalanceService().SetCallback(OnGetBalance, OnGetBalanceFail).Execute(Owners.NoScreen);
+        new TencentBalanceService().SetCallback(OnGetBalance, OnGetBalanceFail).Execute();
     }
 
     public override void OnGetOrderSuccess(CreateOrderRes res)

@@ -18,7 +18,7 @@ public sealed class TencentBalanceWindow : Window
         _balance.Value = I18NManager.Get("Shop_TencentBalanceCheck");
         Find<Button>("CustomerServiceBtn").Clicked += () => GotoCustomerService(null);
         _service = new TencentBalanceService();
-        _service.SetCallback(OnGetBalance).Execute(this);
+        _service.SetCallback(OnGetBalance).Execute();
     }
 
     public void OnGetBalance(TxBalanceRes res) =>

@@ -6,7 +6,7 @@ public sealed class SpinePlaySequence : IDisposable
     private readonly SkeletonGraphic _skeletonGraphic;
     private readonly List<SpinePlayableVo> _playableList;
     private List<SpinePlay> _sequence = [];
-    private int _currentIndex = -1;
+    private int _currentIndex;
 
     public SpinePlaySequence(SkeletonGraphic skeletonGraphic, List<SpinePlayableVo>? playableList)
     {
@@ -16,8 +16,11 @@ public sealed class SpinePlaySequence : IDisposable
 
     public void Play()
     {
-        _currentIndex = -1;
-        OnNextStep();
+        _skeletonGraphic.SetToSetupPose();
+        _skeletonGraphic.AnimationState.ClearTracks();
+        var group = PlayableVo.RunAt(_playableList, 0);
+        _currentIndex = Math.Max(group.Count - 1, 0);
+        PlaySequence(group);
     }
 
     public void PlaySequence(List<SpinePlayableVo> list) =>
@@ -35,8 +38,11 @@ public sealed class SpinePlaySequence : IDisposable
     {
         _skeletonGraphic.AnimationState.ClearTracks();
         _skeletonGraphic.SetToSetupPose();
-        var group = PlayableVo.RunAt(_playableList, _currentIndex + 1);
-        _currentIndex += group.Count;
+        // After the last group the figure stays at rest, while that group's plays run on with their tracks cleared.
+        if (++_currentIndex >= _playableList.Count)
+            return;
+        var group = PlayableVo.RunAt(_playableList, _currentIndex);
+        _currentIndex += group.Count - 1;
         PlaySequence(group);
     }
 

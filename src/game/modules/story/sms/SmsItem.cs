@@ -8,7 +8,8 @@ public abstract class SmsItem : Component
 {
     protected const float VerticalPadding = 60;
 
-    private const float EndDelay = 0.5f;
+    /// <summary>The seconds from a bubble's text to its end.</summary>
+    protected const float EndDelay = 0.5f;
     private const float RollSeconds = 0.5f;
 
     protected Image? _headImage;
@@ -23,7 +24,7 @@ public abstract class SmsItem : Component
     protected SmsDialogVo _data = null!;
 
     /// <summary>The bubble has finished appearing, so the next one may come.</summary>
-    public bool IsEnd { get; private set; }
+    public bool IsEnd { get; protected set; }
 
     public virtual void Stop() => ClientTimer.Instance.CancelDelayCall(_coroutine);
 

@@ -20,9 +20,9 @@ public class SmsItemLeft : SmsItem
         StartRoutine(TypeThenShow(message.ContextText ?? ""));
     }
 
+    /// <remarks>Its end comes from the typing, which waits for it after the text.</remarks>
     public override void SetText(string text)
     {
-        base.SetText(text);
         var size = ShowText(text);
         _contextText.SceneObject.TweenSize(size, GrowSeconds);
         _bgImage.SceneObject.TweenSize(size + new Vector2(80, VerticalPadding), GrowSeconds);
@@ -50,5 +50,7 @@ public class SmsItemLeft : SmsItem
             yield return Wait.Seconds(BeatSeconds);
         }
         SetText(text);
+        yield return Wait.Seconds(EndDelay);
+        IsEnd = true;
     }
 }

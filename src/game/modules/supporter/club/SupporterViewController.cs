@@ -41,16 +41,14 @@ public sealed class SupporterViewController : Controller
             this,
             CMD.DEPARTMENTC_UPGRADEDEPARTMENTS,
             new UpgradeDepartmentsReq { DepartmentType = vo.type },
-            apply: res =>
-            {
-                _model.Update(res.MyDepartments, true);
-                GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
-            },
-            show: OnUpgradeSupporter
+            OnUpgradeSupporter,
+            null
         );
 
     private void OnUpgradeSupporter(UpgradeDepartmentsRes res)
     {
+        _model.Update(res.MyDepartments, true);
+        GlobalData.PropModel.UpdateProps(new UserItemPB?[] { res.UserItem });
         FlowText.ShowMessage(I18NManager.Get("Supporter_Hint10"), ToastSeconds);
         View.SetData(_model, res.MyDepartments.DepartmentType);
     }
@@ -64,12 +62,12 @@ public sealed class SupporterViewController : Controller
             null
         );
 
-    // The gifts and the department land whatever became of the club, and are reported after it has shown them.
+    // The gifts are reported after the club has shown them.
     private void OnReceiveGift(DepartmentAwardsRes res)
     {
         RewardUtil.AddReward(res.Awards);
         _model.Update(res.MyDepartment, false);
-        this.IfHere(() => ShowGift(res.Awards, res.MyDepartment.DepartmentType));
+        ShowGift(res.Awards, res.MyDepartment.DepartmentType);
         SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
     }
 

@@ -47,9 +47,8 @@ public sealed class ActivityGuideView : View
         GuideManager.SetStatisticsRemoteGuideStep(GuideConst.MainLineStep_OnClick_SevenDayActiviy_FirstDay_Award);
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_SEVENDAYGUIDE, MessageReciverType.UnvarnishedTransmission));
         SetShowAwardData();
-        // The view may be gone with the guide by then.
         ClientTimer.Instance.DelayCall(
-            this,
+            Owners.NoScreen,
             () =>
             {
                 _content.Hide();

@@ -30,6 +30,6 @@ public sealed class BattleGuideController : Controller
     private void Start(float delay, Action step)
     {
         View.Show();
-        View.CallAfter(delay, step);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, step, delay);
     }
 }

@@ -47,7 +47,7 @@ public sealed class BattleGuideView : View
         OnClick(SceneObject, () =>
         {
             OnClick(SceneObject, null);
-            CallAfter(PickDelay, PickCard);
+            ClientTimer.Instance.DelayCall(Owners.NoScreen, PickCard, PickDelay);
             _superStarDialog1.SetActive(false);
             _needStrength.SetActive(false);
         });

@@ -68,15 +68,10 @@ public sealed class CardGuideView : View
     {
         Transmit(MessageConst.MODULE_CARD_COLLECTION_SHOW_CARD_DETAIL_VIEW, GuidedCard);
         _cardList.Hide();
-        ClientTimer.Instance.DelayCall(this, Step2, DetailSeconds);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, Step2, DetailSeconds);
     }
 
-    private void Step2()
-    {
-        // The guide may have gone within the second.
-        if (this.IsAlive())
-            _upgrade.Show();
-    }
+    private void Step2() => _upgrade.Show();
 
     private void RaiseLevel()
     {

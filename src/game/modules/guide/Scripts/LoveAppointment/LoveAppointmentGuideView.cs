@@ -314,13 +314,11 @@ public sealed class LoveAppointmentGuideView : View
             () =>
             {
                 LoveAppointmentGuideController.SaveDateChosen();
-                this.IfHere(() =>
-                    SendMessage(
-                        new Message(
-                            MessageConst.MOUDLE_GUIDE_END_SERVER,
-                            ModuleConfig.MODULE_LOVEAPPOINTMENT,
-                            MessageReciverType.DEFAULT
-                        )
+                SendMessage(
+                    new Message(
+                        MessageConst.MOUDLE_GUIDE_END_SERVER,
+                        ModuleConfig.MODULE_LOVEAPPOINTMENT,
+                        MessageReciverType.DEFAULT
                     )
                 );
             },

@@ -59,7 +59,7 @@ public sealed class LoveDiaryGuideView : View
             case 4:
                 _arrowObj.SetActive(false);
                 SendOn(MessageConst.CMD_LOVEDIARY_TEMPLATE_SELECT, GuideTemplate);
-                _bg.TweenAlpha(GuidedDim, FadeSeconds);
+                _bg.TweenColor(new Color(0, 0, 0, GuidedDim), FadeSeconds);
                 Say("GuideView3", "Guide_LoveDiaryGuideViewHint3");
                 _bgImage.SetActive(true);
                 break;

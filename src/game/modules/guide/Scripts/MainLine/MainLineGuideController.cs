@@ -14,7 +14,7 @@ public sealed class MainLineGuideController : Controller
         {
             case MessageConst.TO_GUIDE_MAINLINE_GETDATA:
                 View.Show();
-                View.CallAfter(StepDelay, View.HandleStep);
+                ClientTimer.Instance.DelayCall(Owners.NoScreen, View.HandleStep, StepDelay);
                 break;
             case MessageConst.TO_GUIDE_HIDE_MAINLIENGUIDEVIEW when !GuideManager.GuideType:
                 View.Hide();

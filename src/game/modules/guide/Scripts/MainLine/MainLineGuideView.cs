@@ -171,7 +171,7 @@ public sealed class MainLineGuideView : View
     {
         GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, MainLineStep_Stroy1_3_Over);
         Requests.Send<ActivityRes>(
-            this,
+            Owners.NoScreen,
             CMD.ACTIVITY_ACTIVITYLIST,
             null,
             GlobalData.ActivityModel.GetAllActivityRes,
@@ -206,12 +206,18 @@ public sealed class MainLineGuideView : View
         Show();
         ShowArea(_onClick, levelName, isChangeAngle: false);
         GuideFrame.Listen(_onClick, null);
-        CallAfter(FirstBattleDelay, () => GuideFrame.Listen(_onClick, _ =>
-            {
-                _onClick.SetActive(false);
-                ClickLevel(levelName);
-                Step2();
-            }));
+        ClientTimer.Instance.DelayCall(
+            Owners.NoScreen,
+            () => GuideFrame.Listen(_onClick, _ => OpenFirstBattle(levelName)),
+            FirstBattleDelay
+        );
+    }
+
+    private void OpenFirstBattle(string levelName)
+    {
+        _onClick.SetActive(false);
+        ClickLevel(levelName);
+        Step2();
     }
 
     /// <summary>Lights the start button of the introduction that the tap on 1-4 opens.</summary>

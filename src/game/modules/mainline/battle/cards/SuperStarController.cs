@@ -27,7 +27,7 @@ public sealed class SuperStarController : LineupController
         new BattleService()
             .Request(NetWorkManager.GetByteData(request))
             .SetCallback(OnGetChallenge, OnChallengeError)
-            .Execute(Owners.NoScreen);
+            .Execute();
     }
 
     /// <summary>
