@@ -22,7 +22,7 @@ internal static class VeteranTickets
             9 * Day,
             0,
             "I can't log in",
-            "After the update the game said my password was wrong, though I typed it as always.",
+            "Password refused after the update, though I typed it just as always.",
             ticket =>
             {
                 Answer(call, ticket);
@@ -37,7 +37,7 @@ internal static class VeteranTickets
             5 * Day,
             4,
             "Another player",
-            "A player keeps sending me friend requests with rude names after I refused them.",
+            "Requests with rude names keep coming from a player whom I refused.",
             ticket =>
             {
                 Answer(call, ticket);
@@ -51,7 +51,7 @@ internal static class VeteranTickets
             2 * Day,
             1,
             "A purchase went wrong",
-            "I bought the month card yesterday evening but today's gems did not arrive.",
+            "Paid for the month card yesterday evening, but today's gems did not arrive.",
             ticket => Staff.CatchUp(call, ticket)
         );
         File(
@@ -61,7 +61,7 @@ internal static class VeteranTickets
             0,
             5,
             "Something else",
-            "The sticker I put on yesterday's diary page is gone when I open it again.",
+            "Stickers I put on yesterday's diary page are gone when I open it again.",
             _ => { }
         );
     }

@@ -30,7 +30,8 @@ public sealed class HelpCentreJourneys : IDisposable
         Assert.Equal((1, "1"), (Votes(player, id), player.Text("ProsSumText")));
 
         player.Tap("ProblemDetailsView/BackButton").Tap("SearchCancelButton");
-        player.ScrollTo("ListAbow", "QuestionTypeItem[1]", y: 600).Shot("service/topics").Tap("QuestionTypeItem[1]");
+        player.ScrollTo("ListAbow", "'Settings and repair'", y: 600).Drag("ListAbow", 0, 600).Wait(1);
+        player.Shot("service/topics").TapText("Energy and the day");
         player.WaitFor("ProblemListView/ItemButton").Shot("service/topic");
         player.Tap("ProblemListView/ContactCustomerServiceButton").WaitFor("ProblemClassListItem");
         player.Tap("ProblemClassListItem[3]/TipsButton").Shot("service/kinds");

@@ -25,7 +25,7 @@ public sealed class RecordsJourneys
             Rows(player)
         );
         Assert.Equal(ServerTitles(player), [.. Rows(player).Select(row => row.Title)]);
-        Assert.Equal("4 tickets, 1 still waiting for a first answer", player.Text("StatisticsContent/Text"));
+        Assert.Equal("4 tickets · 1 not yet answered", player.Text("StatisticsContent/Text"));
         Assert.True(player.Sees($"{Row}[1]/RedPoint"));
         Assert.True(player.Sees("Root/Item2/RedPointImage"));
         Assert.True(player.Sees($"{Row}[3]/ScoreGroup"));
@@ -196,10 +196,7 @@ public sealed class RecordsJourneys
         player.LogOut().WaitFor("TopRight/CustomServiceBtn");
         player.Server.Faults.Next(Fault.Refuse(3), "ticketC/show");
         player.Tap("TopRight/CustomServiceBtn").WaitFor("Root/Item2").Tap("Root/Item2").Wait(1);
-        Assert.Equal(
-            (0, "0 tickets, 0 still waiting for a first answer"),
-            (player.Count(Row), player.Text("StatisticsContent/Text"))
-        );
+        Assert.Equal((0, "0 tickets · 0 not yet answered"), (player.Count(Row), player.Text("StatisticsContent/Text")));
         Assert.False(player.Sees("Root/Item2/RedPointImage"));
         player.WaitUntilGone("MsgShowView", 3).Shot("service/records-empty");
     }
