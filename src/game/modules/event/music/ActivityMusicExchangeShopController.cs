@@ -43,10 +43,7 @@ public sealed class ActivityMusicExchangeShopController : Controller
         );
     }
 
-    /// <summary>
-    /// The toast names the last award with its amount, wherever the player has gone meanwhile. It comes between the
-    /// awards and the paid item's count, so the reply runs whole and its steps on the screen run while the shop is here.
-    /// </summary>
+    /// <summary>The toast names the last award with its amount, between the awards and the paid item's count.</summary>
     private void ExchangeSucceed(ActivityExchangeMallRes res)
     {
         RewardUtil.AddReward(res.Awards);
@@ -57,10 +54,7 @@ public sealed class ActivityMusicExchangeShopController : Controller
         }
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         ShopModel.UpdateUserData(res.UserBuyActivityMall.ActivityId, res.UserBuyActivityMall);
-        this.IfHere(() =>
-        {
-            View.RefreshExchangeItemNum();
-            View.RefreshExchangeShopItem(ShopModel.GetUserData);
-        });
+        View.RefreshExchangeItemNum();
+        View.RefreshExchangeShopItem(ShopModel.GetUserData);
     }
 }
