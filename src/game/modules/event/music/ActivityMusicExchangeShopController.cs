@@ -44,8 +44,8 @@ public sealed class ActivityMusicExchangeShopController : Controller
     }
 
     /// <summary>
-    /// The toast names the last award with its amount, wherever the player has gone meanwhile. It comes between the
-    /// awards and the paid item's count, so the reply runs whole and its steps on the screen run while the shop is here.
+    /// The toast names the last award with its amount. The reply runs whole wherever the player has gone meanwhile: a
+    /// shop closed since keeps its parts, and refreshing them changes nothing on screen.
     /// </summary>
     private void ExchangeSucceed(ActivityExchangeMallRes res)
     {
@@ -57,10 +57,7 @@ public sealed class ActivityMusicExchangeShopController : Controller
         }
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         ShopModel.UpdateUserData(res.UserBuyActivityMall.ActivityId, res.UserBuyActivityMall);
-        this.IfHere(() =>
-        {
-            View.RefreshExchangeItemNum();
-            View.RefreshExchangeShopItem(ShopModel.GetUserData);
-        });
+        View.RefreshExchangeItemNum();
+        View.RefreshExchangeShopItem(ShopModel.GetUserData);
     }
 }
