@@ -208,6 +208,19 @@ public sealed class CapsuleEventJourneys
     }
 
     [Fact]
+    public void A_story_end_answered_after_the_screen_closed_lands_its_data()
+    {
+        using var player = Player.Veteran();
+        player.Server.Arrange(role => role.State<CapsuleEvent>().Watched.Clear());
+        LateAnswers.Check(
+            Open(player),
+            "StoryBtn > @ActivityCapsuleTemplateStoryWindow > ~1 > ActivityCapsuleTemplateStoryItem[0]/Bg > @SkipBtn > ~1",
+            "SkipBtn"
+        );
+        Assert.Equal(["e12-1"], player.Server.Read(role => role.State<CapsuleEvent>().Watched.ToList()));
+    }
+
+    [Fact]
     public void A_refused_end_of_story_keeps_the_story_open_until_the_player_goes_back()
     {
         using var player = Player.Veteran();

@@ -143,6 +143,18 @@ public sealed class MusicEventJourneys
         LateAnswers.CheckSaid(Open(player), way, send, shows);
     }
 
+    [Fact]
+    public void A_story_report_after_the_screen_closed_lands_its_data()
+    {
+        using var player = Player.Veteran();
+        LateAnswers.Check(
+            Open(player),
+            "StoryBtn > @ActivityMusicStoryWindow > ~1 > ActivityMusicStoryItem[0]/Bg > @SkipBtn > ~1",
+            "SkipBtn"
+        );
+        Assert.Equal(["e14-1"], player.Server.Read(role => role.State<MusicEvent>().Watched.ToList()));
+    }
+
     private static Player Open(Player player)
     {
         player.Do(() => Preferences.SetString("ActivityMusicRule14", ""));

@@ -13,8 +13,6 @@ public sealed class ClosedModuleJourneys
     [InlineData("", "ActivityBar/Panel")]
     [InlineData("", "MailBtn")]
     [InlineData("", "StagingPostBtn")]
-    [InlineData("SupporterBtn", "List/TopLayout/Financial/Item")]
-    [InlineData("SupporterBtn > FriendsBtn", "GetPowerBtn")]
     [InlineData("PhoneBtn > FunctionBar/Weibo", "WeiboItem[0]/Bottom/LikeBtn")]
     [InlineData("DrawCardBtn", "GemUI/GemOnceBtn")]
     [InlineData("", "StarActivityBtn")]

@@ -109,13 +109,14 @@ public sealed class FriendJourneys
     }
 
     [Theory]
-    [InlineData("SupporterBtn > FriendsBtn", "GetPowersBtn")]
-    [InlineData("SupporterBtn > FriendsBtn", "SendPowerBtn")]
-    [InlineData("SupporterBtn > FriendsBtn > MakeFriendsBtn > ApplyToggle", "Agree[0]")]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    [InlineData("SupporterBtn > FriendsBtn", "GetPowerBtn", "Energy collected.")]
+    [InlineData("SupporterBtn > FriendsBtn", "GetPowersBtn", "Energy collected.")]
+    [InlineData("SupporterBtn > FriendsBtn", "SendPowerBtn", "Energy sent!")]
+    [InlineData("SupporterBtn > FriendsBtn > MakeFriendsBtn > ApplyToggle", "Agree[0]", "You are friends now.")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_says_so(string way, string send, string says)
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(player, way, send);
+        LateAnswers.CheckSaid(player, way, send, says);
     }
 
     private static int FriendCount(Player player, string view) =>

@@ -261,7 +261,7 @@ public sealed class PhoneData : Model
     private static MySmsOrCallVo? FindEntry(Dictionary<int, List<MySmsOrCallVo>> map, UserMsgOrCallPB pb)
     {
         if (!map.TryGetValue(pb.NpcId, out var entries))
-            Log.Info("UpdateSmsData   UnContainsKey " + pb.NpcId);
+            Log.Error("UpdateSmsData   UnContainsKey " + pb.NpcId);
         return entries?.Find(entry => entry.SceneId == pb.SceneId);
     }
 

@@ -108,6 +108,29 @@ public class PhoneDataTests : DataTest
         Assert.Equal([0, 6, 6], [Confirm(1), Confirm(1, 4, 6), Confirm(1, 4, 6)]);
     }
 
+    [Fact]
+    public void An_update_for_a_character_without_entries_of_its_kind_is_logged_as_an_error_and_changes_nothing()
+    {
+        static UserMsgOrCallPB Read(int npcId) =>
+            new()
+            {
+                SceneId = 5,
+                NpcId = npcId,
+                ReadState = 1,
+            };
+        Phone.InitData(new() { MsgOrCalls = { Read(2) } });
+        Phone.NpcSmsDic[2].Single().IsReaded = false;
+
+        Phone.UpdateSmsData(Read(3));
+        Phone.UpdateCallData(Read(2));
+
+        Assert.Equal(
+            ["UpdateSmsData   UnContainsKey 3", "UpdateSmsData   UnContainsKey 2"],
+            TakeErrors().Select(entry => entry.Message)
+        );
+        Assert.False(Phone.NpcSmsDic[2].Single().IsReaded);
+    }
+
     private MySmsOrCallVo LogIn()
     {
         Phone.InitData(new());

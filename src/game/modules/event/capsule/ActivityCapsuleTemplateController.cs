@@ -147,10 +147,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
             }
         );
 
-    /// <summary>
-    /// Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button. A reply
-    /// that comes once the event has closed neither refreshes it nor leaves a module.
-    /// </summary>
+    /// <summary>Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button.</summary>
     private void SendWatchOverStoryReq(string id, Action finishCallback)
     {
         Log.Info("SendWatchOverStoryReq:" + id);
@@ -158,12 +155,12 @@ public sealed class ActivityCapsuleTemplateController : Controller
             this,
             CMD.ACTIVITYC_CAPSULE_WATCH_OVER_DRAMA,
             new WatchOverDramaReq { ActivityId = _model.CurActivityId, PlotId = id },
-            null,
-            show: _ =>
+            apply: _ =>
             {
                 SendUserInfoReq();
                 finishCallback();
-            }
+            },
+            show: null
         );
     }
 }

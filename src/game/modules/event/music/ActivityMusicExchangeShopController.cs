@@ -43,10 +43,7 @@ public sealed class ActivityMusicExchangeShopController : Controller
         );
     }
 
-    /// <summary>
-    /// The toast names the last award with its amount. The reply runs whole wherever the player has gone meanwhile: a
-    /// shop closed since keeps its parts, and refreshing them changes nothing on screen.
-    /// </summary>
+    /// <summary>The toast names the last award with its amount, between the awards and the paid item's count.</summary>
     private void ExchangeSucceed(ActivityExchangeMallRes res)
     {
         RewardUtil.AddReward(res.Awards);

@@ -205,8 +205,6 @@ public sealed class ActivityMusicTemplateController : Controller
             },
             res =>
             {
-                // The toast comes between the awards and the task's record, wherever the player has gone; the screen's
-                // steps run while it is here.
                 RewardUtil.AddReward(res.Awards);
                 if (res.Awards.Count > 0)
                 {
@@ -214,13 +212,10 @@ public sealed class ActivityMusicTemplateController : Controller
                     FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
                 }
                 _activityMissionModel?.UpdateActivityMissionData(res.UserActivityMission);
-                this.IfHere(() =>
-                {
-                    if (_taskWindow.IsAlive() && _activityMissionModel != null)
-                        _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
-                    View.SetRedDot(_storyModel, _activityMissionModel);
-                    View.RefreshNum();
-                });
+                if (_taskWindow.IsAlive() && _activityMissionModel != null)
+                    _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
+                View.SetRedDot(_storyModel, _activityMissionModel);
+                View.RefreshNum();
             },
             null
         );
@@ -228,10 +223,7 @@ public sealed class ActivityMusicTemplateController : Controller
     private void ActivityMusicTaskGoto(string jumpTo) =>
         JumpToModule.JumpTo(jumpTo, () => View.JumpToMusicLevel(jumpTo));
 
-    /// <summary>
-    /// Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button. A reply
-    /// that comes once the event has closed neither refreshes it nor leaves a module.
-    /// </summary>
+    /// <summary>Only the reply leaves the story; after a refusal the player stays at its end and goes by the back button.</summary>
     private void WatchActivityStoryOver(string id, Action finishCallback) =>
         Requests.Send<WatchActivityPlotRes>(
             this,
@@ -241,11 +233,9 @@ public sealed class ActivityMusicTemplateController : Controller
             {
                 _storyModel?.UpdateUserData(res.UserActivityPlotInfo);
                 _storyModel?.SetCanEnterStory();
-            },
-            show: _ =>
-            {
                 View.SetRedDot(_storyModel, _activityMissionModel);
                 finishCallback();
-            }
+            },
+            show: null
         );
 }

@@ -40,8 +40,7 @@ public sealed class FriendsMainController : FriendsController
             GetApplyRes();
     }
 
-    // Unlike the other replies, this one takes the loading overlay away only when it is done, whatever became of the
-    // screen.
+    // Unlike the other replies, this one takes the loading overlay away only when it is done.
     private void GetApplyRes()
     {
         LoadingOverlay.Instance.Show();
@@ -50,16 +49,11 @@ public sealed class FriendsMainController : FriendsController
 
     private void GetApplyRes(ApplysRes res)
     {
-        this.IfHere(() =>
-        {
-            _friendModel.InitApplyList(res);
-            FriendsMainView.SetRedPoint(_friendModel);
-        });
+        _friendModel.InitApplyList(res);
+        FriendsMainView.SetRedPoint(_friendModel);
         LoadingOverlay.Instance.Hide();
     }
 
-    // The energy replies put the toast and the list before the energy and the money, which are the player's also when
-    // the module has closed meanwhile; the friend model closes with it.
     private void GetPowerReq(int friendId) =>
         Requests.SendBlocking<GetPowerRes>(
             this,
@@ -96,15 +90,12 @@ public sealed class FriendsMainController : FriendsController
     /// <summary>A reply without the giver's record still brings the energy; only the giver's row stays as it was.</summary>
     private void OnCollected(IList<UserFriendPB> givers, int energy, Func<int> collectedToday)
     {
-        this.IfHere(() =>
-        {
-            Toast("Friend_ReceiveSuccess");
-            _friendModel.UpdateFriendInfo(givers);
-            _friendModel.DailyPower = collectedToday();
-            FriendsMainView.SetData(_friendModel);
-        });
+        Toast("Friend_ReceiveSuccess");
+        _friendModel.UpdateFriendInfo(givers);
+        _friendModel.DailyPower = collectedToday();
+        FriendsMainView.SetData(_friendModel);
         GlobalData.PlayerModel.AddPower(energy);
-        this.IfHere(ClearRedPointIfCollected);
+        ClearRedPointIfCollected();
     }
 
     private void ClearRedPointIfCollected()
@@ -126,17 +117,17 @@ public sealed class FriendsMainController : FriendsController
 
     private void SendPowerResCallback(SendPowerRes res)
     {
-        this.IfHere(() => _friendModel.UpdateFriendInfo(res.UserFriend));
+        _friendModel.UpdateFriendInfo(res.UserFriend);
         if (res.UserMoney == null)
             Log.Error("null?");
         else if (IsPaid(res))
         {
-            this.IfHere(() => Toast("Friend_SendPowerSuccess"));
+            Toast("Friend_SendPowerSuccess");
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         }
         else
-            this.IfHere(() => Toast("Friend_Hint5"));
-        this.IfHere(() => FriendsMainView.SetData(_friendModel));
+            Toast("Friend_Hint5");
+        FriendsMainView.SetData(_friendModel);
     }
 
     private void SendAllPowerReq()
@@ -159,15 +150,12 @@ public sealed class FriendsMainController : FriendsController
 
     private void SendAllPowerCallback(SendAllPowerRes res)
     {
-        this.IfHere(() => _friendModel.UpdateFriendInfo(res.UserFriends));
+        _friendModel.UpdateFriendInfo(res.UserFriends);
         if (res.UserMoney != null)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
-        this.IfHere(() =>
-        {
-            FriendsMainView.SetData(_friendModel);
-            FlowText.ShowMessage(I18NManager.Get("Friend_EnergySent"));
-            ClearRedPointIfCollected();
-        });
+        FriendsMainView.SetData(_friendModel);
+        FlowText.ShowMessage(I18NManager.Get("Friend_EnergySent"));
+        ClearRedPointIfCollected();
     }
 
     private void DeleteFriendReq(int friendId)

@@ -51,15 +51,23 @@ public sealed class MakeFriendsController : FriendsController
             MakeFriendsView.SetSearchFriendItem(res.FriendBase);
     }
 
+    // The overlay comes before the id's line, and goes after the reply's.
     private void DoApplyReq(int friendId)
     {
+        LoadingOverlay.Instance.Show();
         Log.Error(friendId.ToString());
-        Request<DoApplyRes>(CMD.FRIEND_DOAPPLY, new DoApplyReq { FriendId = friendId }, GetApplyResCallback);
+        Request<DoApplyRes>(
+            CMD.FRIEND_DOAPPLY,
+            new DoApplyReq { FriendId = friendId },
+            GetApplyResCallback,
+            blocks: false
+        );
     }
 
     private void GetApplyResCallback(DoApplyRes res)
     {
         Log.Error(res.FriendId.ToString());
+        LoadingOverlay.Instance.Hide();
         Toast("Friend_ApplySuccess");
         _friendModel.UpdateCommentList(res.FriendId);
         MakeFriendsView.SetData(_friendModel);

@@ -61,20 +61,18 @@ public sealed partial class MainPanelController
             CMD.NPC_STAGEINTERACT,
             null,
             OnStageInteract,
-            _ =>
-                view.ShowNumFavorability(
-                    GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR)
-                ),
-            _ => isSendNpcMainStageInteract = false
+            null,
+            applyError: _ => isSendNpcMainStageInteract = false
         );
     }
 
     private void OnStageInteract(NpcMainStageInteractRes res)
     {
-        isSendNpcMainStageInteract = false;
         GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
         if (res.UserFavorability is { } affection)
             GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
+        view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));
+        isSendNpcMainStageInteract = false;
     }
 
     private void ClaimDownloadAward()

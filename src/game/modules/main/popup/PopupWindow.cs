@@ -46,18 +46,27 @@ public sealed class PopupWindow : Window
 
     public void LeftBtn()
     {
-        if (!_isMove && _curIndex > 0)
-            Turn(-1);
+        if (_isMove)
+            return;
+        if (--_curIndex < 0)
+        {
+            _curIndex = 0;
+            return;
+        }
+        SetHintText(_curIndex);
+        MoveAni(_width);
     }
 
+    /// <summary>Turns to the next page; past the last one the window closes.</summary>
     public void RightBtn()
     {
         if (_isMove)
             return;
-        if (_curIndex < _maxIndex)
-            Turn(1);
-        else
+        SetHintText(++_curIndex);
+        if (_curIndex > _maxIndex)
             Close();
+        else
+            MoveAni(-_width);
     }
 
     public void SetHintText(int index) =>
@@ -114,13 +123,6 @@ public sealed class PopupWindow : Window
         dot.Group = _pages.GetComponent<ToggleGroup>();
         dot.IsOn = index == _curIndex;
         return page.GetComponent<ActivityPopupWindowDataItem>();
-    }
-
-    private void Turn(int step)
-    {
-        _curIndex += step;
-        SetHintText(_curIndex);
-        MoveAni(-step * _width);
     }
 
     private void FinishTurn()

@@ -25,8 +25,9 @@ public sealed class CDKeyWindow : Window
         input = Find<InputField>("InputField");
         _hint = Find("Hint");
         _hint.Hide();
-        ClientData.LoadDescriptions();
     }
+
+    protected override void Start() => ClientData.LoadDescriptions();
 
     protected override void OnDestroy()
     {

@@ -82,8 +82,10 @@ public sealed class SetPanelView : View
         Offer(_switchAccountBtn, SwitchAccount);
         Offer(_downloadBtn, OfferAllVoices);
         _userCenterBtn.Find("RedDot").SetActive(GlobalData.PlayerModel.PlayerVo.IsGuset);
-        EventDispatcher.AddEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);
     }
+
+    protected override void Start() =>
+        EventDispatcher.AddEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);
 
     protected override void OnDestroy() =>
         EventDispatcher.RemoveEventListener(EventConst.UpDataSetPanelName, UpDataSetPanelName);

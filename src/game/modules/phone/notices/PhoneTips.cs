@@ -53,7 +53,7 @@ public static class PhoneTips
             Owners.NoScreen,
             CMD.PHONEC_ELIMINAT_ESCENE,
             new EliminatEsceneReq { SceneId = { ids } },
-            res => Log.Info(res.Ret == -1 ? "PHONEC_ELIMINAT_ESCENE success!" : "PHONEC_ELIMINAT_ESCENE error!"),
+            res => Log.Error(res.Ret == -1 ? "PHONEC_ELIMINAT_ESCENE success!" : "PHONEC_ELIMINAT_ESCENE error!"),
             null
         );
     }
