@@ -13,7 +13,6 @@ public sealed class ClosedModuleJourneys
     [InlineData("", "ActivityBar/Panel")]
     [InlineData("", "MailBtn")]
     [InlineData("", "StagingPostBtn")]
-    [InlineData("SupporterBtn", "List/TopLayout/Financial/Item")]
     [InlineData("PhoneBtn > FunctionBar/Weibo", "WeiboItem[0]/Bottom/LikeBtn")]
     [InlineData("DrawCardBtn", "GemUI/GemOnceBtn")]
     [InlineData("", "StarActivityBtn")]

@@ -100,6 +100,7 @@ public sealed class ClubJourneys
         "List/TopLayout/Transmission/Gift",
         "SupporterAwardWindow"
     )]
+    [InlineData("SupporterBtn", "List/TopLayout/Financial/Item", "Department upgraded.")]
     public void An_answer_after_the_screen_closed_lands_its_data_and_shows_it(string way, string send, string shows)
     {
         using var player = Player.Veteran();

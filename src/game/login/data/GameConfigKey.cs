@@ -77,21 +77,21 @@ public static class GameConfigKey
     public const string HOLIDAY_ACTIVITY_ITEM_CONSUME = nameof(HOLIDAY_ACTIVITY_ITEM_CONSUME);
     public const string MONTH_SIGN_RESET_DAY = nameof(MONTH_SIGN_RESET_DAY);
     public const string TAKE_PHOTO_COUNT = nameof(TAKE_PHOTO_COUNT);
+
+    // A date, read with GetGameTimeConfigByKey, as are the three after the capsule's limit and the last two.
+    public const string NEW_STARRY_COVENANT_DECISION_TIME = nameof(NEW_STARRY_COVENANT_DECISION_TIME);
     public const string ACTIVITY_CAPSULE_COPY_DAILY_FREE_COUNT = nameof(ACTIVITY_CAPSULE_COPY_DAILY_FREE_COUNT);
     public const string ACTIVITY_CAPSULE_COPY_BUY_COUNT_CONSUME_GEM = nameof(
         ACTIVITY_CAPSULE_COPY_BUY_COUNT_CONSUME_GEM
     );
     public const string ACTIVITY_CAPSULE_COPY_BUY_COUNT_LIMIT = nameof(ACTIVITY_CAPSULE_COPY_BUY_COUNT_LIMIT);
-    public const string ACTIVITY_CAPSULE_COPY_SECOND_BUY_COUNT = nameof(ACTIVITY_CAPSULE_COPY_SECOND_BUY_COUNT);
-    public const string ACTIVITY_CAPSULE_COPY_FIRST_BUY_COUNT = nameof(ACTIVITY_CAPSULE_COPY_FIRST_BUY_COUNT);
-
-    // Dates, read with GetGameTimeConfigByKey.
-    public const string NEW_STARRY_COVENANT_DECISION_TIME = nameof(NEW_STARRY_COVENANT_DECISION_TIME);
     public const string NEW_ACTIVITY_DRAW_TEN_CONTINUOUS_TIME = nameof(NEW_ACTIVITY_DRAW_TEN_CONTINUOUS_TIME);
     public const string OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_START_TIME = nameof(
         OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_START_TIME
     );
     public const string OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_END_TIME = nameof(OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_END_TIME);
+    public const string ACTIVITY_CAPSULE_COPY_SECOND_BUY_COUNT = nameof(ACTIVITY_CAPSULE_COPY_SECOND_BUY_COUNT);
+    public const string ACTIVITY_CAPSULE_COPY_FIRST_BUY_COUNT = nameof(ACTIVITY_CAPSULE_COPY_FIRST_BUY_COUNT);
     public const string DRAW_ACTIVITY_END_TIME = nameof(DRAW_ACTIVITY_END_TIME);
     public const string DRAW_ACTIVITY_START_TIME = nameof(DRAW_ACTIVITY_START_TIME);
 }

@@ -12,6 +12,7 @@ public sealed class PlayerModel : Model
 
     private int _restoreEncourage;
     private int _restorePower;
+    private bool _hasBuyGemRules;
 
     public PlayerVo PlayerVo { get; } = new();
 
@@ -30,8 +31,10 @@ public sealed class PlayerModel : Model
 
     public void InitRule(UserRuleRes res)
     {
-        if (BuyGemRules.Count == 0)
+        // The first rule list the model is given stays, even an empty one.
+        if (!_hasBuyGemRules)
             BuyGemRules.AddRange(res.BuyGemRules);
+        _hasBuyGemRules = true;
         GuideManager.InitGuideRule(res.GuideRules);
     }
 

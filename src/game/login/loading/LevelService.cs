@@ -6,7 +6,7 @@ namespace Encore.Game.Login.Loading;
 public sealed class LevelService : ComboService<LevelModel, LevelRes, MyLevelRes>
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private int? lastPassLevelNum;
+    private int lastPassLevelNum = -1;
 
     protected override void OnExecute()
     {
@@ -19,7 +19,7 @@ public sealed class LevelService : ComboService<LevelModel, LevelRes, MyLevelRes
         _data = GlobalData.LevelModel;
         _data.SetData(rules);
         _data.SetMyLevelData(mine);
-        if (lastPassLevelNum < _data.PassLevelCount)
+        if (lastPassLevelNum != -1 && lastPassLevelNum < _data.PassLevelCount)
             EventDispatcher.TriggerEvent(EventConst.MainLineLevelUpdate);
         lastPassLevelNum = _data.PassLevelCount;
     }

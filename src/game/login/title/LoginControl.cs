@@ -27,9 +27,19 @@ public sealed partial class LoginControl : Controller
         Account.IsLogin = false;
         LoadingProgress.Instance.Hide();
         Account.SetLoginCallback(OnAccountCenterLogin);
-        FailSet();
-        if (Channel.IsTencent || Channel.LoginType() == VeskSDKType.Vesk)
+        if (Channel.LoginType() == VeskSDKType.Vesk)
+        {
+            View.ShowLoginEntrance(true);
+            VeskAccountManager.Instance.Login(VeskSDKType.Vesk, notShowView: true);
+        }
+        else if (Channel.IsTencent)
+        {
             VeskAccountManager.Instance.Login(Channel.LoginType(), notShowView: true);
+            View.ShowLoginEntrance(false);
+            View.ShowTencent();
+        }
+        else
+            View.ShowLoginEntrance(true);
     }
 
     public override void OnMessage(Message message)
@@ -113,8 +123,9 @@ public sealed partial class LoginControl : Controller
 
     private void SuccessSet()
     {
+        if (Channel.IsTencent)
+            View.HideTencent();
         View.ShowLoginEntrance(true);
-        View.HideTencent();
     }
 
     // On the channel with buttons of its own, they stand in for the entrance until an account is logged in.
@@ -123,8 +134,6 @@ public sealed partial class LoginControl : Controller
         View.ShowLoginEntrance(!Channel.IsTencent);
         if (Channel.IsTencent)
             View.ShowTencent();
-        else
-            View.HideTencent();
     }
 
     private void DoLogin(VeskSDKType type)

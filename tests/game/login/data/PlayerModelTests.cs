@@ -96,6 +96,18 @@ public class PlayerModelTests : DataTest
     }
 
     [Fact]
+    public void The_first_purchase_rules_the_model_is_given_stay_even_when_there_are_none()
+    {
+        var gold = new BuyGemRulePB { BuyType = BuyGemTypePB.BuyGold, Num = 1 };
+
+        Model.InitRule(new UserRuleRes());
+        Model.InitRule(new UserRuleRes { BuyGemRules = { gold } });
+
+        Assert.Equal(0, Model.BuyGoldUpperlimit);
+        Assert.Null(Model.GetBuyGemRule(BuyGemTypePB.BuyGold, 0));
+    }
+
+    [Fact]
     public void The_highest_level_gathers_no_experience()
     {
         Model.AddExp(250);

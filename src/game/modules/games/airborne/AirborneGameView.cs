@@ -22,7 +22,6 @@ public sealed class AirborneGameView : View
     private readonly List<Vector2> _startPoint = [];
     private SceneObject _contains = null!;
     private SceneObject _addTime = null!;
-    private Sequence? _addTimeTween;
 
     public AirborneGamePlayItem? Player { get; private set; }
 
@@ -88,7 +87,7 @@ public sealed class AirborneGameView : View
 
     public void TweenOver()
     {
-        _addTimeTween?.Kill();
+        Tweens.Kill(_addTime);
         _addTime.SetActive(false);
     }
 
@@ -116,12 +115,11 @@ public sealed class AirborneGameView : View
 
     private void ShowTextAni(float duration)
     {
-        _addTimeTween?.Kill();
         var image = _addTime.GetComponent<Graphic>();
         image.Alpha = 1;
         _addTime.LocalPosition = _addTime.LocalPosition with { Y = 50 };
         _addTime.SetActive(true);
-        _addTimeTween = Tweens
+        Tweens
             .Sequence(_addTime)
             .Append(_addTime.TweenLocalMoveY(100, 0.3f).SetEase(Ease.OutSine))
             .AppendInterval(duration)

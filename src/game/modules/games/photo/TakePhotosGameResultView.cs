@@ -93,8 +93,6 @@ public sealed class TakePhotosGameResultView : View
 
     public void SetScore(int idx)
     {
-        if (idx < 0 || idx >= _photoVos.Count)
-            return;
         var photo = _photoVos[idx];
         SetRightAndLeftBtn();
         _target.Texture = photo.targetTexture;

@@ -12,7 +12,7 @@ public sealed class TakePhotosGameView : View
     private bool _isPause;
     private SceneObject _photo = null!;
     private RawImage _photoImage = null!;
-    private Texture? _texture;
+    private Texture _texture = null!;
     private Slider _scale = null!;
     private SceneObject _scaleBg = null!;
     private List<SceneObject> _scaleSilder = [];
@@ -83,7 +83,7 @@ public sealed class TakePhotosGameView : View
             I18NManager.Get("Common_Number" + (game.GetCurPhotoOrder + 1))
         );
         _Shutter.SetActive(false);
-        _texture = game.originTexture;
+        _texture = game.originTexture!;
         _blurM = ResourceManager.Load<Material>(BlurMaterial);
         curBlurValue = 0.5f;
         SetPhotoBlur(0.3f);
@@ -197,7 +197,7 @@ public sealed class TakePhotosGameView : View
     /// <summary>Redraws the picture through the blur, sharp at 0.</summary>
     public void SetPhotoBlur(float v)
     {
-        if (_blurM is null || _texture is null)
+        if (_blurM is null)
             return;
         var iterations =
             _iterationsRange.Item1

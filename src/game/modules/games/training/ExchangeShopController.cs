@@ -69,7 +69,7 @@ public sealed class ExchangeShopController : Controller
     {
         _vo = vo;
         Requests.SendBlocking<ShoppingRes>(
-            this,
+            Owners.NoScreen,
             CMD.MUSICGAMEC_SHOPPING,
             new ShoppingReq { SlotId = vo.SlotId },
             apply: GetBuyExchangeItemRes,

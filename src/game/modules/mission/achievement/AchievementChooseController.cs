@@ -7,7 +7,7 @@ public sealed class AchievementChooseController : Controller
 
     public AchievementChooseView View { get; set; } = null!;
 
-    public void Load()
+    public override void Start()
     {
         _missionModel = GlobalData.MissionModel;
         GetData();

@@ -5,15 +5,13 @@ public sealed class AchievementChoosePanel : ReturnablePanel
 {
     private readonly AchievementChooseController _achievementChooseController = new();
 
-    public AchievementChooseController Controller => _achievementChooseController;
-
     public override void Init(IModule module)
     {
         base.Init(module);
         _achievementChooseController.View = InstantiateView<AchievementChooseView>(
             "Achievement/Prefabs/AchievementChooseView"
         );
-        RegisterController(_achievementChooseController);
+        StartController(_achievementChooseController);
     }
 
     public override void Show(float delay)

@@ -12,7 +12,6 @@ public sealed class AchievementModule : ModuleBase
         _achievementChoosePanel.Init(this);
         RegisterModel<MissionModel>();
         _achievementChoosePanel.Show(0);
-        _achievementChoosePanel.Controller.Load();
     }
 
     public override void OnShow(float delay)

@@ -88,8 +88,6 @@ public sealed partial class ActivityChooseView : View
     /// <summary>After a start, a collection or an early finish; a collected slot holds a new offer to open.</summary>
     public void RefreshStartItemData(UserEncourageActVo vo, bool isReceiveAwrad)
     {
-        if (vo.PosIndex >= _activityList.ChildCount)
-            return;
         var card = _activityList.GetChild(vo.PosIndex);
         if (isReceiveAwrad)
             OpenOnTap(card, vo);
@@ -99,10 +97,9 @@ public sealed partial class ActivityChooseView : View
     /// <summary>Turns the changed card round to its new offer.</summary>
     public void RefreshOneActivity(UserEncourageActVo uservo)
     {
-        if (_curChooseTransform?.Parent is not { } card)
-            return;
+        var face = _curChooseTransform!;
+        var card = face.Parent!;
         var rule = _supporterActivityModel.RuleOf(uservo);
-        var face = _curChooseTransform;
         OpenOnTap(card, uservo);
         RefreshActTween(face, card.Find("HasSupport"), card.SiblingIndex == 1, () =>
         {
@@ -164,7 +161,7 @@ public sealed partial class ActivityChooseView : View
             if (slot.StartState != 1)
                 continue;
             var remaining = slot.FinishTime(_supporterActivityModel.RuleOf(slot)) - now;
-            if (remaining > 0 && slot.PosIndex < _activityList.ChildCount)
+            if (remaining > 0)
                 _activityList
                     .GetChild(slot.PosIndex)
                     .Find<Text>("HasSupport/ActivityState/DoingActivity/TimeLabel")

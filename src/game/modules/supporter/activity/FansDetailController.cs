@@ -31,8 +31,7 @@ public sealed class FansDetailController : Controller
                 StartActivityReq((UserEncourageActVo)message.Params![0]!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_GUIDETODOINGACT:
-                if (_curUserEncourageActVo is { } shown)
-                    StartActivityReq(shown);
+                StartActivityReq(_curUserEncourageActVo!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_OPENPROPORG:
                 ShowObtainWindow((KeyValuePair<int, int>)message.Body!);
@@ -78,8 +77,10 @@ public sealed class FansDetailController : Controller
     {
         var model = SupporterActivityModel;
         var act = res.UserEncourageActivity;
-        var title = model.EncourageRuleDic.TryGetValue(act.ActId, out var rule) ? rule.Title : "";
-        FlowText.ShowMessage(I18NManager.Get("SupporterActivity_StartSuccess") + title, ToastSeconds);
+        FlowText.ShowMessage(
+            I18NManager.Get("SupporterActivity_StartSuccess") + model.EncourageRuleDic[act.ActId].Title,
+            ToastSeconds
+        );
         GlobalData.PropModel.UpdateProps(res.UserItems);
         foreach (var fans in res.UserFans)
             GlobalData.DepartmentData.UpdateFansWithNum(fans.FansType, fans.Num);

@@ -144,13 +144,14 @@ public sealed class FansDetailView : View
     }
 
     /// <summary>No check before a start: the counts only inform, and the server refuses what cannot be done.</summary>
-    public void StartActivity()
-    {
-        if (_userEncourageActVo is { } slot)
-            SendMessage(
-                new Message(MessageConst.CMD_SUPPORTERACTIVITY_STARTACTIVITY, MessageReciverType.CONTROLLER, slot)
-            );
-    }
+    public void StartActivity() =>
+        SendMessage(
+            new Message(
+                MessageConst.CMD_SUPPORTERACTIVITY_STARTACTIVITY,
+                MessageReciverType.CONTROLLER,
+                _userEncourageActVo
+            )
+        );
 
     public void GoBackAndChangeAct() =>
         SendMessage(new Message(MessageConst.MODULE_SUPPORTERACTIVITY_GOBACKANDCHANGE, _userEncourageActVo));

@@ -145,6 +145,8 @@ public sealed partial class SupporterFansView : View
                 SendMessage(new Message(MessageConst.CMD_SUPPOTER_RECEIVEGIFT, department));
         }
         Find<Button>("RuleBtn");
+        Find("Fans/Fans1");
+        Find("Fans/Fans2");
         Find<Button>("List/TopLayout/Title/RenameBtn").Clicked += RenameOnClick;
         Find<Button>("FriendsBtn").Clicked += GotoFriendView;
         Find<Button>("TakePhoto").Clicked += GotoTakePhoto;
