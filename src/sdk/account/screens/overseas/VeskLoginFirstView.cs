@@ -127,10 +127,5 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
 
     private void OnBack() => OnClick("BackBtn");
 
-    // The "more" mode goes before its first screen does, whose back must still lead to the account switch.
-    protected override void OnDestroy()
-    {
-        if (!_isMoreView)
-            _isShowBack = false;
-    }
+    protected override void OnDestroy() => _isShowBack = false;
 }
