@@ -355,14 +355,14 @@ public sealed class DiaryJourneys
     }
 
     [Fact]
-    public void An_element_bought_as_the_diary_closes_lands_and_shows_nothing()
+    public void An_element_bought_as_the_diary_closes_lands_and_says_so()
     {
         using var player = Opened();
         player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
         player.Tap("Toggle0/ClickImage").Wait(0.6f).ScrollTo("Image/Scroll View", "Element2009", -300, 0);
         player.Tap("Element2009");
 
-        LateAnswers.Check(player, "@ConfirmWindow > ~0.5", "ConfirmWindow/OkBtn");
+        LateAnswers.CheckSaid(player, "@ConfirmWindow > ~0.5", "ConfirmWindow/OkBtn", "Purchase complete");
         Assert.True(player.Read(() => GlobalData.DiaryElementModel.IsUserElement(2009)));
     }
 
