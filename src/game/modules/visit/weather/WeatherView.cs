@@ -292,12 +292,7 @@ public sealed class WeatherView : View
     }
 
     /// <summary>A burst over the weather's picture as it changes.</summary>
-    public void StartChange()
-    {
-        var burst = Find("Weather/Change");
-        burst.SetActive(false);
-        burst.SetActive(true);
-    }
+    public void StartChange() => Find("Weather/Change").SetActive(true);
 
     /// <summary>An animation's cue that the new weather comes in: its own picture plays.</summary>
     public void StartEnter()
