@@ -165,8 +165,7 @@ public sealed class WeatherView : View
 
     private void SetCurWeather(VISIT_WEATHER weather)
     {
-        if (_curVisitVo.CurWeatherPB is { } rule)
-            SetWeatherBar(rule);
+        SetWeatherBar(_curVisitVo.CurWeatherPB);
         _result.SetActive(false);
         var image = Find<Image>("Weather/Image");
         image.Sprite = ResourceManager.Load<Sprite>($"Visit/Weather/{weather}", ModuleConfig.MODULE_VISIT);
