@@ -94,7 +94,7 @@ public sealed class VisitBattleJourneys
         player.Tap("FinishBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
         Assert.Equal(Steps.Order(), player.Read(() => Heard.Distinct().Order().ToArray()));
         Assert.Equal(visits + 1, player.Server.Read(role => role.Today<VisitDay>().Visits[(int)PlayerPB.Vardel]));
-        Assert.Equal("Fine · 3/5 left here today", player.Text("VisitLevelView/Weather/Button/Text"));
+        Assert.Equal("Fine · 3/5 left here", player.Text("VisitLevelView/Weather/Button/Text"));
         player.AssertHoldingsMatchServer();
     }
 
@@ -148,7 +148,7 @@ public sealed class VisitBattleJourneys
         player.Shot("visit/battle-refused", afterSeconds: 0.2f).Wait(4);
         Assert.False(player.Sees("NextBtn") || player.Sees("GotoCardCollention"));
         player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
-        Assert.Equal("Cloudy · 0/3 left here today", player.Text("VisitLevelView/Weather/Button/Text"));
+        Assert.Equal("Cloudy · 0/3 left here", player.Text("VisitLevelView/Weather/Button/Text"));
         player.AssertHoldingsMatchServer();
     }
 
@@ -167,7 +167,7 @@ public sealed class VisitBattleJourneys
         player.Settle().AcceptLevelUps().Wait(2);
 
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_VISITBATTLE)));
-        Assert.Equal("Fine · 3/5 left here today", player.Text("VisitLevelView/Weather/Button/Text"));
+        Assert.Equal("Fine · 3/5 left here", player.Text("VisitLevelView/Weather/Button/Text"));
         player.AssertHoldingsMatchServer();
     }
 
