@@ -2,6 +2,7 @@ using Encore.Game.Modules.Visit.Battle;
 using Encore.Game.Modules.Visit.Map;
 using Encore.Server;
 using Encore.Server.Card;
+using Encore.Server.Supporter;
 using Encore.Server.Visit;
 using Encore.Tests.Journeys.Mainline;
 
@@ -63,9 +64,10 @@ public sealed class VisitBattleJourneys
     {
         using var player = Player.Veteran();
         OpenMap(player, PlayerPB.Vardel);
-        // His six cards are one more than five slots.
+        // His six cards are one more than five slots: the last slot opens a few levels above hers.
+        var nextSlot = player.Server.Read(role => role.Level) + 5;
         player.Read("VisitLevelView", (VisitLevelView view) =>
-            view.Container!.GetData<VisitModel>().ChallengeCardNumRule[^1].LevelMin = 99
+            view.Container!.GetData<VisitModel>().ChallengeCardNumRule[^1].LevelMin = nextSlot
         );
         player.Tap("MapBg/1-1/Button").WaitFor("StartWorkBtn").Wait(0.6f);
         var visits = player.Server.Read(role => role.Today<VisitDay>().Visits[(int)PlayerPB.Vardel]);
