@@ -37,7 +37,7 @@ public static class Welfare
         yield return Lasting(
             Cumulative,
             ActivityTypePB.ActivityAccumulativeRecharge,
-            "Top-Up Rewards",
+            "Top-Up Gifts",
             "Cumulative",
             8
         );
