@@ -56,8 +56,8 @@ public abstract class ServicePanel<TView, TController>(string template) : VeskSD
     {
         base.Init(module);
         _controller.View = InstantiateView<TView>(TemplatePath, module.Parent, RenderMode.ScreenSpaceCamera);
-        RegisterController(_controller);
         Loaded();
+        RegisterController(_controller);
     }
 
     public override void Show(float delay) => _controller.Show(delay);
@@ -71,6 +71,6 @@ public abstract class ServicePanel<TView, TController>(string template) : VeskSD
         Module.UnregisterController(_controller);
     }
 
-    /// <summary>Runs once the view and controller stand.</summary>
+    /// <summary>Runs once the controller has its view, before it is registered with the module.</summary>
     protected virtual void Loaded() { }
 }

@@ -6,7 +6,7 @@ namespace Encore.Server.MainScreen;
 internal static class SamplePlayers
 {
     private const int VeteransFriends = 4;
-    private const int VeteransApplicants = 2;
+    private const int VeteransApplicants = 4;
 
     private static readonly (string Name, int Level, int Cards, int MinutesAway, int Head)[] Cast =
     [
@@ -18,6 +18,10 @@ internal static class SamplePlayers
         ("Night Bus", 13, 11, 420, 4201),
         ("Wren", 6, 5, 25, 3101),
         ("Paper Moon", 27, 20, 2900, 2201),
+        ("Lark", 21, 17, 65, 1101),
+        ("Saffron", 35, 23, 8, 3201),
+        ("Pip", 11, 9, 720, 2101),
+        ("Violet Hour", 16, 13, 1440, 4101),
     ];
 
     public static bool Includes(Role role) => role.Profile.AccountId == "";

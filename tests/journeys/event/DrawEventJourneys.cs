@@ -159,12 +159,20 @@ public sealed class DrawEventJourneys
     }
 
     [Theory]
-    [InlineData("ActivityTemplateBtn > @TabBar/1 > ~1 > LotteryBtn > @PlayMoreBtn > ~0.5", "PlayMoreBtn")]
-    [InlineData("ActivityTemplateBtn > @TabBar/1 > ~1", "TabBar/4/FrameBg/Icon")]
-    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_nothing(string way, string send)
+    [InlineData(
+        "ActivityTemplateBtn > @TabBar/1 > ~1 > LotteryBtn > @PlayMoreBtn > ~0.5",
+        "PlayMoreBtn",
+        "ActivityTemplateCardAniWindow"
+    )]
+    [InlineData("ActivityTemplateBtn > @TabBar/1 > ~1", "TabBar/4/FrameBg/Icon", "CommonAwardWindow")]
+    public void An_answer_after_the_screen_closed_lands_its_data_and_shows_what_it_won(
+        string way,
+        string send,
+        string shows
+    )
     {
         using var player = Player.Veteran();
-        LateAnswers.Check(player, way, send);
+        LateAnswers.CheckSaid(player, way, send, shows);
     }
 
     [Theory]

@@ -123,8 +123,9 @@ public sealed class NewcomerJourney
         player.FollowGuide("SmsView/SmsItem[0]", "guide/newcomer/phone contact");
         player.FollowGuide("SmsDetailView/InputBar", "guide/newcomer/phone reply bar");
         player.FollowGuide("SmsDetailView/SmsSelectionItem[0]", "guide/newcomer/phone reply");
-        // Back shows no hand: while the chat plays it only asks the player to read on.
+        // Back shows no hand: while the chat plays, a line before its last, it only asks the player to read on.
         player
+            .WaitForText("keep your phone close", 15)
             .FollowGuide(Back, hand: false)
             .WaitForText("Finish reading the text first.")
             .Shot("guide/newcomer/phone back");

@@ -117,14 +117,15 @@ public sealed class DiaryJourneys
             .Wait(0.6f)
             .Tap("Colour1")
             .Type("BottomSelect/Text/InputField", "Hi there <3😀");
-        player.Wait(0.3f).Shot("love/diary-text", 0.5f);
+        // New words land on the page's middle, over the photo: the player lifts them onto the bare paper above it.
         var words = $"{Editor}/EditContains/WordElement(Clone)[0]";
+        player.Wait(0.3f).Drag(words, 0, 300).Wait(0.3f).Shot("love/diary-text", 0.5f);
         Assert.Equal(
             "<color=#FF0000FF>Hi\u00a0there\u00a0\u20393</color>",
             player.Read(() => Target.Shown(words)[0].Find<Text>("Text").Value)
         );
 
-        player.Drag(words, -100, 150).Wait(0.3f);
+        player.Drag(words, -100, -40).Wait(0.3f);
         player.Drag($"{words}/Rotation", 0, -120).Wait(0.3f);
         player.Drag($"{words}/Scale", 120, -40).Wait(0.3f).Shot("love/diary-edited", 0.5f);
 
@@ -354,14 +355,14 @@ public sealed class DiaryJourneys
     }
 
     [Fact]
-    public void An_element_bought_as_the_diary_closes_lands_and_shows_nothing()
+    public void An_element_bought_as_the_diary_closes_lands_and_says_so()
     {
         using var player = Opened();
         player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
         player.Tap("Toggle0/ClickImage").Wait(0.6f).ScrollTo("Image/Scroll View", "Element2009", -300, 0);
         player.Tap("Element2009");
 
-        LateAnswers.Check(player, "@ConfirmWindow > ~0.5", "ConfirmWindow/OkBtn");
+        LateAnswers.CheckSaid(player, "@ConfirmWindow > ~0.5", "ConfirmWindow/OkBtn", "Purchase complete");
         Assert.True(player.Read(() => GlobalData.DiaryElementModel.IsUserElement(2009)));
     }
 

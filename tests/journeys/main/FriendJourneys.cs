@@ -42,7 +42,7 @@ public sealed class FriendJourneys
         // The server names each player's head, but the rows keep the template's.
         Assert.Equal(1, Heads(player, "RecommendingList"));
         player.Tap("ApplyToggle").Shot("main/friends-requests").Tap("Agree[0]").Tap("ingore");
-        player.WaitUntilGone("ingore");
+        player.WaitUntil(() => Target.Shown("ingore").Count == 2);
         player.Tap("BackBtn").Tap("GetPowersBtn").Tap("SendPowerBtn").WaitForText("Collected today: 5/20");
         Assert.Equal(5, player.Count("'Sent'"));
 

@@ -19,10 +19,10 @@ public sealed class MainScreenJourneys
         player.Tap("Live2dGraphic/Head");
         Assert.Equal(0, player.Server.Requests.Count(Touch));
 
-        player.Wait(6).Shot("main/home").Tap("Live2dGraphic/Head").WaitFor("FlyText/Num");
+        BannersAtRest(player.Wait(6)).Shot("main/home", 0).Tap("Live2dGraphic/Head").WaitFor("FlyText/Num");
         player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing);
         var mouths = Enumerable.Range(0, 10).Select(_ => MouthOpening(player.Frames(1))).ToHashSet();
-        player.Shot("main/touch");
+        BannersAtRest(player).Shot("main/touch", 0);
 
         Assert.True(mouths.Count > 2, "The mouth should follow the voice.");
         Assert.Equal(affection + GameConfig.MAIN_STAGE_INTERACT_ADD_FAVOR, Affection(player));
@@ -136,7 +136,7 @@ public sealed class MainScreenJourneys
     {
         using var player = Player.Veteran(new() { StartTime = new(2026, 3, 10, 18, 0, 0, TimeSpan.FromHours(8)) });
 
-        player.Wait(6).Shot("main/home-evening").Tap("FullViewBtn").Shot("main/full-view");
+        BannersAtRest(player.Wait(6)).Shot("main/home-evening", 0).Tap("FullViewBtn").Shot("main/full-view");
         Assert.False(player.CanTap("StartBtn"));
 
         player.TapAt(new(40, 1500)).Wait(1);
@@ -234,6 +234,10 @@ public sealed class MainScreenJourneys
         static Player Poll(Player player) =>
             player.Do(() => ClientTimer.Instance.GetTimer("CheckAntiAddition")!.StepFunction!(0));
     }
+
+    /// <summary>Plays on while the activity banners turn, so that a picture taken at once shows one whole banner.</summary>
+    private static Player BannersAtRest(Player player) =>
+        player.WaitUntil(() => !Target.Shown("ActivityBar/Panel")[0].GetComponent<LoopCarouselImage>().IsTurning);
 
     private static long Affection(Player player) =>
         player.Server.Read(role => role.Count(ResourcePB.Favorability, (int)PlayerPB.Vardel));

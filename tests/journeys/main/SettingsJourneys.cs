@@ -43,7 +43,13 @@ public sealed class SettingsJourneys
             .Shot("main/gift-code")
             .Type("InputField", "encore")
             .DoubleTap("okBtn");
-        player.Shot("main/gift-code-awards").Tap("ExchangeAwardWindow/okBtn");
+        // The second tap's answer passes first, so that the picture shows the awards alone.
+        player
+            .WaitFor("ExchangeAwardWindow")
+            .WaitForText("already used")
+            .Wait(1.5f)
+            .Shot("main/gift-code-awards")
+            .Tap("ExchangeAwardWindow/okBtn");
         player.Tap("CDkeyBtn").Type("InputField", "ENCORE").Tap("okBtn").WaitForText("already used");
 
         player.AssertHoldingsMatchServer();

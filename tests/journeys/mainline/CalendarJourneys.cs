@@ -24,8 +24,16 @@ public sealed class CalendarJourneys
         using var player = Player.Veteran();
         player.Server.Arrange(role => role.State<Career>().PassUpTo(0));
         player.Tap("StartBtn").Tap("StoryBanner").Tap("NextChapterBtn").Wait(0.5f).Shot("mainline/last-chapter");
-        player.Tap("OkBtn").Tap("PrevChapterBtn");
+        player.Tap("OkBtn");
 
+        // The next chapter's first level is the one to play, and it asks for a higher player level.
+        player.Server.Arrange(role =>
+        {
+            role.State<Career>().Passed.Clear();
+            role.State<Career>().PassUpTo(201);
+        });
+        player.Restart();
+        player.OpenCalendar().Tap("PrevChapterBtn");
         player.Do(() => Bend("2-1", rule => rule.LevelExtra = new() { DepartmentLevel = 40 }));
         player.Tap("NextChapterBtn").Wait(0.5f).Shot("mainline/level-gate");
 

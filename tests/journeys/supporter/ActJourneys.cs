@@ -84,7 +84,8 @@ public sealed class ActJourneys
 
         player.Tap(Offer).WaitFor($"{Detail}/GoBtn").Wait(1).Shot("supporter/detail");
         Assert.Equal($"{students}/{needed}", player.Text($"{Detail}/FansList/Fans0/HasFansLeft/NumBg/NumText"));
-        Assert.True(player.Sees($"{Detail}/FansList/Fans1/NoFansLeft"));
+        Assert.True(player.Sees($"{Detail}/FansList/Fans1/HasFansLeft"));
+        Assert.True(player.Sees($"{Detail}/FansList/Fans2/NoFansLeft"));
         Assert.Equal($"{sticks}/{stick.Value}", player.Text($"{Detail}/SupporterPropList/Prop0/Owned/Text"));
         Assert.False(player.Sees($"{Detail}/SupporterPropList/Prop1"));
 

@@ -18,6 +18,8 @@ internal sealed class SceneTileGenerator : IGenerator
 {
     private const float Radius = 28;
 
+    private const float NameMargin = 28;
+
     // How far below the paper's edge the crowd's front row stands, so that the paper hides their shoulders.
     private const float CrowdSink = 60;
 
@@ -185,11 +187,13 @@ internal sealed class SceneTileGenerator : IGenerator
             ),
         };
         canvas.DrawRect(SKRect.Create(width, height), fade);
+        var disc = SKRect.Create(width - height * 0.62f - 24, height * 0.19f, height * 0.62f, height * 0.62f);
+        // The name keeps a clear gap before the icon's disc, as wide as its margin at the left.
+        var nameWidth = icon is "" ? width * 0.62f : Math.Min(width * 0.62f, disc.Left - 2 * NameMargin);
         if (name is not "")
-            DrawName(canvas, name, SKRect.Create(28, height * 0.3f, width * 0.62f, height * 0.4f), centred: false);
+            DrawName(canvas, name, SKRect.Create(NameMargin, height * 0.3f, nameWidth, height * 0.4f), centred: false);
         if (icon is "")
             return;
-        var disc = SKRect.Create(width - height * 0.62f - 24, height * 0.19f, height * 0.62f, height * 0.62f);
         using var white = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(235), ImageFilter = SKImageFilter.CreateDropShadow(0, 3, 6, 6, Ink.WithAlpha(90)) };
         canvas.DrawOval(disc, white);
         var inner = SKRect.Inflate(disc, -disc.Width * 0.2f, -disc.Height * 0.2f);

@@ -80,7 +80,9 @@ public static class Extends
         if (soundName is null)
             AudioManager.Instance.PlayEffect(AudioManager.Instance.DefaultButtonEffect);
         else
-            AudioManager.Instance.PlayEffect(soundName);
+            new AssetLoader().LoadAudio(AssetLoader.GetSoundEffectById(soundName), (clip, _) =>
+                AudioManager.Instance.PlayEffect(clip)
+            );
     }
 
     private static SceneObject At(this SceneObject go, string? path) => path is null ? go : go.Find(path);

@@ -15,19 +15,19 @@ public class Pool
     private readonly PoolInflationType inflationType;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private readonly string poolName;
+    private readonly string? poolName;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int objectsInUse;
 
     /// <param name="poolName">The template's path below "module/".</param>
-    /// <param name="template">Null makes a pool that stays empty.</param>
+    /// <param name="template">Null makes a pool that stays empty, without a name or a way to grow.</param>
     public Pool(string poolName, SceneObject? template, SceneObject root, int initialCount, PoolInflationType type)
     {
-        (this.poolName, inflationType) = (poolName, type);
         if (template is null)
             return;
 
+        (this.poolName, inflationType) = (poolName, type);
         rootObj = new SceneObject(poolName + "Pool", root);
         var first = ResourceManager.LoadTemplate(poolName).Clone().GetOrAddComponent<PoolObject>();
         first.poolName = poolName;
@@ -82,7 +82,7 @@ public class Pool
     private void AddObjectToPool(PoolObject pooled)
     {
         pooled.SceneObject.SetActive(false);
-        pooled.SceneObject.Name = poolName;
+        pooled.SceneObject.Name = poolName!;
         pooled.SceneObject.SetParent(rootObj);
         pooled.isPooled = true;
         availableObjStack.Push(pooled);

@@ -13,7 +13,9 @@ public partial class PopupManager : Component
     // The top window is the last.
     private static List<Window> _popupWindows = [];
 
-    protected override void Awake() => (_instance, _windowLayer, _popupWindows) = (this, SceneObject, []);
+    static PopupManager() => Loop.Resetting += () => _popupWindows = [];
+
+    protected override void Awake() => (_instance, _windowLayer) = (this, SceneObject);
 
     /// <summary>Opens the template "module/" + <paramref name="prefabPath"/>. The caller then sets its data and callback.</summary>
     public static T ShowWindow<T>(string prefabPath, IModule? module = null)
@@ -52,7 +54,11 @@ public partial class PopupManager : Component
             top.Close();
     }
 
-    public static void OnBackKeyPress() => CloseLastWindow();
+    public static void OnBackKeyPress()
+    {
+        if (_popupWindows is [.., var top])
+            top.Close();
+    }
 
     /// <summary>Asks what is new on the phone, and shows the notices of texts and calls one after another.</summary>
     public static void ShowPhoneTipsWindow(Action? done) => PhoneTips.ShowPhoneTipsWindow(done);

@@ -50,6 +50,8 @@ public sealed class PhoneGuideJourneys
         );
         player.FollowGuide("SmsDetailView/SmsSelectionItem[0]", "guide/phone-reply");
 
+        // The back button is tried while the studio is still writing, a line before its last.
+        player.WaitForText("keep your phone close", 15);
         player.FollowGuide("BackLayer/BackBtn", hand: false).WaitForText("Finish reading the text first.");
         player.Shot("guide/phone-chat");
         Assert.True(player.Sees("SmsDetailView"), "The back button stays the guide's until the chat is read.");

@@ -59,7 +59,7 @@ public sealed class NormalAwardWindow : Window
         Find<Button>("Btn/OkButton").Clicked += () =>
         {
             EventDispatcher.TriggerEvent(EventConst.SendRetroactiveEverydayPowerAwardReq, vO);
-            CloseWith(WindowEvent.Ok);
+            Close();
         };
     }
 

@@ -26,30 +26,30 @@ public sealed class CardCollectionPanel : ReturnablePanel
         SetComplexPanel();
         base.Init(module);
         _cardCollectionView = InstantiateView<CardCollectionView>(CollectionTemplate);
+        _cardCollectionController = new CardCollectionController { View = _cardCollectionView };
+        RegisterController(_cardCollectionController);
         _cardPuzzleView = InstantiateView<CardPuzzleView>(PuzzleTemplate);
+        _cardPuzzleController = new CardPuzzleController { View = _cardPuzzleView };
+        RegisterController(_cardPuzzleController);
         _cardResolveView = InstantiateView<CardResolveView>(ResolveTemplate);
+        _cardResolveController = new CardResolveController { View = _cardResolveView };
+        RegisterController(_cardResolveController);
         _cardPuzzleView.Hide();
         _cardResolveView.Hide();
-
-        _cardCollectionController = new CardCollectionController { View = _cardCollectionView };
-        _cardPuzzleController = new CardPuzzleController { View = _cardPuzzleView };
-        _cardResolveController = new CardResolveController { View = _cardResolveView };
-        RegisterController(_cardCollectionController);
-        RegisterController(_cardPuzzleController);
-        RegisterController(_cardResolveController);
         _cardCollectionController.Start();
     }
 
     public override void Show(float delay)
     {
         base.Show(0);
-        OnShow();
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        ShowBackBtn();
     }
 
     public void OnShow()
     {
-        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         ShowBackBtn();
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
     }
 
     public void ChangeView(CardViewState state)
@@ -65,6 +65,7 @@ public sealed class CardCollectionPanel : ReturnablePanel
                 break;
             case CardViewState.Puzzle:
                 _cardPuzzleView.ShowView(cards.CurPlayerPb);
+                cards.CardPuzzleList.Sort();
                 _cardPuzzleView.SetData(cards.CardPuzzleList);
                 break;
             case CardViewState.Resolve:

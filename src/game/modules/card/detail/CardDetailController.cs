@@ -87,7 +87,7 @@ public sealed partial class CardDetailController : Controller
         window.SetData(vo);
         window.WindowActionCallback = result =>
         {
-            if (result == WindowEvent.ClickOutsideToClose && View.IsAlive())
+            if (result == WindowEvent.ClickOutsideToClose)
                 View.SetToggleShow(View.ToggleIndex);
         };
     }

@@ -32,11 +32,8 @@ public sealed class DrawController(DrawView view) : Controller
         }
     }
 
-    public void SetData(List<DrawCardResultVo> results)
-    {
-        if (view.IsAlive())
-            view.SetShowCard(_results = results, RevealView.IsSharingAllowed);
-    }
+    public void SetData(List<DrawCardResultVo> results) =>
+        view.SetShowCard(_results = results, RevealView.IsSharingAllowed);
 
     private static DrawCardModel InWords(DrawCardResultVo result) =>
         new(

@@ -88,10 +88,17 @@ public sealed class ActivityCapsuleTemplateView : View
         _lotteryRedPoint.SetActive(model.CanDraw());
     }
 
-    /// <summary>At the end the screen goes back a module at every step, until the module is gone.</summary>
+    /// <summary>
+    /// At the end the screen goes back a module at every step, until the module is gone; its removal removes the
+    /// countdown.
+    /// </summary>
     private void SetActivityTime() =>
-        _countDown = ActivityCountDown.Show(CountDownName, _endTimeStamp, _timeText, () =>
-            SendMessage(new Message(MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_ACTIVITY_OVER))
+        _countDown = ActivityCountDown.Show(
+            CountDownName,
+            _endTimeStamp,
+            _timeText,
+            () => SendMessage(new Message(MessageConst.MODULE_ACTIVITY_CAPSULE_TEMPLATE_ACTIVITY_OVER)),
+            owner: Owners.NoScreen
         );
 
     private void OnEnterStory() => _uiEffectObj.SetActive(false);

@@ -59,7 +59,7 @@ public sealed class ActivityTemplateCardAniWindow : Window
             () =>
             {
                 EventDispatcher.TriggerEvent(EventConst.ActivityTemplateCardAniOver, _awardPbs);
-                this.IfHere(Close);
+                Close();
             },
             CloseAfter
         );

@@ -85,21 +85,21 @@ public sealed class ActivityTemplateController : Controller
                 ActivityId = _model.CurActivityId,
                 Player = _model.curPlayerId,
             },
-            apply: KeepDrawn,
-            show: ShowDrawn
+            apply: DrawingRewardsCallBack,
+            show: null
         );
     }
 
-    private void KeepDrawn(DrawingRewardsRes res)
+    /// <summary>
+    /// The draw's reply runs whole wherever the player has gone meanwhile; only the screen's refresh waits for the
+    /// screen, since a gone screen's countdown on its last day would tell a closed module to go back every second.
+    /// </summary>
+    private void DrawingRewardsCallBack(DrawingRewardsRes res)
     {
         RewardUtil.AddReward(res.Awards);
         _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
-    }
-
-    private void ShowDrawn(DrawingRewardsRes res)
-    {
-        View.SetData(_model);
+        this.IfHere(() => View.SetData(_model));
         PopupManager
             .ShowWindow<ActivityTemplateCardAniWindow>(ActivityTemplateCardAniWindow.Path)
             .SetData([.. res.Awards]);
@@ -110,19 +110,16 @@ public sealed class ActivityTemplateController : Controller
             this,
             CMD.ACTIVITYC_GAINACTIVEHOLIDAYAWARD,
             new GainActiveHolidayAwardReq { Weight = weight, ActivityId = _model.CurActivityId },
-            apply: KeepClaimed,
-            show: ShowClaimed
+            apply: ActiveHolidayAwardCallBack,
+            show: null
         );
 
-    private void KeepClaimed(GainActiveHolidayAwardRes res)
+    /// <summary>As the draw's reply, the claim's runs whole, with the screen's refresh only while the screen is here.</summary>
+    private void ActiveHolidayAwardCallBack(GainActiveHolidayAwardRes res)
     {
         RewardUtil.AddReward(res.Awards);
         _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
-    }
-
-    private void ShowClaimed(GainActiveHolidayAwardRes res)
-    {
-        View.SetData(_model);
+        this.IfHere(() => View.SetData(_model));
         if (res.Awards.FirstOrDefault(award => award.Resource == ResourcePB.Card) is { } card)
         {
             ModuleManager.Instance.EnterModule(

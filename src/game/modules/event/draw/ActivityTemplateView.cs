@@ -230,9 +230,14 @@ public sealed class ActivityTemplateView : View
     private void Bind(string path, string message) =>
         Find<Button>(path).Clicked += () => SendMessage(new Message(message));
 
+    // The module's removal removes the countdown.
     private void SetActivityTime() =>
-        _countDown = ActivityCountDown.Show(CountDownName, _endTimeStamp, _timeText, () =>
-            SendMessage(new Message(MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER))
+        _countDown = ActivityCountDown.Show(
+            CountDownName,
+            _endTimeStamp,
+            _timeText,
+            () => SendMessage(new Message(MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER)),
+            owner: Owners.NoScreen
         );
 
     private void SetProgress(ActivityTemplateModel model)

@@ -112,12 +112,7 @@ public sealed class ActivityMusicTemplateController : Controller
         View.FirstShowRuleWindow(_model.GetPlayRule());
         InitModel();
         View.SetRedDot(_storyModel, _activityMissionModel);
-        Requests.LoadTable<Rules>(
-            this,
-            CMD.MUSICGAMEC_RULES,
-            rules => this.IfHere(() => LoadMusicInfo(rules, first: true)),
-            null
-        );
+        Requests.LoadTable<Rules>(this, CMD.MUSICGAMEC_RULES, rules => LoadMusicInfo(rules, first: true), null);
     }
 
     private void LoadMusicInfo(Rules? rules, bool first)

@@ -29,12 +29,13 @@ public sealed class LoveStoryController : Controller
             this,
             CMD.APPOINTMENT_ACTIVE,
             new ActiveReq { AppointmentId = rule.Id },
-            apply: res => Model.UpdateUserAppointment(res.UserAppointments),
-            show: _ =>
+            apply: res =>
             {
+                Model.UpdateUserAppointment(res.UserAppointments);
                 View.SetData(_appointmentRuleVo, Model, false);
                 View.Show();
-            }
+            },
+            show: null
         );
     }
 
@@ -97,8 +98,12 @@ public sealed class LoveStoryController : Controller
             this,
             CMD.APPOINTMENT_PASSGATE,
             new PassGateReq { AppointmentId = dateId, Gate = gate },
-            apply: res => Model.UpdateUserAppointment(res.UserAppointments),
-            show: _ => UpdateAppointmentData()
+            apply: res =>
+            {
+                Model.UpdateUserAppointment(res.UserAppointments);
+                UpdateAppointmentData();
+            },
+            show: null
         );
     }
 
@@ -115,8 +120,9 @@ public sealed class LoveStoryController : Controller
                 Log.Info("Success PhotoNickUp");
                 if (Model.GetUserAppointment(_curId) is { } date)
                     Model.UpdatePassGateAwardToProp(date);
+                View.SetData(Model.CurAppointmentRuleVo, Model, true);
             },
-            show: _ => View.SetData(Model.CurAppointmentRuleVo, Model, true)
+            show: null
         );
     }
 

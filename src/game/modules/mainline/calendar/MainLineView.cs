@@ -96,12 +96,12 @@ public sealed partial class MainLineView : View
             _dropdown.Value++;
             return;
         }
-        if (_chapter?.NextChapterVo is not { } next)
+        if (_chapter?.NextChapterVo is null)
             PopupManager.ShowAlertWindow(I18NManager.Get("Guide_MainLineTip"));
         else
             PopupManager
                 .ShowWindow<MainlineTipWindow>(MainlineTipWindow.Path, Container)
-                .SetData((Frontier ?? next.LevelList[0]).DepartmentLevel);
+                .SetData(Frontier?.DepartmentLevel ?? 0);
         _dropdown.Value = _chapterId - 1;
     }
 

@@ -192,14 +192,12 @@ public sealed class VisitLevelController : Controller
             {
                 if (reply.UserMoney is { } money)
                     GlobalData.PlayerModel.UpdateUserMoney(money);
-            },
-            show: reply =>
-            {
                 if (reply.UserLevel is { } record && LevelOf(record.LevelId)?.MyVisitLevel is { } mine)
                     mine.UpdateVisitLevelVo(record);
                 if (_introduction.IsOpen())
                     _introduction!.Refresh();
-            }
+            },
+            show: null
         );
 
     private void ShowFirstPassAward(VisitLevelVo level)
@@ -215,15 +213,13 @@ public sealed class VisitLevelController : Controller
             new GetVisitingFirstPassAwardsReq { LevelId = levelId },
             reply =>
             {
-                this.IfHere(() =>
-                {
-                    if (_firstPassWindow.IsOpen())
-                        _firstPassWindow!.Close();
-                    _firstPassWindow = null;
-                    if (reply.UserLevel is { } record && LevelOf(record.LevelId)?.MyVisitLevel is { } mine)
-                        mine.UpdateVisitLevelVo(record);
-                    VisitLevelView.UpdateFirstPassAward();
-                });
+                if (_firstPassWindow.IsOpen())
+                    _firstPassWindow!.Close();
+                _firstPassWindow = null;
+                if (reply.UserLevel is { } record && LevelOf(record.LevelId)?.MyVisitLevel is { } mine)
+                    mine.UpdateVisitLevelVo(record);
+                // The map's items are redrawn only while the map is here.
+                this.IfHere(VisitLevelView.UpdateFirstPassAward);
                 RewardUtil.AddReward(reply.Awards);
             },
             null

@@ -24,12 +24,6 @@ public sealed class PhoneCodeLoginView : CodeEntryView
         base.Show(delay);
     }
 
-    public override void Hide()
-    {
-        _CodeInPut.Blur();
-        base.Hide();
-    }
-
     public void OnValueChanged(string input) => ShowInBoxes(input);
 
     protected override void Awake()

@@ -76,12 +76,9 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
     private SceneObject AddItem(string sprite, string text, Action click)
     {
         var item = VeskSDKMVCResourceManager.Instantiate($"{Store.VeskSdkPath}/ChooseBtnItem", _loginGroup);
-        if (VeskUtil.LoadSprite(sprite) is { } icon)
-        {
-            var image = item.Find<Image>("Group/GameObject/Icon");
-            image.Sprite = icon;
-            image.SetNativeSize();
-        }
+        var icon = item.Find<Image>("Group/GameObject/Icon");
+        icon.Sprite = VeskUtil.LoadSprite(sprite);
+        icon.SetNativeSize();
         item.Find<Text>("Group/Text").Value = VeskUtil.TextOf(text);
         item.GetComponent<Button>().Clicked += click;
         _itemList.Add(item);

@@ -21,9 +21,11 @@ public sealed class AccountItemView : VeskAccountBaseUIView
         var channelIcon = Find<Image>("Image");
         if (Store.isChina)
             channelIcon.SetNativeSize();
-        else if (VeskUtil.LoadSprite(Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(data.UserData)]) is { } icon)
+        else
         {
-            channelIcon.Sprite = icon;
+            channelIcon.Sprite = VeskUtil.LoadSprite(
+                Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(data.UserData)]
+            );
             channelIcon.SetNativeSize();
             LoadUIChangeImageScale(channelIcon, channelIconScale);
         }

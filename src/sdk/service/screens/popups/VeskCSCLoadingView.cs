@@ -41,7 +41,7 @@ public sealed class VeskCSCLoadingView : VeskSDKView
         // Shown, the view has woken and found it.
         SceneObject.SetActive(true);
         _backBtn!.Color = HexToColor("00000000");
-        CallAfter(RevealSeconds, Reveal);
+        VeskSDKGo.DelayCall(Reveal, RevealSeconds);
     }
 
     public override void Hide() => SceneObject.SetActive(false);

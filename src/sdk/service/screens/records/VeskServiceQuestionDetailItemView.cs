@@ -131,8 +131,7 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
             return;
         }
         Log.Info($"piclist--->{file}");
-        if (this.IsAlive())
-            VeskSDKBaseFunction.ViewPhoto([file], 0);
+        VeskSDKBaseFunction.ViewPhoto([file], 0);
     }
 
     public void OnFail(string url)

@@ -180,12 +180,10 @@ public sealed class LoveDiaryEditController : Controller
             {
                 GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
                 Elements.UpdateElement(res.UserElement.ElementId, res.UserElement.Num);
-            },
-            show: _ =>
-            {
                 CurLoveDiaryEditView.UpdateItemState(rule);
                 FlowText.ShowMessage(I18NManager.Get("Common_BuySucceed"), ToastSeconds);
-            }
+            },
+            show: null
         );
 
     private void OnElementInputClick(string text)
