@@ -101,8 +101,8 @@ public sealed partial class CscNetWorkManager : SdkHttpClient
         isCheckNewReplyTaskRunning = false;
     }
 
-    private static long UtcSeconds() =>
-        TimeUtil.GetTimeSpan(GameTime.UtcNow.UtcDateTime.AddMilliseconds(VeskCSCDataManager.Instance.timezone)) / 1000;
+    /// <summary>The device's wall clock read as the service's zone, in whole seconds; only differences are used.</summary>
+    private static long UtcSeconds() => TimeUtil.GetTimeSpan(GameTime.UtcNow.LocalDateTime) / 1000;
 
     private void OnReplyState(ReplyStateRes res)
     {

@@ -15,7 +15,8 @@ public class VeskCSCFileUtil : SdkFiles
     public static VeskCSCFileUtil Instance => _instance ??= new();
 
     /// <summary>
-    /// The paths of the folder's files of that extension, ignoring case (all of them for none), then its subfolders'.
+    /// The full paths of the folder's files of that extension, ignoring case (all of them for none), then its
+    /// subfolders'.
     /// </summary>
     public List<string>? GetAllFiles(string path, string exName)
     {
@@ -28,12 +29,15 @@ public class VeskCSCFileUtil : SdkFiles
                 .Where(file =>
                     exName.Length == 0 || GetFileExName(file).Equals(exName, StringComparison.OrdinalIgnoreCase)
                 )
-                .Select(file => file.Replace('\\', '/')),
+                .Select(file => Listed(file).Replace('\\', '/')),
         ];
         foreach (var sub in Directory.GetDirectories(path))
             found.AddRange(GetAllFiles(sub, exName) ?? []);
         return found;
     }
+
+    /// <summary>How a listed file is named: by its full path.</summary>
+    protected virtual string Listed(string file) => Path.GetFullPath(file);
 
     /// <summary>An object as JSON bytes. Nothing stores them; they only travel within a run.</summary>
     public static byte[] Object2Bytes(object obj) => JsonSerializer.SerializeToUtf8Bytes(obj, obj.GetType());
@@ -56,4 +60,7 @@ public sealed class FileUtilCscCenter : VeskCSCFileUtil
     private static FileUtilCscCenter? _own;
 
     public static new FileUtilCscCenter Instance => _own ??= new();
+
+    /// <summary>The game's helper names a listed file by the path of the folder it was given.</summary>
+    protected override string Listed(string file) => file;
 }

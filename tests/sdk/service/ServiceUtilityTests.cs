@@ -82,6 +82,21 @@ public sealed class ServiceUtilityTests : EngineTest
     }
 
     [Fact]
+    public void The_library_lists_files_by_full_path_and_the_games_helper_by_the_folder_it_was_given()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("a.txt"), "");
+        var folder = Path.GetRelativePath(Environment.CurrentDirectory, temp.Path);
+        Assert.Equal(
+            (temp.File("a.txt").Replace('\\', '/'), Path.Join(folder, "a.txt").Replace('\\', '/')),
+            (
+                Assert.Single(VeskCSCFileUtil.Instance.GetAllFiles(folder, "TXT")!),
+                Assert.Single(FileUtilCscCenter.Instance.GetAllFiles(folder, "")!)
+            )
+        );
+    }
+
+    [Fact]
     public void Quick_requests_are_told_apart_from_the_last_one_that_counted()
     {
         Assert.False(TimeUtil.isFastRequest());

@@ -83,9 +83,9 @@ public abstract class SdkPopupStack : Component
     {
         if (!_showList.Remove(popup))
             return;
-        _current = _showList.LastOrDefault();
         popup.Close();
         BgPanel.MoveToBack();
+        _current = _showList.LastOrDefault();
         if (_showList.Count == 0)
         {
             HidePopManager();
@@ -112,7 +112,7 @@ public abstract class SdkPopupStack : Component
     protected abstract void UnloadAtlas();
 
     public void SetBgPanelToTop() =>
-        BgPanel.SiblingIndex = Math.Max(0, SceneObject.ChildCount - (SceneObject.Children[^1].ActiveSelf ? 2 : 3));
+        BgPanel.SiblingIndex = SceneObject.ChildCount - (SceneObject.Children[^1].ActiveSelf ? 2 : 3);
 
     protected override void Awake()
     {

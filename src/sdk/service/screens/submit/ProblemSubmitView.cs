@@ -33,9 +33,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     private const string TipRow = Rows + "/sugestTipView";
     private const string Submit = Rows + "/submitBtn";
 
-    /// <summary>How much wider than the back button the ring round it is, where a form has no title.</summary>
-    private const float BackRing = 24;
-
     private VeskSubmitType _type = VeskSubmitType.other;
     private string _otherInfo = "";
     private bool _hasEdit;
@@ -133,20 +130,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         var title = form.Title;
         Place(SubmitLayout.Of(_type).In(Store.isLandscape));
         Find<Text>("titleText").Value = Titled(title.Length == 0 ? "" : VeskUtil.TextOf(title));
-        if (title.Length == 0 && !Store.isLandscape)
-            RingBackButton();
-    }
-
-    /// <summary>A form without a title has no bar for one: the title colour rings its back button instead.</summary>
-    private void RingBackButton()
-    {
-        var back = Find("backButton").Box;
-        var ring = Find("titleBackImage");
-        ring.Box.AnchorAt(back.AnchorMin);
-        ring.Box.Pivot = back.Pivot;
-        ring.Box.SizeDelta = back.Size + new Vector2(BackRing);
-        ring.Box.AnchoredPosition = back.AnchoredPosition + new Vector2(-BackRing / 2, BackRing / 2);
-        ring.GetComponent<Shape>().Radius = back.Size.X;
     }
 
     private void Show(params string[] paths)
