@@ -5,6 +5,9 @@ namespace Encore.Sdk.Account;
 // The real-name check.
 public sealed partial class VeskAccountManager
 {
+    /// <summary>The result callback of the latest check that was sent; it stays after the reply.</summary>
+    private Action<bool>? _realNameAuthenticationBack;
+
     public void ShowRealName()
     {
         if (!Data.needRealName)
@@ -26,6 +29,7 @@ public sealed partial class VeskAccountManager
             resultAction(false);
             return;
         }
+        _realNameAuthenticationBack = resultAction;
         if (log != RealNameLog.None)
             Log.Info("开始认证");
         var (maskedName, maskedCard) = (VeskStringUtil.MaskName(name), VeskStringUtil.MaskIdCard(card));
@@ -36,17 +40,12 @@ public sealed partial class VeskAccountManager
             name,
             card,
             Data.token,
-            _ => AuthenticationSuccess(maskedName, maskedCard, resultAction, log),
-            error => GetErrorHandler(error, resultAction, log)
+            _ => AuthenticationSuccess(maskedName, maskedCard, log),
+            error => GetErrorHandler(error, log)
         );
     }
 
-    private static void AuthenticationSuccess(
-        string maskedName,
-        string maskedCard,
-        Action<bool> resultAction,
-        RealNameLog log
-    )
+    private void AuthenticationSuccess(string maskedName, string maskedCard, RealNameLog log)
     {
         if (log != RealNameLog.None)
             Log.Info("认证成功");
@@ -55,10 +54,10 @@ public sealed partial class VeskAccountManager
         Preferences.SetString(VeskConst.VESK_USER_CARDID, maskedCard);
         Preferences.SetString(VeskConst.VESK_USER_NAME, maskedName);
         Data.UpdateNowUser();
-        resultAction(true);
+        _realNameAuthenticationBack?.Invoke(true);
     }
 
-    private static void GetErrorHandler(string error, Action<bool> resultAction, RealNameLog log)
+    private void GetErrorHandler(string error, RealNameLog log)
     {
         if (log == RealNameLog.Facade)
         {
@@ -69,7 +68,7 @@ public sealed partial class VeskAccountManager
         Data.userName = Data.userCardId = "";
         if (log == RealNameLog.UserCentre)
             Log.Info($"错误信息{error}");
-        resultAction(false);
+        _realNameAuthenticationBack?.Invoke(false);
     }
 
     /// <summary>Which log lines a real-name check writes: the real-name screen writes none.</summary>

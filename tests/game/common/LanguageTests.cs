@@ -53,6 +53,13 @@ public sealed class LanguageTests : EngineTest
         label.IsOpenLocalize = false;
         label.Value = "by code";
         Assert.Equal("by code", label.Value);
+
+        // Without a key, reading keeps what code wrote, and an explicit localisation looks the empty key up.
+        var plain = Add<TextI18N>();
+        plain.Value = "by code";
+        Assert.Equal("by code", plain.Value);
+        plain.OnLocalize();
+        Assert.Equal("", plain.Value);
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public class TextI18N : Text
     {
         get
         {
-            OnLocalize();
+            if (!string.IsNullOrEmpty(Key))
+                OnLocalize();
             return base.Value;
         }
         set => base.Value = value;
@@ -22,7 +23,7 @@ public class TextI18N : Text
 
     public void OnLocalize()
     {
-        if (IsOpenLocalize && !string.IsNullOrEmpty(Key))
+        if (IsOpenLocalize)
             base.Value = I18NManager.Get(Key);
     }
 

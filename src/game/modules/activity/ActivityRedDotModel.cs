@@ -111,7 +111,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
         var windows = _everyPowerTime;
         if (windows.Count > 0 && (minute < windows[0] || minute > windows[^1]))
             return Said("Everyday Power Not Time Range ===>", false);
-        var rules = Rules.ActivityPowerGetRules;
+        // A window is known by its place among the rules, counted from 1, whatever id its rule has.
         return Said(
             "EverydayPowerRedDot===>",
             Enumerable
@@ -119,7 +119,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
                 .Any(k =>
                     windows[2 * k] <= minute
                     && minute <= windows[2 * k + 1]
-                    && !activities.GetUserPowerGottenIds().Contains(rules[k].Id)
+                    && !activities.GetUserPowerGottenIds().Contains(k + 1)
                 )
         );
     }

@@ -56,7 +56,7 @@ public sealed class FavorabilityMainModel : Model
     {
         foreach (var entry in UserFavorabilityList.Where(entry => entry.Player == vo.Player))
             entry.UpdateState(vo);
-        CurrentRoleVo?.Update(vo);
+        CurrentRoleVo!.Update(vo);
     }
 
     public UserFavorabilityVo? GetUserFavorabilityVo(int playerPb) =>

@@ -23,17 +23,18 @@ public class ShopModel : Model
     public List<UserBuyGameMallVo> UserBuyGameMallList { get; private set; } = [];
     public List<UserBuyRmbMallVo> UserBuyRmbMallList { get; private set; } = [];
 
-    public virtual string[] MallPageDesc =>
-        [
-            I18NManager.Get("Shop_GiftDesc"),
-            I18NManager.Get("Shop_VIPDesc"),
-            I18NManager.Get("Shop_GemDesc"),
-            I18NManager.Get("Shop_GoldDesc"),
-            BuyGemDesc,
-            BuyGemDesc,
-        ];
+    /// <summary>The pages' descriptions, as the language table had them when the model was made.</summary>
+    public virtual string[] MallPageDesc { get; } =
+    [
+        I18NManager.Get("Shop_GiftDesc"),
+        I18NManager.Get("Shop_VIPDesc"),
+        I18NManager.Get("Shop_GemDesc"),
+        I18NManager.Get("Shop_GoldDesc"),
+        I18NManager.Get("Shop_BuyGemDesc"),
+        I18NManager.Get("Shop_BuyGemDesc"),
+    ];
 
-    public string BuyGemDesc => I18NManager.Get("Shop_BuyGemDesc");
+    public string BuyGemDesc { get; } = I18NManager.Get("Shop_BuyGemDesc");
 
     /// <summary>The gold mall's refreshes are used up.</summary>
     public bool Refresh { get; private set; }

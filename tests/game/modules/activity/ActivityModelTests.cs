@@ -128,9 +128,13 @@ public class ActivityModelTests : DataTest
     [InlineData("11:59", 0, false)]
     [InlineData("14:00:59", 0, true)]
     [InlineData("14:01", 0, false)]
-    [InlineData("12:00", 7, false)]
-    [InlineData("12:00", 1, true)]
-    public void Free_energy_calls_inside_its_window_until_its_id_is_collected(string time, int collected, bool redDot)
+    [InlineData("12:00", 1, false)]
+    [InlineData("12:00", 7, true)]
+    public void Free_energy_calls_inside_its_window_until_its_place_is_collected(
+        string time,
+        int collected,
+        bool redDot
+    )
     {
         Activities.GetAllActivityRuleRes(
             new()

@@ -58,14 +58,14 @@ public sealed class SevenDaysLoginAwardModel : Model
 
     public List<SevenDaysLoginAwardVO> GetSevenDaysLoginAwardList() => _sevenDayAwardList;
 
-    /// <summary>Whole days left, rounded up; the last part of a day counts as one.</summary>
+    /// <summary>Whole days left, rounded up; a count of none reads as one.</summary>
     public int GetSevenDaysActivityResidueDay()
     {
         var start = _userSevenDaySigninInfo?.StartSignInTime ?? ClientTimer.Instance.GetCurrentTimeStamp();
         var end = start + (_activity?.OverdueTime ?? 0) * TimeSpan.MillisecondsPerHour;
         var days = (int)
             MathF.Ceiling((end - ClientTimer.Instance.GetCurrentTimeStamp()) / (float)TimeSpan.MillisecondsPerDay);
-        return days <= 0 ? 1 : days;
+        return days == 0 ? 1 : days;
     }
 
     public ActivityType Type => _type;

@@ -18,8 +18,8 @@ public sealed class NoRoleWindow : Window
                 $"Card/Image/MiddleCard/{cardId}",
                 ModuleConfig.MODULE_LOVEAPPOINTMENT
             );
-            if (GlobalData.CardModel.GetCardBase(cardId) is { } card)
-                slot.Find<Text>("Text").Value = CardVo.SpliceCardName(card.CardName, card.Player);
+            var card = GlobalData.CardModel.GetCardBase(cardId)!;
+            slot.Find<Text>("Text").Value = CardVo.SpliceCardName(card.CardName, card.Player);
         }
     }
 

@@ -73,7 +73,7 @@ public abstract class ConcertModule : ModuleBase
 
     public override void Init()
     {
-        (DelayUnloadAtlas, AutoUnloadAtlas) = (0.2f, false);
+        (DelayUnloadAtlas, AutoUnloadAtlas) = (UnloadDelay, false);
         PlayMusic();
         _battlePanel = NewStagePanel();
         _battlePanel.Init(this);
@@ -164,6 +164,9 @@ public abstract class ConcertModule : ModuleBase
 
     /// <summary>A step between the fans and the cards, if the battle has one.</summary>
     protected virtual Panel? NewCallPanel() => null;
+
+    /// <summary>How long the module's bundles outlive it, in seconds; none when not above 0.</summary>
+    protected virtual float UnloadDelay => 0.2f;
 
     /// <summary>Whether a level without a full score shows an empty bar, whatever is counted into it.</summary>
     protected virtual bool EmptyWithoutMax => false;

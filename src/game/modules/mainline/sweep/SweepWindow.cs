@@ -21,9 +21,6 @@ public abstract class SweepWindow(string closedEvent) : Window
         {
             var play = SweptPlay.Credit(result, DropSource);
             plays.Add(play);
-            // The callers ask for no more plays than there are rows; a play past them is only credited.
-            if (index >= rows.Count)
-                continue;
             var row = rows[index];
             row.GetText("Title/Text2").Value = $"+{exp} {unit}";
             row.Show();

@@ -15,6 +15,8 @@ public sealed class VisitBattleModule : ConcertModule
     protected override string CommonLayerTemplate => "VisitBattle/Prefabs/Panels/VisitBattleCommon";
     protected override string FinalBgTemplate => "Battle/FinalEstimate/FinalEstimateViewBg";
 
+    protected override float UnloadDelay => -1;
+
     protected override bool CountsCards => false;
 
     protected override bool EmptyWithoutMax => true;

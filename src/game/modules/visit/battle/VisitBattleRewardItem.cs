@@ -13,7 +13,5 @@ public sealed class VisitBattleRewardItem : RewardItem
 
     /// <summary>A fragment goes by its card's name, unless it counts towards a daily limit.</summary>
     public static string VisitRewardName(RewardVo vo, DrawActivityDropItemVo? drop) =>
-        drop == null && vo.Resource == ResourcePB.Puzzle
-            ? GlobalData.CardModel.GetCardBase(vo.Id)?.CardName ?? vo.Name
-            : vo.Name;
+        drop == null && vo.Resource == ResourcePB.Puzzle ? GlobalData.CardModel.GetCardBase(vo.Id)!.CardName : vo.Name;
 }

@@ -88,8 +88,7 @@ public sealed class WeatherController : Controller
             return;
         }
         Model.UpdateMyWeather(weather);
-        if (Model.GetWeatherRulesById(weather.WeatherId) is { } rule)
-            visit.UpdateWeatherData(rule);
+        visit.UpdateWeatherData(Model.GetWeatherRulesById(weather.WeatherId)!);
         WeatherView.SetData(visit, Model.WeatherRules, Model.WeatherBlessRules, true);
     }
 

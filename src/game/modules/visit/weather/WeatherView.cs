@@ -165,8 +165,7 @@ public sealed class WeatherView : View
 
     private void SetCurWeather(VISIT_WEATHER weather)
     {
-        if (_curVisitVo.CurWeatherPB is { } rule)
-            SetWeatherBar(rule);
+        SetWeatherBar(_curVisitVo.CurWeatherPB);
         _result.SetActive(false);
         var image = Find<Image>("Weather/Image");
         image.Sprite = ResourceManager.Load<Sprite>($"Visit/Weather/{weather}", ModuleConfig.MODULE_VISIT);
@@ -292,12 +291,7 @@ public sealed class WeatherView : View
     }
 
     /// <summary>A burst over the weather's picture as it changes.</summary>
-    public void StartChange()
-    {
-        var burst = Find("Weather/Change");
-        burst.SetActive(false);
-        burst.SetActive(true);
-    }
+    public void StartChange() => Find("Weather/Change").SetActive(true);
 
     /// <summary>An animation's cue that the new weather comes in: its own picture plays.</summary>
     public void StartEnter()

@@ -11,11 +11,7 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static bool isGoBind;
 
-    /// <summary>How far below the content's top the list of ways begins.</summary>
-    private const float ListTop = 346;
-
     private readonly List<VeskLoginChanelType> _bindChanelTypes = [];
-    private readonly SheetDrop _drop = new();
     private List<string> _bindChannels = [];
     private Text _title = null!;
     private Text? _hintText;
@@ -78,8 +74,6 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
             row.Name = $"{way}";
             row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
         }
-        if (!Store.isLandscape)
-            _drop.Fit(SceneObject, SheetDrop.Foot(ListTop, _content));
     }
 
     public void OnClick(string name)

@@ -9,14 +9,9 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
 {
     private const string MoreButton = "childView/MoreButton";
 
-    /// <summary>How far below the content's top the list of ways begins, and the link to the others ends.</summary>
-    private const float ListTop = 346;
-    private const float MoreFoot = 998;
-
     private static bool _isShowBack;
 
     private readonly List<SceneObject> _itemList = [];
-    private readonly SheetDrop _drop = new();
     private List<VeskLoginChanelType> _veskOverSeaLoginTypes = [];
     private Text _title = null!;
     private Button _backBtn = null!;
@@ -55,11 +50,6 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
                 row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
                 _itemList.Add(row);
             }
-        if (!Store.isLandscape)
-            _drop.Fit(
-                SceneObject,
-                _moreBtn.IsAlive() && _moreBtn.ActiveSelf ? MoreFoot : SheetDrop.Foot(ListTop, _middleGroup)
-            );
     }
 
     public void InitUi()
@@ -127,10 +117,5 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
 
     private void OnBack() => OnClick("BackBtn");
 
-    // The "more" mode goes before its first screen does, whose back must still lead to the account switch.
-    protected override void OnDestroy()
-    {
-        if (!_isMoreView)
-            _isShowBack = false;
-    }
+    protected override void OnDestroy() => _isShowBack = false;
 }

@@ -31,10 +31,7 @@ public abstract class LineupView(BattleKind kind) : View
     public void SetData(IBattleLevel level, ConcertModel model)
     {
         (_info, _battleModel) = (level, model);
-        Find<Text>("BgTop/NeedStrengthText").Value = I18NManager.Get(
-            NeedStrengthKey,
-            ViewUtil.AbilitiesToString(level.Abilitys)
-        );
+        Find<Text>("BgTop/NeedStrengthText").Value = NeedStrength(ViewUtil.AbilitiesToString(level.Abilitys));
         _shownCards = CardsBy(ConcertModel.AllAbilities);
         ResetMiddleHeroCard();
         foreach (var (_, _, sum) in Abilities)
@@ -78,8 +75,9 @@ public abstract class LineupView(BattleKind kind) : View
         Leads();
     }
 
-    /// <summary>The line that names the abilities that count double; {0} is the list.</summary>
-    protected virtual string NeedStrengthKey => "Battle_SuperStarViewNeedStrengthText";
+    /// <summary>The line that names the abilities that count double.</summary>
+    protected virtual string NeedStrength(string abilities) =>
+        I18NManager.Get("Battle_SuperStarViewNeedStrengthText", abilities);
 
     /// <summary>The template of a card in the list to pick from.</summary>
     protected virtual string SmallCardTemplate => "Battle/Prefabs/SmallHeroCard";
@@ -177,7 +175,7 @@ public sealed class CapsuleSuperStarView() : LineupView(BattleKind.Capsule);
 /// <summary>The card step of a visit, which can fill its slots by itself.</summary>
 public sealed class VisitSuperStarView() : LineupView(BattleKind.Visit)
 {
-    protected override string NeedStrengthKey => "Visit_Hint1";
+    protected override string NeedStrength(string abilities) => I18NManager.Get("Visit_Hint1") + abilities;
 
     protected override string SmallCardTemplate => "VisitBattle/Prefabs/VisitSmallHeroCard";
 
