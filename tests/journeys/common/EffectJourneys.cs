@@ -17,7 +17,7 @@ public sealed class EffectJourneys
             )
         );
         player.WaitForText("three stars").Shot("common/rule-explain");
-        Assert.Equal(500, player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height));
+        Assert.Equal(440, player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height));
         player.TapAt(new(540, 40)).WaitUntilGone("RuleExplainWindow");
     }
 
