@@ -34,13 +34,7 @@ public static class Welfare
         yield return Lasting(MonthCard, ActivityTypePB.ActivityMonthCard, "Month Card", "MonthCard", 5);
         yield return Lasting(Fund, ActivityTypePB.ActivityGrowthFund, "Growth Fund", "Fund", 6);
         yield return Lasting(DailyGift, ActivityTypePB.ActivityDailyGift, "Daily Gifts", "DailyGift", 7);
-        yield return Lasting(
-            Cumulative,
-            ActivityTypePB.ActivityAccumulativeRecharge,
-            "Top-Up Rewards",
-            "Cumulative",
-            8
-        );
+        yield return Lasting(Cumulative, ActivityTypePB.ActivityAccumulativeRecharge, "Top-Up Gifts", "Cumulative", 8);
         yield return Lasting(MonthCardRecharge, ActivityTypePB.ActivityMonthCardRecharge, "", "", 10)
             .With(pb => pb.IsDisplay = 1);
     }

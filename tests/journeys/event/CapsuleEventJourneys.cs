@@ -85,7 +85,7 @@ public sealed class CapsuleEventJourneys
         using var player = Player.Veteran();
         OnlyTheCardLeft(player);
 
-        OpenMachine(player).Tap("BtnLottery").WaitFor("DrawView2", 6).Shot("event/capsule-card");
+        OpenMachine(player).Tap("BtnLottery").WaitFor("DrawView2", 6).Wait(2.6f).Shot("event/capsule-card");
 
         Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(3001) != null));
         player.AssertHoldingsMatchServer();

@@ -74,7 +74,7 @@ public sealed class DrawEventJourneys
             player.Tap($"List/Card{card}").Wait(0.1f);
         player.WaitFor("ActivityTemplateAwardWinodw", 4).Wait(0.5f).Tap("PopupLayer/windowBg").Wait(1);
 
-        player.Tap("TabBar/5/FrameBg/Icon").WaitFor("DrawView2", 4).Shot("event/draw-card-stop");
+        player.Tap("TabBar/5/FrameBg/Icon").WaitFor("DrawView2", 4).Wait(2.6f).Shot("event/draw-card-stop");
         player.TapUntil("ActivityTemplateView(Clone)/Bottom/LotteryBtn");
         player.Wait(1).Shot("event/draw-next-page");
 

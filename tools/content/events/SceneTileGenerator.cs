@@ -77,7 +77,7 @@ internal sealed class SceneTileGenerator : IGenerator
         if (width >= 2 * height)
             PaintBanner(canvas, row[1], row[9], stops, width, height);
         else
-            PaintTile(canvas, row[1], stops, locked, width, height);
+            PaintTile(canvas, row[1], stops, locked, width, height, row[9] is "" ? 0 : (int)row.Number(9));
 
         using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = SKColors.White.WithAlpha(150) };
         canvas.DrawRoundRect(SKRect.Inflate(box, -1.5f, -1.5f), Radius - 1.5f, Radius - 1.5f, rim);
@@ -155,8 +155,9 @@ internal sealed class SceneTileGenerator : IGenerator
         canvas.Restore();
     }
 
-    private static void PaintTile(SKCanvas canvas, string name, SKColor[] stops, bool locked, int width, int height)
+    private static void PaintTile(SKCanvas canvas, string name, SKColor[] stops, bool locked, int width, int height, int stars)
     {
+        DrawStars(canvas, stars, stops, locked);
         var band = SKRect.Create(0, height * 0.58f, width, height * 0.42f);
         using var fade = new SKPaint
         {
@@ -197,6 +198,45 @@ internal sealed class SceneTileGenerator : IGenerator
         canvas.DrawOval(disc, white);
         var inner = SKRect.Inflate(disc, -disc.Width * 0.2f, -disc.Height * 0.2f);
         new Glyph(icon).Draw(canvas, inner, stops);
+    }
+
+    /// <summary>
+    /// A song's difficulty at the tile's top left: as many stars as its level, on a pill of the band's colour, so that
+    /// the plays of one song tell themselves apart.
+    /// </summary>
+    private static void DrawStars(SKCanvas canvas, int stars, SKColor[] stops, bool locked)
+    {
+        if (stars <= 0)
+            return;
+        const float star = 34;
+        const float gap = 6;
+        var pill = SKRect.Create(14, 14, 20 + stars * star + (stars - 1) * gap, star + 16);
+        using var back = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new(pill.Left, 0), new(pill.Right, 0), [stops[0].WithAlpha(235), stops[^1].WithAlpha(235)], SKShaderTileMode.Clamp),
+            ImageFilter = SKImageFilter.CreateDropShadow(0, 2, 4, 4, Ink.WithAlpha(locked ? (byte)40 : (byte)90)),
+        };
+        canvas.DrawRoundRect(pill, pill.Height / 2, pill.Height / 2, back);
+        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(locked ? (byte)170 : (byte)255) };
+        for (var i = 0; i < stars; i++)
+        {
+            var centre = new SKPoint(pill.Left + 10 + star / 2 + i * (star + gap), pill.MidY);
+            using var builder = new SKPathBuilder();
+            for (var p = 0; p < 10; p++)
+            {
+                var angle = MathF.PI * (p / 5f - 0.5f);
+                var reach = p % 2 == 0 ? star / 2 : star / 4.6f;
+                var point = new SKPoint(centre.X + reach * MathF.Cos(angle), centre.Y + reach * MathF.Sin(angle));
+                if (p == 0)
+                    builder.MoveTo(point);
+                else
+                    builder.LineTo(point);
+            }
+            builder.Close();
+            using var path = builder.Detach();
+            canvas.DrawPath(path, white);
+        }
     }
 
     /// <summary>The name, white with a soft shadow in ink, narrowed where it would not fit.</summary>

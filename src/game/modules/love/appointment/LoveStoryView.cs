@@ -256,8 +256,6 @@ public sealed class LoveStoryView : View
             }
             else
                 readPoint.SetActive(state == GateState.Active);
-            // A gate that can be opened wears the key alone, not the key beside a padlock.
-            lockSign.Find("Badge").SetActive(!openHint.ActiveSelf);
             PointerClickListener.Get(stage).onClick = _ => TapGate(gate, state, before);
         }
     }

@@ -27,7 +27,7 @@ public static class ExpressoinUtil
             .. Rows(npcId, EXPRESSIONTRIGERTYPE.LOVEDIARY)
                 .Select(row =>
                 {
-                    var element = int.TryParse(row.DialogId, out var id) ? id : 0;
+                    var element = int.Parse(row.DialogId, System.Globalization.CultureInfo.InvariantCulture);
                     var note = Create(
                         row,
                         GlobalData.DiaryElementModel.IsCanUseElement(element),

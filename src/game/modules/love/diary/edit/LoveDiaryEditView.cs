@@ -283,7 +283,6 @@ public sealed class LoveDiaryEditView : View
         var editing = editType == LoveDiaryEditType.Edit;
         _toggleGroupBottom.SetActive(editing);
         _toggleSelectGroupBottom.SetActive(editing);
-        _bottom.Find("Paper").SetActive(editing);
         _saveBtn.Find<Text>("Text").Value = I18NManager.Get(editing ? "Common_Save" : "Common_Compile");
     }
 
