@@ -10,10 +10,14 @@ public sealed class EffectJourneys
         using var player = Player.Veteran();
 
         player.Do(() =>
-            PopupManager.ShowRuleExplainWindow("Stars", "Pass a level with three stars to sweep it.", new(900, 500))
+            PopupManager.ShowRuleExplainWindow(
+                "Stars",
+                "Pass a level with three stars to sweep it: a sweep plays the level again at once and pays its rewards, without the concert.",
+                new(900, 440)
+            )
         );
         player.WaitForText("three stars").Shot("common/rule-explain");
-        Assert.Equal(500, player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height));
+        Assert.Equal(440, player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height));
         player.TapAt(new(540, 40)).WaitUntilGone("RuleExplainWindow");
     }
 

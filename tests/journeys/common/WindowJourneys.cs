@@ -129,7 +129,9 @@ public sealed class WindowJourneys
         player.TapAt(Outside).Shot("common/downloading").Tap("CancelBtn").WaitUntilGone("DownloadingWindow");
 
         player.Do(() =>
-            PopupManager.ShowCommonRuleWindow("Play the event's levels to earn tokens.\nTrade them in before it ends.")
+            PopupManager.ShowCommonRuleWindow(
+                "Play the event's levels to earn tokens: the more stars you win in a level, the more it pays.\nTrade them in at the event's shop for cards and gold before it ends."
+            )
         );
         player.Shot("common/rules").TapAt(Outside).WaitUntilGone("CommonRuleWindow");
 
