@@ -2,6 +2,7 @@ using Encore.Game.Modules.Visit.Battle;
 using Encore.Game.Modules.Visit.Map;
 using Encore.Server;
 using Encore.Server.Card;
+using Encore.Server.Supporter;
 using Encore.Server.Visit;
 using Encore.Tests.Journeys.Mainline;
 
@@ -63,9 +64,10 @@ public sealed class VisitBattleJourneys
     {
         using var player = Player.Veteran();
         OpenMap(player, PlayerPB.Vardel);
-        // His six cards are one more than five slots.
+        // His six cards are one more than five slots: the last slot opens a few levels above hers.
+        var nextSlot = player.Server.Read(role => role.Level) + 5;
         player.Read("VisitLevelView", (VisitLevelView view) =>
-            view.Container!.GetData<VisitModel>().ChallengeCardNumRule[^1].LevelMin = 99
+            view.Container!.GetData<VisitModel>().ChallengeCardNumRule[^1].LevelMin = nextSlot
         );
         player.Tap("MapBg/1-1/Button").WaitFor("StartWorkBtn").Wait(0.6f);
         var visits = player.Server.Read(role => role.Today<VisitDay>().Visits[(int)PlayerPB.Vardel]);
@@ -94,7 +96,7 @@ public sealed class VisitBattleJourneys
         player.Tap("FinishBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
         Assert.Equal(Steps.Order(), player.Read(() => Heard.Distinct().Order().ToArray()));
         Assert.Equal(visits + 1, player.Server.Read(role => role.Today<VisitDay>().Visits[(int)PlayerPB.Vardel]));
-        Assert.Equal("Fine · 3/5 left here today", player.Text("VisitLevelView/Weather/Button/Text"));
+        Assert.Equal("Fine · 3/5 left here", player.Text("VisitLevelView/Weather/Button/Text"));
         player.AssertHoldingsMatchServer();
     }
 
@@ -148,7 +150,7 @@ public sealed class VisitBattleJourneys
         player.Shot("visit/battle-refused", afterSeconds: 0.2f).Wait(4);
         Assert.False(player.Sees("NextBtn") || player.Sees("GotoCardCollention"));
         player.Tap("BackBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
-        Assert.Equal("Cloudy · 0/3 left here today", player.Text("VisitLevelView/Weather/Button/Text"));
+        Assert.Equal("Cloudy · 0/3 left here", player.Text("VisitLevelView/Weather/Button/Text"));
         player.AssertHoldingsMatchServer();
     }
 
@@ -167,7 +169,7 @@ public sealed class VisitBattleJourneys
         player.Settle().AcceptLevelUps().Wait(2);
 
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_VISITBATTLE)));
-        Assert.Equal("Fine · 3/5 left here today", player.Text("VisitLevelView/Weather/Button/Text"));
+        Assert.Equal("Fine · 3/5 left here", player.Text("VisitLevelView/Weather/Button/Text"));
         player.AssertHoldingsMatchServer();
     }
 

@@ -42,8 +42,8 @@ public sealed class VisitJourneys
     {
         using var player = Player.Veteran();
         OpenHub(player).Shot("visit/hub");
-        Assert.Equal("Fine · 4/5 left here today", player.Text($"{Lead(PlayerPB.Vardel)}/Weather/Button/Text"));
-        Assert.Equal("Rain · 2/2 left here today", player.Text($"{Lead(PlayerPB.Brisko)}/Weather/Button/Text"));
+        Assert.Equal("Fine · 4/5 left here", player.Text($"{Lead(PlayerPB.Vardel)}/Weather/Button/Text"));
+        Assert.Equal("Rain · 2/2 left here", player.Text($"{Lead(PlayerPB.Brisko)}/Weather/Button/Text"));
 
         player.Tap($"{Lead(PlayerPB.Brisko)}/Weather/Button").WaitFor("Blessing").Wait(1).Shot("visit/weather");
         Assert.Equal("40", player.Text("Blessing/Image/Text"));
@@ -63,7 +63,7 @@ public sealed class VisitJourneys
         // Fine weather goes straight on; back from the map is the hub, which shows the new weather.
         player.Tap("Jump").WaitFor("VisitLevelView/Weather/Button").Wait(1);
         player.Tap("BackLayer/BackBtn").WaitFor($"{Lead(PlayerPB.Brisko)}/Weather/Button").Wait(1);
-        Assert.Equal("Fine · 5/5 left here today", player.Text($"{Lead(PlayerPB.Brisko)}/Weather/Button/Text"));
+        Assert.Equal("Fine · 5/5 left here", player.Text($"{Lead(PlayerPB.Brisko)}/Weather/Button/Text"));
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class VisitJourneys
         Assert.True(player.SeesText("Vardel's Crystal") && player.SeesText("Gold"), "gold and crystal stand apart");
         player.AssertHoldingsMatchServer();
         player.TapAt(new(540, 120)).WaitFor("StartWorkBtn").Wait(0.5f);
-        Assert.Equal("Fine · 1/5 left here today", player.Text("VisitLevelView/Weather/Button/Text"));
+        Assert.Equal("Fine · 1/5 left here", player.Text("VisitLevelView/Weather/Button/Text"));
     }
 
     [Fact]

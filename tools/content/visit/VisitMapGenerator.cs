@@ -14,6 +14,9 @@ public sealed class VisitMapGenerator : IGenerator
     private const int Width = 1080;
     private const int Height = 3840;
 
+    /// <summary>How far the mist at the seam reaches into the lower scene: past the weather's tip on the first screen.</summary>
+    private const int MistBelow = 540;
+
     /// <summary>
     /// The levels' places, in the map's space; a chapter has no more levels than this. The first four lie below the
     /// weather and its tip, on the map's first screen, and the fifth wholly above it.
@@ -64,17 +67,24 @@ public sealed class VisitMapGenerator : IGenerator
         Scene(canvas, content, upper, top: 0);
         Scene(canvas, content, lower, top: Height / 2f);
 
-        // The seam between the scenes fades into a band of evening mist.
+        // The seam between the scenes fades into a band of evening mist. Below it the mist reaches further, so that
+        // the first screen opens on a pale sky behind the weather and its tip rather than on the lower scene's ceiling.
         using var mist = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(
                 new SKPoint(0, Height / 2f - 260),
-                new SKPoint(0, Height / 2f + 260),
-                [new SKColor(0xff, 0xf1, 0xf8, 0), new SKColor(0xff, 0xe6, 0xf2, 230), new SKColor(0xff, 0xf1, 0xf8, 0)],
+                new SKPoint(0, Height / 2f + MistBelow),
+                [
+                    new SKColor(0xff, 0xf1, 0xf8, 0),
+                    new SKColor(0xff, 0xe6, 0xf2, 230),
+                    new SKColor(0xff, 0xec, 0xf5, 236),
+                    new SKColor(0xff, 0xf1, 0xf8, 0),
+                ],
+                [0, 260f / (260 + MistBelow), (260f + 360) / (260 + MistBelow), 1],
                 SKShaderTileMode.Clamp
             ),
         };
-        canvas.DrawRect(0, Height / 2f - 260, Width, 520, mist);
+        canvas.DrawRect(0, Height / 2f - 260, Width, 260 + MistBelow, mist);
         Road(canvas);
     }
 
