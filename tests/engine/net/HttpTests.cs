@@ -39,6 +39,21 @@ public sealed class HttpTests(HttpTests.Site site) : EngineTest, IClassFixture<H
         Assert.NotEmpty(request.Error!);
     }
 
+    [Theory]
+    [InlineData("file")]
+    [InlineData("ftp")]
+    public void Only_a_web_address_takes_a_put_and_a_file_address_writes_nothing(string scheme)
+    {
+        using var folder = new TempFolder();
+        var file = folder.File("upload.jpg");
+        var address = scheme == "file" ? new Uri(file).AbsoluteUri : "ftp://127.0.0.1/upload.jpg";
+
+        var request = Finish(HttpRequest.Put(address, [1, 2, 3]));
+
+        Assert.True(request.IsNetworkError);
+        Assert.False(File.Exists(file));
+    }
+
     [Fact]
     public void The_time_out_runs_on_the_engines_clock()
     {

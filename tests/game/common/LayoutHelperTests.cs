@@ -16,8 +16,9 @@ public sealed class LayoutHelperTests : EngineTest
         Assert.Equal(new Vector2(-40, -5), box.GetLocalCenterPos());
 
         var copy = Add<Image>().SceneObject;
+        node.RotationY = 180;
         copy.Box.CopyRectTransform(box);
-        Assert.Equal(node.WorldRect, copy.WorldRect);
+        Assert.Equal((node.WorldRect, 180f), (copy.WorldRect, copy.RotationY));
     }
 
     [Fact]

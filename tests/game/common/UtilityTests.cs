@@ -29,6 +29,7 @@ public sealed class UtilityTests
             "<color=#FF0010FF>x</color>",
             Util.SetColorFormRichText("<color=#00000000>x</color>", ColorUtil.RgbToColor(0xFF0010))
         );
+        Assert.Equal("FF0010FF", ColorUtil.ColorToHex(new PackedColor(255, 0, 16, 255)));
         Assert.True(Util.IsMail("robin.l@example.org") && !Util.IsMail("robin@example"));
     }
 

@@ -39,9 +39,12 @@ public static class RectTransformExtension
     public static void CopyRectTransform(this LayoutBox rect, LayoutBox target)
     {
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (target.AnchorMin, target.AnchorMax, target.Pivot);
-        (rect.AnchoredPosition, rect.SizeDelta) = (target.AnchoredPosition, target.SizeDelta);
-        rect.SceneObject.LocalScale = target.SceneObject.LocalScale;
-        rect.SceneObject.Rotation = target.SceneObject.Rotation;
+        rect.AnchoredPosition = target.AnchoredPosition;
+        (rect.OffsetMin, rect.OffsetMax) = (target.OffsetMin, target.OffsetMax);
+        rect.SizeDelta = target.SizeDelta;
+        var (copy, original) = (rect.SceneObject, target.SceneObject);
+        copy.LocalScale = original.LocalScale;
+        (copy.Rotation, copy.RotationY) = (original.Rotation, original.RotationY);
     }
 
     public static void SetNormalPivot(this LayoutBox rect) { }

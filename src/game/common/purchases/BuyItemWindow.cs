@@ -18,18 +18,22 @@ public class BuyItemWindow : PurchaseWindow
 
     public void InitWindowInfo(int buyItemId, int costItemId)
     {
-        if (buyItemId != PropConst.DrawCardByGem || GlobalData.PropModel.GetMallItemInfo(buyItemId) is not { } rule)
+        if (buyItemId != PropConst.DrawCardByGem)
             return;
 
-        (CostNum, MallId, ItemId) = (rule.Price, rule.MallId, rule.ItemId);
+        var owned = GlobalData.PropModel.GetUserProp(buyItemId).Num;
+        var rule = GlobalData.PropModel.GetMallItemInfo(buyItemId);
         Title = I18NManager.Get("Common_StarCardBuy");
-        ShowText(
-            "HaveNumText",
-            I18NManager.Get("Common_HaveStarCardNum", GlobalData.PropModel.GetUserProp(buyItemId).Num)
-        );
+        ShowText("HaveNumText", I18NManager.Get("Common_HaveStarCardNum", owned));
+        // Without an offer there is no quantity, price or mall id to show.
+        if (rule is null)
+            return;
+
+        CostNum = rule.Price;
+        SetQuantity(rule.Num);
         ShowPicture("ItemImage", ImageName(buyItemId));
         ShowPicture("CostIcon", CostImageName(costItemId));
-        SetQuantity(rule.Num);
+        (MallId, ItemId) = (rule.MallId, rule.ItemId);
     }
 
     /// <summary>The icon of the star card; none for anything else.</summary>

@@ -8,7 +8,7 @@ public static class ColorUtil
     public static readonly Color DeepGray = new(0.15f, 0.15f, 0.15f);
 
     /// <summary>"RRGGBBAA".</summary>
-    public static string ColorToHex(Color color) => color.ToString()[1..].ToUpperInvariant();
+    public static string ColorToHex(PackedColor color) => $"{color.R:X2}{color.G:X2}{color.B:X2}{color.A:X2}";
 
     /// <summary>Reads "RRGGBB" or "RRGGBBAA", with or without "#"; characters past the alpha are not read.</summary>
     public static Color HexToColor(string hex)

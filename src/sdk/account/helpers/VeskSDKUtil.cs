@@ -147,7 +147,7 @@ public static class VeskSDKUtil
     public static Color HexToColor(string hex) => FrameworkUtil.HexToColor(hex);
 
     /// <summary>"RRGGBBAA" in capitals.</summary>
-    public static string ColorToHex(Color color) => color.ToString()[1..].ToUpperInvariant();
+    public static string ColorToHex(PackedColor color) => $"{color.R:X2}{color.G:X2}{color.B:X2}{color.A:X2}";
 
     public static float GetColorGrayLevel(Color color) => 0.299f * color.R + 0.587f * color.G + 0.114f * color.B;
 

@@ -40,8 +40,13 @@ public sealed class CardPuzzleView : View
         SetData(_originalData);
     }
 
-    private void PuzzleListUpdateCallback(SceneObject cell, int index) =>
-        cell.GetComponent<CardPuzzleItem>().SetData(_puzzleData[index]);
+    private void PuzzleListUpdateCallback(SceneObject cell, int index)
+    {
+        if (index >= _puzzleData.Count)
+            cell.Destroy();
+        else
+            cell.GetComponent<CardPuzzleItem>().SetData(_puzzleData[index]);
+    }
 
     private bool IsShown(CardPuzzleVo puzzle) => puzzle.Num > 0 && _currentTab.Admits(puzzle.Player);
 }

@@ -41,8 +41,10 @@ public sealed class EventLevelFlow
         ClientData.CustomerSelectedCapsuleLevel = level;
     }
 
-    private void Sweep(int num, CapsuleLevelVo level) =>
-        Requests.SendBlocking<ActivityLevelSweepRes>(
+    private void Sweep(int num, CapsuleLevelVo level)
+    {
+        LoadingOverlay.Instance.Show();
+        Requests.Send<ActivityLevelSweepRes>(
             _screen,
             CMD.ACTIVITYCAPSULEC_SWEEP,
             new ActivityLevelSweepReq
@@ -51,18 +53,21 @@ public sealed class EventLevelFlow
                 LevelId = level.LevelId,
                 Num = num,
             },
-            OnSweep,
-            null
+            apply: OnSweep,
+            show: null
         );
+    }
 
     /// <summary>
-    /// A sweep that answers once the event's screen has gone opens no window, whose closing would bring back the gone
-    /// screen's popup: it still pays what the window would have credited, and its experience.
+    /// The overlay goes once the level's record is stored. A sweep that answers once the event's screen has gone opens
+    /// no window, whose closing would bring back the gone screen's popup: it still pays what the window would have
+    /// credited, and its experience.
     /// </summary>
     private void OnSweep(ActivityLevelSweepRes res)
     {
         var levels = GlobalData.CapsuleLevelModel;
         levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
+        LoadingOverlay.Instance.Hide();
         _flow.Swept(res.GameResult, levels.JumpData, () => ShowSweepWindow(res), _screen);
         _afterSweep();
     }

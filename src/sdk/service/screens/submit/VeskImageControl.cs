@@ -78,7 +78,7 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
     public void OnFail(string address)
     {
         VeskCSCLoadingView.CloseLoading();
-        Log.Error($"加载图片获取到本地路径失败{Logged(address)}");
+        Log.Error($"加载图片获取到本地路径失败{address}");
     }
 
     protected override void Awake()
@@ -141,8 +141,6 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
     private void OnUploadAddress(OssRes res)
     {
         VeskCSCLoadingView.CloseLoading();
-        if (!this.IsAlive())
-            return;
         if (res.Ret != 0)
         {
             VeskCscMsgView.ShowMsg(res.Message);
@@ -167,38 +165,33 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
         _imageName = location ?? "";
         _imagPathCallback = FillSlot;
         _erroCallback = VeskCSCLoadingView.CloseLoading;
-        StartRoutine(Upload(url, finalUrl, fileName, _imagPathCallback, _erroCallback));
+        StartRoutine(Upload());
     }
 
-    private IEnumerator Upload(
-        string target,
-        string address,
-        string stored,
-        Action<string, string, Texture> done,
-        Action failed
-    )
+    /// <summary>Sends the picture in progress; one add at a time, so the routine reads its fields as they stand.</summary>
+    private IEnumerator Upload()
     {
-        // Only the picked file is read from disk, and only a web address takes the upload.
-        if (!Path.IsPathFullyQualified(_imageName) || !AsyncImageDownload.IsWebAddress(target))
+        // The picker names a file of this device; a location that names none reads as nothing.
+        if (!Path.IsPathFullyQualified(_imageName))
         {
-            failed();
+            _erroCallback?.Invoke();
             yield break;
         }
         using var read = HttpRequest.Get(new Uri(_imageName).AbsoluteUri);
         yield return read.Send();
         if (read.Failed || Decode(read.Body) is not { } picture)
         {
-            failed();
+            _erroCallback?.Invoke();
             yield break;
         }
-        using var put = HttpRequest.Put(target, read.Body);
+        using var put = HttpRequest.Put(url, read.Body);
         put.Headers["Content-Type"] = UploadType;
         put.Timeout = UploadTimeoutSeconds;
         yield return put.Send();
         if (put.Failed)
-            failed();
+            _erroCallback?.Invoke();
         else
-            done(address, stored, picture);
+            _imagPathCallback?.Invoke(finalUrl, fileName, picture);
     }
 
     private static Texture? Decode(byte[] bytes)
