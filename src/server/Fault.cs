@@ -38,6 +38,10 @@ public sealed class Fault
     /// <summary>The request waits until <paramref name="release"/> completes.</summary>
     public static Fault HoldUntil(Task release) => new(Hold(() => release).Apply) { Release = release };
 
+    /// <summary>The action is carried out at once, and its reply waits until <paramref name="release"/> completes.</summary>
+    public static Fault HoldReplyUntil(Task release) =>
+        new(Tamper(reply => reply, () => release).Apply) { Release = release };
+
     /// <summary>Nothing is carried out: a command gets the error code, a download HTTP 503.</summary>
     public static Fault Refuse(int code = (int)GameError.Unavailable) =>
         new(
@@ -63,7 +67,7 @@ public sealed class Fault
         );
 
     /// <summary>The headers still promise the whole reply, so sending less of it ends the connection.</summary>
-    private static Fault Tamper(Func<byte[], byte[]> change) =>
+    private static Fault Tamper(Func<byte[], byte[]> change, Func<Task>? wait = null) =>
         new(
             async (http, next) =>
             {
@@ -72,6 +76,8 @@ public sealed class Fault
                 http.Response.Body = reply;
                 await next(http);
                 http.Response.Body = wire;
+                if (wait is not null)
+                    await wait().WaitAsync(http.RequestAborted);
                 await wire.WriteAsync(change(reply.ToArray()));
                 await wire.FlushAsync();
             }

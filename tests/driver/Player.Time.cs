@@ -93,6 +93,9 @@ public sealed partial class Player
     /// <summary>Keeps the server from answering the next request on that path until the result is disposed.</summary>
     public IDisposable HoldReply(string path) => new HeldReply(Server, path);
 
+    /// <summary>Has the server carry out the next request on that path at once and keep its answer until the result is disposed.</summary>
+    public IDisposable HoldAnswerOnly(string path) => new HeldReply(Server, path, carriedOut: true);
+
     /// <summary>Plays on while <paramref name="obstacle"/> names one, and fails with the last when time is up.</summary>
     private Player WaitOut(Func<string?> obstacle, float seconds)
     {

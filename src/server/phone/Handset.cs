@@ -83,7 +83,7 @@ public sealed class Handset
     [Handles("phoneC/listenMsgOrCall")]
     internal static ListenMsgOrCallRes Listen(Role role, ListenMsgOrCallReq request)
     {
-        // The guide's conversation lives on the device; the client only wants the heard line back.
+        // The guide's conversation lives on the device, so the server keeps no record of it beyond this answer.
         if (request.SceneId == GuideScene)
         {
             return new ListenMsgOrCallRes

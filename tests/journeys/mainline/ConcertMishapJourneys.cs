@@ -96,10 +96,12 @@ public sealed class ConcertMishapJourneys
         using var player = Player.Veteran();
         player.OpenCalendar().OpenLevel("2-11");
 
-        using (player.HoldReply(Challenge))
-            player.Perform(cards: 6).Do(() => EventDispatcher.TriggerEvent(EventConst.ForceToLogin, false)).Wait(1);
+        // The server has paid; its answer comes once the player, back after a long absence, has logged in again, and
+        // the holdings loaded at that login already include what it brings.
+        using (player.HoldAnswerOnly(Challenge))
+            player.Perform(cards: 6).Leave(TimeSpan.FromMinutes(11)).TapToStart().WaitForGame();
 
-        player.Settle().Restart().AssertHoldingsMatchServer();
+        player.AssertHoldingsMatchServer();
     }
 
     [Theory]

@@ -85,14 +85,5 @@ public sealed class SmsDetailController : Controller
 
     public void OnReadSmsHandler(ReadMsgOrCallRes res) => GlobalData.PhoneData.UpdateSmsData(res.MsgOrCall);
 
-    /// <summary>The guide's conversation keeps its path and state on the device; only the heard lines come back.</summary>
-    public void OnListenSmsHandler(ListenMsgOrCallRes res)
-    {
-        var record = res.MsgOrCall;
-        var entries = GlobalData.PhoneData.NpcSmsDic.GetValueOrDefault(record.NpcId) ?? [];
-        if (entries.Find(entry => entry.SceneId == record.SceneId) is { IsLocal: true } local)
-            local.listenIds = [.. record.ListenIds];
-        else
-            GlobalData.PhoneData.UpdateSmsData(record);
-    }
+    public void OnListenSmsHandler(ListenMsgOrCallRes res) => GlobalData.PhoneData.UpdateSmsData(res.MsgOrCall);
 }
