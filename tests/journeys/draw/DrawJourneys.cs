@@ -57,14 +57,13 @@ public class DrawJourneys
 
         player.Tap("DrawCardBtn").Tap($"TabBtnBar/'{tab}'").Shot($"draw/{tab} page");
         player.Tap(button).WaitFor("CardName").Shot($"draw/{tab} reveal");
-        player.Tap("ui_03_skip").TapUntil("DrawResultView").Shot($"draw/{tab} offer");
+        player.Tap("ui_03_skip").TapUntil("DrawResultView").Shot($"draw/{tab} results");
 
         Assert.Equal(10, player.Count("DrawResultItem") + player.Count("DrawResultFunItem"));
         player.AssertHoldingsMatchServer();
 
         // Only the back button leaves the results.
-        player.Wait(1).PutAwayTriggerGift().Shot($"draw/{tab} results");
-        player.TapOver("DrawResultItem[0]").TapOver("DrawResultView/Title");
+        player.Wait(1).PutAwayTriggerGift().TapOver("DrawResultItem[0]").TapOver("DrawResultView/Title");
         Assert.True(player.Sees("DrawResultView"));
         player.Tap("BackLayer/BackBtn").WaitFor(button);
         Assert.False(player.Sees("DrawResultView"));
