@@ -14,7 +14,7 @@ public class DrawJourneys
         using var player = Player.Veteran();
         var tickets = Tickets(player);
 
-        player.Tap("DrawCardBtn").WaitForText("A free draw is waiting!").Shot("draw/gem page");
+        player.Tap("DrawCardBtn").WaitForText("A free draw is waiting!").Wait(1.2f).Shot("draw/gem page");
         player
             .DoubleTap("GemUI/GemOnceBtn")
             .Shot("draw/reveal begins", 1.2f)
