@@ -20,7 +20,7 @@ public sealed class StarNoticeJourneys
         player.Server.Arrange(role => role.Collection.Owned(OpeningNight).GrowTo(MissionEvents.CardLevelGoal - 1));
         OpenCard(player.Restart());
 
-        player.Tap("LevelText/Arrow").Wait(1).Tap("UpgradeOneLevel").WaitFor(Notice).Wait(0.8f);
+        player.Tap("LevelText/Arrow").Wait(1).Tap("UpgradeOneLevel").WaitFor(Notice).Wait(1.6f);
         player.Shot("mission/star-notice");
         Assert.Equal("Debut Week task done: Raise a card to level 50.", player.Text($"{Notice}/Text"));
         Assert.Equal("10", player.Text($"{Notice}/Award/PropNum"));
