@@ -156,7 +156,12 @@ public sealed class MainScreenJourneys
             .Tap("GoWindowShoppingBanner")
             .WaitForText("Reach Lv.");
 
-        player.Server.Arrange(role => role.Grant(Award.Exp(30_000)));
+        // The levels gained pay energy over the cap; a player who has played since holds less.
+        player.Server.Arrange(role =>
+        {
+            role.Grant(Award.Exp(30_000));
+            Energies.Meter(role, ResourcePB.Power).Value = 96;
+        });
         player.Restart().Tap("StartBtn").Tap("GoWindowShoppingBanner").Shot("main/shopping");
         player.Tap("BackBtn").WaitFor("StoryBanner").Tap("BackBtn").WaitFor("StartBtn");
     }
