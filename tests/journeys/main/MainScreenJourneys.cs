@@ -22,7 +22,10 @@ public sealed class MainScreenJourneys
         BannersAtRest(player.Wait(6)).Shot("main/home", 0).Tap("Live2dGraphic/Head").WaitFor("FlyText/Num");
         player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing);
         var mouths = Enumerable.Range(0, 10).Select(_ => MouthOpening(player.Frames(1))).ToHashSet();
-        BannersAtRest(player).Shot("main/touch", 0);
+        // Pictured while the gain stands whole, before it fades.
+        BannersAtRest(player)
+            .WaitUntil(() => Target.Shown("FlyText/Num")[0].Children.First().GetComponent<Image>().Alpha > 0.95f)
+            .Shot("main/touch", 0);
 
         Assert.True(mouths.Count > 2, "The mouth should follow the voice.");
         Assert.Equal(affection + GameConfig.MAIN_STAGE_INTERACT_ADD_FAVOR, Affection(player));
