@@ -87,14 +87,15 @@ public sealed class WelfareJourneys
             .Wait(1)
             .Shot("activity/month");
         // Today, the tenth, lies in the second row of five days.
-        Assert.Equal(232, player.Read("Awards/Content", (GridLayout grid) => grid.SceneObject.Box.AnchoredPosition.Y));
+        Assert.Equal(219, player.Read("Awards/Content", (GridLayout grid) => grid.SceneObject.Box.AnchoredPosition.Y));
 
         player.DoubleTap("Awards/Content/10/Mask/CurMayGet").WaitFor("Awards/Content/10/Mask/AlreadyGet");
         Assert.Contains(10, player.Server.Read(role => role.State<WelfareRecord>().Month.Dates));
 
         var gems = player.Server.Read(role => role.Purse.Gems);
-        // The day's toast has faded before a missed day is asked about.
-        player.Wait(1.5f).Tap("Awards/Content/2/Mask/Retroactive").WaitFor("MonthRetroactiveWindow");
+        // The day's toast has faded, and the list is pulled down to its first row, before a missed day is asked about.
+        player.Wait(1.5f).Drag("Awards", 0, -700).Wait(1);
+        player.Tap("Awards/Content/2/Mask/Retroactive").WaitFor("MonthRetroactiveWindow");
         player.Shot("activity/month-late");
         player.Tap("MonthRetroactiveWindow/Btn/OkButton").WaitFor("Awards/Content/2/Mask/AlreadyGet");
         foreach (var day in new[] { 4, 6 })
