@@ -32,7 +32,12 @@ public sealed class WelfareJourneys
         player.Tap("SevenDaysAward/4/GetBtn").Wait(2);
         Assert.True(player.CanTap("SevenDaysAward/4/GetBtn"));
 
-        player.DoubleTap("SevenDaysAward/4/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/seven-day-receipt");
+        // The second tap's toast has faded before the receipt is pictured.
+        player
+            .DoubleTap("SevenDaysAward/4/GetBtn")
+            .WaitFor("NormalAwardWindow")
+            .Wait(1.5f)
+            .Shot("activity/seven-day-receipt");
         Assert.Equal(gold + 20_000, player.Server.Read(role => role.Purse.Gold));
         player.Tap("NormalAwardWindow/Ok").WaitUntilGone("NormalAwardWindow");
         Assert.True(player.Sees("SevenDaysAward/4/Mask"));
@@ -117,7 +122,11 @@ public sealed class WelfareJourneys
         player.Server.Arrange(role =>
             role.State<WelfareRecord>().Month.Dates.AddRange([12, 13, 14, 15, 16, 17, 18, 19, 20])
         );
-        player.Tap("Awards/Content/11/Mask/CurMayGet").WaitFor("GetAccumulativeAwardBtn").Shot("activity/month-award");
+        player
+            .Tap("Awards/Content/11/Mask/CurMayGet")
+            .WaitFor("GetAccumulativeAwardBtn")
+            .Wait(1.5f)
+            .Shot("activity/month-award");
         Assert.True(player.SeesText("Star Ticketx5"));
         var tickets = player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket));
         player.DoubleTap("GetAccumulativeAwardBtn").WaitFor("NormalAwardWindow");
