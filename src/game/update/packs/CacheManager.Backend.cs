@@ -58,7 +58,13 @@ public static partial class CacheManager
             return;
         }
         UnzipBackendStep(packs, 0, callback);
-        ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
+        ClientTimer.Instance.AddCountDown(
+            UnpackTimer,
+            long.MaxValue,
+            UnpackStepSeconds,
+            _ => ShowUnpackProgress(),
+            null
+        );
     }
 
     private static void UnzipBackendStep(List<KeyValuePair<string, ResPack>> packs, int index, Action<string>? callback)

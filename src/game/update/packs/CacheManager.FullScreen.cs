@@ -141,7 +141,13 @@ public static partial class CacheManager
 
     private static void OnCompleteFullLoading(PackFile archive, Action onUnpacked, Action<PackFailure> onError)
     {
-        ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
+        ClientTimer.Instance.AddCountDown(
+            UnpackTimer,
+            long.MaxValue,
+            UnpackStepSeconds,
+            _ => ShowUnpackProgress(),
+            null
+        );
         archive.Unpack(ZipUtil.UnzipThread, keepArchive: false, failure =>
         {
             if (failure == null)
