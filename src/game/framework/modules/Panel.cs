@@ -97,8 +97,9 @@ public class Panel : IOwner
     public T RegisterModel<T>()
         where T : IModel, new()
     {
+        var model = Module.RegisterModel<T>();
         _modelList.Add(typeof(T).FullName!);
-        return Module.RegisterModel<T>();
+        return model;
     }
 
     public void UnregisterModel() => _modelList.ForEach(Module.UnregisterModel);
