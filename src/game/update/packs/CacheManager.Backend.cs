@@ -58,13 +58,7 @@ public static partial class CacheManager
             return;
         }
         UnzipBackendStep(packs, 0, callback);
-        ClientTimer.Instance.AddCountDown(
-            UnpackTimer,
-            long.MaxValue,
-            UnpackStepSeconds,
-            _ => ShowUnpackProgress(),
-            null
-        );
+        TickUnpackProgress();
     }
 
     private static void UnzipBackendStep(List<KeyValuePair<string, ResPack>> packs, int index, Action<string>? callback)
