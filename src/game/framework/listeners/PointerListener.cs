@@ -15,26 +15,26 @@ public abstract class PointerListener<TSelf>
     public delegate void EventDelegate(PointerEvent data);
     public delegate void BaseEventDelegate(SelectionEvent data);
 
-    public const int PRESSURE_LV_1 = 5;
-    public const int PRESSURE_LV_2 = 10;
-
-    private const int Idle = -1;
-
     public VoidDelegate? onClick,
         onEnter,
-        onExit,
-        onRepeat;
+        onExit;
     public EventDelegate? onDown,
-        onUp,
-        onDrop,
-        onScroll;
+        onUp;
 
     /// <summary>Called by <see cref="EventDragListener"/> only.</summary>
     public EventDelegate? onDrag,
         onBeginDrag,
         onEndDrag;
+    public VoidDelegate? onRepeat;
+    public EventDelegate? onDrop,
+        onScroll;
     public BaseEventDelegate? onSelect,
         onDeselect;
+
+    /// <summary>Not read.</summary>
+    public int holdId = -1;
+    public bool IsRepeat = true;
+    public bool IsRepeating;
 
     /// <summary>Each level is reported at most once in a press.</summary>
     public VoidDelegate? onTouchPressureLv1,
@@ -43,13 +43,13 @@ public abstract class PointerListener<TSelf>
     /// <summary>The end of a press that reached a level.</summary>
     public VoidDelegate? onEndTouchPressure;
 
-    /// <summary>Not read.</summary>
-    public int holdId = -1;
-    public bool IsRepeat = true;
-    public bool IsRepeating;
-
     // Idle, 0 while pressed, then the highest level reported.
     private int _3dTouchPressureState = Idle;
+
+    public const int PRESSURE_LV_1 = 5;
+    public const int PRESSURE_LV_2 = 10;
+
+    private const int Idle = -1;
 
     public static TSelf Get(SceneObject go) => go.GetOrAddComponent<TSelf>();
 
