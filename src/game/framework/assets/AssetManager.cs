@@ -150,7 +150,11 @@ public partial class AssetManager : Component
         if (!App.IsDevelopmentBuild)
             return -1;
 
-        var total = _cachedBundles.Values.Sum(bundle => bundle.MemorySize);
+        var total = _cachedBundles.Values.Sum(bundle =>
+        {
+            bundle.LoadAll();
+            return bundle.MemorySize;
+        });
         Log.Info($"<color='#aaffee'>CachedBundles GetRuntimeMemorySizeLong:{Util.GetSizeUnit(total)}</color>");
         return total;
     }
