@@ -27,7 +27,8 @@ public sealed class EffectTests : CommonTest
             blur.RecordCurrent();
         });
         Seconds(4);
-        Assert.Equal((1, 0), (ends, blur.Strength));
+        // Once the animation lets go, the blur takes the values of the effect that started last again.
+        Assert.Equal((1, 3, 3), (ends, blur.BlurSpreadSize, blur.BlurIterations));
 
         EffectManager.DestroyBackgroundEffect();
         Assert.NotSame(blur, EffectManager.CreateImageBlurEffect());
