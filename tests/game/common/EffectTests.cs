@@ -58,7 +58,9 @@ public sealed class EffectTests : CommonTest
         var content = Add<Image>(width: 300, height: 200);
         ScreenShotUtil.Popup(content.SceneObject, render.SceneObject);
 
-        using var picture = SkiaSharp.SKBitmap.Decode(ScreenShotUtil.CaptureCamera(render.Camera, content.Box.Rect));
+        using var picture = SkiaSharp.SKBitmap.Decode(
+            ScreenShotUtil.CaptureCamera(render.GetComponent<Camera>(), content.Box.Rect)
+        );
 
         Assert.Equal((300, 200), (picture.Width, picture.Height));
         // Colours alone, as a share picture carries no transparency.
