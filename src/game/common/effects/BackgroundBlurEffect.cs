@@ -50,7 +50,7 @@ public class BackgroundBlurEffect : Component, ICameraEffect
     /// <param name="onComplete">Called on every frame after the end, until <see cref="RecordCurrent"/>.</param>
     public void SetAnimation(string animation, Action? onComplete)
     {
-        _animator = SceneObject.GetOrAddComponent<Animator>();
+        _animator = GetComponent<Animator>();
         _animator.Graph ??= ResourceManager.Load<AnimatorGraph>("Story/Prefabs/BlurAnimatorController");
         _animator.Enabled = true;
         _onComplete = onComplete;
