@@ -76,7 +76,7 @@ public class Pool
     /// <summary>Destroys the waiting objects, but not those in use.</summary>
     public void DestroyPool()
     {
-        while (availableObjStack.TryPop(out var pooled))
+        foreach (var pooled in availableObjStack)
             pooled.SceneObject.Destroy();
     }
 

@@ -36,8 +36,8 @@ public class NumBarWidget : Component
     protected override void Awake()
     {
         _bar = Find<ScrollBar>("Scrollbar");
-        _bar.Changed += OnBarValueChange;
         (_btnAdd, _btnSub) = (Find("BtnAdd"), Find("BtnSub"));
+        _bar.Changed += OnBarValueChange;
         var add = UIEventListener.Get(_btnAdd);
         add.onDown = _ => Press(adds: true);
         add.onUp = _ => _isBtnAddDown = false;
