@@ -39,8 +39,8 @@ public enum Shader
     PremultipliedAlpha,
 
     /// <summary>
-    /// A blur in two passes, for copies between textures: pass 0 blurs up and down and pass 1 from side to side, by
-    /// "_BlurSize" texels.
+    /// A blur in two passes, for copies between textures: pass 0 blurs up and down and pass 1 from side to side, its
+    /// Gaussian reaching "_BlurSize" texels at two deviations, so that a soft focus stays a soft focus.
     /// </summary>
     SeparableBlur,
 }
@@ -117,13 +117,13 @@ public sealed class Material(Shader shader)
             (Shader.RapidBlur, 2) => SKImageFilter.CreateBlur(spacing, 0, SKShaderTileMode.Clamp, null, bounds),
             (Shader.SeparableBlur, 0) => SKImageFilter.CreateBlur(
                 0,
-                Get<float>("_BlurSize"),
+                Get<float>("_BlurSize") / 2,
                 SKShaderTileMode.Clamp,
                 null,
                 bounds
             ),
             (Shader.SeparableBlur, 1) => SKImageFilter.CreateBlur(
-                Get<float>("_BlurSize"),
+                Get<float>("_BlurSize") / 2,
                 0,
                 SKShaderTileMode.Clamp,
                 null,

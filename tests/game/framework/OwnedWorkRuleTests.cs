@@ -44,10 +44,6 @@ public sealed class OwnedWorkRuleTests
         "ClientTimer.Instance.AddCountDown(\"x\", 0, 1, null, null);",
         "AddCountDown(name, finish, interval, step, finished, owner)"
     )]
-    [InlineData(
-        "ClientTimer.Instance.AddTicker(\"x\", 1, _ => { });",
-        "ClientTimer.Instance.AddTicker(name, interval, step, owner)"
-    )]
     [InlineData("_ = Task.Delay(100);", "ClientTimer.Instance.DelayCall(owner, action, seconds)")]
     [InlineData("_ = Task.Delay(TimeSpan.FromSeconds(1));", "ClientTimer.Instance.DelayCall(owner, action, seconds)")]
     [InlineData(

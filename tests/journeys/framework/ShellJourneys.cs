@@ -70,9 +70,19 @@ public sealed class ShellJourneys
         Assert.Equal((88, true), player.Read(() => (ModuleManager.OffY, AppConfig.Instance.paySandbox)));
         player
             .Shot("framework/test-only/notch")
+            .Expect("tolerated")
+            .Do(() => Log.Warning("tolerated", new InvalidOperationException("tolerated")))
+            .Wait(0.2f);
+        Assert.False(player.Sees("Viewer"));
+        player
             .Tap("Reporter/OpenBtn")
             .WaitFor("Viewer")
-            .Shot("framework/test-only/log-viewer");
+            .Shot("framework/test-only/log-viewer")
+            .Tap("Viewer/CloseBtn")
+            .WaitUntilGone("Viewer")
+            .Expect("thrown")
+            .Do(() => Log.Exception(new InvalidOperationException("thrown")))
+            .WaitFor("Viewer");
         Assert.False(player.HasOnRecord(player.Read(() => NetWorkManager.CookieStr)!));
     }
 

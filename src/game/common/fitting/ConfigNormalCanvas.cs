@@ -7,6 +7,6 @@ public class ConfigNormalCanvas : Component
     {
         var scaler = GetComponent<CanvasScaler>();
         scaler.ReferenceSize = new Vector2(Main.StageWidth, Main.StageHeight);
-        scaler.MatchHeight = Main.IsTallScreen ? 0 : 1;
+        scaler.MatchHeight = ScreenShape.IsTall ? 0 : 1;
     }
 }

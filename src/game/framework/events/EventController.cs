@@ -30,11 +30,13 @@ public class EventController
 
     public void Cleanup() => _eventTable.Clear();
 
-    public void CheckAddEvent(string eventName, Delegate handler)
+    /// <summary>True, or the add error when the name holds handlers of another type.</summary>
+    public bool CheckAddEvent(string eventName, Delegate handler)
     {
         _eventTable.TryAdd(eventName, null);
         if (_eventTable[eventName] is { } chain && chain.GetType() != handler.GetType())
             throw TypeClash("Add", eventName, chain.GetType().Name, handler.GetType().Name);
+        return true;
     }
 
     public bool CheckRemoveEvent(string eventName, Delegate handler)

@@ -17,9 +17,7 @@ public class Controller : IController, IOwner
     public Panel? Panel { get; set; }
 
     /// <summary>Whether the controller has been taken off its module, or destroyed with it.</summary>
-    public bool HasLeftModule => _hasBelonged && _container == null;
-
-    public bool IsGone => HasLeftModule;
+    public bool IsGone => _hasBelonged && _container == null;
 
     /// <summary>The owning module, for what only a registered controller does.</summary>
     protected IModule Module =>

@@ -8,17 +8,10 @@ public interface IModule
     Camera? ViewCamera { get; set; }
     string ModuleName { get; set; }
 
-    /// <summary>The observer of the module's messages, which the guide sets.</summary>
-    Action<Message>? MessageHandler { get; set; }
-
     void LoadAssets();
     void LoadAssetsAsync(Action finish);
     void UnloadAssets();
-    void SetData(params object[] paramsObjects);
     void Init();
-    void OnShow(float delay);
-    void OnHide();
-    void Remove(float delay);
 
     void SendMessage(Message message);
     void SendViewMessage(Message message);
@@ -28,17 +21,24 @@ public interface IModule
     void RegisterPanel(Panel panel);
     void UnregisterPanel(Panel panel);
     void RegisterView(IView view);
-    void UnregisterView(IView view);
-    void RegisterController(IController ctrl);
-    void UnregisterController(IController ctrl);
     T RegisterModel<T>()
         where T : IModel, new();
     T RegisterModel<T>(IModel model);
     void UnregisterModel(string name);
+    void UnregisterView(IView view);
+    void RegisterController(IController ctrl);
+    void UnregisterController(IController ctrl);
+    SceneObject InstantiateView(string resUrl);
+    void Destroy(SceneObject obj);
 
+    void OnHide();
+    void SetData(params object[] paramsObjects);
+    void OnShow(float delay);
+    void Remove(float delay);
     T GetData<T>();
     U GetService<U>()
         where U : IService, new();
-    SceneObject InstantiateView(string resUrl);
-    void Destroy(SceneObject obj);
+
+    /// <summary>The observer of the module's messages, which the guide sets.</summary>
+    Action<Message>? MessageHandler { get; set; }
 }

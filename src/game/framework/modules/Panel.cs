@@ -29,6 +29,9 @@ public class Panel : IOwner
         _isSimplePanel = false;
     }
 
+    public virtual void SendMessage(Message message) =>
+        (Module ?? throw new NotRegisteredException(this)).SendMessage(message);
+
     public virtual void Init(IModule module)
     {
         Module = module;
@@ -36,9 +39,6 @@ public class Panel : IOwner
         if (!_isSimplePanel)
             CreateContainer().Box.Stretch();
     }
-
-    public virtual void SendMessage(Message message) =>
-        (Module ?? throw new NotRegisteredException(this)).SendMessage(message);
 
     /// <summary>Copies the template "module/" + <paramref name="resUrl"/> and adds a new view to it.</summary>
     public T InstantiateView<T>(string resUrl, int siblingIndex = -1)
@@ -97,8 +97,9 @@ public class Panel : IOwner
     public T RegisterModel<T>()
         where T : IModel, new()
     {
+        var model = Module.RegisterModel<T>();
         _modelList.Add(typeof(T).FullName!);
-        return Module.RegisterModel<T>();
+        return model;
     }
 
     public void UnregisterModel() => _modelList.ForEach(Module.UnregisterModel);

@@ -15,10 +15,8 @@ public class View : Component, IView
 
     public string? ModuleName => Container?.ModuleName;
 
-    /// <summary>Whether the view has been taken off its module, or its module closed.</summary>
-    public bool HasLeftModule => _hasBelonged && _container is null or ModuleBase { IsClosed: true };
-
-    public override bool IsGone => base.IsGone || HasLeftModule;
+    /// <summary>Whether the view is destroyed, has been taken off its module, or its module closed.</summary>
+    public override bool IsGone => base.IsGone || (_hasBelonged && _container is null or ModuleBase { IsClosed: true });
 
     public virtual void SendMessage(Message message) =>
         (

@@ -9,7 +9,6 @@ public class Main : Component
     public const int StageHeight = 1920;
 
     private const int FrameRate = 30;
-    private const float TallAspect = 1.8f;
     private const long LongestAbsenceMilliseconds = 600_000;
 
     public static Camera UiCamera = null!;
@@ -37,14 +36,13 @@ public class Main : Component
 
     private static bool _enableBackKey = true;
 
+    static Main() => Loop.Resetting += () => (_enableBackKey, MenuState) = (true, MainMenuDisplayState.ShowAll);
+
     public static bool EnableBackKey
     {
         get => _enableBackKey;
         set => _enableBackKey = value;
     }
-
-    /// <summary>The screen is slimmer than the stage.</summary>
-    public static bool IsTallScreen => Screen.Size.Y / Screen.Size.X > TallAspect;
 
     /// <summary>What the main screen shows now, as last switched.</summary>
     public static MainMenuDisplayState MenuState { get; private set; }
@@ -67,8 +65,6 @@ public class Main : Component
         Log.Written += OnLogWritten;
         Device.KeepScreenAwake = true;
         Screen.FrameCap = FrameRate;
-        EnableBackKey = true;
-        MenuState = MainMenuDisplayState.ShowAll;
         EventDispatcher.AddEventListener<bool>(EventConst.ForceToLogin, ForceToLoginView);
     }
 
@@ -177,7 +173,7 @@ public class Main : Component
     }
 
     /// <summary>The player's words for an error code.</summary>
-    public static string ErrorText(int code) =>
+    internal static string ErrorText(int code) =>
         ClientData.ErrorCodeDict.GetValueOrDefault(code)
         ?? (code == 0 ? I18NManager.Get("Common_MainNetworkAbnormal") : I18NManager.Get("Common_MainErrorCode", code));
 
@@ -218,11 +214,11 @@ public class Main : Component
         _reporter = PackagedResources.Load<SceneObject>("Prefabs/Reporter")!.Clone().GetOrAddComponent<Reporter>();
     }
 
-    // The crash reporter's log callback: an exception brings up the log viewer, where there is one. Entries come on
-    // any thread.
+    // The crash reporter's log callback: an exception logged as such brings up the log viewer, where there is one.
+    // Entries come on any thread.
     private void OnLogWritten(LogEntry entry)
     {
-        if (entry.Exception == null || _reporter is not { } reporter)
+        if (entry is not { Level: LogLevel.Error, Exception: not null } || _reporter is not { } reporter)
             return;
         MainThread.Post(() =>
         {

@@ -80,10 +80,6 @@ public class ClientTimer : Component
         return timer;
     }
 
-    /// <summary>A countdown without an end, which calls back every <paramref name="interval"/> seconds until it is removed.</summary>
-    public TimerHandler AddTicker(string name, float interval, Action<int> step) =>
-        AddCountDown(name, long.MaxValue, interval, step, null)!;
-
     public TimerHandler? GetTimer(string name) => timers.Find(timer => timer.Name == name);
 
     public void RemoveCountDown(TimerHandler? handler)

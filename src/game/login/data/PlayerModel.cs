@@ -45,7 +45,13 @@ public sealed class PlayerModel : Model
             PlayerVo.InitData(UserLoginRes, support);
         _restorePower = Config(GameConfigKey.RESTORE_INFO_POWER_ONE_TIME);
         _restoreEncourage = Config(GameConfigKey.RESTORE_ENCOURAGE_ACT_POWER_ONE_TIME);
-        ClientTimer.Instance.AddTicker(nameof(PlayerEnergyHandler), RestoreStepSeconds, PlayerEnergyHandler);
+        ClientTimer.Instance.AddCountDown(
+            nameof(PlayerEnergyHandler),
+            long.MaxValue,
+            RestoreStepSeconds,
+            PlayerEnergyHandler,
+            null
+        );
         SchedulePowerFullNotice();
         GuideManager.InitData(UserLoginRes.UserGuide);
     }

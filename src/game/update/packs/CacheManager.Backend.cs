@@ -58,7 +58,7 @@ public static partial class CacheManager
             return;
         }
         UnzipBackendStep(packs, 0, callback);
-        ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
+        TickUnpackProgress();
     }
 
     private static void UnzipBackendStep(List<KeyValuePair<string, ResPack>> packs, int index, Action<string>? callback)

@@ -141,7 +141,7 @@ public static partial class CacheManager
 
     private static void OnCompleteFullLoading(PackFile archive, Action onUnpacked, Action<PackFailure> onError)
     {
-        ClientTimer.Instance.AddTicker(UnpackTimer, UnpackStepSeconds, _ => ShowUnpackProgress());
+        TickUnpackProgress();
         archive.Unpack(ZipUtil.UnzipThread, keepArchive: false, failure =>
         {
             if (failure == null)
@@ -154,6 +154,16 @@ public static partial class CacheManager
             onError(failure);
         });
     }
+
+    // A countdown that never ends: the unpack's progress, every step, until the unpack is over.
+    private static void TickUnpackProgress() =>
+        ClientTimer.Instance.AddCountDown(
+            UnpackTimer,
+            long.MaxValue,
+            UnpackStepSeconds,
+            _ => ShowUnpackProgress(),
+            null
+        );
 
     private static void ShowUnpackProgress() =>
         LoadingScreen.SetPercent(

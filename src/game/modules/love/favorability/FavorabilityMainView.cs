@@ -74,7 +74,7 @@ public sealed class FavorabilityMainView : View
         _maxLevel = Affection.GetLatsFavorabilityLevelRulePB()?.Level ?? 0;
         _bgImage = Find<RawImage>("BG");
         _live2DGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
-        if (Main.IsTallScreen)
+        if (ScreenShape.IsTall)
             _live2DGraphic.Box.AnchoredPosition = Vector2.Zero;
         _btn = Find("Btn");
         _redHeart = Find("Redheart");

@@ -23,7 +23,7 @@ public sealed class FavorabilityMainViewScreenShot : Component, IScreenShotConte
     {
         _live2DGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
         _bgImage = Find<RawImage>("BG");
-        if (Main.IsTallScreen)
+        if (ScreenShape.IsTall)
             _live2DGraphic.Box.AnchoredPosition = Vector2.Zero;
     }
 }

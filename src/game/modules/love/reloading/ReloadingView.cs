@@ -101,7 +101,7 @@ public sealed class ReloadingView : View
         Find<Toggle>("TabBar/Background").SwitchedOn += () => OnTabChange(ReloadingListState.Backgroud);
         PointerClickListener.Get(_aniOnClickControl).onClick = _ => SetAni(Tucked);
         _clothHint.SetActive(false);
-        if (Main.IsTallScreen)
+        if (ScreenShape.IsTall)
             _live2DGraphic.Box.AnchoredPosition = Vector2.Zero;
     }
 

@@ -100,7 +100,7 @@ public sealed partial class MainPanelView
     private void BindLead()
     {
         _live2dGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
-        if (Main.IsTallScreen)
+        if (ScreenShape.IsTall)
             _live2dGraphic.Box.AnchoredPosition = Vector2.Zero;
         PointerClickListener.Get(_live2dGraphic.Find("Head")).onClick = _ =>
             Live2dClickTigger(EXPRESSIONTRIGERTYPE.HEAD);
