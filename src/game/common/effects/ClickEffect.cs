@@ -9,15 +9,16 @@ public class ClickEffect : Component
 
     internal static Particles CreateBurst(SceneObject parent)
     {
-        var burst = ResourceManager.LoadTemplate("UIEffect/ClickEffect/ClickEffect").Clone(parent);
+        var burst = ViewTemplates.Load("UIEffect/ClickEffect/ClickEffect").Clone(parent);
         burst.Name = "ParticleSystem";
         return burst.GetComponent<Particles>();
     }
 
-    protected override void Awake() => _ps = CreateBurst(SceneObject);
+    protected override void Awake() => CreateBurst(SceneObject);
 
     protected override void Start()
     {
+        _ps = Find<Particles>("ParticleSystem");
         var button = TryGetComponent<Button>() ?? throw new InvalidOperationException("Button Component not found!");
         button.Clicked += PlayParticleSystem;
     }
