@@ -33,6 +33,12 @@ public abstract class AccountPanel<TView, TController>(string template) : VeskSD
     public override void Destroy()
     {
         Hide();
+        DestroyViews();
+    }
+
+    /// <summary>Destroys the view objects, then lets the controller go.</summary>
+    protected void DestroyViews()
+    {
         base.Destroy();
         if (DestroysController)
             _controller.Destroy();
