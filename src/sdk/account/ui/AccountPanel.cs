@@ -30,14 +30,8 @@ public abstract class AccountPanel<TView, TController>(string template) : VeskSD
 
     public override void Hide() => _controller.Hide();
 
-    public override void Destroy()
-    {
-        Hide();
-        DestroyViews();
-    }
-
     /// <summary>Destroys the view objects, then lets the controller go.</summary>
-    protected void DestroyViews()
+    public override void Destroy()
     {
         base.Destroy();
         if (DestroysController)

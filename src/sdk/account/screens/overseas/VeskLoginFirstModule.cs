@@ -10,6 +10,10 @@ public sealed class VeskLoginFirstModule : LoginStackModule<VeskLoginFirstPanel>
     /// <summary>A screen left here is gone: the next opening starts empty, a typed password included.</summary>
     protected override bool FreshPanels => true;
 
+    protected override float OpeningDelay => 0.4f;
+
+    protected override float PanelDelay => 0.4f;
+
     protected override bool Hosts(string name) =>
         name is not (MODULE_ACCOUNT_OPEN_GET_PHONE_CODE or MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN);
 

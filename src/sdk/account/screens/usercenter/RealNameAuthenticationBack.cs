@@ -30,8 +30,6 @@ public abstract class SelfClosingPanel<TView, TController>(string template) : Ac
         base.Hide();
         Destroy();
     }
-
-    public override void Destroy() => DestroyViews();
 }
 
 public sealed class RealNameAuthenticationBackController : AccountController<RealNameAuthenticationBackView>
