@@ -6,6 +6,8 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 /// </summary>
 public sealed class VeskBindAccountModule : AccountModule<VeskOverSeaUserCenterPanel>
 {
+    protected override float OpeningDelay => 0.4f;
+
     public override void OnMessage(VeskSDKMessage message) => Hide();
 
     public override void Close() => ForgetPanels();

@@ -9,6 +9,12 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 /// </summary>
 public sealed class VeskOverSeaUserCenterModule : UserCentreModule<VeskOverSeaUserCenterPanel>
 {
+    protected override float OpeningDelay => 0.4f;
+
+    protected override float PanelDelay => 0.4f;
+
+    public override void Show(float delay) => ShowPanel();
+
     public override void OnMessage(VeskSDKMessage message)
     {
         switch (message.Name)
