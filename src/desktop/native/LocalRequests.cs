@@ -24,7 +24,7 @@ internal static class LocalRequests
         exchange.Headers["Accept"] = Wire.ContentType;
         // A sale that makes its own order is taken only for the role that this session plays.
         if (NetWorkManager.CookieStr is { } cookie)
-            exchange.Headers[NetWorkManager.CookieHeader] = cookie;
+            exchange.Headers["Cookie"] = cookie;
         exchange.Timeout = AnswerSeconds;
         yield return exchange.Send();
         answered(exchange.Failed ? null : Read<T>(exchange.Body));

@@ -22,6 +22,21 @@ public static class TenDraws
             OverdueTime = Hours,
         };
 
+    // What each step's row says under its count, on the way to the two cards.
+    private static readonly string[] Notes =
+    [
+        "Draws from any pool count.",
+        "A ten-draw counts as ten.",
+        "Gold and gem draws alike.",
+        "One step from Brisko's card.",
+        "Brisko's card for fifty draws.",
+        "Past halfway, the gems grow.",
+        "Seventy draws in one week.",
+        "The week's last steps pay most.",
+        "One step from Calvex's card.",
+        "Calvex's card crowns the week.",
+    ];
+
     public static IEnumerable<ActivityMissionRulePB> Rules =>
         Enumerable
             .Range(1, 10)
@@ -30,7 +45,7 @@ public static class TenDraws
                 ActivityMissionId = step,
                 ActivityId = Id,
                 ActivityMissionName = $"Draw {step * 10} cards",
-                ActivityMissionDesc = "Draws from any pool count.",
+                ActivityMissionDesc = Notes[step - 1],
                 Extra = new ExtraValuePB { LimitValue = step * 10 },
                 Award = { step % 5 == 0 ? Award.Card(step == 5 ? 2102 : 3101) : Award.Gems(50 * step) },
             });

@@ -30,11 +30,18 @@ public static class Welfare
         yield return Template(LastSeasonSignIn, "Autumn Week", season.AddMonths(-1), 2);
         yield return Template(NextSeasonSignIn, "Spring Week", season.AddMonths(1), 2);
         yield return Lasting(Energy, ActivityTypePB.ActivityPowerGet, "Meal Breaks", "Energy", 3);
-        yield return Lasting(MonthSign, ActivityTypePB.ActivityMonthSign, "Monthly Sign-In", "MonthSign", 4);
+        // A no-break hyphen keeps a hyphened word whole where a tab breaks its name over two lines.
+        yield return Lasting(MonthSign, ActivityTypePB.ActivityMonthSign, "Monthly Sign\u2011In", "MonthSign", 4);
         yield return Lasting(MonthCard, ActivityTypePB.ActivityMonthCard, "Month Card", "MonthCard", 5);
         yield return Lasting(Fund, ActivityTypePB.ActivityGrowthFund, "Growth Fund", "Fund", 6);
         yield return Lasting(DailyGift, ActivityTypePB.ActivityDailyGift, "Daily Gifts", "DailyGift", 7);
-        yield return Lasting(Cumulative, ActivityTypePB.ActivityAccumulativeRecharge, "Top-Up Gifts", "Cumulative", 8);
+        yield return Lasting(
+            Cumulative,
+            ActivityTypePB.ActivityAccumulativeRecharge,
+            "Top\u2011Up Gifts",
+            "Cumulative",
+            8
+        );
         yield return Lasting(MonthCardRecharge, ActivityTypePB.ActivityMonthCardRecharge, "", "", 10)
             .With(pb => pb.IsDisplay = 1);
     }

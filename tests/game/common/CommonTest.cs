@@ -10,7 +10,7 @@ public abstract class CommonTest : EngineTest
     }
 
     protected T Make<T>(string template)
-        where T : Component => ResourceManager.LoadTemplate(template).Clone(Stage).GetComponent<T>();
+        where T : Component => ViewTemplates.Load(template).Clone(Stage).GetComponent<T>();
 
     protected static void Tap(SceneObject target, float seconds = FrameSeconds)
     {

@@ -60,7 +60,7 @@ public sealed class NetWorkManagerTests : RequestTest
             Assert.InRange(GameTime.Real - start, 2, 3);
 
             Server.Faults.Next(fault, times: 2);
-            Assert.Equal(ErrorCode.NoReply, Assert.IsType<HttpErrorVo>(Ask()).ErrorCode);
+            Assert.Equal(0, Assert.IsType<HttpErrorVo>(Ask()).ErrorCode);
         }
         Assert.Equal(12, Server.Requests.Count(Open));
         Assert.Equal(3, GlobalErrors.Count);
@@ -77,7 +77,7 @@ public sealed class NetWorkManagerTests : RequestTest
         Seconds(2 * seconds + 2 - 0.2f);
         Assert.Empty(_outcomes);
         Seconds(0.4f);
-        Assert.Equal(ErrorCode.NoReply, Assert.IsType<HttpErrorVo>(Assert.Single(_outcomes)).ErrorCode);
+        Assert.Equal(0, Assert.IsType<HttpErrorVo>(Assert.Single(_outcomes)).ErrorCode);
     }
 
     [Theory]
@@ -169,7 +169,7 @@ public sealed class NetWorkManagerTests : RequestTest
             .SetCallback(_outcomes.Add, _outcomes.Add)
             .Execute();
 
-        Assert.Equal(ErrorCode.NoServer, Assert.IsType<HttpErrorVo>(Assert.Single(_outcomes)).ErrorCode);
+        Assert.Equal(999, Assert.IsType<HttpErrorVo>(Assert.Single(_outcomes)).ErrorCode);
         Assert.Empty(GlobalErrors);
     }
 

@@ -63,7 +63,7 @@ public sealed class CountTextTests : DataTest
         Assert.Empty(TurnedCard().GetComponentsInChildren<Text>(includeInactive: true));
     }
 
-    private SceneObject Clone(string path) => ResourceManager.LoadTemplate(path).Clone(Stage);
+    private SceneObject Clone(string path) => ViewTemplates.Load(path).Clone(Stage);
 
     private ActivityTemplateLotteryWindow Lottery()
     {

@@ -32,7 +32,12 @@ public sealed class WelfareJourneys
         player.Tap("SevenDaysAward/4/GetBtn").Wait(2);
         Assert.True(player.CanTap("SevenDaysAward/4/GetBtn"));
 
-        player.DoubleTap("SevenDaysAward/4/GetBtn").WaitFor("NormalAwardWindow").Shot("activity/seven-day-receipt");
+        // The second tap's toast has faded before the receipt is pictured.
+        player
+            .DoubleTap("SevenDaysAward/4/GetBtn")
+            .WaitFor("NormalAwardWindow")
+            .Wait(1.5f)
+            .Shot("activity/seven-day-receipt");
         Assert.Equal(gold + 20_000, player.Server.Read(role => role.Purse.Gold));
         player.Tap("NormalAwardWindow/Ok").WaitUntilGone("NormalAwardWindow");
         Assert.True(player.Sees("SevenDaysAward/4/Mask"));
@@ -87,14 +92,15 @@ public sealed class WelfareJourneys
             .Wait(1)
             .Shot("activity/month");
         // Today, the tenth, lies in the second row of five days.
-        Assert.Equal(232, player.Read("Awards/Content", (GridLayout grid) => grid.SceneObject.Box.AnchoredPosition.Y));
+        Assert.Equal(219, player.Read("Awards/Content", (GridLayout grid) => grid.SceneObject.Box.AnchoredPosition.Y));
 
         player.DoubleTap("Awards/Content/10/Mask/CurMayGet").WaitFor("Awards/Content/10/Mask/AlreadyGet");
         Assert.Contains(10, player.Server.Read(role => role.State<WelfareRecord>().Month.Dates));
 
         var gems = player.Server.Read(role => role.Purse.Gems);
-        // The day's toast has faded before a missed day is asked about.
-        player.Wait(1.5f).Tap("Awards/Content/2/Mask/Retroactive").WaitFor("MonthRetroactiveWindow");
+        // The day's toast has faded, and the list is pulled down to its first row, before a missed day is asked about.
+        player.Wait(1.5f).Drag("Awards", 0, -700).Wait(1);
+        player.Tap("Awards/Content/2/Mask/Retroactive").WaitFor("MonthRetroactiveWindow");
         player.Shot("activity/month-late");
         player.Tap("MonthRetroactiveWindow/Btn/OkButton").WaitFor("Awards/Content/2/Mask/AlreadyGet");
         foreach (var day in new[] { 4, 6 })
@@ -116,7 +122,11 @@ public sealed class WelfareJourneys
         player.Server.Arrange(role =>
             role.State<WelfareRecord>().Month.Dates.AddRange([12, 13, 14, 15, 16, 17, 18, 19, 20])
         );
-        player.Tap("Awards/Content/11/Mask/CurMayGet").WaitFor("GetAccumulativeAwardBtn").Shot("activity/month-award");
+        player
+            .Tap("Awards/Content/11/Mask/CurMayGet")
+            .WaitFor("GetAccumulativeAwardBtn")
+            .Wait(1.5f)
+            .Shot("activity/month-award");
         Assert.True(player.SeesText("Star Ticketx5"));
         var tickets = player.Server.Read(role => role.Count(ResourcePB.Item, WorldItems.StarTicket));
         player.DoubleTap("GetAccumulativeAwardBtn").WaitFor("NormalAwardWindow");

@@ -47,7 +47,8 @@ public sealed class MusicEventJourneys
         using var player = Player.Veteran();
         Open(player).Tap("TaskBtn").WaitFor("ActivityMusicTaskWindow").Wait(1).Shot("event/music-tasks");
 
-        player.DoubleTap("TaskContent/5/GetBtn").Wait(1).Shot("event/music-claimed");
+        // The second tap's toast has faded before the claimed task is pictured.
+        player.DoubleTap("TaskContent/5/GetBtn").Wait(2).Shot("event/music-claimed");
 
         Assert.True(player.Sees("TaskContent/5/AlreadyGet"));
         player.AssertHoldingsMatchServer();

@@ -52,7 +52,7 @@ public sealed class StartUpJourneys
         player.Do(() =>
         {
             Device.Platform = platform;
-            var view = ResourceManager.LoadTemplate("Update/Prefabs/CoerceUpdateView").Clone(Scene.Find("PopupLayer"));
+            var view = ViewTemplates.Load("Update/Prefabs/CoerceUpdateView").Clone(Scene.Find("PopupLayer"));
             view.GetComponent<CoerceUpdateView>().CreatePanelAndPage(["a", "b", "c"]);
         });
 

@@ -9,7 +9,7 @@ public class ClickEffect : Component
 
     internal static Particles CreateBurst(SceneObject parent)
     {
-        var burst = ResourceManager.LoadTemplate("UIEffect/ClickEffect/ClickEffect").Clone(parent);
+        var burst = ViewTemplates.Load("UIEffect/ClickEffect/ClickEffect").Clone(parent);
         burst.Name = "ParticleSystem";
         return burst.GetComponent<Particles>();
     }

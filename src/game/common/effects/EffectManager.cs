@@ -8,8 +8,8 @@ public static class EffectManager
     public static BackgroundBlurEffect CreateImageBlurEffect()
     {
         if (!_backgroundBlurEffect.IsAlive())
-            _backgroundBlurEffect = ResourceManager
-                .LoadTemplate("Prefabs/BackgroundEffect/RenderTextureCamera")
+            _backgroundBlurEffect = ViewTemplates
+                .Load("Prefabs/BackgroundEffect/RenderTextureCamera")
                 .Clone()
                 .GetComponent<BackgroundBlurEffect>();
         return _backgroundBlurEffect;

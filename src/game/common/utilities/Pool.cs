@@ -29,7 +29,7 @@ public class Pool
 
         (this.poolName, inflationType) = (poolName, type);
         rootObj = new SceneObject(poolName + "Pool", root);
-        var first = ResourceManager.LoadTemplate(poolName).Clone().GetOrAddComponent<PoolObject>();
+        var first = ViewTemplates.Load(poolName).Clone().GetOrAddComponent<PoolObject>();
         first.poolName = poolName;
         AddObjectToPool(first);
         populatePool(Math.Max(initialCount, 1));

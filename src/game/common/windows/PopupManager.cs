@@ -28,7 +28,7 @@ public partial class PopupManager : Component
         return window;
     }
 
-    public static SceneObject InitPopupPrefab(string prefabPath) => ResourceManager.LoadTemplate(prefabPath).Clone();
+    public static SceneObject InitPopupPrefab(string prefabPath) => ViewTemplates.Load(prefabPath).Clone();
 
     public static void Popup(SceneObject go)
     {

@@ -56,10 +56,7 @@ public partial class AssetLoader
 
     public static string GetErrorCodePath() => Resolve("Config/errorCode.txt");
 
-    public static string GetLuaPath(string luaFileName) => Resolve(LuaFile(luaFileName));
-
-    public static string GetPackagedLuaPath(string luaFileName) =>
-        SafePath.Join(PathUtil.GetStreamAssetsPath(), LuaFile(luaFileName));
+    public static string GetLuaPath(string luaFileName) => Resolve($"LuaFiles/{luaFileName}.lua.txt");
 
     public static string GetLuaProtoPath(string protoFileName) => Resolve($"LuaFiles/Proto/{protoFileName}");
 
@@ -88,8 +85,6 @@ public partial class AssetLoader
     public static string GetLive2dModelJsonById(string id) => $"{GetLive2dDirById(id)}/{id}.model.json";
 
     public static string GetLive2dDirById(string id) => $"Live2d/Animation/{id}";
-
-    private static string LuaFile(string name) => $"LuaFiles/{name}.lua.txt";
 
     private static string ResolveBundle(string name) =>
         Resolve(PathUtil.PlatfromBundlePath() + name.ToLowerInvariant());

@@ -3,9 +3,6 @@ namespace Encore.Game.Framework.Assets;
 // The ways out of the cache: with a module, at the next showing of the main screen, or by name.
 public partial class AssetManager
 {
-    private readonly Dictionary<string, HashSet<string>> _singleFileDict = [];
-    private readonly HashSet<string> _laterUnloadDict = [];
-
     /// <summary>The name by which callers ask for the template at a path inside its bundle.</summary>
     public static string GetModuleAssetShortName(string assetPath) =>
         "module/" + Path.ChangeExtension(assetPath.Replace(ModulePrefix, ""), null);

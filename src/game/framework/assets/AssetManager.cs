@@ -19,9 +19,16 @@ public partial class AssetManager : Component
 
     private const string ModuleAtlasPrefix = "UIAtlas_";
 
-    // Texts are drawn with the system's fonts, so the four font bundles need not exist.
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private static readonly string[] _residentBundleList =
+    private static AssetManager _instance = null!;
+    private Dictionary<string, BundleItem> _prefabDict = [];
+    private readonly Dictionary<string, AssetItem> _loadedAssets = [];
+    private readonly Dictionary<string, AssetBundle> _cachedBundles = [];
+    private readonly string _platformBundlePath = PathUtil.PlatfromBundlePath();
+    private readonly Dictionary<string, HashSet<string>> _singleFileDict = [];
+
+    // Texts are drawn with the system's fonts, so the four font bundles need not exist.
+    private readonly string[] _residentBundleList =
     [
         "fonts/huawenyuanti.bytes",
         "fonts/lantinghei.bytes",
@@ -29,17 +36,13 @@ public partial class AssetManager : Component
         "fonts/fzltzhjw.bytes",
         "head/playerhead/playerhead.bytes",
     ];
-
-    private readonly Dictionary<string, AssetItem> _loadedAssets = [];
-    private readonly Dictionary<string, AssetBundle> _cachedBundles = [];
-    private readonly string _platformBundlePath = PathUtil.PlatfromBundlePath();
-    private Dictionary<string, BundleItem> _prefabDict = [];
+    private BundleManifest _manifest = null!;
+    private readonly HashSet<string> _laterUnloadDict = [];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AssetBundle? manifestBundle;
-    private BundleManifest _manifest = null!;
 
-    public static AssetManager Instance { get; private set; } = null!;
+    public static AssetManager Instance => _instance;
 
     public string PlatformBundlePath => _platformBundlePath;
 
@@ -51,13 +54,11 @@ public partial class AssetManager : Component
     /// <summary>The loading screen's pictures are single files: they need no manifest and load before it is read.</summary>
     protected override void Awake()
     {
-        Instance = this;
+        _instance = this;
         SpriteAtlas.Requested += OnLoadSpriteAtlas;
         if (LoadingProgress.Instance.IsAlive())
             LoadingProgress.Instance.SetBg();
     }
-
-    protected override void OnDestroy() => SpriteAtlas.Requested -= OnLoadSpriteAtlas;
 
     /// <summary>Reads the manifest, again after a hot fix. Bundles that are loaded already stay in use.</summary>
     [MemberNotNull(nameof(_manifest))]
@@ -104,28 +105,35 @@ public partial class AssetManager : Component
         {
             if (listed == null || LoadBundle(listed.Name).Bundle is not { AssetNames: [var path, ..] } bundle)
                 return null;
-            _loadedAssets[name] = asset = new AssetItem(name, bundle, path);
+            _loadedAssets[name] = asset = new AssetItem(path, bundle, name);
         }
         LoadDependencies(_manifest.DependenciesOf(name + PrefabExt));
         return asset.AssetBundle.Load<T>(asset.AssetPath);
     }
 
-    public Texture? GetTexture(string? assetName) => GetSingle<Texture>(assetName, BytesExt);
+    /// <summary>None for an empty or absent name, without loading anything.</summary>
+    public Texture? GetTexture(string? assetName) =>
+        string.IsNullOrEmpty(assetName) ? null : GetSingle<Texture>(assetName, BytesExt);
 
-    public Sprite? GetSprite(string? assetName) => GetSingle<Sprite>(assetName, BytesExt);
+    public Sprite? GetSprite(string assetName) => GetSingle<Sprite>(assetName, BytesExt);
 
-    public TextAsset? GetTextAsset(string? assetName) => GetSingle<TextAsset>(assetName, BytesExt);
+    public TextAsset? GetTextAsset(string assetName) => GetSingle<TextAsset>(assetName, BytesExt);
 
     /// <summary>A behaviour tree is stored as its text.</summary>
-    public TextAsset? GetBehaviorTreeAsset(string? assetName) => GetTextAsset(assetName);
+    public TextAsset? GetBehaviorTreeAsset(string assetName) => GetTextAsset(assetName);
 
-    public AudioClip? GetAudioClip(string? assetName) => GetSingle<AudioClip>(assetName, AudioExt);
+    public AudioClip? GetAudioClip(string assetName) => GetSingle<AudioClip>(assetName, AudioExt);
 
     /// <summary>The sprite of that full name, such as "UIAtlas_Common_newSR", or none.</summary>
     public Sprite? GetSpriteAtlas(string assetName) => LoadAtlas(assetName)?.GetSprite(assetName);
 
     /// <summary>The atlas named by the first two parts of a sprite's name, or none.</summary>
-    public SpriteAtlas? LoadAtlas(string assetName) => LoadAtlasBundle(assetName).LoadFirst<SpriteAtlas>();
+    public SpriteAtlas? LoadAtlas(string assetName)
+    {
+        var bundle = LoadAtlasBundle(assetName);
+        bundle.LoadAllAssets();
+        return FirstOf<SpriteAtlas>(bundle);
+    }
 
     /// <summary>Calls back in a later frame, with none when there is no such atlas.</summary>
     public void LoadAtlasAsync(string assetName, Action<SpriteAtlas?> finishCallBack) =>
@@ -142,7 +150,11 @@ public partial class AssetManager : Component
         if (!App.IsDevelopmentBuild)
             return -1;
 
-        var total = _cachedBundles.Values.Sum(bundle => bundle.MemorySize);
+        var total = _cachedBundles.Values.Sum(bundle =>
+        {
+            bundle.LoadAll();
+            return bundle.MemorySize;
+        });
         Log.Info($"<color='#aaffee'>CachedBundles GetRuntimeMemorySizeLong:{Util.GetSizeUnit(total)}</color>");
         return total;
     }
@@ -176,9 +188,13 @@ public partial class AssetManager : Component
         return _prefabDict.Values.Where(item => item.Name.StartsWith(prefix));
     }
 
-    private T? GetSingle<T>(string? assetName, string extension)
+    private T? GetSingle<T>(string assetName, string extension)
+        where T : class => FirstOf<T>(LoadBundle(assetName.ToLowerInvariant() + extension));
+
+    // The only asset of a single-file bundle, none when the bundle did not load.
+    private static T? FirstOf<T>(BundleWrapper wrapper)
         where T : class =>
-        string.IsNullOrEmpty(assetName) ? null : LoadBundle(assetName.ToLowerInvariant() + extension).LoadFirst<T>();
+        !wrapper.IsEmpty() && wrapper.GetAllAssetNames() is [var first, ..] ? wrapper.LoadAsset<T>(first) : null;
 
     private BundleWrapper LoadAtlasBundle(string assetName) =>
         LoadBundle(string.Join('_', assetName.Split('_').Take(2)).ToLowerInvariant() + AtlasExt);

@@ -1,4 +1,9 @@
 namespace Encore.Game.Framework.Assets;
 
 /// <summary>One bundle of the manifest, with everything it depends on, directly or not.</summary>
-public sealed record BundleItem(string Name, BundleType Type, string[] Dependencies);
+public sealed class BundleItem(string name, BundleType type, string[] dependencies)
+{
+    public string Name = name;
+    public BundleType Type = type;
+    public string[] Dependencies = dependencies;
+}

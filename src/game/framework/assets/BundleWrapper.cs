@@ -5,9 +5,9 @@ namespace Encore.Game.Framework.Assets;
 /// <summary>The outcome of a bundle load: a bundle, a single object in its place, or nothing.</summary>
 public class BundleWrapper
 {
-    public string BundleName = null!;
     public AssetBundle? Bundle;
     public object? Resource;
+    public string BundleName = null!;
 
     [MemberNotNull(nameof(BundleName))]
     public void Init(string bundleName, AssetBundle? bundle) => (BundleName, Bundle) = (bundleName, bundle);
@@ -19,16 +19,10 @@ public class BundleWrapper
 
     public object? GetResource() => Resource;
 
-    public bool IsEmpty() => Bundle == null && Resource == null;
-
     public IReadOnlyList<string> GetAllAssetNames() => Bundle?.AssetNames ?? [BundleName];
 
     public T? LoadAsset<T>(string name)
         where T : class => Bundle != null ? Bundle.Load<T>(name) : Resource as T;
-
-    /// <summary>The only asset of a single-file bundle.</summary>
-    public T? LoadFirst<T>()
-        where T : class => GetAllAssetNames() is [var first, ..] ? LoadAsset<T>(first) : null;
 
     public IReadOnlyList<object>? LoadAllAssets() => Bundle?.LoadAll();
 
@@ -38,4 +32,6 @@ public class BundleWrapper
     public Operation? LoadAllAssetsAsync() => Bundle?.LoadAllAsync();
 
     public void Unload(bool withObjects) => Bundle?.Unload(withObjects);
+
+    public bool IsEmpty() => Bundle == null && Resource == null;
 }

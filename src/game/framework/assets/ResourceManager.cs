@@ -3,7 +3,7 @@ namespace Encore.Game.Framework.Assets;
 /// <summary>The front door to every asset by name: the bundles first, then the packaged resources.</summary>
 public class ResourceManager
 {
-    private const string ModuleRoot = "module/";
+    internal const string ModuleRoot = "module/";
 
     /// <param name="domain">The module with which the asset is to be unloaded.</param>
     /// <param name="unloadLater">Unloads the asset at the next showing of the main screen instead.</param>
@@ -18,17 +18,6 @@ public class ResourceManager
             AssetManager.Instance.MarkSingleFileBundle(UnloadName<T>(bundleName), domain);
         return asset;
     }
-
-    /// <summary>The view template "module/" + <paramref name="resUrl"/>, which has to exist.</summary>
-    public static SceneObject LoadTemplate(string resUrl) =>
-        Load<SceneObject>(ModuleRoot + resUrl)
-        ?? throw new MissingNodeException($"There is no template {ModuleRoot}{resUrl}.");
-
-    /// <summary>
-    /// Reads and builds the template "module/" + <paramref name="resUrl"/> between frames, so that its first copy costs
-    /// what later ones do: a template is kept once built, until its module unloads it.
-    /// </summary>
-    public static void LoadTemplateAhead(string resUrl) => SpareTime.Add(() => Load<SceneObject>(ModuleRoot + resUrl));
 
     // Scripts cannot name a type argument, so they load through these.
     public Texture? LoadTexture(string bundleName, string? domain, bool unloadLater) =>

@@ -268,7 +268,7 @@ public class ModuleManager : Component
     }
 
     /// <summary>A copy, at the scene's root, of the template "module/" + <paramref name="resUrl"/>.</summary>
-    public SceneObject InstantiatePrefab(string resUrl) => ResourceManager.LoadTemplate(resUrl).Clone();
+    public SceneObject InstantiatePrefab(string resUrl) => ViewTemplates.Load(resUrl).Clone();
 
     public void DestroyObj(SceneObject obj) => obj.DestroyNow();
 

@@ -68,7 +68,7 @@ public static class ReadyAhead
     private static T Copy<T>(SceneObject parent, string template, IModule standIn)
         where T : Component, IView, new()
     {
-        var copy = ResourceManager.LoadTemplate(template).Clone(parent);
+        var copy = ViewTemplates.Load(template).Clone(parent);
         // A view fills its module; a window keeps its own size, where the popup layer puts it, so that its text and
         // its panels are laid out and drawn as they will be when it opens.
         if (typeof(Window).IsAssignableFrom(typeof(T)))

@@ -29,16 +29,16 @@ public class View : Component, IView
 
     /// <summary>A copy of the template "module/" + <paramref name="resUrl"/>, whose view joins this module.</summary>
     public SceneObject InstantiatePrefab(string resUrl, SceneObject? parent = null) =>
-        Adopt(ResourceManager.LoadTemplate(resUrl).Clone(parent));
+        Adopt(ViewTemplates.Load(resUrl).Clone(parent));
 
     /// <summary>The template itself, for callers that make many copies.</summary>
-    public SceneObject GetPrefab(string resUrl) => Adopt(ResourceManager.LoadTemplate(resUrl));
+    public SceneObject GetPrefab(string resUrl) => Adopt(ViewTemplates.Load(resUrl));
 
     /// <summary>The template itself, with a new <typeparamref name="T"/> added to it.</summary>
     public SceneObject GetPrefab<T>(string resUrl)
         where T : Component, new()
     {
-        var template = ResourceManager.LoadTemplate(resUrl);
+        var template = ViewTemplates.Load(resUrl);
         if (template.AddComponent<T>() is IView view)
             view.Container = Container;
         return template;

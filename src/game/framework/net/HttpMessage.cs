@@ -1,5 +1,5 @@
-using System.Collections;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Encore.Engine.Net;
 using Google.Protobuf;
 
@@ -15,57 +15,65 @@ public class HttpMessage<T>(
     string cmd,
     byte[]? data,
     Action<T> succCallback,
-    object? customerData = null,
-    Action<HttpErrorVo>? errCallback = null,
-    bool cache = false,
-    string version = "",
-    bool ignoreResponse = false,
-    string? serverUrl = null,
-    int httpTimeout = -1
+    object? customerData,
+    Action<HttpErrorVo>? errCallback,
+    bool cache,
+    string version,
+    bool ignoreResponse,
+    string? serverUrl,
+    int httpTimeout
 ) : IHttpMessage
     where T : Google.Protobuf.IMessage, new()
 {
-    private readonly string _cmd = cmd;
-    private readonly byte[]? _data = data;
-    private readonly Action<T> _succCallback = succCallback;
-    private readonly Action<HttpErrorVo>? _errCallback = errCallback;
-    private readonly bool _ignoreResponse = ignoreResponse;
-
-    // A base address for this request only; none means the server of the moment.
-    private readonly string? _serverUrl = serverUrl;
+    // In an error record: the transfer failed, or its reply was unreadable.
+    private const int NoReply = 0;
 
     public int MaxRetryTimes = 6;
+    private readonly Action<T> _succCallback = succCallback;
+    private readonly Action<HttpErrorVo>? _errCallback = errCallback;
+    private readonly string _cmd = cmd;
+    private readonly byte[]? _data = data;
+    private readonly bool _cache = cache;
+    private readonly string _version = version;
+
+    [SuppressMessage("CodeQuality", "IDE0052", Justification = "Kept as every caller gives it; it changes nothing.")]
+    private readonly bool _ignoreResponse = ignoreResponse;
 
     /// <summary>Seconds; below 1, the default of <see cref="NetWorkManager"/>.</summary>
     public int HttpTimeOut = httpTimeout;
     public object? CustomerData = customerData;
+    private int _retryTimes;
+
+    // A base address for this request only; none means the server of the moment.
+    private readonly string? _serverUrl = serverUrl;
 
     /// <summary>Whether a failed transfer is tried again. May be set on the message that Send returned.</summary>
     public bool AutoRetry = cache;
     public float retryInterval = 2;
 
-    private readonly ReplyCache? _cache = cache ? new ReplyCache(cmd, version) : null;
-
     // Every attempt of a request that may change something carries the same id, so that the server carries it out once.
     // The id must not repeat after a restart, so it comes from no seeded randomness.
     private readonly string? _requestId = cache ? null : Guid.NewGuid().ToString("N");
-    private int _retryTimes;
     private bool _isResent;
+    private string _url = "";
 
-    public bool IgnoreResponse => _ignoreResponse;
+    private ReplyCache? Stored => _cache ? new ReplyCache(Util.ToUnderlineName(_cmd), _version) : null;
 
     public string GetCmd() => _cmd;
 
     public void RequestHandler()
     {
-        if (_cache?.Read() is { } stored)
+        if (Stored?.Read() is { } stored)
             DeliverStored(stored);
         else
             AskServer();
     }
 
-    private void AskServer() =>
-        MonoObject.Instance.Coroutine(Transfer((_serverUrl ?? NetWorkManager.Serverurl) + _cmd));
+    private void AskServer()
+    {
+        var isRetry = false;
+        MonoObject.Instance.Coroutine(Attempts.Run(() => Compose(ref isRetry), Judge, retryInterval));
+    }
 
     private void DeliverStored(byte[] stored)
     {
@@ -88,29 +96,25 @@ public class HttpMessage<T>(
         );
     }
 
-    private IEnumerator Transfer(string url)
+    // Each attempt begins anew: a stored answer that has come meanwhile is taken instead of asking the server, and the
+    // server is the one of that moment.
+    private HttpRequest? Compose(ref bool isRetry)
     {
-        var isRetry = false;
-        return Attempts.Run(() => Compose(url, ref isRetry), request => Judge(request, url), retryInterval);
-    }
-
-    // A retry begins anew: a stored answer that has come meanwhile is taken instead of asking the server.
-    private HttpRequest? Compose(string url, ref bool isRetry)
-    {
-        if (isRetry && _cache?.Read() is { } stored)
+        if (isRetry && Stored?.Read() is { } stored)
         {
             DeliverStored(stored);
             return null;
         }
 
         isRetry = true;
-        var request = NetWorkManager.ComposeRequest(url, _data, HttpTimeOut);
+        _url = (_serverUrl ?? NetWorkManager.Serverurl) + _cmd;
+        var request = NetWorkManager.ComposeRequest(_url, _data, HttpTimeOut);
         if (_requestId is not null)
             request.Headers[Wire.RequestIdHeader] = _requestId;
         return request;
     }
 
-    private Attempts.Next Judge(HttpRequest request, string url)
+    private Attempts.Next Judge(HttpRequest request)
     {
         var reply = request.Failed ? null : TryParse(request.Body);
         if (reply is var (answer, ret))
@@ -120,7 +124,7 @@ public class HttpMessage<T>(
         }
 
         if (request.Failed)
-            Log.Info($"<color=#00CAFFFF>www_error:{request.Error} Uri:{url}");
+            Log.Info($"<color=#00CAFFFF>www_error:{request.Error} Uri:{_url}");
         if (AutoRetry && _retryTimes < MaxRetryTimes && request.Failed)
             Log.Info($"{request.Error}==RetryTimes:{++_retryTimes}");
         else if (!AutoRetry && !_isResent && _requestId is not null)
@@ -132,7 +136,7 @@ public class HttpMessage<T>(
         else
         {
             Log.Info($"网络异常，重试{_retryTimes}");
-            Fail(ErrorCode.NoReply, request.Failed ? request.Error : $"The reply is not a {typeof(T).Name}");
+            Fail(NoReply, request.Failed ? request.Error : $"The reply is not a {typeof(T).Name}");
             return Attempts.Next.Done;
         }
         return Attempts.Next.Again;
@@ -148,7 +152,7 @@ public class HttpMessage<T>(
         }
 
         NetWorkManager.AdoptCookie(request.ReplyHeader("SET-COOKIE"));
-        _cache?.Store(request.Body);
+        Stored?.Store(request.Body);
         Log.Guard(answer, _succCallback);
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Framework.Net;
 
 /// <summary>
@@ -13,15 +15,17 @@ public class LoaderMax(
     Action<HttpErrorVo> onErrorHandler
 )
 {
-    private readonly IOwner _owner = owner;
+    /// <summary>Only for the caller's use.</summary>
+    public string Name = name;
+
+    /// <summary>The number of requests, fixed when loading starts.</summary>
+    public int Max;
+
     private readonly Queue<IHttpMessage> _messageList = [];
     private readonly Action<int, int> _onProgressHandler = onProgressHanlder;
     private readonly Action _onLoadCompleteHandler = onCompleteHandler;
     private readonly Action<HttpErrorVo> _onErrorHandler = onErrorHandler;
-
-    public string Name { get; } = name;
-
-    public int Max { get; private set; }
+    private readonly IOwner _owner = owner;
 
     public void Append<T>(
         string cmd,
@@ -37,10 +41,10 @@ public class LoaderMax(
             if (_owner.IsGone)
                 return;
             onCompleteHandler(answer);
-            OnComplete();
+            OnComplete(cmd);
         }
 
-        _messageList.Enqueue(new HttpMessage<T>(cmd, data, OnSuccess, "", OnError, cache, version));
+        _messageList.Enqueue(new HttpMessage<T>(cmd, data, OnSuccess, "", OnError, cache, version, false, null, -1));
     }
 
     public void Load()
@@ -58,7 +62,8 @@ public class LoaderMax(
     // The batch stops: what it still holds is never sent.
     private void OnError(HttpErrorVo vo) => _owner.IfHere(() => _onErrorHandler(vo));
 
-    private void OnComplete()
+    [SuppressMessage("Style", "IDE0060", Justification = "The command that answered; the count is all a step needs.")]
+    private void OnComplete(string cmd)
     {
         if (_owner.IsGone)
             return;

@@ -6,13 +6,20 @@ namespace Encore.Game.Framework.Net;
 /// <summary>The request layer: sends protocol messages to the game server and keeps its session cookie.</summary>
 public class NetWorkManager : Component
 {
-    public const string CookieHeader = "Cookie";
+    private const string CookieHeader = "Cookie";
 
-    /// <summary>The default transfer time-out in seconds.</summary>
-    public const int HttpTimeOut = 15;
+    // In an error record: no server address is known.
+    private const int NoServer = 999;
 
     public static string? Serverurl;
     public static string? CookieStr;
+
+    public static NetWorkManager Instance { get; private set; } = null!;
+
+    public static Dictionary<string, string> Headers { get; private set; } = [];
+
+    /// <summary>The default transfer time-out in seconds.</summary>
+    public static int HttpTimeOut = 15;
 
     /// <summary>Hears of every failed request after the caller's own error callback.</summary>
     public Action<HttpErrorVo>? GlobalNetErrorHandler;
@@ -20,10 +27,6 @@ public class NetWorkManager : Component
     private readonly Queue<IHttpMessage> _messageList = [];
 
     static NetWorkManager() => Loop.Resetting += () => Serverurl = CookieStr = null;
-
-    public static NetWorkManager Instance { get; private set; } = null!;
-
-    public static Dictionary<string, string> Headers { get; private set; } = [];
 
     protected override void Awake()
     {
@@ -91,7 +94,7 @@ public class NetWorkManager : Component
                 errCallback(
                     new HttpErrorVo
                     {
-                        ErrorCode = ErrorCode.NoServer,
+                        ErrorCode = NoServer,
                         ErrorString = "SERVER NULL",
                         Cmd = cmd,
                         CustomData = customerData,

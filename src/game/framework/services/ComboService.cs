@@ -7,16 +7,6 @@ public abstract class ComboService<T, U, V> : Service<T>
     where U : Google.Protobuf.IMessage, new()
     where V : Google.Protobuf.IMessage, new()
 {
-    /// <summary>Seconds for a rule table that takes longer than the request layer waits by default.</summary>
-    protected const int LargeTableTimeout = 100;
-
-    protected Action<T>? SuccessCallback;
-    protected Action<List<HttpErrorVo>>? ErrorCallback;
-
-    /// <summary>Seconds for the first request; -1 takes the request layer's default.</summary>
-    protected int httpTimeoutU = -1;
-    protected int httpTimeoutV = -1;
-
     // One entry each per request, in the order added.
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly List<string> cmdList = [];
@@ -26,10 +16,17 @@ public abstract class ComboService<T, U, V> : Service<T>
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly List<bool> cacheList = [];
-    private readonly List<HttpErrorVo> _httpErrorList = [];
-    private U? _resU;
+
+    protected Action<T>? SuccessCallback;
+    protected Action<List<HttpErrorVo>>? ErrorCallback;
     private V? _resV;
+    private U? _resU;
+    private readonly List<HttpErrorVo> _httpErrorList = [];
     private int _callbackCount;
+
+    /// <summary>Seconds for the first request; -1 takes the request layer's default.</summary>
+    protected int httpTimeoutU = -1;
+    protected int httpTimeoutV = -1;
 
     public ComboService<T, U, V> SetCallback(
         Action<T>? successCallback,

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Encore.Game.Framework.Services;
 
 /// <summary>A service that sends one request and keeps the answer. When it fails it never reports its end.</summary>
@@ -8,6 +6,7 @@ public abstract class RemoteService<T> : Service<T>
 {
     public bool autoRetry;
     public byte[]? ReqBytes;
+    private string _cmd = null!;
     public bool Cache;
     public string Version = "0";
     public bool IgnoreResponse;
@@ -19,7 +18,7 @@ public abstract class RemoteService<T> : Service<T>
     /// <summary>What was given to <see cref="Request"/>, for the subclass to hand to <see cref="InitData"/>.</summary>
     protected byte[]? requstBytes;
 
-    public string Cmd { get; private set; } = null!;
+    public string Cmd => _cmd;
 
     public RemoteService<T> Request(byte[]? bytes)
     {
@@ -34,10 +33,9 @@ public abstract class RemoteService<T> : Service<T>
         return this;
     }
 
-    [MemberNotNull(nameof(Cmd))]
     protected void InitData(string cmd, byte[]? reqBytes = null, bool cache = false)
     {
-        (Cmd, ReqBytes, Cache) = (cmd, reqBytes, cache);
+        (_cmd, ReqBytes, Cache) = (cmd, reqBytes, cache);
         if (cache)
             Version = CachedVersion(cmd);
     }

@@ -4,11 +4,6 @@ namespace Encore.Game.Framework.Services;
 public abstract class Service<T> : IService
 {
     protected IModule? _module;
-    protected T _data = default!;
-
-    public virtual Action<bool, IService>? OnFinish { get; set; }
-
-    public virtual bool IsDispose { get; set; }
 
     public virtual void SetModule(IModule module) => _module = module;
 
@@ -18,21 +13,16 @@ public abstract class Service<T> : IService
         DoExecute();
     }
 
+    public virtual Action<bool, IService>? OnFinish { get; set; }
+
+    public virtual bool IsDispose { get; set; }
+
+    protected T _data = default!;
+
     /// <summary>The module's model of that type, or none.</summary>
     public virtual U GetModel<U>() => _module == null ? default! : _module.GetData<U>();
 
-    /// <summary>Registers the model in the module, in place of an earlier one. Without a module: none.</summary>
-    public V SetModel<V>(V model)
-        where V : IModel => _module == null ? default! : _module.RegisterModel<V>(model);
-
     public virtual object? GetData() => _data;
-
-    public virtual void Dispose()
-    {
-        IsDispose = true;
-        _data = default!;
-        _module = null;
-    }
 
     /// <summary>Names the request or file to load.</summary>
     protected abstract void OnExecute();
@@ -41,6 +31,17 @@ public abstract class Service<T> : IService
 
     /// <summary>Reports the result.</summary>
     protected abstract void OnLoadData();
+
+    public virtual void Dispose()
+    {
+        IsDispose = true;
+        _data = default!;
+        _module = null;
+    }
+
+    /// <summary>Registers the model in the module, in place of an earlier one. Without a module: none.</summary>
+    public V SetModel<V>(V model)
+        where V : IModel => _module == null ? default! : _module.RegisterModel<V>(model);
 
     /// <summary>The version under which the answer to a cacheable command is stored.</summary>
     private protected static string CachedVersion(string cmd) => GlobalData.VersionData.VersionDic[cmd];

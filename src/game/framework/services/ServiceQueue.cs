@@ -7,11 +7,11 @@ namespace Encore.Game.Framework.Services;
 /// <param name="onFinish">Gets the services that reported a failure.</param>
 public class ServiceQueue(IOwner owner, Action<List<IService>>? onFinish)
 {
-    private readonly IOwner _owner = owner;
+    private int _count;
     private readonly Action<List<IService>>? _onFinish = onFinish;
     private readonly List<IService> _queueList = [];
     private readonly List<IService> _failList = [];
-    private int _count;
+    private readonly IOwner _owner = owner;
 
     public ServiceQueue Append(IService service)
     {

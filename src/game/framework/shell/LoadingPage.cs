@@ -7,7 +7,7 @@ namespace Encore.Game.Framework.Shell;
 public class LoadingPage : Component
 {
     private const float FadeSeconds = 0.6f;
-    private const float HoldSeconds = 2;
+    private const float HoldSeconds = 1;
 
     // The splash picture.
     private RawImage _page1 = null!;
@@ -19,6 +19,7 @@ public class LoadingPage : Component
         Tweens
             .Sequence()
             .Append(_page1.TweenAlpha(1, FadeSeconds))
+            .AppendInterval(HoldSeconds)
             .AppendInterval(HoldSeconds)
             .OnComplete(() =>
             {
@@ -41,5 +42,5 @@ public class LoadingPage : Component
 
     /// <summary>The main scene has loaded; it takes over from here.</summary>
     [SuppressMessage("Style", "IDE0060", Justification = "The scene load's completion, which has nothing left to do.")]
-    private void OnLoadScene(Operation operation) { }
+    public void OnLoadScene(Operation operation) { }
 }

@@ -166,7 +166,13 @@ public class Main : Component
 
     public void NetworkErrorHandler(HttpErrorVo vo)
     {
-        if (ErrorCode.ForcesRelogin(vo.ErrorCode))
+        if (
+            vo.ErrorCode
+            is ErrorCode.NOT_CHANNEL_LOGIN
+                or ErrorCode.NOT_USER_LOGIN
+                or ErrorCode.NOT_USER_OTHER_LOGIN
+                or ErrorCode.BAN_CONDITION
+        )
             ForceToLoginView(false);
         if (vo.ErrorCode != -1)
             FlowText.ShowMessage(ErrorText(vo.ErrorCode));

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Game.Framework.Shell;
 
@@ -9,12 +10,13 @@ public class MonoObject : Component
 
     public static bool AutoLogin;
 
-    public static MonoObject Instance { get; private set; } = null!;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static MonoObject _instance = null!;
 
-    protected override void Awake() => Instance = this;
+    public static MonoObject Instance => _instance;
 
-    public Routine Coroutine(IEnumerator routine) => StartRoutine(routine);
+    protected override void Awake() => _instance = this;
 
     /// <summary>The host lives as long as the game, and so does a routine started on it, past every screen.</summary>
-    public new Routine StartRoutine(IEnumerator steps) => base.StartRoutine(steps);
+    public Routine Coroutine(IEnumerator routine) => StartRoutine(routine);
 }

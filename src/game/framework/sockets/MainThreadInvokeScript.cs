@@ -6,17 +6,17 @@ namespace Encore.Game.Framework.Sockets;
 public class MainThreadInvokeScript : Component
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private readonly Lock syncRoot = new();
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private List<Action<int>> functions = [];
 
     // The argument of each call, beside it.
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private List<int> functionsParams = [];
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly Lock syncRoot = new();
+
     /// <summary>Safe on any thread.</summary>
-    public void Enqueue(Action<int> action, int param)
+    internal void Enqueue(Action<int> action, int param)
     {
         lock (syncRoot)
         {

@@ -15,21 +15,22 @@ public class SocketClient
     private const int HeaderLength = 8;
     private const int MaxFrameLength = 100_000;
 
+    private Socket? _socket;
+    private ByteArray? _byteArray;
+    private MainThreadInvoke? _mainThread;
     public OnRecevieData? OnReceiveData;
     public OnConnected? onConnected;
     public OnNetError? onNetError;
     public OnNetError? onConnectError;
-
-    // Receives complete on pool threads while frames are delivered on the main thread.
-    private readonly Lock _assembly = new();
-    private Socket? _socket;
-    private ByteArray? _byteArray;
-    private MainThreadInvoke? _mainThread;
     private int _msgCounter;
     private IPEndPoint? _currentIpEndPoint;
     private volatile NetworkClientState _connectState = NetworkClientState.Closed;
     private bool _isCalled = true;
-    private int? _currentMsgLength;
+    private int _currentMsgLength;
+    private bool _hasGetMessageLength;
+
+    // Receives complete on pool threads while frames are delivered on the main thread.
+    private readonly Lock _assembly = new();
 
     public string GetStatus() => _connectState.ToString();
 
@@ -77,11 +78,12 @@ public class SocketClient
             return;
         }
 
+        var counter = Interlocked.Increment(ref _msgCounter);
         Log.Info($"<color=#00CA66FF>Send:{cmd}</color>");
         var frame = new ByteArray();
         frame.Write(HeaderLength + (dataMsg?.Length ?? 0));
         frame.Write(cmd);
-        frame.Write(Interlocked.Increment(ref _msgCounter));
+        frame.Write(counter);
         frame.Write(dataMsg ?? []);
         ValueTask<int> sending;
         try
@@ -222,9 +224,9 @@ public class SocketClient
             ObjectDisposedException.ThrowIf(socket != _socket || socket.SafeHandle.IsClosed, socket);
             _msgCounter = 0;
             _connectState = NetworkClientState.Connected;
+            Log.Info("connect success!");
             _byteArray ??= new ByteArray();
         }
-        Log.Info("connect success!");
         _mainThread?.Call(_ => onConnected?.Invoke(), 0);
     }
 
@@ -235,8 +237,8 @@ public class SocketClient
 
         Log.Info($"接受到的字节数为{state.Length}");
         var bytes = state.Buffer[..state.Length];
-        var isFirstAndUnasked = Interlocked.Increment(ref _msgCounter) == 1;
-        if (!isFirstAndUnasked)
+        // Bytes that come before anything was sent since the connect are dropped.
+        if (Volatile.Read(ref _msgCounter) > 0)
         {
             lock (_assembly)
             {
@@ -253,6 +255,7 @@ public class SocketClient
                 }
             }
         }
+        Interlocked.Increment(ref _msgCounter);
         return true;
     }
 
@@ -274,21 +277,29 @@ public class SocketClient
             return;
 
         int Unread() => buffer.GetLength() - buffer.GetReadIndex();
-        if (_currentMsgLength == null && Unread() > sizeof(int))
+        if (!_hasGetMessageLength)
+        {
+            if (Unread() <= sizeof(int))
+                return;
             _currentMsgLength = buffer.ReadInt32();
+            _hasGetMessageLength = true;
+            if (_currentMsgLength > MaxFrameLength)
+            {
+                buffer.Clear();
+                _hasGetMessageLength = false;
+                return;
+            }
+        }
 
-        if (_currentMsgLength > MaxFrameLength)
-            DiscardBuffer();
-        else if (_currentMsgLength is { } length && Unread() >= length)
+        if (Unread() >= _currentMsgLength)
         {
             _isCalled = false;
-            _mainThread?.Call(frameLength => Deliver(buffer, frameLength), length);
+            _mainThread?.Call(frameLength => Deliver(buffer, frameLength), _currentMsgLength);
         }
     }
 
     private void Deliver(ByteArray buffer, int length)
     {
-        var failed = false;
         try
         {
             var (command, counter) = (buffer.ReadInt32(), buffer.ReadInt32());
@@ -297,24 +308,21 @@ public class SocketClient
         }
         catch (Exception failure)
         {
-            Log.Info($" Socket Call Error {failure}", failure);
-            failed = true;
+            lock (_assembly)
+            {
+                _byteArray?.Clear();
+                _currentMsgLength = 0;
+                Log.Info($" Socket Call Error {failure}", failure);
+                (_isCalled, _hasGetMessageLength) = (true, false);
+            }
+            return;
         }
 
         lock (_assembly)
         {
-            if (failed)
-                DiscardBuffer();
-            _isCalled = true;
-            _currentMsgLength = null;
+            (_isCalled, _hasGetMessageLength) = (true, false);
             AssembleFrame();
         }
-    }
-
-    private void DiscardBuffer()
-    {
-        _byteArray?.Clear();
-        _currentMsgLength = null;
     }
 
     private void ReportConnectError(string message)

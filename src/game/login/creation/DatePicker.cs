@@ -33,7 +33,7 @@ public sealed class DatePicker : Component
     private Strip Build(string name, int count, int startElement)
     {
         var content = Find($"{name}Container/{name}ScrollView/Content");
-        var template = ResourceManager.LoadTemplate("CreateUser/Prefabs/DatePickerItem");
+        var template = ViewTemplates.Load("CreateUser/Prefabs/DatePickerItem");
         for (var i = 0; i < count; i++)
         {
             var item = template.Clone(content);

@@ -5,7 +5,7 @@ public sealed class LoveAppointmentService : ComboService<AppointmentModel, Appo
 {
     protected override void OnExecute()
     {
-        httpTimeoutU = LargeTableTimeout;
+        httpTimeoutU = 100;
         AddServiceData(CMD.APPOINTMENT_RULES, cache: true);
         AddServiceData(CMD.APPOINTMENT_USERAPPOINTMENTS);
     }

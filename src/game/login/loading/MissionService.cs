@@ -5,7 +5,7 @@ public sealed class MissionService : ComboService<MissionModel, MissionRuleRes, 
 {
     protected override void OnExecute()
     {
-        httpTimeoutU = LargeTableTimeout;
+        httpTimeoutU = 100;
         AddServiceData(CMD.MISSION_RULES, cache: true);
         AddServiceData(CMD.MISSION_MYMISSION);
     }

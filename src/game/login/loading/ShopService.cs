@@ -5,7 +5,7 @@ public sealed class ShopService : ComboService<ShopModel, MallRuleRes, MallInfoR
 {
     protected override void OnExecute()
     {
-        httpTimeoutU = LargeTableTimeout;
+        httpTimeoutU = 100;
         AddServiceData(CMD.MALL_RULE);
         AddServiceData(CMD.MALL_USERINFO);
     }

@@ -30,7 +30,7 @@ public sealed class CardModule : ModuleBase
     public static void PrepareAhead()
     {
         foreach (var template in CardCollectionPanel.ViewTemplates)
-            ResourceManager.LoadTemplateAhead(template);
+            ViewTemplates.LoadAhead(template);
     }
 
     public override void SetData(params object[] paramsObjects)

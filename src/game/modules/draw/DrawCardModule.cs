@@ -40,7 +40,7 @@ public sealed class DrawCardModule : ModuleBase
     private bool isBack;
 
     /// <summary>Builds the draw screen's template between frames, a good part of what its first opening costs.</summary>
-    public static void PrepareAhead() => ResourceManager.LoadTemplateAhead(DrawCardPanel.ViewTemplate);
+    public static void PrepareAhead() => ViewTemplates.LoadAhead(DrawCardPanel.ViewTemplate);
 
     public override void SetData(params object[] paramsObjects)
     {

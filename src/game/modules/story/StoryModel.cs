@@ -32,7 +32,7 @@ public class StoryModel : Model
     /// </summary>
     public static void PrepareAhead()
     {
-        ResourceManager.LoadTemplateAhead(StoryPanel.ViewTemplate);
+        ViewTemplates.LoadAhead(StoryPanel.ViewTemplate);
         JsonFile.ReadyAhead(typeof(List<DialogVo>), typeof(TelephoneVo), typeof(SmsVo));
     }
 
@@ -65,7 +65,7 @@ public class StoryModel : Model
     private static void ReadyCallAhead(EventVo next)
     {
         if (next.EventType == EventType.Telephone || next.SelectionTypes?.Contains(EventType.Telephone) == true)
-            ResourceManager.LoadTemplateAhead(StoryTelephonePanel.ViewTemplate);
+            ViewTemplates.LoadAhead(StoryTelephonePanel.ViewTemplate);
     }
 
     public void LoadSmsById(string id, Action<SmsVo?> onComplete) =>

@@ -13,6 +13,9 @@ public class LuaHttp
     private const int ResultField = 1;
     private const string ShippedMark = "#0099ff";
 
+    // In an error record: the transfer failed.
+    private const int NoReply = 0;
+
     private readonly string _cmd;
     private readonly byte[]? _data;
     private readonly bool _cache;
@@ -100,36 +103,13 @@ public class LuaHttp
     }
 
     /// <summary>The shipped copy for the version that the application was built with, else the device's.</summary>
-    private byte[]? ReadStored()
-    {
-        if (!_cache)
-            return null;
-        if (_version == AppConfig.Instance.cacheVersion)
-        {
-            var shipped = new AssetLoader().LoadBytes(AssetLoader.GetProtoCachePath($"{_name}.info"), true);
-            Log.Info($"<color='{ShippedMark}'>Load from ProtoCache:{_name}.info</color>");
-            return shipped;
-        }
-        return DeviceCopy() is var (folder, file) ? FileUtil.GetBytesFile(folder, file) : null;
-    }
+    private byte[]? ReadStored() => _cache ? new ReplyCache(_name, _version).Read(ShippedMark) : null;
 
     private void Store(byte[] body)
     {
-        if (!_cache || DeviceCopy() is not var (folder, file))
-            return;
-        // A store that fails leaves the answer to the server next time; the reply still reaches the script.
-        try
-        {
-            FileUtil.SaveBytesFile(folder, file, body);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+        if (_cache)
+            new ReplyCache(_name, _version).Store(body);
     }
-
-    // The version comes from the server, and the script names the command: none for a place outside the cache.
-    private (string Folder, string File)? DeviceCopy() =>
-        SafePath.TryJoin(AssetLoader.CachePath, $"{_name}{_version}.info") is { } path
-            ? (Path.GetDirectoryName(path)!, Path.GetFileName(path))
-            : null;
 
     private void GiveUp(HttpRequest request, string url)
     {
@@ -137,7 +117,7 @@ public class LuaHttp
         OnGlobalError(
             new HttpErrorVo
             {
-                ErrorCode = ErrorCode.NoReply,
+                ErrorCode = NoReply,
                 ErrorString = request.Error,
                 Cmd = _cmd,
                 CustomData = CustomerData,

@@ -58,7 +58,7 @@ public static class ScriptPatchManager
     public static byte[]? NormalLoader(ref string fileName)
     {
         var path = AssetLoader.GetLuaPath(fileName);
-        var packaged = AssetLoader.GetPackagedLuaPath(fileName);
+        var packaged = SafePath.Join(PathUtil.GetStreamAssetsPath(), $"LuaFiles/{fileName}.lua.txt");
         var script = new AssetLoader().LoadBytes(path, false);
         if (script != null && path != packaged && RefusalOf(fileName, script, path) is { } refusal)
         {

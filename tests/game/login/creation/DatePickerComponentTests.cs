@@ -11,7 +11,7 @@ public sealed class DatePickerComponentTests : DataTest
 
     public DatePickerComponentTests()
     {
-        var wheel = ResourceManager.LoadTemplate("CreateUser/Prefabs/DateWheel").Clone(Stage);
+        var wheel = ViewTemplates.Load("CreateUser/Prefabs/DateWheel").Clone(Stage);
         _content = wheel.Find("MonthContainer/Content");
         _wheel = wheel.AddComponent<DatePickerComponent>();
         _wheel.Count = 12;

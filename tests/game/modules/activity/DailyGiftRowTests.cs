@@ -12,7 +12,7 @@ public sealed class DailyGiftRowTests : DataTest
         var hidden = new SceneObject("Hidden");
         hidden.SetParent(Stage, keepWorld: false);
         hidden.SetActive(false);
-        var row = ResourceManager.LoadTemplate(ActivityDailyGiftView.ItemPath).Clone(hidden);
+        var row = ViewTemplates.Load(ActivityDailyGiftView.ItemPath).Clone(hidden);
         var gift = new GameMallRulePB
         {
             MallId = 1,

@@ -17,7 +17,7 @@ public sealed class SeasonSignInTests : DataTest
     [InlineData(StarActivityAwardWindow.ItemPath, 120, "x120")]
     public void Award_rows_count_with_an_x(string template, int count, string shown)
     {
-        var row = ResourceManager.LoadTemplate(template).Clone(Stage);
+        var row = ViewTemplates.Load(template).Clone(Stage);
         var reward = new RewardVo(Award(ResourcePB.Gem, 0, count));
 
         if (row.TryGetComponent<ActivityAwardsItem>() is { } activityRow)
@@ -66,8 +66,8 @@ public sealed class SeasonSignInTests : DataTest
     [InlineData(-5000, "0:0:0", false)]
     public void The_time_text_counts_whole_days_to_the_end_then_a_clock(long left, string shown, bool isRunning)
     {
-        var view = ResourceManager
-            .LoadTemplate(ActivitySevenSigninTemplatePanel.Path)
+        var view = ViewTemplates
+            .Load(ActivitySevenSigninTemplatePanel.Path)
             .Clone(Stage)
             .AddComponent<ActivitySevenSigninTemplateView>();
 

@@ -197,8 +197,8 @@ public class WelfarePageTests : DataTest
     public void The_ten_draw_clock_keeps_its_last_second_once_the_week_is_over_and_tells_its_module_each_second()
     {
         var module = new RecordingModule();
-        var view = ResourceManager
-            .LoadTemplate("Activity/Prefabs/ActivityDrawCardView")
+        var view = ViewTemplates
+            .Load("Activity/Prefabs/ActivityDrawCardView")
             .Clone(Stage)
             .AddComponent<ActivityDrawCardView>();
         view.Container = module;

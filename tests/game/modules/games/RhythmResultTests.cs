@@ -12,7 +12,7 @@ public sealed class RhythmResultTests : DataTest
         var hidden = new SceneObject("Hidden");
         hidden.SetParent(Stage, keepWorld: false);
         hidden.SetActive(false);
-        var result = ResourceManager.LoadTemplate(MusicRhythmResultPanel.ViewPath).Clone(hidden);
+        var result = ViewTemplates.Load(MusicRhythmResultPanel.ViewPath).Clone(hidden);
         var run = new MusicRhythmRunningInfo { musicName = "Paper Lanterns", diff = MusicGameDiffTypePB.Basis };
         run.AddOperate(MusicRhythmClickCallbackType.Perfect);
         run.AddOperate(MusicRhythmClickCallbackType.Perfect);

@@ -12,7 +12,7 @@ public sealed class MailRowTests : DataTest
         var hidden = new SceneObject("Hidden");
         hidden.SetParent(Stage, keepWorld: false);
         hidden.SetActive(false);
-        var row = ResourceManager.LoadTemplate("Mail/Prefabs/MailItem").Clone(hidden);
+        var row = ViewTemplates.Load("Mail/Prefabs/MailItem").Clone(hidden);
 
         row.GetComponent<UserMailItem>().SetData(new(new UserMailPB { Id = 7, Title = "About your umbrella" }));
         hidden.SetActive(true);

@@ -117,10 +117,7 @@ public sealed class ConcertResultTests : DataTest
     {
         static GameResultPB Play(int total) =>
             new() { Awards = { Award(ResourcePB.Item, 1002, 1) }, DroppingItem = { Drop(1002, total) } };
-        var window = ResourceManager
-            .LoadTemplate(BattleSweepWindow.Path)
-            .Clone(Stage)
-            .GetOrAddComponent<BattleSweepWindow>();
+        var window = ViewTemplates.Load(BattleSweepWindow.Path).Clone(Stage).GetOrAddComponent<BattleSweepWindow>();
 
         window.SetData([Play(3), Play(5), Play(4)], new LevelVo(), exp: 10);
         Frames();

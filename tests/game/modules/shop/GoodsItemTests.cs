@@ -8,7 +8,7 @@ public sealed class GoodsItemTests : DataTest
 
     public GoodsItemTests()
     {
-        _cell = ResourceManager.LoadTemplate(GoodsItem.Path).Clone(Stage).GetComponent<GoodsItem>();
+        _cell = ViewTemplates.Load(GoodsItem.Path).Clone(Stage).GetComponent<GoodsItem>();
         GlobalData.PayModel.InitProductInfo(
             new()
             {
@@ -64,7 +64,7 @@ public sealed class GoodsItemTests : DataTest
     [Fact]
     public void A_refilled_cell_leaves_the_countdown_that_another_cell_showing_its_gift_took_over()
     {
-        var other = ResourceManager.LoadTemplate(GoodsItem.Path).Clone(Stage).GetComponent<GoodsItem>();
+        var other = ViewTemplates.Load(GoodsItem.Path).Clone(Stage).GetComponent<GoodsItem>();
         foreach (var cell in new[] { _cell, other })
             cell.SetData(Gift(2101), SoldOut(2101), null);
 

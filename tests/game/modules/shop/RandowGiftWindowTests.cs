@@ -32,7 +32,7 @@ public sealed class RandowGiftWindowTests : DataTest
 
     private RandowGiftWindow Open(List<TriggerGiftVo> offers)
     {
-        var window = ResourceManager.LoadTemplate(RandowGiftWindow.Path).Clone(Stage).AddComponent<RandowGiftWindow>();
+        var window = ViewTemplates.Load(RandowGiftWindow.Path).Clone(Stage).AddComponent<RandowGiftWindow>();
         window.SetData(offers, 0);
         return window;
     }

@@ -6,5 +6,5 @@ public abstract class CharacterTest : EngineTest
     protected CharacterTest() => AssetManager.Initialize();
 
     protected T Create<T>(string template)
-        where T : class => ResourceManager.LoadTemplate(template).Clone(Stage).GetComponent<T>();
+        where T : class => ViewTemplates.Load(template).Clone(Stage).GetComponent<T>();
 }

@@ -9,7 +9,7 @@ public sealed class ActivityChooseViewTests : DataTest
     [Fact]
     public void The_guide_on_the_way_to_the_first_act_waits_while_no_card_holds_an_act()
     {
-        var node = ResourceManager.LoadTemplate("SupporterActivity/Prefabs/ActivityChooseView").Clone(Stage);
+        var node = ViewTemplates.Load("SupporterActivity/Prefabs/ActivityChooseView").Clone(Stage);
         var view = node.AddComponent<ActivityChooseView>();
 
         view.GoToFansModule();

@@ -66,7 +66,7 @@ public sealed class VisitBattleTests : DataTest
         float width
     )
     {
-        var layer = ResourceManager.LoadTemplate("VisitBattle/Prefabs/Panels/VisitBattleCommon").Clone(Stage);
+        var layer = ViewTemplates.Load("VisitBattle/Prefabs/Panels/VisitBattleCommon").Clone(Stage);
 
         layer.Find<PowerBar>("PowerBar").Show(current, max, atOnce: true, emptyWithoutMax: emptyWithoutMax);
         Frames(2);
@@ -80,7 +80,7 @@ public sealed class VisitBattleTests : DataTest
     [InlineData("VisitBattle/FinalEstimate/FinalEstimateReward", "StarAndGrade/Star")]
     public void A_visits_results_have_stars_of_their_own(string template, string stars)
     {
-        var screen = ResourceManager.LoadTemplate(template).Clone(Stage);
+        var screen = ViewTemplates.Load(template).Clone(Stage);
 
         Assert.IsType<VisitStarComponent>(Assert.Single(screen.Find(stars).GetComponents<StarComponent>()));
     }
@@ -88,8 +88,8 @@ public sealed class VisitBattleTests : DataTest
     [Fact]
     public void A_visits_card_step_has_slots_and_cards_of_its_own()
     {
-        var step = ResourceManager.LoadTemplate("VisitBattle/Prefabs/Panels/VisitSuperStar").Clone(Stage);
-        var card = ResourceManager.LoadTemplate("VisitBattle/Prefabs/VisitSmallHeroCard").Clone(Stage);
+        var step = ViewTemplates.Load("VisitBattle/Prefabs/Panels/VisitSuperStar").Clone(Stage);
+        var card = ViewTemplates.Load("VisitBattle/Prefabs/VisitSmallHeroCard").Clone(Stage);
 
         var slots = step.Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>();
         Assert.Equal(6, slots.Count);
@@ -117,8 +117,8 @@ public sealed class VisitBattleTests : DataTest
                 },
             }
         );
-        var window = ResourceManager
-            .LoadTemplate("VisitBattle/FinalEstimate/FinalEstimateReward")
+        var window = ViewTemplates
+            .Load("VisitBattle/FinalEstimate/FinalEstimateReward")
             .Clone(Stage)
             .AddComponent<VisitFinalEstimateRewardView>();
 

@@ -33,16 +33,16 @@ public sealed class VisitRewardItemTests : DataTest
         );
         var reward = new RewardVo(Award(kind, CardId, 3));
         RewardItem tile = swept
-            ? ResourceManager
-                .LoadTemplate(VisitBattleSweepWindow.Path)
+            ? ViewTemplates
+                .Load(VisitBattleSweepWindow.Path)
                 .Clone(Stage)
                 .Find("Scroll View/Viewport/Content")
                 .Children[0]
                 .Find("PropContainer")
                 .Children[0]
                 .AddComponent<VisitSweepItem>()
-            : ResourceManager
-                .LoadTemplate("VisitBattle/FinalEstimate/VisitBattleRewardItem")
+            : ViewTemplates
+                .Load("VisitBattle/FinalEstimate/VisitBattleRewardItem")
                 .Clone(Stage)
                 .GetComponent<VisitBattleRewardItem>();
 
@@ -73,10 +73,7 @@ public sealed class VisitRewardItemTests : DataTest
                 },
             }
         );
-        var tile = ResourceManager
-            .LoadTemplate("Visit/Prefabs/Item/VisitDropItem")
-            .Clone(Stage)
-            .GetComponent<VisitDropItem>();
+        var tile = ViewTemplates.Load("Visit/Prefabs/Item/VisitDropItem").Clone(Stage).GetComponent<VisitDropItem>();
 
         tile.SetData(new VisitDropVo(Award(kind, CardId, 3)));
 

@@ -16,7 +16,7 @@ public sealed class VisitRoadTests : CommonTest
 
     public VisitRoadTests()
     {
-        var node = ResourceManager.LoadTemplate("VisitBattle/Prefabs/VisitBattleView").Clone(Stage);
+        var node = ViewTemplates.Load("VisitBattle/Prefabs/VisitBattleView").Clone(Stage);
         _view = node.AddComponent<VisitBattleView>();
         _view.Container = _module;
         _fans = node.Find("Map/SpineContainer");

@@ -10,7 +10,7 @@ public sealed class WeatherBarTests : CommonTest
 
     public WeatherBarTests()
     {
-        var node = ResourceManager.LoadTemplate("Visit/Prefabs/WeatherView").Clone(Stage);
+        var node = ViewTemplates.Load("Visit/Prefabs/WeatherView").Clone(Stage);
         _view = node.AddComponent<WeatherView>();
         _cursor = node.Find("Bar/Cursor").Box;
     }

@@ -1,3 +1,4 @@
+using Encore.Game.Framework.Listeners;
 using Encore.Game.Update.Scripts;
 using Encore.Tests.Game.Framework;
 using Google.Protobuf;
@@ -120,6 +121,19 @@ public sealed class PatchTests : FrameworkTest
 
         Assert.True(new MultiKeyDictionary<int, int, string>().ContainsKey(4, 4));
         Assert.False(new MultiKeyDictionary<string, string, int>().ContainsKey("a", "b"));
+    }
+
+    [Fact]
+    public void Each_pointer_listener_takes_patches_of_its_own()
+    {
+        CallLua("hotfix.patch('EventListener', 'SetRepeat', function(self, allowed) end)");
+        var node = new SceneObject("Listened");
+
+        EventListener.Get(node).SetRepeat(false);
+        EventDragListener.Get(node).SetRepeat(false);
+
+        Assert.True(EventListener.Get(node).IsRepeat);
+        Assert.False(EventDragListener.Get(node).IsRepeat);
     }
 
     [Fact]

@@ -10,29 +10,30 @@ public class DebugTool : Component
     public float f_UpdateInterval = 0.5f;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private double f_LastInterval;
+    private float f_LastInterval;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int i_Frames;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private double f_Fps;
+    private float f_Fps;
     private Text _label = null!;
 
     protected override void Start()
     {
-        f_LastInterval = GameTime.Real;
+        f_LastInterval = (float)GameTime.Real;
         _label = PackagedResources.Load<SceneObject>("Prefabs/DebugTool")!.Clone(SceneObject).Find<Text>("Figures");
     }
 
     protected override void Update()
     {
         i_Frames++;
-        var elapsed = GameTime.Real - f_LastInterval;
+        var now = (float)GameTime.Real;
+        var elapsed = now - f_LastInterval;
         if (elapsed > f_UpdateInterval)
         {
             f_Fps = i_Frames / elapsed;
-            (i_Frames, f_LastInterval) = (0, GameTime.Real);
+            (i_Frames, f_LastInterval) = (0, now);
         }
         // The memory is read at every drawing, the rate as last measured.
         _label.Value =

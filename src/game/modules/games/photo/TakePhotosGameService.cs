@@ -5,7 +5,7 @@ public sealed class TakePhotosGameService : ComboService<TakePhotosGameModel, Ta
 {
     protected override void OnExecute()
     {
-        httpTimeoutU = LargeTableTimeout;
+        httpTimeoutU = 100;
         AddServiceData(CMD.TAKEPHOTOC_RULES, cache: true);
         AddServiceData(CMD.TAKEPHOTOC_GETINFO, NetWorkManager.GetByteData(new GetUserTakePhotoInfoReq()));
     }

@@ -85,7 +85,7 @@ public abstract class LineupView(BattleKind kind) : View
     protected override void Awake()
     {
         _smallCardList = Find<RecyclingList>("BgBottom/SmallCardList");
-        _smallCardList.Template = ResourceManager.LoadTemplate(SmallCardTemplate);
+        _smallCardList.Template = ViewTemplates.Load(SmallCardTemplate);
         _middleCards = Find("BgTop/StarContainer");
         _slots = _middleCards.GetComponentsInChildren<MiddleHeroCard>();
         foreach (var slot in _slots)
