@@ -1,31 +1,109 @@
 using Encore.Sdk.Account.Screens.Agreement;
+using Encore.Sdk.Account.Screens.Forget;
 using Encore.Sdk.Account.Screens.Login;
+using Encore.Sdk.Account.Screens.Register;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
-/// <summary>The overseas login screens, starting at the list of ways in.</summary>
-public sealed class VeskLoginFirstModule : LoginStackModule<VeskLoginFirstPanel>
+/// <summary>
+/// The overseas login screens, starting at the list of ways in: each screen opened over it is made anew and destroyed
+/// once it is left, a typed password included.
+/// </summary>
+public sealed class VeskLoginFirstModule : VeskSDKModuleBase, VeskSDKIPopup
 {
-    /// <summary>A screen left here is gone: the next opening starts empty, a typed password included.</summary>
-    protected override bool FreshPanels => true;
+    private const float PanelDelay = 0.4f;
 
-    protected override float OpeningDelay => 0.4f;
+    private VeskLoginFirstPanel _rootPanel = null!;
+    private readonly List<VeskSDKPanel> _allPanel = [];
 
-    protected override float PanelDelay => 0.4f;
+    public override void Init()
+    {
+        _rootPanel = new VeskLoginFirstPanel();
+        _rootPanel.Init(this);
+        _allPanel.Add(_rootPanel);
+        Show(PanelDelay);
+    }
 
-    protected override bool Hosts(string name) =>
-        name is not (MODULE_ACCOUNT_OPEN_GET_PHONE_CODE or MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN);
+    public override void Show(float delay) => _rootPanel.Show(delay);
+
+    public override void Hide() => HidePanel();
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name == MODULE_ACCOUNT_OPEN_AGREEMENT)
-            PushNew<VeskUserAgreementPanel>(load: panel => panel.Show(0.1f));
-        else if (message.Name != MODULE_MORE_LOGIN)
-            base.OnMessage(message);
-        else if (DataManager.Instance.isLandscape)
-            PushNew<VeskLoginMorePanel>();
-        else
-            PushNew<VeskLoginFirstPanel>(panel => panel.setIsMoreView(true));
+        switch (message.Name)
+        {
+            case MODULE_MORE_LOGIN when DataManager.Instance.isLandscape:
+                Open(new VeskLoginMorePanel());
+                break;
+            case MODULE_MORE_LOGIN:
+                var more = new VeskLoginFirstPanel();
+                more.setIsMoreView(true);
+                Open(more);
+                break;
+            case MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN:
+                Open(new VeskLoginWithAccountPanel());
+                break;
+            case MODULE_ACCOUNT_OPEN_REGISTER:
+                Open(new VeskRegisterPanel());
+                break;
+            case MODULE_ACCOUNT_OPEN_FORGETPWD:
+                Open(new VeskChoosePwdPanel());
+                break;
+            case MODULE_FORGET_OPEN_PHONE or MODULE_FORGET_OPEN_MAIL when message.Params is [bool isPhoneType]:
+                var forget = new VeskForgetPwdPanel();
+                Open(forget, () => forget.SetData(isPhoneType));
+                break;
+            case MODULE_ACCOUNT_OPEN_AGREEMENT:
+                var agreement = new VeskUserAgreementPanel();
+                Open(agreement, () => agreement.Show(0.1f));
+                break;
+            case MODULE_BACK when _allPanel.Count > 1:
+                RemoveOldPanel();
+                ShowPanel();
+                break;
+            case MODULE_BACK:
+                // Nothing is below the list of ways: going back closes the login screen.
+                VeskPopupManager.Instance.Close(this);
+                break;
+        }
+    }
+
+    /// <summary>Destroys every panel, from the top down.</summary>
+    public void Close()
+    {
+        while (_allPanel.Count > 0)
+            RemoveOldPanel();
+    }
+
+    public void HidePanel()
+    {
+        if (_allPanel.Count > 0)
+            _allPanel[^1].Hide();
+    }
+
+    public void ShowPanel() => _allPanel[^1].Show(PanelDelay);
+
+    public void RemoveOldPanel()
+    {
+        var top = _allPanel[^1];
+        _allPanel.RemoveAt(_allPanel.Count - 1);
+        top.Destroy();
+    }
+
+    public void ShowRootPanel()
+    {
+        while (_allPanel.Count > 1)
+            RemoveOldPanel();
+        _rootPanel.Show(PanelDelay);
+    }
+
+    private void Open(VeskSDKPanel panel, Action? load = null)
+    {
+        HidePanel();
+        panel.Init(this);
+        load?.Invoke();
+        _allPanel.Add(panel);
+        ShowPanel();
     }
 }
