@@ -117,7 +117,7 @@ public sealed class VisitBattleView : View
                     var fan = node.AddComponent<VisitFansSpineItem>();
                     var graphic = node.GetComponent<SkeletonGraphic>();
                     var data = LookOf(look, graphic);
-                    fan.Init(data, graphic, SpineUtil.Standing);
+                    fan.Init(data, graphic, SpineMotions.Standing);
                     fan.InitBehaviorTree();
                     Renderer.Rehearse(node);
                     data?.Texture.DecodeAhead();
@@ -146,7 +146,7 @@ public sealed class VisitBattleView : View
         {
             if (NeverWalking.Contains(index) || !moreFans && WalkingOnlyInCrowds.Contains(index))
                 continue;
-            var fan = CreateSpine(looks[index], SpineUtil.Standing);
+            var fan = CreateSpine(looks[index], SpineMotions.Standing);
             fan.Place(NearTheBus());
             _spineFansList.Add(fan);
             _spineAllFansList.Add(fan);
@@ -159,7 +159,7 @@ public sealed class VisitBattleView : View
         _spineFansList2.Clear();
         for (var index = 0; index < FansWaiting; index++)
         {
-            var fan = CreateSpine(RandomLook(), SpineUtil.Standing);
+            var fan = CreateSpine(RandomLook(), SpineMotions.Standing);
             fan.Place(RandomSeat());
             _spineFansList2.Add(fan);
             _spineAllFansList.Add(fan);
