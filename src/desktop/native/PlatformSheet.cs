@@ -66,7 +66,7 @@ public static class PlatformSheet
         var sheet = PackagedResources.Load<SceneObject>(Template)!.Clone();
         sheet.OutlivesScene = true;
         // The platform goes by its own name, where the login type spells it otherwise.
-        var name = I18NManager.Find($"Native_Platform{channel}") ?? channel;
+        var name = I18NManager.Get($"Native_Platform{channel}");
         sheet.Find<Text>("Sheet/Platform/Title").Value = I18NManager.Get(titleKey, name);
         return sheet;
     }

@@ -84,7 +84,7 @@ public sealed class Material(Shader shader)
     /// <summary>Whether each pixel of the result depends on the pixels around it.</summary>
     internal bool Spreads => Shader is Shader.Blur or Shader.RapidBlur or Shader.SeparableBlur or Shader.Glow;
 
-    /// <summary>Sets a float, <see cref="Vector2"/>, <see cref="Color"/> or <see cref="Texture"/>.</summary>
+    /// <summary>Sets a float, <see cref="Vector2"/>, <see cref="Vector4"/>, <see cref="Color"/> or <see cref="Texture"/>.</summary>
     public Material Set(string name, object? value)
     {
         _parameters[name] = value is int whole ? (float)whole : value;
@@ -102,7 +102,13 @@ public sealed class Material(Shader shader)
     {
         if (Shader == Shader.LightCircle)
         {
-            var (centre, reach) = (Get<Vector2>("_Center"), Get<float>("_Silder") / 2);
+            var centre = _parameters.GetValueOrDefault("_Center") switch
+            {
+                Vector4 four => new Vector2(four.X, four.Y),
+                Vector2 two => two,
+                _ => Vector2.Zero,
+            };
+            var reach = Get<float>("_Silder") / 2;
             using var hole = new SKRoundRect(new Rect(centre - new Vector2(reach), new(2 * reach)).ToSkia(), reach);
             canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
             return;

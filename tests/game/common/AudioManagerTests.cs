@@ -7,7 +7,7 @@ public sealed class AudioManagerTests : CommonTest
     [Fact]
     public void The_music_never_fades_above_the_stored_volume()
     {
-        Preferences.SetString(AudioManager.VolumesChangedKey, "Modify");
+        Preferences.SetString("SetAudioSize", "Modify");
         Preferences.SetFloat("BgMusicVolum", 0.4f);
         AudioManager.Initialize();
         var music = Audio.Find<AudioSource>("BackgroundMusic");

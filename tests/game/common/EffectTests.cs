@@ -27,7 +27,8 @@ public sealed class EffectTests : CommonTest
             blur.RecordCurrent();
         });
         Seconds(4);
-        Assert.Equal((1, 0), (ends, blur.Strength));
+        // Once the animation lets go, the blur takes the values of the effect that started last again.
+        Assert.Equal((1, 3, 3), (ends, blur.BlurSpreadSize, blur.BlurIterations));
 
         EffectManager.DestroyBackgroundEffect();
         Assert.NotSame(blur, EffectManager.CreateImageBlurEffect());
@@ -57,7 +58,9 @@ public sealed class EffectTests : CommonTest
         var content = Add<Image>(width: 300, height: 200);
         ScreenShotUtil.Popup(content.SceneObject, render.SceneObject);
 
-        using var picture = SkiaSharp.SKBitmap.Decode(ScreenShotUtil.CaptureCamera(render.Camera, content.Box.Rect));
+        using var picture = SkiaSharp.SKBitmap.Decode(
+            ScreenShotUtil.CaptureCamera(render.GetComponent<Camera>(), content.Box.Rect)
+        );
 
         Assert.Equal((300, 200), (picture.Width, picture.Height));
         // Colours alone, as a share picture carries no transparency.

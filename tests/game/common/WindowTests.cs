@@ -54,7 +54,7 @@ public sealed class WindowTests : CommonTest
 
         Assert.Equal(
             (I18NManager.Get("Common_StarCardBuy"), I18NManager.Get("Common_HaveStarCardNum", 0), 0),
-            (window.Title, window.Find<Text>("HaveNumText").Value, window.ItemNum)
+            (window.Title, window.Find<Text>("HaveNumText").Value, window._itemNum)
         );
     }
 

@@ -66,7 +66,7 @@ public sealed class EffectJourneys
             veil.Box.Stretch();
             var image = veil.AddComponent<Image>();
             (image.Color, image.Material) = (Theme.Color("ink"), new Material(Shader.LightCircle));
-            veil.AddComponent<CircleLightEffect>().SetTarget(Scene.Find("Prize")!, 160);
+            veil.AddComponent<CircleLightEffect>().SetTarget(Scene.Find("Prize")!.Box, 160);
         });
         player.Shot("common/test-only/spotlight");
     }

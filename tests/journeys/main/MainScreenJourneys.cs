@@ -22,7 +22,10 @@ public sealed class MainScreenJourneys
         BannersAtRest(player.Wait(6)).Shot("main/home", 0).Tap("Live2dGraphic/Head").WaitFor("FlyText/Num");
         player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing);
         var mouths = Enumerable.Range(0, 10).Select(_ => MouthOpening(player.Frames(1))).ToHashSet();
-        BannersAtRest(player).Shot("main/touch", 0);
+        // Pictured while the gain stands whole, before it fades.
+        BannersAtRest(player)
+            .WaitUntil(() => Target.Shown("FlyText/Num")[0].Children.First().GetComponent<Image>().Alpha > 0.95f)
+            .Shot("main/touch", 0);
 
         Assert.True(mouths.Count > 2, "The mouth should follow the voice.");
         Assert.Equal(affection + GameConfig.MAIN_STAGE_INTERACT_ADD_FAVOR, Affection(player));
@@ -156,7 +159,12 @@ public sealed class MainScreenJourneys
             .Tap("GoWindowShoppingBanner")
             .WaitForText("Reach Lv.");
 
-        player.Server.Arrange(role => role.Grant(Award.Exp(30_000)));
+        // The levels gained pay energy over the cap; a player who has played since holds less.
+        player.Server.Arrange(role =>
+        {
+            role.Grant(Award.Exp(30_000));
+            Energies.Meter(role, ResourcePB.Power).Value = 96;
+        });
         player.Restart().Tap("StartBtn").Tap("GoWindowShoppingBanner").Shot("main/shopping");
         player.Tap("BackBtn").WaitFor("StoryBanner").Tap("BackBtn").WaitFor("StartBtn");
     }

@@ -13,7 +13,7 @@ public sealed class AchievementJourneys
     {
         using var player = Player.Veteran();
         player.Tap("AchievementBtn").WaitFor("BtnGroup/Vardel/RedPoint").Wait(1).Shot("mission/achievements");
-        Assert.Equal("30 km", player.Text("BtnGroup/Vardel/NumBottom/Text"));
+        Assert.Equal("30 km walked", player.Text("BtnGroup/Vardel/NumBottom/Text"));
 
         player.Tap("BtnGroup/Vardel").WaitFor($"{Road}/AchievementList/TaskBtn").Wait(1).Shot("mission/road");
         Assert.True(player.Sees($"{Road}/Award/Redpoint"));

@@ -13,7 +13,13 @@ public sealed class StarEventJourneys
     public void Tomorrow_is_previewed_later_days_are_locked_and_a_task_and_milestones_are_claimed()
     {
         using var player = Player.Veteran();
-        player.Server.Arrange(role => MissionBook.Of(role).Points(MissionEvents.Star).Progress = 18);
+        // The middle milestones were claimed on earlier days; the first and the card are still waiting.
+        player.Server.Arrange(role =>
+        {
+            var points = MissionBook.Of(role).Points(MissionEvents.Star);
+            points.Progress = 18;
+            points.Claimed.AddRange([6, 10, 14]);
+        });
         player.Restart();
 
         player.Tap("StarActivityBtn").WaitFor($"{Tasks}/GotoBtn").Wait(1).Shot("mission/star");
@@ -40,7 +46,10 @@ public sealed class StarEventJourneys
         while (player.Sees("ClickBg"))
             player.Tap("ClickBg").Wait(1);
         Assert.True(player.Sees("BackLayer/BackBtn"));
-        Assert.Equal([3, 18], player.Server.Read(role => MissionBook.Of(role).Points(MissionEvents.Star).Claimed));
+        Assert.Equal(
+            [6, 10, 14, 3, 18],
+            player.Server.Read(role => MissionBook.Of(role).Points(MissionEvents.Star).Claimed)
+        );
         player.AssertHoldingsMatchServer();
     }
 

@@ -36,7 +36,7 @@ public class ActivityAwardItem : Component
                 ItemIds.OfCurrency(award.Resource)!.Value
             ),
             ResourcePB.Memories => "Prop/particular/123456789",
-            ResourcePB.Card => CardUtil.GetHeadPath(award.ResourceId),
+            ResourcePB.Card => CardFacts.GetHeadPath(award.ResourceId),
             _ => PropUtils.ItemPath(award.ResourceId),
         };
 }

@@ -11,8 +11,8 @@ public class ActivityAwardWindow : Window
     {
         Log.Info(nameof(ActivityAwardWindow));
         _awardPBs = [.. rules.SelectMany(rule => rule.Award)];
-        _activityId = activityId;
         _awardList.Show(_awardPBs.Count, AwardListUpdateCallback);
+        _activityId = activityId;
     }
 
     protected override void Awake()
@@ -21,6 +21,7 @@ public class ActivityAwardWindow : Window
         _awardList = Find<RecyclingList>("Scroll View");
         _awardList.Template = GetPrefab("GameMain/Prefabs/ActivityAward/ActivityAwardItem");
         _awardList.PoolSize = 6;
+        _awardList.Count = 0;
     }
 
     protected override void OnClickOutside(SceneObject go) { }

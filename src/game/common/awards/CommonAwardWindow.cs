@@ -26,12 +26,10 @@ public class CommonAwardWindow : Window
             _awardsRect.Pivot = new Vector2(0, 0.5f);
         }
 
+        var vos = awards.Select(award => new RewardVo(award)).ToList();
         var template = GetPrefab("GameMain/Prefabs/AwardWindow/CommonAwardItem");
-        foreach (var award in awards)
-            template
-                .Clone(_parentTra)
-                .GetComponent<CommonAwardItem>()
-                .SetData(new RewardVo(award), moduleName, unloadLater);
+        foreach (var vo in vos)
+            template.Clone(_parentTra).GetComponent<CommonAwardItem>().SetData(vo, moduleName, unloadLater);
     }
 
     protected override void Awake()

@@ -18,7 +18,12 @@ public class ExchangeAwardWindow : Window
     {
         var template = GetPrefab("GameMain/Prefabs/ExchangeAwardItem");
         foreach (var award in awards)
-            template.Clone(parent).GetComponent<ExchangeAwardItem>().SetData(new RewardVo(award));
+        {
+            var vo = new RewardVo(award);
+            var item = template.Clone(parent);
+            item.LocalScale = Vector2.One;
+            item.GetComponent<ExchangeAwardItem>().SetData(vo);
+        }
     }
 
     protected override void Awake()

@@ -27,7 +27,6 @@ public class LevelUpWindow : Window
     public void SetData(MyDepartmentData data)
     {
         AudioManager.Instance.PlayEffect("departmentLevelup");
-        (_active, _financial, _resource, _transmission) = (null, null, null, null);
         foreach (var department in data.MyDepartments.Select(vo => vo.UserDepartmentPb))
         {
             switch (department.DepartmentType)

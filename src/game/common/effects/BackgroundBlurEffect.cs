@@ -7,43 +7,42 @@ public class BackgroundBlurEffect : Component, ICameraEffect
 {
     private const int FramesToRecord = 3;
 
+    private Animator? _animator;
+    private RenderTexture? _imageTexture;
+    public string ShaderName = "UI_Effect/RapidBlurEffect";
+
+    /// <summary>Found by its name at start; without it the picture is shown as it is.</summary>
+    public Shader? CurShader;
+    private Material? _curMaterial;
+
     // The values of the effect that started last hold for all.
     public static int ChangeValue;
     public static int ChangeValue2;
     public static int ChangeValue3;
 
-    public string ShaderName = "UI_Effect/RapidBlurEffect";
-
-    /// <summary>Found by its name at start; without it the picture is shown as it is.</summary>
-    public Shader? CurShader;
-
     /// <summary>The picture is blurred at its size divided by 2 to this power.</summary>
     public int DownSampleNum = 2;
     public int BlurSpreadSize = 3;
     public int BlurIterations = 3;
-
-    /// <summary>What the animations drive: 0 is sharp and 1 the full blur.</summary>
-    public float Strength = 1;
     public bool IsRecord;
     public bool IsStart;
-
-    private Material? _material;
-    private Animator? _animator;
-    private RenderTexture? _imageTexture;
     private Action<RenderTexture>? _onRecordTexture;
-    private Action? _onComplete;
-
-    /// <summary>Made from the shader on first use.</summary>
-    public Material CurMaterial => _material ??= new Material(CurShader!.Value);
+    private Camera? _camera;
 
     // The frames processed since the recording began.
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int renderCount;
+    private Action? _onComplete;
+
+    /// <summary>Made from the shader on first use.</summary>
+    public Material CurMaterial => _curMaterial ??= new Material(CurShader!.Value);
 
     /// <param name="onRecordTexture">Receives the blurred picture after each frame that changed it.</param>
     public void StartRecord(Texture? texture, Action<RenderTexture> onRecordTexture)
     {
-        GetComponent<Camera>().Target = _imageTexture = new RenderTexture(Screen.Width, Screen.Height);
+        _imageTexture = new RenderTexture(Screen.Width, Screen.Height);
+        _camera = GetComponent<Camera>();
+        _camera.Target = _imageTexture;
         Find<RawImage>("Canvas/RawImage").Texture = texture;
         (renderCount, _onRecordTexture, IsRecord, IsStart) = (0, onRecordTexture, false, true);
     }
@@ -51,7 +50,7 @@ public class BackgroundBlurEffect : Component, ICameraEffect
     /// <param name="onComplete">Called on every frame after the end, until <see cref="RecordCurrent"/>.</param>
     public void SetAnimation(string animation, Action? onComplete)
     {
-        _animator = SceneObject.GetOrAddComponent<Animator>();
+        _animator = GetComponent<Animator>();
         _animator.Graph ??= ResourceManager.Load<AnimatorGraph>("Story/Prefabs/BlurAnimatorController");
         _animator.Enabled = true;
         _onComplete = onComplete;
@@ -100,22 +99,22 @@ public class BackgroundBlurEffect : Component, ICameraEffect
 
     protected override void OnDisable()
     {
-        TryGetComponent<Camera>()?.Target = null;
+        _camera?.Target = null;
         _imageTexture?.Release();
         _imageTexture = null;
-        _material = null;
+        _curMaterial = null;
     }
 
     private void Blur(RenderTexture source, RenderTexture destination)
     {
         var scale = 1f / (1 << DownSampleNum);
-        CurMaterial.Set("_DownSampleValue", scale * BlurSpreadSize * Strength);
+        CurMaterial.Set("_DownSampleValue", scale * BlurSpreadSize);
         var (width, height) = (source.Width >> DownSampleNum, source.Height >> DownSampleNum);
         var buffer = Temporary(width, height);
         buffer.CopyFrom(source, CurMaterial, pass: 0);
         for (var iteration = 0; iteration < BlurIterations; iteration++)
         {
-            CurMaterial.Set("_DownSampleValue", (scale * BlurSpreadSize + iteration) * Strength);
+            CurMaterial.Set("_DownSampleValue", scale * BlurSpreadSize + iteration);
             buffer = Blurred(buffer, pass: 1);
             buffer = Blurred(buffer, pass: 2);
         }

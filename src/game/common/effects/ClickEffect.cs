@@ -14,10 +14,11 @@ public class ClickEffect : Component
         return burst.GetComponent<Particles>();
     }
 
-    protected override void Awake() => _ps = CreateBurst(SceneObject);
+    protected override void Awake() => CreateBurst(SceneObject);
 
     protected override void Start()
     {
+        _ps = Find<Particles>("ParticleSystem");
         var button = TryGetComponent<Button>() ?? throw new InvalidOperationException("Button Component not found!");
         button.Clicked += PlayParticleSystem;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Effects;
 
 /// <summary>Answers every touch with a small burst, and every pressed button with its click sound.</summary>
@@ -5,10 +7,16 @@ public class FullScreenEffect : Component
 {
     private Particles _particleSystem = null!;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Canvas canvas = null!;
+    private LayoutBox _rect = null!;
+
     protected override void Start()
     {
-        _particleSystem = ClickEffect.CreateBurst(SceneObject);
+        canvas = GetComponent<Canvas>();
+        _particleSystem = ClickEffect.CreateBurst(canvas.SceneObject);
         _particleSystem.Speed = 1.5f;
+        _rect = _particleSystem.SceneObject.Box;
     }
 
     protected override void Update()
@@ -16,8 +24,9 @@ public class FullScreenEffect : Component
         if (!Pointers.WentDown)
             return;
 
-        _particleSystem.SceneObject.WorldPosition = Pointers.Position;
+        var local = canvas.SceneObject.ToLocal(Pointers.Position);
         _particleSystem.Play();
+        _rect.SceneObject.LocalPosition = local;
         if (Selection.Current?.TryGetComponent<Button>() is { } button)
             PlayClick(button);
     }

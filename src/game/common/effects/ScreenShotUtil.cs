@@ -1,3 +1,6 @@
+using Encore.Game.Modules.Draw.Results;
+using Encore.Game.Modules.Love.Reloading;
+
 namespace Encore.Game.Common.Effects;
 
 /// <summary>Composes a picture off the screen and saves it as a PNG file for sharing.</summary>
@@ -11,17 +14,25 @@ public static class ScreenShotUtil
     public static void ScreenShot(ScreenShotType screenShotType, Action<string>? finsh, params object[] parameters)
     {
         var render = InitPopupPrefab(Templates + "ScreenShotCamera").GetComponent<ScreenShotRender>();
-        var content = InitPopupPrefab(
-            Templates
-                + (screenShotType == ScreenShotType.Clothes ? "FavorabilityMainViewScreenShot" : "DrawViewScreenShot")
-        );
-        Popup(content, render.SceneObject);
-        content.GetComponent<IScreenShotContent>().Compose(parameters);
+        SceneObject content;
+        if (screenShotType == ScreenShotType.Clothes)
+        {
+            content = InitPopupPrefab(Templates + "FavorabilityMainViewScreenShot");
+            Popup(content, render.SceneObject);
+            content.GetComponent<FavorabilityMainViewScreenShot>().SetData((int)parameters[0], (int)parameters[1]);
+        }
+        else
+        {
+            content = InitPopupPrefab(Templates + "DrawViewScreenShot");
+            Popup(content, render.SceneObject);
+            content.GetComponent<DrawViewScreenShot>().SetData((DrawCardResultVo)parameters[0]);
+        }
         ClientTimer.Instance.DelayCall(Capture, SettlingSeconds);
 
         void Capture()
         {
-            var path = CaptureCamera(render.Camera, content.Rect);
+            var picture = render.SceneObject.Find("Canvas").GetChild(0);
+            var path = CaptureCamera(render.GetComponent<Camera>(), picture.Rect);
             finsh?.Invoke(path);
             render.DestorySelf();
         }

@@ -7,18 +7,17 @@ public class BackgroundSizeFitter : Component
 
     /// <summary>Lifts the object by half the notch.</summary>
     public bool isOffY = true;
-    public bool autoDotFix = true;
-
     private bool _isDoFit;
+    public bool autoDotFix = true;
 
     public void DoFit()
     {
         if (_isDoFit)
             return;
 
-        _isDoFit = true;
         Resize();
         Box.AnchoredPosition = Box.AnchoredPosition with { Y = isOffY ? ModuleManager.OffY / 2 : 0 };
+        _isDoFit = true;
     }
 
     /// <summary>Lets the next <see cref="DoFit"/> fit again.</summary>

@@ -65,8 +65,8 @@ public static class I18NManager
     public static string Get(string key, params object?[] args) =>
         Get(key) is { } text ? string.Format(CultureInfo.InvariantCulture, text, args) : null!;
 
-    /// <summary>The text of a key that may well be absent.</summary>
-    public static string? Find(string key) => _languageDict.GetValueOrDefault(key);
+    /// <summary>The text of a key, without telling the tests of one that is absent.</summary>
+    internal static string? Find(string key) => _languageDict.GetValueOrDefault(key);
 
     internal static void LoadTable(string file)
     {

@@ -35,10 +35,13 @@ public class FlowText : Component
     private void ShowTextAni(float duration)
     {
         _isPlaying = true;
-        var graphics = SceneObject.GetComponentsInChildren<Graphic>();
+        var text = Find<Text>("Text");
+        var plate = GetComponent<Graphic>();
+        var (star, star2) = (Find<Graphic>("Text/StarImage"), Find<Graphic>("Text/StarImage2"));
+        Graphic[] graphics = [plate, text, star, star2];
         foreach (var graphic in graphics)
             graphic.Alpha = 1;
-        Find<Text>("Text").Value = _messageQueue.Dequeue();
+        text.Value = _messageQueue.Dequeue();
         SceneObject.Show();
         SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = StartY };
 

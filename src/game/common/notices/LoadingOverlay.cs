@@ -5,23 +5,23 @@ public class LoadingOverlay : Component
 {
     private const float DegreesPerFrame = 6;
 
+    private LayoutBox _star1 = null!;
+    private LayoutBox _star2 = null!;
+    private LayoutBox _star3 = null!;
+    private static LoadingOverlay _instance = null!;
+    private bool _isShow;
+    private float _startTime;
     public float Timeout = 60;
     public float DelayShow = 1.2f;
+    private LayoutBox _starContainer = null!;
+    private Graphic _textImage = null!;
 
-    private SceneObject _starContainer = null!;
-    private SceneObject _textImage = null!;
-    private SceneObject _star1 = null!;
-    private SceneObject _star2 = null!;
-    private SceneObject _star3 = null!;
-    private bool _isShow;
-    private double _startTime;
-
-    public static LoadingOverlay Instance { get; private set; } = null!;
+    public static LoadingOverlay Instance => _instance;
 
     /// <summary>Calls are not counted: each restarts the delay and the time-out, and one <see cref="Hide"/> ends them all.</summary>
     public void Show()
     {
-        (_isShow, _startTime) = (true, GameTime.Real);
+        (_isShow, _startTime) = (true, (float)GameTime.Real);
         SceneObject.Show();
     }
 
@@ -29,32 +29,40 @@ public class LoadingOverlay : Component
     {
         _isShow = false;
         SceneObject.Hide();
-        _starContainer.Hide();
-        _textImage.Hide();
+        _starContainer.SceneObject.Hide();
+        _textImage.SceneObject.Hide();
     }
 
     /// <summary>Only blocks input, as during a screen's own animation.</summary>
-    public void ShowMask(bool showMask) => SceneObject.SetActive(showMask);
+    public void ShowMask(bool showMask)
+    {
+        if (showMask)
+            SceneObject.Show();
+        else
+            SceneObject.Hide();
+    }
 
     protected override void Awake()
     {
-        Instance = this;
-        _starContainer = Find("Stars");
-        _textImage = Find("TextImage");
-        (_star1, _star2, _star3) = (Find("Stars/Star1"), Find("Stars/Star2"), Find("Stars/Star3"));
+        _instance = this;
+        _starContainer = Find("Stars").Box;
+        _textImage = Find<Graphic>("TextImage");
+        (_star1, _star2, _star3) = (Find("Stars/Star1").Box, Find("Stars/Star2").Box, Find("Stars/Star3").Box);
         Hide();
     }
 
     protected override void Update()
     {
-        var elapsed = GameTime.Real - _startTime;
-        if (!_isShow || elapsed <= DelayShow)
+        if (!_isShow)
+            return;
+        var elapsed = (float)GameTime.Real - _startTime;
+        if (elapsed <= DelayShow)
             return;
 
-        _starContainer.Show();
-        _textImage.Show();
-        foreach (var star in (SceneObject[])[_star1, _star2, _star3])
-            star.Rotation -= DegreesPerFrame;
+        _starContainer.SceneObject.Show();
+        _textImage.SceneObject.Show();
+        foreach (var star in (LayoutBox[])[_star1, _star2, _star3])
+            star.SceneObject.Rotation -= DegreesPerFrame;
         if (elapsed > Timeout)
             Hide();
     }

@@ -1,20 +1,28 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Purchases;
 
 /// <summary>Lets the player choose how many star cards to buy.</summary>
-public class BuyItemWindow : PurchaseWindow
+public class BuyItemWindow : AlertWindow
 {
     private const int MostAtOnce = 100;
     private const float RepeatSeconds = 0.25f;
 
-    /// <summary>The chosen quantity.</summary>
-    public int ItemNum { get; private set; }
+    private Text _haveNumText = null!;
+    private Text _itemNumText = null!;
+    private RawImage _itemRawIamge = null!;
+    private RawImage _costIconRawIamge = null!;
+    private HoldButton _addLongPressBtn = null!;
+    private HoldButton _reduceLongPressBtn = null!;
 
-    /// <summary>The price of one.</summary>
-    public int CostNum { get; private set; }
+    // The offer, for whoever completes the purchase.
+    internal int _itemNum;
+    internal int _costNum;
+    internal int _mallId;
+    internal int _itemId;
 
-    public int MallId { get; private set; }
-
-    public int ItemId { get; private set; }
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly string imagePath = "Prop/particular/";
 
     public void InitWindowInfo(int buyItemId, int costItemId)
     {
@@ -24,45 +32,47 @@ public class BuyItemWindow : PurchaseWindow
         var owned = GlobalData.PropModel.GetUserProp(buyItemId).Num;
         var rule = GlobalData.PropModel.GetMallItemInfo(buyItemId);
         Title = I18NManager.Get("Common_StarCardBuy");
-        ShowText("HaveNumText", I18NManager.Get("Common_HaveStarCardNum", owned));
+        _haveNumText.Value = I18NManager.Get("Common_HaveStarCardNum", owned);
         // Without an offer there is no quantity, price or mall id to show.
         if (rule is null)
             return;
 
-        CostNum = rule.Price;
+        _costNum = rule.Price;
         SetQuantity(rule.Num);
-        ShowPicture("ItemImage", ImageName(buyItemId));
-        ShowPicture("CostIcon", CostImageName(costItemId));
-        (MallId, ItemId) = (rule.MallId, rule.ItemId);
+        _itemRawIamge.Texture = ResourceManager.Load<Texture>(ImageName(buyItemId), unloadLater: true);
+        _costIconRawIamge.Texture = ResourceManager.Load<Texture>(CostImageName(costItemId), unloadLater: true);
+        (_mallId, _itemId) = (rule.MallId, rule.ItemId);
     }
 
     /// <summary>The icon of the star card; none for anything else.</summary>
-    public static string ImageName(int buyItemId) =>
-        buyItemId == PropConst.DrawCardByGem ? PropUtils.CurrencyPath(buyItemId) : "";
+    public string ImageName(int buyItemId) => buyItemId == PropConst.DrawCardByGem ? imagePath + buyItemId : "";
+
+    /// <summary>The icon of the price, which is paid in gems; none for anything else.</summary>
+    public string CostImageName(int costItemId) => costItemId == ItemIds.Gem ? imagePath + costItemId : "";
 
     protected override void OnInit()
     {
         base.OnInit();
-        BindStep("AddBtn", 1);
-        BindStep("ReduceBtn", -1);
-    }
-
-    private void BindStep(string part, int step)
-    {
-        var button = FindPart<HoldButton>(part);
-        button.RepeatInterval = RepeatSeconds;
-        button.Pressed += () =>
+        (_haveNumText, _itemNumText) = (FindPart<Text>("HaveNumText"), FindPart<Text>("ItemNumText"));
+        (_itemRawIamge, _costIconRawIamge) = (FindPart<RawImage>("ItemImage"), FindPart<RawImage>("CostIcon"));
+        (_addLongPressBtn, _reduceLongPressBtn) = (FindPart<HoldButton>("AddBtn"), FindPart<HoldButton>("ReduceBtn"));
+        _addLongPressBtn.RepeatInterval = _reduceLongPressBtn.RepeatInterval = RepeatSeconds;
+        _addLongPressBtn.Pressed += () =>
         {
-            // The quantity stops at 100 and at 1, from wherever the rule began it.
-            if (ItemNum != (step > 0 ? MostAtOnce : 1))
-                SetQuantity(ItemNum + step);
+            if (_itemNum != MostAtOnce)
+                SetQuantity(_itemNum + 1);
+        };
+        _reduceLongPressBtn.Pressed += () =>
+        {
+            if (_itemNum != 1)
+                SetQuantity(_itemNum - 1);
         };
     }
 
     private void SetQuantity(int quantity)
     {
-        ItemNum = quantity;
-        ShowText("ItemNumText", $"{ItemNum}");
-        Content = I18NManager.Get("Common_BuyStarContent", ItemNum * CostNum);
+        _itemNum = quantity;
+        _itemNumText.Value = $"{_itemNum}";
+        Content = I18NManager.Get("Common_BuyStarContent", _itemNum * _costNum);
     }
 }

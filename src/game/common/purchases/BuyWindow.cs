@@ -1,22 +1,38 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Common.Purchases;
 
 /// <summary>Asks whether to exchange gems for gold or for one of the energies.</summary>
-public class BuyWindow : PurchaseWindow
+public class BuyWindow : AlertWindow
 {
+    private Text _exchangeNumText = null!;
+    private RawImage _leftRawImage = null!;
+    private Text _leftNum = null!;
+    private RawImage _rightRawImage = null!;
+    private Text _rightNum = null!;
+
+    // The template's portrait; the lead's own is looked up by the lead's id.
+    protected RawImage? _personBg;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly string imagePath = "Prop/particular/";
+
     /// <summary>Shows the next purchase of gold, energy or encourage energy.</summary>
     public void InitWindowInfo(int buyItemId, int costItemId)
     {
-        if (GemOffer.For(buyItemId) is not { } offer)
-            return;
-
-        var (countKey, titleKey, contentKey) = KeysOf(offer.Kind);
-        ShowText("ExchangeNumText", I18NManager.Get(countKey, offer.Bought));
-        Title = I18NManager.Get(titleKey);
-        ShowLead();
-        if (offer.NextRule is { } rule)
-            ShowExchange(costItemId, rule.Gem, buyItemId, rule.Amount, contentKey);
-        else
-            ShowSoldOut();
+        var player = GlobalData.PlayerModel.PlayerVo;
+        switch (buyItemId)
+        {
+            case ItemIds.Gold:
+                ShowGemPurchase(BuyGemTypePB.BuyGold, player.GoldNum, buyItemId, costItemId);
+                break;
+            case ItemIds.Energy:
+                ShowGemPurchase(BuyGemTypePB.BuyPower, player.PowerNum, buyItemId, costItemId);
+                break;
+            case ItemIds.EncourageEnergy:
+                ShowGemPurchase(BuyGemTypePB.BuyEncouragePower, player.EncourageNum, buyItemId, costItemId);
+                break;
+        }
     }
 
     /// <summary>Shows a purchase of memories energy, whose price the opener knows.</summary>
@@ -26,56 +42,73 @@ public class BuyWindow : PurchaseWindow
             return;
 
         var amount = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.RESTORE_MEMORIES_POWER_BUY_VALUE);
-        Title = I18NManager.Get("Common_RecolletionBuy");
+        ShowIcons(costItemId, buyItemId);
         ShowLead();
-        ShowExchange(costItemId, costNum, buyItemId, amount, "Common_RecolletionBuyContent");
+        (_leftNum.Value, _rightNum.Value) = ($"{costNum}", $"{amount}");
+        Title = I18NManager.Get("Common_RecolletionBuy");
+        Content = I18NManager.Get("Common_RecolletionBuyContent", costNum, amount);
     }
 
     protected override void OnInit()
     {
         base.OnInit();
-        Array.ForEach(["ExchangeNumText", "LeftNum", "RightNum"], part => ShowText(part, ""));
+        _exchangeNumText = FindPart<Text>("ExchangeNumText");
+        (_leftRawImage, _leftNum) = (FindPart<RawImage>("LeftImage"), FindPart<Text>("LeftNum"));
+        (_rightRawImage, _rightNum) = (FindPart<RawImage>("RightImage"), FindPart<Text>("RightNum"));
+        _exchangeNumText.Value = _leftNum.Value = _rightNum.Value = "";
     }
 
     /// <summary>The icon of the price, which is paid in gems; none for anything else.</summary>
-    public static string LeftImageName(int costItemId) => CostImageName(costItemId);
+    public string LeftImageName(int costItemId) => costItemId == ItemIds.Gem ? imagePath + costItemId : "";
 
     /// <summary>The icon of what is bought; none for what this window does not sell.</summary>
-    public static string RightImageName(int buyItemId) =>
+    public string RightImageName(int buyItemId) =>
         buyItemId is ItemIds.Gold or ItemIds.Energy or ItemIds.EncourageEnergy or ItemIds.RecollectionEnergy
-            ? PropUtils.CurrencyPath(buyItemId)
+            ? imagePath + buyItemId
             : "";
 
-    private static (string Count, string Title, string Content) KeysOf(BuyGemTypePB kind) =>
-        kind switch
+    private void ShowGemPurchase(BuyGemTypePB kind, int bought, int buyItemId, int costItemId)
+    {
+        var (countKey, titleKey, contentKey) = kind switch
         {
             BuyGemTypePB.BuyGold => ("Common_BuyExchangeNum", "Common_GlodBuy", "Common_GlodButContent"),
             BuyGemTypePB.BuyPower => ("Common_BuyExchangeNum", "Common_PowerBuy", "Common_PowerBuyContent"),
             _ => ("Common_EncouragePowerBuyExchangeNum", "Common_EncouragePowerBuy", "Common_EncouragePowerBuyContent"),
         };
+        var rule = GlobalData.PlayerModel.GetBuyGemRule(kind, bought);
+        ShowLead();
+        _exchangeNumText.Value = I18NManager.Get(countKey, bought);
+        if (rule is null)
+        {
+            ShowSoldOut(titleKey);
+            return;
+        }
+        ShowIcons(costItemId, buyItemId);
+        (_leftNum.Value, _rightNum.Value) = ($"{rule.Gem}", $"{rule.Amount}");
+        Title = I18NManager.Get(titleKey);
+        Content = I18NManager.Get(contentKey, rule.Gem, rule.Amount);
+    }
 
     private void ShowLead()
     {
         var lead = GlobalData.PlayerModel.PlayerVo.NpcId;
-        if (TryFind($"window/PersonBg{lead}") is not { } portrait)
-            return;
-        ShowPicture(portrait.Name, $"Background/PersonIcon/Npc{lead}");
-        portrait.Show();
+        var portrait = Find<RawImage>($"window/PersonBg{lead}");
+        portrait.Texture = ResourceManager.Load<Texture>($"Background/PersonIcon/Npc{lead}", unloadLater: true);
+        portrait.SceneObject.Show();
     }
 
-    private void ShowExchange(int costItemId, int price, int buyItemId, int amount, string contentKey)
+    private void ShowIcons(int costItemId, int buyItemId)
     {
-        ShowPicture("LeftImage", LeftImageName(costItemId));
-        ShowPicture("RightImage", RightImageName(buyItemId));
-        ShowText("LeftNum", $"{price}");
-        ShowText("RightNum", $"{amount}");
-        Content = I18NManager.Get(contentKey, price, amount);
+        _leftRawImage.Texture = ResourceManager.Load<Texture>(LeftImageName(costItemId), unloadLater: true);
+        _rightRawImage.Texture = ResourceManager.Load<Texture>(RightImageName(buyItemId), unloadLater: true);
     }
 
-    private void ShowSoldOut()
+    // Today's purchases of the kind are used up: the opener is not meant to open the window then.
+    private void ShowSoldOut(string titleKey)
     {
+        Title = I18NManager.Get(titleKey);
         Content = I18NManager.Get("Common_TodaysBuyUpperlimit");
         Find("window/Exchange").Hide();
-        FindPart<Button>("OkBtn").Interactable = false;
+        _okBtn.Interactable = false;
     }
 }

@@ -3,22 +3,30 @@ namespace Encore.Game.Common.Purchases;
 /// <summary>Lets the player pick a channel for sharing or paying. Closing it afterwards is up to the opener.</summary>
 public class IconSelectWindow : Window
 {
+    private SceneObject _content = null!;
+    private Text _title = null!;
+
     public Action<IconType>? clickCallback;
 
     public void SetData(string title, params IEnumerable<IconType> channels)
     {
-        Find<Text>("Text").Value = title;
+        _title.Value = title;
         foreach (var channel in channels)
         {
-            var item = InstantiatePrefab("Prefabs/ShareItem", Find<ScrollView>("Scroll View").Content);
+            var item = InstantiatePrefab("Prefabs/ShareItem", _content);
             item.GetImage("Image").Sprite = AssetManager.Instance.GetSpriteAtlas($"UIAtlas_Common_Share_{channel}");
-            UIEventListener.Get(item).onClick = _ => Choose(channel);
+            UIEventListener.Get(item).onClick = _ =>
+            {
+                Log.Info($"ClickCallback {channel}");
+                clickCallback?.Invoke(channel);
+            };
         }
     }
 
-    private void Choose(IconType channel)
+    protected override void Awake()
     {
-        Log.Info($"ClickCallback {channel}");
-        clickCallback?.Invoke(channel);
+        base.Awake();
+        _content = Find<ScrollView>("Scroll View").Content;
+        _title = Find<Text>("Text");
     }
 }

@@ -3,15 +3,11 @@ namespace Encore.Game.Common.Sounds;
 /// <summary>Plays all sound: one channel of music, one of voice and four of effects, each at the player's volume.</summary>
 public class AudioManager : Component
 {
-    public const string PATH = "module/Audio/Prefabs/AudioManager";
-    public const string DefaultBgMusicName = "Quartet 192";
-    public const string DefaultButtonEffectName = "icon_enter";
-    public const string DefaultBackButtonEffectName = "icon_out";
+    private static AudioManager _instance = null!;
 
-    /// <summary>The preference that marks the volumes as changed. Each is stored under the name of its field.</summary>
-    public const string VolumesChangedKey = "SetAudioSize";
-
-    private const int EffectChannels = 4;
+    private AudioSource _backgroundAudioSource = null!;
+    private AudioSource _dubbingAudioSource = null!;
+    private AudioSource[] _effectAudioSources = null!;
 
     public float BgMusicVolum = 1;
     public float DubbingVolum = 0.9f;
@@ -19,13 +15,20 @@ public class AudioManager : Component
     public AudioClip? DefaultBgMusicClip;
     public AudioClip? DefaultButtonEffect;
 
-    private AudioSource _backgroundAudioSource = null!;
-    private AudioSource _dubbingAudioSource = null!;
-    private AudioSource[] _effectAudioSources = null!;
+    public const string PATH = "module/Audio/Prefabs/AudioManager";
+    public const string DefaultBgMusicName = "Quartet 192";
+    public const string DefaultButtonEffectName = "icon_enter";
+    public const string DefaultBackButtonEffectName = "icon_out";
+
     private float _defaultBgMusicTime;
     private Tween? _volumTween;
 
-    public static AudioManager Instance { get; private set; } = null!;
+    /// <summary>The preference that marks the volumes as changed. Each is stored under the name of its field.</summary>
+    private const string VolumesChangedKey = "SetAudioSize";
+
+    private const int EffectChannels = 4;
+
+    public static AudioManager Instance => _instance;
 
     public AudioSource DubbingAudioSource => _dubbingAudioSource;
 
@@ -39,7 +42,7 @@ public class AudioManager : Component
 
     protected override void Awake()
     {
-        Instance = this;
+        _instance = this;
         _backgroundAudioSource = Find<AudioSource>("BackgroundMusic");
         _dubbingAudioSource = Find<AudioSource>("Dubbing");
         _effectAudioSources =

@@ -127,9 +127,17 @@ public static class FileUtil
     /// <summary>Copies on several threads, and neither waits for them nor reports their end.</summary>
     public static void CopyFolderThread(string source, string destination, string? ignore = null)
     {
-        var files = FilesToCopy(source, destination, ignore) ?? [];
-        foreach (var share in files.Index().GroupBy(file => (file.Index + 1) % CopyThreads, file => file.Item))
-            MainThread.RunInBackground(() => CopyFiles(source, destination, share));
+        if (FilesToCopy(source, destination, ignore) is not { } files)
+            return;
+        var shares = Enumerable.Range(0, CopyThreads).Select(_ => new List<string>()).ToArray();
+        foreach (var (index, file) in files.Index())
+            shares[(index + 1) % CopyThreads].Add(file);
+        foreach (var share in shares)
+            MainThread.RunInBackground(() =>
+            {
+                if (Directory.Exists(source))
+                    CopyFiles(source, destination, share);
+            });
     }
 
     private static List<string>? FilesToCopy(string source, string destination, string? ignore)

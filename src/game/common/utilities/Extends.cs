@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Encore.Game.Common.Utilities;
 
 /// <summary>Short forms for what screens do to scene objects all the time.</summary>
@@ -8,9 +6,6 @@ public static class Extends
     public static bool IsNull(this SceneObject? go) => !go.IsAlive();
 
     public static bool IsNull(this Component? component) => !component.IsAlive();
-
-    /// <summary>Whether the window exists and has not begun to close.</summary>
-    public static bool IsOpen([NotNullWhen(true)] this Window? window) => window.IsAlive() && !window.IsClosing;
 
     public static void Show(this SceneObject? go)
     {
@@ -38,11 +33,6 @@ public static class Extends
     public static Toggle GetToggle(this SceneObject go, string path) => go.Find<Toggle>(path);
 
     public static ProgressBar GetProgressBar(this SceneObject go, string path) => go.Find<ProgressBar>(path);
-
-    /// <summary>The first label inside a control.</summary>
-    public static Text GetLabel(this Control control) =>
-        control.SceneObject.GetComponentInChildren<Text>(includeInactive: true)
-        ?? throw new MissingNodeException($"{control} has no label.");
 
     public static T AddScriptComponent<T>(this SceneObject go)
         where T : Component, new() => go.GetOrAddComponent<T>();

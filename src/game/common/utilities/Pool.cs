@@ -11,6 +11,11 @@ public class Pool
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly SceneObject? rootObj;
 
+    // When an object was last taken, in seconds of the engine's clock.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    [SuppressMessage("CodeQuality", "IDE0052", Justification = "Kept for who looks into a pool.")]
+    private float lastUsedTime = -1;
+
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly PoolInflationType inflationType;
 
@@ -24,6 +29,7 @@ public class Pool
     /// <param name="template">Null makes a pool that stays empty, without a name or a way to grow.</param>
     public Pool(string poolName, SceneObject? template, SceneObject root, int initialCount, PoolInflationType type)
     {
+        lastUsedTime = (float)GameTime.Now;
         if (template is null)
             return;
 
@@ -35,15 +41,9 @@ public class Pool
         populatePool(Math.Max(initialCount, 1));
     }
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private double lastUsedTime = GameTime.Now;
-
-    /// <summary>When an object was last taken, on the engine's clock.</summary>
-    public double LastUsedTime => lastUsedTime;
-
     public SceneObject? NextAvailableObject(bool autoActive)
     {
-        lastUsedTime = GameTime.Now;
+        lastUsedTime = (float)GameTime.Now;
         if (availableObjStack.Count < 2)
         {
             var growth = inflationType == PoolInflationType.DOUBLE ? availableObjStack.Count + objectsInUse : 1;
@@ -55,7 +55,8 @@ public class Pool
         var taken = availableObjStack.Pop();
         objectsInUse++;
         taken.isPooled = false;
-        taken.SceneObject.SetActive(autoActive);
+        if (autoActive)
+            taken.SceneObject.SetActive(true);
         return taken.SceneObject;
     }
 
@@ -75,7 +76,7 @@ public class Pool
     /// <summary>Destroys the waiting objects, but not those in use.</summary>
     public void DestroyPool()
     {
-        while (availableObjStack.TryPop(out var pooled))
+        foreach (var pooled in availableObjStack)
             pooled.SceneObject.Destroy();
     }
 
@@ -83,9 +84,9 @@ public class Pool
     {
         pooled.SceneObject.SetActive(false);
         pooled.SceneObject.Name = poolName!;
-        pooled.SceneObject.SetParent(rootObj);
-        pooled.isPooled = true;
         availableObjStack.Push(pooled);
+        pooled.isPooled = true;
+        pooled.SceneObject.SetParent(rootObj);
     }
 
     [SuppressMessage("Style", "IDE1006", Justification = "The method keeps the name it is known by.")]

@@ -84,11 +84,13 @@ public static partial class Util
         underline.SceneObject.Name = "Underline";
         underline.Box.Stretch();
         underline.Value = "_";
-        var count = (int)MathF.Round(text.PreferredWidth / underline.PreferredWidth);
-        Log.Info(
-            $"Underlined with {count} underscores: the text is {text.PreferredWidth} wide, an underscore {underline.PreferredWidth}"
-        );
-        underline.Value = new string('_', Math.Max(1, count));
+        var (underscore, width) = (underline.PreferredWidth, text.PreferredWidth);
+        var count = (int)MathF.Round(width / underscore);
+        Log.Info(underscore.ToString(CultureInfo.InvariantCulture));
+        Log.Info(width.ToString(CultureInfo.InvariantCulture));
+        Log.Info(count.ToString(CultureInfo.InvariantCulture));
+        if (count > 1)
+            underline.Value = new string('_', count);
 
         text.SceneObject.AddComponent<Button>().Clicked += onClick;
     }

@@ -9,16 +9,31 @@ public class Frame : Component
     private RawImage? _puzzleIcon;
     private Image? _puzzleTra;
 
+    protected override void Awake()
+    {
+        _icon = SceneObject.GetRawImage("Mask/Icon");
+        _puzzleIcon = SceneObject.GetRawImage("Mask/Puzzle/Icon");
+        _puzzleTra = SceneObject.GetImage("Mask/Puzzle");
+    }
+
     /// <param name="module">The module with which the picture is unloaded.</param>
     public void SetData(RewardVo vo, string? module = null, bool unloadLater = false)
     {
-        var icon = Masked(_icon ??= Find<RawImage>("Mask/Icon"), "BigFrameMask");
-        var puzzle = Masked(_puzzleTra ??= Find<Image>("Mask/Puzzle"), "PuzzleBottomMask");
-        var puzzleIcon = Masked(_puzzleIcon ??= Find<RawImage>("Mask/Puzzle/Icon"), "PuzzleMask");
+        var icon = Masked(_icon!, "BigFrameMask");
+        var puzzle = Masked(_puzzleTra!, "PuzzleBottomMask");
+        var puzzleIcon = Masked(_puzzleIcon!, "PuzzleMask");
 
         var isPuzzle = vo.Resource == ResourcePB.Puzzle;
-        icon.SceneObject.SetActive(!isPuzzle);
-        puzzle.SceneObject.SetActive(isPuzzle);
+        if (isPuzzle)
+        {
+            icon.SceneObject.Hide();
+            puzzle.SceneObject.Show();
+        }
+        else
+        {
+            icon.SceneObject.Show();
+            puzzle.SceneObject.Hide();
+        }
         (isPuzzle ? puzzleIcon : icon).Texture = ResourceManager.Load<Texture>(vo.IconPath, module, unloadLater);
         PointerClickListener.Get(SceneObject).onClick = _ => ShowDescription(vo);
     }

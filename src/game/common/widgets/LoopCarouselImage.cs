@@ -22,26 +22,35 @@ public class LoopCarouselImage : Component, IDragHandler
     public float mLoopSpaceTime = 1;
     public bool AddChildOver;
 
-    /// <summary>Has one toggle for each cell as its children.</summary>
-    public ToggleGroup ToggleGroup = null!;
-
-    private List<Toggle> _toggleList = [];
-
     // The set of cells is new: the next frame takes its head cell and collects the toggles.
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isAddChild = true;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool m_Dragging;
+
+    // A glide to a page runs.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool m_IsNormalizing;
+
+    // The whole offset that the running glide removes.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Vector2 m_CurrentPos;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int m_currentStep;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private LayoutBox viewRectTran = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Vector2 m_PrePos;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int m_index;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject? header;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private bool m_Dragging;
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Vector2 m_PrePos;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool contentCheckCache = true;
@@ -52,14 +61,13 @@ public class LoopCarouselImage : Component, IDragHandler
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float currTimeDelta;
 
-    // The whole offset that the running glide removes; null at rest.
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private Vector2? m_CurrentPos;
+    /// <summary>Has one toggle for each cell as its children.</summary>
+    public ToggleGroup ToggleGroup = null!;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private int m_currentStep;
+    private List<Toggle> _toggleList = [];
 
-    // Whether the last glide, and the toggles that follow it, are an advance of the strip's own.
+    // Whether the last glide, and the toggles that follow it, are an advance of the strip's own: the engine paces the
+    // frames of such scenery.
     private bool _isAdvancing;
 
     public enum AxisType
@@ -77,7 +85,7 @@ public class LoopCarouselImage : Component, IDragHandler
     public int CurrentIndex => m_index;
 
     /// <summary>Whether pages are passing through the view, in a glide or under a drag; at rest one page fills it.</summary>
-    public bool IsTurning => m_IsNormalizing || m_Dragging;
+    internal bool IsTurning => m_IsNormalizing || m_Dragging;
 
     public int CellCount => SceneObject.ChildCount;
 
@@ -92,21 +100,8 @@ public class LoopCarouselImage : Component, IDragHandler
 
     private bool AcceptsDrags => mDrag && contentCheckCache;
 
-    // A glide to a page runs.
-    [SuppressMessage("Style", "IDE1006", Justification = "The property keeps the name it is known by.")]
-    private bool m_IsNormalizing => m_CurrentPos is not null;
-
     public static LayoutBox? GetChild(SceneObject? parent, int index) =>
         parent?.Children.ElementAtOrDefault(index) is { HasBox: true } child ? child.Box : null;
-
-    /// <summary>Ignored during a glide. The index may lie outside the pages.</summary>
-    public virtual void MoveToIndex(int ind)
-    {
-        if (m_IsNormalizing || ind == CurrentIndex)
-            return;
-        _isAdvancing = false;
-        SetGlide(CalcCorrectDeltaPos() + Step * (ind - CurrentIndex));
-    }
 
     /// <summary>Returns to page 0, with the cells in the order of their names.</summary>
     public void ResetLoop()
@@ -148,12 +143,82 @@ public class LoopCarouselImage : Component, IDragHandler
             cell.LocalPosition += offset;
     }
 
-    public virtual void TweenToCorrect(Vector2 delta) => SetContentPosition(delta);
+    protected override void Awake() => viewRectTran = Box;
 
-    public virtual bool ContentIsLongerThanRect() =>
-        contentCheckCache = Along(Step * CellCount - mSpacing) > Along(Box.Size);
+    protected override void OnEnable() => ResizeChildren();
+
+    protected override void Update()
+    {
+        if (!AddChildOver || CellCount == 0)
+            return;
+        if (isAddChild)
+        {
+            header = Cells[0];
+            _toggleList.AddRange(ToggleGroup.SceneObject.Children.Select(child => child.GetComponent<Toggle>()));
+            isAddChild = false;
+        }
+        if (!ContentIsLongerThanRect())
+            return;
+
+        // An advance that nobody asked for is scenery: it wants the full rate only for the frames of its glide.
+        using var pace = Pace.Ambient(Screen.FrameCap, _isAdvancing);
+        LoopCell(GetBoundaryState());
+        if (m_IsNormalizing && EnsureListCanAdjust())
+        {
+            if (!Glide(m_CurrentPos))
+                return;
+        }
+        else if (mAutoLoop && EnsureListCanAdjust())
+            AdvanceWhenDue();
+        FollowPage(header!);
+        _isAdvancing &= m_IsNormalizing || !moveOver;
+    }
+
+    public virtual void OnBeginDrag(PointerEvent pointer)
+    {
+        if (AcceptsDrags)
+            (m_Dragging, m_PrePos, moveOver, _isAdvancing) = (
+                true,
+                SceneObject.ToLocal(pointer.Position),
+                false,
+                false
+            );
+    }
+
+    public virtual void OnPrepareDrag(PointerEvent pointer) { }
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        if (!AcceptsDrags)
+            return;
+        var position = SceneObject.ToLocal(pointer.Position);
+        SetGlide(null);
+        SetContentPosition(CalculateOffset(position - m_PrePos));
+        (m_PrePos, moveOver) = (position, false);
+    }
+
+    /// <summary>Ignored during a glide. The index may lie outside the pages.</summary>
+    public virtual void MoveToIndex(int ind)
+    {
+        if (m_IsNormalizing || ind == CurrentIndex)
+            return;
+        _isAdvancing = false;
+        SetGlide(CalcCorrectDeltaPos() + Step * (ind - CurrentIndex));
+    }
+
+    public virtual void OnEndDrag(PointerEvent pointer)
+    {
+        if (!AcceptsDrags)
+            return;
+        m_Dragging = false;
+        SetGlide(CalcCorrectDeltaPos());
+        moveOver = false;
+    }
 
     public virtual bool EnsureListCanAdjust() => !m_Dragging && ContentIsLongerThanRect();
+
+    public virtual bool ContentIsLongerThanRect() =>
+        contentCheckCache = Along(Step * CellCount - mSpacing) > Along(viewRectTran.Size);
 
     /// <summary>-1 when a gap may open before the first cell, 1 when one has opened after the last, else 0.</summary>
     public virtual int GetBoundaryState()
@@ -191,66 +256,10 @@ public class LoopCarouselImage : Component, IDragHandler
         return nearest;
     }
 
-    public virtual void OnBeginDrag(PointerEvent pointer)
-    {
-        if (AcceptsDrags)
-            (m_Dragging, m_PrePos, moveOver, _isAdvancing) = (
-                true,
-                SceneObject.ToLocal(pointer.Position),
-                false,
-                false
-            );
-    }
+    public virtual void TweenToCorrect(Vector2 delta) => SetContentPosition(delta);
 
-    public virtual void OnDrag(PointerEvent pointer)
-    {
-        if (!AcceptsDrags)
-            return;
-        var position = SceneObject.ToLocal(pointer.Position);
-        SetGlide(null);
-        SetContentPosition(CalculateOffset(position - m_PrePos));
-        (m_PrePos, moveOver) = (position, false);
-    }
-
-    public virtual void OnEndDrag(PointerEvent pointer)
-    {
-        if (!AcceptsDrags)
-            return;
-        m_Dragging = false;
-        SetGlide(CalcCorrectDeltaPos());
-        moveOver = false;
-    }
-
-    protected override void OnEnable() => ResizeChildren();
-
-    protected override void Update()
-    {
-        if (!AddChildOver || CellCount == 0)
-            return;
-        if (isAddChild)
-            (header, isAddChild, _toggleList) = (
-                Cells[0],
-                false,
-                [.. ToggleGroup.SceneObject.Children.Select(child => child.GetComponent<Toggle>())]
-            );
-        if (!ContentIsLongerThanRect())
-            return;
-
-        // An advance that nobody asked for is scenery: it wants the full rate only for the frames of its glide.
-        using var pace = Pace.Ambient(Screen.FrameCap, _isAdvancing);
-        LoopCell(GetBoundaryState());
-        if (m_CurrentPos is { } offset && EnsureListCanAdjust())
-        {
-            if (!Glide(offset))
-                return;
-        }
-        else if (mAutoLoop && EnsureListCanAdjust())
-            AdvanceWhenDue();
-        FollowPage(header!);
-        _isAdvancing &= m_IsNormalizing || !moveOver;
-    }
-
-    private void SetGlide(Vector2? offset) => (m_CurrentPos, m_currentStep) = (offset, 0);
+    private void SetGlide(Vector2? offset) =>
+        (m_IsNormalizing, m_CurrentPos, m_currentStep) = (offset is not null, offset ?? Vector2.Zero, 0);
 
     /// <summary>One step of the glide; false when it has ended, which ends the frame's step too.</summary>
     private bool Glide(Vector2 offset)

@@ -9,13 +9,10 @@ public class NumBarWidget : Component
 {
     private const float RepeatSeconds = 0.01f;
 
-    /// <summary>Told the value's distance from the minimum.</summary>
-    public Action<float>? onValueChange;
-
     private ScrollBar _bar = null!;
     private SceneObject _btnAdd = null!;
     private SceneObject _btnSub = null!;
-    private float _maxValue = 1;
+    private float _maxValue;
     private float _minValue;
     private float _value;
     private float _percent;
@@ -23,6 +20,9 @@ public class NumBarWidget : Component
     private float _pastTime;
     private bool _isBtnAddDown;
     private bool _isBtnSubDown;
+
+    /// <summary>Told the value's distance from the minimum.</summary>
+    public Action<float>? onValueChange;
 
     private float Range => _maxValue - _minValue;
 
@@ -36,8 +36,8 @@ public class NumBarWidget : Component
     protected override void Awake()
     {
         _bar = Find<ScrollBar>("Scrollbar");
-        _bar.Changed += OnBarValueChange;
         (_btnAdd, _btnSub) = (Find("BtnAdd"), Find("BtnSub"));
+        _bar.Changed += OnBarValueChange;
         var add = UIEventListener.Get(_btnAdd);
         add.onDown = _ => Press(adds: true);
         add.onUp = _ => _isBtnAddDown = false;

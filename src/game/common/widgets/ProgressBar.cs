@@ -5,13 +5,17 @@ public class ProgressBar : Component
 {
     private const int Full = 100;
 
+    private LayoutBox? _mask;
+    private LayoutBox? _rectTransform;
+    private LayoutBox? _bar;
+    private int _progress;
+    private float _progressFloat;
+    private int _progressY;
+
     /// <summary>How much wider the picture is than the widget.</summary>
     public float deltaX = -17;
 
     private float _recordProgress;
-    private int _progress;
-    private float _progressFloat;
-    private int _progressY;
 
     public float DeltaX
     {
@@ -40,11 +44,16 @@ public class ProgressBar : Component
     public int ProgressY
     {
         get => _progressY;
-        set => Mask.Height = Box.Height / Full * (_progressY = value);
+        set => Mask.Height = Rect.Height / Full * (_progressY = value);
     }
 
-    // Found on use, because screens set a value on bars that have not been shown yet.
-    private LayoutBox Mask => Find("Mask").Box;
+    // Found at creation, or at the first use before it: screens set values on bars that have not been shown yet, and a
+    // component under a hidden object is made only once the object shows.
+    private LayoutBox Mask => _mask ??= Find("Mask").Box;
+
+    private LayoutBox Rect => _rectTransform ??= Box;
+
+    private LayoutBox Bar => _bar ??= Find("Mask/Bar").Box;
 
     /// <summary>Fills the bar up to a percentage, passing its end <paramref name="times"/> times on the way.</summary>
     public void TweenSlider(float curprogress, Action? action, int times = 0, float duration = 1)
@@ -74,15 +83,19 @@ public class ProgressBar : Component
             .AppendInterval(duration)
             .OnComplete(AudioManager.Instance.StopEffect);
 
-    protected override void Awake() => FitBar();
+    protected override void Awake()
+    {
+        (_mask, _rectTransform, _bar) = (Mask, Rect, Bar);
+        FitBar();
+    }
 
-    private void FitBar() => Find("Mask/Bar").Box.Width = Box.Width + deltaX;
+    private void FitBar() => Bar.Width = Rect.Width + deltaX;
 
     private void ShowPercent(float percent) => Mask.Width = WidthAt(percent);
 
     private void Empty() => ShowPercent(0);
 
-    private float WidthAt(float percent) => Math.Max(0, Box.Width / Full * percent);
+    private float WidthAt(float percent) => Math.Max(0, Rect.Width / Full * percent);
 
     private Tween FillTo(float percent, float seconds) =>
         Tweens.To(() => Mask.Width, width => Mask.Width = width, WidthAt(percent), seconds);

@@ -7,11 +7,12 @@ public class SpriteAnimation : Component
 
     private Image? _image;
 
-    public Image CheckInit() => _image ??= GetComponent<Image>();
+    public void CheckInit() => _image ??= GetComponent<Image>();
 
     public void PlayAndStop(int frame)
     {
+        CheckInit();
         if (frame < Sprites.Length)
-            CheckInit().Sprite = Sprites[frame];
+            _image!.Sprite = Sprites[frame];
     }
 }

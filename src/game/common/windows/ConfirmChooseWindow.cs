@@ -30,7 +30,7 @@ public class ConfirmChooseWindow : Window
     }
 
     /// <summary>The preference that holds 0 once the player no longer wants to be asked.</summary>
-    public static string RecordKey(int cardId) => $"RecordLoveStory{cardId}";
+    internal static string RecordKey(int cardId) => $"RecordLoveStory{cardId}";
 
     public void OnNeverNotify(bool state) => Preferences.SetInt(RecordKey(RecordCardId), state ? 0 : 1);
 

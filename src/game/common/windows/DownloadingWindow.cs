@@ -1,11 +1,18 @@
 namespace Encore.Game.Common.Windows;
 
 /// <summary>Shows how far a download has come. Only its cancel button or its opener closes it.</summary>
-public class DownloadingWindow : ContentWindow
+public class DownloadingWindow : Window
 {
     private Button _cancleBtn = null!;
+    private Text _contenText = null!;
     private ProgressBar _progressBar = null!;
     private Text _progressText = null!;
+
+    public string Content
+    {
+        get => _contenText.Value;
+        set => _contenText.Value = value;
+    }
 
     public string Progress
     {
@@ -28,12 +35,12 @@ public class DownloadingWindow : ContentWindow
     protected override void OnInit()
     {
         base.OnInit();
+        _cancleBtn = Find<Button>("CancelBtn");
         _contenText = Find<Text>("contentText");
         _progressBar = Find<ProgressBar>("ProgressBar");
         _progressText = Find<Text>("ProgressText");
-        _cancleBtn = Find<Button>("CancelBtn");
-        _cancleBtn.Clicked += () => CloseWith(WindowEvent.Cancel);
         CancelText = I18NManager.Get("Common_Cancel2");
+        _cancleBtn.Clicked += () => CloseWith(WindowEvent.Cancel);
     }
 
     protected override void OnClickOutside(SceneObject go) { }

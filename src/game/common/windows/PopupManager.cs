@@ -7,11 +7,11 @@ public partial class PopupManager : Component
 {
     private static PopupManager _instance = null!;
 
-    // The layer above all modules on which the windows stand: the component's own object.
-    private SceneObject _windowLayer = null!;
-
     // The top window is the last.
     private static List<Window> _popupWindows = [];
+
+    // The layer above all modules on which the windows stand: the component's own object.
+    private SceneObject _windowLayer = null!;
 
     static PopupManager() => Loop.Resetting += () => _popupWindows = [];
 

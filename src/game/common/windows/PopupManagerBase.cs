@@ -4,8 +4,14 @@ namespace Encore.Game.Common.Windows;
 public class PopupManagerBase : Component
 {
     protected SceneObject? _container;
+    protected IPopup? _currentPopup;
+    protected static PopupManagerBase? _instance;
 
-    public static PopupManagerBase? Instance { get; protected set; }
+    public IPopup? CurrentPopup
+    {
+        get => _currentPopup;
+        set => _currentPopup = value;
+    }
 
-    public IPopup? CurrentPopup { get; set; }
+    public static PopupManagerBase? Instance => _instance;
 }

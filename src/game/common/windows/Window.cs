@@ -11,17 +11,17 @@ public class Window : View
 
     public Action<WindowEvent>? WindowActionCallback;
 
-    protected SceneObject? BgMask;
-    protected float SamllScale = 0.3f;
-
-    private bool _hasClosed;
-
     /// <summary>The result. Once the window is closing, it no longer changes.</summary>
     public WindowEvent WindowEvent
     {
         get;
         set => field = IsClosing ? field : value;
     }
+
+    protected SceneObject? BgMask;
+    protected float SamllScale = 0.3f;
+
+    private bool _hasClosed;
 
     public bool IsClosing { get; private set; }
 
@@ -46,6 +46,31 @@ public class Window : View
         OpenAnimation();
     }
 
+    protected virtual void OnInit() => AddBgMask();
+
+    protected virtual void AddBgMask()
+    {
+        // The mask is the window's sibling, so that it neither fades nor shrinks with it.
+        BgMask = new SceneObject("windowBg", SceneObject.Parent);
+        BgMask.AddComponent<Image>().Color = Color.Black.WithAlpha(0.5f);
+        // A window that is closing has its result: a tap on its mask then must not open the screen beneath to taps
+        // while the result's action is still to come.
+        UIEventListener.Get(BgMask).onClick = mask =>
+        {
+            if (!IsClosing)
+                OnClickOutside(mask);
+        };
+        BgMask.Box.Stretch();
+        BgMask.SiblingIndex = SceneObject.SiblingIndex;
+    }
+
+    protected virtual void OnClickOutside(SceneObject go)
+    {
+        WindowEvent = WindowEvent.ClickOutsideToClose;
+        RemoveMask();
+        Close();
+    }
+
     /// <summary>Closes with the result that was set, or else with <see cref="WindowEvent.Cancel"/>.</summary>
     public virtual void Close()
     {
@@ -54,55 +79,13 @@ public class Window : View
         CloseAnimation();
     }
 
-    /// <summary>The callback of an opener to whom only <see cref="WindowEvent.Ok"/> matters.</summary>
-    public void WhenConfirmed(Action action) =>
-        WindowActionCallback = result =>
-        {
-            if (result == WindowEvent.Ok)
-                action();
-        };
-
-    public void RemoveMask()
-    {
-        if (BgMask.IsAlive())
-            BgMask.DestroyNow();
-        BgMask = null;
-    }
-
-    protected void CloseWith(WindowEvent result)
-    {
-        WindowEvent = result;
-        Close();
-    }
-
-    protected virtual void OnInit() => AddBgMask();
-
-    protected virtual void AddBgMask()
-    {
-        // The mask is the window's sibling, so that it neither fades nor shrinks with it.
-        BgMask = new SceneObject("windowBg", SceneObject.Parent);
-        BgMask.AddComponent<Image>().Color = Color.Black.WithAlpha(0.5f);
-        BgMask.Box.Stretch();
-        BgMask.SiblingIndex = SceneObject.SiblingIndex;
-        // A window that is closing has its result: a tap on its mask then must not open the screen beneath to taps
-        // while the result's action is still to come.
-        UIEventListener.Get(BgMask).onClick = mask =>
-        {
-            if (!IsClosing)
-                OnClickOutside(mask);
-        };
-    }
-
-    protected virtual void OnClickOutside(SceneObject go)
-    {
-        RemoveMask();
-        CloseWith(WindowEvent.ClickOutsideToClose);
-    }
-
     protected virtual void OpenAnimation()
     {
+        var group = SceneObject.GetOrAddComponent<Group>();
+        group.Alpha = 0;
+        group.TweenAlpha(1, FadeSeconds);
         SceneObject.LocalScale = new Vector2(SamllScale);
-        Animate(fromAlpha: 0, toAlpha: 1, toScale: 1);
+        SceneObject.TweenScale(1, ZoomSeconds).SetEase(Ease.OutExpo);
     }
 
     protected virtual void CloseAnimation()
@@ -111,8 +94,11 @@ public class Window : View
             return;
 
         IsClosing = true;
-        SceneObject.GetOrAddComponent<Group>().Interactable = false;
-        Animate(fromAlpha: 1, toAlpha: 0, SamllScale).OnComplete(DoClose);
+        var group = SceneObject.GetOrAddComponent<Group>();
+        group.Interactable = false;
+        group.Alpha = 1;
+        group.TweenAlpha(0, FadeSeconds);
+        SceneObject.TweenScale(SamllScale, ZoomSeconds).SetEase(Ease.OutExpo).OnComplete(DoClose);
     }
 
     protected virtual void DoClose()
@@ -126,13 +112,19 @@ public class Window : View
         WindowActionCallback?.Invoke(WindowEvent);
     }
 
-    private Tween Animate(float fromAlpha, float toAlpha, float toScale)
+    public void RemoveMask()
     {
-        var group = SceneObject.GetOrAddComponent<Group>();
-        group.KillTweens();
-        SceneObject.KillTweens();
-        group.Alpha = fromAlpha;
-        group.TweenAlpha(toAlpha, FadeSeconds);
-        return SceneObject.TweenScale(toScale, ZoomSeconds).SetEase(Ease.OutExpo);
+        if (BgMask.IsAlive())
+        {
+            UIEventListener.Get(BgMask).onClick = null;
+            BgMask.DestroyNow();
+        }
+        BgMask = null;
+    }
+
+    protected void CloseWith(WindowEvent result)
+    {
+        WindowEvent = result;
+        Close();
     }
 }

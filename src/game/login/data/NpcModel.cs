@@ -33,9 +33,9 @@ public sealed class NpcModel : Model
     public string GetAnimationState(int state) =>
         state switch
         {
-            3 => SpineUtil.Waving,
-            2 => SpineUtil.Walking,
-            _ => SpineUtil.Standing,
+            3 => SpineMotions.Waving,
+            2 => SpineMotions.Walking,
+            _ => SpineMotions.Standing,
         };
 
     public NpcPB? GetBgNpc() => null;

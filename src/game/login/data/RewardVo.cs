@@ -45,9 +45,9 @@ public sealed class RewardVo
         Name = PropUtils.NameOf(award);
         IconPath = Resource switch
         {
-            ResourcePB.Card or ResourcePB.Puzzle => CardUtil.GetHeadPath(Id),
+            ResourcePB.Card or ResourcePB.Puzzle => CardFacts.GetHeadPath(Id),
             ResourcePB.Item => PropUtils.ItemPath(Id),
-            ResourcePB.Fans => CardUtil.GetFansHeadPath(Id),
+            ResourcePB.Fans => CardFacts.GetFansHeadPath(Id),
             _ => currency is null ? null : PropUtils.CurrencyPath(Id),
         };
         if (_autoUpdateData && AppliedKinds.Contains(Resource))

@@ -28,7 +28,7 @@ public sealed class MonthSignExtraAwardVO
 
     public string SetName(int cardId)
     {
-        if (CardUtil.LeadOf(cardId) is >= PlayerPB.Vardel and <= PlayerPB.Dromel and var lead)
+        if (CardFacts.LeadOf(cardId) is >= PlayerPB.Vardel and <= PlayerPB.Dromel and var lead)
             preson = Util.GetPlayerName(lead);
         return preson;
     }

@@ -99,5 +99,5 @@ public sealed class CardVo
 
     /// <summary>The head of a card, or of its evolution.</summary>
     public static string SquareCardPathOf(int cardId, bool evo) =>
-        evo ? $"Head/EvolutionHead/{cardId}" : CardUtil.GetHeadPath(cardId);
+        evo ? $"Head/EvolutionHead/{cardId}" : CardFacts.GetHeadPath(cardId);
 }

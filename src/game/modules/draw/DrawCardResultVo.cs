@@ -25,7 +25,7 @@ public sealed class DrawCardResultVo
     public string Dialog { get; set; } = "";
 
     public string CardPath => CardUtil.GetSmallCardPath(CardId);
-    public string FunPath => CardUtil.GetFansHeadPath(CardId);
+    public string FunPath => CardFacts.GetFansHeadPath(CardId);
     public bool ShowsCard => Resource is ResourcePB.Card or ResourcePB.Puzzle or ResourcePB.Signature;
     public bool IsSsrCard => Resource == ResourcePB.Card && Credit == CreditPB.Ssr;
 

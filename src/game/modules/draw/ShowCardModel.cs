@@ -26,5 +26,5 @@ public sealed record ShowCardModel(
     public string BigCardPath => CardUtil.GetBigCardPath(CardId);
     public string MiddleCardPath => CardUtil.GetMiddleCardPath(CardId);
     public string SmallCardPath => CardUtil.GetSmallCardPath(CardId);
-    public string SmallCardFunPath => CardUtil.GetFansHeadPath(CardId);
+    public string SmallCardFunPath => CardFacts.GetFansHeadPath(CardId);
 }

@@ -11,7 +11,7 @@ public sealed class AppointmentRuleVo(AppointmentRulePB pb)
     public List<AppointmentGateRulePB> GateInfos { get; } = [.. pb.GateInfos];
     public string Name { get; } = pb.Name;
     public string Sweetness { get; } = pb.Sweetness;
-    public string SmallPicPath => CardUtil.GetHeadPath(ActiveCards[0]);
+    public string SmallPicPath => CardFacts.GetHeadPath(ActiveCards[0]);
     public string EvoSmallPicPath => CardVo.SquareCardPathOf(ActiveCards[0], evo: true);
     public string StoryPicPath => CardUtil.GetBigCardPath(ActiveCards[0]);
     public string EvoStoryPicPath => CardVo.BigCardPathOf(ActiveCards[0], evo: true);

@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Mainline;
 public sealed class Figure : Component
 {
     public string who = "";
-    public string does = SpineUtil.Standing;
+    public string does = SpineMotions.Standing;
 
     // Once read, ahead or when the figure started, its files are not read again.
     private SkeletonData? _readAhead;

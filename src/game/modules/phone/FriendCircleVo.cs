@@ -49,7 +49,7 @@ public sealed class FriendCircleVo : IComparable<FriendCircleVo>
 
             // This id stands for anyone whom the script names, so the name has to find the picture.
             var role = RolesWithHeads.FirstOrDefault(
-                id => I18NManager.Find($"Common_Role{id}") == Post.NpcName,
+                id => I18NManager.Get($"Common_Role{id}") == Post.NpcName,
                 PhoneData.PlayerNpcId
             );
             return PhoneData.GetHeadPath(role);

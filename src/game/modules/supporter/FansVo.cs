@@ -12,7 +12,7 @@ public sealed class FansVo(int fansId, int num, FansRulePB? rule)
     public string Description { get; } = rule?.FansDesc ?? "";
     public int Power { get; } = rule?.Power ?? 0;
     public string FansTexturePath => $"FansTexture/{FansId}";
-    public string FansHeadPath => CardUtil.GetFansHeadPath(FansId);
+    public string FansHeadPath => CardFacts.GetFansHeadPath(FansId);
     public string FansBigTexturePath => CardUtil.GetBigFunsCardPath(FansId);
 
     public string FansTextColor =>

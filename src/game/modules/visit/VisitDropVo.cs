@@ -12,7 +12,7 @@ public sealed class VisitDropVo : DropVo
             return;
         Name = GlobalData.CardModel.GetCardBase(PropId)?.CardName ?? "";
         OwnedNum = GlobalData.CardModel.GetUserPuzzleVo(PropId)?.Num ?? 0;
-        IconPath = CardUtil.GetHeadPath(PropId);
+        IconPath = CardFacts.GetHeadPath(PropId);
     }
 
     public ResourcePB Resource { get; }

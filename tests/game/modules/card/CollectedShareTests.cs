@@ -9,5 +9,5 @@ public class CollectedShareTests
     [InlineData(53, 100, 52)]
     [InlineData(3, 0, 0)]
     public void The_share_is_cut_down_but_not_to_nothing(int owned, int total, int percent) =>
-        Assert.Equal(percent, CardUtil.CollectedPercent(owned, total));
+        Assert.Equal(percent, CardFacts.CollectedPercent(owned, total));
 }

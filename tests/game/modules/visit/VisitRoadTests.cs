@@ -48,7 +48,7 @@ public sealed class VisitRoadTests : CommonTest
         Seconds(20);
 
         Assert.Equal(FunsState.None, fan.CurState);
-        Assert.Equal(SpineUtil.Standing, Playing(fan).Name);
+        Assert.Equal(SpineMotions.Standing, Playing(fan).Name);
         Assert.True(fan.SceneObject.LocalPosition.Y > 900, $"{fan.SceneObject.LocalPosition}");
     }
 
@@ -68,16 +68,16 @@ public sealed class VisitRoadTests : CommonTest
         Frames(2);
         Assert.Equal(FunsState.None, stander.CurState);
         var waving = Playing(stander);
-        Assert.Equal(SpineUtil.Waving, waving.Name);
+        Assert.Equal(SpineMotions.Waving, waving.Name);
         var stopped = walker.SceneObject.LocalPosition;
         Seconds(3);
         Assert.Same(waving, Playing(stander));
-        Assert.Equal(SpineUtil.Waving, Playing(walker).Name);
+        Assert.Equal(SpineMotions.Waving, Playing(walker).Name);
         Assert.Equal(stopped, walker.SceneObject.LocalPosition);
 
         stander.Idle();
         Frames(2);
-        Assert.Equal((SpineUtil.Standing, FunsState.None), (Playing(stander).Name, stander.CurState));
+        Assert.Equal((SpineMotions.Standing, FunsState.None), (Playing(stander).Name, stander.CurState));
     }
 
     private static TrackEntry Playing(VisitFansSpineItem fan) =>

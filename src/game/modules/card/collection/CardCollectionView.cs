@@ -54,7 +54,7 @@ public sealed class CardCollectionView : View
         var owned = _originalData.Count;
         _collectedCard.Find<Text>("Text").Value = I18NManager.Get(
             "Card_CollectNum",
-            CardUtil.CollectedPercent(owned, totalNum),
+            CardFacts.CollectedPercent(owned, totalNum),
             owned
         );
     }

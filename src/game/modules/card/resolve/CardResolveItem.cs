@@ -18,7 +18,7 @@ public sealed class CardResolveItem : Component
     {
         _data = vo;
         var picture = CardArt.Load(vo.CardPath).OrLog("NoCard" + vo.CardPath)
-            ?? CardArt.Load(CardUtil.GetMiddleCardPath(CardUtil.FallbackCard));
+            ?? CardArt.Load(CardUtil.GetMiddleCardPath(CardFacts.FallbackCard));
         CardArt.FillCell(SceneObject, vo.Name, vo.Credit, picture);
         SetNumText();
     }

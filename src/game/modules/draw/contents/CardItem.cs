@@ -20,7 +20,7 @@ public sealed class CardItem : Component
             $"no find texture   CardId  {data.CardId} Resource {data.Resource}  CardName {data.CardName}  Credit {data.Credit}  IsNew  {data.IsNew}"
         );
         return ResourceManager.Load<Texture>(
-            CardUtil.GetMiddleCardPath(CardUtil.FallbackCard),
+            CardUtil.GetMiddleCardPath(CardFacts.FallbackCard),
             ModuleConfig.MODULE_CARD
         );
     }

@@ -78,7 +78,7 @@ public sealed class DrawCardAnimationEvent : RevealedCard
         if (picture.Texture == null)
         {
             Log.Error("SetShowInfo sprite is null");
-            picture.Texture = DrawArt.Load(CardUtil.GetBigCardPath(CardUtil.FallbackCard));
+            picture.Texture = DrawArt.Load(CardUtil.GetBigCardPath(CardFacts.FallbackCard));
         }
         else
         {

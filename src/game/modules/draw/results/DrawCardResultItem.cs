@@ -11,6 +11,6 @@ public sealed class DrawCardResultItem : Component
         Find("RawImage").SetActive(vo.Resource == ResourcePB.Puzzle);
         Find<Image>("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage(vo.Credit);
         Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(vo.CardPath)
-            ?? DrawArt.Load(CardUtil.GetSmallCardPath(CardUtil.FallbackCard));
+            ?? DrawArt.Load(CardUtil.GetSmallCardPath(CardFacts.FallbackCard));
     }
 }

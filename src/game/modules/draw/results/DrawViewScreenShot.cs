@@ -1,10 +1,8 @@
 namespace Encore.Game.Modules.Draw.Results;
 
 /// <summary>The picture of a drawn card that the player shares.</summary>
-public sealed class DrawViewScreenShot : Component, IScreenShotContent
+public sealed class DrawViewScreenShot : Component
 {
-    public void Compose(object[] parameters) => SetData((DrawCardResultVo)parameters[0]);
-
     public void SetData(DrawCardResultVo vo)
     {
         Log.Info($"DrawViewScreenShot {vo.CardId} name {vo.Name}");

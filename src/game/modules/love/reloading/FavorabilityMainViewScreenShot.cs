@@ -1,12 +1,10 @@
 namespace Encore.Game.Modules.Love.Reloading;
 
 /// <summary>The picture of a dressed lead that the player shares: as the affection screen shows him.</summary>
-public sealed class FavorabilityMainViewScreenShot : Component, IScreenShotContent
+public sealed class FavorabilityMainViewScreenShot : Component
 {
     private Live2dGraphic _live2DGraphic = null!;
     private RawImage _bgImage = null!;
-
-    public void Compose(object[] parameters) => SetData((int)parameters[0], (int)parameters[1]);
 
     public void SetData(int background, int cloth)
     {

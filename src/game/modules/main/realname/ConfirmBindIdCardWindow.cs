@@ -1,11 +1,32 @@
 namespace Encore.Game.Modules.MainScreen.RealName;
 
 /// <summary>Says how long the player has been online and offers real-name verification.</summary>
-public sealed class ConfirmBindIdCardWindow : MessageWindow
+public sealed class ConfirmBindIdCardWindow : Window
 {
     public const string Path = "GameMain/Prefabs/BindCardId/ConfirmBindIdCard";
 
     private Button _closeBtn = null!;
+    private Text _contenText = null!;
+    private Button _okBtn = null!;
+    private Text _titleText = null!;
+
+    public string Title
+    {
+        get => _titleText.Value;
+        set => _titleText.Value = value;
+    }
+
+    public string Content
+    {
+        get => _contenText.Value;
+        set => _contenText.Value = value;
+    }
+
+    public string OkText
+    {
+        get => _okBtn.GetLabel().Value;
+        set => _okBtn.GetLabel().Value = value;
+    }
 
     /// <summary>Quitting only closes the window: the game goes on.</summary>
     public void SetData(string content, bool enableOk, bool needtoquit)

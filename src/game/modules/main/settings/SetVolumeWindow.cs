@@ -5,6 +5,9 @@ public sealed class SetVolumeWindow : Window
 {
     public const string Path = "GameMain/Prefabs/SetVolumeWindow";
 
+    /// <summary>The preference that tells the audio manager that the player has set the volumes.</summary>
+    private const string VolumesChangedKey = "SetAudioSize";
+
     private SceneObject _content = null!;
     private Slider[] _sliders = [];
     private float[] _tempValue = [];
@@ -18,7 +21,7 @@ public sealed class SetVolumeWindow : Window
         _sliders = [.. _content.GetComponentsInChildren<Slider>(includeInactive: true)];
         _tempValue = [Audio.BgMusicVolum, Audio.DubbingVolum, Audio.EffectVolume];
         _tempKey = [nameof(Audio.BgMusicVolum), nameof(Audio.DubbingVolum), nameof(Audio.EffectVolume)];
-        var isModified = Preferences.Has(AudioManager.VolumesChangedKey);
+        var isModified = Preferences.Has(VolumesChangedKey);
         foreach (var (index, slider) in _sliders.Index().Take(_tempKey.Length))
         {
             var value = isModified ? Preferences.GetFloat(_tempKey[index]) : _tempValue[index];
@@ -41,7 +44,7 @@ public sealed class SetVolumeWindow : Window
     /// <summary>Applies and keeps the volume of the slider by its name; another slider only shows its figure.</summary>
     private void SliderEvent(Slider slider, float value)
     {
-        Preferences.SetString(AudioManager.VolumesChangedKey, "Modify");
+        Preferences.SetString(VolumesChangedKey, "Modify");
         var volume = MathF.Round(value, 2);
         ShowPercent(slider, volume);
         var (type, key) = slider.SceneObject.Name switch

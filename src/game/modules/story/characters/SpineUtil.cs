@@ -3,11 +3,6 @@ namespace Encore.Game.Modules.Story.Characters;
 /// <summary>Puts a skeletal figure together from its three assets, and releases them.</summary>
 public static class SpineUtil
 {
-    // The animations that every figure has.
-    public const string Standing = "01_dai_ji";
-    public const string Walking = "02_zou_lu";
-    public const string Waving = "03_hui_shou";
-
     private const float DefaultMix = 0.2f;
 
     /// <summary>The files measure the figures in pixels.</summary>

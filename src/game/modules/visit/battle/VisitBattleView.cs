@@ -131,7 +131,7 @@ public sealed class VisitBattleView : View
                 {
                     var fan = node.AddComponent<VisitFansSpineItem>();
                     var graphic = node.GetComponent<SkeletonGraphic>();
-                    fan.Init(look, graphic, SpineUtil.Standing);
+                    fan.Init(look, graphic, SpineMotions.Standing);
                     fan.InitBehaviorTree();
                     Renderer.Rehearse(node);
                     graphic.Data?.Texture.DecodeAhead();
@@ -160,7 +160,7 @@ public sealed class VisitBattleView : View
         {
             if (NeverWalking.Contains(index) || !moreFans && WalkingOnlyInCrowds.Contains(index))
                 continue;
-            var fan = CreateSpine(looks[index], SpineUtil.Standing);
+            var fan = CreateSpine(looks[index], SpineMotions.Standing);
             fan.Place(NearTheBus());
             _spineFansList.Add(fan);
             _spineAllFansList.Add(fan);
@@ -173,7 +173,7 @@ public sealed class VisitBattleView : View
         _spineFansList2.Clear();
         for (var index = 0; index < FansWaiting; index++)
         {
-            var fan = CreateSpine(RandomLook(), SpineUtil.Standing);
+            var fan = CreateSpine(RandomLook(), SpineMotions.Standing);
             fan.Place(RandomSeat());
             _spineFansList2.Add(fan);
             _spineAllFansList.Add(fan);

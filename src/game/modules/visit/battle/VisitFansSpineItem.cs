@@ -79,7 +79,7 @@ public sealed class VisitFansSpineItem : Component
     public void StartMoving()
     {
         _index = 1;
-        Play(SpineUtil.Walking, WalkTimeScale);
+        Play(SpineMotions.Walking, WalkTimeScale);
         _moveTowardPosition = SceneObject.LocalPosition;
     }
 
@@ -109,11 +109,11 @@ public sealed class VisitFansSpineItem : Component
         return false;
     }
 
-    public void StartWaiting() => Play(SpineUtil.Standing, 1);
+    public void StartWaiting() => Play(SpineMotions.Standing, 1);
 
     public bool DoWaiting() => false;
 
-    public void StartWaveing() => Play(SpineUtil.Waving, 1);
+    public void StartWaveing() => Play(SpineMotions.Waving, 1);
 
     public bool DoWaveing() => false;
 

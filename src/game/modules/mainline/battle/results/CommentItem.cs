@@ -40,5 +40,8 @@ public sealed class CommentItem : Component
     }
 
     private static Texture? Head(int id) =>
-        ResourceManager.Load<Texture>(CardUtil.GetFansHeadPath(FirstHead + id % HeadCount), ModuleConfig.MODULE_BATTLE);
+        ResourceManager.Load<Texture>(
+            CardFacts.GetFansHeadPath(FirstHead + id % HeadCount),
+            ModuleConfig.MODULE_BATTLE
+        );
 }

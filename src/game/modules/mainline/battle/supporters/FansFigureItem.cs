@@ -46,7 +46,7 @@ public sealed class FansFigureItem : Component
     public void DoPatrol(Vector2 endPos, float time, float delay, bool reversal)
     {
         KillTween();
-        Play(SpineUtil.Standing);
+        Play(SpineMotions.Standing);
         Reversal(!reversal);
         _walk = Tweens
             .Sequence(this)
@@ -58,12 +58,12 @@ public sealed class FansFigureItem : Component
             .OnComplete(() => DoPatrol(endPos, time, Rng.Range(0.8f, 2.2f), true));
     }
 
-    public void Stand() => Rest(() => SpineUtil.Standing);
+    public void Stand() => Rest(() => SpineMotions.Standing);
 
-    public void WaveHand() => Rest(() => SpineUtil.Waving);
+    public void WaveHand() => Rest(() => SpineMotions.Waving);
 
     /// <summary>Turns at random, then waves two times in three, standing otherwise.</summary>
-    public void RandonAnimation() => Rest(() => Rng.Range(0, 100) < 66 ? SpineUtil.Waving : SpineUtil.Standing);
+    public void RandonAnimation() => Rest(() => Rng.Range(0, 100) < 66 ? SpineMotions.Waving : SpineMotions.Standing);
 
     public void KillTween()
     {
