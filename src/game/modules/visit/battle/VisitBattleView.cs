@@ -111,7 +111,7 @@ public sealed class VisitBattleView : View
         foreach (var fan in _spineAllFansList)
             fan.Idle();
         foreach (var fan in _spineFansList)
-            fan.Place(NearTheBus());
+            fan.SceneObject.LocalPosition = NearTheBus();
         Step1();
     }
 
@@ -161,7 +161,7 @@ public sealed class VisitBattleView : View
             if (NeverWalking.Contains(index) || !moreFans && WalkingOnlyInCrowds.Contains(index))
                 continue;
             var fan = CreateSpine(looks[index], SpineMotions.Standing);
-            fan.Place(NearTheBus());
+            fan.SceneObject.LocalPosition = NearTheBus();
             _spineFansList.Add(fan);
             _spineAllFansList.Add(fan);
         }
@@ -174,7 +174,7 @@ public sealed class VisitBattleView : View
         for (var index = 0; index < FansWaiting; index++)
         {
             var fan = CreateSpine(RandomLook(), SpineMotions.Standing);
-            fan.Place(RandomSeat());
+            fan.SceneObject.LocalPosition = RandomSeat();
             _spineFansList2.Add(fan);
             _spineAllFansList.Add(fan);
         }

@@ -67,9 +67,6 @@ public sealed class VisitFansSpineItem : Component
 
     public void SetPath(List<Vector2> path) => _paths = path;
 
-    /// <summary>Puts the fan somewhere at once, where it then stays.</summary>
-    public void Place(Vector2 position) => _moveTowardPosition = SceneObject.LocalPosition = position;
-
     public void Move() => CurState = FunsState.Move;
 
     public void WaveHand() => CurState = FunsState.Wave;
