@@ -19,11 +19,7 @@ public sealed class VeskBindAccountModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Show(float delay) => _rootPanel.Show(delay);
 
-    public override void Hide()
-    {
-        if (_allPanel.Count > 0)
-            _allPanel[^1].Hide();
-    }
+    public override void Hide() => PanelList.HideTop(_allPanel);
 
     public override void OnMessage(VeskSDKMessage message) => Hide();
 

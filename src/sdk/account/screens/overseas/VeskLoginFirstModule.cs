@@ -70,40 +70,20 @@ public sealed class VeskLoginFirstModule : VeskSDKModuleBase, VeskSDKIPopup
     }
 
     /// <summary>Destroys every panel, from the top down.</summary>
-    public void Close()
-    {
-        while (_allPanel.Count > 0)
-            RemoveOldPanel();
-    }
+    public void Close() => PanelList.RemoveDownTo(_allPanel, 0);
 
-    public void HidePanel()
-    {
-        if (_allPanel.Count > 0)
-            _allPanel[^1].Hide();
-    }
+    public void HidePanel() => PanelList.HideTop(_allPanel);
 
-    public void ShowPanel() => _allPanel[^1].Show(PanelDelay);
+    public void ShowPanel() => PanelList.ShowTop(_allPanel, PanelDelay);
 
-    public void RemoveOldPanel()
-    {
-        var top = _allPanel[^1];
-        _allPanel.RemoveAt(_allPanel.Count - 1);
-        top.Destroy();
-    }
+    public void RemoveOldPanel() => PanelList.RemoveTop(_allPanel);
 
     public void ShowRootPanel()
     {
-        while (_allPanel.Count > 1)
-            RemoveOldPanel();
+        PanelList.RemoveDownTo(_allPanel, 1);
         _rootPanel.Show(PanelDelay);
     }
 
-    private void Open(VeskSDKPanel panel, Action? load = null)
-    {
-        HidePanel();
-        panel.Init(this);
-        load?.Invoke();
-        _allPanel.Add(panel);
-        ShowPanel();
-    }
+    private void Open(VeskSDKPanel panel, Action? load = null) =>
+        PanelList.Open(this, _allPanel, panel, load, PanelDelay);
 }
