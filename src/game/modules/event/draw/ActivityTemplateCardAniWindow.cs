@@ -8,7 +8,6 @@ public sealed class ActivityTemplateCardAniWindow : Window
 {
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateCardAniWindow";
 
-    private const float FlipSeconds = 0.15f;
     private const float CloseAfter = 1;
     private const int GlowingItemKind = 4;
     private const string LightMaterial = "ActivityTemplate/Animation/Card";
@@ -38,13 +37,7 @@ public sealed class ActivityTemplateCardAniWindow : Window
     {
         if (_index >= _awardPbs.Count)
             return;
-        card.TweenScale(new Vector2(0, 1), FlipSeconds)
-            .OnComplete(() =>
-            {
-                card.Find("Cards/logo").SetActive(false);
-                card.Find("Cards/Prop").SetActive(true);
-                card.TweenScale(Vector2.One, FlipSeconds);
-            });
+        card.GetComponent<Animator>().Enabled = true;
         AudioManager.Instance.PlayEffect("fanpai", -1, false, 1);
         var award = _awardPbs[_index];
         card.AddComponent<CardAniItem>().ShowReward(award);
