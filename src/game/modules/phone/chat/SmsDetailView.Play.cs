@@ -99,7 +99,7 @@ public sealed partial class SmsDetailView
     private void SetSelections(List<int> selectIds)
     {
         var content = _selectionsContainer.GetComponent<ScrollView>().Content;
-        content.DestroyChildrenNow();
+        DestroyLastFirst(content);
         foreach (var id in selectIds)
         {
             var label = Talk(id)?.TalkContent ?? "";
@@ -118,6 +118,12 @@ public sealed partial class SmsDetailView
             isSelectionReady = true;
     }
 
+    private static void DestroyLastFirst(SceneObject content)
+    {
+        for (var i = content.ChildCount - 1; i >= 0; i--)
+            content.GetChild(i).DestroyNow();
+    }
+
     private void SendReplyMsg()
     {
         if (_curSelectId < 0)
@@ -131,7 +137,7 @@ public sealed partial class SmsDetailView
     private void SetSceneSelect(List<MySmsOrCallVo> list)
     {
         var content = Find("SceneIdsSelections/Viewport/Content");
-        content.DestroyChildrenNow();
+        DestroyLastFirst(content);
         foreach (var entry in list)
         {
             var item = InstantiatePrefab(SceneItem, content);
@@ -160,7 +166,6 @@ public sealed partial class SmsDetailView
         _data = entry;
         _sceneId = sceneId;
         _talkRules = entry.SmsRuleInfo.smsTalkInfos;
-        _listenIds = entry.listenIds;
         SelectItem(entry.FirstTalkInfo?.TalkId ?? 0);
     }
 }
