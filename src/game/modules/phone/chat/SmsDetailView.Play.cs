@@ -99,7 +99,7 @@ public sealed partial class SmsDetailView
     private void SetSelections(List<int> selectIds)
     {
         var content = _selectionsContainer.GetComponent<ScrollView>().Content;
-        DestroyLastFirst(content);
+        content.RemoveChildren();
         foreach (var id in selectIds)
         {
             var label = Talk(id)?.TalkContent ?? "";
@@ -118,12 +118,6 @@ public sealed partial class SmsDetailView
             isSelectionReady = true;
     }
 
-    private static void DestroyLastFirst(SceneObject content)
-    {
-        for (var i = content.ChildCount - 1; i >= 0; i--)
-            content.GetChild(i).DestroyNow();
-    }
-
     private void SendReplyMsg()
     {
         if (_curSelectId < 0)
@@ -137,7 +131,7 @@ public sealed partial class SmsDetailView
     private void SetSceneSelect(List<MySmsOrCallVo> list)
     {
         var content = Find("SceneIdsSelections/Viewport/Content");
-        DestroyLastFirst(content);
+        content.RemoveChildren();
         foreach (var entry in list)
         {
             var item = InstantiatePrefab(SceneItem, content);
