@@ -29,6 +29,12 @@ public sealed partial class VeskAccountManager
             resultAction(false);
             return;
         }
+        SendRealNameAuthentication(name, card, resultAction, log);
+    }
+
+    /// <summary>The check sent as it stands, for a screen that has looked at the name and number itself.</summary>
+    internal void SendRealNameAuthentication(string name, string card, Action<bool> resultAction, RealNameLog log)
+    {
         _realNameAuthenticationBack = resultAction;
         if (log != RealNameLog.None)
             Log.Info("开始认证");

@@ -25,12 +25,16 @@ public sealed partial class VeskAccountManager
     }
 
     private Action<string[]>? _loginSuccCallback;
+    private Action? _loginFailCallback;
+    internal Action? _logoutCallback;
+    internal Action? _userInfoUpdateCallback;
+    internal Action? _accountHideCallback;
+    internal Action<string>? _showMsgCallBack;
 
     /// <summary>The login-success callback's arguments, one array for every report.</summary>
     private readonly string[] _list = new string[4];
-    private Action? _loginFailCallback;
-    private bool _notShowView;
     private bool _isLogin;
+    private bool _notShowView;
 
     static VeskAccountManager() => Loop.Resetting += () => Instance = new();
 
@@ -48,14 +52,6 @@ public sealed partial class VeskAccountManager
 
     /// <summary>The canvas that carries the popups.</summary>
     public SceneObject popGavies { get; private set; } = null!;
-
-    internal Action? _logoutCallback { get; private set; }
-
-    internal Action? _userInfoUpdateCallback { get; private set; }
-
-    internal Action? _accountHideCallback { get; private set; }
-
-    internal Action<string>? _showMsgCallBack { get; private set; }
 
     private static DataManager Data => DataManager.Instance;
 

@@ -1,5 +1,4 @@
 using Encore.Game.Modules.Visit.Map;
-using Encore.Game.Modules.Visit.Weather;
 using Encore.Server;
 using Encore.Server.Card;
 using Encore.Server.Visit;
@@ -225,10 +224,10 @@ public sealed class VisitJourneys
     /// <summary>Stands the running cursor on the best zone's centre, and the clock still, as a well-timed tap would.</summary>
     private static void StopOnBest()
     {
-        var view = Target.Shown("WeatherView")[0].GetComponent<WeatherView>();
         GameTime.Scale = 0;
+        var best = Target.Shown("WeatherView/Bar/Best")[0].Box;
         var cursor = Target.Shown("WeatherView/Bar/Cursor")[0].Box;
-        cursor.AnchoredPosition = cursor.AnchoredPosition with { X = view.BestCentre };
+        cursor.AnchoredPosition = cursor.AnchoredPosition with { X = best.AnchoredPosition.X };
     }
 
     // The sweep window credits the awards as it lists them; with the map gone, the awards land all the same.

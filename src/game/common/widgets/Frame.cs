@@ -9,19 +9,14 @@ public class Frame : Component
     private RawImage? _puzzleIcon;
     private Image? _puzzleTra;
 
-    protected override void Awake()
-    {
-        _icon = SceneObject.GetRawImage("Mask/Icon");
-        _puzzleIcon = SceneObject.GetRawImage("Mask/Puzzle/Icon");
-        _puzzleTra = SceneObject.GetImage("Mask/Puzzle");
-    }
-
     /// <param name="module">The module with which the picture is unloaded.</param>
     public void SetData(RewardVo vo, string? module = null, bool unloadLater = false)
     {
-        var icon = Masked(_icon!, "BigFrameMask");
-        var puzzle = Masked(_puzzleTra!, "PuzzleBottomMask");
-        var puzzleIcon = Masked(_puzzleIcon!, "PuzzleMask");
+        // A row may be filled before it first shows (a shop reply that comes while the rows lie hidden under the
+        // shop), when it has not woken yet: the frame finds its parts on first use.
+        var icon = Masked(_icon ??= SceneObject.GetRawImage("Mask/Icon"), "BigFrameMask");
+        var puzzle = Masked(_puzzleTra ??= SceneObject.GetImage("Mask/Puzzle"), "PuzzleBottomMask");
+        var puzzleIcon = Masked(_puzzleIcon ??= SceneObject.GetRawImage("Mask/Puzzle/Icon"), "PuzzleMask");
 
         var isPuzzle = vo.Resource == ResourcePB.Puzzle;
         if (isPuzzle)

@@ -242,7 +242,7 @@ public sealed class ActivityModel : Model
 
     public bool IsShowFirstRechargeRedDot() => FirstPrize == FirstPrizeStatusPB.FpUnaccalimed;
 
-    public void InitRedModel() => _redDotModel ??= new ActivityRedDotModel(this);
+    public void InitRedModel() => _redDotModel ??= new ActivityRedDotModel();
 
     public bool IsShowRedDot() => _redDotModel?.IsShowMainPanelRedDot() ?? false;
 

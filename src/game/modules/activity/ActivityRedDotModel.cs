@@ -1,17 +1,18 @@
 namespace Encore.Game.Modules.Activity;
 
 /// <summary>Decides which welfare pages have something for the player right now. Missing rules give no dot.</summary>
-public sealed class ActivityRedDotModel(ActivityModel activities) : Model
+public sealed class ActivityRedDotModel : Model
 {
     private const int SignInDays = 7;
 
     /// <summary>The start and end of each power window in minutes after midnight, in rule order; read once from the rules.</summary>
-    private List<int?>? _everyPowerTime;
+    private List<float>? _everyPowerTime;
 
+    private static ActivityModel Activities => GlobalData.ActivityModel;
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
-    private ActivityRuleRes Rules => activities.BaseActivityRule;
-    private UserMonthSignPB? MonthSign => activities.AllActivityInfo?.UserMonthSign;
+    private static ActivityRuleRes Rules => Activities.BaseActivityRule;
+    private static UserMonthSignPB? MonthSign => Activities.AllActivityInfo?.UserMonthSign;
 
     /// <summary>The pages that light the main screen's entrance, in the order they are asked; the ten draws do not.</summary>
     private static readonly ActivityType[] MainPanelPages =
@@ -46,12 +47,12 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
 
     public bool IsShowSevenSigninRedDot() =>
         IsOpen(ActivityType.ActivitySevenDaySignin)
-            ? Said("SevenDaySigninRedDot===>", CanSign(activities.GetUserSevenDaySigninInfo()))
+            ? Said("SevenDaySigninRedDot===>", CanSign(Activities.GetUserSevenDaySigninInfo()))
             : Said("SevenSignin No Open ===>", false);
 
     public bool IsShowSevenSigninTemplateActivityRedDot() =>
         IsOpen(ActivityType.ActivitySevenDaySigninTemplate)
-            ? Said("SevenSigninTemplateRedDot===>", CanSign(activities.GetUserSevenDaySigninTemplateInfo()))
+            ? Said("SevenSigninTemplateRedDot===>", CanSign(Activities.GetUserSevenDaySigninTemplateInfo()))
             : Said("SevenSigninTemplate No Open ===>", false);
 
     public bool IsShowMonthSignRedDot()
@@ -119,7 +120,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
                 .Any(k =>
                     windows[2 * k] <= minute
                     && minute <= windows[2 * k + 1]
-                    && !activities.GetUserPowerGottenIds().Contains(k + 1)
+                    && !Activities.GetUserPowerGottenIds().Contains(k + 1)
                 )
         );
     }
@@ -131,7 +132,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
             return Said("GrowthFund No Open ===>", false);
         if (Player.ExtInfo?.GrowthFund is null or 0)
             return Said("Player No Buy GrowthFund ===> ", false);
-        var claimed = activities.AllActivityInfo?.UserGrowthFund?.AwardStates;
+        var claimed = Activities.AllActivityInfo?.UserGrowthFund?.AwardStates;
         foreach (var rule in Rules.GrowthFundRules)
         {
             var reached = rule.DepartmentLevel <= Player.Level;
@@ -152,7 +153,7 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
             return Said("MonthCard Switch No Open ===>", false);
         if (Player.UserMonthCard is not { } card)
             return Said("userMonthCard is Null ===>", false);
-        return Said("IsShowMonthCardRedDot ===>", Player.IsOnVip && card.PrizeTime <= Now);
+        return Said("IsShowMonthCardRedDot ===>", card.PrizeTime <= Now && Now < card.EndTime);
     }
 
     public bool IsShowDailyGiftRedDot() =>
@@ -175,15 +176,15 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
     }
 
     public UserActivityAccumulativeRechargeInfoPB? GetEndLongUserActivityAccumulativeRechargeInfo() =>
-        activities.GetLongLastRechargeInfoBb();
+        Activities.GetLongLastRechargeInfoBb();
 
     public bool IsTenDrawCardRedDot()
     {
-        if (activities.GetActivityVo(ActivityType.ActivityTenDrawCard) is not { } activity)
+        if (Activities.GetActivityVo(ActivityType.ActivityTenDrawCard) is not { } activity)
             return Said("TenDrawCard No Open ===>", false, error: true);
-        if (activities.IsGetActivityMissionRedDot(activity.ActivityId))
+        if (Activities.IsGetActivityMissionRedDot(activity.ActivityId))
             return true;
-        var missions = activities.GetActivityTemplateListRes(activity.ActivityType)?.UserActivityMissions ?? [];
+        var missions = Activities.GetActivityTemplateListRes(activity.ActivityType)?.UserActivityMissions ?? [];
         return missions.Any(mission =>
             mission.ActivityId == activity.ActivityId
             && mission.Status == MissionStatusPB.StatusUnclaimed
@@ -192,12 +193,12 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
     }
 
     private bool HasAward(UserActivityMissionPB mission) =>
-        activities.BaseTemplateActivityRule.ActivityMissionRules.FirstOrDefault(rule =>
+        Activities.BaseTemplateActivityRule.ActivityMissionRules.FirstOrDefault(rule =>
             rule.ActivityId == mission.ActivityId && rule.ActivityMissionId == mission.ActivityMissionId
         )
             is { Award.Count: > 0 };
 
-    private bool IsOpen(ActivityType type) => activities.GetActivityVo(type) is not null;
+    private bool IsOpen(ActivityType type) => Activities.GetActivityVo(type) is not null;
 
     /// <summary>Writes a rule's line with its outcome, "True" or "False", and gives the outcome.</summary>
     private static bool Said(string line, bool outcome, bool error = false)
@@ -212,8 +213,9 @@ public sealed class ActivityRedDotModel(ActivityModel activities) : Model
     private static bool CanSign(UserSevenDaySigninInfoPB? record) =>
         record is null or { SignDay: 0 } || record.SignDay != SignInDays && record.RefreshTime < Now;
 
-    private static int? MinuteOfDay(string time) =>
+    /// <summary>A time that is not hours and minutes joined by ":" bounds no minute of the day.</summary>
+    private static float MinuteOfDay(string time) =>
         time.Split(':') is [var h, var m, ..] && int.TryParse(h, out var hours) && int.TryParse(m, out var minutes)
             ? hours * 60 + minutes
-            : null;
+            : float.NaN;
 }

@@ -9,8 +9,8 @@ namespace Encore.Game.Modules.Mission;
 /// </summary>
 public sealed class AttainmentTips : Component
 {
-    public const float QueuedSlideSeconds = 0.5f;
-    public const float SpeedUpSeconds = 0.2f;
+    private const float QueuedSlideSeconds = 0.5f;
+    private const float SpeedUpSeconds = 0.2f;
 
     private static AttainmentTips? _instance;
 

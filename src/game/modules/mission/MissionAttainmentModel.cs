@@ -9,7 +9,7 @@ namespace Encore.Game.Modules.Mission;
 public sealed class MissionAttainmentModel : Model
 {
     /// <summary>The slide of a first notice; those that queue behind it slide faster.</summary>
-    public const float NoticeSlideSeconds = 0.5f;
+    private const float NoticeSlideSeconds = 0.5f;
 
     private readonly MissionModel _missions;
 
@@ -29,7 +29,7 @@ public sealed class MissionAttainmentModel : Model
     public void InitRequestDic()
     {
         _missionRulesRequestDic = [];
-        foreach (var (rule, mission) in _missions.GetOpenStarActivityMissions())
+        foreach (var (rule, mission) in OpenStarActivityMissions())
         {
             var kind = (StarActivityPopUpsType)rule.PopUps;
             if (kind == StarActivityPopUpsType.Default || !Enum.IsDefined(kind))
@@ -97,12 +97,26 @@ public sealed class MissionAttainmentModel : Model
 
     private int ProgressOf(StarActivityPopUpsType kind) =>
         (int)
-            _missions
-                .GetOpenStarActivityMissions()
+            OpenStarActivityMissions()
                 .Where(entry => entry.Rule.PopUps == (int)kind)
                 .Select(entry => entry.Mission.Progress)
                 .DefaultIfEmpty()
                 .Max();
+
+    /// <summary>The star event's missions of the days so far, which the server counts for, with their rules.</summary>
+    private IEnumerable<(MissionRulePB Rule, UserMissionVo Mission)> OpenStarActivityMissions()
+    {
+        var today = _missions.GetOpenDay();
+        var type = _missions.IsNewStarActivity() ? MissionTypePB.NewStarryCovenant : MissionTypePB.StarryCovenant;
+        foreach (var mission in _missions.GetMissionListByType(type))
+            if (
+                _missions.GetMissionById(mission.MissionId) is { } rule
+                && (rule.Extra?.Days ?? 0) is var day
+                && day >= 1
+                && day <= today
+            )
+                yield return (rule, mission);
+    }
 
     private static string Key(int missionId) =>
         $"{AppConfig.Instance.version}{GlobalData.PlayerModel.PlayerVo.UserId}{missionId}";

@@ -46,6 +46,10 @@ internal sealed class MissionEvent(Func<List<long>>? plannedDays = null)
         [
             .. Enumerable
                 .Range(1, Math.Min(OpenDay, DaysWithMissions))
-                .Where(day => _missionsByDay.GetValueOrDefault(day)?.Exists(mission => mission.IsClaimable) == true),
+                .Where(day =>
+                    _missionsByDay
+                        .GetValueOrDefault(day)
+                        ?.Exists(mission => mission.Status == MissionStatusPB.StatusUnclaimed) == true
+                ),
         ];
 }

@@ -160,22 +160,6 @@ public sealed partial class MissionModel
         }
     }
 
-    /// <summary>The star event's missions of the days so far, which the server counts for, with their rules.</summary>
-    public IEnumerable<(MissionRulePB Rule, UserMissionVo Mission)> GetOpenStarActivityMissions()
-    {
-        var today = GetOpenDay();
-        foreach (var mission in GetMissionListByType(StarType))
-        {
-            if (
-                GetMissionById(mission.MissionId) is { } rule
-                && EventDayOf(mission) is var day
-                && day >= 1
-                && day <= today
-            )
-                yield return (rule, mission);
-        }
-    }
-
     private int EventDayOf(UserMissionVo mission) => GetMissionById(mission.MissionId)?.Extra?.Days ?? 0;
 
     private static void UpdateIn(List<UserMissionVo>? missions, UserMissionPB pb) =>

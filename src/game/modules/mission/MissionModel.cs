@@ -112,7 +112,7 @@ public sealed partial class MissionModel : Model
 
     public bool HasReceiveChievement(PlayerPB pb)
     {
-        if (GetMissionByPlayerPB(pb).Exists(mission => mission.IsClaimable))
+        if (GetMissionByPlayerPB(pb).Exists(mission => mission.MissionPro == 0))
             return true;
         if (!StarCourseSchedule.TryGetValue(pb, out var info))
             return false;
@@ -194,7 +194,7 @@ public sealed partial class MissionModel : Model
     }
 
     private static bool HasTaskAward(List<UserMissionVo> missions, UserMissionActivityInfoPB? info) =>
-        missions.Exists(mission => mission.IsClaimable)
+        missions.Exists(mission => mission.Status == MissionStatusPB.StatusUnclaimed)
         || info is not null && TaskMilestones.Any(points => points <= info.Progress && !info.List.Contains(points));
 
     private MissionActivityRewardRulePB? NextAchievement(PlayerPB lead, int points, RepeatedField<int>? claimed) =>

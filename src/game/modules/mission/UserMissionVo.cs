@@ -21,7 +21,6 @@ public sealed class UserMissionVo : IComparable<UserMissionVo>
 
     /// <summary>It belongs to the star event's next day.</summary>
     public bool IsPreview { get; set; }
-    public bool IsClaimable => Status == MissionStatusPB.StatusUnclaimed;
 
     public void InitData(UserMissionPB pb)
     {

@@ -17,6 +17,12 @@ public abstract class AccountController<TView> : VeskSDKController
 
     public void Hide() => View.Hide();
 
+    public override void Destroy()
+    {
+        base.Destroy();
+        View = null!;
+    }
+
     protected static void LogIn(string account, string password) =>
         AccountManager.Instance.Login(
             account,

@@ -51,6 +51,9 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
 
     protected void HidePanel() => _stack.FirstOrDefault()?.Hide();
 
+    /// <summary>Shows the panel on top again.</summary>
+    protected void ShowPanel() => _stack.FirstOrDefault()?.Show(PanelDelay);
+
     /// <summary>Shows the panel over the others, after giving it what it is to show; a panel made before is kept.</summary>
     protected void Push<TPanel>(Action<TPanel>? load = null, float? delay = null)
         where TPanel : VeskSDKPanel, new()

@@ -30,9 +30,9 @@ public abstract class AccountPanel<TView, TController>(string template) : VeskSD
 
     public override void Hide() => _controller.Hide();
 
+    /// <summary>Destroys the view objects, then lets the controller go.</summary>
     public override void Destroy()
     {
-        Hide();
         base.Destroy();
         if (DestroysController)
             _controller.Destroy();

@@ -91,7 +91,7 @@ public class ActivityModelTests : DataTest
     )
     {
         var clock = DateTime.Parse(now, CultureInfo.InvariantCulture);
-        var redDots = new ActivityRedDotModel(Activities);
+        var redDots = new ActivityRedDotModel();
 
         Assert.Equal(days, redDots.DurationDays(isLastMonth, 15, clock.AddMonths(-1), clock));
     }

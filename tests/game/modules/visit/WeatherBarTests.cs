@@ -7,12 +7,14 @@ public sealed class WeatherBarTests : CommonTest
 {
     private readonly WeatherView _view;
     private readonly LayoutBox _cursor;
+    private readonly LayoutBox _best;
 
     public WeatherBarTests()
     {
         var node = ViewTemplates.Load("Visit/Prefabs/WeatherView").Clone(Stage);
         _view = node.AddComponent<WeatherView>();
         _cursor = node.Find("Bar/Cursor").Box;
+        _best = node.Find("Bar/Best").Box;
     }
 
     [Fact]
@@ -21,9 +23,9 @@ public sealed class WeatherBarTests : CommonTest
         Place(400);
 
         _view.UpdateCursor(0.1f);
-        Assert.Equal(450, _view.CursorX, 3);
+        Assert.Equal(450, CursorX, 3);
         _view.UpdateCursor(0.1f);
-        Assert.Equal(300, _view.CursorX, 3);
+        Assert.Equal(300, CursorX, 3);
     }
 
     [Theory]
@@ -37,7 +39,7 @@ public sealed class WeatherBarTests : CommonTest
         BlessResult result
     )
     {
-        Place(_view.BestCentre + offset);
+        Place(_best.AnchoredPosition.X + offset);
 
         Assert.Equal(result, _view.GetCurBlessResult());
     }
@@ -51,17 +53,19 @@ public sealed class WeatherBarTests : CommonTest
         Frames(3);
         Keyboard.Release(Key.A);
         Assert.True(_view.IsButtonDown);
-        Assert.True(_view.CursorX > 0);
+        Assert.True(CursorX > 0);
 
         Keyboard.Press(Key.S);
         Frames();
         Keyboard.Release(Key.S);
-        var stoppedAt = _view.CursorX;
+        var stoppedAt = CursorX;
         Frames(3);
         Assert.False(_view.IsButtonDown);
-        Assert.Equal(stoppedAt, _view.CursorX);
+        Assert.Equal(stoppedAt, CursorX);
         Assert.False(_view.Find("Result").ActiveSelf);
     }
+
+    private float CursorX => _cursor.AnchoredPosition.X;
 
     private void Place(float x) => _cursor.AnchoredPosition = _cursor.AnchoredPosition with { X = x };
 }

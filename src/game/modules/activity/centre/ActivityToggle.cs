@@ -10,9 +10,6 @@ public sealed class ActivityToggle : Component
     private SceneObject _redDot = null!;
     private Toggle _toggle = null!;
 
-    /// <summary>The tab's own toggle.</summary>
-    public Toggle Toggle => _toggle;
-
     protected override void Awake()
     {
         _name = Find<Text>("Text");

@@ -7,15 +7,19 @@ public sealed class ActivityView : View
 
     private SceneObject _tabBar = null!;
     private ScrollView _tabScrollView = null!;
-    private ToggleGroup _group = null!;
-
-    public bool HasTabs => _tabBar.ChildCount > 0;
+    private SceneObject _viewPort = null!;
+    private Vector2[] _viewPortV3 = null!;
+    private Vector2 _viewPortLeft;
+    private Vector2 _viewPortRight;
 
     protected override void Awake()
     {
         _tabScrollView = Find<ScrollView>("TabScrollView");
+        _viewPort = Find("TabScrollView/Viewport");
         _tabBar = Find("TabScrollView/Viewport/TabBar");
-        _group = _tabBar.GetComponent<ToggleGroup>();
+        _viewPortV3 = _viewPort.WorldCorners();
+        // The interface is drawn straight onto the screen, so its world positions are screen positions.
+        (_viewPortLeft, _viewPortRight) = (_viewPortV3[0], _viewPortV3[3]);
     }
 
     public void CreateActivityToggleAndActivityContent(List<ActivityVo> activityList, string soleId)
@@ -27,10 +31,8 @@ public sealed class ActivityView : View
             var tab = template.Clone(_tabBar);
             tab.LocalScale = Vector2.One;
             tab.Name = activity.JumpId;
-            var item = tab.GetComponent<ActivityToggle>();
-            var toggle = item.Toggle;
-            toggle.Group = _group;
-            item.SetData(activity);
+            tab.GetComponent<Toggle>().Group = _tabBar.GetComponent<ToggleGroup>();
+            tab.GetComponent<ActivityToggle>().SetData(activity);
             if (activity.JumpId == soleId)
                 chosen = index;
         }
@@ -48,7 +50,7 @@ public sealed class ActivityView : View
     public void ShowConcretenessActivity(string id)
     {
         if (_tabBar.TryFind(id) is { } tab)
-            tab.GetComponent<ActivityToggle>().Toggle.IsOn = true;
+            tab.GetComponent<Toggle>().IsOn = true;
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
     }
 
@@ -62,12 +64,12 @@ public sealed class ActivityView : View
     private void SetToggleItem()
     {
         foreach (var tab in _tabBar.Children)
-            tab.GetComponent<ActivityToggle>().Toggle.Changed += OnTabChange;
+            tab.GetComponent<Toggle>().Changed += OnTabChange;
     }
 
     /// <summary>
-    /// Shows the page of the tab just pressed, or the first activity's page when what was pressed is no tab, and moves a
-    /// chosen tab half out of sight in just far enough to show whole.
+    /// Shows the page of the tab just pressed, or the page of the jump id held when what was pressed is no tab, and moves
+    /// a chosen tab half out of sight in just far enough to show whole.
     /// </summary>
     private void OnTabChange(bool isOn)
     {
@@ -83,12 +85,16 @@ public sealed class ActivityView : View
         )
             return;
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
-        RevealTab(id);
-    }
-
-    private void RevealTab(string id)
-    {
-        if (_tabBar.TryFind(id) is { } tab)
-            _tabScrollView.Reveal(tab);
+        if (_tabBar.TryFind(id) is not { } tab)
+            return;
+        var corners = tab.WorldCorners();
+        var (left, right) = (corners[0], corners[3]);
+        var ratio = tab.Rect.Width / (right.X - left.X);
+        var position = _tabBar.Box.AnchoredPosition;
+        if (left.X < _viewPortV3[0].X)
+            position.X += ratio * (_viewPortLeft.X - left.X);
+        if (right.X > _viewPortV3[3].X)
+            position.X -= ratio * (right.X - _viewPortRight.X);
+        _tabBar.Box.AnchoredPosition = position;
     }
 }

@@ -105,7 +105,7 @@ public sealed class ActivityMonthSigninView : View
     }
 
     /// <summary>How far the grid scrolls down for today.</summary>
-    public static float TodayDepth(int toDayId, int columns, float cellHeight)
+    internal static float TodayDepth(int toDayId, int columns, float cellHeight)
     {
         var row = (int)Math.Ceiling(toDayId / (double)columns) - 1;
         return row < 3 ? cellHeight * row

@@ -16,8 +16,6 @@ public sealed class ActivitySevenSigninView : View
         _hint1 = Find<Text>("Bg/Hint1");
     }
 
-    public Text Hint => _hint1;
-
     public void CreateSevenSigninData(List<SevenDaysLoginAwardVO> list)
     {
         var template = GetPrefab(ItemPath);
@@ -35,12 +33,13 @@ public sealed class ActivitySevenSigninView : View
 
     public void Refresh(int day)
     {
-        foreach (var item in Items().Where(item => item.Name == day.ToString(CultureInfo.InvariantCulture)))
-            item.MarkClaimed();
+        var name = day.ToString(CultureInfo.InvariantCulture);
+        foreach (
+            var item in _sevenDaysAward.Children.SelectMany(slot => slot.Children).Where(item => item.Name == name)
+        )
+        {
+            item.Find("GetBtn").Hide();
+            item.Find("Mask").Show();
+        }
     }
-
-    private IEnumerable<SevenDaysLoginAwardItem> Items() =>
-        _sevenDaysAward
-            .Children.SelectMany(slot => slot.Children)
-            .Select(item => item.GetComponent<SevenDaysLoginAwardItem>());
 }

@@ -6,44 +6,39 @@ namespace Encore.Game.Modules.Activity.SevenDay;
 /// </summary>
 public sealed class SevenDaysLoginAwardModel : Model
 {
-    private readonly ActivityType _type;
-    private readonly ActivityVo? _activity;
     private List<SevenDaysLoginAwardVO> _sevenDayAwardList = [];
     private List<ActivityOptionalAwardRulePB> _sevenDaySigninRule = [];
     private UserSevenDaySigninInfoPB? _userSevenDaySigninInfo;
 
     public SevenDaysLoginAwardModel()
-        : this(ActivityType.ActivitySevenDaySignin) { }
-
-    public SevenDaysLoginAwardModel(ActivityType type)
     {
-        _type = type;
-        _activity = GlobalData.ActivityModel.GetActivityVo(type);
         InitRule();
         InitUserInfo();
         InitSevenDayAwardList();
     }
 
+    /// <summary>The running seven-day sign-in, or none.</summary>
+    private static ActivityVo? Activity => GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivitySevenDaySignin);
+
     public void InitRule() =>
-        _sevenDaySigninRule = _activity is null
+        _sevenDaySigninRule = Activity is not { } activity
             ? []
             :
             [
                 .. GlobalData.ActivityModel.BaseActivityRule.ActivityOptionalAwardRules.Where(rule =>
                     rule.OptionalActivityType == OptionalActivityTypePB.OptionalSevenDaySig
-                    && rule.ActivityId == _activity.ActivityId
+                    && rule.ActivityId == activity.ActivityId
                 ),
             ];
 
-    public void InitUserInfo() =>
-        _userSevenDaySigninInfo = GlobalData.ActivityModel.GetSigninInfo(_activity?.ActivityId);
+    public void InitUserInfo() => _userSevenDaySigninInfo = GlobalData.ActivityModel.GetUserSevenDaySigninInfo();
 
     public void InitSevenDayAwardList()
     {
         _sevenDayAwardList = SigninDays.Days(
             _sevenDaySigninRule,
             _userSevenDaySigninInfo,
-            rule => new SevenDaysLoginAwardVO(rule, _activity!.ActivityId)
+            rule => new SevenDaysLoginAwardVO(rule, Activity!.ActivityId)
         );
     }
 
@@ -62,11 +57,9 @@ public sealed class SevenDaysLoginAwardModel : Model
     public int GetSevenDaysActivityResidueDay()
     {
         var start = _userSevenDaySigninInfo?.StartSignInTime ?? ClientTimer.Instance.GetCurrentTimeStamp();
-        var end = start + (_activity?.OverdueTime ?? 0) * TimeSpan.MillisecondsPerHour;
+        var end = start + (Activity?.OverdueTime ?? 0) * TimeSpan.MillisecondsPerHour;
         var days = (int)
             MathF.Ceiling((end - ClientTimer.Instance.GetCurrentTimeStamp()) / (float)TimeSpan.MillisecondsPerDay);
         return days == 0 ? 1 : days;
     }
-
-    public ActivityType Type => _type;
 }

@@ -71,10 +71,29 @@ public sealed class ActivitySevenSigninTemplateView : View
         _timeTxt.Value = I18NManager.Get("ActivityTemplate_ActivityTemplateTime2", clock);
     }
 
+    /// <summary>Shows a day claimed; the seventh shows it on its large card, with the word that it is taken.</summary>
     public void Refresh(int day)
     {
-        foreach (var item in Items().Where(item => item.Name == day.ToString(CultureInfo.InvariantCulture)))
-            item.MarkClaimed();
+        var name = day.ToString(CultureInfo.InvariantCulture);
+        if (day == 7)
+        {
+            if (_sevenDaysAward.TryFind(name)?.Children.FirstOrDefault() is { } last)
+            {
+                last.Find("Last/GetBtn").Hide();
+                last.Find("Last/Mask").Show();
+                last.Find<Text>("Last/NameBg/Image/Text").Value = I18NManager.Get("Activity_EverydayPowerAlreadyGet");
+                last.Find("Last/NameBg").Show();
+                last.Find("Last/Icon/Day").Show();
+            }
+            return;
+        }
+        foreach (
+            var item in _sevenDaysAward.Children.SelectMany(slot => slot.Children).Where(item => item.Name == name)
+        )
+        {
+            item.Find("GetBtn").Hide();
+            item.Find("Mask").Show();
+        }
     }
 
     public void DestroyCountDown()
@@ -82,9 +101,4 @@ public sealed class ActivitySevenSigninTemplateView : View
         ClientTimer.Instance.RemoveCountDown(_countDown);
         _countDown = null;
     }
-
-    private IEnumerable<SevenSigninTemplateAwardItem> Items() =>
-        _sevenDaysAward
-            .Children.SelectMany(slot => slot.Children)
-            .Select(item => item.GetComponent<SevenSigninTemplateAwardItem>());
 }

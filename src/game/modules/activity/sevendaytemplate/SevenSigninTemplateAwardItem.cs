@@ -9,6 +9,7 @@ namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 /// </summary>
 public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
 {
+    private const int LastDay = 7;
     private static readonly Vector2 LastDayAt = new(-171, -46);
 
     private SevenSigninTemplateAwardVo _data = null!;
@@ -39,7 +40,7 @@ public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
     public void SetData(SevenSigninTemplateAwardVo vo)
     {
         _data = vo;
-        if (vo.DayId == SevenSigninTemplateAwardVo.LastDay)
+        if (vo.DayId == LastDay)
             SetLastDay(vo);
         else
             SetDay(vo);
@@ -70,29 +71,12 @@ public sealed class SevenSigninTemplateAwardItem : DayAwardSlot
             _nameBg.Hide();
         }
         else if (vo.IsShowGetMask)
-            MarkLastClaimed();
+        {
+            _nameText.Value = I18NManager.Get("Activity_EverydayPowerAlreadyGet");
+            _nameBg.Show();
+        }
         else
             _nameBg.Show();
-    }
-
-    public void MarkClaimed()
-    {
-        if (_data.DayId != SevenSigninTemplateAwardVo.LastDay)
-        {
-            _getBtn.SceneObject.Hide();
-            _mask.Show();
-            return;
-        }
-        _lastGetBtn.SceneObject.Hide();
-        _lastMask.Show();
-        MarkLastClaimed();
-        _lastDay.Show();
-    }
-
-    private void MarkLastClaimed()
-    {
-        _nameText.Value = I18NManager.Get("Activity_EverydayPowerAlreadyGet");
-        _nameBg.Show();
     }
 
     private void OnTap() => ShowAward(_data, EventConst.ActivityTemplatePreviewAward);

@@ -7,7 +7,7 @@ namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 /// </summary>
 public sealed class SevenSigninTemplateAwardVo : DayAwardVo
 {
-    public const int LastDay = 7;
+    private const int LastDay = 7;
 
     public SevenSigninTemplateAwardVo(ActivityOptionalAwardRulePB rule, int activityId)
         : base(rule, activityId)

@@ -73,8 +73,11 @@ public abstract class ConcertModule : ModuleBase
 
     public override void Init()
     {
+        if (MusicFirst)
+            PlayMusic();
         (DelayUnloadAtlas, AutoUnloadAtlas) = (UnloadDelay, false);
-        PlayMusic();
+        if (!MusicFirst)
+            PlayMusic();
         _battlePanel = NewStagePanel();
         _battlePanel.Init(this);
         _battlePanel.Show(0);
@@ -167,6 +170,9 @@ public abstract class ConcertModule : ModuleBase
 
     /// <summary>How long the module's bundles outlive it, in seconds; none when not above 0.</summary>
     protected virtual float UnloadDelay => 0.2f;
+
+    /// <summary>Whether the battle's music starts before its atlases are kept.</summary>
+    protected virtual bool MusicFirst => false;
 
     /// <summary>Whether a level without a full score shows an empty bar, whatever is counted into it.</summary>
     protected virtual bool EmptyWithoutMax => false;

@@ -33,6 +33,9 @@ public abstract class MissionEventModule<TPanel> : ModuleBase
     public override void OnMessage(Message message)
     {
         if (message.Name == Rules.TopBarMessage && message.Params is [bool show, ..])
-            _panel.IsShowBackBtnAndTopBar(show);
+            ShowBar(_panel, show);
     }
+
+    /// <summary>Hides the back button and the top bar while a card show plays over the screen, or shows them.</summary>
+    protected abstract void ShowBar(TPanel panel, bool show);
 }

@@ -28,7 +28,7 @@ public abstract class MissionEventPanel : ReturnablePanel
     }
 
     /// <summary>Hidden while a card show plays over the screen.</summary>
-    public void IsShowBackBtnAndTopBar(bool isShow)
+    protected void ShowBackBtnAndTopBar(bool isShow)
     {
         if (isShow)
         {

@@ -7,6 +7,8 @@ public sealed class PlayerBirthdayModule : MissionEventModule<PlayerBirthdayPane
 
     protected override MissionEventRules Rules => PlayerBirthdayRules.Instance;
 
+    protected override void ShowBar(PlayerBirthdayPanel panel, bool show) => panel.IsShowBackBtnAndTopBar(show);
+
     public override void LoadAssets() => AssetManager.Instance.LoadAtlas(Atlas);
 
     public override void Remove(float delay)

@@ -8,4 +8,6 @@ public sealed class PlayerBirthdayPanel : MissionEventPanel
     protected override MissionEventController CreateController() => new PlayerBirthdayController();
 
     protected override MissionEventView CreateView() => View<PlayerBirthdayView>();
+
+    public void IsShowBackBtnAndTopBar(bool isShow) => ShowBackBtnAndTopBar(isShow);
 }

@@ -4,4 +4,6 @@ namespace Encore.Game.Modules.Mission.Events;
 public sealed class StarActivityModule : MissionEventModule<StarActivityPanel>
 {
     protected override MissionEventRules Rules => StarActivityRules.Instance;
+
+    protected override void ShowBar(StarActivityPanel panel, bool show) => panel.GuideIsShowBackBtnAndTopBar(show);
 }

@@ -8,4 +8,6 @@ public sealed class StarActivityPanel : MissionEventPanel
     protected override MissionEventController CreateController() => new StarActivityController();
 
     protected override MissionEventView CreateView() => View<StarActivityView>();
+
+    public void GuideIsShowBackBtnAndTopBar(bool isShow) => ShowBackBtnAndTopBar(isShow);
 }

@@ -64,8 +64,6 @@ public sealed class ShopMainView : Window
     private SceneObject _refreshMax = null!;
     private SceneObject _lastGoodsMask = null!;
 
-    public int CurrentPage => _curpage;
-
     public void SetData(ShopModel shopModel, int jumppage)
     {
         _shopModel = shopModel;

@@ -47,8 +47,6 @@ public sealed class GoodsItem : Component
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
 
-    public int MallId => mallid;
-
     protected override void Awake()
     {
         _goodsName = Find<Text>("NameText");

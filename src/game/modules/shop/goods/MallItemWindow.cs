@@ -30,8 +30,6 @@ public sealed class MallItemWindow : Window
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int leftTime;
 
-    public int Quantity => _curnum;
-
     protected override void Awake()
     {
         base.Awake();

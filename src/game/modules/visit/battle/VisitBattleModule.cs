@@ -17,6 +17,8 @@ public sealed class VisitBattleModule : ConcertModule
 
     protected override float UnloadDelay => -1;
 
+    protected override bool MusicFirst => true;
+
     protected override bool CountsCards => false;
 
     protected override bool EmptyWithoutMax => true;

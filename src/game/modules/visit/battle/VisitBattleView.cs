@@ -25,6 +25,24 @@ public sealed class VisitBattleView : View
     private static readonly Vector2 BusStop = new(-228, -1674);
     private static readonly Vector2 BusStart = new(263, -2040);
 
+    /// <summary>The places at the venue, where each fan's walk ends and the early fans stand.</summary>
+    private static readonly Vector2[] Seats =
+    [
+        new(-737, 1143),
+        new(-709, 996),
+        new(-429, 996),
+        new(-296, 914),
+        new(-238, 1013),
+        new(-395, 1112),
+        new(-614, 1232),
+        new(-601, 1105),
+        new(-952, 1105),
+        new(-442, 931),
+        new(-675, 948),
+        new(-354, 1080),
+        new(-553, 1024),
+    ];
+
     /// <summary>The places in the list of looks that never walk: one always, more when few fans come.</summary>
     private static readonly int[] NeverWalking = [10];
     private static readonly int[] WalkingOnlyInCrowds = [2, 3, 5, 6, 11];
@@ -50,9 +68,6 @@ public sealed class VisitBattleView : View
     private SceneObject _spineContainer = null!;
     private SceneObject _spineContainer2 = null!;
     private List<Vector2> _paths = [];
-
-    /// <summary>The places at the venue, where each fan's walk ends and the early fans stand.</summary>
-    private List<Vector2> _seats = [];
 
     public void InitData(ConcertModel model) => StageView.ShowDepartments(_abilityAnimator.SceneObject, model);
 
@@ -96,7 +111,7 @@ public sealed class VisitBattleView : View
         foreach (var fan in _spineAllFansList)
             fan.Idle();
         foreach (var fan in _spineFansList)
-            fan.Place(NearTheBus());
+            fan.SceneObject.LocalPosition = NearTheBus();
         Step1();
     }
 
@@ -116,11 +131,10 @@ public sealed class VisitBattleView : View
                 {
                     var fan = node.AddComponent<VisitFansSpineItem>();
                     var graphic = node.GetComponent<SkeletonGraphic>();
-                    var data = LookOf(look, graphic);
-                    fan.Init(data, graphic, SpineMotions.Standing);
+                    fan.Init(look, graphic, SpineMotions.Standing);
                     fan.InitBehaviorTree();
                     Renderer.Rehearse(node);
-                    data?.Texture.DecodeAhead();
+                    graphic.Data?.Texture.DecodeAhead();
                 }
                 finally
                 {
@@ -147,7 +161,7 @@ public sealed class VisitBattleView : View
             if (NeverWalking.Contains(index) || !moreFans && WalkingOnlyInCrowds.Contains(index))
                 continue;
             var fan = CreateSpine(looks[index], SpineMotions.Standing);
-            fan.Place(NearTheBus());
+            fan.SceneObject.LocalPosition = NearTheBus();
             _spineFansList.Add(fan);
             _spineAllFansList.Add(fan);
         }
@@ -160,7 +174,7 @@ public sealed class VisitBattleView : View
         for (var index = 0; index < FansWaiting; index++)
         {
             var fan = CreateSpine(RandomLook(), SpineMotions.Standing);
-            fan.Place(RandomSeat());
+            fan.SceneObject.LocalPosition = RandomSeat();
             _spineFansList2.Add(fan);
             _spineAllFansList.Add(fan);
         }
@@ -193,7 +207,6 @@ public sealed class VisitBattleView : View
         _offsetY = Main.StageHeight / (Main.ScaleY * Main.CanvasScaleFactor) - Main.StageHeight;
         Step1();
         _paths = Places("Map/FansPath");
-        _seats = Places("Map/Seats");
     }
 
     // The fans are sorted at every physics step, so that one lower on the road is drawn over those above. The sort is
@@ -258,7 +271,7 @@ public sealed class VisitBattleView : View
         var node = InstantiatePrefab(FanTemplate, _spineContainer);
         var fan = node.AddComponent<VisitFansSpineItem>();
         var graphic = node.GetComponent<SkeletonGraphic>();
-        fan.Init(LookOf(spineId, graphic), graphic, animationName);
+        fan.Init(spineId, graphic, animationName);
         fan.InitBehaviorTree();
         fan.SetPath(PathToSeat());
         return fan;
@@ -298,7 +311,8 @@ public sealed class VisitBattleView : View
         }
     }
 
-    private SkeletonData? LookOf(string spineId, SkeletonGraphic graphic)
+    /// <summary>The bones and pictures of a look, read the first time a fan of it is made.</summary>
+    public SkeletonData? LookOf(string spineId, SkeletonGraphic graphic)
     {
         if (_looks.TryGetValue(spineId, out var look))
             graphic.Material = null;
@@ -315,11 +329,9 @@ public sealed class VisitBattleView : View
         return true;
     }
 
-    private Vector2 RandomSeat() => _seats[Rng.Range(0, _seats.Count)];
+    private static Vector2 RandomSeat() => Seats[Rng.Range(0, Seats.Length)];
 
-    private Vector2 NearTheBus() =>
-        (_paths.Count > 0 ? _paths[0] : Vector2.Zero)
-        + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+    private Vector2 NearTheBus() => _paths[0] + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
 
     private static string[] RandomLooks(int count)
     {

@@ -23,6 +23,7 @@ public sealed class VisitFansSpineItem : Component
     private const float Arrived = 0.01f;
 
     private SkeletonGraphic _skg = null!;
+    private string _animationName = "";
     private Vector2 _moveTowardPosition;
     private FansBehaviour? _bt;
     private List<Vector2> _paths = [];
@@ -40,13 +41,14 @@ public sealed class VisitFansSpineItem : Component
         }
     }
 
-    /// <param name="look">The fan's bones and pictures, which fans of one look share.</param>
-    public void Init(SkeletonData? look, SkeletonGraphic skg, string animationName)
+    /// <param name="spineId">The fan's look; the stage reads each look's bones and pictures once for all its fans.</param>
+    public void Init(string spineId, SkeletonGraphic skg, string animationName)
     {
         _skg = skg;
-        skg.Data = look;
+        _animationName = animationName;
+        skg.Data = SceneObject.GetComponentInParent<VisitBattleView>()!.LookOf(spineId, skg);
         skg.Initialize();
-        Play(animationName, 1);
+        Play(_animationName, 1);
         Box.Pivot = new Vector2(0.5f, 0);
         Box.AnchorAt(new Vector2(0.5f));
         Box.Size = new Vector2(300, 500);
@@ -64,9 +66,6 @@ public sealed class VisitFansSpineItem : Component
     }
 
     public void SetPath(List<Vector2> path) => _paths = path;
-
-    /// <summary>Puts the fan somewhere at once, where it then stays.</summary>
-    public void Place(Vector2 position) => _moveTowardPosition = SceneObject.LocalPosition = position;
 
     public void Move() => CurState = FunsState.Move;
 

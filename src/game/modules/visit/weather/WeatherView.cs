@@ -67,9 +67,9 @@ public sealed class WeatherView : View
     }
 
     /// <summary>Where the cursor stands, as an offset from the bar's centre.</summary>
-    public float CursorX => _cursor.AnchoredPosition.X;
+    private float CursorX => _cursor.AnchoredPosition.X;
 
-    public float BestCentre => _best.AnchoredPosition.X;
+    private float BestCentre => _best.AnchoredPosition.X;
 
     [MemberNotNull(nameof(_curVisitVo))]
     public void SetData(

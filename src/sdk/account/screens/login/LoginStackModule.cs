@@ -10,9 +10,6 @@ namespace Encore.Sdk.Account.Screens.Login;
 public abstract class LoginStackModule<TRoot> : AccountModule<TRoot>
     where TRoot : VeskSDKPanel, new()
 {
-    /// <summary>Whether each screen opens anew and goes once it is left, rather than being kept for the next opening.</summary>
-    protected virtual bool FreshPanels => false;
-
     /// <summary>Whether the module opens the screen of that message, or goes back on it; other messages are ignored.</summary>
     protected virtual bool Hosts(string name) => true;
 
@@ -55,11 +52,5 @@ public abstract class LoginStackModule<TRoot> : AccountModule<TRoot>
     }
 
     private void Open<TPanel>(Action<TPanel>? load = null)
-        where TPanel : VeskSDKPanel, new()
-    {
-        if (FreshPanels)
-            PushNew(load: load);
-        else
-            Push(load);
-    }
+        where TPanel : VeskSDKPanel, new() => Push(load);
 }

@@ -105,7 +105,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         // A password set in the user centre may be longer than one chosen at registration, and must be typed here.
         InitField(
             "childView/PasswordInput/PasswordInputField",
-            PassWordView.PWD_MAX,
+            ChangePassWordPanel.PWD_MAX,
             ContentType.Alphanumeric,
             masked: true
         );

@@ -18,12 +18,31 @@ public sealed class ConfirmPopupView : VeskAccountBaseUIView
 
     protected override void Awake()
     {
-        LoadUISettingImageColor(MainFontColor, $"{Window}/YesBtn");
-        LoadUISettingImageColor(BtnColor, $"{Window}/NoBtn");
-        InitBackground(_scale, $"{Window}/Bg");
-        Find<Text>($"{Window}/Text").Value = VeskUtil.TextOf("Common/OverSeas/Bind/UnBindTip");
+        var question = Find<Text>($"{Window}/Text");
+        var yes = Find<Button>($"{Window}/YesBtn");
+        LoadUISettingImageColor(MainFontColor, yes.GetComponent<Image>());
+        var no = Find<Button>($"{Window}/NoBtn");
+        LoadUISettingImageColor(BtnColor, no.GetComponent<Image>());
+        var (yesText, noText) = (Find<Text>($"{Window}/YesBtn/Text"), Find<Text>($"{Window}/NoBtn/Text"));
+        Ornament(BackGroundImage);
+        LoadUISettingImageColor(BackGroundColor, $"{Window}/Bg");
+        foreach (
+            var corner in (VeskAccountBaseView.VeskAccountBaseSetting[])
+                [LeftUpImage, RightUpImage, LeftDownImage, RightDownImage]
+        )
+            Ornament(corner);
+        question.Value = VeskUtil.TextOf("Common/OverSeas/Bind/UnBindTip");
+        yesText.Value = VeskUtil.TextOf("Common/DeletePopup/YesBtn");
+        noText.Value = VeskUtil.TextOf("Common/DeletePopup/NoBtn");
         // The callbacks are read at the tap, so those set after the popup was made apply.
-        OnTap($"{Window}/YesBtn", () => _yesCallBack.Execute());
-        OnTap($"{Window}/NoBtn", () => _noCallBack.Execute());
+        yes.Clicked += () => _yesCallBack.Execute();
+        no.Clicked += () => _noCallBack.Execute();
+    }
+
+    private void Ornament(VeskAccountBaseView.VeskAccountBaseSetting setting)
+    {
+        var path = $"{Window}/Bg/{setting}";
+        LoadUISettingImage(setting, path, changeImageShow: true);
+        LoadUIChangeImageScale(path, _scale);
     }
 }

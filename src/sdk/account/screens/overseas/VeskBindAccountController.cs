@@ -24,12 +24,12 @@ public sealed class VeskBindAccountController : AccountController<VeskBindAccoun
         }
     }
 
-    public static void GetErrorHandler(string text) => VeskLoginMoreView.GetErrorHandler(text);
+    public void GetErrorHandler(string text) => Log.Info($"错误信息{text}");
 
     private void Failed(string text)
     {
         VeskSDKLoadingView.CloseLoading();
-        GetErrorHandler(text);
+        Log.Info($"错误信息{text}");
         SendMessage(new VeskSDKMessage(MODULE_BACK));
     }
 }

@@ -4,9 +4,24 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 /// The overseas user centre alone, which any message hides, and whose closing forgets its panels without destroying
 /// them; the binding list lives in the user centre.
 /// </summary>
-public sealed class VeskBindAccountModule : AccountModule<VeskOverSeaUserCenterPanel>
+public sealed class VeskBindAccountModule : VeskSDKModuleBase, VeskSDKIPopup
 {
+    private VeskOverSeaUserCenterPanel _rootPanel = null!;
+    private readonly List<VeskSDKPanel> _allPanel = [];
+
+    public override void Init()
+    {
+        _rootPanel = new VeskOverSeaUserCenterPanel();
+        _rootPanel.Init(this);
+        _allPanel.Add(_rootPanel);
+        Show(0.4f);
+    }
+
+    public override void Show(float delay) => _rootPanel.Show(delay);
+
+    public override void Hide() => PanelList.HideTop(_allPanel);
+
     public override void OnMessage(VeskSDKMessage message) => Hide();
 
-    public override void Close() => ForgetPanels();
+    public void Close() => _allPanel.Clear();
 }

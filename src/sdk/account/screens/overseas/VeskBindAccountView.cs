@@ -11,17 +11,24 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static bool isGoBind;
 
-    private readonly List<VeskLoginChanelType> _bindChanelTypes = [];
-    private List<string> _bindChannels = [];
+    // Landscape only.
+    private SceneObject? _middleContent;
+    private SceneObject? _navigationGroup;
+
     private Text _title = null!;
-    private Text? _hintText;
+    private Button _backBtn = null!;
     private SceneObject _content = null!;
 
-    /// <summary>The ways that the latest showing lists, in their order.</summary>
-    public IReadOnlyList<VeskLoginChanelType> Ways => _bindChanelTypes;
+    // Portrait only.
+    private Text? _hintText;
+
+    private readonly List<VeskLoginChanelType> _bindChanelTypes = [];
+    private List<string> _bindChannels = [];
+    private SceneObject _moreButton = null!;
+    private SceneObject? _middleGroup;
 
     /// <summary>Every platform of both lists, a way in both twice, and last the mail; a guest or an account is no link.</summary>
-    public static List<VeskLoginChanelType> BindWays(
+    internal static List<VeskLoginChanelType> BindWays(
         IEnumerable<VeskLoginChanelType> main,
         IEnumerable<VeskLoginChanelType> more
     ) =>
@@ -32,12 +39,12 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
         ];
 
     /// <summary>The server names the linked platforms in any case; the mail is the account's own.</summary>
-    public static bool IsBound(VeskLoginChanelType way, IEnumerable<string> channels, bool hasMail) =>
+    internal static bool IsBound(VeskLoginChanelType way, IEnumerable<string> channels, bool hasMail) =>
         channels.Any(channel => channel.Equals($"{way}", StringComparison.OrdinalIgnoreCase))
         || way == VeskLoginChanelType.EMail && hasMail;
 
     /// <summary>The children of a row that hold its icon and its name: a landscape row has its own.</summary>
-    public static (string Template, string Icon, string Label) RowParts(bool landscape) =>
+    internal static (string Template, string Icon, string Label) RowParts(bool landscape) =>
         landscape ? ("OverSeas/BindItem", "Icon", "Channel") : (LoginTypeRows.Template, "Image", "Text");
 
     public void SetData(string[] channels)
@@ -160,20 +167,23 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
     protected override void Awake()
     {
         _title = Find<Text>("Title");
-        Find("BackBtn").GetOrAddComponent<VeskSDKEmpty4Raycast>();
-        OnTap("BackBtn", () => OnClick("BackBtn"));
-        Find("childView/MoreButton").DestroyNow();
+        _backBtn = Find<Button>("BackBtn");
+        _backBtn.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
+        _backBtn.Clicked += () => OnClick("BackBtn");
+        _moreButton = Find("childView/MoreButton");
+        _moreButton.DestroyNow();
         if (Store.isLandscape)
         {
-            var area = Find("childView/MiddleContent");
-            area.SetActive(true);
-            area.Box.Size = new(area.Box.Width, 306.2f);
-            area.GetComponent<ScrollView>().Horizontal = false;
+            _middleContent = Find("childView/MiddleContent");
+            _middleContent.SetActive(true);
+            _middleContent.Box.Size = new(_middleContent.Box.Width, 306.2f);
+            _middleContent.GetComponent<ScrollView>().Horizontal = false;
             _content = Find("childView/MiddleContent/Viewport/Content");
             var column = _content.GetOrAddComponent<ColumnLayout>();
             (column.Padding, column.Spacing, column.ChildAlignment) = (new(2), 2, Alignment.TopLeft);
-            Find("childView/NavigationGroup").DestroyNow();
-            Find("childView/MiddleGroup").DestroyNow();
+            (_navigationGroup, _middleGroup) = (Find("childView/NavigationGroup"), Find("childView/MiddleGroup"));
+            _navigationGroup.DestroyNow();
+            _middleGroup.DestroyNow();
         }
         else
         {
@@ -187,7 +197,7 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
         InitBaseUI();
     }
 
-    private void InitUI()
+    public void InitUI()
     {
         _title.Value = (Store.isBand && !Store.isLandscape ? "\n" : "") + VeskUtil.TextOf("Common/OverSeas/Bind/Title");
         LoadUISettingTextColor(TitleCharColor, _title);

@@ -23,9 +23,6 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
     private Image _moreTextLine = null!;
     private bool _isMoreView;
 
-    /// <summary>The ways that the latest showing lists, in their order.</summary>
-    public IReadOnlyList<VeskLoginChanelType> Ways => _veskOverSeaLoginTypes;
-
     /// <summary>Makes the next first login's back button lead to the account switch, which opened it.</summary>
     public static void SetIsShowBack(bool isShowBack) => _isShowBack = isShowBack;
 
@@ -61,6 +58,7 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
         LoadUISettingTextColor(InputCharColor, _title);
         if (!_moreBtn.IsAlive() || !_moreBtn.ActiveSelf)
             return;
+        _moreText.Value = VeskUtil.TextOf("Common/OverSeas/LoginMore/MoreText");
         LoadUISettingTextColor(RegisterBtnColor, _moreText);
         LoadUISettingImageColor(RegisterBtnColor, _moreTextLine);
     }

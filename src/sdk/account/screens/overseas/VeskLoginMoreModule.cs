@@ -1,9 +1,24 @@
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
 /// <summary>The further ways in alone; any message hides them, and closing forgets its panels without destroying them.</summary>
-public sealed class VeskLoginMoreModule : AccountModule<VeskLoginMorePanel>
+public sealed class VeskLoginMoreModule : VeskSDKModuleBase, VeskSDKIPopup
 {
+    private VeskLoginMorePanel _rootPanel = null!;
+    private readonly List<VeskSDKPanel> _allPanel = [];
+
+    public override void Init()
+    {
+        _rootPanel = new VeskLoginMorePanel();
+        _rootPanel.Init(this);
+        _allPanel.Add(_rootPanel);
+        Show(0.4f);
+    }
+
+    public override void Show(float delay) => _rootPanel.Show(delay);
+
+    public override void Hide() => PanelList.HideTop(_allPanel);
+
     public override void OnMessage(VeskSDKMessage message) => Hide();
 
-    public override void Close() => ForgetPanels();
+    public void Close() => _allPanel.Clear();
 }

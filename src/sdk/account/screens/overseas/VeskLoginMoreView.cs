@@ -13,7 +13,7 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 /// </summary>
 public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
 {
-    public const string PointPrefix = "NavigationBtn";
+    internal const string PointPrefix = "NavigationBtn";
 
     // Grey of a point whose page is not shown.
     private const string OtherPage = "7D8895FF";
@@ -21,14 +21,19 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
     private readonly List<Image> _navigationImageList = [];
     private SceneObject _middleContent = null!;
     private SceneObject _navigationGroup = null!;
-    private SceneObject _content = null!;
+    private Text _title = null!;
+    private Button _backBtn = null!;
     private PageView? _pageView;
+    private SceneObject _content = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int currentPageIndex;
 
+    private SceneObject _middleGroup = null!;
+    private SceneObject _moreButton = null!;
+
     /// <summary>The number of points under the rows: one a page of two, and none for a single page.</summary>
-    public static int PointCount(int rows)
+    internal static int PointCount(int rows)
     {
         var pages = (rows + 1) / 2;
         return pages >= 2 ? pages : 0;
@@ -96,7 +101,7 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
     /// The channel id of the platform's payload, and every other field of it as text, in its order: a string as it
     /// is, any other value as written. A payload that is not an object gives neither.
     /// </summary>
-    public static (string ChannelId, Dictionary<string, string> Args) ChannelArguments(string data)
+    internal static (string ChannelId, Dictionary<string, string> Args) ChannelArguments(string data)
     {
         var fields = new Dictionary<string, string>();
         try
@@ -137,19 +142,27 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
         (row.Spacing, row.ChildAlignment, row.Padding) = (85, Alignment.Center, new(0));
         _navigationGroup = Find("childView/NavigationGroup");
         _navigationGroup.SetActive(true);
-        Find("BackBtn").GetOrAddComponent<VeskSDKEmpty4Raycast>();
-        OnTap("BackBtn", () => OnClick("BackBtn"));
-        Find("childView/MiddleGroup").DestroyNow();
-        Find("childView/MoreButton").DestroyNow();
-        var title = Find<Text>("Title");
-        title.Value =
-            (Store.isBand && !Store.isLandscape ? "\n" : "") + VeskUtil.TextOf("Common/OverSeas/LoginMore/MoreText");
-        LoadUISettingTextColor(TitleCharColor, title);
+        _title = Find<Text>("Title");
+        _backBtn = Find<Button>("BackBtn");
+        _backBtn.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
+        _backBtn.Clicked += () => OnClick("BackBtn");
+        _middleGroup = Find("childView/MiddleGroup");
+        _moreButton = Find("childView/MoreButton");
+        _middleGroup.DestroyNow();
+        _moreButton.DestroyNow();
+        InitUI();
         SetData();
         InitBaseUI();
     }
 
-    private void SetData()
+    public void InitUI()
+    {
+        _title.Value =
+            (Store.isBand && !Store.isLandscape ? "\n" : "") + VeskUtil.TextOf("Common/OverSeas/LoginMore/MoreText");
+        LoadUISettingTextColor(TitleCharColor, _title);
+    }
+
+    public void SetData()
     {
         var width = 0f;
         foreach (var way in Store.veskLoginMoreChanelTypes)
@@ -172,7 +185,7 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
         drawNavigation();
     }
 
-    private void drawNavigation()
+    public void drawNavigation()
     {
         var point = _navigationGroup.Find("PointBtn");
         for (var i = 0; i < PointCount(_content.ChildCount); i++)
@@ -187,7 +200,7 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
         ResetNavigationBtn(currentPageIndex);
     }
 
-    private void OnClick(string name)
+    public void OnClick(string name)
     {
         Log.Info($"点击了{name}");
         var parts = name.Split('_');

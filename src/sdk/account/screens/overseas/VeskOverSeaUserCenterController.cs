@@ -5,5 +5,5 @@ public sealed class VeskOverSeaUserCenterController : AccountController<VeskOver
 {
     public override void OnMessage(VeskSDKMessage message) { }
 
-    public static void GetErrorHandler(string text) => VeskLoginMoreView.GetErrorHandler(text);
+    public void GetErrorHandler(string text) => Log.Info($"错误信息{text}");
 }

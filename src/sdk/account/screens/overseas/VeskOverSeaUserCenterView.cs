@@ -7,10 +7,10 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 /// <summary>The account with the icon of its way in, and a row each to switch it, link ways in and set its password.</summary>
 public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
 {
-    public const string SwitchKey = "Common/OverSeas/UserCenter/Switch";
-    public const string BindKey = "Common/OverSeas/Bind/Title";
-    public const string SetPwdKey = "Common/OverSeas/UserCenter/SetPwd";
-    public const string ChangePassKey = "Common/UserCenter/ChangePass";
+    internal const string SwitchKey = "Common/OverSeas/UserCenter/Switch";
+    internal const string BindKey = "Common/OverSeas/Bind/Title";
+    internal const string SetPwdKey = "Common/OverSeas/UserCenter/SetPwd";
+    internal const string ChangePassKey = "Common/UserCenter/ChangePass";
     private const string PasswordSprite = "VeskAccountOverSeasSprite_SettingPwd";
 
     // The rows, in their order: the text each shows and its icon.
@@ -25,6 +25,10 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
     private Image _channelIcon = null!;
     private Text _account = null!;
     private SceneObject _content = null!;
+
+    // Portrait only; its text and colour are the template's.
+    [SuppressMessage("Style", "IDE0052", Justification = "The view keeps its title as it keeps its other controls.")]
+    private Text? _title;
     private Button? _backBtn;
     private Image? _backImage;
 
@@ -42,7 +46,7 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
     /// What a row does, told by the text it shows up to its first "_"; the row name is that text. The switch row's
     /// action is the view's own; the others go to the module.
     /// </summary>
-    public static string? MessageFor(string clickedName) =>
+    internal static string? MessageFor(string clickedName) =>
         LoginTypeRows.FirstPart(clickedName) switch
         {
             var text when text == VeskUtil.TextOf(SwitchKey) => MODULE_SETTING_CHANGEUSER,
@@ -63,6 +67,8 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
         if (Store.hasSetPass)
             setPwdText?.Value = VeskUtil.TextOf(ChangePassKey);
     }
+
+    public void InitUI() { }
 
     public void SetData()
     {
@@ -114,6 +120,7 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
         else
         {
             // The title keeps the text and colour of its template.
+            _title = Find<Text>("Title");
             _backBtn = Find<Button>("BackBtn");
             _backBtn.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
             _backBtn.Clicked += () => OnClick("BackBtn");

@@ -31,60 +31,25 @@ internal static class Binding
 
     private static AccountManager Service => AccountManager.Instance;
 
-    /// <summary>The code type of a send-code message, when it comes from the wanted side of the code view.</summary>
-    public static int? TypeOf(VeskSDKMessage message, bool fromCodeView) =>
-        Array.IndexOf(SendCodeMessages, message.Name) is var type and >= 0
-        && message.Params is [string, bool isCodeView]
-        && isCodeView == fromCodeView
-            ? type
-            : null;
-
     /// <summary>Has a code sent for the action, under the busy screen.</summary>
-    public static void SendCode(int type, string target, Action sent, Action<string>? failed = null)
+    public static void SendCode(int type, string target, Action<RetMsg> success, Action<string> error)
     {
-        var fail = failed ?? Failed;
         Log.Info(LogLines[type] + target);
         VeskSDKLoadingView.ShowLoading();
-        Action<RetMsg> done = _ =>
-        {
-            VeskSDKLoadingView.CloseLoading();
-            sent();
-        };
         var (id, token) = (Store.accountId, Store.token);
         switch (type)
         {
             case BindPhone:
-                Service.SendMessageBindPhone(id, token, target, done, fail);
+                Service.SendMessageBindPhone(id, token, target, success, error);
                 break;
             case BindMail:
-                Service.SendCodeBindMail(id, token, target, done, fail);
+                Service.SendCodeBindMail(id, token, target, success, error);
                 break;
             case UnbindPhone:
-                Service.RemoveBindPhoneSendMessage(id, token, target, done, fail);
+                Service.RemoveBindPhoneSendMessage(id, token, target, success, error);
                 break;
             case UnbindMail:
-                Service.RemoveBindMailSendCode(id, token, target, done, fail);
-                break;
-        }
-    }
-
-    /// <summary>Binds or unbinds with the code; the service knows the target from the code's sending.</summary>
-    public static void Check(int type, string code, Action<RetMsg> success, Action<string> error)
-    {
-        var (id, token) = (Store.accountId, Store.token);
-        switch (type)
-        {
-            case BindPhone:
-                Service.BindPhone(id, code, token, success, error);
-                break;
-            case BindMail:
-                Service.BindMail(id, token, code, success, error);
-                break;
-            case UnbindPhone:
-                Service.RemovePhoned(id, code, token, success, error);
-                break;
-            case UnbindMail:
-                Service.RemoveMail(id, code, token, success, error);
+                Service.RemoveBindMailSendCode(id, token, target, success, error);
                 break;
         }
     }

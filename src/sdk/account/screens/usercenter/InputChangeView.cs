@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -7,10 +8,10 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 public sealed class InputChangeViewPanel()
     : AccountPanel<InputChangeView, InputChangeViewController>("UeserCenter/InputChangeView")
 {
+    public const int Input_MAX = 25;
+
     /// <summary>Destroying the panel unregisters its controller and leaves it as it is.</summary>
     protected override bool DestroysController => false;
-
-    public const int Input_MAX = 25;
 
     public void LoadType(int type) => Controller.LoadType(type);
 }
@@ -18,54 +19,101 @@ public sealed class InputChangeViewPanel()
 /// <summary>Asks for the first code of a binding, and opens the code entry once it is sent.</summary>
 public sealed class InputChangeViewController : AccountController<InputChangeView>
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private string phoneMail = "";
+
     public void LoadType(int type) => View.UpdateUIStateWithType(type);
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (Binding.TypeOf(message, fromCodeView: false) is (Binding.BindPhone or Binding.BindMail) and var type)
-            FirstCode(type, message.TextAt(0), this);
+        switch (message.Name)
+        {
+            case MODULE_SETTING_TRANS_SENDCODE_BINGPHONE when message.Params is [string phone, bool isCodeView]:
+                SendBingPhoneCode(phone, isCodeView);
+                break;
+            case MODULE_SETTING_TRANS_SENDCODE_BINGMAIL when message.Params is [string mail, bool isCodeView]:
+                SendBingMailCode(mail, isCodeView);
+                break;
+        }
     }
 
-    /// <summary>The first code of an action; the code entry opens once it is sent.</summary>
-    internal static void FirstCode(int type, string target, VeskSDKController sender) =>
-        Binding.SendCode(type, target, () =>
-            sender.SendMessage(new VeskSDKMessage(MODULE_SETTING_OPEN_FETCHCODE, parameters: [target, type]))
-        );
+    public void SendBingPhoneCode(string phone, bool isCodeView)
+    {
+        if (isCodeView)
+            return;
+        phoneMail = phone;
+        Binding.SendCode(Binding.BindPhone, phone, SendBingPhoneCodeSuccess, GetErrorHandler);
+    }
+
+    public void SendBingMailCode(string mail, bool isCodeView)
+    {
+        if (isCodeView)
+            return;
+        phoneMail = mail;
+        Binding.SendCode(Binding.BindMail, mail, SendBingMailCodeSuccess, GetErrorHandler);
+    }
+
+    public void SendBingPhoneCodeSuccess(RetMsg res) => OpenCodeView(Binding.BindPhone);
+
+    public void SendBingMailCodeSuccess(RetMsg res) => OpenCodeView(Binding.BindMail);
+
+    public void GetErrorHandler(string error) => Binding.Failed(error);
+
+    private void OpenCodeView(int type)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        SendMessage(new VeskSDKMessage(MODULE_SETTING_OPEN_FETCHCODE, parameters: [phoneMail, type]));
+    }
 }
 
-public sealed class InputChangeView : BindingStepView
+public sealed class InputChangeView : VeskAccountBaseUIView
 {
+    private Text _titleTxt = null!;
+    private Button _backBtn = null!;
     private InputField _inpuText = null!;
     private Text _inpuTextPlaceholder = null!;
+    private Button _nextBtn = null!;
+    private Text _nextBtnTxt = null!;
     private Text _noticeTxt = null!;
     private Text _msgTxt = null!;
+    private int _type = -1;
 
     // Portrait only.
     private Text? _inpuTextTitle;
 
-    public override void UpdateUI()
+    public void UpdateUIStateWithType(int type)
     {
-        SetNextBtnText("Common/UserCenter/NextStup");
-        SetText(_noticeTxt, "Common/UserCenter/Notice");
-        if (Type is not (Binding.BindPhone or Binding.BindMail))
+        _type = type;
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        _nextBtnTxt.Value = VeskUtil.TextOf("Common/UserCenter/NextStup");
+        _noticeTxt.Value = VeskUtil.TextOf("Common/UserCenter/Notice");
+        if (_type is not (Binding.BindPhone or Binding.BindMail))
             return;
-        var phone = Type == Binding.BindPhone;
-        SetText("TitleText", phone ? "Common/UserCenter/BingPhone" : "Common/UserCenter/BingMail");
-        SetText(
-            _inpuTextPlaceholder,
+        var phone = _type == Binding.BindPhone;
+        _titleTxt.Value = VeskUtil.TextOf(phone ? "Common/UserCenter/BingPhone" : "Common/UserCenter/BingMail");
+        _inpuTextPlaceholder.Value = VeskUtil.TextOf(
             phone ? "Common/UserCenter/BingPhone/InputPhone" : "Common/UserCenter/BingMail/InputMail"
         );
-        SetText(_msgTxt, phone ? "Common/UserCenter/BingPhoneNotice" : "Common/UserCenter/BingMailNotice");
-        if (_inpuTextTitle is not null)
-            SetText(_inpuTextTitle, phone ? "Common/UserCenter/BingPhoneTitle" : "Common/UserCenter/BingMailTitle");
-        InitTitle("TitleText");
+        _msgTxt.Value = VeskUtil.TextOf(
+            phone ? "Common/UserCenter/BingPhoneNotice" : "Common/UserCenter/BingMailNotice"
+        );
+        _inpuTextTitle?.Value = VeskUtil.TextOf(
+            phone ? "Common/UserCenter/BingPhoneTitle" : "Common/UserCenter/BingMailTitle"
+        );
+        InitTitle(_titleTxt);
     }
+
+    public void BackBtnClickHandler() => SendMessage(new VeskSDKMessage(MODULE_BACK));
 
     public void NextBtnClickHandler()
     {
         Log.Info("下一步");
         var text = _inpuText.Value;
-        if (Type == Binding.BindPhone)
+        if (_type == Binding.BindPhone)
         {
             if (text.Length == 0)
                 Toast("Common/UserCenter/BingPhone/InputPhone");
@@ -74,7 +122,7 @@ public sealed class InputChangeView : BindingStepView
             else
                 SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_SENDCODE_BINGPHONE, text, false));
         }
-        else if (Type == Binding.BindMail)
+        else if (_type == Binding.BindMail)
         {
             if (text.Length == 0)
                 Toast("Common/UserCenter/BingMail/InputMail");
@@ -88,68 +136,31 @@ public sealed class InputChangeView : BindingStepView
         }
     }
 
-    protected override void Awake()
-    {
-        _inpuText = InitField("childView/InputField", InputChangeViewPanel.Input_MAX);
-        _inpuTextPlaceholder = Find<Text>("childView/InputField/Placeholder");
-        _noticeTxt = Find<Text>("childView/NoticeText");
-        _msgTxt = Find<Text>("childView/MsgText");
-        if (!Store.isLandscape)
-            _inpuTextTitle = Find<Text>("childView/InputField/Title");
-        LoadUISettingTextColor(RedColor, _noticeTxt);
-        LoadUISettingTextColor(TipsColor, _msgTxt);
-        base.Awake();
-    }
-}
-
-/// <summary>What the two first steps share: a title, a back button and a next button.</summary>
-public abstract class BindingStepView : VeskAccountBaseUIView
-{
-    private Text _nextBtnTxt = null!;
-
-    protected int Type { get; private set; } = -1;
-
-    public void UpdateUIStateWithType(int type)
-    {
-        Type = type;
-        UpdateUI();
-    }
-
-    public abstract void UpdateUI();
-
     public override void Show(float delay)
     {
         UpdateUI();
         base.Show(delay);
     }
 
-    protected static void SetText(Text text, string key) => text.Value = VeskUtil.TextOf(key);
-
-    protected void SetText(string path, string key) => SetText(Find<Text>(path), key);
-
-    protected void SetNextBtnText(string key) => SetText(_nextBtnTxt, key);
-
     protected override void Awake()
     {
-        LoadUISettingTextColor(TitleCharColor, "TitleText");
-        SendOnTap("BackBtn", MODULE_BACK);
+        _backBtn = Find<Button>("BackBtn");
+        _backBtn.Clicked += BackBtnClickHandler;
+        _titleTxt = Find<Text>("TitleText");
+        LoadUISettingTextColor(TitleCharColor, _titleTxt);
+        _inpuText = InitField("childView/InputField", InputChangeViewPanel.Input_MAX);
+        _inpuTextPlaceholder = Find<Text>("childView/InputField/Placeholder");
+        _nextBtn = Find<Button>("childView/NextBtn");
         _nextBtnTxt = Find<Text>("childView/NextBtn/Text");
-        InitMainButton(Find<Button>("childView/NextBtn"), _nextBtnTxt, NextClicked);
+        InitMainButton(_nextBtn, _nextBtnTxt, NextBtnClickHandler);
         LoadUISettingImage(BtnBackImage, "childView/NextBtn/BackImage", changeImageShow: true);
         LoadUISettingImage(BtnImage, "childView/NextBtn/Image", changeImageShow: true);
+        _noticeTxt = Find<Text>("childView/NoticeText");
+        _msgTxt = Find<Text>("childView/MsgText");
+        LoadUISettingTextColor(RedColor, _noticeTxt);
+        LoadUISettingTextColor(TipsColor, _msgTxt);
+        if (!Store.isLandscape)
+            _inpuTextTitle = Find<Text>("childView/InputField/Title");
         InitBaseUI();
-    }
-
-    private void NextClicked()
-    {
-        switch (this)
-        {
-            case InputChangeView change:
-                change.NextBtnClickHandler();
-                break;
-            case NextStepView next:
-                next.NextBtnClickHandler();
-                break;
-        }
     }
 }

@@ -24,48 +24,67 @@ public sealed class InputCodeViewController : AccountController<InputCodeView>
 
     private string _phoneMail = "";
 
+    private static AccountManager Service => AccountManager.Instance;
+
     public void LoadPhoneMail(string phoneMail) => View.LoadPhoneMail(phoneMail);
 
     public void LoadType(int type) => View.UpdateUIStateWithType(type);
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (Binding.TypeOf(message, fromCodeView: true) is { } type)
-            Binding.SendCode(type, message.TextAt(0), OnFetchCodeSuccess, SendCodeHandler);
-        else if (
-            message.Name == MODULE_SETTING_TRANS_CHECKCODE
-            && message.Params is [string code, string target, int kind]
-        )
-            CheckCode(code, target, kind);
+        switch (message.Name)
+        {
+            case MODULE_SETTING_TRANS_SENDCODE_BINGPHONE when message.Params is [string phone, bool isCodeView]:
+                SendBingPhoneCode(phone, isCodeView);
+                break;
+            case MODULE_SETTING_TRANS_SENDCODE_BINGMAIL when message.Params is [string mail, bool isCodeView]:
+                SendBingMailCode(mail, isCodeView);
+                break;
+            case MODULE_SETTING_TRANS_SENDCODE_UNBINGPHONE when message.Params is [string phone, bool isCodeView]:
+                SendUnBingPhoneCode(phone, isCodeView);
+                break;
+            case MODULE_SETTING_TRANS_SENDCODE_UNBINGMAIL when message.Params is [string mail, bool isCodeView]:
+                SendUnBingMailCode(mail, isCodeView);
+                break;
+            case MODULE_SETTING_TRANS_CHECKCODE when message.Params is [string code, string phoneMail, int type]:
+                CheckCode(code, phoneMail, type);
+                break;
+        }
     }
+
+    public void SendBingPhoneCode(string phone, bool isCodeView) => NewCode(Binding.BindPhone, phone, isCodeView);
+
+    public void SendBingMailCode(string mail, bool isCodeView) => NewCode(Binding.BindMail, mail, isCodeView);
+
+    public void SendUnBingPhoneCode(string phone, bool isCodeView) => NewCode(Binding.UnbindPhone, phone, isCodeView);
+
+    public void SendUnBingMailCode(string mail, bool isCodeView) => NewCode(Binding.UnbindMail, mail, isCodeView);
 
     public void CheckCode(string code, string phoneMail, int type)
     {
         _phoneMail = phoneMail;
-        Action<RetMsg>? success = type switch
-        {
-            Binding.BindPhone => OnBingPhoneSuccess,
-            Binding.BindMail => OnBingMailSuccess,
-            Binding.UnbindPhone => OnUnBingPhoneSuccess,
-            Binding.UnbindMail => OnUnBingMaileSuccess,
-            _ => null,
-        };
-        if (success is null)
-            return;
         VeskSDKLoadingView.ShowLoading();
-        Binding.Check(type, code, success, GetErrorHandler);
+        var (id, token) = (Store.accountId, Store.token);
+        switch (type)
+        {
+            case Binding.BindPhone:
+                Service.BindPhone(id, code, token, OnBingPhoneSuccess, GetErrorHandler);
+                break;
+            case Binding.BindMail:
+                Service.BindMail(id, token, code, OnBingMailSuccess, GetErrorHandler);
+                break;
+            case Binding.UnbindPhone:
+                Service.RemovePhoned(id, code, token, OnUnBingPhoneSuccess, GetErrorHandler);
+                break;
+            case Binding.UnbindMail:
+                Service.RemoveMail(id, code, token, OnUnBingMaileSuccess, GetErrorHandler);
+                break;
+        }
     }
 
-    public void OnBingPhoneSuccess(RetMsg res) => Done(Binding.BindPhone);
-
-    public void OnBingMailSuccess(RetMsg res) => Done(Binding.BindMail);
-
-    public void OnUnBingPhoneSuccess(RetMsg res) => Done(Binding.UnbindPhone);
-
-    public void OnUnBingMaileSuccess(RetMsg res) => Done(Binding.UnbindMail);
-
-    private void OnFetchCodeSuccess()
+    public void OnFetchCodeSuccess(RetMsg res)
     {
+        VeskSDKLoadingView.CloseLoading();
         VeskPopupManager.Instance.ShowText("Common/UserCenter/InputCode/MsgSendCodeSuccess");
         View.GetCodeSucceess();
     }
@@ -73,38 +92,66 @@ public sealed class InputCodeViewController : AccountController<InputCodeView>
     /// <summary>A new code could not be sent; the button may be pressed again.</summary>
     public void SendCodeHandler(string error) => Binding.Failed(error);
 
-    private void Done(int type)
+    public void OnBingPhoneSuccess(RetMsg res)
     {
         VeskSDKLoadingView.CloseLoading();
-        var binds = type is Binding.BindPhone or Binding.BindMail;
-        var key = type is Binding.BindPhone or Binding.UnbindPhone
-            ? VeskConst.VESK_USER_PHONE
-            : VeskConst.VESK_USER_MAIL;
-        // "0" is the store's mark for nothing bound.
-        Preferences.SetString(key, binds ? _phoneMail : "0");
-        if (type == Binding.UnbindPhone && Store.accountType == PhoneAccount)
-            Preferences.SetInt(VeskConst.VESK_ACCOUNT_TYPE, 0);
-        if (key == VeskConst.VESK_USER_PHONE)
-            Store.phone = binds ? _phoneMail : "";
-        else
-            Store.mail = binds ? _phoneMail : "";
-        Store.UpdateNowUser();
-        VeskPopupManager.Instance.ShowText(
-            binds ? "Common/UserCenter/InputCode/MsgBingSuccess" : "Common/UserCenter/InputCode/MsgUnBingSuccess"
-        );
-        SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
+        Preferences.SetString(VeskConst.VESK_USER_PHONE, _phoneMail);
+        Store.phone = _phoneMail;
+        Done("Common/UserCenter/InputCode/MsgBingSuccess");
     }
 
-    private void GetErrorHandler(string error)
+    public void OnBingMailSuccess(RetMsg res)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Preferences.SetString(VeskConst.VESK_USER_MAIL, _phoneMail);
+        Store.mail = _phoneMail;
+        Done("Common/UserCenter/InputCode/MsgBingSuccess");
+    }
+
+    public void OnUnBingPhoneSuccess(RetMsg res)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        // "0" is the store's mark for nothing bound.
+        Preferences.SetString(VeskConst.VESK_USER_PHONE, "0");
+        if (Store.accountType == PhoneAccount)
+            Preferences.SetInt(VeskConst.VESK_ACCOUNT_TYPE, 0);
+        Store.phone = "";
+        Done("Common/UserCenter/InputCode/MsgUnBingSuccess");
+    }
+
+    public void OnUnBingMaileSuccess(RetMsg res)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Preferences.SetString(VeskConst.VESK_USER_MAIL, "0");
+        Store.mail = "";
+        Done("Common/UserCenter/InputCode/MsgUnBingSuccess");
+    }
+
+    public void GetErrorHandler(string error)
     {
         Binding.Failed(error);
         View.CheckCodeFail();
+    }
+
+    private void NewCode(int type, string target, bool isCodeView)
+    {
+        if (isCodeView)
+            Binding.SendCode(type, target, OnFetchCodeSuccess, SendCodeHandler);
+    }
+
+    private void Done(string toast)
+    {
+        Store.UpdateNowUser();
+        VeskPopupManager.Instance.ShowText(toast);
+        SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
     }
 }
 
 /// <summary>Six boxes that show the code typed, where it went, and a new code once a minute has passed.</summary>
 public sealed class InputCodeView : CodeEntryView
 {
+    private Text _titleTxt = null!;
+    private Button _backBtn = null!;
     private Text _msgTxt = null!;
     private Button _linkBtn = null!;
 
@@ -144,6 +191,7 @@ public sealed class InputCodeView : CodeEntryView
     public void UpdateUI()
     {
         SetText(_msgTxt, "Common/UserCenter/InputCode");
+        _historyTxt.Value = phoneOrMailNumber;
         if (_type is < Binding.BindPhone or > Binding.UnbindMail)
             return;
         string[] titles =
@@ -153,7 +201,7 @@ public sealed class InputCodeView : CodeEntryView
             "Common/UserCenter/UnBingPhone",
             "Common/UserCenter/UnBingMail",
         ];
-        SetText("TitleText", titles[_type]);
+        SetText(_titleTxt, titles[_type]);
         var binds = _type <= Binding.BindMail;
         _RuleContent.SetActive(binds);
         SetText(
@@ -168,7 +216,7 @@ public sealed class InputCodeView : CodeEntryView
         _TipsRightText.Value = binds ? "" : VeskUtil.TextOf("Common/UserCenter/InputCode/unBing");
         _historyTxt.Value =
             _type == Binding.UnbindPhone ? VeskUserCenterView.Masked(phoneOrMailNumber) : phoneOrMailNumber;
-        InitTitle("TitleText");
+        InitTitle(_titleTxt);
         _CodeInPut.Focus();
     }
 
@@ -196,8 +244,10 @@ public sealed class InputCodeView : CodeEntryView
 
     protected override void Awake()
     {
-        LoadUISettingTextColor(TitleCharColor, "TitleText");
-        SendOnTap("BackBtn", MODULE_BACK);
+        _backBtn = Find<Button>("BackBtn");
+        _backBtn.Clicked += BackBtnClickHandler;
+        _titleTxt = Find<Text>("TitleText");
+        LoadUISettingTextColor(TitleCharColor, _titleTxt);
         FindCodeEntry(ContentType.Any);
         _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
         _msgTxt = Find<Text>("childView/MsgText");
@@ -223,21 +273,22 @@ public sealed class InputCodeView : CodeEntryView
 
     protected override void OnDestroy() => CancelCalls(RefreshFecthCodeCD);
 
-    private void SendeCodeBtnClickHandler()
+    public void BackBtnClickHandler() => SendMessage(new VeskSDKMessage(MODULE_BACK));
+
+    public void SendeCodeBtnClickHandler()
     {
-        if (_leftTime > 0 || _type is < Binding.BindPhone or > Binding.UnbindMail)
+        if (_leftTime > 0)
             return;
         Log.Info("获取验证码");
-        SendMessage(VeskSDKMessage.ToControllers(Binding.SendCodeMessages[_type], phoneOrMailNumber, true));
+        if (_type is >= Binding.BindPhone and <= Binding.UnbindMail)
+            SendMessage(VeskSDKMessage.ToControllers(Binding.SendCodeMessages[_type], phoneOrMailNumber, true));
     }
 
-    private void LinkBtnClickHandler()
+    public void LinkBtnClickHandler()
     {
         Log.Info("用户协议");
         SendMessage(new VeskSDKMessage(MODULE_SETTING_OPEN_USERAGREEMENT));
     }
-
-    private void SetText(string path, string key) => SetText(Find<Text>(path), key);
 
     private static void SetText(Text text, string key) => text.Value = VeskUtil.TextOf(key);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.UserCenter;
@@ -11,51 +13,122 @@ public sealed class NextStepViewPanel() : AccountPanel<NextStepView, NextStepVie
     public void LoadType(int type) => Controller.LoadType(type);
 }
 
+/// <summary>Asks for the first code of a removal, and opens the code entry once it is sent.</summary>
 public sealed class NextStepViewController : AccountController<NextStepView>
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private string phoneMail = "";
+
     public void LoadType(int type) => View.UpdateUIStateWithType(type);
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (Binding.TypeOf(message, fromCodeView: false) is (Binding.UnbindPhone or Binding.UnbindMail) and var type)
-            InputChangeViewController.FirstCode(type, message.TextAt(0), this);
+        switch (message.Name)
+        {
+            case MODULE_SETTING_TRANS_SENDCODE_UNBINGPHONE when message.Params is [string phone, bool isCodeView]:
+                SendUnBingPhoneCode(phone, isCodeView);
+                break;
+            case MODULE_SETTING_TRANS_SENDCODE_UNBINGMAIL when message.Params is [string mail, bool isCodeView]:
+                SendUnBingMailCode(mail, isCodeView);
+                break;
+        }
+    }
+
+    public void SendUnBingPhoneCode(string phone, bool isCodeView)
+    {
+        if (isCodeView)
+            return;
+        phoneMail = phone;
+        Binding.SendCode(Binding.UnbindPhone, phone, SendUnBingPhoneCodeSuccess, GetErrorHandler);
+    }
+
+    public void SendUnBingMailCode(string mail, bool isCodeView)
+    {
+        if (isCodeView)
+            return;
+        phoneMail = mail;
+        Binding.SendCode(Binding.UnbindMail, mail, SendUnBingMailCodeSuccess, GetErrorHandler);
+    }
+
+    public void SendUnBingPhoneCodeSuccess(RetMsg res) => OpenCodeView(Binding.UnbindPhone);
+
+    public void SendUnBingMailCodeSuccess(RetMsg res) => OpenCodeView(Binding.UnbindMail);
+
+    public void GetErrorHandler(string error) => Binding.Failed(error);
+
+    private void OpenCodeView(int type)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        SendMessage(new VeskSDKMessage(MODULE_SETTING_OPEN_FETCHCODE, parameters: [phoneMail, type]));
     }
 }
 
-public sealed class NextStepView : BindingStepView
+public sealed class NextStepView : VeskAccountBaseUIView
 {
+    private Text _titleTxt = null!;
+    private Button _backBtn = null!;
+    private Button _nextBtn = null!;
+    private Text _nextBtnTxt = null!;
+    private Text _historyTxt = null!;
     private Text _noticeTxt = null!;
     private Text _msgTxt = null!;
+    private int _type = -1;
 
-    public override void UpdateUI()
+    public void UpdateUIStateWithType(int type)
     {
-        SetNextBtnText("Common/UserCenter/FetchCode");
-        SetText(_noticeTxt, "Common/UserCenter/Notice");
-        if (Type is not (Binding.BindPhone or Binding.BindMail))
+        _type = type;
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        _nextBtnTxt.Value = VeskUtil.TextOf("Common/UserCenter/FetchCode");
+        _noticeTxt.Value = VeskUtil.TextOf("Common/UserCenter/Notice");
+        if (_type is not (Binding.BindPhone or Binding.BindMail))
             return;
-        var phone = Type == Binding.BindPhone;
-        SetText("TitleText", phone ? "Common/UserCenter/UnBingPhone" : "Common/UserCenter/UnBingMail");
-        Find<Text>("childView/HistoryText").Value = phone
+        var phone = _type == Binding.BindPhone;
+        _titleTxt.Value = VeskUtil.TextOf(phone ? "Common/UserCenter/UnBingPhone" : "Common/UserCenter/UnBingMail");
+        _historyTxt.Value = phone
             ? VeskUtil.TextOf("Common/UserCenter/UnBingPhone/HistoryTitle") + VeskUserCenterView.Masked(Store.phone)
             : VeskUtil.TextOf("Common/UserCenter/UnBingMail/HistoryTitle") + Store.mail;
-        SetText(_msgTxt, phone ? "Common/UserCenter/UnBingPhone/Notice" : "Common/UserCenter/UnBingMail/Notice");
-        InitTitle("TitleText");
+        _msgTxt.Value = VeskUtil.TextOf(
+            phone ? "Common/UserCenter/UnBingPhone/Notice" : "Common/UserCenter/UnBingMail/Notice"
+        );
+        InitTitle(_titleTxt);
     }
+
+    public void BackBtnClickHandler() => SendMessage(new VeskSDKMessage(MODULE_BACK));
 
     public void NextBtnClickHandler()
     {
         Log.Info("下一步");
-        if (Type == Binding.BindPhone)
+        if (_type == Binding.BindPhone)
             SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_SENDCODE_UNBINGPHONE, Store.phone, false));
-        else if (Type == Binding.BindMail)
+        else if (_type == Binding.BindMail)
             SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_SENDCODE_UNBINGMAIL, Store.mail, false));
+    }
+
+    public override void Show(float delay)
+    {
+        UpdateUI();
+        base.Show(delay);
     }
 
     protected override void Awake()
     {
+        _backBtn = Find<Button>("BackBtn");
+        _backBtn.Clicked += BackBtnClickHandler;
+        _titleTxt = Find<Text>("TitleText");
+        LoadUISettingTextColor(TitleCharColor, _titleTxt);
+        _historyTxt = Find<Text>("childView/HistoryText");
+        LoadUISettingTextColor(MainFontColor, _historyTxt);
+        _nextBtn = Find<Button>("childView/NextBtn");
+        _nextBtnTxt = Find<Text>("childView/NextBtn/Text");
+        InitMainButton(_nextBtn, _nextBtnTxt, NextBtnClickHandler);
+        LoadUISettingImage(BtnBackImage, "childView/NextBtn/BackImage", changeImageShow: true);
+        LoadUISettingImage(BtnImage, "childView/NextBtn/Image", changeImageShow: true);
         _noticeTxt = Find<Text>("childView/TipsContent/NoticeText");
         _msgTxt = Find<Text>("childView/TipsContent/MsgText");
-        LoadUISettingTextColor(VeskAccountBaseView.VeskAccountBaseSetting.MainFontColor, "childView/HistoryText");
-        base.Awake();
+        InitBaseUI();
     }
 }

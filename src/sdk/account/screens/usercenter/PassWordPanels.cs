@@ -6,22 +6,22 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 public sealed class ChangePassWordPanel()
     : AccountPanel<ChangePassWordView, ChangePassWordController>("UeserCenter/ChangePassWord")
 {
+    public const int PWD_MIN = 6;
+    public const int PWD_MAX = 18;
+
     /// <summary>Destroying the panel unregisters its controller and leaves it as it is.</summary>
     protected override bool DestroysController => false;
-
-    public const int PWD_MIN = PassWordView.PWD_MIN;
-    public const int PWD_MAX = PassWordView.PWD_MAX;
 }
 
 /// <summary>Gives an account without a password its first one.</summary>
 public sealed class SettingPassWordPanel()
     : AccountPanel<SettingPassWordView, SettingPassWordController>("UeserCenter/SettingPassWord")
 {
+    public const int PWD_MIN = 6;
+    public const int PWD_MAX = 18;
+
     /// <summary>Destroying the panel unregisters its controller and leaves it as it is.</summary>
     protected override bool DestroysController => false;
-
-    public const int PWD_MIN = PassWordView.PWD_MIN;
-    public const int PWD_MAX = PassWordView.PWD_MAX;
 }
 
 public sealed class ChangePassWordController : AccountController<ChangePassWordView>
@@ -32,13 +32,24 @@ public sealed class ChangePassWordController : AccountController<ChangePassWordV
             ChangePass(oldpass, newPass);
     }
 
-    public void ChangePass(string oldpass, string newPass) =>
-        PassWordRequest.Send(
-            oldpass,
-            newPass,
-            () => VeskPopupManager.Instance.ShowText("Common/ResetPwdSuccess"),
-            this
-        );
+    public void ChangePass(string oldpass, string newPass)
+    {
+        VeskSDKLoadingView.ShowLoading();
+        AccountManager.Instance.ChangePwd(Store.accountId, Store.token, oldpass, newPass, ResetSuccess, ResetFail);
+    }
+
+    public void ResetSuccess(RetMsg res)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        VeskPopupManager.Instance.ShowText("Common/ResetPwdSuccess");
+        SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
+    }
+
+    public void ResetFail(string error)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Log.Info($"错误信息{error}");
+    }
 }
 
 public sealed class SettingPassWordController : AccountController<SettingPassWordView>
@@ -50,40 +61,23 @@ public sealed class SettingPassWordController : AccountController<SettingPassWor
     }
 
     // An account without a password has the digest of the empty text as its old one.
-    public void SettingPass(string pass) => PassWordRequest.Send("", pass, ResetSuccess, this);
-
-    private static void ResetSuccess()
+    public void SettingPass(string pass)
     {
+        VeskSDKLoadingView.ShowLoading();
+        AccountManager.Instance.ChangePwd(Store.accountId, Store.token, "", pass, ResetSuccess, ResetFail);
+    }
+
+    public void ResetSuccess(RetMsg res)
+    {
+        VeskSDKLoadingView.CloseLoading();
         Preferences.SetString(VeskConst.VESK_USER_HASSETPASS, "1");
         Store.hasSetPass = true;
         Store.UpdateNowUser();
         VeskPopupManager.Instance.ShowText("Common/UserCenter/SettingPass/MsgSuccess");
-    }
-}
-
-/// <summary>The password change that both forms send, under the busy screen, back to the centre when it is done.</summary>
-internal static class PassWordRequest
-{
-    public static void Send(string oldpass, string newPass, Action done, VeskSDKController sender)
-    {
-        var store = DataManager.Instance;
-        VeskSDKLoadingView.ShowLoading();
-        AccountManager.Instance.ChangePwd(
-            store.accountId,
-            store.token,
-            oldpass,
-            newPass,
-            _ =>
-            {
-                VeskSDKLoadingView.CloseLoading();
-                done();
-                sender.SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
-            },
-            ResetFail
-        );
+        SendMessage(new VeskSDKMessage(MODULE_BACK_TOOR));
     }
 
-    public static void ResetFail(string error)
+    public void ResetFail(string error)
     {
         VeskSDKLoadingView.CloseLoading();
         Log.Info($"错误信息{error}");

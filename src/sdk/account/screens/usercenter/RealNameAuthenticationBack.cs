@@ -1,4 +1,3 @@
-using Encore.Sdk.Account.Screens.RealName;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -11,15 +10,19 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 public sealed class RealNameAuthenticationBackPanel()
     : SelfClosingPanel<RealNameAuthenticationBackView, RealNameAuthenticationBackController>(
         "UeserCenter/RealNameAuthenticationBack"
-    );
+    )
+{
+    public const int NAME_MIN = 1;
+    public const int NAME_MAX = 18;
+    public const int CARD_MIN = 6;
+    public const int CARD_MAX = 18;
+}
 
 /// <summary>A real-name panel of the user centre: hidden, it destroys itself, and it leaves its controller as it is.</summary>
 public abstract class SelfClosingPanel<TView, TController>(string template) : AccountPanel<TView, TController>(template)
     where TView : VeskSDKView, new()
     where TController : AccountController<TView>, new()
 {
-    private bool _isDestroyed;
-
     protected override bool DestroysController => false;
 
     public override void Hide()
@@ -27,18 +30,12 @@ public abstract class SelfClosingPanel<TView, TController>(string template) : Ac
         base.Hide();
         Destroy();
     }
-
-    public override void Destroy()
-    {
-        if (_isDestroyed)
-            return;
-        _isDestroyed = true;
-        base.Destroy();
-    }
 }
 
 public sealed class RealNameAuthenticationBackController : AccountController<RealNameAuthenticationBackView>
 {
+    public void GetData() { }
+
     public override void OnMessage(VeskSDKMessage message)
     {
         if (message.Name == MODULE_SETTING_TRANS_REALNAMECHECK && message.Params is [string name, string card])
@@ -46,7 +43,7 @@ public sealed class RealNameAuthenticationBackController : AccountController<Rea
     }
 
     public void Authentication(string name, string card) =>
-        Facade.RealNameAuthentication(
+        Facade.SendRealNameAuthentication(
             name,
             card,
             verified =>
@@ -63,28 +60,67 @@ public sealed class RealNameAuthenticationBackController : AccountController<Rea
 /// <summary>The full name and the identity card number, with a title over each.</summary>
 public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
 {
-    private InputField _userName = null!;
-    private InputField _userCard = null!;
+    private Text _titleTxt = null!;
+    private Button _backBtn = null!;
     private Text _noticeTxt = null!;
+    private InputField _userName = null!;
+    private Text _userNamePlaceholder = null!;
+    private InputField _userCard = null!;
+    private Text _userCardPlaceholder = null!;
     private Button _submitBtn = null!;
     private Text _submitBtnTxt = null!;
+
+    // Portrait only.
+    private Text? _userNameTitle;
+    private Text? _userCardTitle;
 
     public void InitInputs(string preAccout, string prePwd) => (_userName.Value, _userCard.Value) = (preAccout, prePwd);
 
     protected override void Awake()
     {
         InitBaseUI();
-        InitTitle("TitleText");
-        _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
-        _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
+
+        _titleTxt = Find<Text>("TitleText");
+        _backBtn = Find<Button>("BackBtn");
         _noticeTxt = Find<Text>("childView/TitlePanel/NoticText");
+        _userName = Find<InputField>("childView/NameInputField");
+        _userNamePlaceholder = Find<Text>("childView/NameInputField/Placeholder");
+        _userCard = Find<InputField>("childView/IdentityCardInputField");
+        _userCardPlaceholder = Find<Text>("childView/IdentityCardInputField/Placeholder");
         _submitBtn = Find<Button>("childView/SubmitBtn");
         _submitBtnTxt = Find<Text>("childView/SubmitBtn/Text");
+        if (!Store.isLandscape)
+        {
+            _userNameTitle = Find<Text>("childView/NameInputField/Title");
+            _userCardTitle = Find<Text>("childView/IdentityCardInputField/Title");
+        }
+        (_userName.CaretWidth, _userName.CharacterLimit) = (2, RealNameAuthenticationBackPanel.NAME_MAX);
+        (_userCard.CaretWidth, _userCard.CharacterLimit) = (2, RealNameAuthenticationBackPanel.CARD_MAX);
+
+        _backBtn.Clicked += () => SendMessage(new VeskSDKMessage(MODULE_BACK));
+        _submitBtn.Clicked += SubmitClickHandler;
+
+        _titleTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname");
+        if (Store.isBand && !Store.isLandscape)
+            _titleTxt.Value = "\n" + _titleTxt.Value;
+        _noticeTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/Notice");
+        _userNamePlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputName");
+        _userCardPlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputCard");
+        _submitBtnTxt.Value = VeskUtil.TextOf("Common/UserCenter/Submit");
+        _userNameTitle?.Value = VeskUtil.TextOf("Common/UserCenter/Realname/Name");
+        _userCardTitle?.Value = VeskUtil.TextOf("Common/UserCenter/Realname/Card");
+
+        LoadUISettingTextColor(TitleCharColor, _titleTxt);
+        foreach (var input in (string[])["childView/NameInputField", "childView/IdentityCardInputField"])
+            LoadUISettingTextColor(InputCharColor, $"{input}/Text");
+        _userName.CaretColor = _userCard.CaretColor = LoadColorWithSetting(InputCharColor);
+        LoadUISettingTextColor(InputTipsColor, _userNamePlaceholder);
+        LoadUISettingTextColor(InputTipsColor, _userCardPlaceholder);
+        LoadUISettingTextColor(BtnCharColor, _submitBtnTxt);
         LoadUISettingTextColor(RedColor, _noticeTxt);
-        InitMainButton(_submitBtn, _submitBtnTxt, SubmitClickHandler);
+        LoadUISettingImageColor(BtnColor, _submitBtn.GetComponent<Image>());
         LoadUISettingImage(BtnBackImage, "childView/SubmitBtn/BackImage", changeImageShow: true);
         LoadUISettingImage(BtnImage, "childView/SubmitBtn/Image", changeImageShow: true);
-        SendOnTap("BackBtn", MODULE_BACK);
     }
 
     private void SubmitClickHandler()
@@ -93,6 +129,8 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
             Toast("Common/UserCenter/Realname/InputName");
         else if (_userCard.Value.Length == 0)
             Toast("Common/UserCenter/Realname/InputCard");
+        else if (_userCard.Value.Length < RealNameAuthenticationBackPanel.CARD_MIN)
+            Toast("VESK_ACCOUNT_ERROR_100028");
         else
             SendMessage(
                 VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_REALNAMECHECK, _userName.Value, _userCard.Value)
@@ -117,10 +155,16 @@ public sealed class RealNameAuthenticationSuccessView : VeskAccountBaseUIView
     private Text _userIdTxt = null!;
     private Text _stateTxt = null!;
 
+    private Text _titleTxt = null!;
+    private Button _backBtn = null!;
+
     protected override void Awake()
     {
-        InitTitle("TitleText");
-        SendOnTap("BackBtn", MODULE_BACK);
+        _titleTxt = Find<Text>("TitleText");
+        _titleTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname");
+        InitTitle(_titleTxt);
+        _backBtn = Find<Button>("BackBtn");
+        _backBtn.Clicked += () => SendMessage(new VeskSDKMessage(MODULE_BACK));
         _userNameTxt = Find<Text>("childView/UserNameText");
         _userNameTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/HistoryNameText") + Store.userName;
         _userIdTxt = Find<Text>("childView/UserCardIdText");

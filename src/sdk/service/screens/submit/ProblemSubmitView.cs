@@ -69,10 +69,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     public static string showOtherInfo = "";
 
-    public VeskSubmitType Type => _type;
-
-    public VeskImageControl? ImageControl => _problemImageControl;
-
     public override void Show(float delay)
     {
         if (SceneObject.ActiveSelf)

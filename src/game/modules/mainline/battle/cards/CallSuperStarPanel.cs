@@ -20,6 +20,6 @@ public sealed class VisitCallSuperStarPanel : ReturnablePanel
         SetComplexPanel();
         base.Init(module);
         InstantiateView<VisitCallSuperStarView>("Battle/Prefabs/Panels/CallSuperStar")
-            .SetData(GetData<VisitBattleModel>().LevelVo.HeroDescription);
+            .SetData((VisitLevelVo)GetData<VisitBattleModel>().LevelVo);
     }
 }

@@ -7,7 +7,7 @@ public class CallSuperStarView : View
 
     protected RawImage Image1 { get; private set; } = null!;
 
-    public virtual void SetData(string? line) => Find<Text>("Text").Value = line ?? "";
+    public void SetData(string? line) => Find<Text>("Text").Value = line ?? "";
 
     protected override void Awake()
     {
@@ -30,9 +30,10 @@ public sealed class VisitCallSuperStarView : CallSuperStarView
 
     protected override BattleKind Kind => BattleKind.Visit;
 
-    public override void SetData(string? line)
+    /// <summary>The level's line, over the first card picture.</summary>
+    public void SetData(VisitLevelVo level)
     {
-        base.SetData(line);
+        SetData(level.HeroDescription);
         ShowNext();
     }
 

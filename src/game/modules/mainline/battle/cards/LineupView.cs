@@ -31,9 +31,9 @@ public abstract class LineupView(BattleKind kind) : View
     public void SetData(IBattleLevel level, ConcertModel model)
     {
         (_info, _battleModel) = (level, model);
-        Find<Text>("BgTop/NeedStrengthText").Value = NeedStrength(ViewUtil.AbilitiesToString(level.Abilitys));
         _shownCards = CardsBy(ConcertModel.AllAbilities);
         ResetMiddleHeroCard();
+        Find<Text>("BgTop/NeedStrengthText").Value = NeedStrength(ViewUtil.AbilitiesToString(level.Abilitys));
         foreach (var (_, _, sum) in Abilities)
             Find<Text>($"BgTop/Panel/{sum}/ValueText").Value = "0";
         _smallCardList.Show(_shownCards.Count, ListUpdataCallback);
