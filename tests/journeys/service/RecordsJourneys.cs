@@ -8,6 +8,7 @@ namespace Encore.Tests.Journeys.Service;
 public sealed class RecordsJourneys
 {
     private const string Row = "ServiceRecordMain/QuestionItem";
+    private const string Reply = "Still the same after a restart. Here is what I see.";
 
     [Fact]
     public void A_veteran_sees_the_records_deletes_two_and_reads_an_answer_with_its_link()
@@ -108,7 +109,7 @@ public sealed class RecordsJourneys
             .Tap("PhotoViewer/Close")
             .WaitUntilGone("PhotoViewer");
 
-        player.Tap("ReplyBtn").WaitFor("ProblemSubmitView").Type("msgInputField", "y");
+        player.Tap("ReplyBtn").WaitFor("ProblemSubmitView").Type("msgInputField", Reply);
         Assert.Equal(710, player.Read("problemMsg", (LayoutBox box) => box.SceneObject.LocalPosition.Y));
         var back = player.Read("backButton", (Button button) => button.SceneObject.WorldRect);
         Assert.False(player.Read("problemMsg/name", (Text label) => label.SceneObject.WorldRect).Overlaps(back));
@@ -116,7 +117,7 @@ public sealed class RecordsJourneys
         player.Tap("submitBtn").WaitFor("QuestionDetailItem[2]").Wait(1).Shot("service/replied");
         var ticket = ServerTickets(player)[0];
         Assert.Equal(
-            ("y", 1),
+            (Reply, 1),
             (ticket.Ticket.SimpleContents[^1].Content, ticket.Ticket.SimpleContents[^1].Attachments.Count)
         );
         Assert.Equal((1, true), (player.Count("ReplyBtn"), player.Sees("QuestionDetailItem[2]/ReplyBtn")));

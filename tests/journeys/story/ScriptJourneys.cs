@@ -39,9 +39,15 @@ public sealed class ScriptJourneys
     public void A_chat_and_a_call_still_have_their_backgrounds_after_an_awakening()
     {
         static string Chat(string next) =>
-            $"{{ {next} 'Role': 'Stranger', 'bgImageId': 'home', 'dialogList': [{{ 'ContextText': 'Hi' }}] }}";
+            $"{{ {next} 'Role': 'Stranger', 'bgImageId': 'home', 'dialogList': ["
+            + "{ 'IsLeft': true, 'ContextText': 'Are you the new manager of the band?' },"
+            + "{ 'IsLeft': false, 'ContextText': 'It is. Who is asking?' },"
+            + "{ 'IsLeft': true, 'ContextText': 'A fan. The second song made me cry.' },"
+            + "{ 'IsLeft': false, 'ContextText': 'Thank you. I will tell him.' },"
+            + "{ 'IsLeft': true, 'ContextText': 'And the blue coat again, please!' }] }";
         static string Call(string next) =>
-            $"{{ {next} 'Role': 'Talvenne', 'bgImageId': 'home', 'dialogList': [{{ 'Content': 'Hi' }}] }}";
+            $"{{ {next} 'Role': 'Talvenne', 'bgImageId': 'home', 'dialogList': "
+            + "[{ 'Content': 'Good morning. Wake the boys gently.' }] }";
         using var player = Player
             .Veteran()
             .WithScript("Data/1-1", $"[{Page("", Then("Sms", "before"))}]")
@@ -55,7 +61,11 @@ public sealed class ScriptJourneys
 
         foreach (var view in new[] { "SmsView", "TelephoneView" })
         {
-            player.StepUntil(view).Shot($"story/blurred-{view}");
+            player.StepUntil(view);
+            if (view == "SmsView")
+                foreach (var _ in Enumerable.Range(0, 4))
+                    player.Wait(3.5f).Step();
+            player.Shot($"story/blurred-{view}", 5);
             Assert.True(
                 player.Read(view, (StoryViewBase shown) =>
                     shown.Find<RawImage>("BgImage").Texture

@@ -9,6 +9,10 @@ public sealed class DrawCardResultView : View
     private const int Columns = 3;
     private const float RowHeight = 250;
 
+    // A lone card stands twice its size in the middle of the stage's ring.
+    private const float LoneScale = 2;
+    private const float LoneDrop = 308;
+
     private RecyclingList _drawCardResultList = null!;
     private RecyclingList _drawCardFunResultList = null!;
     private SceneObject _funsTitle = null!;
@@ -30,7 +34,14 @@ public sealed class DrawCardResultView : View
         _awardFunData = data.FindAll(result => result.Resource == ResourcePB.Fans);
         var (cards, fans) = (_awardData, _awardFunData);
         var (cardList, fansList) = (_drawCardResultList, _drawCardFunResultList);
-        cardList.Show(cards.Count, (cell, index) => cell.GetComponent<DrawCardResultItem>().SetData(cards[index]));
+        var lone = cards.Count == 1 && fans.Count == 0;
+        if (lone)
+            cardList.StartPadding += LoneDrop;
+        cardList.Show(cards.Count, (cell, index) =>
+        {
+            cell.LocalScale = Vector2.One * (lone ? LoneScale : 1);
+            cell.GetComponent<DrawCardResultItem>().SetData(cards[index]);
+        });
 
         if (fans.Count == 0)
         {
