@@ -44,7 +44,8 @@ public sealed class DrawEventJourneys
         player.DoubleTap("PlayMoreBtn").WaitFor("ActivityTemplateCardAniWindow").Wait(0.5f).Shot("event/draw-cards");
         for (var card = 9; card >= 1; card--)
             player.Tap($"List/Card{card}").Wait(0.1f);
-        player.Shot("event/draw-turned");
+        player.Wait(0.3f).Shot("event/draw-turned");
+        Assert.Equal((9, 1), player.Read(() => (Target.Shown("List/Prop").Count, Target.Shown("List/logo").Count)));
         var glows = player.Read(() =>
             Target
                 .Shown("List/light")

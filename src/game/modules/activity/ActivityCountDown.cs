@@ -13,7 +13,8 @@ public static class ActivityCountDown
     public const long LastSecond = 1000;
 
     /// <summary>
-    /// Sets the label and, with less than a day left, starts the clock, whose handle it returns. The clock ends with its
+    /// Sets the label and, with less than a day left, starts the clock, whose handle it returns; with days left it starts
+    /// none and leaves a running one of that name alone. The clock ends with its
     /// label (or with <paramref name="owner"/>, where given: <see cref="Owners.NoScreen"/> for a caller that removes it
     /// itself), and once fewer than <paramref name="endsBelow"/> milliseconds are left, and stops at 00:00:00, unless
     /// <paramref name="onOver"/> is given: that is then called at every step until the caller removes the countdown,
@@ -33,7 +34,6 @@ public static class ActivityCountDown
         var days = DateUtil.GetSurplusDay(timer.GetCurrentTimeStamp(), end);
         if (days > 0)
         {
-            timer.RemoveCountDown(name);
             label.Value = I18NManager.Get(daysKey, days);
             return null;
         }

@@ -1,38 +1,31 @@
 namespace Encore.Game.Modules.Games;
 
 /// <summary>
-/// A row of a mini game's awards: its picture, its name and the amount, and for everything but a card its description
-/// on a tap.
+/// How a mini game's award row looks: its picture, its name and the amount, and for everything but a card its
+/// description on a tap of the row's "ItemBg".
 /// </summary>
-public abstract class GameAwardRow : Component
+public static class GameAwardRow
 {
-    private RawImage _propImage = null!;
-    private Text _propNameTxt = null!;
-    private Text _ownTxt = null!;
-    private Button _itemBg = null!;
-    private int _resourceId;
-    private ResourcePB _resource;
-
-    protected override void Awake()
+    public static void Show(
+        SceneObject row,
+        RawImage propImage,
+        Text propNameTxt,
+        Text ownTxt,
+        ResourcePB resource,
+        int resourceId,
+        int count
+    )
     {
-        _propImage = Find<RawImage>("PropImage");
-        _propNameTxt = Find<Text>("PropNameTxt");
-        _ownTxt = Find<Text>("ObtainText");
-        _itemBg = Find<Button>("ItemBg");
-        _itemBg.Clicked += () =>
+        propImage.Texture = ResourceManager.Load<Texture>(Picture(resource, resourceId));
+        propNameTxt.Value = AwardName(resource, resourceId);
+        ownTxt.Value = I18NManager.Get("GameMain_ActivityAwardItemObtainText", count);
+        var itemBg = row.Find<Button>("ItemBg");
+        itemBg.Enabled = resource != ResourcePB.Card;
+        itemBg.SetListener(() =>
         {
-            if (ClientData.GetItemDescById(_resourceId, _resource) is { } desc)
+            if (ClientData.GetItemDescById(resourceId, resource) is { } desc)
                 FlowText.ShowMessage(desc.ItemDesc, 0.5f);
-        };
-    }
-
-    protected void Show(ResourcePB resource, int resourceId, int count)
-    {
-        (_resource, _resourceId) = (resource, resourceId);
-        _propImage.Texture = ResourceManager.Load<Texture>(Picture(resource, resourceId));
-        _propNameTxt.Value = AwardName(resource, resourceId);
-        _ownTxt.Value = I18NManager.Get("GameMain_ActivityAwardItemObtainText", count);
-        _itemBg.Enabled = resource != ResourcePB.Card;
+        });
     }
 
     private static string Picture(ResourcePB resource, int resourceId) =>

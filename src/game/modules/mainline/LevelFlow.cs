@@ -14,10 +14,12 @@ public sealed class LevelFlow<TLevel>(string battleModule, string sweepClosedEve
 
     public void Open(TLevel level)
     {
-        if (level.IsPass && !GuideManager.IsPass1_9OrToast())
-            return;
-        openPopup(level);
+        if (IsPlayable(level))
+            openPopup(level);
     }
+
+    /// <summary>Whether a level's popup may open: a passed one waits for "1-9", with a notice.</summary>
+    public static bool IsPlayable(LevelVo level) => !level.IsPass || GuideManager.IsPass1_9OrToast();
 
     /// <summary>0 plays the concert, with the main line's comments and card slots; any other count goes to <paramref name="sweep"/>.</summary>
     public void Enter(int num, TLevel level, Action<int, TLevel> sweep)
@@ -28,6 +30,12 @@ public sealed class LevelFlow<TLevel>(string battleModule, string sweepClosedEve
             sweep(num, level);
             return;
         }
+        EnterBattle(battleModule, level);
+    }
+
+    /// <summary>The concert of a level, with the main line's comments and card slots, the top bar hidden.</summary>
+    public static void EnterBattle(string battleModule, LevelVo level)
+    {
         var rules = GlobalData.LevelModel;
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
         ModuleManager.Instance.EnterModule(battleModule, false, true, level, rules.CommentRule, rules.CardNumRules);
@@ -38,12 +46,28 @@ public sealed class LevelFlow<TLevel>(string battleModule, string sweepClosedEve
     /// is the <paramref name="screen"/>'s, and shows only while it is here, since closing it opens the level's popup
     /// again; the awards, which the window credits as it lists them, the notice and the experience come always.
     /// </summary>
-    public void Swept(IReadOnlyList<GameResultPB> results, JumpData? sought, Action showWindow, IOwner? screen = null)
+    public void Swept(
+        IReadOnlyList<GameResultPB> results,
+        JumpData? sought,
+        Action showWindow,
+        IOwner? screen = null
+    ) => Swept(sweepClosedEvent, OnSweepEnd, results, sought, showWindow, screen);
+
+    /// <inheritdoc cref="Swept(IReadOnlyList{GameResultPB}, JumpData?, Action, IOwner?)"/>
+    /// <param name="onSweepEnd">The only listener of <paramref name="sweepClosedEvent"/> from now on.</param>
+    public static void Swept(
+        string sweepClosedEvent,
+        Action onSweepEnd,
+        IReadOnlyList<GameResultPB> results,
+        JumpData? sought,
+        Action showWindow,
+        IOwner? screen
+    )
     {
         if (screen?.IsGone != true)
         {
             EventDispatcher.RemoveEvent(sweepClosedEvent);
-            EventDispatcher.AddEventListener(sweepClosedEvent, OnSweepEnd);
+            EventDispatcher.AddEventListener(sweepClosedEvent, onSweepEnd);
             showWindow();
         }
         else

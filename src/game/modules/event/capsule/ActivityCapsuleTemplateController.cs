@@ -5,11 +5,13 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>Loads the capsule event, plays its levels and its stories, and refreshes the main panel.</summary>
 public sealed class ActivityCapsuleTemplateController : Controller
 {
-    private ActivityCapsuleTemplateModel _model = null!;
-    private ActivityCapsuleTemplateStoryWindow? _storyWindow;
-    private EventLevelFlow _flow = null!;
-
     public required ActivityCapsuleTemplateView View { get; init; }
+
+    private ActivityCapsuleTemplateStoryWindow? _storyWindow;
+    private CapsuleLevelVo? _lastPlayLevel;
+
+    /// <summary>Kept from the start: a reply that lands once the module has closed still has the model to fill.</summary>
+    private ActivityCapsuleTemplateModel _model = null!;
 
     public override void Init()
     {
@@ -18,7 +20,6 @@ public sealed class ActivityCapsuleTemplateController : Controller
         Own(EventConst.CapsuleBattleOver, CapsuleBattleOver);
         Own<CapsuleLevelVo>(EventConst.OnClickCapsuleBattleEntrance, OnClickCapsuleBattleEntrance);
         Own(EventConst.DailyRefresh6, SixPointRefreshActivity);
-        _flow = new EventLevelFlow(this, () => _model.CurActivity, () => View.RefreshNum(_model));
     }
 
     public override void Start()
@@ -44,7 +45,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
 
     public override void Destroy()
     {
-        // The sweep's listener is added by the level flow, so its event is dropped here.
+        // The sweep's listener is added with each sweep's reply, so its event is dropped here.
         if (Container != null)
             EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
         base.Destroy();
@@ -113,7 +114,24 @@ public sealed class ActivityCapsuleTemplateController : Controller
 
     private void SixPointRefreshActivity() => SendUserInfoReq();
 
-    private void OnClickCapsuleBattleEntrance(CapsuleLevelVo level) => _flow.OpenBattleWindow(level);
+    private void OnClickCapsuleBattleEntrance(CapsuleLevelVo level) => OpenBattleWindow(level);
+
+    private void OpenBattleWindow(CapsuleLevelVo level) =>
+        EventLevelFlow.OpenBattleWindow(level, _model.CurActivity!, EnterCapsuleBattle);
+
+    private void EnterCapsuleBattle(int num, CapsuleLevelVo level)
+    {
+        _lastPlayLevel = level;
+        EventLevelFlow.Enter(this, num, level, OnSweep);
+    }
+
+    private void OnSweep(ActivityLevelSweepRes res)
+    {
+        EventLevelFlow.Swept(this, res, OnSweepEnd);
+        View.RefreshNum(_model);
+    }
+
+    private void OnSweepEnd() => OpenBattleWindow(_lastPlayLevel!);
 
     private void CapsuleBattleOver()
     {

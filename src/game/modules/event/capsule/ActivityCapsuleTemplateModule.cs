@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>The capsule event: its main panel, and the capsule machine above it once opened.</summary>
 public sealed class ActivityCapsuleTemplateModule : ModuleBase
 {
-    public const float ShowDelay = 0.5f;
+    private const float ShowDelay = 0.5f;
 
     private ActivityCapsuleTemplatePanel? _panel;
     private ActivityCapsuleTemplateDrawPanel? _drawPanel;

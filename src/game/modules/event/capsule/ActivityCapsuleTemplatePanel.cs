@@ -6,14 +6,13 @@ public sealed class ActivityCapsuleTemplatePanel : ReturnablePanel
     public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateView";
 
     private ActivityCapsuleTemplateController _controller = null!;
-    private ActivityCapsuleTemplateView _view = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
         _controller = Open(
             Path,
-            (ActivityCapsuleTemplateView view) => new ActivityCapsuleTemplateController { View = _view = view },
+            (ActivityCapsuleTemplateView view) => new ActivityCapsuleTemplateController { View = view },
             () => RegisterModel<ActivityCapsuleTemplateModel>()
         );
     }
@@ -24,11 +23,11 @@ public sealed class ActivityCapsuleTemplatePanel : ReturnablePanel
         ShowBackBtn();
     }
 
-    public override void Hide() => _view.Hide();
+    public override void Hide() => _controller.View.Hide();
 
-    public void OnShow() => _view.OnShow();
+    public void OnShow() => _controller.View.OnShow();
 
     public void Refresh() => _controller.Refresh();
 
-    public void DestroyCountDown() => _view.DestroyCountDown();
+    public void DestroyCountDown() => _controller.View.DestroyCountDown();
 }

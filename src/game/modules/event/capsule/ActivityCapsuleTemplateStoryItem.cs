@@ -7,9 +7,15 @@ public sealed class ActivityCapsuleTemplateStoryItem : Component
 {
     public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateStoryItem";
 
+    private SceneObject _openObj = null!;
+    private SceneObject _lockObj = null!;
+    private RawImage _bg = null!;
+    private Button _btnBg = null!;
+    private Text _contentText = null!;
+    private Text _lockText = null!;
+    private SceneObject _redPoint = null!;
     private ActivityCapsuleStoryRule? _data;
     private bool _isClearPre = true;
-    private Button _btnBg = null!;
 
     public void SetData(string id, ActivityCapsuleTemplateModel model, bool isClearPre)
     {
@@ -18,30 +24,45 @@ public sealed class ActivityCapsuleTemplateStoryItem : Component
             return;
         _data = rule;
         var isOpen = ClientTimer.Instance.GetCurrentTimeStamp() >= rule.data.OpenTime;
-        EventStoryLook.Show(SceneObject, rule.index, isOpen, rule.data.OpenTime);
-        Find("OpenObj/RedPoint").SetActive(isOpen && isClearPre && !model.IsReadStory(id));
+        EventStoryLook.Show(
+            _contentText,
+            _btnBg,
+            _openObj,
+            _lockObj,
+            _bg,
+            _lockText,
+            rule.index,
+            isOpen,
+            rule.data.OpenTime
+        );
+        if (isOpen)
+            _redPoint.SetActive(isClearPre && !model.IsReadStory(id));
     }
 
     protected override void Awake()
     {
+        _openObj = Find("OpenObj");
+        _lockObj = Find("LockObj");
+        _bg = Find<RawImage>("Bg");
         _btnBg = Find<Button>("Bg");
+        _contentText = Find<Text>("OpenObj/Content");
+        _lockText = Find<Text>("LockObj/Des");
+        _redPoint = Find("OpenObj/RedPoint");
         _btnBg.Clicked += OnBtnBgClick;
     }
 
     private void OnBtnBgClick()
     {
-        if (_data is not { } rule)
-            return;
         if (!_isClearPre)
         {
             FlowText.ShowMessage(I18NManager.Get("ActivityCapsuleTemplate_preStoryTips"));
             return;
         }
         PopupManager.CloseAllWindow();
-        Log.Info("id:" + rule.data.PlotId);
+        Log.Info("id:" + _data!.data.PlotId);
         EventDispatcher.TriggerEvent<string, Action>(
             EventConst.ActivityCapsuleTemplateWatchStory,
-            rule.data.PlotId,
+            _data.data.PlotId,
             EnterStory
         );
     }

@@ -5,8 +5,8 @@ public sealed class ActivityCapsuleTemplateStoryWindow : Window
 {
     public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateStoryWindow";
 
-    private readonly List<ActivityCapsuleTemplateStoryItem> _itemList = [];
     private SceneObject _storyListGrid = null!;
+    private readonly List<ActivityCapsuleTemplateStoryItem> _itemList = [];
 
     public void SetData(ActivityCapsuleTemplateModel model)
     {

@@ -7,10 +7,11 @@ public sealed class ActivityCapsuleTemplateView : View
 
     private SceneObject _uiEffectObj = null!;
     private Button _btnStory = null!;
-    private Button _costBtn = null!;
     private SceneObject _storyRedPoint = null!;
+    private Button _btnLottery = null!;
     private SceneObject _lotteryRedPoint = null!;
     private Text _timeText = null!;
+    private Button _costBtn = null!;
     private RawImage _costIcon = null!;
     private Text _costNumText = null!;
     private SceneObject _copyListTra = null!;
@@ -62,8 +63,8 @@ public sealed class ActivityCapsuleTemplateView : View
         _uiEffectObj = Find("BG/Effect");
         _btnStory = Find<Button>("Top/StoryBtn");
         _storyRedPoint = _btnStory.SceneObject.Find("RedPoint");
-        var lottery = Find<Button>("Bottom/LotteryBtn");
-        _lotteryRedPoint = lottery.SceneObject.Find("RedPoint");
+        _btnLottery = Find<Button>("Bottom/LotteryBtn");
+        _lotteryRedPoint = _btnLottery.SceneObject.Find("RedPoint");
         _timeText = Find<Text>("Top/ActivityTimeBg/Text");
         _costBtn = Find<Button>("Bottom/HaveNum");
         _costIcon = Find<RawImage>("Bottom/HaveNum/Icon");
@@ -71,12 +72,12 @@ public sealed class ActivityCapsuleTemplateView : View
         _copyListTra = Find("Bottom/CopyList");
 
         _btnStory.Clicked += OnBtnStoryClick;
-        lottery.Clicked += OnBtnLotteryClick;
+        _btnLottery.Clicked += OnBtnLotteryClick;
         _costBtn.Clicked += OnBtnCostClick;
-        EventDispatcher.AddEventListener(EventConst.ActivityCapsuleTemplateEnterStory, OnEnterStory);
     }
 
-    protected override void OnDestroy() => DestroyCountDown();
+    protected override void Start() =>
+        EventDispatcher.AddEventListener(EventConst.ActivityCapsuleTemplateEnterStory, OnEnterStory);
 
     private void ShowCost(ActivityCapsuleTemplateModel model)
     {

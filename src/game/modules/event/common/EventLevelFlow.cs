@@ -5,47 +5,38 @@ namespace Encore.Game.Modules.Event.Common;
 
 /// <summary>
 /// How the capsule and music events play their levels: the main line's flow, into the activity battle, with the
-/// activity's introduction, sweep request and sweep window.
+/// activity's introduction, sweep request and sweep window. Each event's controller keeps the level last played.
 /// </summary>
-public sealed class EventLevelFlow
+public static class EventLevelFlow
 {
     private const float PopupMaskAlpha = 0.5f;
 
-    private readonly IOwner _screen;
-    private readonly Func<ActivityVo?> _activity;
-    private readonly Action _afterSweep;
-    private readonly LevelFlow<CapsuleLevelVo> _flow;
-
-    /// <param name="screen">The event's screen, for which the levels are played.</param>
-    /// <param name="activity">The event whose plays the introduction sells.</param>
-    /// <param name="afterSweep">Refreshes the screen's counts once a sweep has paid.</param>
-    public EventLevelFlow(IOwner screen, Func<ActivityVo?> activity, Action afterSweep)
+    /// <summary>A passed level waits for "1-9"; else its introduction opens, for <paramref name="activity"/>'s plays.</summary>
+    public static void OpenBattleWindow(
+        CapsuleLevelVo level,
+        ActivityVo activity,
+        Action<int, CapsuleLevelVo> enterCapsuleBattle
+    )
     {
-        (_screen, _activity, _afterSweep) = (screen, activity, afterSweep);
-        _flow = new LevelFlow<CapsuleLevelVo>(
-            ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE,
-            EventConst.ShowLastCapsuleBattleWindow,
-            OpenIntroduction
-        );
-    }
-
-    public void OpenBattleWindow(CapsuleLevelVo level) => _flow.Open(level);
-
-    private void OpenIntroduction(CapsuleLevelVo level)
-    {
-        if (_activity() is not { } activity)
+        if (!LevelFlow<CapsuleLevelVo>.IsPlayable(level))
             return;
         var popup = PopupManager.ShowWindow<CapsuleBattleIntroductionPopup>(CapsuleBattleIntroductionPopup.Path);
-        popup.Init(level, activity, (num, chosen) => _flow.Enter(num, chosen, Sweep));
+        popup.Init(level, activity, enterCapsuleBattle);
         popup.MaskColor = Color.Black.WithAlpha(PopupMaskAlpha);
         ClientData.CustomerSelectedCapsuleLevel = level;
     }
 
-    private void Sweep(int num, CapsuleLevelVo level)
+    /// <summary>0 plays the concert; any other count sweeps that many plays behind the loading overlay.</summary>
+    public static void Enter(IOwner screen, int num, CapsuleLevelVo level, Action<ActivityLevelSweepRes> onSweep)
     {
+        if (num == 0)
+        {
+            LevelFlow<CapsuleLevelVo>.EnterBattle(ModuleConfig.MODULE_ACTIVITYCAPSULEBATTLE, level);
+            return;
+        }
         LoadingOverlay.Instance.Show();
         Requests.Send<ActivityLevelSweepRes>(
-            _screen,
+            screen,
             CMD.ACTIVITYCAPSULEC_SWEEP,
             new ActivityLevelSweepReq
             {
@@ -53,23 +44,29 @@ public sealed class EventLevelFlow
                 LevelId = level.LevelId,
                 Num = num,
             },
-            apply: OnSweep,
+            apply: onSweep,
             show: null
         );
     }
 
     /// <summary>
-    /// The overlay goes once the level's record is stored. A sweep that answers once the event's screen has gone opens
-    /// no window, whose closing would bring back the gone screen's popup: it still pays what the window would have
-    /// credited, and its experience.
+    /// The sweep reply up to the screen's counts: the overlay goes once the level's record is stored. A sweep that
+    /// answers once the event's screen has gone opens no window, whose closing would bring back the gone screen's
+    /// popup: it still pays what the window would have credited, and its experience.
     /// </summary>
-    private void OnSweep(ActivityLevelSweepRes res)
+    public static void Swept(IOwner screen, ActivityLevelSweepRes res, Action onSweepEnd)
     {
         var levels = GlobalData.CapsuleLevelModel;
         levels.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo);
         LoadingOverlay.Instance.Hide();
-        _flow.Swept(res.GameResult, levels.JumpData, () => ShowSweepWindow(res), _screen);
-        _afterSweep();
+        LevelFlow<CapsuleLevelVo>.Swept(
+            EventConst.ShowLastCapsuleBattleWindow,
+            onSweepEnd,
+            res.GameResult,
+            levels.JumpData,
+            () => ShowSweepWindow(res),
+            screen
+        );
     }
 
     private static void ShowSweepWindow(ActivityLevelSweepRes res)

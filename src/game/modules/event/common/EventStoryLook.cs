@@ -8,19 +8,38 @@ public static class EventStoryLook
 {
     private static readonly Color LockedTint = new(0.9f, 0.9f, 0.9f, 1);
 
-    public static void Show(SceneObject item, int index, bool isOpen, long openTime)
+    public static void Show(SceneObject item, int index, bool isOpen, long openTime) =>
+        Show(
+            item.Find<Text>("OpenObj/Content"),
+            item.Find<Button>("Bg"),
+            item.Find("OpenObj"),
+            item.Find("LockObj"),
+            item.Find<RawImage>("Bg"),
+            item.Find<Text>("LockObj/Des"),
+            index,
+            isOpen,
+            openTime
+        );
+
+    public static void Show(
+        Text content,
+        Button button,
+        SceneObject openObj,
+        SceneObject lockObj,
+        RawImage picture,
+        Text lockText,
+        int index,
+        bool isOpen,
+        long openTime
+    )
     {
-        item.Find<Text>("OpenObj/Content").Value = I18NManager.Get("ActivityTemplate_Story", index);
-        item.Find<Button>("Bg").Interactable = isOpen;
-        item.Find("OpenObj").SetActive(isOpen);
-        item.Find("LockObj").SetActive(!isOpen);
-        var picture = item.Find<RawImage>("Bg");
+        content.Value = I18NManager.Get("ActivityTemplate_Story", index);
+        button.Interactable = isOpen;
+        openObj.SetActive(isOpen);
+        lockObj.SetActive(!isOpen);
         picture.Texture = isOpen ? ResourceManager.Load<Texture>($"ActivityCapsuleTemplate/story_{index}") : null;
         picture.Color = isOpen ? Color.White : LockedTint;
         if (!isOpen)
-            item.Find<Text>("LockObj/Des").Value = I18NManager.Get(
-                "ActivityCapsuleTemplate_storyOpenTips",
-                DateUtil.GetYMDD(openTime)
-            );
+            lockText.Value = I18NManager.Get("ActivityCapsuleTemplate_storyOpenTips", DateUtil.GetYMDD(openTime));
     }
 }

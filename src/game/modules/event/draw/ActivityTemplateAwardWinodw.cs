@@ -5,23 +5,32 @@ public sealed class ActivityTemplateAwardWinodw : Window
 {
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateAwardWinodw";
 
+    private Text _titleTxt = null!;
+    private SceneObject _parent = null!;
+
     public void SetParentAwardsData(List<AwardPB> list)
     {
-        Find<Text>("Title/Text").Value = I18NManager.Get("ActivityTemplate_PreviewAwards");
+        _titleTxt.Value = I18NManager.Get("ActivityTemplate_PreviewAwards");
         CreateItem(list, false);
     }
 
     public void SetGetAwardsData(List<AwardPB> list)
     {
-        Find<Text>("Title/Text").Value = I18NManager.Get("ActivityTemplate_GetAwards");
+        _titleTxt.Value = I18NManager.Get("ActivityTemplate_GetAwards");
         CreateItem(list, true);
     }
 
     public void CreateItem(List<AwardPB> list, bool isShowNum)
     {
         var template = GetPrefab("ActivityTemplate/Prefabs/ActivityTemplateAwardItem");
-        var parent = Find("Awards/Content");
         foreach (var award in list)
-            template.Clone(parent).GetComponent<ActivityTemplateAwardItem>().SetData(award, isShowNum);
+            template.Clone(_parent).GetComponent<ActivityTemplateAwardItem>().SetData(award, isShowNum);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _titleTxt = Find<Text>("Title/Text");
+        _parent = Find("Awards/Content");
     }
 }

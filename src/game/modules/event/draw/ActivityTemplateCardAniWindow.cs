@@ -8,11 +8,12 @@ public sealed class ActivityTemplateCardAniWindow : Window
 {
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateCardAniWindow";
 
-    private const float FlipSeconds = 0.15f;
     private const float CloseAfter = 1;
     private const int GlowingItemKind = 4;
     private const string LightMaterial = "ActivityTemplate/Animation/Card";
 
+    private Text _titleTxt = null!;
+    private SceneObject _parent = null!;
     private List<AwardPB> _awardPbs = [];
     private int _index;
 
@@ -21,10 +22,9 @@ public sealed class ActivityTemplateCardAniWindow : Window
         (_awardPbs, _index) = (awardPbs, 0);
         MaskColor = new Color(0, 0, 0, 0.8f);
         var template = GetPrefab("ActivityTemplate/Prefabs/Cards");
-        var list = Find("List");
         for (var i = 0; i < awardPbs.Count; i++)
         {
-            var card = template.Clone(list);
+            var card = template.Clone(_parent);
             card.Name = $"Card{i}";
             card.Find<Image>("Cards/logo").Sprite = AssetManager.Instance.GetSpriteAtlas(
                 $"UIAtlas_ActivityTemplate_logo{Rng.Range(0, 3)}"
@@ -37,23 +37,24 @@ public sealed class ActivityTemplateCardAniWindow : Window
     {
         if (_index >= _awardPbs.Count)
             return;
-        var award = _awardPbs[_index++];
-        card.GetComponent<Button>().ClearListeners();
+        card.GetComponent<Animator>().Enabled = true;
         AudioManager.Instance.PlayEffect("fanpai", -1, false, 1);
+        var award = _awardPbs[_index];
         card.AddComponent<CardAniItem>().ShowReward(award);
-        SetMaterial(award, card);
-        card.TweenScale(new Vector2(0, 1), FlipSeconds)
-            .OnComplete(() =>
-            {
-                card.Find("Cards/logo").SetActive(false);
-                card.Find("Cards/Prop").SetActive(true);
-                card.TweenScale(Vector2.One, FlipSeconds);
-            });
-        if (_index == _awardPbs.Count)
-            CloseWindow();
+        _index++;
+        if (award.Resource == ResourcePB.Item)
+            SetMaterial(award.ResourceId, card);
+        else if (award.Resource == ResourcePB.Puzzle)
+            SetLightMat(award.ResourceId, card);
+        card.GetComponent<Button>().ClearListeners();
+        CloseWindow();
     }
 
-    public void CloseWindow() =>
+    /// <summary>Once the last prize is shown, reports the prizes a second later and closes.</summary>
+    public void CloseWindow()
+    {
+        if (_index < _awardPbs.Count)
+            return;
         ClientTimer.Instance.DelayCall(
             Owners.NoScreen,
             () =>
@@ -63,11 +64,14 @@ public sealed class ActivityTemplateCardAniWindow : Window
             },
             CloseAfter
         );
+    }
 
     protected override void Awake()
     {
         base.Awake();
-        Find<Text>("TitleTxt").Value = I18NManager.Get("ActivityTemplate_ActivityTemplateGetCardTitle");
+        _titleTxt = Find<Text>("TitleTxt");
+        _parent = Find("List");
+        _titleTxt.Value = I18NManager.Get("ActivityTemplate_ActivityTemplateGetCardTitle");
     }
 
     /// <summary>Before every card is turned, a tap outside does nothing.</summary>
@@ -77,16 +81,11 @@ public sealed class ActivityTemplateCardAniWindow : Window
             base.OnClickOutside(go);
     }
 
-    public static void SetMaterial(AwardPB award, SceneObject card)
+    /// <summary>An item glows only when its rule's kind of use is 4.</summary>
+    public static void SetMaterial(int id, SceneObject card)
     {
-        var glows = award.Resource switch
-        {
-            ResourcePB.Item => GlobalData.PropModel.GetPropBase(award.ResourceId)?.ExpType == GlowingItemKind,
-            ResourcePB.Puzzle => true,
-            _ => false,
-        };
-        if (glows)
-            SetLightMat(award.ResourceId, card);
+        if (GlobalData.PropModel.GetPropBase(id)?.ExpType == GlowingItemKind)
+            SetLightMat(id, card);
     }
 
     public static void SetLightMat(int id, SceneObject card)

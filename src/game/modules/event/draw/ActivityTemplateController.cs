@@ -5,10 +5,12 @@ public sealed class ActivityTemplateController : Controller
 {
     private const float CardShowDelay = 0.1f;
 
-    private ActivityTemplateModel _model = null!;
+    public required ActivityTemplateView View { get; init; }
+
     private ActivityTemplateTaskWindow? _taskWindow;
 
-    public required ActivityTemplateView View { get; init; }
+    /// <summary>Kept from the start: a reply that lands once the module has closed still has the model to fill.</summary>
+    private ActivityTemplateModel _model = null!;
 
     public override void Init()
     {
@@ -35,25 +37,20 @@ public sealed class ActivityTemplateController : Controller
                 break;
             case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_LEFT_BTN:
                 _model.SetCurPrePlayer();
-                View.SetCurPlayer(_model.curPlayerId);
+                OnCurPlayerChange();
                 break;
             case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_RIGHT_BTN:
                 _model.SetCurNextPlayer();
-                View.SetCurPlayer(_model.curPlayerId);
+                OnCurPlayerChange();
                 break;
             case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_LOTTERBTN:
-                PopupManager
-                    .ShowWindow<ActivityTemplateLotteryWindow>(ActivityTemplateLotteryWindow.Path)
-                    .SetData(_model.ConsumeItemId, _model.ActivityItemNum(), _model.Price, _model.PlayMoreNum);
+                OpenLotteryWindow();
                 break;
             case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_GETBTN:
-                _taskWindow = PopupManager.ShowWindow<ActivityTemplateTaskWindow>(ActivityTemplateTaskWindow.Path);
-                _taskWindow.SetData(_model.GetActivityTaskVo());
+                OpenTaskWindow();
                 break;
             case MessageConst.CMD_ACTIVITYTEMPLATE1_ON_PREVIEWBTN:
-                PopupManager
-                    .ShowWindow<ActivityTemplateAwardWinodw>(ActivityTemplateAwardWinodw.Path)
-                    .SetParentAwardsData(_model.GetCurAwardData() ?? []);
+                OpenPreviewWindow();
                 break;
             case MessageConst.CMD_ACTIVITYTEMPLATE1_GET_ACTIVE_AWARD:
                 SendGetActiveAward((int)message.Params![0]!);
@@ -63,6 +60,27 @@ public sealed class ActivityTemplateController : Controller
                 break;
         }
     }
+
+    private void OnCurPlayerChange() => View.SetCurPlayer(_model.curPlayerId);
+
+    private void OpenLotteryWindow() =>
+        PopupManager
+            .ShowWindow<ActivityTemplateLotteryWindow>(ActivityTemplateLotteryWindow.Path)
+            .SetData(_model.ConsumeItemId, _model.ActivityItemNum(), _model.Price, _model.PlayMoreNum);
+
+    private void OpenTaskWindow()
+    {
+        _taskWindow = PopupManager.ShowWindow<ActivityTemplateTaskWindow>(ActivityTemplateTaskWindow.Path);
+        _taskWindow.SetData(_model.GetActivityTaskVo());
+    }
+
+    private void OpenPreviewWindow() =>
+        PopupManager
+            .ShowWindow<ActivityTemplateAwardWinodw>(ActivityTemplateAwardWinodw.Path)
+            .SetParentAwardsData(_model.GetCurAwardData() ?? []);
+
+    private static void OpenCardAniWindow(List<AwardPB> awards) =>
+        PopupManager.ShowWindow<ActivityTemplateCardAniWindow>(ActivityTemplateCardAniWindow.Path).SetData(awards);
 
     private void InitUserActivityInfo() =>
         Requests.Send<GetUserActivityHolidayInfoRes>(
@@ -100,9 +118,7 @@ public sealed class ActivityTemplateController : Controller
         _model.UpdateUserActivityHolidayInfo(res.UserActivityHolidayInfoPB);
         GlobalData.PropModel.UpdateProps(new[] { res.UserItem });
         this.IfHere(() => View.SetData(_model));
-        PopupManager
-            .ShowWindow<ActivityTemplateCardAniWindow>(ActivityTemplateCardAniWindow.Path)
-            .SetData([.. res.Awards]);
+        OpenCardAniWindow([.. res.Awards]);
     }
 
     private void SendGetActiveAward(int weight) =>

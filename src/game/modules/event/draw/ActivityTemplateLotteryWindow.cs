@@ -44,9 +44,13 @@ public sealed class ActivityTemplateLotteryWindow : Window
         _moreImg = Find<RawImage>("Right/Icon");
         _haveNumImg = Find<RawImage>("HaveNumImg");
         _redDot = Find("PlayMoreBtn/RedDot");
-        _playOneBtn.Clicked += () => Play(1);
-        _playMoreBtn.Clicked += () => Play(2);
+        _playOneBtn.Clicked += PlayOneBtn;
+        _playMoreBtn.Clicked += PlayMoreBtn;
     }
+
+    private void PlayOneBtn() => Play(1);
+
+    private void PlayMoreBtn() => Play(2);
 
     private void SetIcon(int id)
     {
@@ -59,6 +63,6 @@ public sealed class ActivityTemplateLotteryWindow : Window
     private void Play(int kind)
     {
         EventDispatcher.TriggerEvent(EventConst.ActivityTemplateOnPlay, kind);
-        Close();
+        CloseAnimation();
     }
 }

@@ -5,14 +5,14 @@ public sealed class ActivityTemplatePanel : ReturnablePanel
 {
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateView";
 
-    private ActivityTemplateView _view = null!;
+    private ActivityTemplateController _controller = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open(
+        _controller = Open(
             Path,
-            (ActivityTemplateView view) => new ActivityTemplateController { View = _view = view },
+            (ActivityTemplateView view) => new ActivityTemplateController { View = view },
             () => RegisterModel<ActivityTemplateModel>()
         );
     }
@@ -23,9 +23,9 @@ public sealed class ActivityTemplatePanel : ReturnablePanel
         ShowBackBtn();
     }
 
-    public void OnShow() => _view.OnShow();
+    public void OnShow() => _controller.View.OnShow();
 
-    public void DestroyCountDown() => _view.DestroyCountDown();
+    public void DestroyCountDown() => _controller.View.DestroyCountDown();
 
     public void IsShowBackBtnAndTopBar(bool isShow)
     {

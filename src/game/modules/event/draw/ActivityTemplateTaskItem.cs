@@ -3,10 +3,10 @@ namespace Encore.Game.Modules.Event.Draw;
 /// <summary>One ticket source: its text, what a drop has given of its cap today, and its go button.</summary>
 public sealed class ActivityTemplateTaskItem : Component
 {
-    private ActivityTemplateTaskVo? _data;
     private Text _descTxt = null!;
     private Text _progressTxt = null!;
     private Button _gotoBtn = null!;
+    private ActivityTemplateTaskVo? _data;
 
     public void SetData(ActivityTemplateTaskVo vo)
     {
@@ -24,9 +24,5 @@ public sealed class ActivityTemplateTaskItem : Component
         _gotoBtn.Clicked += Goto;
     }
 
-    private void Goto()
-    {
-        if (_data != null)
-            EventDispatcher.TriggerEvent(EventConst.ActivityTemplateJumpTo, _data.JumpTo);
-    }
+    private void Goto() => EventDispatcher.TriggerEvent(EventConst.ActivityTemplateJumpTo, _data!.JumpTo);
 }

@@ -5,12 +5,14 @@ public sealed class ActivityTemplateTaskWindow : Window
 {
     public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateTaskWindow";
 
+    private Text _titleTxt = null!;
+    private SceneObject _parent = null!;
+
     public void SetData(List<ActivityTemplateTaskVo> list)
     {
         var template = GetPrefab("ActivityTemplate/Prefabs/ActivityTemplateTaskItem");
-        var parent = Find("Tasks/Content");
         foreach (var task in list)
-            template.Clone(parent).GetComponent<ActivityTemplateTaskItem>().SetData(task);
+            template.Clone(_parent).GetComponent<ActivityTemplateTaskItem>().SetData(task);
     }
 
     public void JumpToCloseWindow() => Close();
@@ -18,6 +20,8 @@ public sealed class ActivityTemplateTaskWindow : Window
     protected override void Awake()
     {
         base.Awake();
-        Find<Text>("Title/Text").Value = I18NManager.Get("ActivityTemplate_ActivityTemplateGetTitle");
+        _titleTxt = Find<Text>("Title/Text");
+        _parent = Find("Tasks/Content");
+        _titleTxt.Value = I18NManager.Get("ActivityTemplate_ActivityTemplateGetTitle");
     }
 }

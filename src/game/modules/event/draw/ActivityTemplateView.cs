@@ -26,9 +26,9 @@ public sealed class ActivityTemplateView : View
     private SceneObject _tabBar = null!;
     private long _endTimeStamp;
     private TimerHandler? _countDown;
-    private Sequence? _sequence;
     private int _curIndex;
     private int _maxRoleNums;
+    private Sequence? _sequence;
     private Routine? _roleBgAniCoroutine;
 
     public void SetUIData(List<int> playerList, int curPlayerId)
@@ -225,7 +225,7 @@ public sealed class ActivityTemplateView : View
             );
     }
 
-    protected override void OnDestroy() => DestroyCountDown();
+    protected override void OnDestroy() => _sequence?.Kill();
 
     private void Bind(string path, string message) =>
         Find<Button>(path).Clicked += () => SendMessage(new Message(message));
@@ -263,6 +263,7 @@ public sealed class ActivityTemplateView : View
         var icon = slot.Find<RawImage>("FrameBg/Icon");
         var count = slot.Find<Text>("FrameBg/IconNum");
         var mark = icon.SceneObject.Children.First();
+        icon.SceneObject.SetActive(true);
         if (awards is [var only])
         {
             var vo = new RewardVo(only);

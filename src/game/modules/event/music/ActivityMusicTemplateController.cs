@@ -8,16 +8,16 @@ namespace Encore.Game.Modules.Event.Music;
 /// </summary>
 public sealed class ActivityMusicTemplateController : Controller
 {
+    public required ActivityMusicTemplateView View { get; init; }
+
     private ActivityMusicTaskWindow? _taskWindow;
     private ActivityMusicStoryWindow? _storyWindow;
     private ActivityMusicTemplateModel? _model;
     private ActivityStoryModel? _storyModel;
     private ActivityExchangeShopModel? _exchangeShopModel;
     private ActivityMissionModel? _activityMissionModel;
+    private CapsuleLevelVo? _lastPlayLevel;
     private ActivityVo? _curActivity;
-    private EventLevelFlow _flow = null!;
-
-    public required ActivityMusicTemplateView View { get; init; }
 
     public override void Init()
     {
@@ -26,9 +26,8 @@ public sealed class ActivityMusicTemplateController : Controller
         Own<ActivityMissionVo>(EventConst.GetActivityMusicTaskAward, GetActivityMusicTaskAward);
         Own<string>(EventConst.ActivityMusicTaskGoto, ActivityMusicTaskGoto);
         Own(EventConst.DailyRefresh6, DailyRefresh6);
-        Own<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, level => _flow.OpenBattleWindow(level));
+        Own<CapsuleLevelVo>(EventConst.OnClickMusicCapsuleBattleEntrance, OpenBattleWindow);
         Own<string, Action>(EventConst.WatchActivityStoryOver, WatchActivityStoryOver);
-        _flow = new EventLevelFlow(this, () => _curActivity, View.RefreshNum);
     }
 
     public override void Start()
@@ -166,18 +165,19 @@ public sealed class ActivityMusicTemplateController : Controller
         });
     }
 
+    /// <summary>The windows open only once the event's model is made, so a refresh before that only stores the data.</summary>
     private void DailyRefresh6()
     {
-        if (_model is null)
+        if (_curActivity is null)
             return;
         LoadActivityLists(() =>
         {
-            if (_taskWindow.IsAlive() && _model.IsOpenMusicTemplateTaskEntrance)
+            if (_taskWindow.IsAlive() && _model!.IsOpenMusicTemplateTaskEntrance)
             {
                 _activityMissionModel = new ActivityMissionModel(_curActivity!);
                 _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
             }
-            if (_storyWindow.IsAlive() && _model.IsOpenMusicTemplateStoryEntrance)
+            if (_storyWindow.IsAlive() && _model!.IsOpenMusicTemplateStoryEntrance)
             {
                 _storyModel = new ActivityStoryModel(_curActivity!);
                 _storyWindow.SetData(_storyModel.GetUserStoryInfo);
@@ -185,6 +185,23 @@ public sealed class ActivityMusicTemplateController : Controller
             View.SetRedDot(_storyModel, _activityMissionModel);
         });
     }
+
+    private void OpenBattleWindow(CapsuleLevelVo level) =>
+        EventLevelFlow.OpenBattleWindow(level, _curActivity!, EnterCapsuleBattle);
+
+    private void EnterCapsuleBattle(int num, CapsuleLevelVo level)
+    {
+        _lastPlayLevel = level;
+        EventLevelFlow.Enter(this, num, level, OnSweep);
+    }
+
+    private void OnSweep(ActivityLevelSweepRes res)
+    {
+        EventLevelFlow.Swept(this, res, OnSweepEnd);
+        View.RefreshNum();
+    }
+
+    private void OnSweepEnd() => OpenBattleWindow(_lastPlayLevel!);
 
     private void CapsuleBattleOver() =>
         View.RefreshLevelItem(GlobalData.CapsuleLevelModel.GetLevelRule(_curActivity!.ActivityId));

@@ -10,18 +10,28 @@ public sealed class ActivityMusicTemplateView : View
 {
     public const string CountDownName = "MusicEventCountDown";
 
+    private Text _timeText = null!;
+    private Button _exchangeShopBtn = null!;
+    private RawImage _exchangeIcon = null!;
+    private Text _exchangeNumText = null!;
+    private RawImage _titleIcon = null!;
+    private Button _storyBtn = null!;
+    private SceneObject _storyRedPoint = null!;
+    private Button _taskBtn = null!;
+    private SceneObject _taskRedPoint = null!;
+    private Button _ruleBtn = null!;
+    private SceneObject _levelContent = null!;
+    private SceneObject _musicContent = null!;
     private long _endTimeStamp;
     private TimerHandler? _countDown;
     private int _exchangeItemId;
     private ActivityPlayRuleVo? _ruleVo;
-    private SceneObject _levelContent = null!;
-    private SceneObject _musicContent = null!;
 
     public void SetEntranceShow(bool isShowStory, bool isShowExchangeShop, bool isShowTask)
     {
-        Find("StoryBtn").SetActive(isShowStory);
-        Find("ExchangeShopBtn").SetActive(isShowExchangeShop);
-        Find("TaskBtn").SetActive(isShowTask);
+        _storyBtn.SceneObject.SetActive(isShowStory);
+        _exchangeShopBtn.SceneObject.SetActive(isShowExchangeShop);
+        _taskBtn.SceneObject.SetActive(isShowTask);
     }
 
     public void SetData(ActivityVo curActivity, List<ActivityLevelRulePB> list)
@@ -30,8 +40,8 @@ public sealed class ActivityMusicTemplateView : View
         _endTimeStamp = curActivity.EndTime;
         Log.Error("时间-------》" + _endTimeStamp);
         var icon = PropUtils.GetPropIcon(_exchangeItemId);
-        Find<RawImage>("Bottom/Title/Icon").Texture = icon;
-        Find<RawImage>("ExchangeShopBtn/NumBg/Icon").Texture = icon;
+        _titleIcon.Texture = icon;
+        _exchangeIcon.Texture = icon;
         RefreshNum();
         var template = GetPrefab(LevelItem.Path);
         foreach (var (index, rule) in list.Index())
@@ -80,15 +90,14 @@ public sealed class ActivityMusicTemplateView : View
             SlotItem<MusicLevelItem>(_musicContent, index)?.SetData(level, index + 1);
     }
 
-    public void RefreshNum() =>
-        Find<Text>("ExchangeShopBtn/NumBg/Text").Value = $"{GlobalData.PropModel.GetUserProp(_exchangeItemId).Num}";
+    public void RefreshNum() => _exchangeNumText.Value = $"{GlobalData.PropModel.GetUserProp(_exchangeItemId).Num}";
 
     public void SetRedDot(ActivityStoryModel? storyModel, ActivityMissionModel? missionModel)
     {
         if (storyModel != null)
-            Find("StoryBtn/RedPoint").SetActive(storyModel.IsShowStoryRedDot());
+            _storyRedPoint.SetActive(storyModel.IsShowStoryRedDot());
         if (missionModel != null)
-            Find("TaskBtn/Red").SetActive(missionModel.IsShowMissionRedDot());
+            _taskRedPoint.SetActive(missionModel.IsShowMissionRedDot());
     }
 
     /// <summary>Opens by itself once per device and key: the window stores the key.</summary>
@@ -114,18 +123,25 @@ public sealed class ActivityMusicTemplateView : View
 
     protected override void Awake()
     {
+        _timeText = Find<Text>("EndTimeBg/Text");
+        _exchangeShopBtn = Find<Button>("ExchangeShopBtn");
+        _exchangeIcon = Find<RawImage>("ExchangeShopBtn/NumBg/Icon");
+        _exchangeNumText = Find<Text>("ExchangeShopBtn/NumBg/Text");
+        _titleIcon = Find<RawImage>("Bottom/Title/Icon");
+        _storyBtn = Find<Button>("StoryBtn");
+        _storyRedPoint = Find("StoryBtn/RedPoint");
+        _taskBtn = Find<Button>("TaskBtn");
+        _taskRedPoint = Find("TaskBtn/Red");
+        _ruleBtn = Find<Button>("BG/MiddleBg/RuleBtn");
         _levelContent = Find("Bottom/LevelContent");
         _musicContent = Find("Bottom/MusicContent");
-        Bind("ExchangeShopBtn", MessageConst.CMD_OPEN_ACTIVITYMUSIC_EXCHANGESHOP);
-        Bind("StoryBtn", MessageConst.CMD_OPEN_ACTIVITYMUSIC_STORY_WINDOW);
-        Bind("TaskBtn", MessageConst.CMD_OPEN_ACTIVITYMUSIC_TASK_WINDOW);
-        Find<Button>("BG/MiddleBg/RuleBtn").Clicked += ShowRuleWindow;
+        Bind(_exchangeShopBtn, MessageConst.CMD_OPEN_ACTIVITYMUSIC_EXCHANGESHOP);
+        Bind(_storyBtn, MessageConst.CMD_OPEN_ACTIVITYMUSIC_STORY_WINDOW);
+        Bind(_taskBtn, MessageConst.CMD_OPEN_ACTIVITYMUSIC_TASK_WINDOW);
+        _ruleBtn.Clicked += ShowRuleWindow;
     }
 
-    protected override void OnDestroy() => DestroyCountDown();
-
-    private void Bind(string path, string message) =>
-        Find<Button>(path).Clicked += () => SendMessage(new Message(message));
+    private void Bind(Button button, string message) => button.Clicked += () => SendMessage(new Message(message));
 
     private void ShowRuleWindow()
     {
@@ -134,13 +150,15 @@ public sealed class ActivityMusicTemplateView : View
     }
 
     // Unlike the other event screens, this one stays open through its last second and ends only once its end has passed.
+    // The controller's destruction removes the countdown.
     private void SetActivityTime() =>
         _countDown = ActivityCountDown.Show(
             CountDownName,
             _endTimeStamp,
-            Find<Text>("EndTimeBg/Text"),
+            _timeText,
             () => SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_OVER)),
-            endsBelow: 0
+            endsBelow: 0,
+            owner: Owners.NoScreen
         );
 
     private static T? SlotItem<T>(SceneObject row, int index)

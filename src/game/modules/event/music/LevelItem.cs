@@ -5,9 +5,9 @@ public sealed class LevelItem : Component
 {
     public const string Path = "ActivityMusicTemplate/Prefabs/LevelItem";
 
-    private CapsuleLevelVo? _data;
     private Button _enterBtn = null!;
     private Button _lockBtn = null!;
+    private CapsuleLevelVo? _data;
 
     public void SetData(CapsuleLevelVo vo, int id)
     {

@@ -5,9 +5,9 @@ public sealed class MusicLevelItem : Component
 {
     public const string Path = "ActivityMusicTemplate/Prefabs/MusicLevelItem";
 
-    private ActivityMusicVo? _activityMusicVo;
     private Button _enterBtn = null!;
     private Button _lockBtn = null!;
+    private ActivityMusicVo? _activityMusicVo;
 
     public void SetData(ActivityMusicVo vo, int id)
     {

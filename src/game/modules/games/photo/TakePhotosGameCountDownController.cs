@@ -4,11 +4,11 @@ namespace Encore.Game.Modules.Games.Photo;
 
 public sealed class TakePhotosGameCountDownController : Controller
 {
+    public required TakePhotosGameCountDownView View { get; init; }
+
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int _CountDown = 3;
     private bool _isGuide;
-
-    public required TakePhotosGameCountDownView View { get; init; }
 
     /// <summary>On the device's first game the count-down waits for the tour's tap, which sends GUIDE_TO_TAKEPHOTOSGAME_STARTGAME.</summary>
     public override void Start() =>

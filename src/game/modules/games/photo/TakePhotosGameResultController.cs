@@ -11,15 +11,29 @@ public sealed class TakePhotosGameResultController : Controller
         // The result is shown only after a game.
         var game = GetData<TakePhotosGameModel>().GetRunningInfo()!;
         var request = new ScoreReq { TakePhotoScore = { game.GetPhotoResultPb() } };
-        // The awards are the player's whatever became of the result window; the window shows them while it is here.
         Requests.Send<ScoreRes>(
             this,
             CMD.TAKEPHOTOC_SCORE,
             request,
-            apply: res => RewardUtil.AddReward(res.Awrd),
-            show: res => View.SetData(GetData<TakePhotosGameModel>().GetRunningInfo()!, res.Awrd.ToList()),
+            apply: OnGetGameAwardHandler,
+            show: null,
             applyError: OnGetGameAwardErrorHandler
         );
+    }
+
+    /// <summary>
+    /// The awards are the player's whatever became of the result window; once a second login has closed the module,
+    /// its model is gone and nothing is shown.
+    /// </summary>
+    public void OnGetGameAwardHandler(ScoreRes res) =>
+        OnHandleData(IsGone ? null : GetData<TakePhotosGameModel>(), res.Awrd);
+
+    public void OnHandleData(TakePhotosGameModel? model, IEnumerable<AwardPB> awrd)
+    {
+        RewardUtil.AddReward(awrd);
+        var list = awrd.ToList();
+        if (model != null)
+            View.SetData(model.GetRunningInfo()!, list);
     }
 
     public void OnGetGameAwardErrorHandler(HttpErrorVo error) => Log.Error("OnGetGameAwardHandler Error");

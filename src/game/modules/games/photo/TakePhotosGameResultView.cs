@@ -9,6 +9,8 @@ public sealed class TakePhotosGameResultView : View
     private Text _scoreText = null!;
     private Button _right = null!;
     private Button _left = null!;
+    private Tween? _rightTweener;
+    private Tween? _leftTweener;
     private SceneObject _award = null!;
     private SceneObject _score = null!;
     private Button _close = null!;
@@ -21,7 +23,6 @@ public sealed class TakePhotosGameResultView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int showIdex;
     private List<AwardPB> _winRunningItem = [];
-    private bool _shown;
 
     protected override void Awake()
     {
@@ -60,11 +61,10 @@ public sealed class TakePhotosGameResultView : View
     public override void Show(float delay = 0)
     {
         base.Show(delay);
-        if (_shown)
+        if (_rightTweener != null || _leftTweener != null)
             return;
-        _shown = true;
-        Sway(_right.SceneObject, -0.1f);
-        Sway(_left.SceneObject, 0.1f);
+        _rightTweener = Sway(_right.SceneObject, -0.1f);
+        _leftTweener = Sway(_left.SceneObject, 0.1f);
     }
 
     /// <summary>Empties the screen of any earlier game until the score's reply fills it.</summary>
@@ -128,6 +128,6 @@ public sealed class TakePhotosGameResultView : View
         SetTitle(false);
     }
 
-    private static void Sway(SceneObject arrow, float by) =>
+    private static Tween Sway(SceneObject arrow, float by) =>
         arrow.TweenLocalMoveX(arrow.LocalPosition.X + by * 100, 0.6f).SetLoops(Tween.Forever, LoopMode.Yoyo);
 }

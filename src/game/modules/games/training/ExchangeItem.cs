@@ -6,12 +6,12 @@ namespace Encore.Game.Modules.Games.Training;
 /// <summary>A goods in the shop's grid: its picture, amount and price, and whether it is sold.</summary>
 public sealed class ExchangeItem : Component
 {
-    private ExchangeVO _data = null!;
     private RawImage _icon = null!;
     private Text _num = null!;
     private Text _price = null!;
     private SceneObject _buy = null!;
     private SceneObject _sellOut = null!;
+    private ExchangeVO _data = null!;
 
     [MemberNotNull(nameof(_data))]
     public void SetData(ExchangeVO vo)

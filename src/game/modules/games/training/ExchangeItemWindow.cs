@@ -7,13 +7,13 @@ public sealed class ExchangeItemWindow : Window
 {
     public const string Path = "TrainingRoom/Prefabs/ExchangeItemWindow";
 
-    private Button _buyBtn = null!;
     private Text _title = null!;
     private Text _roleNeedHint = null!;
     private RawImage _itemIcon = null!;
     private Text _itemNum = null!;
     private Text _curHaveNum = null!;
     private Text _costNum = null!;
+    private Button _buyBtn = null!;
 
     public void SetData(ExchangeVO vo)
     {

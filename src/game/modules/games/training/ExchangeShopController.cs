@@ -3,20 +3,24 @@ namespace Encore.Game.Modules.Games.Training;
 /// <summary>Loads the offer, refreshes it for gems and buys a goods for integral.</summary>
 public sealed class ExchangeShopController : Controller
 {
+    public required ExchangeShopView View { get; init; }
+
     private RefreshConfirmWindow? _refreshConfirmWindow;
     private ExchangeItemWindow? _exchangeItemWindow;
     private ExchangeShopModel _model = null!;
     private ExchangeVO? _vo;
 
-    public required ExchangeShopView View { get; init; }
-
     public override void Start()
     {
+        Requests.Send<MallRes>(
+            this,
+            CMD.MUSICGAMEC_MALL,
+            null,
+            apply: res => _model.InitOpenExchangeShop(res),
+            show: _ => ShowOffer()
+        );
         _model = GetData<ExchangeShopModel>();
         Listen<ExchangeVO>(EventConst.BuyExchangeItem, OpenBuyWindow);
-        Requests.Send<MallRes>(this, CMD.MUSICGAMEC_MALL, null, apply: _model.InitOpenExchangeShop, show: _ =>
-            ShowOffer()
-        );
     }
 
     public override void OnMessage(Message message)

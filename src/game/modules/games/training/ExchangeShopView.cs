@@ -7,7 +7,10 @@ public sealed class ExchangeShopView : View
 {
     private const string ItemPath = "TrainingRoom/Prefabs/ExchangeItem";
 
+    private Text _title = null!;
     private SceneObject _parent = null!;
+    private Text _desc = null!;
+    private Button _refreshBtn = null!;
     private Text _costNum = null!;
     private SceneObject _costIcon = null!;
     private RefreshDataPB? _pb;
@@ -41,12 +44,15 @@ public sealed class ExchangeShopView : View
 
     protected override void Awake()
     {
-        Find<Text>("Content/Title/Text").Value = I18NManager.Get("TrainingRoom_ShopTitle");
+        _title = Find<Text>("Content/Title/Text");
+        _title.Value = I18NManager.Get("TrainingRoom_ShopTitle");
         _parent = Find("Content/ItemContent/Content");
-        Find<Text>("Content/Desc").Value = I18NManager.Get("TrainingRoom_ShopDesc");
+        _desc = Find<Text>("Content/Desc");
+        _desc.Value = I18NManager.Get("TrainingRoom_ShopDesc");
+        _refreshBtn = Find<Button>("Content/RefreshBtn/Button");
         _costNum = Find<Text>("Content/RefreshBtn/CostNum");
         _costIcon = Find("Content/RefreshBtn/GemIcon");
-        Find<Button>("Content/RefreshBtn/Button").Clicked += () =>
+        _refreshBtn.Clicked += () =>
         {
             if (_pb is null)
                 FlowText.ShowMessage(I18NManager.Get("TrainingRoom_NoRefreshLeft"), 0.5f);

@@ -8,6 +8,8 @@ public sealed class ActivityChooseController : Controller
     private const float ToastSeconds = 0.5f;
     private const string StatisticsReason = "应援活动";
 
+    public required ActivityChooseView View { get; init; }
+
     private AcitivityRewardTips? _rewardTips;
     private SupporterRewardWindow? _getRewardWindow;
 
@@ -15,7 +17,6 @@ public sealed class ActivityChooseController : Controller
     private int _replaceActId;
     private int _replaceActImmediateId;
 
-    public required ActivityChooseView View { get; init; }
     public SupporterActivityModel SupporterActivityModel { get; private set; } = null!;
 
     public override void Start()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Supporter.Activity;
 
 /// <summary>The act cards, with the starts left and the count-down to new offers.</summary>
@@ -5,6 +7,11 @@ public sealed class ActivityChoosePanel : ReturnablePanel
 {
     private ActivityChooseView _activityChooseView = null!;
     private ActivityChooseController _activityChooseController = null!;
+
+#pragma warning disable CS0169 // A lead tab that nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A lead tab that nothing uses.")]
+    private readonly PlayerPB _currentTab;
+#pragma warning restore CS0169
 
     public override void Init(IModule module)
     {

@@ -40,7 +40,7 @@ public sealed partial class ActivityChooseView
     private void SetActivityItemData(SceneObject card, UserEncourageActVo slot)
     {
         var rule = _supporterActivityModel.RuleOf(slot);
-        var animation = ShowAnimation(card, rule);
+        _actAni = ShowAnimation(card, rule);
         card.SetActive(true);
         var (offeredFace, startedFace) = (card.Find("NotSupport"), card.Find("HasSupport"));
         var second = card.SiblingIndex == 1;
@@ -51,7 +51,7 @@ public sealed partial class ActivityChooseView
         {
             void TurnToStarted()
             {
-                SetHasSupportData(startedFace, slot, rule, animation);
+                SetHasSupportData(startedFace, slot, rule);
                 SetDefaultState(offeredFace, started: true);
                 startedFace.MoveToFront();
             }
@@ -68,8 +68,8 @@ public sealed partial class ActivityChooseView
         SetNotSupportData(offeredFace, rule, slot);
         SetDefaultState(startedFace, started: false);
         offeredFace.MoveToFront();
-        PauseScene(animation);
-        SetSkeleton(animation, rule, playing: false);
+        PauseScene(_actAni);
+        SetSkeleton(_actAni, rule, playing: false);
     }
 
     /// <summary>Shows the act's picture or its figure, and gives the one shown.</summary>
@@ -123,13 +123,9 @@ public sealed partial class ActivityChooseView
             state.SetActive(false);
     }
 
-    private void SetHasSupportData(
-        SceneObject face,
-        UserEncourageActVo slot,
-        EncourageActRuleVo rule,
-        SceneObject animation
-    )
+    private void SetHasSupportData(SceneObject face, UserEncourageActVo slot, EncourageActRuleVo rule)
     {
+        var animation = _actAni = face.Find("HasActBG").Find(rule.MovieId == 1 ? Picture : SpineRoot);
         face.Find("SupporterActivityName").SetActive(true);
         ShowText(face, "SupporterActivityName/Text", rule.Title);
         var tips = face.Find("Rule");

@@ -15,8 +15,19 @@ public sealed partial class ActivityChooseView : View
     private SceneObject _activityList = null!;
     private Text _autoChangeTips = null!;
     private Text _costtime = null!;
+
+#pragma warning disable CS0169 // A next time that nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A next time that nothing uses.")]
+    private readonly long _nexttime;
+#pragma warning restore CS0169
     private TimerHandler? _handle;
     private List<UserEncourageActVo> _useencourageActVos = [];
+
+    // The animation object of the card being drawn.
+    private SceneObject? _actAni;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Made empty with the view; nothing fills it.")]
+    private readonly List<SceneObject> _aniList = [];
     private SupporterActivityModel _supporterActivityModel = null!;
     private SceneObject _addSign = null!;
 
@@ -103,9 +114,9 @@ public sealed partial class ActivityChooseView : View
         OpenOnTap(card, uservo);
         RefreshActTween(face, card.Find("HasSupport"), card.SiblingIndex == 1, () =>
         {
-            var animation = ShowAnimation(card, rule);
-            PauseScene(animation);
-            SetSkeleton(animation, rule, playing: false);
+            _actAni = ShowAnimation(card, rule);
+            PauseScene(_actAni);
+            SetSkeleton(_actAni, rule, playing: false);
             SetNotSupportData(face, rule, uservo);
         });
     }
