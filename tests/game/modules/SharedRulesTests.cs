@@ -36,7 +36,7 @@ public sealed class SharedRulesTests : DataTest
             ("main line sweeps", [BattleIntroductionPopup.MostSweeps], [MainlineRules.Current.MostSweeps]),
             ("visit sweep stars", [LevelPopup.SweepStars], [VisitRules.Current.SweepStars]),
             ("visit sweeps", [VisitBattleIntroductionPopup.MaxTime], [VisitRules.Current.MostSweeps]),
-            ("event sweeps", [CapsuleBattleIntroductionPopup.PlayMax], [EventRules.Current.MostSweeps]),
+            ("event sweeps", [CapsuleBattleIntroductionPopup.MostSweeps], [EventRules.Current.MostSweeps]),
         ];
         Assert.All(rules, rule => Assert.True(rule.Client.SequenceEqual(rule.Server), rule.Rule));
     }

@@ -26,9 +26,7 @@ public class CollectionJourneys
     {
         using var player = Player.New();
 
-        player.Do(() =>
-            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, false, CardModule.ResolveEntry)
-        );
+        player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD, false, false, "CardResolve"));
         player.WaitForText("No spare copies here").Shot("card/no spares").Tap("CardPuzzleToggle");
         player.WaitForText("No fragments here").Tap("MyCardToggle").WaitForText("4 owned · 16%");
     }

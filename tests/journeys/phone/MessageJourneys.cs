@@ -61,6 +61,20 @@ public sealed class MessageJourneys
         Assert.False(player.SeesText("I'll be there at six."));
     }
 
+    // Going back destroys the typing bubble, which must not stand in for the first line drawn at the next opening.
+    [Fact]
+    public void A_chat_left_while_its_character_types_opens_again_with_every_line()
+    {
+        using var player = Player.Veteran();
+        player.Tap("PhoneBtn").TapText("Vardel").WaitFor("Msg/VoiceBtn");
+
+        player.Tap("InputBar").Tap("Item_3").Tap("SendBtn").WaitForText("Typing...");
+        player.Tap("BackLayer/BackBtn").TapText("Vardel").WaitFor("SmsDetailLineItem");
+
+        Assert.True(player.SeesText("Practice room three has a piano now."));
+        Assert.True(player.SeesText("Don't be late."));
+    }
+
     [Fact]
     public void The_studios_own_text_is_kept_on_the_device_and_never_sent()
     {

@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.Card;
 public sealed class CardModule : ModuleBase
 {
     /// <summary>The entry parameter that asks for the resolve tab.</summary>
-    public const string ResolveEntry = "CardResolve";
+    private const string ResolveEntry = "CardResolve";
 
     private CardCollectionPanel? _cardCollectionPanel;
     private CardDetailPanel? _cardDetailPanel;
@@ -33,14 +33,6 @@ public sealed class CardModule : ModuleBase
             ViewTemplates.LoadAhead(template);
     }
 
-    public override void SetData(params object[] paramsObjects)
-    {
-        if (paramsObjects is [UserCardVo card, ..])
-            _userCardVo = card;
-        else if (paramsObjects is [ResolveEntry, ..])
-            OpenResolveTab();
-    }
-
     public override void Init()
     {
         GuideManager.RegisterModule(this);
@@ -58,12 +50,12 @@ public sealed class CardModule : ModuleBase
         _cardCollectionPanel.SetResolveState();
     }
 
-    public override void OnShow(float delay)
+    public override void SetData(params object[] paramsObjects)
     {
-        base.OnShow(delay);
-        if (!OpenRequestedCard())
-            ResumeFrontPanel();
-        GuideManager.OpenGuide(this);
+        if (paramsObjects is [UserCardVo card, ..])
+            _userCardVo = card;
+        else if (paramsObjects is [ResolveEntry, ..])
+            OpenResolveTab();
     }
 
     public override void OnMessage(Message message)
@@ -89,6 +81,21 @@ public sealed class CardModule : ModuleBase
                 CloseFullScreen();
                 break;
         }
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        if (!OpenRequestedCard())
+            ResumeFrontPanel();
+        GuideManager.OpenGuide(this);
+    }
+
+    public override void Remove(float delay)
+    {
+        base.Remove(delay);
+        _cardCollectionPanel?.Destroy();
+        _cardDetailPanel?.Destroy();
     }
 
     public void OnTabChange(PlayerPB pb)
@@ -140,11 +147,7 @@ public sealed class CardModule : ModuleBase
         _cardCollectionPanel.SetResolveState();
     }
 
-    private static void RemoveLoveAppointment()
-    {
-        if (ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEAPPOINTMENT))
-            ModuleManager.Instance.Remove(ModuleConfig.MODULE_LOVEAPPOINTMENT);
-    }
+    private static void RemoveLoveAppointment() => ModuleManager.Instance.Remove(ModuleConfig.MODULE_LOVEAPPOINTMENT);
 
     private void ShowDetail(UserCardVo card, bool enterFromOther)
     {

@@ -26,24 +26,6 @@ public sealed class DrawCardResultVo
 
     public string CardPath => CardUtil.GetSmallCardPath(CardId);
     public string FunPath => CardFacts.GetFansHeadPath(CardId);
-    public bool ShowsCard => Resource is ResourcePB.Card or ResourcePB.Puzzle or ResourcePB.Signature;
-    public bool IsSsrCard => Resource == ResourcePB.Card && Credit == CreditPB.Ssr;
-
-    /// <summary>The name, tagged when the award is only a fragment.</summary>
-    public string Caption => Resource == ResourcePB.Puzzle ? $"{Name}({I18NManager.Get("Card_PuzzleTap")})" : Name;
-
-    /// <summary>
-    /// The result of an award that has not been credited yet. An award of another kind, or of a card that has no
-    /// definition, has neither name nor rarity.
-    /// </summary>
-    public static DrawCardResultVo Of(AwardPB award, DrawData drawData)
-    {
-        var result = new DrawCardResultVo(award);
-        result.IsNew = award.Resource == ResourcePB.Card && GlobalData.CardModel.GetUserCardById(result.CardId) == null;
-        if (result.IsSsrCard)
-            result.Dialog = drawData.GetRandomDialogById(result.CardId);
-        return result;
-    }
 
     /// <summary>The material of the glow that announces the result.</summary>
     public string GetShowMatPath() =>
@@ -51,8 +33,39 @@ public sealed class DrawCardResultVo
         + Credit switch
         {
             _ when Resource == ResourcePB.Fans => "13-lanxing",
-            CreditPB.Ssr when ShowsCard => "13-zixing",
-            CreditPB.Sr when ShowsCard => "13-fenxing",
+            CreditPB.Ssr when this.ShowsCard => "13-zixing",
+            CreditPB.Sr when this.ShowsCard => "13-fenxing",
             _ => "13-chengxing",
         };
+}
+
+/// <summary>What the draw's screens read of a result besides its fields.</summary>
+public static class DrawCardResults
+{
+    extension(DrawCardResultVo result)
+    {
+        public bool ShowsCard => result.Resource is ResourcePB.Card or ResourcePB.Puzzle or ResourcePB.Signature;
+        public bool IsSsrCard => result.Resource == ResourcePB.Card && result.Credit == CreditPB.Ssr;
+
+        /// <summary>The name, tagged when the award is only a fragment.</summary>
+        public string Caption =>
+            result.Resource == ResourcePB.Puzzle ? $"{result.Name}({I18NManager.Get("Card_PuzzleTap")})" : result.Name;
+    }
+
+    extension(DrawCardResultVo)
+    {
+        /// <summary>
+        /// The result of an award that has not been credited yet. An award of another kind, or of a card that has no
+        /// definition, has neither name nor rarity.
+        /// </summary>
+        public static DrawCardResultVo Of(AwardPB award, DrawData drawData)
+        {
+            var result = new DrawCardResultVo(award);
+            result.IsNew =
+                award.Resource == ResourcePB.Card && GlobalData.CardModel.GetUserCardById(result.CardId) == null;
+            if (result.IsSsrCard)
+                result.Dialog = drawData.GetRandomDialogById(result.CardId);
+            return result;
+        }
+    }
 }

@@ -22,19 +22,24 @@ public sealed partial class CardDetailController
     }
 
     /// <summary>Lets the server pick the items for one level, when those held can cover it.</summary>
-    public void UpgradeOneLevel(UserCardVo vo)
+    public void UpgradeOneLevel(UserCardVo? vo)
     {
+        if (vo is null)
+            return;
         var available = ExpItems.Ids.Select(GlobalData.PropModel.GetUserProp).Sum(item => (long)item.Exp * item.Num);
         if (available > 0 && available >= vo.NeedExp - vo.CurrentLevelExp)
         {
             UpgradeRep(vo);
             return;
         }
-        DoGiftTrigger();
+        DoGiftTrigger(vo.CardVo.Player);
         ExpItems.OfferSources();
     }
 
-    public void UpgradeRep(UserCardVo vo) =>
+    public void UpgradeRep(UserCardVo? vo)
+    {
+        if (vo is null)
+            return;
         Requests.SendBlocking<UpgradeRes>(
             this,
             CMD.CARDC_LEVELONE,
@@ -42,6 +47,7 @@ public sealed partial class CardDetailController
             OnLevelUpOne,
             null
         );
+    }
 
     public void UpgradeStar(UserCardVo vo) =>
         Requests.SendBlocking<StarUpRes>(
@@ -61,16 +67,17 @@ public sealed partial class CardDetailController
             null
         );
 
-    public void ShowChooseEvo(EvolutionPB face, int cardId) =>
+    public void ShowChooseEvo(int[] get) =>
         Requests.SendBlocking<ChooseEvoRes>(
-            this,
+            Owners.NoScreen,
             CMD.CARDC_CHOOSEEVO,
-            new ChooseEvoReq { CardId = cardId, Evolution = face },
-            apply: res => Store(res.UserCard),
-            show: ShowChosenFace
+            new ChooseEvoReq { CardId = get[1], Evolution = (EvolutionPB)get[0] },
+            ChooseEvoSuc,
+            null
         );
 
-    public static void DoGiftTrigger() => GiftOffers.ForLackOfExpItems();
+    /// <summary>Offers the gift of experience items that is due; whose card it is makes no difference.</summary>
+    public static void DoGiftTrigger(PlayerPB player) => GiftOffers.ForLackOfExpItems();
 
     private void OnLevelup(AddExpRes res)
     {
@@ -122,10 +129,14 @@ public sealed partial class CardDetailController
         ReportMilestone(StarActivityPopUpsType.CardEvolutionUp, "进化次数", (int)card.Evolution);
     }
 
-    private void ShowChosenFace(ChooseEvoRes res)
+    private void ChooseEvoSuc(ChooseEvoRes res)
     {
-        View.SetCardBg(_cardModel.GetUserCardById(res.UserCard.CardId)!);
-        View.SetEvoEffect();
+        var card = Store(res.UserCard);
+        this.IfHere(() =>
+        {
+            View.SetCardBg(card);
+            View.SetEvoEffect();
+        });
     }
 
     private void TakeBackPrediction(UserCardVo card)

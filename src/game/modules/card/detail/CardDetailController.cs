@@ -26,10 +26,16 @@ public sealed partial class CardDetailController : Controller
             Log.Error("_cardModel is null");
         ClientData.LoadJumpData();
         ClientData.LoadPhoneUnlockData();
-        Own<UserCardVo, int>(EventConst.CardEvoConfirm, Evolution);
+        EventDispatcher.AddEventListener<UserCardVo, int>(EventConst.CardEvoConfirm, Evolution);
     }
 
-    public void Show()
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEvent(EventConst.CardEvoConfirm);
+    }
+
+    public void Show(bool resetView)
     {
         View.SceneObject.MoveToFront();
         View.Show();
@@ -44,9 +50,9 @@ public sealed partial class CardDetailController : Controller
             case (MessageConst.CMD_CARD_UPGRADE_LEVEL, [UserCardVo card, int itemId, int count and > 0]):
                 AddExp(card, itemId, count);
                 break;
-            case (MessageConst.CMD_CARD_UPGRADE_LEVEL, _):
+            case (MessageConst.CMD_CARD_UPGRADE_LEVEL, [UserCardVo card, ..]):
                 FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint5"));
-                DoGiftTrigger();
+                DoGiftTrigger(card.CardVo.Player);
                 break;
             case (MessageConst.CMD_CARD_UPGRADE_ONELEVEL, [UserCardVo card]):
                 UpgradeOneLevel(card);
@@ -57,8 +63,8 @@ public sealed partial class CardDetailController : Controller
             case (MessageConst.CMD_CARD_EVOLUTION, [UserCardVo card]):
                 OpenEvoWindow(card);
                 break;
-            case (MessageConst.CMD_CARD_CHOOSE_EVO, [int[] and [var face, var cardId]]):
-                ShowChooseEvo((EvolutionPB)face, cardId);
+            case (MessageConst.CMD_CARD_CHOOSE_EVO, [int[] faceAndCard]):
+                ShowChooseEvo(faceAndCard);
                 break;
             case (MessageConst.CMD_CARD_LOVE, var date):
                 ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_LOVEAPPOINTMENT, false, true, date!);

@@ -21,7 +21,7 @@ public sealed class CardDetailPanel : ReturnablePanel
 
     public override void Show(float delay)
     {
-        _controller.Show();
+        _controller.Show(false);
         ShowBackBtn();
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
     }

@@ -20,7 +20,7 @@ public sealed class LoveAppointmentlController : Controller
             show: null
         );
 
-    private void OnGetMyAppointment(MyAppointmentRes res)
+    public void OnGetMyAppointment(MyAppointmentRes res)
     {
         Model.InitMyAppointmentData(res);
         BackToLoveChoose();

@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Love.Appointment;
 public sealed class LoveChooseView : View
 {
     /// <summary>How opaque a lead's figure must be where a tap lands for the tap to be his.</summary>
-    public const float FigureThreshold = 0.1f;
+    private const float FigureThreshold = 0.1f;
     private static readonly int[] Leads = [10004, 10002, 10001, 10003];
 
     private SceneObject _rolesContent = null!;

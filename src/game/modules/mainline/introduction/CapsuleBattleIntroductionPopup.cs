@@ -7,8 +7,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
 {
     public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleIntroductionPopup";
 
-    /// <summary>The most plays that one sweep takes.</summary>
-    internal const int PlayMax = 10;
+    internal const int MostSweeps = 10;
 
     private CapsuleLevelVo _levelVo = null!;
     private ActivityVo _curActivityVo = null!;
@@ -16,7 +15,10 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
     private Button _addBtn = null!;
     private int _moreNum;
 
-    protected override int SweepCount => Math.Min(PlayMax, _levelVo.CurPlayNum);
+    /// <summary>The most plays that one sweep takes.</summary>
+    private int _playMax;
+
+    protected override int SweepCount => Math.Min(_playMax, _levelVo.CurPlayNum);
 
     /// <param name="vo">The level to introduce.</param>
     /// <param name="curActivity">The activity that sells its plays.</param>
@@ -32,10 +34,13 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
 
     protected override void Awake()
     {
+        InitMax();
         base.Awake();
         _addBtn = Find<Button>("Tips/AddBtn");
         _addBtn.Clicked += OfferMorePlays;
     }
+
+    private void InitMax() => _playMax = MostSweeps;
 
     protected override void Play(int num)
     {

@@ -40,6 +40,9 @@ public sealed class CapsuleDropItem : DropItem
 {
     protected override string? IconOwner => null;
 
+    // Its texts are filled as it is given its drop; nothing is emptied before.
+    protected override void Awake() { }
+
     public override void SetData(DropVo data)
     {
         base.SetData(data);

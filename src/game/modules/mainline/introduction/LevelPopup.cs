@@ -6,6 +6,7 @@ public abstract class LevelPopup : Window
     internal const float StartDelay = 0.2f;
     private const float DropInterval = 0.2f;
 
+    protected Button _startWorkBtn = null!;
     protected Button _playOnceBtn = null!;
     protected Button _playTimesBtn = null!;
 
@@ -17,9 +18,10 @@ public abstract class LevelPopup : Window
 
     protected override void Awake()
     {
+        _startWorkBtn = Find<Button>("BtnContainer/StartWorkBtn");
         _playOnceBtn = Find<Button>("BtnContainer/PlayOnceBtn");
         _playTimesBtn = Find<Button>("BtnContainer/PlayTimesBtn");
-        Find<Button>("BtnContainer/StartWorkBtn").Clicked += () => Play(0);
+        _startWorkBtn.Clicked += () => Play(0);
         _playOnceBtn.Clicked += () => Play(1);
         _playTimesBtn.Clicked += () => Play(SweepCount);
     }

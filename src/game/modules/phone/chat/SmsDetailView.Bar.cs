@@ -10,7 +10,6 @@ public sealed partial class SmsDetailView
     {
         _isNoamlStatus = true;
         _ClickImage.SetActive(false);
-        _inputBar.KillTweens();
         MoveY(_inputBar, normalPosY, BarSeconds).SetEase(Ease.OutExpo);
         _selectionsContainer.SetActive(false);
         _sceneIdsSelectionsContainer.SetActive(false);
@@ -23,7 +22,6 @@ public sealed partial class SmsDetailView
     {
         _ClickImage.SetActive(true);
         _isNoamlStatus = false;
-        _inputBar.KillTweens();
         MoveY(_inputBar, normalPosY + Raise, BarSeconds).SetEase(Ease.OutExpo).OnComplete(RevealChoices);
         SetViewportHeight(_height - Raise);
     }

@@ -99,7 +99,7 @@ public sealed partial class SmsDetailView
     private void SetSelections(List<int> selectIds)
     {
         var content = _selectionsContainer.GetComponent<ScrollView>().Content;
-        content.DestroyChildrenNow();
+        content.RemoveChildren();
         foreach (var id in selectIds)
         {
             var label = Talk(id)?.TalkContent ?? "";
@@ -131,7 +131,7 @@ public sealed partial class SmsDetailView
     private void SetSceneSelect(List<MySmsOrCallVo> list)
     {
         var content = Find("SceneIdsSelections/Viewport/Content");
-        content.DestroyChildrenNow();
+        content.RemoveChildren();
         foreach (var entry in list)
         {
             var item = InstantiatePrefab(SceneItem, content);
@@ -160,7 +160,6 @@ public sealed partial class SmsDetailView
         _data = entry;
         _sceneId = sceneId;
         _talkRules = entry.SmsRuleInfo.smsTalkInfos;
-        _listenIds = entry.listenIds;
         SelectItem(entry.FirstTalkInfo?.TalkId ?? 0);
     }
 }

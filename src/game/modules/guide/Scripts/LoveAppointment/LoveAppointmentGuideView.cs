@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using Encore.Game.Modules.Love.Appointment;
 
 namespace Encore.Game.Modules.Guide.Scripts;
 
@@ -14,6 +13,9 @@ public sealed class LoveAppointmentGuideView : View
     private const int PageSize = 15;
     private const int LeadIdBase = 10000;
     private const float ToastSeconds = 0.5f;
+
+    /// <summary>How opaque a lead's figure must be where a tap lands for the tap to be his, as on the lead choice.</summary>
+    private const float FigureThreshold = 0.1f;
 
     // The replica's children in the screen's order: Dromel, Brisko, Vardel, Calvex.
     private static readonly int[] ChildOfLead = [0, 2, 1, 3, 0];
@@ -67,7 +69,7 @@ public sealed class LoveAppointmentGuideView : View
         viewcontent = Find("BG/Viewport/Content");
         // The unseen leads answer on their own figures, as those of the lead choice do, and keep those taps off them.
         foreach (var lead in viewcontent.Children)
-            lead.GetComponent<Image>().AlphaHitTestMinimumThreshold = LoveChooseView.FigureThreshold;
+            lead.GetComponent<Image>().AlphaHitTestMinimumThreshold = FigureThreshold;
         goBackBtn = Find("BackArrow");
         GuideFrame.AtBackButton(goBackBtn);
     }

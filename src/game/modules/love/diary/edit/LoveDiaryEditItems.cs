@@ -5,7 +5,9 @@ public class LoveDiaryEditItemBase : Component, IClickHandler
 {
     protected ElementPB? _pb;
 
-    public virtual void OnClick(PointerEvent pointer)
+    void IClickHandler.OnClick(PointerEvent pointer) => OnPointerClick(pointer);
+
+    public virtual void OnPointerClick(PointerEvent pointer)
     {
         if (_pb is not null)
             EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditItemClick, _pb.Id);

@@ -44,7 +44,7 @@ public sealed class LoveDiaryEditView : View
     private bool isGuide;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private DiaryElementPB curLabelPb = new() { ElementId = -1 };
+    private DiaryElementPB curLabelPb = null!;
     private int _curLabelElementId = -1;
     private Button _okInputBtn = null!;
     private Button _cancelInputBtn = null!;
@@ -105,7 +105,6 @@ public sealed class LoveDiaryEditView : View
     public void SetData(LoveDiaryEditType editType, DiaryElementModel model, CalendarDetailVo page)
     {
         _diaryElementModel = model;
-        SetShow(editType);
         SetShowSelectItem(ElementTypePB.Image);
         SetShowLabelSelectItem();
         ClearPage();
@@ -261,19 +260,22 @@ public sealed class LoveDiaryEditView : View
             }
         };
         UIEventListener.Get(_editContains).onClick = _ => OnClickBg();
-
         _tabs = [.. _toggleGroupBottom.Children.Select(tab => tab.GetComponent<Toggle>())];
-        foreach (var (index, tab) in _tabs.Index())
-        {
-            tab.Changed += isOn => OnToggle(isOn, index);
-            UIEventListener.Get(tab.Find("ClickImage")).onClick = _ => ToggleOnClick(index);
-        }
         _colours =
         [
             .. _bottom
                 .Find("BottomSelect/Text/ColorScrollView/Viewport/Content")
                 .Children.Select(colour => colour.GetComponent<Toggle>()),
         ];
+    }
+
+    protected override void Start()
+    {
+        foreach (var (index, tab) in _tabs.Index())
+        {
+            tab.Changed += isOn => OnToggle(isOn, index);
+            UIEventListener.Get(tab.Find("ClickImage")).onClick = _ => ToggleOnClick(index);
+        }
         foreach (var (index, colour) in _colours.Index())
             colour.Changed += isOn => OnColorToggle(isOn, index);
     }

@@ -38,6 +38,22 @@ public sealed class SupporterController() : RallyController(BattleKind.MainLine)
 public sealed class CapsuleSupporterController() : RallyController(BattleKind.Capsule)
 {
     protected override IBattleLevel Level => GetData<CapsuleBattleModel>().LevelVo;
+
+    public override void Start()
+    {
+        EventDispatcher.AddEventListener(EventConst.CapsuleBattleUpdateSupporterNum, UpdatePowerData);
+        var model = GetData<CapsuleBattleModel>();
+        ((CapsuleSupporterView)View).SetData(model.LevelVo, GlobalData.DepartmentData.Fanss);
+        UpdatePowerData();
+    }
+
+    public void UpdatePowerData() => View.UpdatePowerData();
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEvent(EventConst.CapsuleBattleUpdateSupporterNum);
+    }
 }
 
 /// <summary>Serves a visit's supporter step.</summary>

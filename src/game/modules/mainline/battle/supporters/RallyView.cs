@@ -5,47 +5,45 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
 {
     private const float GoodInterval = 0.2f;
 
-    private readonly Dictionary<int, int> _fansDict = [];
-    private readonly Queue<string> _fansInfo = [];
-    private readonly List<SupportItem> _goods = [];
-    private int _fansPower;
+    private int _funsPower;
+    private int _itemPower;
+    private Dictionary<int, int> _fansDict = [];
+    private Queue<string> _fansInfo = [];
     private int _fansUsed;
     private int _fansMost;
 
-    private int Heat => _fansPower + _goods.Sum(good => good.TotalPower);
+    private IEnumerable<SupportItem> Goods =>
+        Find("Container/SupportContainer").Children.Select(child => child.GetComponent<SupportItem>());
 
     public void SetFansData(IBattleLevel level, List<FansVo> list)
     {
+        _funsPower = 0;
         Find<Text>("Container/DescBg/FansText").Value = Util.GetNoBreakingString(level.FansDescription) ?? "";
+        (_fansDict, _fansInfo) = ([], []);
         foreach (var (fansId, most) in level.FansMax)
         {
+            var item = InstantiatePrefab(fansTemplate, Find("Container/FansContainer"));
             var group = list.Find(fans => fans.FansId == fansId)
                 ?? new FansVo(fansId, 0, MyDepartmentData.GetFansRule(fansId));
-            var used = _fansDict[fansId] = Math.Min(most, group.Num);
-            InstantiatePrefab(fansTemplate, Find("Container/FansContainer"))
-                .GetComponent<BattleFansItem>()
-                .SetData(used, most, group);
-            _fansPower += used * group.Power;
-            (_fansUsed, _fansMost) = (_fansUsed + used, _fansMost + most);
+            var used = Math.Min(most, group.Num);
+            item.GetComponent<BattleFansItem>().SetData(used, most, group);
+            _funsPower += used * group.Power;
+            _fansDict[group.FansId] = used;
             _fansInfo.Enqueue(group.FansBigTexturePath);
+            (_fansUsed, _fansMost) = (_fansUsed + used, _fansMost + most);
         }
     }
 
     public void SetGoodsData(IBattleLevel level)
     {
         var props = GlobalData.PropModel;
+        var i = 0;
         foreach (var (itemId, most) in level.ItemMax)
         {
             var good = InstantiatePrefab(goodTemplate, Find("Container/SupportContainer")).GetComponent<SupportItem>();
-            good.SetData(
-                itemId,
-                props.GetPropBase(itemId),
-                Math.Min(most, props.GetUserProp(itemId).Num),
-                most,
-                props.GetPropPath(itemId)
-            );
-            good.GetComponent<ItemShowEffect>().OnShowEffect(_goods.Count * GoodInterval);
-            _goods.Add(good);
+            var held = props.GetUserProp(itemId).Num;
+            good.SetData(props.GetPropBase(itemId)!, Math.Min(most, held), most, props.GetPropPath(itemId));
+            good.GetComponent<ItemShowEffect>().OnShowEffect(i++ * GoodInterval);
         }
         if (RecountsWithGoods)
             SendTables();
@@ -54,13 +52,13 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
     public void UpdatePowerData()
     {
         SendTables();
-        Find<Text>("Container/SupporterNum").Value = I18NManager.Get("Battle_SupportHeatAdd", Heat);
+        Find<Text>("Container/SupporterNum").Value = I18NManager.Get("Battle_SupportHeatAdd", _funsPower + _itemPower);
     }
 
     public void NextStep()
     {
         SendTables();
-        GoOn(_fansInfo, Heat);
+        GoOn(_fansInfo, _funsPower + _itemPower);
     }
 
     /// <summary>Whether the choice is counted once the goods are laid out, or only at the first recount of the heat.</summary>
@@ -70,7 +68,7 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
     protected bool MoreFans => IsHalfOrMore(_fansUsed, _fansMost);
 
     /// <summary>Half or more of the goods that the level takes are handed out.</summary>
-    protected bool MoreGoods => IsHalfOrMore(_goods.Sum(good => good.UseNum), _goods.Sum(good => good.MaxNum));
+    protected bool MoreGoods => IsHalfOrMore(Goods.Sum(good => good.UseNum), Goods.Sum(good => good.MaxNum));
 
     /// <param name="fansPictures">The pictures of the fans who speak, in turn.</param>
     protected virtual void GoOn(Queue<string> fansPictures, int heat) =>
@@ -80,15 +78,17 @@ public abstract class RallyView(BattleKind kind, string fansTemplate, string goo
 
     protected override void Awake() => Find<Button>("Container/OkBtn").Clicked += NextStep;
 
-    private void SendTables() =>
-        SendMessage(
-            new Message(
-                kind.ItemData,
-                MessageReciverType.MODEL,
-                _goods.ToDictionary(good => good.ItemId, good => good.UseNum),
-                _fansDict
-            )
-        );
+    private void SendTables()
+    {
+        _itemPower = 0;
+        Dictionary<int, int> items = [];
+        foreach (var good in Goods)
+        {
+            _itemPower += good.TotalPower;
+            items[good.ItemId] = good.UseNum;
+        }
+        SendMessage(new Message(kind.ItemData, MessageReciverType.MODEL, items, _fansDict));
+    }
 }
 
 /// <summary>The supporter step of the main line.</summary>
@@ -101,7 +101,14 @@ public sealed class CapsuleSupporterView()
         BattleKind.Capsule,
         "ActivityCapsuleBattle/Prefabs/FansItem",
         "ActivityCapsuleBattle/Prefabs/CapsuleSupportItem"
-    );
+    )
+{
+    public void SetData(IBattleLevel level, List<FansVo> list)
+    {
+        SetFansData(level, list);
+        SetGoodsData(level);
+    }
+}
 
 /// <summary>The supporter step of a visit, whose heat counts at once and whose crowd the road shows.</summary>
 public sealed class VisitSupporterView()

@@ -3,32 +3,48 @@ namespace Encore.Game.Modules.Mainline.Battle.Supporters;
 /// <summary>One kind of goods. As many as possible are handed out, until the tutorial is over and the player may choose.</summary>
 public class SupportItem : Component
 {
-    private int _canUseNum;
+    private int _useNum;
     private int _power;
+    private int _maxNum;
+    private string _name = "";
+    private int _canUseNum;
 
     public int ItemId { get; private set; }
-    public int UseNum { get; private set; }
-    public int MaxNum { get; private set; }
-    public int TotalPower => UseNum * _power;
+    public int UseNum => _useNum;
+    public int MaxNum => _maxNum;
+    public int TotalPower => _useNum * _power;
 
     protected virtual BattleKind Kind => BattleKind.MainLine;
 
-    /// <param name="itemPb">The item's rule; an item that the item table lacks has no name and brings no power.</param>
-    public void SetData(int itemId, ItemPB? itemPb, int use, int max, string iconPath)
+    public void SetData(ItemPB itemPb, int use, int max, string iconPath)
     {
-        (ItemId, _power, UseNum, _canUseNum, MaxNum) = (itemId, itemPb?.Power ?? 0, use, use, max);
-        Find<Text>("NameText").Value = itemPb?.Name ?? "";
-        Find("TipText").SetActive(use == 0);
+        ItemId = itemPb.ItemId;
+        _canUseNum = _useNum = use;
+        _maxNum = max;
+        _name = itemPb.Name;
+        Find<Text>("NameText").Value = _name;
+        ShowCount();
+        _power = itemPb.Power;
+        Find("TipText").SetActive(_canUseNum == 0);
 
         var icon = Find<RawImage>("PropImage");
+        icon.Color = _canUseNum == 0 ? BattleFansItem.Absent : Color.White;
         icon.Texture = ResourceManager.Load<Texture>(iconPath, Kind.ModuleName);
-        icon.Color = use == 0 ? BattleFansItem.Absent : Color.White;
-        ShowCount();
     }
 
-    public void Reduce() => Use(UseNum - 1);
+    public void Reduce()
+    {
+        if (_useNum > 0)
+            _useNum--;
+        Changed();
+    }
 
-    public void Add() => Use(UseNum + 1);
+    public void Add()
+    {
+        if (_useNum < _maxNum && _useNum < _canUseNum)
+            _useNum++;
+        Changed();
+    }
 
     protected override void Awake()
     {
@@ -39,17 +55,17 @@ public class SupportItem : Component
         GetComponent<Button>().Clicked += Add;
     }
 
-    private void Use(int count)
+    private void Changed()
     {
-        UseNum = Math.Clamp(count, 0, Math.Min(MaxNum, _canUseNum));
         ShowCount();
         EventDispatcher.TriggerEvent(Kind.SupporterEvent);
     }
 
+    /// <summary>The reduce button shows with the count, once the tutorial lets the player choose.</summary>
     private void ShowCount()
     {
-        Find<Text>("SupportItemNum/NumText").Value = $"{UseNum}/{MaxNum}";
-        Find("ReduceBtn").SetActive(UseNum != 0 && GuideManager.IsPass1_9());
+        Find<Text>("SupportItemNum/NumText").Value = $"{_useNum}/{_maxNum}";
+        Find("ReduceBtn").SetActive(_useNum != 0 && GuideManager.IsPass1_9());
     }
 }
 
