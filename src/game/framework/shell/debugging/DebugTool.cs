@@ -1,8 +1,9 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Encore.Game.Framework.Shell.Debugging;
 
-/// <summary>An overlay with the frame rate and the memory in use, for any object under a canvas.</summary>
+/// <summary>An overlay with the frame rate, the managed heap and all memory allocated, under any canvas.</summary>
 public class DebugTool : Component
 {
     private const ulong Megabyte = 1_000_000;
@@ -36,7 +37,8 @@ public class DebugTool : Component
             (i_Frames, f_LastInterval) = (0, now);
         }
         // The memory is read at every drawing, the rate as last measured.
+        using var process = Process.GetCurrentProcess();
         _label.Value =
-            $"FPS:{f_Fps:F2}\n heap:{(ulong)GC.GetTotalMemory(false) / Megabyte}M\nallMemo:{(ulong)Environment.WorkingSet / Megabyte}M";
+            $"FPS:{f_Fps:F2}\n heap:{(ulong)GC.GetTotalMemory(false) / Megabyte}M\nallMemo:{(ulong)process.PrivateMemorySize64 / Megabyte}M";
     }
 }

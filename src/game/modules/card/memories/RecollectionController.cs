@@ -144,17 +144,17 @@ public sealed partial class RecollectionController : Controller
         this.IfHere(() =>
         {
             if (View.UserCardVo?.CardId == cardId)
-                View.SetCard(GlobalData.CardModel.GetUserCardById(cardId)!);
+                View.UpdateUserCard(GlobalData.CardModel.GetUserCardById(cardId)!);
         });
 
     private void ShowAwards(IReadOnlyList<AwardPB> awards, int plays)
     {
         View.SetMask(false);
-        ClientTimer.Instance.DelayCall(Owners.NoScreen, View.ShowMaskBlack, DimAgainSeconds);
         var window = PopupManager.ShowWindow<RecollentionRewardGetWindow>(
             "Recollection/Prefabs/RecollentionRewardGetWindow"
         );
         window.SetData(awards, plays);
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, View.ShowMaskBlack, DimAgainSeconds);
         window.WindowActionCallback = result =>
         {
             if (result != WindowEvent.ClickOutsideToClose)
