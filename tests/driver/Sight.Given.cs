@@ -1,3 +1,4 @@
+using Encore.Game.Modules.Activity.TenDraws;
 using Encore.Game.Modules.Draw.Pages;
 using Encore.Game.Modules.Phone.Chat;
 using Encore.Sdk.Account.Screens.Switching;
@@ -51,7 +52,8 @@ internal static partial class Sight
     /// <summary>
     /// Sentences that a screen says twice by its own rules: a dropdown's choice and the same option in its open list;
     /// the chosen login above the list of remembered ones, which holds it too; a pool's time left on its page and on
-    /// its tab; a chat's chosen reply in the choices and in the input bar that sends it.
+    /// its tab; a chat's chosen reply in the choices and in the input bar that sends it; a ten-draw mission's name beside
+    /// its row and under the draws it asks for.
     /// </summary>
     private static bool IsSaidTwiceByDesign(Text[] labels)
     {
@@ -64,6 +66,7 @@ internal static partial class Sight
             ["AccountText", "AccountText"] => AllUnder<VeskSwitchAccountView>(),
             ["OpenLabel", "countdown"] => AllUnder<DrawCardView>(),
             ["InputTxt", "Text"] => AllUnder<SmsDetailView>(),
+            ["Desc1", "Text2"] => AllUnder<ActivityDrawCardItem>(),
             _ => false,
         };
     }

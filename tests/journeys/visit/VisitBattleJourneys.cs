@@ -89,8 +89,11 @@ public sealed class VisitBattleJourneys
         player.Tap($"{Cards}/VisitSmallHeroCard[5]").WaitForText("Only 5 cards can come on this visit.");
 
         player.Tap("BgTop/OkBtn").Wait(1.5f).Shot("visit/battle-call-fans");
-        player.WaitFor("NextBtn").Wait(1).Shot("visit/battle-comments").Tap("NextBtn");
-        player.WaitFor("FinishBtn").AcceptLevelUps().Wait(1.5f).Shot("visit/battle-rewards");
+        // The results stand in the visit itself, over its stage: no window opens for them.
+        player.WaitFor("NextBtn").Wait(1).Shot("visit/battle-comments");
+        Assert.Equal(0, player.Read(() => PopupManager.OpenWindows.Count));
+        player.Tap("NextBtn").WaitFor("FinishBtn").AcceptLevelUps().Wait(1.5f).Shot("visit/battle-rewards");
+        Assert.Equal(0, player.Read(() => PopupManager.OpenWindows.Count));
         player.AssertHoldingsMatchServer();
 
         player.Tap("FinishBtn").WaitFor("VisitLevelView/Weather/Button").Wait(1);
@@ -109,6 +112,7 @@ public sealed class VisitBattleJourneys
         WalkToTheCards(player).Tap("BgTop/QuicklySelectBtn").Tap("BgTop/OkBtn").WaitFor("GotoCardCollention");
         player.Wait(0.6f).Shot("visit/battle-lost");
         Assert.False(player.Sees("NextBtn"));
+        Assert.Equal(0, player.Read(() => PopupManager.OpenWindows.Count));
         player.AssertHoldingsMatchServer();
 
         player.Tap("GotoCardCollention");

@@ -130,6 +130,21 @@ public sealed class VisitBattleTests : DataTest
         Assert.True(tile.Alpha > 0.5f);
     }
 
+    [Theory]
+    [InlineData("FinishBtn", MessageConst.CMD_VISITBATTLE_RESTART, "TryAgainBtn")]
+    [InlineData("TryAgainBtn", MessageConst.CMD_VISITBATTLE_FINISH, "FinishBtn")]
+    public void A_reward_screen_without_one_of_its_buttons_keeps_the_other(string missing, string sent, string left)
+    {
+        var copy = ViewTemplates.Load("VisitBattle/FinalEstimate/FinalEstimateReward").Clone(Stage);
+        copy.Find(missing).DestroyNow();
+        var heard = new List<string>();
+        var view = copy.AddComponent<VisitFinalEstimateRewardView>();
+        view.Container = new ModuleBase { MessageHandler = message => heard.Add(message.Name) };
+
+        view.Find<Button>(left).Click();
+        Assert.Equal([sent], heard);
+    }
+
     private static CardPB Define(int id, PlayerPB lead) =>
         new()
         {

@@ -37,20 +37,32 @@ public sealed class ActivityDrawCardView : View
     public void SetCurTime(long count) =>
         Find<Text>("Bg/CurTime").Value = I18NManager.Get("Activity_DrawCardTenTime", count);
 
-    /// <summary>Once the week is over the clock keeps its last second and tells the module so at every step.</summary>
+    /// <summary>
+    /// Whole days while one is left, set each time the data is; below a day a clock that steps each second until the
+    /// page goes.
+    /// </summary>
     public void SetActivityTime()
     {
-        if (_countDown is not null && ClientTimer.Instance.GetTimer(CountDownName) == _countDown)
-            return;
-        _countDown = ActivityCountDown.Show(
-            CountDownName,
-            _endTimeStamp,
-            _time,
-            () => SendMessage(new Message(MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER)),
-            daysKey: "Activity_SevenActivityResidueDays",
+        var timer = ClientTimer.Instance;
+        var days = DateUtil.GetSurplusDay(timer.GetCurrentTimeStamp(), _endTimeStamp);
+        if (days != 0)
+            _time.Value = I18NManager.Get("Activity_SevenActivityResidueDays", days);
+        else if (_countDown is null)
+        {
             // The controller removes it when the page is destroyed.
-            owner: Owners.NoScreen
-        );
+            _countDown = timer.AddTicker(CountDownName, 1, _ => CountDown(), Owners.NoScreen);
+            CountDown();
+        }
+    }
+
+    /// <summary>Once the week is over the clock keeps its last second and tells the module so at every step.</summary>
+    public void CountDown()
+    {
+        var left = _endTimeStamp - ClientTimer.Instance.GetCurrentTimeStamp();
+        if (left <= 999)
+            SendMessage(new Message(MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_OVER));
+        else
+            _time.Value = I18NManager.Get(ActivityCountDown.ClockKey, ActivityCountDown.Clock(left));
     }
 
     public void DestroyCountDown()

@@ -91,10 +91,8 @@ public sealed class TakePhotosGameController : Controller
     /// <summary>Keeps what the camera frame shows, blur and all.</summary>
     public void DoGenerateT()
     {
-        if (View.GetTexture() is not { } shown)
-            return;
         var picture = TakePhotosGameRunningInfo.Texture2Texture2D(
-            shown,
+            View.GetTexture()!,
             TakePhotosGameRunningInfo.PictureWidth,
             TakePhotosGameRunningInfo.PictureHeight
         );

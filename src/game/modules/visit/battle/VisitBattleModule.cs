@@ -25,7 +25,7 @@ public sealed class VisitBattleModule : ConcertModule
 
     protected override bool ResetsBarAtOnce => false;
 
-    /// <summary>A replay or a leave is taken once, from the last window, while no other module is on its way.</summary>
+    /// <summary>A replay or a leave is taken once, from the last screen, while no other module is on its way.</summary>
     public override void OnMessage(Message message)
     {
         if (message.Name is not (MessageConst.CMD_VISITBATTLE_RESTART or MessageConst.CMD_VISITBATTLE_FINISH))

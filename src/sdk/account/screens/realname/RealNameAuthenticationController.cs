@@ -6,7 +6,7 @@ public sealed class RealNameAuthenticationController : AccountController<RealNam
     public override void OnMessage(VeskSDKMessage message)
     {
         if (message.Name == VeskSDKMessageConst.MODULE_ODULE_TRANS_REALNAMECHECK)
-            Facade.RealNameAuthentication(
+            Facade.SendRealNameAuthentication(
                 message.TextAt(0),
                 message.TextAt(1),
                 OnResult,

@@ -25,7 +25,10 @@ public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
             Toast("Common/UserCenter/Realname/InputName");
         else if (_userCard.Value.Length == 0)
             Toast("Common/UserCenter/Realname/InputCard");
-        else
+        else if (
+            _userName.Value.Length >= RealNameAuthenticationPanel.NAME_MIN
+            && _userCard.Value.Length >= RealNameAuthenticationPanel.CARD_MIN
+        )
             SendMessage(
                 VeskSDKMessage.ToControllers(
                     VeskSDKMessageConst.MODULE_ODULE_TRANS_REALNAMECHECK,
@@ -33,5 +36,7 @@ public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
                     _userCard.Value
                 )
             );
+        else
+            Toast("VESK_ACCOUNT_ERROR_100028");
     }
 }

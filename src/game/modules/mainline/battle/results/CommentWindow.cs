@@ -1,45 +1,56 @@
 namespace Encore.Game.Modules.Mainline.Battle.Results;
 
 /// <summary>The stars and score of a won concert, with what the fans post about it.</summary>
-public abstract class CommentWindow(BattleKind kind) : Window
+public interface ICommentScreen : IView
 {
     /// <summary>The comments, the score, the stars with their sound, then the level's name.</summary>
-    public void SetData(ConcertResult result, IBattleLevel level)
-    {
-        Show(result.ShownComments(), result.Cap);
-        Find<StarComponent>("Bg/StarAndGrade/Star").ShowStarAnimation(result.Star);
-        ShowTitle(level);
-    }
+    void SetData(ConcertResult result, IBattleLevel level);
 
-    /// <summary>Fills a copy that no one sees with the comments that the window will show, without playing the stars' sound.</summary>
-    public void Rehearse(ConcertResult result, IBattleLevel level)
-    {
-        Show(result.ShownComments(), result.Cap);
-        Find<StarComponent>("Bg/StarAndGrade/Star").ShowStar(result.Star);
-        ShowTitle(level);
-    }
+    /// <summary>Fills a copy that no one sees with the comments that the screen will show, without playing the stars' sound.</summary>
+    void Rehearse(ConcertResult result, IBattleLevel level);
+}
 
-    protected virtual string CommentTemplate => "Battle/FinalEstimate/CommentItem";
-
-    protected override void Awake()
+/// <summary>What a comment screen does, whether it opens as a window or stands in its module as a view.</summary>
+internal static class CommentScreen
+{
+    public static void Awake(View screen, BattleKind kind)
     {
-        foreach (var star in Find("Bg/StarAndGrade/Star").Children)
+        foreach (var star in screen.Find("Bg/StarAndGrade/Star").Children)
             star.Hide();
-        Find<Button>("NextBtn").Clicked += () => SendMessage(new Message(kind.ShowReward));
+        screen.Find<Button>("NextBtn").Clicked += () => screen.SendMessage(new Message(kind.ShowReward));
     }
 
-    protected override void OnClickOutside(SceneObject go) { }
-
-    private void Show(IEnumerable<LevelCommentRulePB> comments, int score)
+    public static void Fill(View screen, string commentTemplate, ConcertResult result, IBattleLevel level, bool sounds)
     {
-        foreach (var comment in comments)
-            InstantiatePrefab(CommentTemplate, Find("Bg/CommentContainer"))
+        foreach (var comment in result.ShownComments())
+            screen
+                .InstantiatePrefab(commentTemplate, screen.Find("Bg/CommentContainer"))
                 .GetComponent<CommentItem>()
                 .SetData(comment);
-        Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
+        screen.Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{result.Cap}";
+        var stars = screen.Find<StarComponent>("Bg/StarAndGrade/Star");
+        if (sounds)
+            stars.ShowStarAnimation(result.Star);
+        else
+            stars.ShowStar(result.Star);
+        screen.Find<Text>("Bg/TitleText").Value = level.LevelName;
     }
+}
 
-    private void ShowTitle(IBattleLevel level) => Find<Text>("Bg/TitleText").Value = level.LevelName;
+/// <summary>A comment screen that opens as a window.</summary>
+public abstract class CommentWindow(BattleKind kind) : Window, ICommentScreen
+{
+    private const string CommentTemplate = "Battle/FinalEstimate/CommentItem";
+
+    public void SetData(ConcertResult result, IBattleLevel level) =>
+        CommentScreen.Fill(this, CommentTemplate, result, level, sounds: true);
+
+    public void Rehearse(ConcertResult result, IBattleLevel level) =>
+        CommentScreen.Fill(this, CommentTemplate, result, level, sounds: false);
+
+    protected override void Awake() => CommentScreen.Awake(this, kind);
+
+    protected override void OnClickOutside(SceneObject go) { }
 }
 
 /// <summary>The comments on a main-line concert.</summary>
@@ -48,8 +59,16 @@ public sealed class FinalEstimateCommentWindow() : CommentWindow(BattleKind.Main
 /// <summary>The comments on an activity's concert.</summary>
 public sealed class CapsuleFinalEstimateCommentWindow() : CommentWindow(BattleKind.Capsule);
 
-/// <summary>The comments on a visit.</summary>
-public sealed class VisitFinalEstimateCommentView() : CommentWindow(BattleKind.Visit)
+/// <summary>The comments on a visit, a view of its panel in the module.</summary>
+public sealed class VisitFinalEstimateCommentView : View, ICommentScreen
 {
-    protected override string CommentTemplate => "VisitBattle/FinalEstimate/CommentItem";
+    private const string CommentTemplate = "VisitBattle/FinalEstimate/CommentItem";
+
+    public void SetData(ConcertResult result, IBattleLevel level) =>
+        CommentScreen.Fill(this, CommentTemplate, result, level, sounds: true);
+
+    public void Rehearse(ConcertResult result, IBattleLevel level) =>
+        CommentScreen.Fill(this, CommentTemplate, result, level, sounds: false);
+
+    protected override void Awake() => CommentScreen.Awake(this, BattleKind.Visit);
 }

@@ -34,10 +34,13 @@ public sealed class CapsuleFinalEstimateFailPanel()
     protected override Action<string> ScoreLog => Log.Error;
 }
 
-/// <summary>The defeat at a visit.</summary>
-public sealed class VisitFinalEstimateFailPanel()
-    : FailPanel<VisitFinalEstimateFailView, VisitBattleResultData>("VisitBattle/FinalEstimate/FinalEstimateFail")
+/// <summary>The defeat at a visit, a view of the panel that writes no score down.</summary>
+public sealed class VisitFinalEstimateFailPanel : Panel
 {
-    // A visit writes no score down.
-    protected override void Fill(VisitFinalEstimateFailView window, int score) => window.SetData(score);
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        InstantiateView<VisitFinalEstimateFailView>("VisitBattle/FinalEstimate/FinalEstimateFail")
+            .SetData(GetData<VisitBattleResultData>().Cap);
+    }
 }

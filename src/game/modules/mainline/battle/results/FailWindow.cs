@@ -47,28 +47,32 @@ public sealed class FinalEstimateFailWindow() : FailWindow(BattleKind.MainLine)
 public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule);
 
 /// <summary>
-/// The defeat at a visit. Only its own button leaves; the ways to get stronger go straight to their modules, and the
-/// gift packs are not on sale from here.
+/// The defeat at a visit, a view of its panel. Only its own button leaves; the ways to get stronger go straight to their
+/// modules, and the gift packs are not on sale from here.
 /// </summary>
-public sealed class VisitFinalEstimateFailView() : FailWindow(BattleKind.Visit)
+public sealed class VisitFinalEstimateFailView : View
 {
     private const float ToastSeconds = 0.5f;
 
-    protected override void OnClickOutside(SceneObject go) { }
+    public void SetData(int score) => Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
 
     protected override void Awake()
     {
-        base.Awake();
-        Find<Button>("Bg/Buttons/GotoCardCollention")
-            .SetListener(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD));
-        Find<Button>("Bg/Buttons/GotoSupporter")
-            .SetListener(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SUPPORTER));
-        Find<Button>("Bg/Buttons/GotoGiftPack")
-            .SetListener(() => FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"), ToastSeconds));
         Find<Button>("HideBtn").Clicked += () =>
         {
             SceneObject.SetActive(false);
             SendMessage(new Message(BattleKind.Visit.Finish));
         };
+        Find<Button>("Bg/Buttons/GotoCardCollention").Clicked += () =>
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CARD);
+        Find<Button>("Bg/Buttons/GotoSupporter").Clicked += () =>
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_SUPPORTER);
+        Find<Button>("Bg/Buttons/GotoGiftPack").Clicked += () =>
+            FlowText.ShowMessage(I18NManager.Get("Common_Underdevelopment"), ToastSeconds);
+        Find<Button>("Bg/ExplainBtn").Clicked += () =>
+            PopupManager.ShowCommonRuleWindow(
+                I18NManager.Get("Battle_FailExplain"),
+                I18NManager.Get("Common_HelpExplain")
+            );
     }
 }

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Battle.Results;
 
-/// <summary>Fills a comment window from the battle's result and level.</summary>
-public abstract class CommentController<TResult, TModel>(CommentWindow window) : Controller
+/// <summary>Fills a comment screen from the battle's result and level.</summary>
+public abstract class CommentController<TResult, TModel>(ICommentScreen window) : Controller
     where TResult : ConcertResult
     where TModel : ConcertModel
 {
@@ -9,19 +9,19 @@ public abstract class CommentController<TResult, TModel>(CommentWindow window) :
 }
 
 /// <summary>Fills the main line's comment window.</summary>
-public sealed class FinalEstimateCommentController(CommentWindow window)
+public sealed class FinalEstimateCommentController(ICommentScreen window)
     : CommentController<BattleResultData, BattleModel>(window);
 
 /// <summary>Fills an activity's comment window.</summary>
-public sealed class CapsuleFinalEstimateCommentController(CommentWindow window)
+public sealed class CapsuleFinalEstimateCommentController(ICommentScreen window)
     : CommentController<CapsuleBattleResultData, CapsuleBattleModel>(window);
 
 /// <summary>Fills a visit's comment window.</summary>
-public sealed class VisitFinalEstimateCommentController(CommentWindow window)
+public sealed class VisitFinalEstimateCommentController(ICommentScreen window)
     : CommentController<VisitBattleResultData, VisitBattleModel>(window);
 
 /// <summary>Stores the cards of a concert and shows its rewards.</summary>
-public abstract class RewardController<TResult>(RewardWindow window) : Controller
+public abstract class RewardController<TResult>(IRewardScreen window) : Controller
     where TResult : ConcertResult
 {
     protected TResult Result => GetData<TResult>();
@@ -34,7 +34,7 @@ public abstract class RewardController<TResult>(RewardWindow window) : Controlle
 }
 
 /// <summary>Stores the cards of a main-line concert, shows its rewards, and tells the gifts that follow the main line.</summary>
-public sealed class FinalEstimateRewardController(RewardWindow window) : RewardController<BattleResultData>(window)
+public sealed class FinalEstimateRewardController(IRewardScreen window) : RewardController<BattleResultData>(window)
 {
     public override void Start()
     {
@@ -44,9 +44,9 @@ public sealed class FinalEstimateRewardController(RewardWindow window) : RewardC
 }
 
 /// <summary>Stores the cards of an activity's concert and shows its rewards.</summary>
-public sealed class CapsuleFinalEstimateRewardController(RewardWindow window)
+public sealed class CapsuleFinalEstimateRewardController(IRewardScreen window)
     : RewardController<CapsuleBattleResultData>(window);
 
 /// <summary>Stores the cards of a visit and shows its rewards.</summary>
-public sealed class VisitFinalEstimateRewardController(RewardWindow window)
+public sealed class VisitFinalEstimateRewardController(IRewardScreen window)
     : RewardController<VisitBattleResultData>(window);

@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Mainline.Battle.Results;
 
-/// <summary>A panel that is one result window, filled by a controller.</summary>
+/// <summary>A panel that is one result screen, filled by a controller.</summary>
 public abstract class ResultPanel : Panel, IRehearsedStep
 {
     public override void Init(IModule module)
@@ -14,7 +14,7 @@ public abstract class ResultPanel : Panel, IRehearsedStep
     protected abstract Controller Build();
 
     protected static void RehearseComments<T>(IModule module, string template, ConcertResult result, IBattleLevel level)
-        where T : CommentWindow, new()
+        where T : Component, ICommentScreen, new()
     {
         ReadyAhead.Pictures(module.Parent, CommentItem.Heads());
         ReadyAhead.Rehearse<T>(module, template, window => window.Rehearse(result, level));
@@ -103,7 +103,7 @@ public sealed class VisitFinalEstimateCommentPanel : ResultPanel
         );
 
     protected override Controller Build() =>
-        new VisitFinalEstimateCommentController(InstantiateWindow<VisitFinalEstimateCommentView>(Template));
+        new VisitFinalEstimateCommentController(InstantiateView<VisitFinalEstimateCommentView>(Template));
 }
 
 /// <summary>The rewards of a visit.</summary>
@@ -117,5 +117,5 @@ public sealed class VisitFinalEstimateRewardPanel : ResultPanel
         );
 
     protected override Controller Build() =>
-        new VisitFinalEstimateRewardController(InstantiateWindow<VisitFinalEstimateRewardView>(Template));
+        new VisitFinalEstimateRewardController(InstantiateView<VisitFinalEstimateRewardView>(Template));
 }

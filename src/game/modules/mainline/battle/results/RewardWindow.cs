@@ -1,60 +1,51 @@
 namespace Encore.Game.Modules.Mainline.Battle.Results;
 
 /// <summary>What a won concert has brought. Filling it gives the player the experience, so it is filled once.</summary>
-public abstract class RewardWindow(BattleKind kind) : Window
+public interface IRewardScreen : IView
+{
+    void SetData(ConcertResult result, PlayerModel playerModel);
+
+    /// <summary>
+    /// Fills a copy that no one sees, without giving the player the experience, and with the cards as the result will
+    /// have updated them when the screen opens.
+    /// </summary>
+    void Rehearse(ConcertResult result, PlayerModel playerModel);
+}
+
+/// <summary>What a reward screen shows, whether it opens as a window or stands in its module as a view.</summary>
+internal sealed class RewardScreen(View screen, string rewardTemplate, bool countsExpWithTheBar)
 {
     private const float TileInterval = 0.2f;
     private const float RewardsDelay = 0.3f;
     private const float CardsDelay = 1;
 
-    public void SetData(ConcertResult result, PlayerModel playerModel)
+    /// <param name="afterExperience">What the screen tells others once the experience is given, before the cards are shown.</param>
+    public void Fill(ConcertResult result, PlayerModel playerModel, Action<ConcertResult>? afterExperience = null)
     {
         ShowRewards(result);
-        var experience = Find<ExperienceBar>("Experience");
-        experience.CountsWithTheBar = CountsExpWithTheBar;
+        var experience = screen.Find<ExperienceBar>("Experience");
+        experience.CountsWithTheBar = countsExpWithTheBar;
         experience.Gain(result.Exp, playerModel);
-        AfterExperience(result);
+        afterExperience?.Invoke(result);
         ShowCards(result, record => GlobalData.CardModel.GetUserCardById(record.CardId));
     }
 
-    /// <summary>
-    /// Fills a copy that no one sees, without giving the player the experience, and with the cards as the result will
-    /// have updated them when the window opens.
-    /// </summary>
     public void Rehearse(ConcertResult result, PlayerModel playerModel)
     {
         ShowRewards(result);
-        Find<ExperienceBar>("Experience").Rehearse(result.Exp, playerModel.PlayerVo);
+        screen.Find<ExperienceBar>("Experience").Rehearse(result.Exp, playerModel.PlayerVo);
         var cards = GlobalData.CardModel;
         ShowCards(result, record =>
             cards.GetUserCardById(record.CardId) is null ? null : cards.ParseUserCardVo(record)
         );
     }
 
-    protected virtual string RewardTemplate => "Battle/Prefabs/RewardItem";
-
-    /// <summary>See <see cref="ExperienceBar.CountsWithTheBar"/>.</summary>
-    protected virtual bool CountsExpWithTheBar => false;
-
-    /// <summary>What the window tells others once the experience is given, before the cards are shown.</summary>
-    protected virtual void AfterExperience(ConcertResult result) { }
-
-    protected override void Awake() => Find<Button>("FinishBtn").Clicked += OnFinishClick;
-
-    protected virtual void OnFinishClick()
-    {
-        Close();
-        SendMessage(new Message(kind.Finish));
-    }
-
-    protected override void OnClickOutside(SceneObject go) { }
-
     private void ShowRewards(ConcertResult result)
     {
-        Find<StarComponent>("StarAndGrade/Star").ShowStar(result.Star);
-        Find<Text>("StarAndGrade/Text/Text").Value = $"{result.Cap}";
+        screen.Find<StarComponent>("StarAndGrade/Star").ShowStar(result.Star);
+        screen.Find<Text>("StarAndGrade/Text/Text").Value = $"{result.Cap}";
         foreach (var (index, reward) in result.RewardList.Index())
-            AddTile<RewardItem>(RewardTemplate, "Reward/Props", RewardsDelay + index * TileInterval)
+            AddTile<RewardItem>(rewardTemplate, "Reward/Props", RewardsDelay + index * TileInterval)
                 .SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
     }
 
@@ -74,10 +65,41 @@ public abstract class RewardWindow(BattleKind kind) : Window
     private T AddTile<T>(string template, string parentPath, float delay)
         where T : Component
     {
-        var tile = InstantiatePrefab(template, Find(parentPath));
+        var tile = screen.InstantiatePrefab(template, screen.Find(parentPath));
         tile.GetComponent<ItemShowEffect>().OnShowEffect(delay);
         return tile.GetComponent<T>();
     }
+}
+
+/// <summary>A reward screen that opens as a window.</summary>
+public abstract class RewardWindow : Window, IRewardScreen
+{
+    private readonly BattleKind _kind;
+    private readonly RewardScreen _screen;
+
+    protected RewardWindow(BattleKind kind)
+    {
+        _kind = kind;
+        _screen = new RewardScreen(this, "Battle/Prefabs/RewardItem", countsExpWithTheBar: false);
+    }
+
+    public void SetData(ConcertResult result, PlayerModel playerModel) =>
+        _screen.Fill(result, playerModel, AfterExperience);
+
+    public void Rehearse(ConcertResult result, PlayerModel playerModel) => _screen.Rehearse(result, playerModel);
+
+    /// <summary>What the window tells others once the experience is given, before the cards are shown.</summary>
+    protected virtual void AfterExperience(ConcertResult result) { }
+
+    protected override void Awake() => Find<Button>("FinishBtn").Clicked += OnFinishClick;
+
+    private void OnFinishClick()
+    {
+        Close();
+        SendMessage(new Message(_kind.Finish));
+    }
+
+    protected override void OnClickOutside(SceneObject go) { }
 }
 
 /// <summary>The rewards of a main-line concert, which can be played again from here.</summary>
@@ -108,19 +130,29 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
 /// <summary>The rewards of an activity's concert.</summary>
 public sealed class CapsuleFinalEstimateRewardWindow() : RewardWindow(BattleKind.Capsule);
 
-/// <summary>The rewards of a visit, which can be played again from here while visits and plays are left.</summary>
-public sealed class VisitFinalEstimateRewardView() : RewardWindow(BattleKind.Visit)
+/// <summary>
+/// The rewards of a visit, a view of its panel in the module, which can be played again from here while visits and plays
+/// are left. It stays until the module goes.
+/// </summary>
+public sealed class VisitFinalEstimateRewardView : View, IRewardScreen
 {
-    protected override string RewardTemplate => "VisitBattle/FinalEstimate/VisitBattleRewardItem";
+    private readonly RewardScreen _screen;
 
-    protected override bool CountsExpWithTheBar => true;
+    public VisitFinalEstimateRewardView() =>
+        _screen = new RewardScreen(this, "VisitBattle/FinalEstimate/VisitBattleRewardItem", countsExpWithTheBar: true);
+
+    public void SetData(ConcertResult result, PlayerModel playerModel) => _screen.Fill(result, playerModel);
+
+    public void Rehearse(ConcertResult result, PlayerModel playerModel) => _screen.Rehearse(result, playerModel);
 
     protected override void Awake()
     {
-        base.Awake();
-        Find<Button>("TryAgainBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_VISITBATTLE_RESTART));
+        // A template may leave either button out, and the screen then lacks that action.
+        if (TryFind("FinishBtn") is { } finish)
+            finish.GetComponent<Button>().Clicked += () =>
+                SendMessage(new Message(MessageConst.CMD_VISITBATTLE_FINISH));
+        if (TryFind("TryAgainBtn") is { } tryAgain)
+            tryAgain.GetComponent<Button>().Clicked += () =>
+                SendMessage(new Message(MessageConst.CMD_VISITBATTLE_RESTART));
     }
-
-    /// <summary>The window stays until the module goes.</summary>
-    protected override void OnFinishClick() => SendMessage(new Message(MessageConst.CMD_VISITBATTLE_FINISH));
 }
