@@ -5,9 +5,12 @@ public abstract class CommonTest : EngineTest
 {
     protected CommonTest()
     {
-        AssetManager.Initialize();
+        Services = GameScene.StartAssets();
         I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
     }
+
+    /// <summary>The scene's services, which hold its clock.</summary>
+    protected SceneObject Services { get; }
 
     protected T Make<T>(string template)
         where T : Component => ViewTemplates.Load(template).Clone(Stage).GetComponent<T>();

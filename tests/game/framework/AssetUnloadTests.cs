@@ -1,3 +1,5 @@
+using Encore.Tests.Game.Common;
+
 namespace Encore.Tests.Game.Framework;
 
 public sealed class AssetUnloadTests : EngineTest
@@ -6,7 +8,7 @@ public sealed class AssetUnloadTests : EngineTest
 
     public AssetUnloadTests()
     {
-        AssetManager.Initialize();
+        GameScene.StartAssets();
         Log.Written += _log.Add;
     }
 

@@ -114,6 +114,8 @@ public sealed class ClientTimerTests : FrameworkTest
         Seconds(0.5f);
         Assert.Equal(["kept"], ran);
 
+        // The loading screen's pictures take turns by the clock as well.
+        LoadingProgress.Instance.SceneObject.DestroyNow();
         Timer.SceneObject.DestroyNow();
         kept.DelayCall(() => ran.Add("without a clock"), 0.1f);
         Seconds(0.5f);

@@ -8,9 +8,7 @@ public abstract class FrameworkTest : CommonTest
     protected FrameworkTest()
     {
         Folders.UseData(Data.Path);
-        var services = new SceneObject("Services");
-        services.AddComponent<ClientTimer>();
-        services.AddComponent<NetWorkManager>();
+        Services.AddComponent<NetWorkManager>();
     }
 
     protected TempFolder Data { get; } = new();

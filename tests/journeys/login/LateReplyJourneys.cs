@@ -15,7 +15,9 @@ public sealed class LateReplyJourneys
         using var slowLogin = player.HoldReply(RoleLogin);
         player.Server.Faults.Next(Fault.Drop, "departmentC/myDepartments", times: 2);
 
-        player.LogInAsGuest().TapToStart().WaitFor("AlertWindow").Wait(NetWorkManager.HttpTimeOut);
+        player.LogInAsGuest().TapToStart().WaitFor("AlertWindow");
+        player.Server.Faults.Next(Fault.Refuse(), RoleLogin);
+        player.Wait(NetWorkManager.HttpTimeOut);
 
         player.Tap("AlertWindow/okBtn").TapToStart().WaitForGame();
     }

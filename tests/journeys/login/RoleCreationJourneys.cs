@@ -56,6 +56,22 @@ public sealed class RoleCreationJourneys
         Assert.Equal(3, player.Server.Requests.Count("userC/userLogin"));
     }
 
+    // Two taps on the entrance, five seconds apart, bring two answers that the account has no role yet.
+    [Fact]
+    public void A_new_account_answered_twice_makes_one_role_and_enters_the_game_once()
+    {
+        using var player = Player.Start();
+        using (player.HoldReply("loginC/login"))
+            player.LogInAsGuest().Wait(1).TapToStart().Wait(1);
+
+        SkipToCreation(player).Type(NameField, Player.RoleName).Tap(Ok).WaitForGame().Wait(3);
+
+        Assert.Equal(2, player.Server.Requests.Count("loginC/login"));
+        Assert.Equal(1, player.Server.Requests.Count("userC/createUser"));
+        Assert.Equal(1, player.Server.Requests.Count("departmentC/myDepartments"));
+        Assert.Single(player.LogLines, line => line.Contains("SetSdkData--->enterServer"));
+    }
+
     private static string CurrentModule() => ModuleManager.Instance.CurrentModule;
 
     private static Player SkipToCreation(Player player) => player.Tap("SkipOpening").TapUntil(Ok);

@@ -3,6 +3,7 @@ using Encore.Server.Card;
 using Encore.Server.Economy;
 using Encore.Server.Love;
 using Encore.Tests.Journeys.Framework;
+using Encore.Tests.Journeys.Update;
 
 namespace Encore.Tests.Journeys.Love;
 
@@ -88,6 +89,24 @@ public sealed class DateJourneys
 
         player.Tap("BackBtn").WaitFor("CardDetailView");
         Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_LOVEAPPOINTMENT)));
+    }
+
+    // Away long enough for the client to start over, the player comes back to the title screen, not to the story.
+    [Fact]
+    public void A_voices_question_left_open_over_a_long_absence_plays_nothing_after_it()
+    {
+        using var player = Shelf.Updated(shelf =>
+            shelf.AddArchive(ResPath.LoveStoryIndex, "1101", "love", Shelf.Files("story"))
+        );
+        player.Do(() => Device.Network = NetworkKind.Carrier).LogInAsGuest().WaitForGame();
+        player.Tap("CardBtn").Tap("TabBar/Kolvar").Tap("CollectedCardItem/'Vardel·First Snow'");
+        player.WaitFor("CardDetailView").Tap("LoveBtn").WaitFor(Page).Wait(1).Tap("Gate1");
+
+        player.WaitForText("Download them over mobile data?").Leave(TimeSpan.FromMinutes(11));
+
+        player.WaitFor(Shelf.Title).Wait(2);
+        Assert.False(player.Read(() => ModuleManager.Instance.HasModule(ModuleConfig.MODULE_STORY)));
+        player.TapToStart().WaitForGame();
     }
 
     [Fact]

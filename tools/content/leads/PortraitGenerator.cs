@@ -105,9 +105,42 @@ public sealed class PortraitGenerator : IGenerator
     {
         using var fill = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 1920), [new SKColor(plate.From), new SKColor(plate.To)], SKShaderTileMode.Clamp) };
         canvas.DrawPaint(fill);
+        // Two spotlights from the rig meet behind the heart.
+        foreach (var (top, foot) in new[] { (80f, 760f), (1000f, 320f) })
+        {
+            using var beam = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{top - 40} -20L{top + 40} -20L{foot + 260} 1500L{foot - 260} 1500Z"));
+            using var light = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 1500), [SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp) };
+            canvas.DrawPath(beam, light);
+        }
+        Air.Draw(canvas, "bokeh", seed: 11);
+
         using var heart = SKPath.ParseSvgPathData("M540 1040C290 860 200 730 200 580C200 450 300 360 420 360C480 360 520 390 540 430C560 390 600 360 660 360C780 360 880 450 880 580C880 730 790 860 540 1040Z");
-        using var soft = new SKPaint { Color = SKColors.White.WithAlpha(46), IsAntialias = true };
-        canvas.DrawPath(heart, soft);
+        // A halo a size larger, then the heart lit from its middle, with a bright rim.
+        canvas.Save();
+        canvas.Translate(540, 680);
+        canvas.Scale(1.16f);
+        canvas.Translate(-540, -680);
+        using var halo = new SKPaint { Color = SKColors.White.WithAlpha(70), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
+        canvas.DrawPath(heart, halo);
+        canvas.Restore();
+        using var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new(540, 620), 420, [SKColors.White.WithAlpha(120), new SKColor(0xffffd3e2).WithAlpha(60), SKColors.White.WithAlpha(24)], SKShaderTileMode.Clamp) };
+        canvas.DrawPath(heart, glow);
+        using var rim = new SKPaint { Color = SKColors.White.WithAlpha(170), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8 };
+        canvas.DrawPath(heart, rim);
+
+        // Small hearts drift round the big one.
+        using var small = new SKPaint { Color = new SKColor(0xffffb0cc).WithAlpha(200), IsAntialias = true };
+        foreach (var (x, y, size, turn) in new[] { (150f, 380f, 0.16f, -18f), (930f, 330f, 0.2f, 14f), (120f, 900f, 0.12f, 10f), (960f, 860f, 0.14f, -12f), (250f, 1180f, 0.1f, 20f), (860f, 1160f, 0.11f, -8f) })
+        {
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.RotateDegrees(turn);
+            canvas.Scale(size);
+            canvas.Translate(-540, -700);
+            canvas.DrawPath(heart, small);
+            canvas.Restore();
+        }
+        Air.Draw(canvas, "sparkles", seed: 7, clear: new(260, 300, 820, 1500));
     }
 
     private static void DrawPoster(SKCanvas canvas, ContentFolder content, Lead lead)

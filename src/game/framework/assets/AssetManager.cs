@@ -56,8 +56,7 @@ public partial class AssetManager : Component
     {
         _instance = this;
         SpriteAtlas.Requested += OnLoadSpriteAtlas;
-        if (LoadingProgress.Instance.IsAlive())
-            LoadingProgress.Instance.SetBg();
+        LoadingProgress.Instance.SetBg();
     }
 
     /// <summary>Reads the manifest, again after a hot fix. Bundles that are loaded already stay in use.</summary>

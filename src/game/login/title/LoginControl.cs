@@ -213,8 +213,8 @@ public sealed partial class LoginControl : Controller
 
     private void OnUserLoginError(HttpErrorVo error)
     {
-        // Once another login or a repair has overtaken this one, the loading screen and its alert are theirs.
-        if (!Account.IsLogin && View.IsAlive())
+        // Once another login has got through, the loading screen and its alert are its load's.
+        if (!Account.IsLogin)
             LoadingProgress.Instance.Hide();
     }
 }

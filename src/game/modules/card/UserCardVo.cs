@@ -1,12 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Card;
 
 /// <summary>A card that the player owns, and all that follows from the rules: abilities, costs and red points.</summary>
+[SuppressMessage("Style", "IDE0052", Justification = "Each value is kept as last worked out; nothing reads it back.")]
 public sealed class UserCardVo : IComparable<UserCardVo>
 {
     private const int EvolvedThumbnailAboveLevel = 60;
 
     private int _currentLevelExp;
     private int _confirmedLevel;
+    private int _needExp = -1;
+    private CardAdditionVo? _curStarInfo;
+    private CardAdditionVo? _curevoInfo;
+    private CardAdditionVo? _additionEvoInfo;
+    private CardAdditionVo? _curLevelInfo;
+    private CardAdditionVo? _nextStarInfo;
+    private CardAdditionVo? _evolutionInfo;
+    private CardAdditionVo? _nextLevelInfo;
+    private List<UpgradeStarRequireVo>? _upgradeStarRequire;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool showUpgradeStarRedpoint;
 
     public int CardId { get; init; }
     public CardVo CardVo { get; } = new();
@@ -24,15 +39,17 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     public int Num { get; set; }
     public int RecollectionCount { get; set; }
 
-    public CardAdditionVo CurLevelInfo => Addition(LevelRule(Level)?.Power);
-    public CardAdditionVo NextLevelInfo => Addition(LevelRule(Level + 1)?.Power);
-    public CardAdditionVo CurStarInfo => Addition(StarRule(Star)?.Power);
-    public CardAdditionVo NextStarInfo => Addition(StarRule(Star + 1)?.Power);
-    public CardAdditionVo CurEvolutionInfo => Addition(EvolutionRule(Evolution)?.Power);
+    public CardAdditionVo CurLevelInfo => _curLevelInfo = Addition(LevelRule(Level)?.Power);
+    public CardAdditionVo NextLevelInfo => _nextLevelInfo = Addition(LevelRule(Level + 1)?.Power);
+    public CardAdditionVo CurStarInfo => _curStarInfo = Addition(StarRule(Star)?.Power);
+    public CardAdditionVo NextStarInfo => _nextStarInfo = Addition(StarRule(Star + 1)?.Power);
+    public CardAdditionVo CurEvolutionInfo => _curevoInfo = Addition(EvolutionRule(Evolution)?.Power);
 
     /// <summary>The addition of the next evolution stage; of the current one when it is the last.</summary>
     public CardAdditionVo EvoInfoAddition =>
-        IsFullyEvolved ? CurEvolutionInfo : Addition(EvolutionRule(Evolution + 1)?.Power);
+        _additionEvoInfo = IsFullyEvolved
+            ? CurEvolutionInfo
+            : _evolutionInfo = Addition(EvolutionRule(Evolution + 1)?.Power);
 
     public int Singing => CardVo.Singing + Growth(addition => addition.SingingAdditon);
     public int Dancing => CardVo.Dancing + Growth(addition => addition.DancingAdditon);
@@ -49,7 +66,7 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     }
 
     /// <summary>The experience that the current level spans.</summary>
-    public int NeedExp => ExpAtEndOf(Level) - ExpAtEndOf(Level - 1);
+    public int NeedExp => _needExp = ExpAtEndOf(Level) - ExpAtEndOf(Level - 1);
     public int MaxStars => Rules.MaxStars(CardVo.Credit);
 
     /// <summary>The level cap at the current star.</summary>
@@ -58,25 +75,7 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     public int UpStarCost => CardStarUpRulePb?.Gold ?? 0;
 
     /// <summary>The items that the next star needs; null at the top star, or when one of them is unknown.</summary>
-    public List<UpgradeStarRequireVo>? GetUpgradeStarProps
-    {
-        get
-        {
-            if (CardStarUpRulePb is not { } rule)
-                return null;
-            var needs = new List<UpgradeStarRequireVo>();
-            foreach (var (itemId, count) in rule.Consume)
-            {
-                if (GlobalData.PropModel.GetPropBase(itemId) is not { } item)
-                {
-                    Log.Info("no prop?" + itemId);
-                    return null;
-                }
-                needs.Add(new UpgradeStarRequireVo(item.Name, itemId, count, PropUtils.GetUserPropNum(itemId)));
-            }
-            return needs;
-        }
-    }
+    public List<UpgradeStarRequireVo>? GetUpgradeStarProps => _upgradeStarRequire = StarUpNeeds();
 
     public int EvolutionRequireLevel => Rules.MaxLevel(CardVo.Credit);
     public SignatureRulePB? SignatureCard => Rules.GetCardSignature(CardId);
@@ -84,7 +83,8 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     public AppointmentRuleVo? CardAppointmentRuleVo => GlobalData.AppointmentData.GetCardAppointmentRuleVo(CardId);
 
     public bool ShowUpgradeStarRedpoint =>
-        GetUpgradeStarProps?.All(need => need.CurrentNum >= need.NeedNum) == true && Level == UpgradeRequireLevel;
+        showUpgradeStarRedpoint =
+            GetUpgradeStarProps?.All(need => need.CurrentNum >= need.NeedNum) == true && Level == UpgradeRequireLevel;
 
     /// <summary>The stars and items for the next stage are there. Spare copies count as evolution items.</summary>
     public bool ShowEvolutionRedPoint
@@ -156,6 +156,23 @@ public sealed class UserCardVo : IComparable<UserCardVo>
 
     private int Growth(Func<CardAdditionVo, int> ability) =>
         ability(CurLevelInfo) + ability(CurStarInfo) + (Evolution >= EvolutionPB.Evo1 ? ability(CurEvolutionInfo) : 0);
+
+    private List<UpgradeStarRequireVo>? StarUpNeeds()
+    {
+        if (CardStarUpRulePb is not { } rule)
+            return null;
+        var needs = new List<UpgradeStarRequireVo>();
+        foreach (var (itemId, count) in rule.Consume)
+        {
+            if (GlobalData.PropModel.GetPropBase(itemId) is not { } item)
+            {
+                Log.Info("no prop?" + itemId);
+                return null;
+            }
+            needs.Add(new UpgradeStarRequireVo(item.Name, itemId, count, PropUtils.GetUserPropNum(itemId)));
+        }
+        return needs;
+    }
 
     private CardAdditionVo Addition(int? power)
     {

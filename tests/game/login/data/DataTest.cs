@@ -1,3 +1,5 @@
+using Encore.Tests.Game.Common;
+
 namespace Encore.Tests.Game.Login.Data;
 
 /// <summary>
@@ -10,11 +12,8 @@ public abstract class DataTest : EngineTest
 
     protected DataTest()
     {
-        var shell = new SceneObject("Shell");
-        shell.AddComponent<ClientTimer>();
-        shell.AddComponent<MonoObject>();
+        GameScene.StartAssets().AddComponent<MonoObject>();
         SetClock(Noon);
-        AssetManager.Initialize();
         I18NManager.LoadLanguageConfig(I18NManager.LanguageType.English);
         new SceneObject("VeskSDKBaseManager").AddComponent<VeskSDKBaseManager>();
         SdkHelper.Initialize();

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Mainline.Introduction;
 
 /// <summary>Introduces an activity's level, which has a few plays a day and sells more.</summary>
-public sealed class CapsuleBattleIntroductionPopup : LevelPopup
+public sealed class CapsuleBattleIntroductionPopup : Window
 {
     public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleIntroductionPopup";
 
@@ -12,13 +12,18 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
     private CapsuleLevelVo _levelVo = null!;
     private ActivityVo _curActivityVo = null!;
     private Action<int, CapsuleLevelVo> _callBack = null!;
-    private Button _addBtn = null!;
     private int _moreNum;
 
     /// <summary>The most plays that one sweep takes.</summary>
     private int _playMax;
 
-    protected override int SweepCount => Math.Min(_playMax, _levelVo.CurPlayNum);
+    private Button _playOnceBtn = null!;
+    private Button _playTimesBtn = null!;
+    private Button _startWorkBtn = null!;
+    private Button _addBtn = null!;
+
+    /// <summary>How many plays the several-times button stands for at this moment.</summary>
+    private int SweepCount => Math.Min(_playMax, _levelVo.CurPlayNum);
 
     /// <param name="vo">The level to introduce.</param>
     /// <param name="curActivity">The activity that sells its plays.</param>
@@ -28,41 +33,50 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
     {
         _moreNum = curActivity.ActivityExtra?.SecondBuyCount ?? 0;
         (_levelVo, _curActivityVo, _callBack) = (vo, curActivity, callback);
-        ShowLevel(vo, "ActivityCapsuleBattle/Prefabs/CapsuleDropItem");
-        ShowPlays();
+        LevelPopup.ShowTexts(this, vo, I18NManager.Get("MainLine_BattleIntroductionPopupScore", vo.Score));
+        ShowPlayNum();
+        LevelPopup.ShowStars(this, vo.CurrentStar, _playOnceBtn, _playTimesBtn);
+        LevelPopup.ShowDrops(this, vo.DropsList, "ActivityCapsuleBattle/Prefabs/CapsuleDropItem");
+        ShowButtonState();
     }
 
     protected override void Awake()
     {
         InitMax();
-        base.Awake();
+        _playOnceBtn = Find<Button>("BtnContainer/PlayOnceBtn");
+        _playTimesBtn = Find<Button>("BtnContainer/PlayTimesBtn");
+        _startWorkBtn = Find<Button>("BtnContainer/StartWorkBtn");
         _addBtn = Find<Button>("Tips/AddBtn");
+        LevelPopup.WireStarts(_startWorkBtn, _playOnceBtn, _playTimesBtn, Play, () => SweepCount);
         _addBtn.Clicked += OfferMorePlays;
     }
 
     private void InitMax() => _playMax = MostSweeps;
 
-    protected override void Play(int num)
+    /// <param name="num">0 for the concert, else the plays to sweep.</param>
+    private void Play(int num)
     {
         if (_levelVo.CurPlayNum < 1)
             FlowText.ShowMessage(I18NManager.Get("ActivityCapsuleBattle_NoPlaysLeft"));
         else
-            CloseThen(() => _callBack(num, _levelVo));
+            LevelPopup.CloseThen(this, () => _callBack(num, _levelVo));
     }
 
-    private void ShowPlays()
-    {
+    private void ShowPlayNum() =>
         Find<Text>("Tips/Text").Value = I18NManager.Get(
             "ActivityCapsuleBattle_TodayResiduePlayNum",
             _levelVo.CurPlayNum
         );
+
+    private void ShowButtonState()
+    {
         // A level not passed keeps the sweep buttons as its stars left them.
         if (_levelVo.IsPass)
         {
             var sweeps = _levelVo.CurPlayNum > 0;
-            ShowSweepButtons(sweeps);
+            LevelPopup.ShowSweepButtons(_playOnceBtn, _playTimesBtn, sweeps);
             if (sweeps)
-                ShowSweepCount();
+                LevelPopup.ShowSweepCount(_playTimesBtn, SweepCount);
         }
         _addBtn.SceneObject.SetActive(_levelVo.IsPass);
     }
@@ -116,6 +130,7 @@ public sealed class CapsuleBattleIntroductionPopup : LevelPopup
         if (res.UserMoneyPB != null)
             GlobalData.PlayerModel.UpdateUserMoney(res.UserMoneyPB);
         _levelVo = GlobalData.CapsuleLevelModel.GetLevelInfo(_levelVo.LevelId) ?? _levelVo;
-        ShowPlays();
+        ShowPlayNum();
+        ShowButtonState();
     }
 }

@@ -1,69 +1,76 @@
 namespace Encore.Game.Modules.Mainline.Introduction;
 
-/// <summary>Introduces a battle level, and lets the player start its concert or sweep it.</summary>
-public abstract class LevelPopup : Window
+/// <summary>
+/// The steps that the popups introducing a battle level share: their three start buttons, the level's texts, stars and
+/// drops, and a start that follows once the popup has gone.
+/// </summary>
+public static class LevelPopup
 {
     internal const float StartDelay = 0.2f;
     private const float DropInterval = 0.2f;
 
-    protected Button _startWorkBtn = null!;
-    protected Button _playOnceBtn = null!;
-    protected Button _playTimesBtn = null!;
-
-    /// <summary>How many plays the several-times button stands for at this moment.</summary>
-    protected abstract int SweepCount { get; }
-
     /// <summary>The stars of the best play from which the level can be swept.</summary>
     internal const int SweepStars = 2;
 
-    protected override void Awake()
+    /// <summary>
+    /// The start button plays the concert (0), the once button one sweep, the several-times button the count it stands
+    /// for at the click.
+    /// </summary>
+    public static void WireStarts(
+        Button startWork,
+        Button playOnce,
+        Button playTimes,
+        Action<int> play,
+        Func<int> sweepCount
+    )
     {
-        _startWorkBtn = Find<Button>("BtnContainer/StartWorkBtn");
-        _playOnceBtn = Find<Button>("BtnContainer/PlayOnceBtn");
-        _playTimesBtn = Find<Button>("BtnContainer/PlayTimesBtn");
-        _startWorkBtn.Clicked += () => Play(0);
-        _playOnceBtn.Clicked += () => Play(1);
-        _playTimesBtn.Clicked += () => Play(SweepCount);
+        startWork.Clicked += () => play(0);
+        playOnce.Clicked += () => play(1);
+        playTimes.Clicked += () => play(sweepCount());
     }
 
-    /// <param name="num">0 for the concert, else the plays to sweep.</param>
-    protected abstract void Play(int num);
-
-    protected void CloseThen(Action start)
+    public static void CloseThen(Window popup, Action start)
     {
-        Close();
+        popup.Close();
         ClientTimer.Instance.DelayCall(Owners.NoScreen, start, StartDelay);
     }
 
-    protected void ShowLevel(IBattleLevel level, string dropTemplate)
+    public static void ShowTexts(Window popup, IBattleLevel level, string score)
     {
-        Find<Text>("Title/Text").Value = level.LevelName;
-        Find<Text>("DescBg/IntroductionTxt").Value = level.LevelDescription;
-        Find<Text>("ScoreTxt").Value = I18NManager.Get("MainLine_BattleIntroductionPopupScore", level.Score);
-        // A count the rows do not name (three stars, or a negative one) leaves the stars as the template has them.
-        if (level.CurrentStar is >= 0 and < 3)
-            foreach (var star in Find("StarContainer").Children.Skip(level.CurrentStar))
-                StarComponent.ShowUnearned(star);
-        // Below two stars the buttons keep what the popup gave them before.
-        if (level.CurrentStar is not (0 or 1))
-            ShowSweepButtons(true);
+        popup.Find<Text>("DescBg/IntroductionTxt").Value = level.LevelDescription;
+        popup.Find<Text>("ScoreTxt").Value = score;
+        popup.Find<Text>("Title/Text").Value = level.LevelName;
+    }
 
-        var drops = Find("DropProps");
-        drops.RemoveChildren();
-        foreach (var (index, drop) in level.Drops.Index())
+    /// <summary>From two stars on the level can be swept; below, the sweep buttons keep what the popup gave them.</summary>
+    public static void ShowStars(Window popup, int currentStar, Button playOnce, Button playTimes)
+    {
+        // A count the rows do not name (three stars, or a negative one) leaves the stars as the template has them.
+        if (currentStar is >= 0 and < 3)
+            foreach (var star in popup.Find("StarContainer").Children.Skip(currentStar))
+                StarComponent.ShowUnearned(star);
+        if (currentStar is not (0 or 1))
+            ShowSweepButtons(playOnce, playTimes, true);
+    }
+
+    public static void ShowDrops(Window popup, IReadOnlyList<DropVo> drops, string dropTemplate)
+    {
+        var container = popup.Find("DropProps");
+        container.RemoveChildren();
+        foreach (var (index, drop) in drops.Index())
         {
-            var item = InstantiatePrefab(dropTemplate, drops);
+            var item = popup.InstantiatePrefab(dropTemplate, container);
             item.GetComponent<DropItem>().SetData(drop);
             item.GetComponent<ItemShowEffect>().OnShowEffect(index * DropInterval);
         }
     }
 
-    protected void ShowSweepButtons(bool shown)
+    public static void ShowSweepButtons(Button playOnce, Button playTimes, bool shown)
     {
-        _playOnceBtn.SceneObject.SetActive(shown);
-        _playTimesBtn.SceneObject.SetActive(shown);
+        playOnce.SceneObject.SetActive(shown);
+        playTimes.SceneObject.SetActive(shown);
     }
 
-    protected void ShowSweepCount() =>
-        _playTimesBtn.GetLabel().Value = I18NManager.Get("MainLine_BattleIntroductionPopupPlayTimes", SweepCount);
+    public static void ShowSweepCount(Button playTimes, int count) =>
+        playTimes.GetLabel().Value = I18NManager.Get("MainLine_BattleIntroductionPopupPlayTimes", count);
 }

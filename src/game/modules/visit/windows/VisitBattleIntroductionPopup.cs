@@ -7,7 +7,7 @@ namespace Encore.Game.Modules.Visit.Windows;
 /// Introduces a visit's battle. It sends nothing itself: once the lead's visits and the level's plays allow, it asks the
 /// map for a battle, a sweep or a reset, or offers the weather when the visits have run out.
 /// </summary>
-public sealed class VisitBattleIntroductionPopup : LevelPopup
+public sealed class VisitBattleIntroductionPopup : Window
 {
     public const string Path = "Visit/Prefabs/VisitBattleIntroductionPopup";
 
@@ -16,23 +16,29 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
     /// <summary>The most plays that one sweep takes.</summary>
     internal const int MaxTime = 5;
 
+    private Button _startWorkBtn = null!;
+    private Button _playOnceBtn = null!;
+    private Button _playTimesBtn = null!;
     private VisitLevelVo _levelVo = null!;
-    private VisitVo _visitVo = null!;
     private Image _tipImage = null!;
+    private readonly int _maxTime = MaxTime;
     private Button _addTime = null!;
+    private VisitVo _visitVo = null!;
 
     private int PlaysLeft => VisitVo.MaxSingleVisitTime - _levelVo.CurChallengeTime;
 
-    protected override int SweepCount => Math.Min(MaxTime, PlaysLeft);
+    /// <summary>How many plays the several-times button stands for at this moment.</summary>
+    private int SweepCount => Math.Min(_maxTime, PlaysLeft);
 
     [MemberNotNull(nameof(_levelVo), nameof(_visitVo))]
     public void Init(VisitLevelVo vo, VisitVo visitVo)
     {
         (_levelVo, _visitVo) = (vo, visitVo);
-        ShowSweepButtons(false);
-        ShowLevel(vo, "Visit/Prefabs/Item/VisitDropItem");
-        Find<Text>("ScoreTxt").Value = I18NManager.Get("Visit_VisitScore") + vo.Score;
+        LevelPopup.ShowTexts(this, vo, I18NManager.Get("Visit_VisitScore") + vo.Score);
+        LevelPopup.ShowSweepButtons(_playOnceBtn, _playTimesBtn, false);
         _tipImage.SceneObject.SetActive(vo.CurrentStar == 0);
+        LevelPopup.ShowStars(this, vo.CurrentStar, _playOnceBtn, _playTimesBtn);
+        HandleDrops();
         SetChanllangeTimes();
     }
 
@@ -45,10 +51,13 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
 
     protected override void Awake()
     {
-        base.Awake();
         AssetManager.Instance.LoadModuleAtlas("Battle");
+        _startWorkBtn = Find<Button>("BtnContainer/StartWorkBtn");
+        _playOnceBtn = Find<Button>("BtnContainer/PlayOnceBtn");
+        _playTimesBtn = Find<Button>("BtnContainer/PlayTimesBtn");
         _tipImage = Find<Image>("BtnContainer/TipImage");
         _addTime = Find<Button>("Tips/AddBtn");
+        LevelPopup.WireStarts(_startWorkBtn, _playOnceBtn, _playTimesBtn, OnStartBattle, () => SweepCount);
         _addTime.Clicked += () =>
         {
             SceneObject.SetActive(false);
@@ -70,7 +79,8 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
         base.OnDestroy();
     }
 
-    protected override void Play(int num)
+    /// <param name="num">0 for the concert, else the plays to sweep.</param>
+    private void OnStartBattle(int num)
     {
         if (CheckIsCanStartBattle(num))
         {
@@ -115,13 +125,15 @@ public sealed class VisitBattleIntroductionPopup : LevelPopup
         };
     }
 
+    private void HandleDrops() => LevelPopup.ShowDrops(this, _levelVo.DropsList, "Visit/Prefabs/Item/VisitDropItem");
+
     private void SetChanllangeTimes()
     {
         var shown = Math.Min(PlaysLeft, MostShownPlays);
         if (SweepCount >= 2)
         {
-            _playTimesBtn.SceneObject.SetActive(_levelVo.CurrentStar >= SweepStars);
-            ShowSweepCount();
+            _playTimesBtn.SceneObject.SetActive(_levelVo.CurrentStar >= LevelPopup.SweepStars);
+            LevelPopup.ShowSweepCount(_playTimesBtn, SweepCount);
             _addTime.SceneObject.SetActive(false);
         }
         else

@@ -1,15 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.Code;
 
 /// <summary>Six boxes for the code, the number it went to, and a new code once a minute has passed.</summary>
-public sealed class PhoneCodeLoginView : CodeEntryView
+public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
 {
-    public const int CODE_LENGTH = CodeLength;
+    public const int CODE_LENGTH = CodeEntry.CodeLength;
 
+    private Text _titleTxt = null!;
+    private Button _backBtn = null!;
+    private Text _historyTxt = null!;
+    private Button _sendcodeBtn = null!;
+    private Text _sendcodeTxt = null!;
+    private InputField _inpuText1 = null!;
+    private InputField _inpuText2 = null!;
+    private InputField _inpuText3 = null!;
+    private InputField _inpuText4 = null!;
+    private InputField _inpuText5 = null!;
+    private InputField _inpuText6 = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private InputField _CodeInPut = null!;
     private Button _nextStepBtn = null!;
     private Text _nextStepBtnText = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private string phoneOrMailNumber = "";
+    private int _leftTime;
 
     public void LoadData(string phoneNum)
     {
@@ -24,14 +43,33 @@ public sealed class PhoneCodeLoginView : CodeEntryView
         base.Show(delay);
     }
 
-    public void OnValueChanged(string input) => ShowInBoxes(input);
+    /// <summary>A code has just been sent: the next may be asked for after a full countdown.</summary>
+    public void GetCodeSucceess()
+    {
+        _leftTime = CodeEntry.CountdownSeconds;
+        CodeEntry.Restart(this, RefreshFecthCodeCD);
+    }
+
+    /// <summary>Empties the code, and with it the six boxes.</summary>
+    public void CheckCodeFail() => _CodeInPut.Value = "";
+
+    public void RefreshFecthCodeCD() => _leftTime = CodeEntry.Tick(_leftTime, _sendcodeTxt, this, RefreshFecthCodeCD);
+
+    public void OnValueChanged(string input) =>
+        CodeEntry.ShowInBoxes(input, _inpuText1, _inpuText2, _inpuText3, _inpuText4, _inpuText5, _inpuText6);
 
     protected override void Awake()
     {
         InitBaseUI();
-        InitTitle("TitleText");
-        OnTap("BackBtn", BackBtnClickHandler);
-        FindCodeEntry(ContentType.Alphanumeric);
+        _titleTxt = Find<Text>("TitleText");
+        InitTitle(_titleTxt);
+        _backBtn = Find<Button>("BackBtn");
+        _backBtn.Clicked += BackBtnClickHandler;
+        _sendcodeBtn = Find<Button>("childView/SendCodeBtn");
+        _sendcodeTxt = Find<Text>("childView/SendCodeBtn/Text");
+        _historyTxt = Find<Text>("childView/HistoryText");
+        _CodeInPut = CodeEntry.CodeField(this, ContentType.Alphanumeric);
+        (_inpuText1, _inpuText2, _inpuText3, _inpuText4, _inpuText5, _inpuText6) = CodeEntry.Boxes(this);
         _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
         _nextStepBtn = Find<Button>("childView/NextStepBtn");
         _nextStepBtnText = Find<Text>("childView/NextStepBtn/Text");

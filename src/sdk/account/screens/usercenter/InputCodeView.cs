@@ -148,12 +148,23 @@ public sealed class InputCodeViewController : AccountController<InputCodeView>
 }
 
 /// <summary>Six boxes that show the code typed, where it went, and a new code once a minute has passed.</summary>
-public sealed class InputCodeView : CodeEntryView
+public sealed class InputCodeView : VeskAccountBaseUIView
 {
     private Text _titleTxt = null!;
     private Button _backBtn = null!;
     private Text _msgTxt = null!;
-    private Button _linkBtn = null!;
+    private Text _historyTxt = null!;
+    private Button _sendcodeBtn = null!;
+    private Text _sendcodeTxt = null!;
+    private InputField _inpuText1 = null!;
+    private InputField _inpuText2 = null!;
+    private InputField _inpuText3 = null!;
+    private InputField _inpuText4 = null!;
+    private InputField _inpuText5 = null!;
+    private InputField _inpuText6 = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private InputField _CodeInPut = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _RuleContent = null!;
@@ -163,6 +174,7 @@ public sealed class InputCodeView : CodeEntryView
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text _RuleRightText = null!;
+    private Button _linkBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _TipsContent = null!;
@@ -172,9 +184,11 @@ public sealed class InputCodeView : CodeEntryView
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text _TipsRightText = null!;
-    private int _type = -1;
 
-    public InputCodeView() => _leftTime = CountdownSeconds;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private string phoneOrMailNumber = "";
+    private int _leftTime = CodeEntry.CountdownSeconds;
+    private int _type = -1;
 
     public void LoadPhoneMail(string phoneMail)
     {
@@ -234,10 +248,22 @@ public sealed class InputCodeView : CodeEntryView
 
     public void OnValueChanged(string input)
     {
-        ShowInBoxes(input);
-        if (input.Length == CodeLength)
+        CodeEntry.ShowInBoxes(input, _inpuText1, _inpuText2, _inpuText3, _inpuText4, _inpuText5, _inpuText6);
+        if (input.Length == CodeEntry.CodeLength)
             HasInputEnd(input);
     }
+
+    /// <summary>A code has just been sent: the next may be asked for after a full countdown.</summary>
+    public void GetCodeSucceess()
+    {
+        _leftTime = CodeEntry.CountdownSeconds;
+        CodeEntry.Restart(this, RefreshFecthCodeCD);
+    }
+
+    /// <summary>Empties the code, and with it the six boxes.</summary>
+    public void CheckCodeFail() => _CodeInPut.Value = "";
+
+    public void RefreshFecthCodeCD() => _leftTime = CodeEntry.Tick(_leftTime, _sendcodeTxt, this, RefreshFecthCodeCD);
 
     public void HasInputEnd(string code) =>
         SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_CHECKCODE, code, phoneOrMailNumber, _type));
@@ -248,27 +274,31 @@ public sealed class InputCodeView : CodeEntryView
         _backBtn.Clicked += BackBtnClickHandler;
         _titleTxt = Find<Text>("TitleText");
         LoadUISettingTextColor(TitleCharColor, _titleTxt);
-        FindCodeEntry(ContentType.Any);
-        _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
         _msgTxt = Find<Text>("childView/MsgText");
+        _historyTxt = Find<Text>("childView/HistoryText");
         LoadUISettingTextColor(MainFontColor, _msgTxt);
         LoadUISettingTextColor(MainFontColor, _historyTxt);
+        _sendcodeBtn = Find<Button>("childView/SendCodeBtn");
+        _sendcodeTxt = Find<Text>("childView/SendCodeBtn/Text");
+        _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
+        _CodeInPut = CodeEntry.CodeField(this, ContentType.Any);
+        (_inpuText1, _inpuText2, _inpuText3, _inpuText4, _inpuText5, _inpuText6) = CodeEntry.Boxes(this);
         _RuleContent = Find("childView/RuleContent");
         _RuleLeftText = _RuleContent.Find<Text>("RuleLeftText");
         _RuleRightText = _RuleContent.Find<Text>("RuleRightText");
+        LoadUISettingTextColor(TipsColor, _RuleLeftText);
+        LoadUISettingTextColor(RegisterBtnColor, _RuleRightText);
         _linkBtn = _RuleContent.Find<Button>("RuleRightText/LinkBtn");
+        _linkBtn.Clicked += LinkBtnClickHandler;
+        LoadUISettingImageColor(RegisterBtnColor, "childView/RuleContent/RuleRightText/Image");
         _TipsContent = Find("childView/TipsContent");
         _TipsLeftText = _TipsContent.Find<Text>("TipsLeftText");
         _TipsRightText = _TipsContent.Find<Text>("TipsRightText");
-        LoadUISettingTextColor(TipsColor, _RuleLeftText);
-        LoadUISettingTextColor(RegisterBtnColor, _RuleRightText);
-        _linkBtn.Clicked += LinkBtnClickHandler;
-        LoadUISettingImageColor(RegisterBtnColor, "childView/RuleContent/RuleRightText/Image");
         LoadUISettingTextColor(TipsColor, _TipsLeftText);
         LoadUISettingTextColor(RegisterBtnColor, _TipsRightText);
         InitBaseUI();
-        // The view follows a code just sent, so it starts a full countdown.
-        GetCodeSucceess();
+        // The view follows a code just sent, so it starts its countdown at once.
+        CodeEntry.Restart(this, RefreshFecthCodeCD);
     }
 
     protected override void OnDestroy() => CancelCalls(RefreshFecthCodeCD);
