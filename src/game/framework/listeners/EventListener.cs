@@ -95,19 +95,18 @@ public class EventListener
         if (_3dTouchPressureState < 0 || Pointers.Pressure is not { } pressure)
             return;
 
-        if (pressure > PRESSURE_LV_2)
-        {
-            if (onTouchPressureLv2 != null && _3dTouchPressureState <= 9)
-            {
-                onTouchPressureLv2(SceneObject);
-                _3dTouchPressureState = PRESSURE_LV_2;
-            }
-        }
-        else if (pressure > PRESSURE_LV_1 && onTouchPressureLv1 != null && _3dTouchPressureState <= 4)
-        {
-            onTouchPressureLv1(SceneObject);
-            _3dTouchPressureState = PRESSURE_LV_1;
-        }
+        var level = PressureLevels.Reached(
+            _3dTouchPressureState,
+            pressure,
+            onTouchPressureLv1 != null,
+            onTouchPressureLv2 != null
+        );
+        if (level == PRESSURE_LV_2)
+            onTouchPressureLv2!(SceneObject);
+        else if (level == PRESSURE_LV_1)
+            onTouchPressureLv1!(SceneObject);
+        if (level > 0)
+            _3dTouchPressureState = level;
 
         if (pressure > 0)
             onTouchPressure?.Invoke(SceneObject, pressure);
