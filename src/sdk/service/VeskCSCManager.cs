@@ -146,9 +146,6 @@ public sealed class VeskCSCManager
 
     public static Color HexToColor(string text) => VeskCSCBaseUIView.HexToColor(text) ?? Color.White;
 
-    /// <summary>Whether the help centre is on screen.</summary>
-    public bool IsShowing => popGavies.IsAlive() && popGavies.ActiveSelf;
-
     internal void ReportNewReply(bool isNew) => _newReplyCallback?.Invoke(isNew);
 
     private static void HandleAccountCenterError(int code, string text) => VeskCscMsgView.ShowMsg(text);
