@@ -16,8 +16,6 @@ public sealed class CustomServiceModule : VeskSDKModuleBase, VeskSDKIPopup
     private readonly List<VeskSDKPanel> _allPanel = [];
     private CustomServiceRootPanel? _panel;
 
-    public IReadOnlyList<VeskSDKPanel> AllPanel => _allPanel;
-
     private static VeskCSCDataManager Data => VeskCSCDataManager.Instance;
 
     public override void Init()
