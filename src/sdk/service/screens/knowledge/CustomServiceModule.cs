@@ -163,8 +163,6 @@ public sealed class VeskServiceSuggestModule : VeskSDKModuleBase, VeskSDKIPopup
 {
     private ProblemSubmitViewPanel? _panel;
 
-    public ProblemSubmitViewPanel? Panel => _panel;
-
     public override void Init()
     {
         base.Init();
