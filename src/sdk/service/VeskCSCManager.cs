@@ -8,9 +8,9 @@ using Encore.Sdk.Service.Screens.Popups;
 /// <summary>The one class through which the game uses the help centre: its settings, the player, and the screens.</summary>
 public sealed class VeskCSCManager
 {
-    public const string CustomerGameobjPath = "ServiceSDK/CustomerGameobj";
-    public const string CustomerCanvasPath = "ServiceSDK/CustomerCanvas";
-    public const int ReplyPollSeconds = 60;
+    private const string CustomerGameobjPath = "ServiceSDK/CustomerGameobj";
+    private const string CustomerCanvasPath = "ServiceSDK/CustomerCanvas";
+    internal const int ReplyPollSeconds = 60;
 
     static VeskCSCManager() => Loop.Resetting += () => Instance = new();
 
