@@ -208,7 +208,7 @@ internal sealed class SceneTileGenerator : IGenerator
     {
         if (stars <= 0)
             return;
-        const float star = 34;
+        const float star = 42;
         const float gap = 6;
         var pill = SKRect.Create(14, 14, 20 + stars * star + (stars - 1) * gap, star + 16);
         using var back = new SKPaint
