@@ -118,8 +118,9 @@ public sealed partial class MainPanelController : Controller
     private void OnLevelUp()
     {
         view.SetLevel(Player.Level);
-        if (MyDepartmentData.GetDepartmentRule(DepartmentTypePB.Support, Player.Level) is { } rule)
-            GlobalData.PlayerModel.BaseSupportPower = rule.Power;
+        GlobalData.PlayerModel.BaseSupportPower = MyDepartmentData
+            .GetDepartmentRule(DepartmentTypePB.Support, Player.Level)!
+            .Power;
         PopupManager.ShowWindow<LevelUpWindow>(LevelUpWindow.Path).SetData(GlobalData.DepartmentData);
         UpdateTopBar();
         view.HandleFunctionOpen();
