@@ -21,7 +21,7 @@ public abstract class SdkPopupStack : Component
     public VeskSDKIPopup? CurrentPopup => _current;
 
     /// <summary>The open screens, oldest first.</summary>
-    public IReadOnlyList<VeskSDKIPopup> ShowList => _showList;
+    internal IReadOnlyList<VeskSDKIPopup> ShowList => _showList;
 
     /// <summary>The mask flag of the latest opening.</summary>
     protected bool IsMaskClickAble => _isMaskClickAble;

@@ -31,9 +31,6 @@ public abstract class SdkHttpClient : Component
     /// <summary>Told of a failure, with its code and text, after the request's own error callback.</summary>
     public Action<int, string>? ErrorCallback { get; set; }
 
-    /// <summary>The requests that have not started yet.</summary>
-    public int QueuedCount => _messageList.Count;
-
     /// <summary>The paths whose failures only their caller hears of.</summary>
     public abstract IReadOnlyCollection<string> SilentPaths { get; }
 
