@@ -77,7 +77,7 @@ public sealed class LevelModel : LevelChainModel<LevelVo, ChapterVo>
     /// <summary>The first level with a mark such as "1-9", normal or hard.</summary>
     public LevelVo? FindLevel(string level) => LevelDict.Values.FirstOrDefault(vo => vo.LevelMark == level);
 
-    public bool IsPass(string levelMark) => FindLevel(levelMark) is { IsPass: true };
+    internal bool IsPass(string levelMark) => FindLevel(levelMark) is { IsPass: true };
 
     public Vector2[] GetPrevChapterPos() =>
         [new(0, 0), new(358, -415), new(550, -454), new(279, -425), new(279, -425), new(279, -425)];
