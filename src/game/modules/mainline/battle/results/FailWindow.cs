@@ -8,7 +8,7 @@ public abstract class FailWindow(BattleKind kind) : Window
 
     public void SetData(int score) => Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
 
-    public void EnterModule(string moduleName) =>
+    private void EnterModule(string moduleName) =>
         SendMessage(new Message(kind.Finish, MessageReciverType.DEFAULT, moduleName));
 
     protected override void Awake()
@@ -37,9 +37,9 @@ public sealed class FinalEstimateFailWindow() : FailWindow(BattleKind.MainLine)
 {
     protected override void Awake()
     {
-        base.Awake();
         Find("Bg/Buttons/GotoSupporter").SetActive(GuideManager.IsPass1_9());
         Find("Bg/Buttons/GotoGiftPack").SetActive(GuideManager.IsPass1_9());
+        base.Awake();
     }
 }
 
