@@ -76,6 +76,8 @@ public abstract class ConcertModule : ModuleBase
         if (MusicFirst)
             PlayMusic();
         (DelayUnloadAtlas, AutoUnloadAtlas) = (UnloadDelay, false);
+        if (FollowedByGuide)
+            GuideManager.RegisterModule(this);
         if (!MusicFirst)
             PlayMusic();
         _battlePanel = NewStagePanel();
@@ -170,6 +172,9 @@ public abstract class ConcertModule : ModuleBase
 
     /// <summary>How long the module's bundles outlive it, in seconds; none when not above 0.</summary>
     protected virtual float UnloadDelay => 0.2f;
+
+    /// <summary>Whether the guide hears the battle's messages and shows its steps for it.</summary>
+    protected virtual bool FollowedByGuide => false;
 
     /// <summary>Whether the battle's music starts before its atlases are kept.</summary>
     protected virtual bool MusicFirst => false;
