@@ -42,9 +42,9 @@ public abstract class ConcertModule : ModuleBase
     }
 
     /// <summary>What has been counted into the bar so far.</summary>
-    public int Power { get; private set; }
+    public float Power { get; private set; }
 
-    public int MaxPower => Model.LevelVo.MaxPower;
+    public float MaxPower => Model.LevelVo.MaxPower;
 
     protected ConcertModel Model { get; private set; } = null!;
     protected ConcertResult Result { get; private set; } = null!;
@@ -142,7 +142,7 @@ public abstract class ConcertModule : ModuleBase
             );
     }
 
-    public void SetProgress(int current, int max, bool isReset) =>
+    public void SetProgress(float current, float max, bool isReset) =>
         _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset, EmptyWithoutMax);
 
     /// <summary>Starts the same level over.</summary>
