@@ -12,7 +12,11 @@ public abstract class LineupPanel : ReturnablePanel, IRehearsedStep
         RegisterController(_controller);
     }
 
-    public override void Hide() => _controller.View.Hide();
+    public override void Hide()
+    {
+        base.Hide();
+        _controller.View.Hide();
+    }
 
     public abstract void Rehearse(IModule module);
 
