@@ -69,7 +69,7 @@ public abstract class LineupView(BattleKind kind) : View
     }
 
     /// <summary>Fills a copy that no one sees, and works out what confirming would send.</summary>
-    public void Rehearse(IBattleLevel level, ConcertModel model)
+    internal void Rehearse(IBattleLevel level, ConcertModel model)
     {
         SetData(level, model);
         Leads();
