@@ -14,8 +14,9 @@ public sealed class PowerBar : Component
         var seconds = atOnce ? 0 : FillSeconds;
         var text = Find<Text>("Text");
         Tweens.Kill(text);
-        text.Value = $"0/{max}";
-        Util.TweenTextNum(text, seconds, (int)current, suffix: $"/{max}");
+        var suffix = $"/{(int)max}";
+        text.Value = "0" + suffix;
+        Util.TweenTextNum(text, seconds, (int)current, suffix: suffix);
 
         var bar = Find("ProgressBar/Bar");
         var ratio = max == 0 && emptyWithoutMax ? 0 : Math.Min(current / Math.Max(1, max), 1);
