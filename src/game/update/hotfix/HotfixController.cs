@@ -17,7 +17,7 @@ public class HotfixController : Controller
     public UpdateView View = null!;
 
     /// <summary>The start-up flow, which asks the version service.</summary>
-    public UpdateController Flow = null!;
+    internal UpdateController Flow = null!;
 
     // The hot fix that the version service announced, from the flow's first message on.
     private HotVersionPB? _hotVersionPb;
@@ -143,9 +143,9 @@ public class HotfixController : Controller
         Flow.ConnetToServer();
     }
 
-    private void OnLoadHotfixConfigProgress(float progress) => View.SetProgress((int)(progress * 100));
+    public void OnLoadHotfixConfigProgress(float progress) => View.SetProgress((int)(progress * 100));
 
-    private void OnHotfixConfigLoaded(DownloadItem item)
+    public void OnHotfixConfigLoaded(DownloadItem item)
     {
         if (!TryReadIndex())
             return;
@@ -156,7 +156,7 @@ public class HotfixController : Controller
             View.ShowUpdateBtn(true);
     }
 
-    private void OnLoadHotfixConfigError(DownloadItem item)
+    public void OnLoadHotfixConfigError(DownloadItem item)
     {
         Log.Error($"OnLoadHotfixConfigError==>{item.ErrorText} Url->{item.Url}");
         FlowText.ShowMessage(item.ErrorText);
@@ -195,13 +195,13 @@ public class HotfixController : Controller
         View.SetProgress(percent);
     }
 
-    private void OnQueueEnd()
+    public void OnQueueEnd()
     {
         View.SetText(I18NManager.Get("Update_DownloadFinished"));
         ClientTimer.Instance.DelayCall(() => LoadHotfixFiles(CheckHotfixFile()), RecheckDelaySeconds);
     }
 
-    private void OnQueueError(List<DownloadItem> items)
+    public void OnQueueError(List<DownloadItem> items)
     {
         foreach (var item in items)
             Log.Error($"热更文件下载失败：{item.LocalPath} **** Url->{item.Url}\n{item.ErrorText}");
