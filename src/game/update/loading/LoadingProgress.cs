@@ -100,12 +100,6 @@ public class LoadingProgress : Component
 
     public void ClearPackCount() => HasDownloadCount = PackCount = 0;
 
-    /// <summary>Whether the alert box is up, which says what went wrong.</summary>
-    public bool IsAlertShown => _alertWindow.ActiveSelf;
-
-    /// <summary>The alert box with its usual title and button.</summary>
-    public void ShowAlert(string content, Action action) => ShowAlertWindw(true, content, action: action);
-
     public void ShowAlertWindw(
         bool show,
         string content,

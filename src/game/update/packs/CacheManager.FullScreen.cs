@@ -77,12 +77,12 @@ public static partial class CacheManager
     private static FileMark Mark(string name) => new(AssetLoader.ExternalHotfixPath, name);
 
     private static void OnFullLoadingAppStartError(Action<string>? onComplete, string tag) =>
-        LoadingScreen.ShowAlert(RetryText, () => DownloadAppStartCache(onComplete, tag));
+        LoadingScreen.ShowAlertWindw(true, RetryText, action: () => DownloadAppStartCache(onComplete, tag));
 
     private static void OnFullLoadingError(PackFailure failure, Action<string>? onComplete, string tag)
     {
         Log.Error($"下载失败：{failure.LogText}");
-        LoadingScreen.ShowAlert(RetryText, () => DownloadAllBundle(onComplete, tag));
+        LoadingScreen.ShowAlertWindw(true, RetryText, action: () => DownloadAllBundle(onComplete, tag));
     }
 
     /// <summary>
