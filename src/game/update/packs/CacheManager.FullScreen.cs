@@ -14,7 +14,7 @@ public static partial class CacheManager
     private static LoadingProgress LoadingScreen => LoadingProgress.Instance;
 
     /// <summary>What the loading screen says after a failed download.</summary>
-    public static string RetryText => I18NManager.Get("Download_RetryPack");
+    internal static string RetryText => I18NManager.Get("Download_RetryPack");
 
     public static bool IsDownloadMarked() => Mark(ResPath.AllResources).IsMatch;
 
