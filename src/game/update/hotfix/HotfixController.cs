@@ -88,7 +88,7 @@ public class HotfixController : Controller
 
     public bool CheckIndexFile() => File.Exists(ConfigPath) && MD5Util.Get(ConfigPath) == Announced.Md5;
 
-    public HotfixIndexFile? GetIndexFile() => FileChecker.ReadIndex(ConfigPath);
+    public HotfixIndexFile? GetIndexFile() => indexFile = FileChecker.ReadIndex(ConfigPath);
 
     /// <summary>The files to download. A hot fix that is on record is trusted as long as its files have their lengths.</summary>
     public List<IDownloadItem> CheckHotfixFile()
@@ -167,11 +167,9 @@ public class HotfixController : Controller
     [MemberNotNullWhen(true, nameof(indexFile))]
     private bool TryReadIndex()
     {
-        if (CheckIndexFile() && GetIndexFile() is { } index)
-        {
-            indexFile = index;
+        indexFile = CheckIndexFile() ? GetIndexFile() : null;
+        if (indexFile != null)
             return true;
-        }
         ShowStatus("Update_IndexFileError");
         _isIndexAtFault = true;
         View.ShowRetry(I18NManager.Get("Update_IndexFileError"));
