@@ -21,7 +21,7 @@ public abstract class SdkPopupStack : Component
     public VeskSDKIPopup? CurrentPopup => _current;
 
     /// <summary>The open screens, oldest first.</summary>
-    public IReadOnlyList<VeskSDKIPopup> ShowList => _showList;
+    internal IReadOnlyList<VeskSDKIPopup> ShowList => _showList;
 
     /// <summary>The mask flag of the latest opening.</summary>
     protected bool IsMaskClickAble => _isMaskClickAble;
@@ -79,7 +79,7 @@ public abstract class SdkPopupStack : Component
     }
 
     /// <summary>Closes one open screen, wherever it lies in the stack.</summary>
-    public void Close(VeskSDKIPopup popup)
+    internal void Close(VeskSDKIPopup popup)
     {
         if (!_showList.Remove(popup))
             return;
