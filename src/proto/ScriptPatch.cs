@@ -1,5 +1,3 @@
-using Google.Protobuf;
-
 namespace Encore.Proto;
 
 /// <summary>
@@ -19,39 +17,4 @@ public sealed class ScriptPatch(Func<object?[], object?> run)
     public static T As<T>(object? value) => (T)Convert(typeof(T), value)!;
 
     public object? Run(object?[] arguments) => run(arguments);
-
-    /// <summary>
-    /// Reads a record that travels inside another message by the patch of its <c>MergeFrom(CodedInputStream)</c>: the
-    /// enclosing message reads it by the buffer's state, which no script can hold, so the record's fields are taken as
-    /// they came and handed to the patch as a stream of their own.
-    /// </summary>
-    public static void MergeFromInstead(ScriptPatch patch, IMessage target, ref ParseContext input)
-    {
-        UnknownFieldSet? fields = null;
-        while (input.ReadTag() != 0)
-            fields = UnknownFieldSet.MergeFieldFrom(fields, ref input);
-        patch.Run([target, new CodedInputStream(Bytes(fields))]);
-    }
-
-    /// <summary>Writes a record inside another message by the patch of its <c>WriteTo(CodedOutputStream)</c>.</summary>
-    public static void WriteToInstead(ScriptPatch patch, IMessage source, ref WriteContext output)
-    {
-        using var written = new MemoryStream();
-        using (var stream = new CodedOutputStream(written, leaveOpen: true))
-            patch.Run([source, stream]);
-        var input = new CodedInputStream(written.ToArray());
-        UnknownFieldSet? fields = null;
-        while (input.ReadTag() != 0)
-            fields = UnknownFieldSet.MergeFieldFrom(fields, input);
-        fields?.WriteTo(ref output);
-    }
-
-    private static byte[] Bytes(UnknownFieldSet? fields)
-    {
-        var bytes = new byte[fields?.CalculateSize() ?? 0];
-        var output = new CodedOutputStream(bytes);
-        fields?.WriteTo(output);
-        output.CheckNoSpaceLeft();
-        return bytes;
-    }
 }

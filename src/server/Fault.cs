@@ -57,6 +57,19 @@ public sealed class Fault
     /// <summary>Nothing is carried out, and the command gets this reply.</summary>
     public static Fault Answer(IMessage reply) => new((http, _) => Replies.Send(http.Response, reply.ToByteArray()));
 
+    /// <summary>Nothing is carried out, and the command gets this reply once <paramref name="release"/> completes.</summary>
+    public static Fault AnswerWhen(Task release, IMessage reply) =>
+        new(
+            async (http, _) =>
+            {
+                await release.WaitAsync(http.RequestAborted);
+                await Replies.Send(http.Response, reply.ToByteArray());
+            }
+        )
+        {
+            Release = release,
+        };
+
     private static Fault Hold(Func<Task> wait) =>
         new(
             async (http, next) =>

@@ -197,6 +197,35 @@ public class WireTests
         }
     }
 
+    /// <summary>
+    /// A message class of the game's protocol is sealed and is a message of its own type, with its equality and its
+    /// copy, and no more: it reads and writes itself, also inside another message, through its stream methods.
+    /// </summary>
+    [Fact]
+    public void EveryMessageClassIsAMessageOfItsOwnTypeAndNoMore()
+    {
+        var classes = typeof(AwardPB)
+            .Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(AwardPB).Namespace && type.IsAssignableTo(typeof(IMessage)))
+            .ToList();
+
+        Assert.NotEmpty(classes);
+        Assert.All(classes, type =>
+        {
+            Assert.True(type.IsSealed, type.Name);
+            Assert.Equal(
+                new[]
+                {
+                    typeof(IMessage),
+                    typeof(IMessage<>).MakeGenericType(type),
+                    typeof(IEquatable<>).MakeGenericType(type),
+                    typeof(IDeepCloneable<>).MakeGenericType(type),
+                }.ToHashSet(),
+                type.GetInterfaces().ToHashSet()
+            );
+        });
+    }
+
     [Fact]
     public async Task Schemas_prepared_on_a_worker_serve_the_replies_read_meanwhile()
     {

@@ -93,7 +93,7 @@ internal sealed class HookWriter(ModuleDefinition module, TypeDefinition patchTy
     }
 
     /// <summary>Leaves the slot's patch on the stack when it applies, and otherwise goes to <paramref name="otherwise"/>.</summary>
-    public static Instruction[] SlotIfApplies(FieldDefinition slot, MethodDefinition applies, Instruction otherwise) =>
+    private static Instruction[] SlotIfApplies(FieldDefinition slot, MethodDefinition applies, Instruction otherwise) =>
         [
             Create(OpCodes.Ldsfld, slot),
             Create(OpCodes.Brfalse, otherwise),

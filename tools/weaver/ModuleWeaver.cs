@@ -19,7 +19,6 @@ public sealed class ModuleWeaver : BaseModuleWeaver
         var only = Names("Only");
         var slots = new SlotTable(ModuleDefinition, Config.Attribute("Patch")?.Value ?? DefaultPatch);
         var hooks = new HookWriter(ModuleDefinition, slots.PatchType);
-        var nested = new NestedPathWriter(slots.PatchType);
 
         foreach (
             var type in ModuleDefinition
@@ -27,14 +26,10 @@ public sealed class ModuleWeaver : BaseModuleWeaver
                 .SelectMany(type => HookedTypes(type, exempt))
                 .ToList()
         )
+        foreach (var method in type.Methods.Where(IsHooked).ToList())
         {
-            var filled = new Dictionary<MethodDefinition, FieldDefinition>();
-            foreach (var method in type.Methods.Where(IsHooked).ToList())
-            {
-                hooks.Insert(method, filled[method] = slots.Add(method));
-                BaseCallWriter.AddEntryFor(method);
-            }
-            nested.Insert(type, filled);
+            hooks.Insert(method, slots.Add(method));
+            BaseCallWriter.AddEntryFor(method);
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class AsyncImageDownload : Component
     public string path => Folders.Persistent + "/ImageCache/";
 
     /// <summary>The name of an address's cache file: the same across runs of the program.</summary>
-    public static int Hash(string url)
+    internal static int Hash(string url)
     {
         uint first = 5381,
             second = 5381;
@@ -47,7 +47,7 @@ public sealed class AsyncImageDownload : Component
     }
 
     /// <summary>The cache file of an address.</summary>
-    public string CacheFile(string url) => path + Hash(url).ToString(CultureInfo.InvariantCulture);
+    internal string CacheFile(string url) => path + Hash(url).ToString(CultureInfo.InvariantCulture);
 
     public bool Init()
     {
@@ -65,7 +65,7 @@ public sealed class AsyncImageDownload : Component
         );
 
     /// <summary>Only a web address goes to the network: a server must not make the client read its files.</summary>
-    public static bool IsWebAddress(string url) =>
+    internal static bool IsWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
     private IEnumerator Download(string url, RawImage? image, ICallBack? callBack, Vector2 vt)

@@ -11,7 +11,7 @@ namespace Encore.Sdk.Service;
 public sealed partial class CscNetWorkManager : SdkHttpClient
 {
     /// <summary>A success on the reply-state path only: nothing is new.</summary>
-    public const int NoNewReply = 10002;
+    private const int NoNewReply = 10002;
 
     private VeskSDKMonoObject _runner = null!;
     private TimedCall? _poll;

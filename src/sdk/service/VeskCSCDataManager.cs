@@ -8,7 +8,7 @@ public sealed class VeskCSCDataManager
     public const string SPRITE_ATLAS_PATH = "UISpriteAtlas/VeskServiceSprite_Service";
 
     /// <summary>UTC+8, until the device tells its own offset.</summary>
-    public const long DefaultTimezone = 28_800_000;
+    private const long DefaultTimezone = 28_800_000;
 
     static VeskCSCDataManager() =>
         Loop.Resetting += () =>

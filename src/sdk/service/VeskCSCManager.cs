@@ -8,9 +8,9 @@ using Encore.Sdk.Service.Screens.Popups;
 /// <summary>The one class through which the game uses the help centre: its settings, the player, and the screens.</summary>
 public sealed class VeskCSCManager
 {
-    public const string CustomerGameobjPath = "ServiceSDK/CustomerGameobj";
-    public const string CustomerCanvasPath = "ServiceSDK/CustomerCanvas";
-    public const int ReplyPollSeconds = 60;
+    private const string CustomerGameobjPath = "ServiceSDK/CustomerGameobj";
+    private const string CustomerCanvasPath = "ServiceSDK/CustomerCanvas";
+    internal const int ReplyPollSeconds = 60;
 
     static VeskCSCManager() => Loop.Resetting += () => Instance = new();
 
@@ -145,9 +145,6 @@ public sealed class VeskCSCManager
     public void SettingCustomerHideCallBack(Action action) => _cscHideCallback = action;
 
     public static Color HexToColor(string text) => VeskCSCBaseUIView.HexToColor(text) ?? Color.White;
-
-    /// <summary>Whether the help centre is on screen.</summary>
-    public bool IsShowing => popGavies.IsAlive() && popGavies.ActiveSelf;
 
     internal void ReportNewReply(bool isNew) => _newReplyCallback?.Invoke(isNew);
 

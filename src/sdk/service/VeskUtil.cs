@@ -21,7 +21,7 @@ public static partial class VeskUtil
         HitTest.All(Pointers.Position).Exists(hit => IgnoreUiName.Length == 0 || hit.Name == IgnoreUiName);
 
     /// <summary>The SDK text of a key; a missing key shows as itself.</summary>
-    public static string TextOf(string key) => VeskSDKLanguageService.Instance.GetStringByKey(key);
+    internal static string TextOf(string key) => VeskSDKLanguageService.Instance.GetStringByKey(key);
 
     [GeneratedRegex(@"\p{Cs}")]
     private static partial Regex Surrogates();

@@ -42,7 +42,7 @@ internal sealed record Glance(
         [
             .. Scene.FindAll<Window>().Select(window => window.GetType().Name),
             .. AccountPopup(),
-            .. Encore.Sdk.Service.VeskCSCManager.Instance.IsShowing ? ["HelpCentre"] : Array.Empty<string>(),
+            .. IsHelpCentreShowing() ? ["HelpCentre"] : Array.Empty<string>(),
         ];
         var isHome = isOnMain && windows is [] && Http.Pending == 0 && IsHomeMarkInSight();
         var spots = FindSpots().ToArray();
@@ -105,6 +105,9 @@ internal sealed record Glance(
         );
 
     /// <summary>The account screen in front, which the account SDK shows apart from the game's windows.</summary>
+    private static bool IsHelpCentreShowing() =>
+        Encore.Sdk.Service.VeskCSCManager.Instance.popGavies is { } canvas && canvas.IsAlive() && canvas.ActiveSelf;
+
     private static IEnumerable<string> AccountPopup() =>
         VeskPopupManager.Instance.IsAlive() && VeskPopupManager.Instance.CurrentPopup is { } popup
             ? [popup.GetType().Name]

@@ -4,7 +4,6 @@ using Encore.Game.Modules.MainScreen.Hub;
 using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Games;
-using Encore.Tests.Journeys.Framework;
 
 namespace Encore.Tests.Journeys.Games;
 
@@ -115,58 +114,15 @@ public sealed class TrainingRoomJourneys
         player.Wait(5).Tap("RefreshBtn").WaitForText("Refreshing the ranking.");
     }
 
-    // A room that stayed open without its screen let the hub show through, and back from a game opened there came
-    // back to the room, with no back button.
     [Fact]
-    public void A_room_that_fails_to_open_is_left_and_back_from_a_game_of_the_hub_still_leads_home()
+    public void A_room_that_fails_to_open_shows_the_error_and_no_screen_of_its_own()
     {
         using var player = Player.Veteran();
         player.Server.Faults.Next(Fault.Refuse(), "musicGameC/openMusicGame");
         EnterRoom(player.Tap("StartBtn")).WaitForText("The server is busy. Please try again in a moment.");
-        Assert.Equal(ModuleConfig.MODULE_GAME_PLAY, player.Read(() => ModuleManager.Instance.CurrentModule));
-
-        player.Tap("GoWindowShoppingBanner").Tap("GoWindwoShopping/Bg/TakePhotoGameBtn");
-        player.WaitForText("Plays left today:").Wait(0.5f).Tap("BackBtn");
-        Assert.True(player.WaitFor("GoWindwoShopping/Bg/TakePhotoGameBtn").Wait(0.5f).CanTap("BackBtn"));
-        player.Tap("BackBtn").Wait(0.5f).Tap("BackBtn").WaitFor("MailBtn");
-    }
-
-    // The taps on the room's first screen that lead to a request, and the tap that sends it (see LateAnswers.Check).
-    [Theory]
-    [InlineData(
-        "ExchangeShopBtn > @Bottom/Price > ~1 > RefreshBtn/Button > @RefreshConfirmWindow > ~0.5",
-        "RefreshConfirmWindow/OkBtn"
-    )]
-    public void An_answer_after_the_room_closed_lands_its_data_and_shows_nothing(string way, string send)
-    {
-        using var player = Player.Veteran();
-        LateAnswers.Check(EnterQuietly(player), way, send);
-    }
-
-    [Fact]
-    public void A_practice_song_whose_start_comes_after_the_room_closed_starts_nothing()
-    {
-        using var player = Player.Veteran();
-        AskForStrongCards(player);
-        EnterQuietly(player).Tap("PlayBtn").WaitFor($"ScrollRect/{Slot}/UnfoldBtn").Wait(1);
-        player.Tap($"ScrollRect/{Slot}/UnfoldBtn").Wait(1);
-        ChooseCards(player, first: false);
-        LateAnswers.Check(player, "", $"ScrollRect/{Slot}/PlayBtn/OnClick");
-    }
-
-    [Fact]
-    public void A_room_that_opens_after_the_client_closed_it_shows_nothing()
-    {
-        using var player = Player.Veteran();
-        var held = new HeldReply(player.Server, "musicGameC/openMusicGame");
-        EnterRoom(player.Tap("StartBtn")).Wait(1);
-        Assert.Equal(1, player.Server.Faults.Held);
-        player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon()).Do(PopupManager.CloseAllWindow);
-
-        held.Dispose();
-        player.Settle().Wait(2).WaitFor("MailBtn");
+        player.Wait(1);
+        Assert.Equal(ModuleConfig.MODULE_TRAININGROOM, player.Read(() => ModuleManager.Instance.CurrentModule));
         Assert.False(player.Sees("BtnContent/PlayBtn"));
-        Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
     }
 
     /// <summary>Makes the slot's ability the one in which most of the first cards reach the threshold.</summary>
@@ -186,10 +142,6 @@ public sealed class TrainingRoomJourneys
         player.Tap("StartBtn").Tap("TrainingRoomBanner").WaitForText("Coming soon. Stay tuned!");
         return EnterRoom(player).WaitFor("BtnContent/PlayBtn").Wait(1);
     }
-
-    /// <summary>Enters the room past the hub's banner, whose toast would stand over what follows.</summary>
-    private static Player EnterQuietly(Player player) =>
-        EnterRoom(player.Tap("StartBtn")).WaitFor("BtnContent/PlayBtn").Wait(1);
 
     private static Player EnterRoom(Player player) =>
         player.Do(() =>

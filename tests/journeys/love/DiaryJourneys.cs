@@ -355,6 +355,23 @@ public sealed class DiaryJourneys
     }
 
     [Fact]
+    public void A_page_that_the_server_did_not_save_says_so_also_once_the_diary_has_closed()
+    {
+        using var player = Opened();
+        player.Tap(Cell(Today)).WaitFor("TemplateView").Wait(0.5f).Tap("Template5001").WaitFor(Editor).Wait(1);
+        player.Tap("Label/SelectBtn").WaitFor("LabelSelect").Tap("Label3001").Tap("LabelSelect/OkBtn");
+
+        var answer = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        player.Server.Faults.Next(Fault.AnswerWhen(answer.Task, new SaveDiaryRes { Ret = 0 }), Save);
+        player.Tap("SaveBtn").Wait(0.5f);
+        player.Do(() => ModuleManager.Instance.DestroyAllModuleBackToCommon());
+        answer.SetResult();
+
+        player.WaitForText("The page could not be saved.");
+        Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
+    }
+
+    [Fact]
     public void An_element_bought_as_the_diary_closes_lands_and_says_so()
     {
         using var player = Opened();

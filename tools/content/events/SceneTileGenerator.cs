@@ -10,9 +10,10 @@ namespace Encore.Content.Events;
 /// <summary>
 /// Paints the tiles of "tiles.txt": a window onto one of the game's scenes, with its name lettered on a band of the
 /// row's colour; a locked tile shows the same place faded into dusk, its band in soft ink. A banner, twice as wide as
-/// it is high, carries its name at its left end on the colour, and its icon at the right. A page, the look of a screen's
-/// whole background, shows the scene full bleed under a veil of its colour at the top, where the screen's header
-/// stands, and fades into paper below, where its list stands; or it starts on paper and ends on the scene.
+/// it is high, carries its name at its left end on the colour, and its icon at the right; a band with no name carries
+/// the icon at its left. A page, the look of a screen's whole background, shows the scene full bleed under a veil of
+/// its colour at the top, where the screen's header stands, and fades into paper below, where its list stands; or it
+/// starts on paper and ends on the scene.
 /// </summary>
 internal sealed class SceneTileGenerator : IGenerator
 {
@@ -187,7 +188,10 @@ internal sealed class SceneTileGenerator : IGenerator
             ),
         };
         canvas.DrawRect(SKRect.Create(width, height), fade);
-        var disc = SKRect.Create(width - height * 0.62f - 24, height * 0.19f, height * 0.62f, height * 0.62f);
+        // A band with no name carries its icon as a medal at the left, on the colour, where a name would stand.
+        var disc = name is ""
+            ? SKRect.Create(NameMargin + 12, height * 0.12f, height * 0.76f, height * 0.76f)
+            : SKRect.Create(width - height * 0.62f - 24, height * 0.19f, height * 0.62f, height * 0.62f);
         // The name keeps a clear gap before the icon's disc, as wide as its margin at the left.
         var nameWidth = icon is "" ? width * 0.62f : Math.Min(width * 0.62f, disc.Left - 2 * NameMargin);
         if (name is not "")
@@ -208,7 +212,7 @@ internal sealed class SceneTileGenerator : IGenerator
     {
         if (stars <= 0)
             return;
-        const float star = 34;
+        const float star = 42;
         const float gap = 6;
         var pill = SKRect.Create(14, 14, 20 + stars * star + (stars - 1) * gap, star + 16);
         using var back = new SKPaint

@@ -9,6 +9,7 @@ namespace Encore.Game.Login.Agents;
 public sealed class CustomServiceAgent
 {
     private const float NewReplyToastSeconds = 0.5f;
+    private const int ReplyPollSeconds = 60;
 
     /// <summary>The error kinds that the login-problem form offers, which the client's error table names.</summary>
     public static readonly int[] ErrorKinds =
@@ -67,7 +68,7 @@ public sealed class CustomServiceAgent
         Sdk.LoadServiceInfo([I18NManager.Get("Login_MainServerList")]);
         Sdk.SetCustomerServiceUrl(config.customerServiceServer ?? "");
         Sdk.Init();
-        Sdk.SetNewReplyCallback(OnNewReply, VeskCSCManager.ReplyPollSeconds);
+        Sdk.SetNewReplyCallback(OnNewReply, ReplyPollSeconds);
     }
 
     /// <summary>Opens the help centre over the screen.</summary>

@@ -13,11 +13,15 @@ public sealed class ExchangeShopController : Controller
     public override void Start()
     {
         Requests.Send<MallRes>(
-            this,
+            Owners.NoScreen,
             CMD.MUSICGAMEC_MALL,
             null,
-            apply: res => _model.InitOpenExchangeShop(res),
-            show: _ => ShowOffer()
+            res =>
+            {
+                _model.InitOpenExchangeShop(res);
+                ShowOffer();
+            },
+            null
         );
         _model = GetData<ExchangeShopModel>();
         Listen<ExchangeVO>(EventConst.BuyExchangeItem, OpenBuyWindow);
@@ -46,8 +50,16 @@ public sealed class ExchangeShopController : Controller
     }
 
     private void SendRefreshReq() =>
-        Requests.SendBlocking<RefreshMallRes>(this, CMD.MUSICGAMEC_REFRESHMALL, null, apply: GetRefreshRes, show: _ =>
-            ShowOffer()
+        Requests.SendBlocking<RefreshMallRes>(
+            Owners.NoScreen,
+            CMD.MUSICGAMEC_REFRESHMALL,
+            null,
+            res =>
+            {
+                GetRefreshRes(res);
+                ShowOffer();
+            },
+            null
         );
 
     private void GetRefreshRes(RefreshMallRes res)

@@ -61,22 +61,19 @@ public sealed class SongChooseController : Controller
         };
     }
 
-    private void SendChangeAbilityReq(int activityId)
-    {
-        UserMusicGameVO? changed = null;
+    private void SendChangeAbilityReq(int activityId) =>
         Requests.SendBlocking<RefreshMusicRes>(
-            this,
+            Owners.NoScreen,
             CMD.MUSICGAMEC_REFRECHMUSIC,
             new RefreshMusicGameReq { ActivityId = activityId },
-            apply: res => changed = GetChangeAbilityRes(res),
-            show: _ =>
+            res =>
             {
-                if (changed is not null)
+                if (GetChangeAbilityRes(res) is { } changed)
                     View.ChangeAbility(changed);
             },
-            onError: _ => SendMessage(new Message(MessageConst.MODULE_TRAININGROOM_GET_RES_FAILED))
+            null,
+            _ => SendMessage(new Message(MessageConst.MODULE_TRAININGROOM_GET_RES_FAILED))
         );
-    }
 
     /// <summary>The new counter, money and requirement; the song that changed, which its item then shows.</summary>
     private static UserMusicGameVO? GetChangeAbilityRes(RefreshMusicRes res)
@@ -114,9 +111,12 @@ public sealed class SongChooseController : Controller
             MusicId = song.MusicChapterId,
         };
         request.CardIds.Add(song.UserCards.Select(card => card.UserCardVo.CardId));
-        // The game opens only while the song choice that asked for it is here.
-        Requests.SendBlocking<PlayingMusicRes>(this, CMD.MUSICGAMEC_PALYING, request, null, show: _ =>
-            Play(song, diff)
+        Requests.SendBlocking<PlayingMusicRes>(
+            Owners.NoScreen,
+            CMD.MUSICGAMEC_PALYING,
+            request,
+            _ => Play(song, diff),
+            null
         );
     }
 

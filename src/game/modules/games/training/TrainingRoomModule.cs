@@ -27,24 +27,14 @@ public sealed class TrainingRoomModule : ModuleBase
         Log.Info("进入练习室");
         LoadingOverlay.Instance.Show();
         Requests.LoadTable<Rules>(
-            this,
+            Owners.NoScreen,
             CMD.MUSICGAMEC_RULES,
             rules =>
             {
                 GlobalData.TrainingRoomModel.GetRules(rules);
-                // The integral and today's song are the player's whatever became of the room; its screen opens
-                // only while the room is here.
-                Requests.Send<OpenMusicGame>(
-                    this,
-                    CMD.MUSICGAMEC_OPENMUSICGAME,
-                    null,
-                    apply: OnOpen,
-                    show: _ => _trainingRoomPanel = Open<TrainingRoomPanel>(),
-                    onError: _ => Leave()
-                );
+                Requests.Send<OpenMusicGame>(Owners.NoScreen, CMD.MUSICGAMEC_OPENMUSICGAME, null, OnOpen, null);
             },
-            null,
-            applyError: _ => this.IfHere(Leave)
+            null
         );
     }
 
@@ -91,25 +81,11 @@ public sealed class TrainingRoomModule : ModuleBase
             Main.ChangeMenu(MainMenuDisplayState.ShowExchangeIntegralBar);
     }
 
-    private static void OnOpen(OpenMusicGame res)
+    private void OnOpen(OpenMusicGame res)
     {
         LoadingOverlay.Instance.Hide();
         GlobalData.TrainingRoomModel.InitOpenMusicGame(res);
-    }
-
-    /// <summary>
-    /// Without its first panel the room has no screen and no back button of its own: the play hub would show through,
-    /// and back from a game opened there would come back here with no way on.
-    /// </summary>
-    private void Leave()
-    {
-        if (!Parent.IsAlive())
-            return;
-        var modules = ModuleManager.Instance;
-        if (modules.CurrentModule == ModuleConfig.MODULE_TRAININGROOM)
-            modules.GoBack();
-        else
-            modules.Remove(ModuleConfig.MODULE_TRAININGROOM);
+        _trainingRoomPanel = Open<TrainingRoomPanel>();
     }
 
     private T Open<T>()

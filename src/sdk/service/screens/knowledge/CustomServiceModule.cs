@@ -16,8 +16,6 @@ public sealed class CustomServiceModule : VeskSDKModuleBase, VeskSDKIPopup
     private readonly List<VeskSDKPanel> _allPanel = [];
     private CustomServiceRootPanel? _panel;
 
-    public IReadOnlyList<VeskSDKPanel> AllPanel => _allPanel;
-
     private static VeskCSCDataManager Data => VeskCSCDataManager.Instance;
 
     public override void Init()
@@ -164,8 +162,6 @@ public sealed class CustomServiceModule : VeskSDKModuleBase, VeskSDKIPopup
 public sealed class VeskServiceSuggestModule : VeskSDKModuleBase, VeskSDKIPopup
 {
     private ProblemSubmitViewPanel? _panel;
-
-    public ProblemSubmitViewPanel? Panel => _panel;
 
     public override void Init()
     {

@@ -6,8 +6,6 @@ namespace Encore.Sdk.Service.Screens.Knowledge;
 public sealed class CustomServiceRootPanel()
     : ServicePanel<CustomerServiceView, CustomerServiceController>("CustomService")
 {
-    public CustomerServiceController Controller => _controller;
-
     public override void Show(float delay)
     {
         base.Show(delay);

@@ -18,8 +18,6 @@ public sealed class CustomerServiceController : ServiceController<CustomerServic
     /// <summary>0 before anything is drawn, 1 while a signed-in player waits for the second reply, 2 once drawn.</summary>
     public int ifLoadNormalData { get; private set; }
 
-    public IReadOnlyList<SceneObject> ViewObjs => _viewObjs;
-
     private static bool HasLogin => VeskCSCDataManager.Instance.hasLogin;
 
     public void GetAllNormalData()

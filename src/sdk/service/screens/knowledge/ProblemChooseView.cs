@@ -17,8 +17,6 @@ public sealed class ProblemChooseView : VeskCSCBaseUIView
 
     public int _showTipsIndex { get; private set; } = -1;
 
-    public IReadOnlyList<SceneObject> Items => _itemList;
-
     public override void Show(float delay) => SceneObject.SetActive(true);
 
     public override void Hide() => SceneObject.SetActive(false);

@@ -5,8 +5,8 @@ namespace Encore.Sdk.Service.Screens.Knowledge;
 /// <summary>One answer and the player's vote on it.</summary>
 public sealed class ProblemDetailsController : ServiceController<ProblemDetailsView>
 {
-    public const int Helpful = 1;
-    public const int Unhelpful = 2;
+    internal const int Helpful = 1;
+    internal const int Unhelpful = 2;
 
     public SimpleKnowledgeData? _simpleKnowledgeData { get; private set; }
 
@@ -15,7 +15,7 @@ public sealed class ProblemDetailsController : ServiceController<ProblemDetailsV
 
     /// <summary>What a vote's success does to the counts and the state: the changes (1 helpful +1, 2 unhelpful +1,
     /// 3 helpful -1, 4 unhelpful -1) and the new state.</summary>
-    public static (int[] Changes, int State) Outcome(int before, int button) =>
+    internal static (int[] Changes, int State) Outcome(int before, int button) =>
         before == 0 ? ([button], button)
         : before == button ? ([before + 2], 0)
         : ([button, button == Helpful ? 4 : 3], button);

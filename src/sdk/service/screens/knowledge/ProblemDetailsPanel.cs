@@ -3,7 +3,5 @@ namespace Encore.Sdk.Service.Screens.Knowledge;
 public sealed class ProblemDetailsPanel()
     : ServicePanel<ProblemDetailsView, ProblemDetailsController>("ProblemDetailsView")
 {
-    public ProblemDetailsController Controller => _controller;
-
     public void setData(SimpleKnowledgeData answer) => _controller.setData(answer);
 }

@@ -77,7 +77,7 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
     }
 
     /// <summary>The days of a month of a year.</summary>
-    public static int DaysOf(int year, int month) =>
+    internal static int DaysOf(int year, int month) =>
         month switch
         {
             2 => (year % 4 == 0 && year % 100 != 0) || year % 400 == 0 ? 29 : 28,
@@ -86,7 +86,7 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
         };
 
     /// <summary>The service's wall clock now.</summary>
-    public static DateTime ServiceNow => GameTime.UtcNow.UtcDateTime.AddMilliseconds(Store.timezone);
+    private static DateTime ServiceNow => GameTime.UtcNow.UtcDateTime.AddMilliseconds(Store.timezone);
 
     public override void Show(float delay)
     {

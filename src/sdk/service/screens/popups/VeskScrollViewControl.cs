@@ -42,13 +42,13 @@ public sealed class VeskScrollViewControl : VeskCSCBaseUIView, IDragHandler
     public Action<int, string>? onSelectChange { get; private set; }
 
     /// <summary>The content's position along the column; entry i stands in the middle at i × h + h / 2.</summary>
-    public float ContentY
+    private float ContentY
     {
         get => conentRect.AnchoredPosition.Y;
-        private set => conentRect.AnchoredPosition = conentRect.AnchoredPosition with { Y = value };
+        set => conentRect.AnchoredPosition = conentRect.AnchoredPosition with { Y = value };
     }
 
-    public IReadOnlyList<Text> Items => textList;
+    internal IReadOnlyList<Text> Items => textList;
 
     public void LoadData(List<string> entries, Action<int, string>? selectChange, int defultIndex, int nowMaxNum)
     {
@@ -161,7 +161,7 @@ public sealed class VeskActiveChooseControl : VeskCSCBaseUIView
 
     public Color itemColor_default { get; } = Color.FromBytes(112, 112, 112);
 
-    public IReadOnlyList<Text> Items => textList;
+    internal IReadOnlyList<Text> Items => textList;
 
     public void LoadData(List<string> entries)
     {

@@ -6,7 +6,7 @@ namespace Encore.Sdk.Service.Screens.Records;
 /// </summary>
 public sealed class QuestionLoopList : RecyclingList
 {
-    public const string ContentPath = "ViewPort/QuestionContent";
+    private const string ContentPath = "ViewPort/QuestionContent";
 
     protected override void Awake()
     {

@@ -9,9 +9,9 @@ using net.dravenor.csc.bean.protocol;
 /// <summary>Rates an answer: one to five stars, up to six labels of that many stars, and a comment.</summary>
 public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
 {
-    public const int MaxStars = 5;
-    public const int LabelButtons = 6;
-    public const string LabelTextColor = "#323232FF";
+    private const int MaxStars = 5;
+    private const int LabelButtons = 6;
+    private const string LabelTextColor = "#323232FF";
 
     private readonly Image[] _stars = new Image[MaxStars];
     private readonly LabelButton[] _labelBtns = new LabelButton[LabelButtons];
@@ -83,7 +83,7 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
     }
 
     /// <summary>The rating as the server takes it; a chosen button that shows no label adds nothing.</summary>
-    public TicketReq BuildRequest()
+    private TicketReq BuildRequest()
     {
         var data = VeskCSCDataManager.Instance;
         var request = new TicketReq

@@ -28,7 +28,7 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
     private SceneObject _couriers = null!;
 
     /// <summary>The text sizes and thumbnails of the orientation.</summary>
-    public static class Sizes
+    internal static class Sizes
     {
         private static bool Landscape => VeskCSCDataManager.Instance.isLandscape;
 

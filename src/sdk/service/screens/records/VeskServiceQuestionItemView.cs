@@ -7,15 +7,15 @@ using Encore.Sdk.Service.Screens.Records.Data;
 /// <summary>One ticket in the list: its title, date and the start of the question, its state or word of a reply, its stars.</summary>
 public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
 {
-    public const string StarLight = "Service_Star_Light";
-    public const string StarDark = "Service_Star_Dark";
-    public const string NewReplyColor = "2AB6F6FF";
-    public const string StateColor = "C0C0C0FF";
+    internal const string StarLight = "Service_Star_Light";
+    internal const string StarDark = "Service_Star_Dark";
+    private const string NewReplyColor = "2AB6F6FF";
+    private const string StateColor = "C0C0C0FF";
 
     /// <summary>What the row's line holds beside the stars at the smallest size of its text.</summary>
     private const int PreviewLength = 8;
 
-    public const string PreviewEnd = "......";
+    internal const string PreviewEnd = "......";
 
     private Text _title = null!;
     private Text _time = null!;
@@ -45,7 +45,7 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
         );
 
     /// <summary>The question's first eight characters and six dots, whatever its length.</summary>
-    public static string Preview(string question) =>
+    internal static string Preview(string question) =>
         (question.Length <= PreviewLength ? question : question[..PreviewLength]) + PreviewEnd;
 
     public void SetData(VeskServiceRecordMainView.ICallBack callBack, TicketData? ticket)

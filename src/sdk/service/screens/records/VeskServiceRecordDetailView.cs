@@ -8,9 +8,9 @@ using Encore.Sdk.Service.Screens.Records.Data;
 /// <summary>A ticket's conversation: the question as filed, then every message, with the solved, reply and rating actions.</summary>
 public sealed class VeskServiceRecordDetailView : VeskCSCBaseUIView, VeskServiceRecordDetailView.ICallBack
 {
-    public const string CellTemplate = "/ListItem/QuestionDetailItem";
-    public const int PoolSize = 3;
-    public const float Threshold = 420;
+    internal const string CellTemplate = "/ListItem/QuestionDetailItem";
+    private const int PoolSize = 3;
+    private const float Threshold = 420;
     private const float CellGap = 24;
 
     private QuestionLoopList _list = null!;
@@ -26,8 +26,6 @@ public sealed class VeskServiceRecordDetailView : VeskCSCBaseUIView, VeskService
 
     /// <summary>The question card of cell 0, built from the ticket.</summary>
     public SimpleContentData? firstContent { get; private set; }
-
-    public RecyclingList List => _list;
 
     public void SetData(TicketData ticket)
     {

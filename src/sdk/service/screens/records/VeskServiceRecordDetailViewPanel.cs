@@ -6,7 +6,7 @@ using Encore.Sdk.Service.Screens.Records.Data;
 public sealed class VeskServiceRecordDetailViewPanel()
     : ServicePanel<VeskServiceRecordDetailView, VeskServiceRecordDetailController>(Template)
 {
-    public const string Template = "ServiceRecordDetailView";
+    internal const string Template = "ServiceRecordDetailView";
 
     public TicketData? _ticketData { get; set; }
 

@@ -30,7 +30,7 @@ public sealed class VeskServiceRecordMainController : ServiceController<VeskServ
     }
 
     /// <summary>The list the client holds; none when it holds none or holds something else.</summary>
-    public static TicketListData? StoredList => Data._ticketListData as TicketListData;
+    internal static TicketListData? StoredList => Data._ticketListData as TicketListData;
 
     public override void Show(float delay)
     {

@@ -11,7 +11,7 @@ using Encore.Sdk.Service.Screens.Root;
 /// <summary>The player's tickets, one row each, with a line of counts and an edit mode that deletes them.</summary>
 public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRecordMainView.ICallBack
 {
-    public const string ItemTemplate = "/ListItem/QuestionItem";
+    internal const string ItemTemplate = "/ListItem/QuestionItem";
     private const float RowPause = 0.1f;
     private const int PollSeconds = 60;
 

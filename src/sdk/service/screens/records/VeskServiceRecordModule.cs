@@ -26,7 +26,7 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
     public TicketData? _ticketData { get; private set; }
 
     /// <summary>Set once the tab is closed, so that late replies leave it alone.</summary>
-    public bool isClosed { get; private set; }
+    private bool isClosed { get; set; }
 
     private VeskSDKPanel? Top => allPanel.LastOrDefault();
 
@@ -123,7 +123,7 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
     }
 
     /// <summary>A conversation whose ticket the refreshed list no longer holds goes back to the list.</summary>
-    public void LostTicket()
+    internal void LostTicket()
     {
         if (!isClosed && Top is VeskServiceRecordDetailViewPanel)
             ShowRootPanel();

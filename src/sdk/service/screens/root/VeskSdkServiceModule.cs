@@ -137,11 +137,6 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
     private SceneObject _rootBar = null!;
     private int _nowShowIndex = -1;
 
-    /// <summary>The entry chosen last, -1 before any.</summary>
-    public int NowShowIndex => _nowShowIndex;
-
-    public IReadOnlyList<VeskSDKModuleBase> ShowList => _showList;
-
     /// <summary>Shows or hides the point that tells of a staff reply, on the newest root view.</summary>
     public static void SetReadPoint(bool isActive)
     {

@@ -14,7 +14,7 @@ using net.dravenor.csc.bean.protocol;
 /// </summary>
 public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
 {
-    public const int Slots = 4;
+    private const int Slots = 4;
     private const string UploadType = "image/jpeg";
 
     /// <summary>A picture may be large; a slow network gets a minute before the upload fails.</summary>
@@ -36,9 +36,6 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
     private Text _problemImage_name = null!;
     private Action<string, string, Texture>? _imagPathCallback;
     private Action? _erroCallback;
-
-    /// <summary>Whether each slot holds a picture, in slot order.</summary>
-    public IEnumerable<bool> Filled => _slots.Select(slot => slot.IsSelected);
 
     public List<AttachmentReq> FetcthImageList() =>
         [

@@ -261,11 +261,15 @@ public sealed class LoveDiaryEditController : Controller
         Requests.Send<SaveDiaryRes>(this, CMD.DIARYC_SAVEDIARY, request, apply: Keep, show: Saved);
     }
 
-    // The page kept for the calendar belongs to the diary's screen; the guide and the affection do not.
+    // The page kept for the calendar belongs to the diary's screen; the guide, the affection and the word that the
+    // page was not saved do not.
     private static void Keep(SaveDiaryRes res)
     {
         if (res.Ret != -1)
+        {
+            FlowText.ShowMessage(I18NManager.Get("Common_SaveFailure"), ToastSeconds);
             return;
+        }
         GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, GuideFinished);
         if (res.UserFavorability is { } affection)
             GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
@@ -274,10 +278,7 @@ public sealed class LoveDiaryEditController : Controller
     private void Saved(SaveDiaryRes res)
     {
         if (res.Ret != -1)
-        {
-            FlowText.ShowMessage(I18NManager.Get("Common_SaveFailure"), ToastSeconds);
             return;
-        }
         var diary = res.UserDiary;
         var today = DateUtil.GetTodayDt();
         var isFirst = !Diary.CheckHasDetailData(diary.Year, diary.Month, diary.Date);

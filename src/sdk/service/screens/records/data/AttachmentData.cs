@@ -5,8 +5,8 @@ using net.dravenor.csc.bean.protocol;
 /// <summary>A picture or a link that came with a ticket or a message.</summary>
 public sealed class AttachmentData
 {
-    public const long TypePicture = 0;
-    public const long TypeLink = 2;
+    internal const long TypePicture = 0;
+    internal const long TypeLink = 2;
 
     public long id { get; set; }
     public long foreignId { get; set; }

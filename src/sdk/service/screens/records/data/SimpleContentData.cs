@@ -6,11 +6,11 @@ using net.dravenor.csc.bean.protocol;
 public sealed class SimpleContentData
 {
     /// <summary>The question card; its <see cref="ret"/> carries the ticket's stars and its <see cref="message"/> the card's title.</summary>
-    public const int CreatorQuestion = 0;
-    public const int CreatorUser = 1;
+    internal const int CreatorQuestion = 0;
+    internal const int CreatorUser = 1;
 
     /// <summary>Also the player's, by its title; any higher creator is the staff.</summary>
-    public const int CreatorUserOther = 2;
+    internal const int CreatorUserOther = 2;
 
     public int ret { get; set; }
     public string message { get; set; } = "";

@@ -5,9 +5,9 @@ using net.dravenor.csc.bean.protocol;
 /// <summary>One ticket with its conversation, as the server sent it.</summary>
 public sealed class TicketData
 {
-    public const int StateWaiting = 0;
-    public const int StateOnProcess = 1;
-    public const int StateClosed = 2;
+    internal const int StateWaiting = 0;
+    internal const int StateOnProcess = 1;
+    internal const int StateClosed = 2;
 
     public long id { get; set; }
     public string title { get; set; } = "";
@@ -49,10 +49,10 @@ public sealed class TicketData
     public long createTime { get; set; }
     public long modifyTime { get; set; }
 
-    public bool isClosed => state == StateClosed;
+    internal bool isClosed => state == StateClosed;
 
     /// <summary>The message with the greatest time, the first of equals; none without messages.</summary>
-    public SimpleContentData? NewestContent()
+    internal SimpleContentData? NewestContent()
     {
         SimpleContentData? newest = null;
         foreach (var content in simpleContents)
@@ -62,10 +62,10 @@ public sealed class TicketData
     }
 
     /// <summary>The newest message waits to be read.</summary>
-    public bool HasUnreadReply() => NewestContent() is { read: 0 };
+    internal bool HasUnreadReply() => NewestContent() is { read: 0 };
 
     /// <summary>The newest message is the player's own; a message of creator 2 still counts as the staff's.</summary>
-    public bool PlayerWroteLast() => NewestContent() is { creatorType: SimpleContentData.CreatorUser };
+    internal bool PlayerWroteLast() => NewestContent() is { creatorType: SimpleContentData.CreatorUser };
 
     public static TicketData ParesData(TicketCreateRes res) =>
         new()
