@@ -1,33 +1,36 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Account.UI;
 
-/// <summary>A popup of one panel, made when it opens and destroyed when it closes.</summary>
+/// <summary>A popup of one panel, made when it opens and destroyed when it closes. It heeds no message.</summary>
 public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
     where TRoot : VeskSDKPanel, new()
 {
-    private TRoot? _panel;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private TRoot? panel;
 
     /// <summary>The delay handed to the panel when the popup opens.</summary>
     protected virtual float OpeningDelay => 0;
 
     public override void Init()
     {
-        _panel = new TRoot();
-        _panel.Init(this);
+        panel = new TRoot();
+        panel.Init(this);
         Show(OpeningDelay);
     }
 
-    public override void Show(float delay) => _panel?.Show(delay);
+    public override void Show(float delay) => panel?.Show(delay);
 
     public override void Hide() => HidePanel();
 
     public override void Remove(float delay)
     {
-        _panel?.Destroy();
+        panel?.Destroy();
         base.Remove(delay);
     }
 
     /// <summary>Destroys the panel.</summary>
-    public virtual void Close() => _panel?.Destroy();
+    public virtual void Close() => panel?.Destroy();
 
-    protected void HidePanel() => _panel?.Hide();
+    protected void HidePanel() => panel?.Hide();
 }

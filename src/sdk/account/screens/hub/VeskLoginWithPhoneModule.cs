@@ -38,11 +38,7 @@ public sealed class VeskLoginWithPhoneModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Show(float delay) => _rootPanel.Show(delay);
 
-    public override void Hide()
-    {
-        if (_allPanel.Count > 0)
-            _allPanel[^1].Hide();
-    }
+    public override void Hide() => PanelList.HideTop(_allPanel);
 
     public override void OnMessage(VeskSDKMessage message)
     {
@@ -80,8 +76,7 @@ public sealed class VeskLoginWithPhoneModule : VeskSDKModuleBase, VeskSDKIPopup
                 Open(_veskLoginWithAccountPanel ??= Made(new VeskLoginWithAccountPanel()));
                 break;
             case MODULE_BACK when _allPanel.Count > 1:
-                _allPanel.RemoveAt(_allPanel.Count - 1);
-                _allPanel[^1].Show(PanelDelay);
+                PanelList.Pop(_allPanel, PanelDelay);
                 break;
             case MODULE_BACK:
                 // None of the hub's screens goes back from the hub itself; should one, the hub closes.
@@ -116,15 +111,7 @@ public sealed class VeskLoginWithPhoneModule : VeskSDKModuleBase, VeskSDKIPopup
     }
 
     private T Made<T>(T panel)
-        where T : VeskSDKPanel
-    {
-        panel.Init(this);
-        return panel;
-    }
+        where T : VeskSDKPanel => PanelList.Made(this, panel);
 
-    private void Open(VeskSDKPanel panel)
-    {
-        panel.Show(PanelDelay);
-        _allPanel.Add(panel);
-    }
+    private void Open(VeskSDKPanel panel) => PanelList.ShowOnTop(_allPanel, panel, PanelDelay);
 }

@@ -15,6 +15,7 @@ public sealed class AccountItemView : VeskAccountBaseUIView
     private Image _bg = null!;
     private int _index;
     private VeskLoginWithAccountView.ICallBack _callBack = null!;
+
     [SuppressMessage("Style", "IDE0052", Justification = "The row keeps the entry it shows; nothing reads it.")]
     private AccountCacheData _data = null!;
     private Image _channelIcon = null!;

@@ -31,11 +31,7 @@ public sealed class LoginWithAccountModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Show(float delay) => _rootPanel.Show(delay);
 
-    public override void Hide()
-    {
-        if (_allPanel.Count > 0)
-            _allPanel[^1].Hide();
-    }
+    public override void Hide() => PanelList.HideTop(_allPanel);
 
     public override void OnMessage(VeskSDKMessage message)
     {
@@ -57,8 +53,7 @@ public sealed class LoginWithAccountModule : VeskSDKModuleBase, VeskSDKIPopup
                 Open(_agreementPanel ??= Made(new VeskUserAgreementPanel()));
                 break;
             case MODULE_BACK when _allPanel.Count > 1:
-                _allPanel.RemoveAt(_allPanel.Count - 1);
-                _allPanel[^1].Show(PanelDelay);
+                PanelList.Pop(_allPanel, PanelDelay);
                 break;
             case MODULE_BACK:
                 // Nothing is below the account login: going back closes the screen.
@@ -91,15 +86,7 @@ public sealed class LoginWithAccountModule : VeskSDKModuleBase, VeskSDKIPopup
     }
 
     private T Made<T>(T panel)
-        where T : VeskSDKPanel
-    {
-        panel.Init(this);
-        return panel;
-    }
+        where T : VeskSDKPanel => PanelList.Made(this, panel);
 
-    private void Open(VeskSDKPanel panel)
-    {
-        panel.Show(PanelDelay);
-        _allPanel.Add(panel);
-    }
+    private void Open(VeskSDKPanel panel) => PanelList.ShowOnTop(_allPanel, panel, PanelDelay);
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Encore.Sdk.Account.Screens.Agreement;
-using Encore.Sdk.Account.Screens.OverSeas;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.UserCenter;
