@@ -190,6 +190,12 @@ public sealed class AirborneGameTimeView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float maxLengeh = 600;
 
+#pragma warning disable CS0169 // A shortest bar that nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A shortest bar that nothing uses.")]
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly float minLengeh;
+#pragma warning restore CS0169
+
     private Text _text = null!;
     private SceneObject _bar = null!;
 

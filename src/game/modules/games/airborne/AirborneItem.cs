@@ -137,8 +137,21 @@ public sealed class AirborneGamePlayItem : Component, ITriggerListener
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float speed = 450;
     private SkeletonGraphic? _graphic;
+
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The animation the figure started with, kept; nothing reads it."
+    )]
+    private string _animationName = "";
     private float _curDerection;
     private bool _isMoving;
+
+#pragma warning disable CS0169 // A second moving flag that nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A second moving flag that nothing uses.")]
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly bool isMoving;
+#pragma warning restore CS0169
 
     public bool isKeyDownA { get; private set; }
 
@@ -168,6 +181,7 @@ public sealed class AirborneGamePlayItem : Component, ITriggerListener
     public void Init(string skeletonId, SkeletonGraphic graphic, string animationName)
     {
         _graphic = graphic;
+        _animationName = animationName;
         graphic.Data = SpineUtil.BuildSkeletonDataAsset(skeletonId, graphic);
         graphic.Initialize();
         graphic.AnimationState.SetAnimation(0, animationName, true);
