@@ -55,7 +55,7 @@ public static class MissionCatalogue
     private static IEnumerable<MissionTask> Weekly() =>
         Rules.Weekly.Select(task => Task(MissionTypePB.WeekDaily, task));
 
-    /// <summary>Three chains a lead, three steps each, whose counts carry on from one step to the next.</summary>
+    /// <summary>The chains of each lead, three steps each, whose counts carry on from one step to the next.</summary>
     private static IEnumerable<MissionTask> Achievements() =>
         from lead in Leads.All
         from chain in Rules.Chains
