@@ -25,7 +25,7 @@ public sealed partial class LoadDataController
 
     private static void OnGetSignatures(MySignatureRes res) => GlobalData.CardModel.InitSignatures(res);
 
-    private static void OnGetMyPuzzle(MyPuzzleRes res) => GlobalData.CardModel.InitMyPuzzles(res);
+    private static void OnGetMyPuzzle(MyPuzzleRes res) => GlobalData.CardModel.CardPuzzleList = Fragments.Of(res);
 
     private static void OnGetActivityRule(ActivityRuleRes res) => GlobalData.ActivityModel.GetAllActivityRuleRes(res);
 

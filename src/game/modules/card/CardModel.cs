@@ -51,7 +51,7 @@ public sealed class CardModel : Model
         [.. UserCardList.Where(card => card.Num > 1).Select(card => new ResolveCardVo(card))];
 
     public bool ShowCardDetailRedPoint => UserCardList.Any(card => card.ShowCardDetailRedPoint);
-    public bool ShowCardPuzzleRedpoint => CardPuzzleList.Any(puzzle => puzzle.CanCompound);
+    public bool ShowCardPuzzleRedpoint => CardPuzzleList.Any(puzzle => puzzle.Num >= puzzle.RequireNum);
     public bool ShowRedPoint => ShowCardDetailRedPoint || ShowCardPuzzleRedpoint;
     public bool ShowLoveRedPoint => UserCardList.Any(card => card.CardVo.Credit != CreditPB.R && card.ShowLovePoint);
 
@@ -78,9 +78,6 @@ public sealed class CardModel : Model
     }
 
     public void InitMyCards(MyCardRes res) => UserCardList = [.. res.UserCards.Select(ParseUserCardVo).Order()];
-
-    public void InitMyPuzzles(MyPuzzleRes res) =>
-        CardPuzzleList = [.. res.UserPuzzles.Select(puzzle => new CardPuzzleVo(puzzle)).Order()];
 
     public void InitSignatures(MySignatureRes res) => _userSignatureList = [.. res.UserSignatures];
 

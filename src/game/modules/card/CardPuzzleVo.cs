@@ -26,9 +26,10 @@ public sealed class CardPuzzleVo : IComparable<CardPuzzleVo>
     public string Name => CardVo.CardName;
     public CreditPB Credit => CardVo.Credit;
     public PlayerPB Player => CardVo.Player;
-    public bool CanCompound => Num >= RequireNum;
 
     /// <summary>Complete sets first, then the rarest, then the most fragments.</summary>
     public int CompareTo(CardPuzzleVo? other) =>
-        other is null ? 1 : (other.CanCompound, Credit, other.Num).CompareTo((CanCompound, other.Credit, Num));
+        other is null
+            ? 1
+            : (other.Num >= other.RequireNum, Credit, other.Num).CompareTo((Num >= RequireNum, other.Credit, Num));
 }

@@ -16,8 +16,12 @@ public sealed class CardPuzzleController : Controller
     }
 
     public void GetUserPuzzle() =>
-        Requests.Send<MyPuzzleRes>(this, CMD.CARDC_MYPUZZLE, null, apply: Cards.InitMyPuzzles, show: _ =>
-            View.SetData(Cards.CardPuzzleList)
+        Requests.Send<MyPuzzleRes>(
+            this,
+            CMD.CARDC_MYPUZZLE,
+            null,
+            apply: res => Cards.CardPuzzleList = Fragments.Of(res),
+            show: _ => View.SetData(Cards.CardPuzzleList)
         );
 
     private void OnCardPuzzleClick(CardPuzzleVo vo)
