@@ -1,13 +1,10 @@
 namespace Encore.Game.Modules.Card.Memories;
 
-/// <summary>
-/// The prices of the card memories, the day's purchases, and which cards give which item. The awards of the state
-/// are kept with it, though no screen shows them.
-/// </summary>
+/// <summary>The prices of the card memories, the day's purchases, and which cards give which item.</summary>
 public sealed class RecollectionModel : Model
 {
     /// <summary>The price of the next purchase when the day's are used up.</summary>
-    public const int SoldOut = -1;
+    private const int SoldOut = -1;
 
     private CardMemoriesRuleRes _rules = new();
     private ILookup<int, RecollectionCardDropVo>? _dropItemDict;
@@ -17,7 +14,6 @@ public sealed class RecollectionModel : Model
     public int BuyEnergyNum { get; private set; }
     public int ResetTimes { get; private set; }
     public UserMemoriesMissionPB? Mission { get; private set; }
-    public IReadOnlyList<AwardPB> Awards { get; private set; } = [];
     public JumpData? JumpData { get; set; }
 
     /// <summary>The cards that the draw pools can give; null until loaded.</summary>
@@ -29,7 +25,6 @@ public sealed class RecollectionModel : Model
     {
         UpdateInfo(res.UserCardMemoriesInfo);
         Mission = res.UserMemmoriesMission;
-        Awards = [.. res.Award];
     }
 
     public void UpdateInfo(UserCardMemoriesInfoPB info) =>
