@@ -48,6 +48,7 @@ public sealed class CardPuzzleController : Controller
         this.IfHere(() => SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS)));
         FlowText.ShowMessage(I18NManager.Get("Card_Compound"));
         Present(res.UserPuzzle.CardId);
+        Cards.CardPuzzleList.Sort();
         this.IfHere(() => View.SetData(Cards.CardPuzzleList));
     }
 
