@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Sources;
 /// <summary>Tells where an item can be had, and takes the player there.</summary>
 public sealed class GainPropWindow : Window
 {
-    public const string Path = "Card/Prefabs/CardDetail/GainPropWindow";
+    internal const string Path = "Card/Prefabs/CardDetail/GainPropWindow";
 
     private const int NoCard = -1;
 

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Card.Sources;
 /// <summary>Lists the materials of a card's next star with their sources.</summary>
 public sealed class StarUpPreviewWindow : Window
 {
-    public const string Path = "Card/Prefabs/CardDetail/StarUpPreviewWindow";
+    internal const string Path = "Card/Prefabs/CardDetail/StarUpPreviewWindow";
 
     private RecyclingList _propDropList = null!;
     private readonly List<UpgradeStarRequireVo> _starUpList = [];
