@@ -6,11 +6,12 @@ public sealed class RecollectionModel : Model
     /// <summary>The price of the next purchase when the day's are used up.</summary>
     private const int SoldOut = -1;
 
-    private CardMemoriesRuleRes _rules = new();
+    /// <summary>The rules reply, kept whole; null until it has arrived.</summary>
+    private CardMemoriesRuleRes? _rules;
     private ILookup<int, RecollectionCardDropVo>? _dropItemDict;
 
     /// <summary>How many resets can be bought in a day.</summary>
-    public int ReselatMax => Prices(MemoriesConsumeTypePB.MemoriesReselatNum).Count();
+    public int ReselatMax { get; private set; }
     public int BuyEnergyNum { get; private set; }
     public int ResetTimes { get; private set; }
     public UserMemoriesMissionPB? Mission { get; private set; }
@@ -19,7 +20,11 @@ public sealed class RecollectionModel : Model
     /// <summary>The cards that the draw pools can give; null until loaded.</summary>
     public Dictionary<int, bool>? OpenCardDict { get; set; }
 
-    public void InitRule(CardMemoriesRuleRes rules) => _rules = rules;
+    public void InitRule(CardMemoriesRuleRes rules)
+    {
+        _rules = rules;
+        ReselatMax += Prices(MemoriesConsumeTypePB.MemoriesReselatNum).Count();
+    }
 
     public void Init(CardMemoriesInfoRes res)
     {
@@ -59,10 +64,10 @@ public sealed class RecollectionModel : Model
         );
 
     public CardMemoriesMissionPB? GetCurrentMission() =>
-        _rules.CardMemoriesMission.FirstOrDefault(rule => rule.MissionId == Mission?.MissionId);
+        _rules?.CardMemoriesMission.FirstOrDefault(rule => rule.MissionId == Mission?.MissionId);
 
     private IEnumerable<CardMemoriesConsumeRulePB> Prices(MemoriesConsumeTypePB type) =>
-        _rules.CardMemoriesConsumeRule.Where(rule => rule.Type == type);
+        _rules?.CardMemoriesConsumeRule.Where(rule => rule.Type == type) ?? [];
 
     private int NextPrice(MemoriesConsumeTypePB type, int made) =>
         Prices(type).FirstOrDefault(rule => rule.Num == made + 1)?.Gem ?? SoldOut;
