@@ -237,12 +237,14 @@ internal static partial class Sight
     /// <summary>
     /// A window that shows nothing but its frame and its buttons: no text outside a control and no picture, as a
     /// result window whose title, awards and message never came. A list whose cells came, even cells that are all
-    /// buttons, and the toggles and list entries that a window offers to choose from are what such a window shows.
+    /// buttons, and the toggles and list entries that a window offers to choose from are what such a window shows. A
+    /// window that a panel made from its template as its page, such as a choice of buttons, is not a dialog.
     /// </summary>
     private static IEnumerable<string> EmptyWindows(DrawOrder order) =>
         OpenWindows(order)
             .Where(window =>
-                !window.SceneObject.GetComponentsInChildren<RecyclingList>().Any(list => list.Cells.Count > 0)
+                (window.Container is null || PopupManager.OpenWindows.Contains(window))
+                && !window.SceneObject.GetComponentsInChildren<RecyclingList>().Any(list => list.Cells.Count > 0)
                 && !Drawn(window.SceneObject)
                     .Any(graphic =>
                         graphic.SceneObject != window.SceneObject

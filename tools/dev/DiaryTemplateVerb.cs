@@ -48,7 +48,7 @@ public sealed class DiaryTemplateVerb : IVerb
         );
         return elements is null
             ? null
-            : LoveDiaryEditController.SaveToJson(new CalendarDetailVo(day.Year, day.Month, day.Day, elements), folder);
+            : DiaryTemplateFile.Write(new CalendarDetailVo(day.Year, day.Month, day.Day, elements), folder);
     }
 
     private int Write(ParseResult arguments)

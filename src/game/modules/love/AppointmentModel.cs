@@ -18,7 +18,7 @@ public sealed class AppointmentModel : Model
     /// <summary>Every date, in rule order; empty until the rules have come.</summary>
     public List<AppointmentRuleVo> AppointmentRules => _appointmentRuleVos ?? [];
 
-    public IReadOnlyList<UserAppointmentVo> UserAppointments => _userAppointmentVo;
+    internal IReadOnlyList<UserAppointmentVo> UserAppointments => _userAppointmentVo;
 
     /// <summary>The date open in the date screens.</summary>
     public AppointmentRuleVo? CurAppointmentRuleVo { get; private set; }

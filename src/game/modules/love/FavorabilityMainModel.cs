@@ -134,7 +134,7 @@ public sealed class FavorabilityMainModel : Model
     /// Which of a backdrop's three pictures the hour of UTC+8 shows: 0 the morning's from 06:01 to 16:00, 1 the noon's
     /// to 19:00, 2 the afternoon's to 06:00.
     /// </summary>
-    public static int GetBgImageIndex()
+    internal static int GetBgImageIndex()
     {
         var now = TimeOnly.FromDateTime(DateUtil.GetTodayDt());
         if (now.IsBetween(MorningFrom, NoonFrom))

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Appointment;
 /// <summary>What opening a gate costs, against what is held; short of it, the way to the card resolve.</summary>
 public sealed class EnsureOpenGateWindow : Window
 {
-    public const string Path = "LoveAppointment/Prefabs/EnsureOpenGateWindow";
+    internal const string Path = "LoveAppointment/Prefabs/EnsureOpenGateWindow";
 
     private Text _tips = null!;
     private RawImage _prop = null!;

@@ -53,11 +53,10 @@ public sealed class LoveStoryController : Controller
         }
     }
 
+    /// <summary>Heard only once the confirmation window has been filled with a gate and its date.</summary>
     public void OpenGate()
     {
-        if (_usergate is null || _appointmentrule is null)
-            return;
-        foreach (var (item, count) in _usergate.CosumesDic)
+        foreach (var (item, count) in _usergate!.CosumesDic)
         {
             if (GlobalData.PropModel.GetUserProp(item).Num < count)
             {
@@ -70,7 +69,7 @@ public sealed class LoveStoryController : Controller
         Requests.SendBlocking<OpenGateRes>(
             this,
             CMD.APPOINTMENT_OPENGATE,
-            new OpenGateReq { AppointmentId = _appointmentrule.Id, Gate = gate.Gate },
+            new OpenGateReq { AppointmentId = _appointmentrule!.Id, Gate = gate.Gate },
             apply: res =>
             {
                 Model.UpdateUserAppointment(res.UserAppointments);

@@ -311,7 +311,6 @@ public sealed class LoveStoryView : View
         }
         if (CacheManager.IsOnWifi)
         {
-            Log.Info("download");
             CacheManager.DownloadLoveStoryCache(
                 _cardId,
                 _ =>
@@ -322,6 +321,7 @@ public sealed class LoveStoryView : View
                 "",
                 _ => Log.Info("Cancle?!")
             );
+            Log.Info("download");
             return;
         }
         CacheManager.ConfirmNeedToDownload(

@@ -34,5 +34,5 @@ public sealed class CalendarDetailVo
     public static ElementPB? GetElementRuleById(int id) => GlobalData.DiaryElementModel.GetElementRuleById(id);
 
     /// <summary>A copy whose records are the copy's own, for an editor whose changes may be thrown away.</summary>
-    public CalendarDetailVo Copy() => new(Year, Month, Day, DiaryElements.Select(element => element.Clone()));
+    internal CalendarDetailVo Copy() => new(Year, Month, Day, DiaryElements.Select(element => element.Clone()));
 }

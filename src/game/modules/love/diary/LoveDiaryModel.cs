@@ -79,7 +79,7 @@ public sealed class LoveDiaryModel : Model
 
     public static int DateTime2YMD(DateTime date) => Key(date.Year, date.Month, date.Day);
 
-    public static int YearMonth(DateTime date) => date.Year * 100 + date.Month;
+    internal static int YearMonth(DateTime date) => date.Year * 100 + date.Month;
 
     /// <summary>Alpha is not compared; an unknown colour is the first.</summary>
     public static int GetIndexByColor(Color color)

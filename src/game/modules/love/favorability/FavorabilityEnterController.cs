@@ -1,9 +1,9 @@
 namespace Encore.Game.Modules.Love.Favorability;
 
 /// <summary>Fills the lead choice each time it is shown.</summary>
-public sealed class FavorabilityEnterController : Controller
+public sealed class FavorabilityEnterController(FavorabilityEnterView favorabilityEnterView) : Controller
 {
-    public FavorabilityEnterView FavorabilityEnterView = null!;
+    private readonly FavorabilityEnterView _favorabilityEnterView = favorabilityEnterView;
 
-    public override void Start() => FavorabilityEnterView.SetView();
+    public override void Start() => _favorabilityEnterView.SetView();
 }

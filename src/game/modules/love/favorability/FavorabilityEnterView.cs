@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Love.Favorability;
 
-/// <summary>A button for each lead, in the order of their numbers.</summary>
-public sealed class FavorabilityEnterView : View
+/// <summary>A button for each lead, in the order of their numbers; a window's view that the lead choice shows as its page.</summary>
+public sealed class FavorabilityEnterView : Window
 {
     private SceneObject _btnGroup = null!;
 

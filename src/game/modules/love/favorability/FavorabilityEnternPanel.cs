@@ -10,9 +10,7 @@ public sealed class FavorabilityEnternPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = Open(Path, (FavorabilityEnterView view) =>
-            new FavorabilityEnterController { FavorabilityEnterView = view }
-        );
+        _controller = Open(Path, (FavorabilityEnterView view) => new FavorabilityEnterController(view));
     }
 
     public override void Show(float delay)

@@ -8,13 +8,13 @@ namespace Encore.Game.Modules.Love.Favorability;
 public sealed class FavorabilityMainModule : ModuleBase
 {
     /// <summary>The parameter that opens a lead's gifts at once; the lead follows it.</summary>
-    public const string SendGift = "SendGift";
+    internal const string SendGift = "SendGift";
 
     /// <summary>The parameter that opens a lead's voices at once; the lead follows it.</summary>
-    public const string Voice = "Voice";
+    internal const string Voice = "Voice";
 
     /// <summary>Names the profile panel to close.</summary>
-    public const string NpcInfo = "NpcInfo";
+    internal const string NpcInfo = "NpcInfo";
 
     private FavorabilityMainPanel? _favorabilityMainPanel;
     private FavorabilityEnternPanel? _favorabilityEnternPanel;

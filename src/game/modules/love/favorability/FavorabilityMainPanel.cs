@@ -42,5 +42,5 @@ public sealed class FavorabilityMainPanel : ReturnablePanel
     public void JumpTo(string name) => _controller.JumpTo(name);
 
     /// <summary>Opens the gifts as the gift button does.</summary>
-    public void OpenGifts() => _controller.View.OpenGiftPanel();
+    internal void OpenGifts() => _controller.View.OpenGiftPanel();
 }

@@ -142,10 +142,22 @@ public sealed class FavorabilityGiftView : View
         _giveGiftsBtn.Find<Text>("Text").Value = I18NManager.Get(key);
     }
 
-    private void AddExp(FavorabilityGiveGiftsItemVO entry) =>
-        _addValue = Affection.CurrentRoleVo is { } lead ? entry.ValueFor(lead.Player) : 0;
+    /// <summary>The affection one of the entry gives the lead on show: its own experience too when it is his.</summary>
+    public void AddExp(FavorabilityGiveGiftsItemVO entry) =>
+        _addValue = entry.GradeType switch
+        {
+            ItemGradeType.ExclusiveBasicsItem
+            or ItemGradeType.ExclusiveAdvancedItem
+                when Affection.CurrentRoleVo is { } lead && entry.PlayerPBs.Contains(lead.Player) => entry.Power
+                + entry.Exp,
+            ItemGradeType.ExclusiveBasicsItem
+            or ItemGradeType.ExclusiveAdvancedItem
+            or ItemGradeType.GMBasicsItem
+            or ItemGradeType.GMAdvancedItem => entry.Power,
+            _ => 0,
+        };
 
-    private void OnDown()
+    public void OnDown()
     {
         if (!IsGetRemoteServerData)
             return;
@@ -195,7 +207,7 @@ public sealed class FavorabilityGiftView : View
         Heart<Text>("Image/LevelText").Value = $"{_tempCurLevel}";
     }
 
-    private void OnUp()
+    public void OnUp()
     {
         if (_giveNum > 0)
         {
@@ -206,7 +218,7 @@ public sealed class FavorabilityGiftView : View
         _isShowFullLevel = true;
     }
 
-    private void UpgradeAni()
+    public void UpgradeAni()
     {
         FlowText.ShowMessage(I18NManager.Get("FavorabilityMain_Hint3"), ToastSeconds);
         var level = Heart<Text>("Image/LevelText").SceneObject;
@@ -247,7 +259,7 @@ public sealed class FavorabilityGiftView : View
     }
 
     /// <summary>The bubble sits over the gift, or at an edge of the screen when the gift lies near one.</summary>
-    private void ShowHint(SceneObject item, string description)
+    public void ShowHint(SceneObject item, string description)
     {
         var (sx, ex, ratio) = OnScreen(item);
         var (w, c) = (ex - sx, sx + (ex - sx) / 2);

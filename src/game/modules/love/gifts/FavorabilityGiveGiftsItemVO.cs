@@ -35,15 +35,4 @@ public sealed class FavorabilityGiveGiftsItemVO
     public string Name { get; }
     public int Power { get; }
     public int Exp { get; }
-
-    /// <summary>The affection one gives a lead: its experience too when it is his.</summary>
-    public int ValueFor(PlayerPB lead) =>
-        GradeType switch
-        {
-            ItemGradeType.ExclusiveBasicsItem or ItemGradeType.ExclusiveAdvancedItem => PlayerPBs.Contains(lead)
-                ? Power + Exp
-                : Power,
-            ItemGradeType.GMBasicsItem or ItemGradeType.GMAdvancedItem => Power,
-            _ => 0,
-        };
 }

@@ -21,7 +21,6 @@ public sealed class FavorabilityGiveGiftsModel : Model
         UserGiveGiftsItemList = [.. _favorabilityItemLists.Where(IsHeld).OrderByDescending(entry => entry.ItemId)];
     }
 
-    public IReadOnlyList<FavorabilityGiveGiftsItemVO> AllItems => _favorabilityItemLists;
     public List<FavorabilityGiveGiftsItemVO> UserGiveGiftsItemList { get; }
     public FavorabilityGiveGiftsItemVO? CurrentItemVo { get; set; }
 

@@ -35,8 +35,11 @@ public sealed class ReloadingModel : Model
         foreach (var item in GetList(state))
         {
             item.IsPitchOn = item.ItemId == itemId;
-            if (item.IsPitchOn)
-                item.Pick();
+            if (item.IsPitchOn && item.IsGet)
+            {
+                Preferences.SetInt(item.RedDotKey, 1);
+                item.IsShowRedDot = false;
+            }
         }
     }
 

@@ -36,16 +36,7 @@ public sealed class ReloadingVO
     public bool IsShowRedDot { get; set; }
 
     /// <summary>The preference that says whether the player has picked the item: the user id, then the item id.</summary>
-    public string RedDotKey => $"{GlobalData.PlayerModel.PlayerVo.UserId}{ItemId}";
-
-    /// <summary>Marks an owned item as picked, for good.</summary>
-    public void Pick()
-    {
-        if (!IsGet)
-            return;
-        Preferences.SetInt(RedDotKey, 1);
-        IsShowRedDot = false;
-    }
+    internal string RedDotKey => $"{GlobalData.PlayerModel.PlayerVo.UserId}{ItemId}";
 
     private bool IsGoalMet() =>
         (ItemType, ClothesGoal.ClothesGoalType) switch

@@ -235,12 +235,7 @@ public sealed class LoveDiaryEditController : Controller
     /// Writes the page in the editor as a template file into the working folder, for whoever composes the templates; no
     /// screen offers it.
     /// </summary>
-    public string SaveToJson() => SaveToJson(_curCalendarDetailVo, Environment.CurrentDirectory);
-
-    /// <summary>Writes a page as a template file below a working folder; ./dev diary-template does so for a saved page.</summary>
-    /// <returns>The path of the file written.</returns>
-    public static string SaveToJson(CalendarDetailVo page, string workingFolder) =>
-        DiaryTemplateFile.Write(page, workingFolder);
+    public string SaveToJson() => DiaryTemplateFile.Write(_curCalendarDetailVo, Environment.CurrentDirectory);
 
     private void OnLoveDiaryElementModify() => IsModify = true;
 
