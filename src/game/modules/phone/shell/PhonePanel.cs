@@ -77,17 +77,6 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
         HideBackBtn();
     }
 
-    /// <summary>Out of the phone when a notice opened the call; back to the list of calls otherwise.</summary>
-    public void HangUp()
-    {
-        if (PanelType == PhonePanelType.Tips)
-        {
-            ModuleManager.Instance.GoBack();
-            return;
-        }
-        ShowTelephoneView();
-    }
-
     public void ShowFriendsCircleView()
     {
         HideAll();
