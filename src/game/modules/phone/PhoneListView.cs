@@ -65,9 +65,9 @@ public abstract class PhoneListView : View
         Find<ScrollView>("ListContainer").VerticalPosition = 1;
         foreach (var entry in list?.Where(entry => entry.IsReaded) ?? [])
         {
-            var title = InstantiatePrefab(TitleTemplate, content).AddComponent<SmsHistoryItem>();
-            title.SetData(entry);
-            title.Tapped = OpenTitle;
+            var row = InstantiatePrefab(TitleTemplate, content);
+            row.AddComponent<SmsHistoryItem>().SetData(entry);
+            row.GetOrAddComponent<Button>().Clicked += () => OpenTitle(entry);
         }
     }
 
@@ -89,7 +89,8 @@ public abstract class PhoneListView : View
 
     protected abstract void InitHistoryTabs();
 
-    protected abstract void OpenTitle(List<MySmsOrCallVo> chosen);
+    /// <summary>Opens a finished entry alone, to be replayed as finished.</summary>
+    protected abstract void OpenTitle(MySmsOrCallVo chosen);
 
     protected virtual void OnPageChosen(bool isCurrent) { }
 

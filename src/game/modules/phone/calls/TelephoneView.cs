@@ -38,6 +38,6 @@ public sealed class TelephoneView : PhoneListView
         HistoryTabs.Attach(group, Enumerable.Range(0, Tabs), OnHistoryTab);
     }
 
-    protected override void OpenTitle(List<MySmsOrCallVo> chosen) =>
-        SendMessage(new Message(MessageConst.CMD_PHONE_CALL_SHOWDETAIL, MessageReciverType.DEFAULT, chosen[0]));
+    protected override void OpenTitle(MySmsOrCallVo chosen) =>
+        SendMessage(new Message(MessageConst.CMD_PHONE_CALL_SHOWDETAIL, MessageReciverType.DEFAULT, chosen));
 }
