@@ -96,7 +96,7 @@ public static class PhoneTips
     }
 
     /// <summary>Enters the phone on the entry of a notice.</summary>
-    public static void Enter(MySmsOrCallVo entry, Window notice)
+    internal static void Enter(MySmsOrCallVo entry, Window notice)
     {
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_PHONE, true, false, entry);
         notice.Close();
