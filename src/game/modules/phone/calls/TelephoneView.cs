@@ -22,10 +22,9 @@ public sealed class TelephoneView : PhoneListView
             if (shown is null)
             {
                 calls.Sort((a, b) => a.FinishTime.CompareTo(b.FinishTime));
-                shown = calls.LastOrDefault();
+                shown = calls[^1];
             }
-            if (shown is not null)
-                InstantiatePrefab(RowTemplate, _container).GetComponent<TelephoneItem>().SetData(shown);
+            InstantiatePrefab(RowTemplate, _container).GetComponent<TelephoneItem>().SetData(shown);
         }
     }
 
