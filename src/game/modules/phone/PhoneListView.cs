@@ -10,11 +10,10 @@ public abstract class PhoneListView : View
 {
     private const string TitleTemplate = "Phone/Prefabs/Item/SmsSelectionItem";
 
-    private bool _isShowCurrent = true;
-    private bool _isHistoryTabInited;
-
     protected SceneObject _container = null!;
     protected Dictionary<int, List<MySmsOrCallVo>> _data = [];
+    private bool _isShowCurrent = true;
+    private bool _isHistoryTabInited;
     protected int curSelectIdx;
 
     public void SetData(Dictionary<int, List<MySmsOrCallVo>> map)
