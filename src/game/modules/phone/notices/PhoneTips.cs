@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Phone.Notices;
 /// What is new on the phone, asked while the main screen shows. Posts, and what the player starts, only light the tabs'
 /// red points; a text or call from a character who has nothing unread of its kind pops up, one at a time, for 8 s.
 /// </summary>
-public static class PhoneTips
+internal static class PhoneTips
 {
     private const float Showing = 8;
 
