@@ -302,12 +302,12 @@ public sealed class MainLineGuideView : View
         };
     }
 
-    public void SetPos(SceneObject area, Vector2 position, bool isChangeAngle)
+    public void SetPos(Vector2 position, bool isChangeAngle)
     {
-        area.Box.AnchoredPosition = position;
+        _onClick.Box.AnchoredPosition = position;
         if (isChangeAngle)
-            area.Find("Arrow").Rotation = -90;
-        GuideArrow.DoAnimation(area);
+            _onClick.Find("Arrow").Rotation = -90;
+        GuideArrow.DoAnimation(_onClick);
     }
 
     public void SetNpcHint(string hint)
@@ -380,7 +380,7 @@ public sealed class MainLineGuideView : View
         area.SetActive(true);
         var position = GlobalData.LevelModel.FindLevel(levelName)?.Positon ?? Vector2.Zero;
         if (point)
-            SetPos(area, position, isChangeAngle);
+            SetPos(position, isChangeAngle);
         else
             area.Box.AnchoredPosition = position;
     }
