@@ -191,7 +191,6 @@ public sealed class MainLineGuideView : View
             : null;
         awards.Find<Text>("Name").Value = card is null ? "" : CardName(card.Id);
 
-        Show();
         _mask.SetActive(true);
         _award.SetActive(true);
         GuideFrame.Listen(_award, null);
@@ -203,7 +202,6 @@ public sealed class MainLineGuideView : View
 
     public void Click1_4(string levelName)
     {
-        Show();
         ShowArea(_onClick, levelName, isChangeAngle: false);
         GuideFrame.Listen(_onClick, null);
         ClientTimer.Instance.DelayCall(
