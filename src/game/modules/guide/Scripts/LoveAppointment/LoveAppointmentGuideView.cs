@@ -72,6 +72,7 @@ public sealed class LoveAppointmentGuideView : View
             lead.GetComponent<Image>().AlphaHitTestMinimumThreshold = FigureThreshold;
         goBackBtn = Find("BackArrow");
         GuideFrame.AtBackButton(goBackBtn);
+        LoveStep1();
     }
 
     public void LoveStep1()
