@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Activity.Awards;
 /// <summary>One award row of the activity windows: its picture, count and name.</summary>
 public sealed class ActivityAwardsItem : Component
 {
-    public const string Path = "Activity/Prefabs/ActivityAwardItem";
+    internal const string Path = "Activity/Prefabs/ActivityAwardItem";
 
     public void SetData(RewardVo vo)
     {
@@ -15,7 +15,7 @@ public sealed class ActivityAwardsItem : Component
     }
 
     /// <summary>One row per award under <paramref name="parent"/>, in order.</summary>
-    public static void Fill(View owner, SceneObject parent, IEnumerable<RewardVo> awards)
+    internal static void Fill(View owner, SceneObject parent, IEnumerable<RewardVo> awards)
     {
         var template = owner.GetPrefab(Path);
         foreach (var award in awards)

@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Activity.Awards;
 /// <summary>The awards of a sign-in day, before it is claimed. A long row scrolls from its left end.</summary>
 public sealed class ActivityAwardsWindow : Window
 {
-    public const string Path = "Activity/Prefabs/ActivityAwardWindow";
+    internal const string Path = "Activity/Prefabs/ActivityAwardWindow";
     private const int FitWhole = 3;
 
     private Text _titleTxt = null!;
