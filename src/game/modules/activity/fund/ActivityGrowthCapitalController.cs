@@ -13,7 +13,7 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
     public override void Start()
     {
         _growthCapitalModel = new GrowthCapitalModel();
-        Sort();
+        Sort(_growthCapitalModel.GrowthFunVos);
         View.SetData(_growthCapitalModel.GrowthFunVos);
     }
 
@@ -56,7 +56,7 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
         _growthCapitalModel.UpdateGrowthData(res.UserGrowthFund);
         this.IfHere(() =>
         {
-            Sort();
+            Sort(_growthCapitalModel.GrowthFunVos);
             View.SetData(_growthCapitalModel.GrowthFunVos);
         });
         LoadingOverlay.Instance.Hide();
@@ -64,8 +64,8 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
     }
 
     /// <summary>Claimable first, then locked, then claimed; by level within each.</summary>
-    private void Sort() =>
-        _growthCapitalModel.GrowthFunVos.Sort(
+    internal static void Sort(List<GrowthFunVo> levels) =>
+        levels.Sort(
             (a, b) => a.CompareTo(b) is var order && order != 0 ? order : a.DepartmentLevel.CompareTo(b.DepartmentLevel)
         );
 }
