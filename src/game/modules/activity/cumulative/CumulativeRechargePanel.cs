@@ -14,7 +14,7 @@ public sealed class CumulativeRechargePanel : ReturnablePanel
     }
 
     /// <summary>Gives the page the ground that the centre gives it otherwise.</summary>
-    public void StandAlone() => _controller.View.StandAlone();
+    internal void StandAlone() => _controller.View.StandAlone();
 
     public override void Show(float delay)
     {
