@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Activity.Cumulative;
 /// <summary>The cumulative recharge, a page of the centre or a screen of its own, with the back button.</summary>
 public sealed class CumulativeRechargePanel : ReturnablePanel
 {
-    public const string Path = "CumulativeRecharge/Prefabs/CumulativeRechargeView";
+    internal const string Path = "CumulativeRecharge/Prefabs/CumulativeRechargeView";
 
     private CumulativeRechargeController _controller = null!;
 
