@@ -133,7 +133,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
     /// Drops the line, finished or not: a choice can be answered while its question is still being typed. A scroll
     /// that is running goes on, and the next line scrolls only once it has ended.
     /// </summary>
-    public void Clear()
+    internal void Clear()
     {
         CancelDelayCall();
         IsPlaying = IsTyping = _isStart = false;
