@@ -119,9 +119,10 @@ public partial class StoryView : StoryViewBase
         _mask = Find<Image>("Mask");
         _screenEffect = Find("ScreenEffect");
         _dialogFrame = Find<DialogFrame>("DialogFrame");
-        _dialogFrame.OnStepEnd = DoAutoPlay;
         _offsetY = (int)((Box.Height - Main.StageHeight) / 2);
         Reset();
+        _dialogFrame.OnStepEnd = DoAutoPlay;
+        _screenEffect.SetActive(false);
     }
 
     protected override void Start()
@@ -153,16 +154,19 @@ public partial class StoryView : StoryViewBase
 
     private void OnAssetLoaded(int index)
     {
+        if (index != _currentIndex)
+            return;
         SendMessage(new Message(MessageConst.CMD_STORY_READY));
-        Appear(index, delaysLine: true);
+        Box.AnchoredPosition = Vector2.Zero;
+        (_isDelayDialog, IsWait) = (true, false);
+        ShowPage(index);
     }
 
-    private void OnBranchLoaded(int index) => Appear(index, delaysLine: false);
-
-    private void Appear(int index, bool delaysLine)
+    private void OnBranchLoaded(int index)
     {
+        _currentIndex = index;
+        (_hasSelection, _isDelayDialog, IsWait) = (false, false, false);
         Box.AnchoredPosition = Vector2.Zero;
-        (_isDelayDialog, IsWait) = (delaysLine, false);
         ShowPage(index);
     }
 
@@ -197,9 +201,12 @@ public partial class StoryView : StoryViewBase
     private void PlayPageVoice()
     {
         if (string.IsNullOrEmpty(Page.DubbingId))
+        {
+            StopVoice();
             AudioManager.Instance.TweenVolumTo(1, MusicFadeSeconds);
-        else
-            AudioManager.Instance.TweenVolumTo(MusicUnderVoice, 0);
+            return;
+        }
+        AudioManager.Instance.TweenVolumTo(MusicUnderVoice, 0);
         PlayVoice(Page.DubbingId, _dialogFrame, AudioWarning);
     }
 
