@@ -184,14 +184,18 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _isStart = true;
         DressLine();
         SceneObject.Show();
+        SetShake(ShakesOnStart);
         Typing();
     }
 
     /// <summary>Dresses the frame for its line as the line starts. A line it cannot dress ends at the next frame.</summary>
     protected virtual void DressLine() { }
 
+    /// <summary>Whether the line shakes as it starts; a call never shakes, and holds still where it stood.</summary>
+    protected virtual bool ShakesOnStart => false;
+
     /// <summary>Sets a starting line to shake from where the frame stands now, or to hold still.</summary>
-    protected void SetShake(bool shakes)
+    private void SetShake(bool shakes)
     {
         if (shakes)
             (_shakeTime, _deltaPos, _pos) = (ShakeTime, Vector2.Zero, SceneObject.LocalPosition);
