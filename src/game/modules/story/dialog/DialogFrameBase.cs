@@ -42,7 +42,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
     private SceneObject _headContainer = null!;
     private RawImage _headRole = null!;
     private string? _dialogStr;
-    private TimedCall? _coroutine;
+    private Routine? _coroutine;
     private bool _isTweenText;
     private bool _isStart;
     private int _typingSpeed = NormalSpeed;
@@ -84,10 +84,10 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _pos = SceneObject.LocalPosition;
         _dialogStr = Util.GetNoBreakingString(Line ?? "");
         CancelDelayCall();
-        _coroutine = CallAfter(showDelay, StartLine);
+        _coroutine = ClientTimer.Instance.DelayCall(Owners.NoScreen, StartLine, showDelay);
     }
 
-    public void CancelDelayCall() => _coroutine?.Cancel();
+    public void CancelDelayCall() => ClientTimer.Instance.CancelDelayCall(_coroutine);
 
     /// <summary>Begins the line, or hurries it when it has begun.</summary>
     public void Typing()
@@ -155,6 +155,8 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _lineSpacing = (_contentTxt.LineSpacing - 1) * _contentTxt.FontSize;
         _contentTxt.Box.Height = VisibleLines * _lineHeight;
     }
+
+    protected override void OnDestroy() => CancelDelayCall();
 
     protected override void Update()
     {
