@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Story.Scripts;
+using game.main;
 
 namespace Encore.Game.Modules.Story.Sms;
 
