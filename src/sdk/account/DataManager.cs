@@ -21,17 +21,10 @@ public sealed partial class DataManager
     public int loadingType;
     public bool isLandscape = true;
     public bool isFullScreen = true;
+    public bool isBand;
     public float loadingDelayTime = 0.5f;
     public List<VeskLoginChanelType> veskLoginChanelTypes = [];
     public List<VeskLoginChanelType> veskLoginMoreChanelTypes = [];
-
-    public bool isBand;
-    public string AndroididUuid = "";
-    public string ImeiIdfa = "";
-    public string deviceInfo = "";
-    public string gameVersion = "";
-    public string fullChannel = "";
-    public float screenScale = 1;
 
     public string accountId = "";
     public string loginSdkType = "";
@@ -52,6 +45,13 @@ public sealed partial class DataManager
     /// <summary>Masked, like <see cref="userName"/>.</summary>
     public string userCardId = "";
     public string userName = "";
+
+    public string AndroididUuid = "";
+    public string ImeiIdfa = "";
+    public string deviceInfo = "";
+    public string gameVersion = "";
+    public string fullChannel = "";
+    public float screenScale = 1;
 
     static DataManager() => Loop.Resetting += () => Instance = new();
 

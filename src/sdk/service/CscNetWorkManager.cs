@@ -35,10 +35,10 @@ public sealed partial class CscNetWorkManager : SdkHttpClient
     /// <summary>UTC seconds of the last reply-state poll; 0 before the first.</summary>
     public long requestTime { get; private set; }
 
-    public override IReadOnlyCollection<string> SilentPaths => MISSERRORVIEW_REQ_LIST;
+    internal override IReadOnlyCollection<string> SilentPaths => MISSERRORVIEW_REQ_LIST;
 
     /// <summary>The service starts before the account SDK, whose runner then takes the shared name.</summary>
-    public override VeskSDKMonoObject Runner => _runner;
+    internal override VeskSDKMonoObject Runner => _runner;
 
     protected override string ServerUrl
     {
@@ -60,19 +60,19 @@ public sealed partial class CscNetWorkManager : SdkHttpClient
         where T : IMessage<T>, new() =>
         Send(new CscHttpMessage<T>(AddressOf(serverURL), cmd, data, succCallback, errCallback));
 
-    public override bool IsSuccess(string cmd, int code) =>
+    internal override bool IsSuccess(string cmd, int code) =>
         base.IsSuccess(cmd, code) || (cmd == CHECK_REPLY_STATE && code == NoNewReply);
 
     /// <summary>The requests speak for the account whose token the game handed over; before that, for nobody.</summary>
-    public override void AddHeaders(IDictionary<string, string> headers)
+    internal override void AddHeaders(IDictionary<string, string> headers)
     {
         if (VeskCSCDataManager.Instance.serviceToken.Length > 0)
             headers["Authorization"] = $"Bearer {VeskCSCDataManager.Instance.serviceToken}";
     }
 
-    public override string ErrorKey(int code) => $"VESK_CSC_SERVICE_{code}";
+    internal override string ErrorKey(int code) => $"VESK_CSC_SERVICE_{code}";
 
-    public override (string Caller, string Everyone) TransportTexts(string reason) =>
+    internal override (string Caller, string Everyone) TransportTexts(string reason) =>
         (reason, VeskSDKLanguageService.Instance.GetStringByKey("VESK_CSC_SERVICE_NONET"));
 
     /// <summary>Polls every <paramref name="interval"/> seconds, keeping the rhythm of a poll that ran lately.</summary>

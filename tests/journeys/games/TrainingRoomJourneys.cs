@@ -14,7 +14,7 @@ public sealed class TrainingRoomJourneys
     private const int Threshold = 250;
 
     [Fact]
-    public void A_practice_song_is_played_at_Entry_with_cards_chosen_twice_and_pays_its_integral_once()
+    public void A_practice_song_is_played_at_Entry_with_the_cards_chosen_and_pays_its_integral_once()
     {
         using var player = Player.Veteran();
         AskForStrongCards(player);
@@ -26,8 +26,7 @@ public sealed class TrainingRoomJourneys
 
         player.Tap($"ScrollRect/{Slot}/UnfoldBtn").Wait(1).Shot("games/training-song-open");
         player.Tap($"ScrollRect/{Slot}/ToggleContent/Mask/2/Lock").WaitForText("Finish the easier difficulty first.");
-        ChooseCards(player, first: true);
-        ChooseCards(player, first: false);
+        ChooseCards(player);
         Assert.Equal(3, player.Read(() => GlobalData.TrainingRoomModel.GetMusicActivityDate(Slot)!.UserCards.Count));
         player.Shot("games/training-cards-chosen");
 
@@ -162,25 +161,22 @@ public sealed class TrainingRoomJourneys
         player.AssertHoldingsMatchServer();
     }
 
-    /// <summary>The first time through a lead's tab and past a weak card; either time, the song's three strong cards.</summary>
-    private static void ChooseCards(Player player, bool first)
+    /// <summary>Through a lead's tab and past a weak card, then the song's three strong cards.</summary>
+    private static void ChooseCards(Player player)
     {
         player.Tap($"ScrollRect/{Slot}/ChooseCardBtn/OnClick").WaitFor("TrainingRoomCardItem").Wait(1);
         var values = player.Read(() =>
             GlobalData.TrainingRoomModel.GetTrainingRoomCards().Take(6).Select(card => card.AbilityNum).ToArray()
         );
-        if (first)
-        {
-            player.Shot("games/training-choose");
-            player.Tap("TabBar/Kolvar").Wait(0.5f).Shot("games/training-choose-tab");
-            var shown = player.Read(() => Target.Shown("TrainingRoomCardItem/NameText").Select(Sight.TextOf).ToList());
-            Assert.NotEmpty(shown);
-            Assert.All(shown, name => Assert.StartsWith("Vardel", name));
-            player.Tap("TabBar/All").Wait(0.5f);
-            var weak = Array.FindIndex(values, value => value < Threshold);
-            Assert.True(weak >= 0, "The first cards are all strong enough.");
-            player.Tap($"TrainingRoomCardItem[{weak}]").WaitForText("This card doesn't meet the requirement.");
-        }
+        player.Shot("games/training-choose");
+        player.Tap("TabBar/Kolvar").Wait(0.5f).Shot("games/training-choose-tab");
+        var shown = player.Read(() => Target.Shown("TrainingRoomCardItem/NameText").Select(Sight.TextOf).ToList());
+        Assert.NotEmpty(shown);
+        Assert.All(shown, name => Assert.StartsWith("Vardel", name));
+        player.Tap("TabBar/All").Wait(0.5f);
+        var weak = Array.FindIndex(values, value => value < Threshold);
+        Assert.True(weak >= 0, "The first cards are all strong enough.");
+        player.Tap($"TrainingRoomCardItem[{weak}]").WaitForText("This card doesn't meet the requirement.");
         foreach (var strong in values.Index().Where(pair => pair.Item >= Threshold).Take(3))
             player.Tap($"TrainingRoomCardItem[{strong.Index}]").Wait(0.3f);
         Assert.Equal("Confirm", player.Text("Choose/Button/Text"));

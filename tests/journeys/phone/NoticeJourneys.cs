@@ -51,15 +51,12 @@ public sealed class NoticeJourneys
     }
 
     [Fact]
-    public void A_notice_shows_below_the_leads_face_and_keeps_its_time_while_a_window_opens_over_the_main_screen()
+    public void A_notice_shows_at_the_top_and_keeps_its_time_while_a_window_opens_over_the_main_screen()
     {
         using var player = Player.New();
 
         var first = player.WaitFor(Notice).PositionOf($"{Notice}/ReadBtn");
-        Assert.True(
-            first.Y > Screen.Height * 0.25f && first.Y < Screen.Height * 0.5f,
-            $"The notice stands at {first}, not over the lead's chest."
-        );
+        Assert.True(first.Y > Screen.Height * 0.75f, $"The notice stands at {first}, not at the top.");
         var name = player.Text($"{Notice}/NpcName");
 
         player.Tap("UserInfoView").Tap("SetVolumeBtn").WaitFor("SetVolumeWindow").Shot("phone/notice-over-window");

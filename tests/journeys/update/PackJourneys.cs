@@ -60,7 +60,7 @@ public sealed class PackJourneys
         player.Server.Requests.Clear();
         player.Server.Faults.Next(Fault.Refuse(), "4.zip");
 
-        player.Do(() => PopupManager.ShowWindow<PhoneDownloadTipsWindow>(PhoneDownloadTipsWindow.Path));
+        player.Do(() => PopupManager.ShowWindow<PhoneDownloadTipsWindow>("Prefabs/PhoneDownloadTipsWindow"));
         player.Tap("Toggle4").Tap("Toggle2").Shot("update/phone").Tap("okBtn").WaitForText(Failed);
         player.Tap($"{Progress}/CancelBtn").Tap("okBtn").WaitUntilGone(Progress);
 

@@ -93,6 +93,16 @@ public sealed class StartUpJourneys
 
         player.Relaunch().WaitFor(Alert).Shot("update/pack-failed");
         var partial = new FileInfo(Path.Combine(player.DataFolder, "Download", ResPath.AppStart, Archive)).Length;
+        // The stars stay on the filled edge of the bar, turning.
+        player.Do(() => LoadingProgress.Instance.SetPercent(40)).Wait(0.2f);
+        var (starX, filled, turned) = player.Read("LoadingProgress", (LoadingProgress screen) =>
+            (
+                screen.Find("ProgressBar/Star").Box.AnchoredPosition.X,
+                screen.Find("ProgressBar/Mask").Box.Width,
+                screen.Find("ProgressBar/Star/largeStar").Rotation
+            )
+        );
+        Assert.True(filled > 0 && starX == filled && turned != 0, $"star at {starX}, bar filled to {filled}");
         player.Tap(Alert).WaitFor(Title);
 
         Assert.InRange(partial, 1, size / 2);

@@ -79,6 +79,26 @@ public sealed class AccountPopupTests : AccountTest
     }
 
     [Fact]
+    public void The_account_login_keeps_each_screen_it_opened_and_goes_back_to_the_one_below()
+    {
+        var popup = (VeskSDKModuleBase)Popups.ShowModule("LoginWithAccount", true);
+        var login = Popups.SceneObject.Children[^1];
+
+        popup.OnMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_ACCOUNT_OPEN_REGISTER));
+        var register = Popups.SceneObject.Children[^1];
+        popup.OnMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_BACK));
+        Assert.Equal((true, false), (login.ActiveSelf, register.ActiveSelf));
+
+        popup.OnMessage(new VeskSDKMessage(VeskSDKMessageConst.MODULE_ACCOUNT_OPEN_REGISTER));
+        Assert.Same(register, Popups.SceneObject.Children[^1]);
+        Assert.Equal((false, true), (login.ActiveSelf, register.ActiveSelf));
+
+        Popups.Close(true);
+        Frames();
+        Assert.Equal((false, false), (login.IsAlive(), register.IsAlive()));
+    }
+
+    [Fact]
     public void Closing_the_real_name_screen_hides_its_form_where_it_is()
     {
         Sdk.ShowRealName();

@@ -85,10 +85,10 @@ public sealed class SdkTimerTests : EngineTest
     {
         List<string> calls = [];
         _timer.DelayCall(calls.Add, 0.5f, "delayed");
-        _timer.AddSocketInvokeRepeating(() => calls.Add("repeated"), 0.4f);
+        _timer.AddSocketInvokeRepeating(() => calls.Add("repeated"), 1);
 
         _timer.CancelDelayCall();
-        Seconds(1);
+        Seconds(2.5f);
 
         Assert.Equal(["repeated", "repeated"], calls);
     }

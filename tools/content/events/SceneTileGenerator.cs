@@ -188,14 +188,20 @@ internal sealed class SceneTileGenerator : IGenerator
             ),
         };
         canvas.DrawRect(SKRect.Create(width, height), fade);
-        // A band with no name carries its icon as a medal at the left, on the colour, where a name would stand.
-        var disc = name is ""
+        // A band with no name carries its icon as a medal at the left, on the colour, where a name would stand; so does
+        // a page's header band, whose right end is the page's button, and its name follows the medal.
+        var medal = name is "" || width >= 4 * height;
+        var disc = medal
             ? SKRect.Create(NameMargin + 12, height * 0.12f, height * 0.76f, height * 0.76f)
             : SKRect.Create(width - height * 0.62f - 24, height * 0.19f, height * 0.62f, height * 0.62f);
-        // The name keeps a clear gap before the icon's disc, as wide as its margin at the left.
-        var nameWidth = icon is "" ? width * 0.62f : Math.Min(width * 0.62f, disc.Left - 2 * NameMargin);
-        if (name is not "")
+        if (name is not "" && medal)
+            DrawName(canvas, name, SKRect.Create(disc.Right + NameMargin, height * 0.3f, width * 0.42f, height * 0.4f), centred: false);
+        else if (name is not "")
+        {
+            // The name keeps a clear gap before the icon's disc, as wide as its margin at the left.
+            var nameWidth = icon is "" ? width * 0.62f : Math.Min(width * 0.62f, disc.Left - 2 * NameMargin);
             DrawName(canvas, name, SKRect.Create(NameMargin, height * 0.3f, nameWidth, height * 0.4f), centred: false);
+        }
         if (icon is "")
             return;
         using var white = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(235), ImageFilter = SKImageFilter.CreateDropShadow(0, 3, 6, 6, Ink.WithAlpha(90)) };

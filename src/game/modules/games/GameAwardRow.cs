@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Games;
 /// How a mini game's award row looks: its picture, its name and the amount, and for everything but a card its
 /// description on a tap of the row's "ItemBg".
 /// </summary>
-public static class GameAwardRow
+internal static class GameAwardRow
 {
     public static void Show(
         SceneObject row,

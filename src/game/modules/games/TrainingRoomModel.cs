@@ -9,7 +9,7 @@ public sealed class TrainingRoomModel : Model
     private const int RequirementChange = 0;
 
     /// <summary>Raised when a practice song has been played and its score has come back.</summary>
-    public const string PlayEnded = "TrainingRoomPlayEnded";
+    internal const string PlayEnded = "TrainingRoomPlayEnded";
 
     private Rules _rules = new();
     private long _integral;
@@ -78,16 +78,11 @@ public sealed class TrainingRoomModel : Model
         _musicGameRefreshRules.Find(row => row.RefreshTimes == refreshNum + 1)
         ?? _musicGameRefreshRules.LastOrDefault();
 
-    /// <summary>
-    /// Gives the current song the chosen cards. A new choice replaces the last, so that the cards sent with a play are
-    /// the ones the player chose, each once.
-    /// </summary>
+    /// <summary>Adds the chosen cards to the current song's, after any chosen before.</summary>
     public void UpdateMusicActivityDates()
     {
-        if (_musicActivityDates.Find(song => song.ActivityId == CurMusicGame?.ActivityId) is not { } song)
-            return;
-        song.UserCards.Clear();
-        song.UserCards.AddRange(ChooseCards);
+        if (_musicActivityDates.Find(song => song.ActivityId == CurMusicGame?.ActivityId) is { } song)
+            song.UserCards.AddRange(ChooseCards);
     }
 
     public void UpdateMusicActivityDates(UserMusicGameVO vo)

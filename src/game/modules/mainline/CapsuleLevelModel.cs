@@ -18,7 +18,7 @@ public sealed class CapsuleLevelModel : LevelChainModel<CapsuleLevelVo, CapsuleC
     {
         _curActivity = activity;
         SetLevels(GetLevelRule(activity.ActivityId).Select(BuildLevel), GlobalData.LevelModel.InfoRule);
-        Log.Error("ChapterList.Count===>" + ChapterList.Count);
+        Log.Error("ChapterList.Count===>" + Chapters.Count);
     }
 
     /// <summary>Applies the player's records in place, so that screens holding a level see the new counts.</summary>
@@ -39,7 +39,7 @@ public sealed class CapsuleLevelModel : LevelChainModel<CapsuleLevelVo, CapsuleC
         ApplyProgress(records.Select(record => record.LevelId));
         if (DoJump)
             return;
-        foreach (var level in LevelDict.Values)
+        foreach (var level in Levels.Values)
             Log.Error($"{level.LevelId};IsOpen===>{level.IsOpen};IsPass===>{level.IsPass};Id===>{level.ActivityId}");
     }
 

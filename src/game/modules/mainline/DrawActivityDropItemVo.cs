@@ -14,7 +14,7 @@ public sealed class DrawActivityDropItemVo(DroppingItemPB item, List<RewardVo> r
     /// A result's drops by their place among its rewards. Of two in one place, the first is kept, or the later one
     /// when <paramref name="laterReplaces"/>.
     /// </summary>
-    public static Dictionary<int, DrawActivityDropItemVo> ByPlace(
+    internal static Dictionary<int, DrawActivityDropItemVo> ByPlace(
         GameResultPB result,
         List<RewardVo> rewards,
         HolidayModulePB source = HolidayModulePB.ActivityCareer,

@@ -12,8 +12,10 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
     private const int ChapterInfo = 1;
 
     /// <summary>Every level by id, in rule order.</summary>
-    public Dictionary<int, TLevel> LevelDict { get; private set; } = [];
-    public List<TChapter> ChapterList { get; private set; } = [];
+    protected Dictionary<int, TLevel> Levels { get; private set; } = [];
+
+    /// <summary>The chapters, in the order in which their groups first come among the rules.</summary>
+    protected List<TChapter> Chapters { get; private set; } = [];
 
     /// <summary>The level that the screen opens on.</summary>
     public TLevel? ActiveLevel { get; set; }
@@ -28,18 +30,18 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
     protected abstract TLevel? RememberedLevel { get; set; }
 
     /// <summary>The level to open on when the player has no records at all. It is not remembered.</summary>
-    protected TLevel? FirstLevel => ChapterList.FirstOrDefault()?.LevelList.FirstOrDefault();
+    protected TLevel? FirstLevel => Chapters.FirstOrDefault()?.LevelList.FirstOrDefault();
 
     /// <summary>What to open on when records name no level to go on from and none was active before.</summary>
     protected virtual TLevel? FallbackLevel => null;
 
     private static int PlayerLevel => GlobalData.PlayerModel.PlayerVo.Level;
 
-    public TLevel? GetLevelInfo(int levelId) => LevelDict.GetValueOrDefault(levelId);
+    public TLevel? GetLevelInfo(int levelId) => Levels.GetValueOrDefault(levelId);
 
     public TLevel? GetNextLevelInfo(TLevel vo) => GetLevelInfo(vo.AfterLevelId);
 
-    public TLevel? GetPrevLevelInfo(TLevel vo) => GetLevelInfo(vo.BeforeLevelId);
+    protected TLevel? PrevLevelOf(TLevel vo) => GetLevelInfo(vo.BeforeLevelId);
 
     /// <summary>The first level not passed after this one, or this one when it starts the chain unpassed.</summary>
     public TLevel? GetNewLevel(TLevel levelVo)
@@ -55,14 +57,14 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
     public TLevel? FindLevel(JumpData jumpData)
     {
         var isHard = jumpData.Type == HardJump;
-        return LevelDict.Values.FirstOrDefault(level =>
+        return Levels.Values.FirstOrDefault(level =>
             level.LevelMark == jumpData.Data && (level.Hardness == GameTypePB.Difficult) == isHard
         );
     }
 
     public virtual void JudgeChaptersOpen()
     {
-        foreach (var chapter in ChapterList)
+        foreach (var chapter in Chapters)
         {
             chapter.IsNormalOpen = chapter.LevelList is [var first, ..] && IsReached(first);
             chapter.IsHardOpen = chapter.IsNormalPass;
@@ -71,12 +73,12 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
 
     protected void SetLevels(IEnumerable<TLevel> levels, IEnumerable<LevelInfoRulePB> infoRules)
     {
-        LevelDict = levels.LastByKey(level => level.LevelId);
-        ChapterList =
+        Levels = levels.LastByKey(level => level.LevelId);
+        Chapters =
         [
-            .. LevelDict.Values.GroupBy(level => level.ChapterGroup).Select(group => BuildChapter(group, infoRules)),
+            .. Levels.Values.GroupBy(level => level.ChapterGroup).Select(group => BuildChapter(group, infoRules)),
         ];
-        foreach (var chapter in ChapterList)
+        foreach (var chapter in Chapters)
         {
             chapter.NextChapterVo = GetChapter(chapter.ChapterId + 1);
             chapter.PrevChapterVo = GetChapter(chapter.ChapterId - 1);
@@ -88,7 +90,7 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
     protected void ApplyProgress(IEnumerable<int> playedIds)
     {
         JudgeChaptersOpen();
-        foreach (var level in LevelDict.Values)
+        foreach (var level in Levels.Values)
             level.IsOpen = IsReached(level) && (!level.IsHard || GetChapter(level.ChapterGroup)!.IsHardOpen);
 
         if (JumpData is not null)
@@ -123,9 +125,9 @@ public abstract class LevelChainModel<TLevel, TChapter> : Model
 
     private static bool IsAllowed(TLevel level) => PlayerLevel >= level.DepartmentLevel;
 
-    private bool IsReached(TLevel level) => level.BeforeLevelId == 0 || GetPrevLevelInfo(level) is { IsPass: true };
+    private bool IsReached(TLevel level) => level.BeforeLevelId == 0 || PrevLevelOf(level) is { IsPass: true };
 
-    private TChapter? GetChapter(int chapterId) => ChapterList.Find(chapter => chapter.ChapterId == chapterId);
+    private TChapter? GetChapter(int chapterId) => Chapters.Find(chapter => chapter.ChapterId == chapterId);
 
     private static TChapter BuildChapter(IGrouping<int, TLevel> levels, IEnumerable<LevelInfoRulePB> infoRules)
     {

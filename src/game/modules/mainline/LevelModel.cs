@@ -6,7 +6,13 @@ namespace Encore.Game.Modules.Mainline;
 public sealed class LevelModel : LevelChainModel<LevelVo, ChapterVo>
 {
     public int PassLevelCount => MyLevelInfoList.Count;
+
+    /// <summary>Every level by id, in the order of the rules; other screens look levels up here.</summary>
+    public Dictionary<int, LevelVo> LevelDict => Levels;
     public List<MyLevelVo> MyLevelInfoList { get; private set; } = [];
+
+    /// <summary>The chapters, in the order in which their groups first come among the rules.</summary>
+    public List<ChapterVo> ChapterList => Chapters;
     public RepeatedField<LevelCommentRulePB> CommentRule { get; private set; } = [];
     public RepeatedField<ChallengeCardNumRulePB> CardNumRules { get; set; } = [];
     public RepeatedField<LevelInfoRulePB> InfoRule { get; private set; } = [];
@@ -68,16 +74,18 @@ public sealed class LevelModel : LevelChainModel<LevelVo, ChapterVo>
     public override void JudgeChaptersOpen()
     {
         base.JudgeChaptersOpen();
-        _firstNormalLevel = ChapterList
+        _firstNormalLevel = Chapters
             .Select(chapter => chapter.LevelList.FirstOrDefault())
             .LastOrDefault(level => level is { BeforeLevelId: 0 });
         NewNormalLevel = _firstNormalLevel is null ? null : GetNewLevel(_firstNormalLevel);
     }
 
-    /// <summary>The first level with a mark such as "1-9", normal or hard.</summary>
-    public LevelVo? FindLevel(string level) => LevelDict.Values.FirstOrDefault(vo => vo.LevelMark == level);
+    public LevelVo? GetPrevLevelInfo(LevelVo vo) => PrevLevelOf(vo);
 
-    public bool IsPass(string levelMark) => FindLevel(levelMark) is { IsPass: true };
+    /// <summary>The first level with a mark such as "1-9", normal or hard.</summary>
+    public LevelVo? FindLevel(string level) => Levels.Values.FirstOrDefault(vo => vo.LevelMark == level);
+
+    internal bool IsPass(string levelMark) => FindLevel(levelMark) is { IsPass: true };
 
     public Vector2[] GetPrevChapterPos() =>
         [new(0, 0), new(358, -415), new(550, -454), new(279, -425), new(279, -425), new(279, -425)];

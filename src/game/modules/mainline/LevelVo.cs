@@ -30,7 +30,7 @@ public class LevelVo : IBattleLevel
     public int ChapterGroup => _rule.ChapterGroup;
     public int LevelInfoId => _rule.LevelInfoId;
     public GameTypePB Hardness => _rule.GameType;
-    public bool IsHard => Hardness == GameTypePB.Difficult;
+    internal bool IsHard => Hardness == GameTypePB.Difficult;
 
     /// <summary>The label, such as "1-9".</summary>
     public string LevelMark => _rule.LevelMark;

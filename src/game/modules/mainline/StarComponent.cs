@@ -6,7 +6,7 @@ public class StarComponent : Component
     private static readonly Color Unearned = Color.FromBytes(160, 160, 160);
 
     /// <summary>Tints a star grey.</summary>
-    public static void ShowUnearned(SceneObject star) => star.GetImage().Color = Unearned;
+    internal static void ShowUnearned(SceneObject star) => star.GetImage().Color = Unearned;
 
     public void ShowStarAnimation(int num)
     {

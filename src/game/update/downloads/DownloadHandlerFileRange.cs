@@ -10,6 +10,7 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
     private const double SpeedSampleSeconds = 1;
     private const int ReceiveBuffer = 1024 * 1024;
 
+    private readonly string _path;
     private readonly HttpRequest _request;
     private readonly bool _useRange;
     private readonly long _fileSize;
@@ -24,12 +25,13 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
     /// <param name="fileSize">The size that the caller expects, or -1.</param>
     public DownloadHandlerFileRange(string path, HttpRequest request, bool useRange, long fileSize)
     {
-        (_request, _useRange, _fileSize) = (request, useRange, fileSize);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        (_fileSize, _useRange, _path) = (fileSize, useRange, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
 
         // Unbuffered, so that a full disk shows in a write and not in the closing.
         var mode = useRange ? FileMode.OpenOrCreate : FileMode.Create;
-        _fileStream = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        _fileStream = new FileStream(_path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        _request = request;
         _localFileSize = _curFileSize = _fileStream.Seek(0, SeekOrigin.End);
         if (useRange)
             request.Headers["Range"] = $"bytes={_localFileSize}-";
@@ -46,10 +48,10 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
     /// <summary>The length that the file will have; 0 until the headers arrive.</summary>
     public long FileSize => _totalFileSize;
 
-    public long CurrentSize => _curFileSize;
+    internal long CurrentSize => _curFileSize;
 
     /// <summary>Why the file could not be written, which aborted the transfer.</summary>
-    public string? WriteError { get; private set; }
+    internal string? WriteError { get; private set; }
 
     /// <summary>Kilobytes per second, cut to two decimals.</summary>
     public float Speed => (int)(_downloadSpeed / 1024 * 100) / 100f;
@@ -59,6 +61,12 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
     public int ReceiveBufferSize => ReceiveBuffer;
 
     public FileStream? GetFileStream() => _fileStream;
+
+    /// <summary>None: the body lies only in the file.</summary>
+    public byte[]? GetData() => null;
+
+    /// <summary>None: the body lies only in the file.</summary>
+    public string? GetText() => null;
 
     public float GetProgress() => _totalFileSize == 0 ? 0 : (float)_curFileSize / _totalFileSize;
 

@@ -102,7 +102,7 @@ public static class DownloadManager
     }
 
     /// <summary>Stops every download without a report, since those who asked for them are gone.</summary>
-    public static void AbandonAll()
+    internal static void AbandonAll()
     {
         _session.Cancel();
         _session = new();
@@ -111,9 +111,9 @@ public static class DownloadManager
         Clear();
     }
 
-    private static void OnQueueItemProgress(float progress) => _onQueueProgress?.Invoke(progress);
+    public static void OnQueueItemProgress(float progress) => _onQueueProgress?.Invoke(progress);
 
-    private static void OnQueueItemLoaded(DownloadItem item)
+    public static void OnQueueItemLoaded(DownloadItem item)
     {
         var (loaded, total) = (++_loadedFiles, _totalFiles);
         OnQueueItemFinished();
@@ -121,7 +121,7 @@ public static class DownloadManager
         Log.Error($"=========OnQueueItemLoaded:{loaded}");
     }
 
-    private static void OnQueueItemError(DownloadItem item)
+    public static void OnQueueItemError(DownloadItem item)
     {
         _errorQueueItems.Add(item);
         Log.Info($"downloadItem Error:{item.Url} {item.ErrorText}");

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Update.Forced;
 
 /// <summary>Announces a new version on several pages, the last of which has a phone's update button.</summary>
@@ -18,9 +20,11 @@ public class CoerceUpdateView : View
     private float _width;
     private int _index;
 
-    public string? UpdateLater { get; private set; }
+    [SuppressMessage("Style", "IDE0052", Justification = "The announcement's texts are kept, and shown nowhere.")]
+    private string? _updateLater;
 
-    public string? Qq { get; private set; }
+    [SuppressMessage("Style", "IDE0052", Justification = "The announcement's texts are kept, and shown nowhere.")]
+    private string? _qq;
 
     protected override void Awake()
     {
@@ -36,7 +40,7 @@ public class CoerceUpdateView : View
         _rightBtn.Clicked += RightBtnEvent;
     }
 
-    public void SetDate(string updateLater, string qq, string imageIame) => (UpdateLater, Qq) = (updateLater, qq);
+    public void SetDate(string updateLater, string qq, string imageIame) => (_updateLater, _qq) = (updateLater, qq);
 
     /// <summary>Only the number of the texts counts.</summary>
     public void CreatePanelAndPage(List<string> pages)

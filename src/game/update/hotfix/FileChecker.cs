@@ -14,19 +14,16 @@ public class FileChecker
     public static string HotfixRecordPath => $"{AssetLoader.ExternalHotfixPath}/{RecordName}";
 
     /// <summary>Names the last hot fix that was completed: the application's version, "_" and its number.</summary>
-    public static FileMark Record => new(AssetLoader.ExternalHotfixPath, RecordName);
-
-    /// <summary>Whether an earlier repair could not delete the hot-fix folder.</summary>
-    public static bool IsRepairDue => RepairMark.ReadRecord() == RepairDue;
+    internal static FileMark Record => new(AssetLoader.ExternalHotfixPath, RecordName);
 
     private static FileMark RepairMark => new(Folders.Persistent, DeleteHotfixMark);
 
     /// <summary>Despite its name the index is no archive.</summary>
-    public static string IndexPath(int version, int hotVersion) =>
+    internal static string IndexPath(int version, int hotVersion) =>
         $"{AssetLoader.ExternalHotfixPath}/HotfixConfig_v{version}_h{hotVersion}.zip";
 
     /// <summary>None when the file is missing or malformed.</summary>
-    public static HotfixIndexFile? ReadIndex(string path)
+    internal static HotfixIndexFile? ReadIndex(string path)
     {
         try
         {
@@ -39,7 +36,7 @@ public class FileChecker
     }
 
     /// <summary>The quick check: whether every file is there with its length.</summary>
-    public bool AreAllPresent(HotfixIndexFile index) => index.FileItems.TrueForAll(IsPresent);
+    internal bool AreAllPresent(HotfixIndexFile index) => index.FileItems.TrueForAll(IsPresent);
 
     /// <summary>The entries whose file is missing or differs in length or MD5.</summary>
     public List<IDownloadItem> GetReloadHotfixFiles(HotfixIndexFile index)

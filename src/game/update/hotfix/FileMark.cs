@@ -31,7 +31,7 @@ public class FileMark(string path, string key)
     }
 
     /// <summary>Makes the mark match until the application's version changes.</summary>
-    public void RecordVersion() => UpdateRecord(AppVersion);
+    internal void RecordVersion() => UpdateRecord(AppVersion);
 
     public void Delete() => Disk.Delete(FilePath);
 }

@@ -17,7 +17,7 @@ public class HotfixController : Controller
     public UpdateView View = null!;
 
     /// <summary>The start-up flow, which asks the version service.</summary>
-    public UpdateController Flow = null!;
+    internal UpdateController Flow = null!;
 
     // The hot fix that the version service announced, from the flow's first message on.
     private HotVersionPB? _hotVersionPb;
@@ -88,7 +88,7 @@ public class HotfixController : Controller
 
     public bool CheckIndexFile() => File.Exists(ConfigPath) && MD5Util.Get(ConfigPath) == Announced.Md5;
 
-    public HotfixIndexFile? GetIndexFile() => FileChecker.ReadIndex(ConfigPath);
+    public HotfixIndexFile? GetIndexFile() => indexFile = FileChecker.ReadIndex(ConfigPath);
 
     /// <summary>The files to download. A hot fix that is on record is trusted as long as its files have their lengths.</summary>
     public List<IDownloadItem> CheckHotfixFile()
@@ -143,9 +143,9 @@ public class HotfixController : Controller
         Flow.ConnetToServer();
     }
 
-    private void OnLoadHotfixConfigProgress(float progress) => View.SetProgress((int)(progress * 100));
+    public void OnLoadHotfixConfigProgress(float progress) => View.SetProgress((int)(progress * 100));
 
-    private void OnHotfixConfigLoaded(DownloadItem item)
+    public void OnHotfixConfigLoaded(DownloadItem item)
     {
         if (!TryReadIndex())
             return;
@@ -156,7 +156,7 @@ public class HotfixController : Controller
             View.ShowUpdateBtn(true);
     }
 
-    private void OnLoadHotfixConfigError(DownloadItem item)
+    public void OnLoadHotfixConfigError(DownloadItem item)
     {
         Log.Error($"OnLoadHotfixConfigError==>{item.ErrorText} Url->{item.Url}");
         FlowText.ShowMessage(item.ErrorText);
@@ -167,11 +167,9 @@ public class HotfixController : Controller
     [MemberNotNullWhen(true, nameof(indexFile))]
     private bool TryReadIndex()
     {
-        if (CheckIndexFile() && GetIndexFile() is { } index)
-        {
-            indexFile = index;
+        indexFile = CheckIndexFile() ? GetIndexFile() : null;
+        if (indexFile != null)
             return true;
-        }
         ShowStatus("Update_IndexFileError");
         _isIndexAtFault = true;
         View.ShowRetry(I18NManager.Get("Update_IndexFileError"));
@@ -195,13 +193,13 @@ public class HotfixController : Controller
         View.SetProgress(percent);
     }
 
-    private void OnQueueEnd()
+    public void OnQueueEnd()
     {
         View.SetText(I18NManager.Get("Update_DownloadFinished"));
         ClientTimer.Instance.DelayCall(() => LoadHotfixFiles(CheckHotfixFile()), RecheckDelaySeconds);
     }
 
-    private void OnQueueError(List<DownloadItem> items)
+    public void OnQueueError(List<DownloadItem> items)
     {
         foreach (var item in items)
             Log.Error($"热更文件下载失败：{item.LocalPath} **** Url->{item.Url}\n{item.ErrorText}");

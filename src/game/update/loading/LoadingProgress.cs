@@ -10,12 +10,17 @@ public class LoadingProgress : Component
     private const float TextDelaySeconds = 0.6f;
     private const float FadeSeconds = 1;
     private const float PictureSeconds = 5;
+    private const float StarDegreesPerSecond = -500;
 
     /// <summary>The packs completed in the current download of several.</summary>
     public int HasDownloadCount;
 
     private readonly List<int> _roleIds = [];
     private ProgressBar _progressBar = null!;
+    private SceneObject _smallStar = null!;
+    private SceneObject _largeStar = null!;
+    private LayoutBox _starRectTra = null!;
+    private LayoutBox _mask = null!;
     private SceneObject _downloadtran = null!;
     private Text _downloadText = null!;
     private SceneObject _alertWindow = null!;
@@ -51,6 +56,10 @@ public class LoadingProgress : Component
         _bgRoot = Find("bgRoot");
         _pictures = _bgRoot.GetComponentsInChildren<RawImage>(includeInactive: true);
         _progressBar = Find<ProgressBar>("ProgressBar");
+        _smallStar = Find("ProgressBar/Star/smallStar");
+        _largeStar = Find("ProgressBar/Star/largeStar");
+        _starRectTra = Find("ProgressBar/Star").Box;
+        _mask = Find("ProgressBar/Mask").Box;
         _downloadtran = Find("DownloadText");
         _downloadText = Find<Text>("DownloadText/progressText");
         _alertWindow = Find("AlertWindow");
@@ -63,6 +72,13 @@ public class LoadingProgress : Component
     {
         _progressBar.DeltaX = 0;
         _progressBar.Progress = 0;
+    }
+
+    /// <summary>The stars turn, and ride on the filled edge of the bar.</summary>
+    protected override void Update()
+    {
+        _smallStar.Rotation = _largeStar.Rotation = (_largeStar.Rotation + StarDegreesPerSecond * GameTime.Delta) % 360;
+        _starRectTra.AnchoredPosition = _starRectTra.AnchoredPosition with { X = _mask.Width };
     }
 
     /// <param name="size">The bytes to download; 0 for a plain loading screen.</param>
@@ -99,12 +115,6 @@ public class LoadingProgress : Component
     }
 
     public void ClearPackCount() => HasDownloadCount = PackCount = 0;
-
-    /// <summary>Whether the alert box is up, which says what went wrong.</summary>
-    public bool IsAlertShown => _alertWindow.ActiveSelf;
-
-    /// <summary>The alert box with its usual title and button.</summary>
-    public void ShowAlert(string content, Action action) => ShowAlertWindw(true, content, action: action);
 
     public void ShowAlertWindw(
         bool show,

@@ -14,7 +14,7 @@ public static partial class CacheManager
     private static LoadingProgress LoadingScreen => LoadingProgress.Instance;
 
     /// <summary>What the loading screen says after a failed download.</summary>
-    public static string RetryText => I18NManager.Get("Download_RetryPack");
+    internal static string RetryText => I18NManager.Get("Download_RetryPack");
 
     public static bool IsDownloadMarked() => Mark(ResPath.AllResources).IsMatch;
 
@@ -77,12 +77,12 @@ public static partial class CacheManager
     private static FileMark Mark(string name) => new(AssetLoader.ExternalHotfixPath, name);
 
     private static void OnFullLoadingAppStartError(Action<string>? onComplete, string tag) =>
-        LoadingScreen.ShowAlert(RetryText, () => DownloadAppStartCache(onComplete, tag));
+        LoadingScreen.ShowAlertWindw(true, RetryText, action: () => DownloadAppStartCache(onComplete, tag));
 
     private static void OnFullLoadingError(PackFailure failure, Action<string>? onComplete, string tag)
     {
         Log.Error($"下载失败：{failure.LogText}");
-        LoadingScreen.ShowAlert(RetryText, () => DownloadAllBundle(onComplete, tag));
+        LoadingScreen.ShowAlertWindw(true, RetryText, action: () => DownloadAllBundle(onComplete, tag));
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ public static partial class CacheManager
     /// Stops whatever is being fetched, without a report, and clears its traces from the loading screen and the
     /// unpacking that a killed run left half done.
     /// </summary>
-    public static void AbandonDownloads()
+    internal static void AbandonDownloads()
     {
         DownloadManager.AbandonAll();
         PackFile.ClearStaging();

@@ -59,7 +59,7 @@ public class UpdateController : Controller
         Log.Info($"versionServer=>{Config.versionServer}");
         if (_isCallbackTypeSwitch == LoginCallbackType.RepairResource)
             Repair();
-        else if (FileChecker.IsRepairDue)
+        else if (IsRepairDue())
             ResumeRepair();
         else
             ConnetToServer();
@@ -158,6 +158,10 @@ public class UpdateController : Controller
         Log.Info($"Delete ExternalHotfixPath {watch.ElapsedMilliseconds}ms");
     }
 
+    // An earlier repair could not delete the hot-fix folder.
+    private static bool IsRepairDue() =>
+        new FileMark(Folders.Persistent, FileChecker.DeleteHotfixMark).ReadRecord() == "true";
+
     private void ResumeRepair()
     {
         CrashReporter.Report("UpdateController Start", "app restart for repair", "none");
@@ -217,6 +221,7 @@ public class UpdateController : Controller
         LoadingProgress.Instance.Hide();
         View.SetText("");
         var address = versions.MainVersion.Addr;
+        GlobalData.VersionData.ForceUpdateAddr = address;
         SendMessage(new Message(MessageConst.CMD_UPDATE_SHOW_FORCE_UPDATE, MessageReciverType.DEFAULT, address));
     }
 

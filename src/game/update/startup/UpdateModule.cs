@@ -3,6 +3,7 @@ namespace Encore.Game.Update.Startup;
 /// <summary>The first screen of every run and of every return to login: brings the client up to date.</summary>
 public class UpdateModule : ModuleBase
 {
+    private UpdatePanel _panel = null!;
     private LoginCallbackType _loginCallbackType;
 
     public override void SetData(params object[] paramsObjects) =>
@@ -10,10 +11,10 @@ public class UpdateModule : ModuleBase
 
     public override void Init()
     {
-        var panel = new UpdatePanel();
+        _panel = new UpdatePanel();
         AssetManager.Instance.LoadAtlas("UIAtlas_Login");
-        panel.SetData(_loginCallbackType);
-        panel.Init(this);
-        panel.Show(0);
+        _panel.SetData(_loginCallbackType);
+        _panel.Init(this);
+        _panel.Show(0);
     }
 }

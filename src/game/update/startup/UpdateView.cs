@@ -4,11 +4,16 @@ namespace Encore.Game.Update.Startup;
 public class UpdateView : View
 {
     private const float AnnouncementDelaySeconds = 0.5f;
+    private const float StarDegreesPerSecond = -500;
 
     private Text _text = null!;
     private SceneObject _announcement = null!;
     private ProgressBar _progressBar = null!;
     private Button _okBtn = null!;
+    private SceneObject _smallStar = null!;
+    private SceneObject _largeStar = null!;
+    private LayoutBox _starRectTra = null!;
+    private LayoutBox _maskRect = null!;
 
     protected override void Awake()
     {
@@ -16,9 +21,20 @@ public class UpdateView : View
         _announcement = Find("Announcement");
         _progressBar = Find<ProgressBar>("ProgressBar");
         _okBtn = _announcement.Find<Button>("Bg/Bottom/OkBtn");
+        _smallStar = Find("ProgressBar/Star/smallStar");
+        _largeStar = Find("ProgressBar/Star/largeStar");
+        _starRectTra = Find("ProgressBar/Star").Box;
+        _maskRect = Find("ProgressBar/Mask").Box;
         _announcement.SetActive(false);
         _progressBar.SceneObject.SetActive(false);
         Find<Text>("VersionText").Value = "V" + AppConfig.Instance.versionName;
+    }
+
+    /// <summary>The stars turn, and ride on the filled edge of the bar.</summary>
+    protected override void Update()
+    {
+        _smallStar.Rotation = _largeStar.Rotation = (_largeStar.Rotation + StarDegreesPerSecond * GameTime.Delta) % 360;
+        _starRectTra.AnchoredPosition = _starRectTra.AnchoredPosition with { X = _maskRect.Width };
     }
 
     public void SetText(string text) => _text.Value = text;

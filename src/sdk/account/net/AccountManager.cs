@@ -55,7 +55,7 @@ public sealed partial class AccountManager : SdkHttpClient
             )
         );
 
-    public override IReadOnlyCollection<string> SilentPaths => MISSERRORVIEW_REQ_LIST;
+    internal override IReadOnlyCollection<string> SilentPaths => MISSERRORVIEW_REQ_LIST;
 
     protected override string ServerUrl
     {
@@ -67,12 +67,12 @@ public sealed partial class AccountManager : SdkHttpClient
 
     protected override bool IsMainland => Data.isChina;
 
-    public override string ErrorKey(int code) => $"VESK_ACCOUNT_ERROR_{code}";
+    internal override string ErrorKey(int code) => $"VESK_ACCOUNT_ERROR_{code}";
 
     /// <summary>A transport's text that names a language key is told in the player's language.</summary>
-    public override (string Caller, string Everyone) TransportTexts(string reason)
+    internal override (string Caller, string Everyone) TransportTexts(string reason)
     {
-        var text = VeskSDKLanguageService.Instance.GetStringByKey(reason, reason);
+        var text = VeskSDKLanguageService.Instance.GetStringByKey(reason, "");
         return (text, text);
     }
 

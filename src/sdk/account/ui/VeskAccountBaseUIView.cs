@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 
@@ -15,10 +16,14 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         RightDownImage,
     ];
 
-    private VeskAllAccountView? _view;
-
     // Portrait only.
     private Image? _titleBg;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private VeskAllAccountView view = VeskAllAccountView.AccountItemView;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isInitialized;
 
     protected static DataManager Store => DataManager.Instance;
 
@@ -41,11 +46,13 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
     /// <summary>The kind that is spelled like this view's class. A class that is no kind is styled as a history row.</summary>
     public VeskAllAccountView CurrentViewToEnum()
     {
-        if (_view is null && Enum.TryParse<VeskAllAccountView>(GetType().Name, out var kind))
-            _view = kind;
-        if (_view is null)
+        if (isInitialized)
+            return view;
+        if (Enum.TryParse<VeskAllAccountView>(GetType().Name, out var kind))
+            (view, isInitialized) = (kind, true);
+        else
             Log.Info($"Requested value '{GetType().Name}' was not found.");
-        return _view ?? VeskAllAccountView.AccountItemView;
+        return view;
     }
 
     public Color LoadColorWithSetting(VeskAccountBaseSetting setting) =>

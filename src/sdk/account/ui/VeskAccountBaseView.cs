@@ -1,11 +1,13 @@
-using Encore.Sdk.Framework.Theme;
-
 namespace Encore.Sdk.Account.UI;
 
 /// <summary>The colours ("RRGGBBAA") and sprite names of each kind of account view, which the game may override.</summary>
 public sealed class VeskAccountBaseView
-    : SdkTheme<VeskAccountBaseView.VeskAllAccountView, VeskAccountBaseView.VeskAccountBaseSetting>
 {
+    private static VeskAccountBaseView? _instance;
+
+    // Keyed by the view kind's name, "_" and the setting's name; neither holds a "_", so no two pairs meet.
+    private readonly Dictionary<string, string> _allSettingInfo = [];
+
     private VeskAccountBaseView() => LoadLoaclDefultSetting();
 
     public enum VeskAccountBaseSetting
@@ -66,7 +68,21 @@ public sealed class VeskAccountBaseView
         ConfirmPopupView,
     }
 
-    public static VeskAccountBaseView Instance { get; } = new();
+    public static VeskAccountBaseView Instance => _instance ??= new();
+
+    /// <summary>Sets one setting for every kind of view.</summary>
+    public void LoadDefultSetting(VeskAccountBaseSetting setting, string value)
+    {
+        foreach (var view in Enum.GetValues<VeskAllAccountView>())
+            LoadViewCustomSetting(view, setting, value);
+    }
+
+    public void LoadViewCustomSetting(VeskAllAccountView view, VeskAccountBaseSetting setting, string value) =>
+        _allSettingInfo[$"{view}_{setting}"] = value;
+
+    /// <summary>The value of that view's setting; empty when none was ever set.</summary>
+    public string FetchSettingWithKey(VeskAllAccountView view, VeskAccountBaseSetting setting) =>
+        _allSettingInfo.GetValueOrDefault($"{view}_{setting}", "");
 
     public void LoadLoaclDefultSetting()
     {

@@ -18,7 +18,7 @@ public sealed class VeskPopupManager : SdkPopupStack
     }
 
     /// <summary>A toast with the SDK text of that key.</summary>
-    public void ShowText(string key) => ShowMessageBox(VeskUtil.TextOf(key));
+    internal void ShowText(string key) => ShowMessageBox(VeskUtil.TextOf(key));
 
     /// <summary>Closes the top popup.</summary>
     public void Close(bool isCloseNow)

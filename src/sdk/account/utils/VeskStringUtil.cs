@@ -19,7 +19,7 @@ public static class VeskStringUtil
     /// <summary>Masks the middle of a phone number, and leaves any other text alone.</summary>
     public static string ReplaceStringStar(string str) => CheckIsPhone(str) ? $"{str[..3]}****{str[7..]}" : str;
 
-    public static string MaskName(string name) => name.Length == 0 ? "" : $"{StringInfo.GetNextTextElement(name)}*";
+    internal static string MaskName(string name) => name.Length == 0 ? "" : $"{StringInfo.GetNextTextElement(name)}*";
 
-    public static string MaskIdCard(string card) => card.Length < 4 ? card : $"{card[..4]}**************{card[^4..]}";
+    internal static string MaskIdCard(string card) => card.Length < 4 ? card : $"{card[..4]}**************{card[^4..]}";
 }

@@ -17,7 +17,7 @@ public static class VeskUtil
 
     private static InputField? SelectedField => Selection.Current?.TryGetComponent<InputField>();
 
-    public static string TextOf(string key) => VeskSDKLanguageService.Instance.GetStringByKey(key);
+    internal static string TextOf(string key) => VeskSDKLanguageService.Instance.GetStringByKey(key);
 
     /// <summary>The account's display name, which its first login on the device fixes.</summary>
     public static string SaveAndReturnUserLoginAccount(UserRes userRes)

@@ -79,7 +79,7 @@ public abstract class SdkPopupStack : Component
     }
 
     /// <summary>Closes one open screen, wherever it lies in the stack.</summary>
-    public void Close(VeskSDKIPopup popup)
+    internal void Close(VeskSDKIPopup popup)
     {
         if (!_showList.Remove(popup))
             return;

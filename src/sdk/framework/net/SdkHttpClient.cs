@@ -32,10 +32,10 @@ public abstract class SdkHttpClient : Component
     public Action<int, string>? ErrorCallback { get; set; }
 
     /// <summary>The paths whose failures only their caller hears of.</summary>
-    public abstract IReadOnlyCollection<string> SilentPaths { get; }
+    internal abstract IReadOnlyCollection<string> SilentPaths { get; }
 
     /// <summary>The runner of the request routines, made with the SDK's root before its first request.</summary>
-    public virtual VeskSDKMonoObject Runner => VeskSDKMonoObject.Instance!;
+    internal virtual VeskSDKMonoObject Runner => VeskSDKMonoObject.Instance!;
 
     /// <summary>The service's address, which its static <c>SERVERURL</c> holds.</summary>
     protected abstract string ServerUrl { get; set; }
@@ -98,7 +98,7 @@ public abstract class SdkHttpClient : Component
     public void Cancel() { }
 
     /// <summary>Adds what this service wants to hear with every request besides the message.</summary>
-    public virtual void AddHeaders(IDictionary<string, string> headers) { }
+    internal virtual void AddHeaders(IDictionary<string, string> headers) { }
 
     /// <summary>
     /// The address a request goes to: the one it names, else the service's, which the edition chooses on the first
@@ -112,11 +112,11 @@ public abstract class SdkHttpClient : Component
     }
 
     /// <summary>Whether a reply's result code is a success on that path.</summary>
-    public virtual bool IsSuccess(string cmd, int code) => Wire.IsSuccess(code);
+    internal virtual bool IsSuccess(string cmd, int code) => Wire.IsSuccess(code);
 
     /// <summary>The language key of a result code's text.</summary>
-    public abstract string ErrorKey(int code);
+    internal abstract string ErrorKey(int code);
 
     /// <summary>What the caller and what everyone else is told of a request that got no readable reply.</summary>
-    public virtual (string Caller, string Everyone) TransportTexts(string reason) => (reason, reason);
+    internal virtual (string Caller, string Everyone) TransportTexts(string reason) => (reason, reason);
 }

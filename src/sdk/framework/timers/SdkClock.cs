@@ -67,13 +67,13 @@ public abstract class SdkClock : Component
     }
 
     /// <summary>Calls <paramref name="invokeCall"/> after <paramref name="time"/> seconds and then every as many.</summary>
-    public void AddSocketInvokeRepeating(Action? invokeCall, float time)
+    public void AddSocketInvokeRepeating(Action? invokeCall, int time)
     {
         _invokeCall = invokeCall;
         Repeat(ref _invoker, socketInvoker, time);
     }
 
-    public void AddSocketInvokeRepeating2(Action? invokeCall, float time)
+    public void AddSocketInvokeRepeating2(Action? invokeCall, int time)
     {
         _invokeCall2 = invokeCall;
         Repeat(ref _invoker2, socketInvoker2, time);
@@ -133,7 +133,7 @@ public abstract class SdkClock : Component
         finished.ForEach(timer => Shared.timers.Remove(timer));
     }
 
-    private void Repeat(ref TimedCall? invoker, Action beat, float time)
+    private void Repeat(ref TimedCall? invoker, Action beat, int time)
     {
         invoker?.Cancel();
         invoker = CallRepeatedly(time, time, beat);

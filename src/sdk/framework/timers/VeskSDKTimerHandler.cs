@@ -18,9 +18,9 @@ public sealed class VeskSDKTimerHandler(
 
     public Action? FinishFunction { get; set; } = finishFunction;
 
-    public long Finish { get; set; } = finish;
-
     public float Interval { get; set; } = interval;
+
+    public long Finish { get; set; } = finish;
 
     public float IntervalTime { get; set; }
 

@@ -38,7 +38,7 @@ public class PhotoModelTests : DataTest
                 new SKColor((byte)(column / 256), (byte)(column % 256), (byte)((1919 - row) % 256))
             );
         var picture = Texture.FromImage(SKImage.FromBitmap(bitmap));
-        TakePhotoGamePhotoVo.TryCreate(new TakePhotoRulePB { Coordinate = $"{x},{y}", Gain = gain }, out var photo);
+        var photo = new TakePhotoGamePhotoVo(new TakePhotoRulePB { Coordinate = $"{x},{y}", Gain = gain });
 
         var crop = TakePhotosGameRunningInfo.GenerateTexture(picture, -photo.targetPos, 500, 500, photo.scale);
 
@@ -51,9 +51,8 @@ public class PhotoModelTests : DataTest
     [Fact]
     public void A_stage_is_recorded_once_and_the_focus_finishes_the_photo()
     {
-        Assert.True(
-            TakePhotoGamePhotoVo.TryCreate(new TakePhotoRulePB { Coordinate = "0,0", Gain = 2 }, out var photo)
-        );
+        var photo = new TakePhotoGamePhotoVo(new TakePhotoRulePB { Coordinate = "0,0", Gain = 2 });
+        Assert.True(photo.HasTarget);
 
         var first = photo.SetStateVo(TakePhotosGameShowState.Scale, 50);
         Assert.Same(first, photo.SetStateVo(TakePhotosGameShowState.Scale, 100));
@@ -62,7 +61,7 @@ public class PhotoModelTests : DataTest
 
         Assert.True(photo.isFinished);
         Assert.Equal(275 + 1000, photo.GetCurScore());
-        Assert.False(TakePhotoGamePhotoVo.TryCreate(new TakePhotoRulePB { Coordinate = "12" }, out _));
+        Assert.False(new TakePhotoGamePhotoVo(new TakePhotoRulePB { Coordinate = "12" }).HasTarget);
     }
 
     [Fact]

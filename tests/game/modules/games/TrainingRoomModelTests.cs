@@ -39,4 +39,24 @@ public class TrainingRoomModelTests : DataTest
         Assert.Equal(4, Room.GetMusicActivityDate(4)?.ActivityId);
         Assert.Null(Room.GetMusicActivityDate(1));
     }
+
+    [Fact]
+    public void A_second_choice_of_cards_comes_after_the_first_on_the_song()
+    {
+        Room.InitMusicActivityDates([new UserMusicGamePB { ActivityId = 1 }, new UserMusicGamePB { ActivityId = 2 }]);
+        Room.CurMusicGame = Room.GetMusicActivityDate(2);
+        TrainingRoomCardVo[] first = [new(new UserCardVo()), new(new UserCardVo())];
+        TrainingRoomCardVo second = new(new UserCardVo());
+
+        Room.InitChooseCards();
+        foreach (var card in first)
+            Room.AddCard(card);
+        Room.UpdateMusicActivityDates();
+        Room.InitChooseCards();
+        Room.AddCard(second);
+        Room.UpdateMusicActivityDates();
+
+        Assert.Equal([first[0], first[1], second], Room.GetMusicActivityDate(2)!.UserCards);
+        Assert.Empty(Room.GetMusicActivityDate(1)!.UserCards);
+    }
 }

@@ -24,11 +24,10 @@ public sealed class AirborneGameAwardController : Controller
             AwardView.SetData(caught);
             return;
         }
-        AwardView.SetData(caught);
-        AwardView.Hide();
         // The alert ends its close after the game may have gone, and a game gone has nothing left to end.
         PopupManager.ShowAlertWindow(I18NManager.Get("AirborneGame_Hint1")).WindowActionCallback = _ =>
             this.IfHere(SendGet);
+        AwardView.Hide();
     }
 
     public override void OnMessage(Message message)

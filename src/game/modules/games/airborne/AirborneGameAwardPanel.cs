@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Airborne;
 /// <summary>What was caught, and the request that pays it and leaves the game.</summary>
 public sealed class AirborneGameAwardPanel : ReturnablePanel
 {
-    public const string Path = "AirborneGame/Prefabs/AirborneGameAwardView";
+    internal const string Path = "AirborneGame/Prefabs/AirborneGameAwardView";
 
     public override void Init(IModule module)
     {

@@ -2,7 +2,7 @@ namespace Encore.Game.Modules.Games.Airborne;
 
 public sealed class AirborneGameAwardView : View
 {
-    public const string ItemPath = "AirborneGame/Items/AirborneGameAwardItem";
+    internal const string ItemPath = "AirborneGame/Items/AirborneGameAwardItem";
 
     private RecyclingList _list = null!;
     private List<AirborneGameRunningItemVo> _items = [];

@@ -13,8 +13,6 @@ public sealed class AirborneGameCountDownController : Controller
 
     private void SetShow()
     {
-        if (Container is null)
-            return;
         View.SetData(_CountDown);
         if (_CountDown < 1)
         {

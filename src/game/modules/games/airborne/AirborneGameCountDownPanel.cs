@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Airborne;
 /// <summary>Three, two, one over the field, then play.</summary>
 public sealed class AirborneGameCountDownPanel : Panel
 {
-    public const string Path = "AirborneGame/Prefabs/AirborneGameCountDownView";
+    internal const string Path = "AirborneGame/Prefabs/AirborneGameCountDownView";
 
     public override void Init(IModule module)
     {

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Games.Airborne;
 /// <summary>The introduction: the plays left, the level at which richer parcels fall, help and the start.</summary>
 public sealed class AirborneGameIntroductionPanel : ReturnablePanel
 {
-    public const string Path = "AirborneGame/Prefabs/AirborneGameIntroductionView";
+    internal const string Path = "AirborneGame/Prefabs/AirborneGameIntroductionView";
 
     public override void Init(IModule module)
     {
@@ -28,8 +28,6 @@ public sealed class AirborneGameIntroductionController : Controller
     public override void OnMessage(Message message)
     {
         if (message.Name != MessageConst.CMD_AIRBORNEGAME_START_GAME || isSendMessage)
-            return;
-        if (GetData<AirborneGameModel>().GameInfo is null)
             return;
         isSendMessage = true;
         // The run that the reply starts belongs to this screen.
@@ -97,7 +95,7 @@ public sealed class AirborneGameIntroductionView : View
 /// <summary>How the game is played.</summary>
 public sealed class AirborneGameIntroductionWindow : Window
 {
-    public const string Path = "AirborneGame/Prefabs/AirborneGameIntroductionWindow";
+    internal const string Path = "AirborneGame/Prefabs/AirborneGameIntroductionWindow";
 
     protected override void Start()
     {

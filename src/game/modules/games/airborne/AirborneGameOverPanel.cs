@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Airborne;
 /// <summary>The picture of how the game ended; a tap goes on to the awards.</summary>
 public sealed class AirborneGameOverPanel : ReturnablePanel
 {
-    public const string Path = "AirborneGame/Prefabs/AirborneGameOverView";
+    internal const string Path = "AirborneGame/Prefabs/AirborneGameOverView";
 
     private AirborneGameOverController _controller = null!;
 

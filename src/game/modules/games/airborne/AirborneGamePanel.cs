@@ -9,7 +9,7 @@ public sealed class AirborneGamePanel : ReturnablePanel
     private AirborneGameController _controller = null!;
     private AirborneGameTimer _timer = null!;
 
-    public AirborneGameView View { get; private set; } = null!;
+    internal AirborneGameView View { get; private set; } = null!;
 
     public override void Init(IModule module)
     {
@@ -40,8 +40,8 @@ public sealed class AirborneGamePanel : ReturnablePanel
 /// <summary>Releases the due parcels, watches the time limit and turns each catch into its effect.</summary>
 public sealed class AirborneGameController : AirborneGameUpdateController
 {
-    public const string CatchEvent = "AirborneGameItemOnTriggerEnter2D";
-    public const string Music = "Recording(mix2)";
+    internal const string CatchEvent = "AirborneGameItemOnTriggerEnter2D";
+    internal const string Music = "Recording(mix2)";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AirborneGameRunningInfo RunningInfo = null!;
@@ -49,7 +49,7 @@ public sealed class AirborneGameController : AirborneGameUpdateController
 
     public required AirborneGameView CurAirborneGameView { get; init; }
 
-    public float RunTime => _curRunningTime;
+    internal float RunTime => _curRunningTime;
 
     public override void Start()
     {
@@ -132,11 +132,11 @@ public sealed class AirborneGamePlayerController : Controller
 /// <summary>The time bar over the field.</summary>
 public sealed class AirborneGameTimePanel : Panel
 {
-    public const string Path = "AirborneGame/Prefabs/AirborneGameTimeView";
+    internal const string Path = "AirborneGame/Prefabs/AirborneGameTimeView";
 
     private AirborneGameTimeController _controller = null!;
 
-    public AirborneGameTimeView View { get; private set; } = null!;
+    internal AirborneGameTimeView View { get; private set; } = null!;
 
     public override void Init(IModule module)
     {
@@ -190,13 +190,19 @@ public sealed class AirborneGameTimeView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float maxLengeh = 600;
 
+#pragma warning disable CS0169 // A shortest bar that nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A shortest bar that nothing uses.")]
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly float minLengeh;
+#pragma warning restore CS0169
+
     private Text _text = null!;
     private SceneObject _bar = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private string I18text = "";
 
-    public float BarWidth => _bar.Box.Width;
+    internal float BarWidth => _bar.Box.Width;
 
     protected override void Awake()
     {

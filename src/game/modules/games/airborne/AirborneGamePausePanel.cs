@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Airborne;
 /// <summary>The pause: end the game here and take what was caught, or play on.</summary>
 public sealed class AirborneGamePausePanel : ReturnablePanel
 {
-    public const string Path = "AirborneGame/Prefabs/AirborneGamePauseView";
+    internal const string Path = "AirborneGame/Prefabs/AirborneGamePauseView";
 
     private AirborneGamePauseView _view = null!;
 

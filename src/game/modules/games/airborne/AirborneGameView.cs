@@ -5,15 +5,15 @@ namespace Encore.Game.Modules.Games.Airborne;
 /// <summary>The field: seven columns of falling parcels, the figure at the bottom and its two walking buttons.</summary>
 public sealed class AirborneGameView : View
 {
-    public const string Path = "AirborneGame/Prefabs/AirborneGameView";
-    public const string ItemPath = "AirborneGame/Items/AirborneItem";
-    public const string PlayerPath = "AirborneGame/Items/AirbornePlayer";
-    public const int Columns = 7;
+    internal const string Path = "AirborneGame/Prefabs/AirborneGameView";
+    internal const string ItemPath = "AirborneGame/Items/AirborneItem";
+    internal const string PlayerPath = "AirborneGame/Items/AirbornePlayer";
+    internal const int Columns = 7;
 
     /// <summary>The trigger layer of the parcels, which pass through each other.</summary>
-    public const int ParcelLayer = 1;
+    internal const int ParcelLayer = 1;
 
-    public static readonly string[] FanLooks = ["nian_nian", "mm", "nan_nan", "shui_shou_fu", "mei_zhuang"];
+    internal static readonly string[] FanLooks = ["nian_nian", "mm", "nan_nan", "shui_shou_fu", "mei_zhuang"];
 
     private readonly List<SceneObject> _itemPool = [];
 
@@ -23,9 +23,9 @@ public sealed class AirborneGameView : View
     private SceneObject _contains = null!;
     private SceneObject _addTime = null!;
 
-    public AirborneGamePlayItem? Player { get; private set; }
+    internal AirborneGamePlayItem? Player { get; private set; }
 
-    public IReadOnlyList<SceneObject> ItemPool => _itemPool;
+    internal IReadOnlyList<SceneObject> ItemPool => _itemPool;
 
     protected override void Awake()
     {

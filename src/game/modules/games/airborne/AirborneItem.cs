@@ -5,8 +5,8 @@ namespace Encore.Game.Modules.Games.Airborne;
 /// <summary>One falling parcel of the pool: it falls while moving and leaves the field at its first overlap.</summary>
 public sealed class AirborneItem : Component, ITriggerListener
 {
-    public const string PoolName = "AirborneItem";
-    public const float UnitsASecond = 350;
+    internal const string PoolName = "AirborneItem";
+    internal const float UnitsASecond = 350;
 
     private float _speed = 250;
     private SceneObject _umbrella = null!;
@@ -18,7 +18,7 @@ public sealed class AirborneItem : Component, ITriggerListener
 
     public ItemTypeEnum ItemType => _vo?.Itemtype ?? ItemTypeEnum.None;
 
-    public AirborneGameRunningItemVo? Vo => _vo;
+    internal AirborneGameRunningItemVo? Vo => _vo;
 
     public bool SetMoving
     {
@@ -128,17 +128,30 @@ public sealed class AirborneWariningItem : Component
 /// <summary>The figure that walks along the bottom of the field, on its held buttons.</summary>
 public sealed class AirborneGamePlayItem : Component, ITriggerListener
 {
-    public const string PlayerName = "Player";
-    public const string Idle = "01_dai_ji";
-    public const string Walk = "02_zou_lu";
-    public const string Wave = "03_hui_shou";
-    public const float Edge = 500;
+    internal const string PlayerName = "Player";
+    internal const string Idle = "01_dai_ji";
+    internal const string Walk = "02_zou_lu";
+    internal const string Wave = "03_hui_shou";
+    internal const float Edge = 500;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float speed = 450;
     private SkeletonGraphic? _graphic;
+
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The animation the figure started with, kept; nothing reads it."
+    )]
+    private string _animationName = "";
     private float _curDerection;
     private bool _isMoving;
+
+#pragma warning disable CS0169 // A second moving flag that nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A second moving flag that nothing uses.")]
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly bool isMoving;
+#pragma warning restore CS0169
 
     public bool isKeyDownA { get; private set; }
 
@@ -168,6 +181,7 @@ public sealed class AirborneGamePlayItem : Component, ITriggerListener
     public void Init(string skeletonId, SkeletonGraphic graphic, string animationName)
     {
         _graphic = graphic;
+        _animationName = animationName;
         graphic.Data = SpineUtil.BuildSkeletonDataAsset(skeletonId, graphic);
         graphic.Initialize();
         graphic.AnimationState.SetAnimation(0, animationName, true);

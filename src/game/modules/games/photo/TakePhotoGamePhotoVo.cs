@@ -16,27 +16,28 @@ public sealed class TakePhotoGamePhotoVo
     public Texture? targetTexture;
     public Texture? playerTexture;
 
-    private TakePhotoGamePhotoVo(TakePhotoRulePB rule) => (_takePhotoRulePB, scale) = (rule, (float)rule.Gain);
-
     /// <summary>Reads a target; its place must be two whole numbers, "x,y".</summary>
-    public static bool TryCreate(TakePhotoRulePB rule, out TakePhotoGamePhotoVo vo)
+    public TakePhotoGamePhotoVo(TakePhotoRulePB rule)
     {
-        vo = new TakePhotoGamePhotoVo(rule);
+        _takePhotoRulePB = rule;
+        scale = (float)rule.Gain;
         var strs = rule.Coordinate.Split(',');
         if (strs.Length < 2)
-        {
             Log.Error("  TakePhotoGamePhotoVo  Strs length is error   ");
-            return false;
-        }
-        if (
-            !int.TryParse(strs[0], CultureInfo.InvariantCulture, out var x)
-            || !int.TryParse(strs[1], CultureInfo.InvariantCulture, out var y)
+        else if (
+            int.TryParse(strs[0], CultureInfo.InvariantCulture, out var x)
+            && int.TryParse(strs[1], CultureInfo.InvariantCulture, out var y)
         )
-            return false;
-        vo.targetPos = new Vector2(vo.scale * -x, vo.scale * -y);
-        vo.resoucePath = GetPhotoResoucePath(rule);
-        return true;
+        {
+            targetPos = new Vector2(scale * -x, scale * -y);
+            HasTarget = true;
+        }
+        resoucePath = GetPhotoResoucePath(rule);
+        isFinished = false;
     }
+
+    /// <summary>Whether the rule's place was two whole numbers; a photo without it cannot be played.</summary>
+    internal bool HasTarget { get; }
 
     public static string GetPhotoResoucePath(TakePhotoRulePB rule) =>
         rule.IsEvo != 0 ? "Card/Image/EvolutionCard/" + rule.PictureId : "Card/Image/" + rule.PictureId;

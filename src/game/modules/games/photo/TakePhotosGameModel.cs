@@ -38,7 +38,10 @@ public sealed class TakePhotosGameModel : Model
         var game = new TakePhotosGameRunningInfo();
         foreach (var id in res.PictureId)
         {
-            if (GetRulePbById(id) is not { } rule || !TakePhotoGamePhotoVo.TryCreate(rule, out var vo))
+            if (GetRulePbById(id) is not { } rule)
+                return false;
+            var vo = new TakePhotoGamePhotoVo(rule);
+            if (!vo.HasTarget)
                 return false;
             vo.Id = id;
             game.AddTakePhotoGamePhotoVo(vo);

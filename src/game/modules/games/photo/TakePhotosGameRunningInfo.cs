@@ -6,8 +6,8 @@ namespace Encore.Game.Modules.Games.Photo;
 public sealed class TakePhotosGameRunningInfo
 {
     /// <summary>The size that every card picture is read at.</summary>
-    public const int PictureWidth = 1440;
-    public const int PictureHeight = 1920;
+    internal const int PictureWidth = 1440;
+    internal const int PictureHeight = 1920;
 
     private readonly List<TakePhotoGamePhotoVo> _photoVos = [];
     private int _curIndex;

@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.Games.Rhythm;
 /// </summary>
 public sealed class MusicRhythmItem : Component
 {
-    public const float EnterHeight = 2000;
+    internal const float EnterHeight = 2000;
     private const float RemovalDepth = 1500;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
@@ -36,7 +36,7 @@ public sealed class MusicRhythmItem : Component
     public bool isLongDown { get; private set; }
     public bool isFinishedUsed { get; private set; }
 
-    public Tick Tick => _tick;
+    internal Tick Tick => _tick;
 
     public bool EqualTick(Tick tick) => ReferenceEquals(_tick, tick);
 

@@ -24,13 +24,10 @@ public sealed class MusicRhythmModel : Model
     public MusicRhythmRunningInfo? runningInfo { get; private set; }
 
     /// <summary>Whether the run is a practice song of the training room, which reports its score there.</summary>
-    public bool IsPractice { get; set; }
+    internal bool IsPractice { get; set; }
 
     public int MusicId => _activityMusicVo.MusicId;
     public MusicGameDiffTypePB Diff => _activityMusicVo.Diff;
-
-    /// <summary>The chart of the current run, in time order.</summary>
-    public IReadOnlyList<Tick> Ticks => _rhythmInInfo.Ticks;
 
     public void InitData(ActivityMusicVo vo) => _activityMusicVo = vo;
 
@@ -54,20 +51,19 @@ public sealed class MusicRhythmModel : Model
 
     public void InitRunningData(float musicLen)
     {
+        var run = new MusicRhythmRunningInfo();
+        runningInfo = run;
         var jsonId = string.Create(CultureInfo.InvariantCulture, $"{MusicId}{(int)Diff}");
         Log.Info("jsonId = " + jsonId);
         _rhythmInInfo = LoadJson(jsonId);
         _rhythmInInfo.Ticks.Sort();
-        runningInfo = new MusicRhythmRunningInfo
-        {
-            activityId = _activityMusicVo.ActivityId,
-            diff = Diff,
-            musicId = MusicId,
-            musicName = _activityMusicVo.MusicName,
-            musicLen = musicLen,
-            ScoreRule = GetMusicGameScoreRule(MusicId, Diff),
-            JudgeMusicDataPBs = _judgeMusicDataPBs,
-        };
+        run.activityId = _activityMusicVo.ActivityId;
+        run.diff = Diff;
+        run.musicId = MusicId;
+        run.musicName = _activityMusicVo.MusicName;
+        run.musicLen = musicLen;
+        run.ScoreRule = GetMusicGameScoreRule(MusicId, Diff);
+        run.JudgeMusicDataPBs = _judgeMusicDataPBs;
     }
 
     public MusicRhythmInfo LoadJson(string jsonId)

@@ -10,8 +10,6 @@ public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
     // The pause window, from its opening until it has answered; the back button stays uncovered while it closes.
     private ConfirmWindow? _pauseWindow;
 
-    public MusicRhythmController Controller => _musicRhythmController;
-
     public override void Init(IModule module)
     {
         base.Init(module);

@@ -20,8 +20,6 @@ public sealed class MusicRhythmView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject tickResult = null!;
 
-    public int NotesOnScreen => _musicRhythmItems.Count;
-
     public void SetData(string musicName, string diffName)
     {
         Find<Text>("Name").Value = musicName;

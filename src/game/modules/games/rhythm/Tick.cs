@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Games.Rhythm;
 /// <summary>One note of a chart: when it is due, in hundredths of a second on the run clock, and on which lane.</summary>
 public sealed class Tick : IComparable<Tick>
 {
-    public const int Tap = 1;
-    public const int Hold = 2;
+    internal const int Tap = 1;
+    internal const int Hold = 2;
 
     public float TickTime { get; set; }
 

@@ -7,7 +7,7 @@ public class ChooseCardItem : Component
 {
     public void SetData(TrainingRoomCardVo vo) => Show(SceneObject, vo);
 
-    public static void Show(SceneObject cell, TrainingRoomCardVo vo)
+    internal static void Show(SceneObject cell, TrainingRoomCardVo vo)
     {
         var card = vo.UserCardVo;
         cell.Find<Text>("NameText").Value = card.CardVo.CardName;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>Choosing the cards for a practice song, over the song list; back gives the choice up.</summary>
@@ -5,10 +7,13 @@ public sealed class ChooseCardPanel : ReturnablePanel
 {
     public string Path { get; } = "TrainingRoom/Prefabs/ChooseCardView";
 
+    [SuppressMessage("Style", "IDE0052", Justification = "The panel's controller, kept with it; nothing reads it yet.")]
+    private ChooseCardController _controller = null!;
+
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open(Path, (ChooseCardView view) => new ChooseCardController { View = view });
+        _controller = Open(Path, (ChooseCardView view) => new ChooseCardController { View = view });
     }
 
     public override void OnBackClick()

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>A row of the three difficulties, of which only the first open ones can be chosen.</summary>
-public static class DifficultyLocks
+internal static class DifficultyLocks
 {
     /// <summary>Locks each difficulty from the first that is not open yet.</summary>
     public static void Show(SceneObject row)

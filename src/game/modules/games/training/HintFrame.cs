@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>A note that unrolls from a song's hint button and, once unrolled, rolls up again when tapped.</summary>
-public static class HintFrame
+internal static class HintFrame
 {
     private const float OpenSeconds = 0.3f;
 

@@ -30,13 +30,15 @@ public sealed class RankingController : Controller
             Owners.NoScreen,
             CMD.MUSICGAMEC_SENDRANK,
             new SendRankReq { MusicId = musicId },
-            apply: res =>
-            {
-                _model.InitOpenRanking(res);
-                View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking());
-                LoadingOverlay.Instance.Hide();
-            },
+            apply: GetMusicGameRankingData,
             show: null
         );
+    }
+
+    public void GetMusicGameRankingData(SendRankRes res)
+    {
+        _model.InitOpenRanking(res);
+        View.SetData(_model.GetCurRankings(), _model.GetMyCurRanking());
+        LoadingOverlay.Instance.Hide();
     }
 }

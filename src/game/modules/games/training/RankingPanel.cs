@@ -5,19 +5,19 @@ public sealed class RankingPanel : ReturnablePanel
 {
     public string Path { get; } = "TrainingRoom/Prefabs/RankingView";
 
-    private RankingView _view = null!;
+    private RankingController _controller = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open(
+        _controller = Open(
             Path,
-            (RankingView view) => new RankingController { View = _view = view },
+            (RankingView view) => new RankingController { View = view },
             () => RegisterModel<RankingModel>()
         );
     }
 
-    public override void Show(float delay) => _view.Show(0);
+    public override void Show(float delay) => _controller.View.Show(0);
 
     public override void OnBackClick()
     {

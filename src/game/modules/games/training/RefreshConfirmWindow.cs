@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Training;
 /// <summary>Asks whether to spend gems on a refresh: of the exchange shop, or of a practice song's requirement.</summary>
 public sealed class RefreshConfirmWindow : Window
 {
-    public const string Path = "TrainingRoom/Prefabs/RefreshConfirmWindow";
+    internal const string Path = "TrainingRoom/Prefabs/RefreshConfirmWindow";
 
     private Text _hint1 = null!;
     private Text _hint2 = null!;

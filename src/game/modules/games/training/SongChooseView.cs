@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Modules.Games.Training;
@@ -11,6 +12,9 @@ public sealed class SongChooseView : View
 
     private SceneObject _parent = null!;
     private ScrollView _scrollRect = null!;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The scroll view's layout box, kept; nothing reads it.")]
+    private LayoutBox _rect = null!;
     private SceneObject _textHintContent = null!;
     private SceneObject _songContent = null!;
     private float _max;
@@ -69,6 +73,7 @@ public sealed class SongChooseView : View
         _textHintContent.Find<Text>("Text").Value = I18NManager.Get("TrainingRoom_SongChooseHint");
         _songContent = Find("SongContent");
         _scrollRect = _songContent.Find<ScrollView>("ScrollRect");
+        _rect = _scrollRect.SceneObject.Box;
         _parent = _songContent.Find("ScrollRect/Content");
         _scrollRect.Scrolled += _ => KeepInRange();
     }

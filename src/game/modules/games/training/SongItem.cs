@@ -22,7 +22,7 @@ public sealed class SongItem : View
     public bool IsUnfold { get; set; }
 
     /// <summary>Where the cards chosen for the song are shown.</summary>
-    public SceneObject CardContainer => _unfold.Find("CardContent/Cards");
+    internal SceneObject CardContainer => _unfold.Find("CardContent/Cards");
 
     [MemberNotNull(nameof(_data))]
     public void SetData(UserMusicGameVO song)

@@ -8,7 +8,9 @@ public sealed class FriendInfo : IComparable<FriendInfo>
     public FriendInfo(FriendDetailPB pb)
     {
         _pb = pb;
-        SetPowerStates(pb.PowerGetState, pb.PowerSendState);
+        IsGetPower = pb.PowerGetState;
+        IsGivePower = pb.PowerSendState;
+        UpdateFriendPro();
     }
 
     public int UserId => _pb.UserId;
@@ -23,22 +25,16 @@ public sealed class FriendInfo : IComparable<FriendInfo>
     /// <summary>A number of cards, despite its name.</summary>
     public int CollectedCardPercent => _pb.CardNum;
     public int IsBeGivenPower => _pb.PowerBeGivenState;
-    public int IsGetPower { get; private set; }
-    public int IsGivePower { get; private set; }
+    public int IsGetPower { get; set; }
+    public int IsGivePower { get; set; }
     public int FriendPro { get; private set; }
-
-    public void SetPowerStates(int collected, int given)
-    {
-        (IsGetPower, IsGivePower) = (collected, given);
-        UpdateFriendPro();
-    }
 
     public int CompareTo(FriendInfo? other) =>
         other is null
             ? 1
             : (FriendPro, other.LastLandingTime, other.UserId).CompareTo((other.FriendPro, LastLandingTime, UserId));
 
-    private void UpdateFriendPro() =>
+    public void UpdateFriendPro() =>
         FriendPro = (IsBeGivenPower, IsGetPower, IsGivePower) switch
         {
             (1, 0, 0) => 0,

@@ -14,7 +14,7 @@ public sealed class FriendModel : Model
     /// <summary>When the server last renewed the recommendations.</summary>
     public long RefreshTime { get; set; }
 
-    public static int DailyMaxPower => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_DAILY_MAX_POWER_ID);
+    internal static int DailyMaxPower => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_DAILY_MAX_POWER_ID);
 
     /// <summary>Takes the module's first friends reply. It adds to the list; a later reload goes through the refresh.</summary>
     public void Init(UserFriendsRes res)
@@ -41,7 +41,11 @@ public sealed class FriendModel : Model
     {
         foreach (var change in changes)
         foreach (var friend in FriendMainInfoList.Where(friend => friend.UserId == change.UserId))
-            friend.SetPowerStates(change.PowerGetState, change.PowerSendState);
+        {
+            friend.IsGetPower = change.PowerGetState;
+            friend.IsGivePower = change.PowerSendState;
+            friend.UpdateFriendPro();
+        }
     }
 
     public void DeleteFriend(UserFriendPB pb)

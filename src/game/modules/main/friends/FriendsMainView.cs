@@ -32,11 +32,14 @@ public sealed class FriendsMainView : View
     protected override void Awake()
     {
         _list = Find<RecyclingList>("FriendsList");
-        _list.Fill = (cell, index) => cell.GetComponent<FriendItem>().SetData(_friensData[index]);
+        _list.Fill = ListUpdataCallback;
         SendOnTap("UserInfo/GetPowersBtn", MessageConst.CMD_FRIENDS_GRTPOWER);
         SendOnTap("UserInfo/SendPowerBtn", MessageConst.CMD_FRIENDS_GIVEAllPOWER);
         SendOnTap("MakeFriendsBtn", MessageConst.MODULE_FRIENDS_GOTO_MAKE_FRIENDS);
     }
+
+    private void ListUpdataCallback(SceneObject cell, int index) =>
+        cell.GetComponent<FriendItem>().SetData(_friensData[index]);
 
     private void SendOnTap(string button, string message) =>
         Find<Button>(button).Clicked += () => SendMessage(new Message(message));

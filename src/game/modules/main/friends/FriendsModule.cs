@@ -3,11 +3,12 @@ namespace Encore.Game.Modules.MainScreen.Friends;
 /// <summary>Switches between the friend list and making friends.</summary>
 public sealed class FriendsModule : ModuleBase
 {
-    private readonly FriendsMainPanel _friendMainPanel = new();
+    private FriendsMainPanel _friendMainPanel = null!;
     private MakeFriendsPanel? _makeFriendsPanel;
 
     public override void Init()
     {
+        _friendMainPanel = new FriendsMainPanel();
         RegisterModel<FriendModel>();
         _friendMainPanel.Init(this);
         _friendMainPanel.Show(0);
@@ -29,4 +30,7 @@ public sealed class FriendsModule : ModuleBase
                 break;
         }
     }
+
+    /// <summary>The friends have nothing of their own to close.</summary>
+    public void Close() { }
 }

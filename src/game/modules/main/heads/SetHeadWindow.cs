@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.MainScreen.Heads;
 /// </summary>
 public sealed class SetHeadWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/SetHeadWindow";
+    internal const string Path = "GameMain/Prefabs/SetHeadWindow";
 
     [SuppressMessage("Style", "IDE0052", Justification = "The previews, which nothing fills until a choice is stored.")]
     private RawImage _head = null!;

@@ -4,7 +4,7 @@ using static Encore.Game.Framework.Modules.MessageConst;
 namespace Encore.Game.Modules.MainScreen.Home;
 
 /// <summary>A button of the main screen: where it is, what it sends, which notices light it and what unlocks it.</summary>
-public sealed record Entrance(
+internal sealed record Entrance(
     string Path,
     string Message,
     string[] Notices,

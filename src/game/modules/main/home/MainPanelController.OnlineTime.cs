@@ -58,9 +58,9 @@ public sealed partial class MainPanelController
         )
             return;
 
+        _confirmBindIdCardWindow = PopupManager.ShowWindow<ConfirmBindIdCardWindow>(ConfirmBindIdCardWindow.Path);
         _recordhour = hours;
         var earningsCut = hours >= OnlineTimeNotice.FirstCutHour;
-        _confirmBindIdCardWindow = PopupManager.ShowWindow<ConfirmBindIdCardWindow>(ConfirmBindIdCardWindow.Path);
         recordTime = OnlineTimeNotice.For(hours);
         _confirmBindIdCardWindow.SetData(
             recordTime,

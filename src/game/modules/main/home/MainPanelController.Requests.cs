@@ -26,14 +26,8 @@ public sealed partial class MainPanelController
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isSendNpcMainStageInteract;
 
-    /// <summary>The rating window to close once its comment has been accepted.</summary>
-    private StoreScoreWindow? _storeScoreWindow;
-
-    public StoreScoreWindow? StoreScoreWindow
-    {
-        get => _storeScoreWindow;
-        set => _storeScoreWindow = value;
-    }
+    /// <summary>The rating window to close once its comment has been accepted; nothing here opens one.</summary>
+    private readonly StoreScoreWindow? _storeScoreWindow = null;
 
     private static void SendSignIn(int activityId) =>
         Requests.Send<SignInRes>(

@@ -15,6 +15,12 @@ public sealed partial class MainPanelController : Controller
     [SuppressMessage("Style", "IDE0052", Justification = "Kept from each check; nothing reads it yet.")]
     private CacheVo? _cacheVo;
 
+#pragma warning disable CS0169 // A comment flag that nothing sets or reads.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    [SuppressMessage("Style", "IDE0051", Justification = "A comment flag that nothing sets or reads.")]
+    private readonly bool hasComment;
+#pragma warning restore CS0169
+
     private TimerHandler? _dailyRefreshtimer;
     private DateTime _lastDate;
 
@@ -112,8 +118,9 @@ public sealed partial class MainPanelController : Controller
     private void OnLevelUp()
     {
         view.SetLevel(Player.Level);
-        if (MyDepartmentData.GetDepartmentRule(DepartmentTypePB.Support, Player.Level) is { } rule)
-            GlobalData.PlayerModel.BaseSupportPower = rule.Power;
+        GlobalData.PlayerModel.BaseSupportPower = MyDepartmentData
+            .GetDepartmentRule(DepartmentTypePB.Support, Player.Level)!
+            .Power;
         PopupManager.ShowWindow<LevelUpWindow>(LevelUpWindow.Path).SetData(GlobalData.DepartmentData);
         UpdateTopBar();
         view.HandleFunctionOpen();

@@ -28,7 +28,7 @@ public sealed partial class MainPanelView
     private static void OfferRetry(string error, string text, Action retry)
     {
         Log.Error(error);
-        LoadingScreen.ShowAlert(text, retry);
+        LoadingScreen.ShowAlertWindw(true, text, action: retry);
     }
 
     private void CheckNeedToDownLoadBacnend()

@@ -32,6 +32,7 @@ public sealed partial class MainPanelView : View
     private RawImage _bgRawImage = null!;
     private Image _powerIconImage = null!;
     private UserInfoView _uiv = null!;
+    private Animator _animator = null!;
 
     public UserInfoView UserInfoView => _uiv;
 
@@ -119,6 +120,7 @@ public sealed partial class MainPanelView : View
         _bgRawImage = Find<RawImage>("BackGround/Bg");
         _userInfoView = Find("UserInfoView");
         _uiv = _userInfoView.GetComponent<UserInfoView>();
+        _animator = GetComponent<Animator>();
         PointerClickListener.Get(_userInfoView).onClick = PopupUserInfo;
         _fullviewBtn = Find<Button>("Buttons/LeftBtnContent/FullViewBtn");
         _fullviewBtn.Clicked += EnterFullView;
@@ -217,12 +219,11 @@ public sealed partial class MainPanelView : View
 
     private void EnterFullView()
     {
-        var animator = GetComponent<Animator>();
         var backdrop = PointerClickListener.Get(_backGround.GetChild(0));
-        animator.Play("MainPanel");
+        _animator.Play("MainPanel");
         backdrop.onClick = _ =>
         {
-            animator.Play("MainPanelBack");
+            _animator.Play("MainPanelBack");
             backdrop.onClick = null;
         };
     }

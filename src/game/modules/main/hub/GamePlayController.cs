@@ -5,6 +5,10 @@ public sealed class GamePlayController : Controller
 {
     public GamePlayView view = null!;
 
+    public override void OnMessage(Message message) { }
+
+    public override void Start() { }
+
     public void Show(int target)
     {
         view.Show();

@@ -5,8 +5,8 @@ namespace Encore.Game.Modules.MainScreen.Hub;
 /// <summary>The play hub's two pages: the banners, and the shopping street behind one of them.</summary>
 public sealed class GamePlayPanel : ReturnablePanel
 {
-    public const int BannerPage = 0;
-    public const int ShoppingPage = 1;
+    internal const int BannerPage = 0;
+    internal const int ShoppingPage = 1;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private GamePlayController control = null!;

@@ -18,7 +18,7 @@ public sealed class GamePlayView : View
     private SceneObject _encorageactunlock = null!;
     private SceneObject _goWindowShoppingBannerUnlock = null!;
 
-    public bool IsShopping => _goWindwoShopping.ActiveSelf;
+    internal bool IsShopping => _goWindwoShopping.ActiveSelf;
 
     public void IsShowArrow(bool isShow) => _arrowContent.SetActive(isShow);
 

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.MainScreen.Hub;
 
 /// <summary>The player level that one way to play asks for.</summary>
-public sealed record HubGate(ModulePB Module, FunctionIDPB Function)
+internal sealed record HubGate(ModulePB Module, FunctionIDPB Function)
 {
     public static readonly HubGate MainLine = new(ModulePB.Career, FunctionIDPB.LevelEntry);
     public static readonly HubGate SupporterActivity = new(ModulePB.EncourageAct, FunctionIDPB.EncourageActEntry);

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>Asks before all read mails are deleted.</summary>
 public sealed class AKeyToDeleteWindow : Window
 {
-    public const string Path = "Mail/Prefabs/AKeyToDeleteWindow";
+    internal const string Path = "Mail/Prefabs/AKeyToDeleteWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text contentText = null!;

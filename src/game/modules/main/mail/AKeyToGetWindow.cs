@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>Lists what taking all attachments has brought.</summary>
 public sealed class AKeyToGetWindow : Window
 {
-    public const string Path = "Mail/Prefabs/AKeyToGetWindow";
+    internal const string Path = "Mail/Prefabs/AKeyToGetWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private RecyclingList scrollRect = null!;

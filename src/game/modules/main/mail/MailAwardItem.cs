@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>One award of a mail.</summary>
 public sealed class MailAwardItem : Component
 {
-    public const string Path = "Mail/Prefabs/MailAwardItem";
+    internal const string Path = "Mail/Prefabs/MailAwardItem";
 
     private Frame _frame = null!;
     private Text _numText = null!;

@@ -8,12 +8,12 @@ public sealed class MailPanel : ReturnablePanel
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly string path = MailWinodw.Path;
 
-    private MailWinodw _window = null!;
+    private MailController _mailController = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        OpenWindow(path, (MailWinodw view) => new MailController { Winodw = _window = view });
+        _mailController = OpenWindow(path, (MailWinodw view) => new MailController { Winodw = view });
     }
 
     public override void OnBackClick() => MailModule.Leave();
@@ -21,7 +21,7 @@ public sealed class MailPanel : ReturnablePanel
     public override void Destroy()
     {
         // A window that still belongs to the module leaves it on closing.
-        UnregisterView(_window);
+        UnregisterView(_mailController.Winodw);
         base.Destroy();
     }
 }

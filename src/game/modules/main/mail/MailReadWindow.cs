@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>Shows one mail, and takes its attachment or deletes it.</summary>
 public sealed class MailReadWindow : Window
 {
-    public const string Path = "Mail/Prefabs/MailReadWindow";
+    internal const string Path = "Mail/Prefabs/MailReadWindow";
 
     private UserMailVO _data = null!;
     private SceneObject _awards = null!;

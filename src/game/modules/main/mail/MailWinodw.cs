@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>The list of mails. Closing it (a tap on the dimmed background) leaves the module.</summary>
 public sealed class MailWinodw : Window
 {
-    public const string Path = "Mail/Prefabs/MailWinodw";
+    internal const string Path = "Mail/Prefabs/MailWinodw";
 
     private SceneObject _rows = null!;
 

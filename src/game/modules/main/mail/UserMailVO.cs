@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.MainScreen.Mail;
 /// <summary>One mail. Its text and awards are known only once it has been opened.</summary>
 public sealed class UserMailVO(UserMailPB pB)
 {
-    public const int Unread = 0;
-    public const int Read = 1;
+    internal const int Unread = 0;
+    internal const int Read = 1;
 
     public int Id => pB.Id;
     public string Title => pB.Title;
@@ -21,8 +21,8 @@ public sealed class UserMailVO(UserMailPB pB)
     /// <summary>For a mail with an attachment, <see cref="Read"/> means that the attachment has been taken.</summary>
     public int ReadStatus { get; set; } = pB.MailStatus;
 
-    public bool IsRead => ReadStatus == Read;
-    public bool IsExpired => Now >= OutDateTime;
+    internal bool IsRead => ReadStatus == Read;
+    internal bool IsExpired => Now >= OutDateTime;
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
 
@@ -38,7 +38,7 @@ public sealed class UserMailVO(UserMailPB pB)
         return $"{date.Year}.{date.Month}.{date.Day}";
     }
 
-    public static string GetValidityTime(long millisecondsLeft) =>
+    internal static string GetValidityTime(long millisecondsLeft) =>
         Math.DivRem(millisecondsLeft / TimeSpan.MillisecondsPerHour, TimeSpan.HoursPerDay) switch
         {
             (0, 0) => I18NManager.Get("Mail_ValidTime1"),
@@ -46,7 +46,7 @@ public sealed class UserMailVO(UserMailPB pB)
             var (days, hours) => I18NManager.Get("Mail_ValidTime3", days, hours),
         };
 
-    public void Open(UserMailPB opened)
+    internal void Open(UserMailPB opened)
     {
         Awards.Clear();
         AddUserMailAwardData(opened.Awards);

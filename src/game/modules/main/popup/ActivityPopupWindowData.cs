@@ -35,14 +35,6 @@ public sealed class ActivityPopupWindowData
             ? ""
             : I18NManager.Get("ActivityCapsuleTemplate_noStartTips", DateUtil.GetYMDD(_entry.StarTimeStamp));
 
-    public object[] JumpParameters =>
-        PopupType switch
-        {
-            "StarActivity" => [GlobalData.MissionModel.GetOpenDay()],
-            "GrowthFund" or "SevenSignin" or "MonthCard" or "SevenSigninTemplate" => [ActivityJumpId],
-            _ => [],
-        };
-
     private static bool IsOnOffer(string popupType)
     {
         var (player, activities) = (GlobalData.PlayerModel.PlayerVo, GlobalData.ActivityModel);

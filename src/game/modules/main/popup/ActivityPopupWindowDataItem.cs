@@ -10,6 +10,9 @@ public sealed class ActivityPopupWindowDataItem : Component, IClickHandler
     private RawImage _image = null!;
     private ActivityPopupWindowData _data = null!;
 
+    [SuppressMessage("Style", "IDE0052", Justification = "The page's text is not written.")]
+    private Text _text = null!;
+
     /// <summary>The window two levels up: the page's, through "Content".</summary>
     private PopupWindow? _window;
 
@@ -17,7 +20,6 @@ public sealed class ActivityPopupWindowDataItem : Component, IClickHandler
     public void SetData(ActivityPopupWindowData data)
     {
         _data = data;
-        SceneObject.Name = data.Name;
         _image.Texture = ResourceManager.Load<Texture>(data.ImgPath);
     }
 
@@ -30,11 +32,26 @@ public sealed class ActivityPopupWindowDataItem : Component, IClickHandler
             FlowText.ShowMessage(_data.PromptDesc, ToastSeconds);
             return;
         }
-        ModuleManager.Instance.EnterModule(_data.ModuleName, false, true, _data.JumpParameters);
+        if (JumpParameters(_data) is { } parameters)
+            ModuleManager.Instance.EnterModule(_data.ModuleName, false, true, parameters);
         _window?.Close();
     }
 
-    protected override void Awake() => _image = GetComponent<RawImage>();
+    /// <summary>What the advertised module is entered with; null for a kind that enters nothing.</summary>
+    private static object[]? JumpParameters(ActivityPopupWindowData data) =>
+        data.PopupType switch
+        {
+            "StarActivity" => [GlobalData.MissionModel.GetOpenDay()],
+            "GrowthFund" or "SevenSignin" or "MonthCard" or "SevenSigninTemplate" => [data.ActivityJumpId],
+            "FirstRecharge" or "DrawTemplate" or "DrawCard" or "MusicTemplate" or "CapsuleTemplate" => [],
+            _ => null,
+        };
+
+    protected override void Awake()
+    {
+        _image = GetComponent<RawImage>();
+        _text = Find<Text>("Text");
+    }
 
     protected override void Start() => _window = SceneObject.Parent?.Parent?.TryGetComponent<PopupWindow>();
 }

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Popup;
 /// <summary>Pages through pictures: the current activities, or the rules of an event.</summary>
 public sealed class PopupWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/PropWindow";
+    internal const string Path = "GameMain/Prefabs/PropWindow";
 
     private const float TurnSeconds = 0.5f;
 
@@ -98,7 +98,11 @@ public sealed class PopupWindow : Window
     private void CreatData(List<ActivityPopupWindowData> pages)
     {
         foreach (var data in pages)
-            AddPage().SetData(data);
+        {
+            var page = AddPage();
+            page.SceneObject.Name = data.Name;
+            page.SetData(data);
+        }
     }
 
     /// <summary>Rule pages only show their pictures: a tap on one does nothing.</summary>

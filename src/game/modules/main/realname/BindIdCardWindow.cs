@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.MainScreen.RealName;
 /// <summary>Takes a name and an identity-card number and raises them as an event.</summary>
 public sealed class BindIdCardWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/BindCardId/BindIdCard";
+    internal const string Path = "GameMain/Prefabs/BindCardId/BindIdCard";
 
     private const int IdNumberLength = 18;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.RealName;
 /// <summary>Says how long the player has been online and offers real-name verification.</summary>
 public sealed class ConfirmBindIdCardWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/BindCardId/ConfirmBindIdCard";
+    internal const string Path = "GameMain/Prefabs/BindCardId/ConfirmBindIdCard";
 
     private Button _closeBtn = null!;
     private Text _contenText = null!;

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.MainScreen.RealName;
 
 /// <summary>The wording of the hourly notice to players who have not verified their name.</summary>
-public static class OnlineTimeNotice
+internal static class OnlineTimeNotice
 {
     public const int FirstCutHour = 3;
 

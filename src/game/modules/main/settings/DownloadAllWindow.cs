@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Settings;
 /// <summary>Offers the full audio pack, or says that it is there already.</summary>
 public sealed class DownloadAllWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/DownloadAllWindow";
+    internal const string Path = "GameMain/Prefabs/DownloadAllWindow";
 
     private Text _contentText = null!;
     private SceneObject _finish = null!;

@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.MainScreen.Settings;
 /// <summary>The player's card and the entrances to the settings. A tap beside it takes it away.</summary>
 public sealed class SetPanelView : View
 {
-    public const string Path = "GameMain/Prefabs/SetPanel";
+    internal const string Path = "GameMain/Prefabs/SetPanel";
 
     private const string DownloadedKey = "IsDownloadAll";
 
@@ -16,6 +16,8 @@ public sealed class SetPanelView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private PlayerVo data = null!;
 
+    [SuppressMessage("Style", "IDE0052", Justification = "The head image is not filled by the panel.")]
+    private RawImage _headIcon = null!;
     private Text _name = null!;
     private Text _id = null!;
     private Text _level = null!;
@@ -48,6 +50,7 @@ public sealed class SetPanelView : View
     protected override void Awake()
     {
         blankOnClickArea = Find("BlankOnClickArea");
+        _headIcon = Find<RawImage>("Bg/Head/HeadIconMask/HeadIcon");
         _name = Find<Text>("Bg/Name/Bg/NameText");
         _id = Find<Text>("Bg/ID/Bg/IDText");
         _level = Find<Text>("Bg/LevelInfo/Level");

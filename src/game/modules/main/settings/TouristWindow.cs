@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Settings;
 /// <summary>Warns a guest that the account lives only on this device.</summary>
 public sealed class TouristWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/TouristWindow";
+    internal const string Path = "GameMain/Prefabs/TouristWindow";
 
     private Button _okBtn = null!;
 

@@ -11,11 +11,7 @@ public sealed class BattleModule : ConcertModule
     protected override string CommonLayerTemplate => "Battle/Prefabs/Panels/BattleCommon";
     protected override string FinalBgTemplate => "Battle/FinalEstimate/FinalEstimateViewBg";
 
-    public override void Init()
-    {
-        GuideManager.RegisterModule(this);
-        base.Init();
-    }
+    protected override bool FollowedByGuide => true;
 
     public override void OnMessage(Message message)
     {

@@ -4,9 +4,9 @@ namespace Encore.Game.Modules.Mainline.Battle;
 public abstract class ConcertModel(BattleKind kind) : Model
 {
     /// <summary>For <see cref="FilterCard"/>: the sum of all abilities.</summary>
-    public const int AllAbilities = -1;
+    internal const int AllAbilities = -1;
 
-    public BattleKind Kind => kind;
+    internal BattleKind Kind => kind;
     public IBattleLevel LevelVo { get; set; } = null!;
     public IReadOnlyList<ChallengeCardNumRulePB> CardNumRules { get; set; } = [];
     public List<BattleUserCardVo> UserCardList { get; private set; } = [];
@@ -77,7 +77,7 @@ public abstract class ConcertModel(BattleKind kind) : Model
     public void InitCardList(IEnumerable<UserCardVo> cards) => UserCardList = [.. cards.Where(CanPerform).Select(Wrap)];
 
     /// <summary>A model of the same level with all the player's cards, none placed, for a card step that no one sees.</summary>
-    public ConcertModel StandIn()
+    internal ConcertModel StandIn()
     {
         var standIn = (ConcertModel)Activator.CreateInstance(GetType())!;
         (standIn.LevelVo, standIn.CardNumRules) = (LevelVo, CardNumRules);

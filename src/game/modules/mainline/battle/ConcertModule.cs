@@ -42,9 +42,9 @@ public abstract class ConcertModule : ModuleBase
     }
 
     /// <summary>What has been counted into the bar so far.</summary>
-    public int Power { get; private set; }
+    public float Power { get; private set; }
 
-    public int MaxPower => Model.LevelVo.MaxPower;
+    public float MaxPower => Model.LevelVo.MaxPower;
 
     protected ConcertModel Model { get; private set; } = null!;
     protected ConcertResult Result { get; private set; } = null!;
@@ -76,6 +76,8 @@ public abstract class ConcertModule : ModuleBase
         if (MusicFirst)
             PlayMusic();
         (DelayUnloadAtlas, AutoUnloadAtlas) = (UnloadDelay, false);
+        if (FollowedByGuide)
+            GuideManager.RegisterModule(this);
         if (!MusicFirst)
             PlayMusic();
         _battlePanel = NewStagePanel();
@@ -140,7 +142,7 @@ public abstract class ConcertModule : ModuleBase
             );
     }
 
-    public void SetProgress(int current, int max, bool isReset) =>
+    public void SetProgress(float current, float max, bool isReset) =>
         _battleCommon.Find<PowerBar>("PowerBar").Show(current, max, isReset, EmptyWithoutMax);
 
     /// <summary>Starts the same level over.</summary>
@@ -170,6 +172,9 @@ public abstract class ConcertModule : ModuleBase
 
     /// <summary>How long the module's bundles outlive it, in seconds; none when not above 0.</summary>
     protected virtual float UnloadDelay => 0.2f;
+
+    /// <summary>Whether the guide hears the battle's messages and shows its steps for it.</summary>
+    protected virtual bool FollowedByGuide => false;
 
     /// <summary>Whether the battle's music starts before its atlases are kept.</summary>
     protected virtual bool MusicFirst => false;

@@ -28,18 +28,18 @@ public abstract class ConcertResult(BattleKind kind) : Model
     }
 
     /// <summary>Gives the player the result's money, energy and fragments. Its items come with the reply's totals.</summary>
-    public static List<RewardVo> CreditAwards(GameResultPB result) =>
+    internal static List<RewardVo> CreditAwards(GameResultPB result) =>
         [.. result.Awards.Select(award => new RewardVo(award, award.Resource != ResourcePB.Item))];
 
     /// <summary>Gives the player and the cards the result's experience, as the reward window does when it opens.</summary>
-    public static void CreditGrowth(GameResultPB result, PlayerModel player)
+    internal static void CreditGrowth(GameResultPB result, PlayerModel player)
     {
         GlobalData.CardModel.UpdateUserCards(result.UserCards);
         player.AddExp(result.Exp);
     }
 
     /// <inheritdoc cref="CreditGrowth(GameResultPB, PlayerModel)"/>
-    public void CreditGrowth(PlayerModel player) => CreditGrowth(_result, player);
+    internal void CreditGrowth(PlayerModel player) => CreditGrowth(_result, player);
 
     /// <summary>Keeps the result and credits its awards. Without one the numbers clear and the drop progress stays.</summary>
     public void SetData(GameResultPB? result)
@@ -58,7 +58,7 @@ public abstract class ConcertResult(BattleKind kind) : Model
     /// The comments that the result's window shows, drawn by lot the first time they are asked for and the same
     /// until the next result, so that a copy of the window readied ahead lays out the very comments that it will show.
     /// </summary>
-    public List<LevelCommentRulePB> ShownComments() => _shownComments ??= GetRandomComments(Star);
+    internal List<LevelCommentRulePB> ShownComments() => _shownComments ??= GetRandomComments(Star);
 
     private IEnumerable<LevelCommentRulePB> CommentsOf(int star) => Comments.Where(comment => comment.GroupId == star);
 }

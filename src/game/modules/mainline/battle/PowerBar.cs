@@ -9,16 +9,17 @@ public sealed class PowerBar : Component
     private const float FillSeconds = 0.8f;
 
     /// <param name="emptyWithoutMax">Whether a full score of 0 leaves the bar empty rather than full.</param>
-    public void Show(int current, int max, bool atOnce, bool emptyWithoutMax = false)
+    public void Show(float current, float max, bool atOnce, bool emptyWithoutMax = false)
     {
         var seconds = atOnce ? 0 : FillSeconds;
         var text = Find<Text>("Text");
         Tweens.Kill(text);
-        text.Value = $"0/{max}";
-        Util.TweenTextNum(text, seconds, current, suffix: $"/{max}");
+        var suffix = $"/{(int)max}";
+        text.Value = "0" + suffix;
+        Util.TweenTextNum(text, seconds, (int)current, suffix: suffix);
 
         var bar = Find("ProgressBar/Bar");
-        var ratio = max == 0 && emptyWithoutMax ? 0 : Math.Min((float)current / Math.Max(1, max), 1);
+        var ratio = max == 0 && emptyWithoutMax ? 0 : Math.Min(current / Math.Max(1, max), 1);
         var width = FullWidth * ratio;
         bar.KillTweens();
         bar.TweenSize(bar.Box.SizeDelta with { X = width }, seconds).SetEase(Ease.OutExpo);

@@ -32,7 +32,7 @@ public sealed class MainLineController : Controller
     }
 
     /// <summary>A service runs once: each load asks a new one.</summary>
-    public void LoadLevels() => GetService<LevelService>().SetCallback(OnGetMyLevelData).Execute();
+    internal void LoadLevels() => GetService<LevelService>().SetCallback(OnGetMyLevelData).Execute();
 
     public override void OnMessage(Message message)
     {

@@ -22,7 +22,7 @@ public sealed class MainLinePanel : ReturnablePanel
     public void ResetData() => _controller.LoadLevels();
 
     /// <summary>Shows or hides the top bar together with the back button.</summary>
-    public void ShowBars(bool shown)
+    internal void ShowBars(bool shown)
     {
         if (shown)
             ShowBackBtn();

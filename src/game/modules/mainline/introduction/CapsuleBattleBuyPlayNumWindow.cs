@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Mainline.Introduction;
 /// <summary>Offers more plays of an activity's level. Ok is the free refill, Cancel one play and Yes a batch.</summary>
 public sealed class CapsuleBattleBuyPlayNumWindow : Window
 {
-    public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleBuyPlayNumWindow";
+    internal const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleBuyPlayNumWindow";
 
     private ActivityExtraPB _offer = null!;
     private int _buyCount;

@@ -74,11 +74,11 @@ public abstract class SweepWindow(string closedEvent) : Window
 /// <summary>The sweep of a main-line level.</summary>
 public sealed class BattleSweepWindow() : SweepWindow(EventConst.ShowLastBattleWindow)
 {
-    public const string Path = "MainLine/Prefabs/BattleSweepWindow";
+    internal const string Path = "MainLine/Prefabs/BattleSweepWindow";
 }
 
 /// <summary>The sweep of an activity's level.</summary>
 public sealed class CapsuleBattleSweepWindow() : SweepWindow(EventConst.ShowLastCapsuleBattleWindow)
 {
-    public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleSweepWindow";
+    internal const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleSweepWindow";
 }

@@ -68,7 +68,7 @@ public sealed class PhoneBgView : View
 
     private void OfferDownloads()
     {
-        var window = PopupManager.ShowWindow<PhoneDownloadTipsWindow>(PhoneDownloadTipsWindow.Path);
+        var window = PopupManager.ShowWindow<PhoneDownloadTipsWindow>("Prefabs/PhoneDownloadTipsWindow");
         window.SetData();
         window.WindowActionCallback = _ => RefreshDownloadCorner();
     }

@@ -39,9 +39,9 @@ public sealed class VisitBattlePanel : BattleStagePanel
     }
 
     /// <param name="values">Whether half or more of the fans and of the goods come.</param>
-    public override void AfterSupporters(object[] values) => View.ShowFans((bool)values[0], (bool)values[1]);
+    internal override void AfterSupporters(object[] values) => View.ShowFans((bool)values[0], (bool)values[1]);
 
-    public override void AfterCards() => View.DoNext();
+    internal override void AfterCards() => View.DoNext();
 
     public override void Restart()
     {

@@ -5,12 +5,11 @@ namespace Encore.Game.Update.Packs.Phone;
 /// <summary>Lets the player pick the leads whose phone audio to download, and fetches their packs in turn.</summary>
 public class PhoneDownloadTipsWindow : Window
 {
-    public const string Path = "Prefabs/PhoneDownloadTipsWindow";
-
     private const int LeadCount = 4;
 
     private Toggle[] _toggles = null!;
     private Button _okBtn = null!;
+    private Button _cancelBtn = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Queue<int> selectunfinishDownload = [];
@@ -20,7 +19,8 @@ public class PhoneDownloadTipsWindow : Window
         _toggles = [.. Enumerable.Range(1, LeadCount).Select(lead => Find<Toggle>($"ToggleGroup/Toggle{lead}"))];
         foreach (var (index, toggle) in _toggles.Index())
             toggle.Changed += isOn => ToggleOnValueChanged(index + 1, isOn);
-        Find<Button>("cancelBtn").Clicked += Close;
+        _cancelBtn = Find<Button>("cancelBtn");
+        _cancelBtn.Clicked += Close;
         _okBtn = Find<Button>("okBtn");
         _okBtn.Interactable = false;
         _okBtn.Clicked += DownloadChosen;
@@ -56,7 +56,7 @@ public class PhoneDownloadTipsWindow : Window
         SetData();
     }
 
-    private void ToggleOnValueChanged(int index, bool isOn)
+    public void ToggleOnValueChanged(int index, bool isOn)
     {
         Log.Info($"ToggleOnValueChanged index{index} bool {isOn}");
         _okBtn.Interactable = _toggles.Any(toggle => toggle.IsOn);
@@ -77,7 +77,7 @@ public class PhoneDownloadTipsWindow : Window
 
     private void DownloadNext() => CacheManager.DownloadPhoneCache(selectunfinishDownload.Peek(), OnDownLoadDownFinish);
 
-    private void OnDownLoadDownFinish(string tag)
+    public void OnDownLoadDownFinish(string tag)
     {
         SetToggle(selectunfinishDownload.Dequeue(), isHasDownload: true);
         if (selectunfinishDownload.Count > 0)

@@ -5,8 +5,6 @@ public sealed class PhoneCodeLoginController : AccountController<PhoneCodeLoginV
 {
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Type != VeskSDKMessage.MessageReciverType.CONTROLLER)
-            return;
         if (message.Name == AccountValue.SEND_PHONE_CODE)
             GetLoginCode(message.TextAt(0));
         else if (message.Name == AccountValue.LOGIN_REGIST_CODE)

@@ -7,7 +7,7 @@ namespace Encore.Sdk.Account.Screens.Code;
 /// <summary>Six boxes for the code, the number it went to, and a new code once a minute has passed.</summary>
 public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
 {
-    public const int CODE_LENGTH = CodeEntry.CodeLength;
+    private const int CODE_LENGTH = CodeEntry.CodeLength;
 
     private Text _titleTxt = null!;
     private Button _backBtn = null!;
@@ -62,7 +62,6 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
     {
         InitBaseUI();
         _titleTxt = Find<Text>("TitleText");
-        InitTitle(_titleTxt);
         _backBtn = Find<Button>("BackBtn");
         _backBtn.Clicked += BackBtnClickHandler;
         _sendcodeBtn = Find<Button>("childView/SendCodeBtn");
@@ -73,15 +72,27 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
         _sendcodeBtn.Clicked += SendeCodeBtnClickHandler;
         _nextStepBtn = Find<Button>("childView/NextStepBtn");
         _nextStepBtnText = Find<Text>("childView/NextStepBtn/Text");
-        InitMainButton(_nextStepBtn, _nextStepBtnText, HasInputEnd);
+        _nextStepBtn.Clicked += HasInputEnd;
         _CodeInPut.ValueChanged += OnValueChanged;
+        InitUI();
+        LoadUISettingTextColor(TitleCharColor, _titleTxt);
+        LoadUISettingImageColor(BtnColor, _nextStepBtn.GetComponent<Image>());
+        LoadUISettingTextColor(BtnCharColor, _nextStepBtnText);
         LoadUISettingTextColor(TipsColor, _historyTxt);
+    }
+
+    public void InitUI()
+    {
+        _titleTxt.Value = VeskUtil.TextOf("Common/PhoneCodeLogin/title");
+        if (Store.isBand && !Store.isLandscape)
+            _titleTxt.Value = "\n" + _titleTxt.Value;
+        _nextStepBtnText.Value = VeskUtil.TextOf("Common/LoginWithPhone/NextStep");
         _sendcodeTxt.Value = VeskUtil.TextOf("Common/UserCenter/InputCode/SendCode");
     }
 
-    private void BackBtnClickHandler() => SendMessage(new VeskSDKMessage(MODULE_BACK));
+    public void BackBtnClickHandler() => SendMessage(new VeskSDKMessage(MODULE_BACK));
 
-    private void SendeCodeBtnClickHandler()
+    public void SendeCodeBtnClickHandler()
     {
         if (_leftTime >= 1)
             return;
@@ -89,7 +100,7 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
         SendMessage(VeskSDKMessage.ToControllers(AccountValue.SEND_PHONE_CODE, phoneOrMailNumber));
     }
 
-    private void HasInputEnd()
+    public void HasInputEnd()
     {
         Log.Info("下一步");
         if (_CodeInPut.Value.Length < CODE_LENGTH)

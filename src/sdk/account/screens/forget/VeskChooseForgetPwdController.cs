@@ -10,4 +10,7 @@ public sealed class VeskChooseForgetPwdController : AccountController<VeskChoose
     }
 
     public override void OnMessage(VeskSDKMessage message) { }
+
+    /// <summary>The chooser has nothing to fetch.</summary>
+    public void GetData() { }
 }

@@ -22,8 +22,14 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
     private readonly string[] _loginTexts = ["Common/ChooseMoreLogin/Wechat", "Common/ChooseMoreLogin/QQ"];
     private readonly ClickType[] _clickTypes = [ClickType.FindPwdByPhone, ClickType.FindPwdByMail];
     private readonly List<SceneObject> _itemList = [];
-    private SceneObject _loginGroup = null!;
+    private Button _backBtn = null!;
     private bool _isForgetPwd = true;
+
+    // Found in portrait only.
+    private Text? _hintText;
+
+    private SceneObject _loginGroup = null!;
+    private Text _titleText = null!;
 
     public enum ClickType
     {
@@ -31,8 +37,6 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
         FindPwdByMail,
         LoginMore,
     }
-
-    public bool IsForgetPwd => _isForgetPwd;
 
     public void SetData(bool isForgetPwd)
     {
@@ -69,8 +73,12 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
     {
         InitBaseUI();
         _loginGroup = Find("childView/LoginGroup");
-        LoadUISettingTextColor(TitleCharColor, "Text");
-        SendOnTap("BackBtn", MODULE_BACK);
+        _backBtn = Find<Button>("BackBtn");
+        _backBtn.Clicked += () => SendMessage(new VeskSDKMessage(MODULE_BACK));
+        _titleText = Find<Text>("Text");
+        LoadUISettingTextColor(TitleCharColor, _titleText);
+        if (!Store.isLandscape)
+            _hintText = Find<Text>("childView/HintText");
     }
 
     private SceneObject AddItem(string sprite, string text, Action click)
@@ -93,10 +101,10 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
             (false, true) => ("Common/ChooseMoreLogin/Title", null),
             (false, false) => ("Common/LoginWithPhone/MoreLogin", "Common/ChooseLoginType/Title"),
         };
-        Find<Text>("Text").Value = VeskUtil.TextOf(title);
-        if (!Store.isLandscape && hint != null)
-            Find<Text>("childView/HintText").Value = VeskUtil.TextOf(hint);
-        InitTitle("Text");
+        _titleText.Value = VeskUtil.TextOf(title);
+        if (_hintText is not null && hint != null)
+            _hintText.Value = VeskUtil.TextOf(hint);
+        InitTitle(_titleText);
     }
 
     private void OnClick(ClickType type, string name)

@@ -1,7 +1,7 @@
 namespace Encore.Sdk.Account.Screens.Forget;
 
 /// <summary>Big buttons: the ways to recover a password, or the platform logins.</summary>
-public class VeskChoosePwdPanel()
+public sealed class VeskChoosePwdPanel()
     : AccountPanel<VeskChooseForgetPwdView, VeskChooseForgetPwdController>("ChooseForgetPwdType")
 {
     private bool _isForgetPwd = true;
@@ -13,10 +13,4 @@ public class VeskChoosePwdPanel()
     public void SetData(bool isForgetPwd) => _isForgetPwd = isForgetPwd;
 
     public override void Show(float delay) => Controller.Show(delay, _isForgetPwd);
-}
-
-/// <summary>The chooser of the platform logins, a panel of its own beside the password recovery.</summary>
-public sealed class VeskChooseMoreLoginPanel : VeskChoosePwdPanel
-{
-    public VeskChooseMoreLoginPanel() => SetData(isForgetPwd: false);
 }

@@ -3,19 +3,19 @@ namespace Encore.Sdk.Account.Screens.Forget;
 /// <summary>Asks for a reset code, resets the password, and logs in with the new one.</summary>
 public sealed class VeskForgetPwdController : AccountController<VeskForgetPwdView>
 {
-    public const string SEND_CODE = "/userC/sendReSetCode";
-    public const string RESET = "/userC/resetPwd";
-
     private string _account = "";
     private string _newPwd = "";
 
     public void SetData(bool isPhoneType) => View.SetData(isPhoneType);
 
+    /// <summary>The form has nothing to fetch.</summary>
+    public void GetData() { }
+
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name == SEND_CODE && message.Params is [string target, int type])
+        if (message.Name == AccountValue.SEND_VALID_CODE_RESET_PASS && message.Params is [string target, int type])
             HandleGetCode(target, type);
-        else if (message.Name == RESET && message.Params is [string account, string code, string pwd])
+        else if (message.Name == AccountValue.RESET_PWD && message.Params is [string account, string code, string pwd])
             HandleReSetPwd(account, code, pwd);
     }
 
@@ -46,18 +46,15 @@ public sealed class VeskForgetPwdController : AccountController<VeskForgetPwdVie
         VeskPopupManager.Instance.ShowText("Common/ResetPwdSuccess");
         var password = _newPwd;
         _newPwd = "";
-        AccountManager.Instance.Login(
-            _account,
-            password,
-            Store.AndroididUuid,
-            Store.ImeiIdfa,
-            user => Facade.CompleteLogin(user),
-            error =>
-            {
-                Facade.LoginFailCallback();
-                GetErrorHandler(error);
-            }
-        );
+        AccountManager.Instance.Login(_account, password, Store.AndroididUuid, Store.ImeiIdfa, LoginSuccess, LoginFail);
+    }
+
+    private void LoginSuccess(UserRes res) => Facade.CompleteLogin(res);
+
+    private void LoginFail(string text)
+    {
+        Facade.LoginFailCallback();
+        GetErrorHandler(text);
     }
 
     private static void GetErrorHandler(string text)

@@ -1,7 +1,7 @@
 namespace Encore.Sdk.Account.Screens.Forget;
 
-/// <summary>The password reset on its own, by phone. Its back button only empties the fields.</summary>
+/// <summary>The password reset on its own, by phone. It heeds no message, so its back button only empties the fields.</summary>
 public sealed class VeskForgetPwdModule : AccountModule<VeskForgetPwdPanel>
 {
-    public override void OnMessage(VeskSDKMessage message) { }
+    protected override float OpeningDelay => 0.4f;
 }

@@ -15,6 +15,8 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
     private InputField _verificationCode = null!;
     private InputField _newPassword = null!;
     private Button _getCodeBtn = null!;
+    private Button _confirmBtn = null!;
+    private Text _title = null!;
     private Text _inputAccountPlaceholder = null!;
     private Text _inputCodePlaceholder = null!;
     private Text _getCodeText = null!;
@@ -48,10 +50,10 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
             isPhoneType ? "Common/ForgetPassword/InputPhoneNum" : "Common/ForgetPassword/InputMail"
         );
         SetText(
-            "Title",
+            _title,
             isPhoneType ? "Common/LoginWithPhone/ForgetText/PhoneType" : "Common/LoginWithPhone/ForgetText/MailType"
         );
-        InitTitle("Title");
+        InitTitle(_title);
     }
 
     public override void Show(float delay)
@@ -96,6 +98,7 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
     protected override void Awake()
     {
         InitBaseUI();
+        _title = Find<Text>("Title");
         _inputAccountPlaceholder = Find<Text>("childView/AccountInputField/Placeholder");
         _inputCodePlaceholder = Find<Text>($"{CodeInput}/PasswordInputField/Placeholder");
         _getCodeText = Find<Text>(CodeText);
@@ -124,12 +127,13 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
             (_accountNumber.Value, _verificationCode.Value, _newPassword.Value) = ("", "", "");
             SendMessage(new VeskSDKMessage(MODULE_BACK));
         });
-        InitMainButton(Find<Button>("childView/ConfirmBtn"), _confirmBtnText, ConfirmResetPwdBtnClickHandler);
+        _confirmBtn = Find<Button>("childView/ConfirmBtn");
+        InitMainButton(_confirmBtn, _confirmBtnText, ConfirmResetPwdBtnClickHandler);
         _getCodeBtn = Find<Button>($"{CodeInput}/GetCodeBtn");
         InitMainButton(_getCodeBtn, _getCodeText, GetCodeClickHandler, VerificationCodeBtnColor);
         LoadUISettingTextColor(VerificationCodeBtnCharColor, _getCodeText);
-        SetText("Title", "Common/ForgetPassword/Title");
-        InitTitle("Title");
+        SetText(_title, "Common/ForgetPassword/Title");
+        InitTitle(_title);
         SetText(_inputAccountPlaceholder, "Common/ForgetPassword/InputAccountOrPhoneNumOrMail");
         SetText(_inputCodePlaceholder, "Common/UserCenter/InputCode");
         SetText(_getCodeText, "Common/GetCode");
@@ -148,7 +152,9 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
         else if (!_isPhoneType && !VeskStringUtil.CheckIsMail(target))
             Toast("Common/ForgetPassword/InputMailTips");
         else
-            SendMessage(VeskSDKMessage.ToControllers(VeskForgetPwdController.SEND_CODE, target, _isPhoneType ? 1 : 2));
+            SendMessage(
+                VeskSDKMessage.ToControllers(AccountValue.SEND_VALID_CODE_RESET_PASS, target, _isPhoneType ? 1 : 2)
+            );
     }
 
     private void ConfirmResetPwdBtnClickHandler()
@@ -163,10 +169,8 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
         else if (password.Length < VeskLoginWithPhonePanel.PWD_MIN)
             Toast("Common/PwdInputLengthMinTips");
         else
-            SendMessage(VeskSDKMessage.ToControllers(VeskForgetPwdController.RESET, target, code, password));
+            SendMessage(VeskSDKMessage.ToControllers(AccountValue.RESET_PWD, target, code, password));
     }
-
-    private void SetText(string path, string key) => SetText(Find<Text>(path), key);
 
     private static void SetText(Text text, string key) => text.Value = VeskUtil.TextOf(key);
 }

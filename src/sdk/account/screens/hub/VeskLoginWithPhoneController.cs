@@ -26,6 +26,7 @@ public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWi
 
     public static void TourLoginSuccess(UserRes record)
     {
+        VeskSDKLoadingView.CloseLoading();
         Log.Info("登录成功");
         Facade.LogisnSuccessWithTour(record);
     }

@@ -1,9 +1,117 @@
+using Encore.Sdk.Account.Screens.Agreement;
+using Encore.Sdk.Account.Screens.Code;
+using Encore.Sdk.Account.Screens.Forget;
 using Encore.Sdk.Account.Screens.Login;
+using Encore.Sdk.Account.Screens.Register;
+using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
 namespace Encore.Sdk.Account.Screens.Hub;
 
-/// <summary>The login screens, starting at the hub.</summary>
-public sealed class VeskLoginWithPhoneModule : LoginStackModule<VeskLoginWithPhonePanel>
+/// <summary>
+/// The mainland login screens, starting at the hub. Each screen is made the first time it opens and kept until the
+/// hub closes; going back shows the screen below.
+/// </summary>
+public sealed class VeskLoginWithPhoneModule : VeskSDKModuleBase, VeskSDKIPopup
 {
-    protected override bool HidesTopFirst => true;
+    private const float OpeningDelay = 0.4f;
+    private const float PanelDelay = 0.1f;
+
+    private VeskLoginWithPhonePanel _rootPanel = null!;
+    private VeskRegisterPanel? _registerPanel;
+    private VeskForgetPwdPanel? _forgetPwdPanel;
+    private VeskChoosePwdPanel? _forgetChoosePwdPanel;
+    private VeskUserAgreementPanel? _agreementPanel;
+    private PhoneCodeLoginPanel? _phoneCodeLoginPanel;
+    private VeskLoginWithAccountPanel? _veskLoginWithAccountPanel;
+    private VeskChoosePwdPanel? _veskChooseMoreLoginPanel;
+
+    // Made before the base module is constructed.
+    private readonly List<VeskSDKPanel> _allPanel = [];
+
+    public override void Init()
+    {
+        _rootPanel = new VeskLoginWithPhonePanel();
+        _rootPanel.Init(this);
+        _allPanel.Add(_rootPanel);
+        Show(OpeningDelay);
+    }
+
+    public override void Show(float delay) => _rootPanel.Show(delay);
+
+    public override void Hide() => PanelList.HideTop(_allPanel);
+
+    public override void OnMessage(VeskSDKMessage message)
+    {
+        Hide();
+        switch (message.Name)
+        {
+            case MODULE_ACCOUNT_OPEN_GET_PHONE_CODE:
+                _phoneCodeLoginPanel ??= Made(new PhoneCodeLoginPanel());
+                _phoneCodeLoginPanel.LoadData(message.TextAt(0));
+                Open(_phoneCodeLoginPanel);
+                break;
+            case MODULE_FORGET_OPEN_PHONE or MODULE_FORGET_OPEN_MAIL when message.Params is [bool isPhoneType]:
+                _forgetPwdPanel ??= Made(new VeskForgetPwdPanel());
+                _forgetPwdPanel.SetData(isPhoneType);
+                Open(_forgetPwdPanel);
+                break;
+            case MODULE_ACCOUNT_OPEN_CHOOSE_MORE_LOGIN:
+                if (_veskChooseMoreLoginPanel is null)
+                {
+                    _veskChooseMoreLoginPanel = Made(new VeskChoosePwdPanel());
+                    _veskChooseMoreLoginPanel.SetData(isForgetPwd: false);
+                }
+                Open(_veskChooseMoreLoginPanel);
+                break;
+            case MODULE_ACCOUNT_OPEN_FORGETPWD:
+                Open(_forgetChoosePwdPanel ??= Made(new VeskChoosePwdPanel()));
+                break;
+            case MODULE_ACCOUNT_OPEN_AGREEMENT:
+                Open(_agreementPanel ??= Made(new VeskUserAgreementPanel()));
+                break;
+            case MODULE_ACCOUNT_OPEN_REGISTER:
+                Open(_registerPanel ??= Made(new VeskRegisterPanel()));
+                break;
+            case MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN:
+                Open(_veskLoginWithAccountPanel ??= Made(new VeskLoginWithAccountPanel()));
+                break;
+            case MODULE_BACK when _allPanel.Count > 1:
+                PanelList.Pop(_allPanel, PanelDelay);
+                break;
+            case MODULE_BACK:
+                // None of the hub's screens goes back from the hub itself; should one, the hub closes.
+                VeskPopupManager.Instance.Close(this);
+                break;
+        }
+    }
+
+    /// <summary>Empties the stack, then destroys every screen that was made.</summary>
+    public void Close()
+    {
+        _allPanel.Clear();
+        VeskSDKPanel?[] made =
+        [
+            _rootPanel,
+            _registerPanel,
+            _forgetPwdPanel,
+            _forgetChoosePwdPanel,
+            _agreementPanel,
+            _phoneCodeLoginPanel,
+            _veskLoginWithAccountPanel,
+            _veskChooseMoreLoginPanel,
+        ];
+        foreach (var panel in made)
+            panel?.Destroy();
+    }
+
+    public override void Remove(float delay)
+    {
+        Close();
+        base.Remove(delay);
+    }
+
+    private T Made<T>(T panel)
+        where T : VeskSDKPanel => PanelList.Made(this, panel);
+
+    private void Open(VeskSDKPanel panel) => PanelList.ShowOnTop(_allPanel, panel, PanelDelay);
 }

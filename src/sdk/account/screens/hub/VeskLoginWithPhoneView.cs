@@ -10,8 +10,10 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
 
     private static bool _isShowBack;
 
+    private Button _backBtn = null!;
+    private Text _title = null!;
     private InputField _accountInputField = null!;
-    private LayoutBox _accountInputFieldRectTransform = null!;
+    private Text _accountPlaceholder = null!;
     private Button _nextBtn = null!;
     private Text _nextBtnText = null!;
     private Button _touristLoginBtn = null!;
@@ -20,7 +22,9 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     private Text _touristLoginText = null!;
     private Text _accountLoginText = null!;
     private Text _moreLoginText = null!;
+    private Text _tips = null!;
     private LayoutBox _tipsRectTransform = null!;
+    private LayoutBox _accountInputFieldRectTransform = null!;
     private LayoutBox _tipsImageRectTransform = null!;
     private float _tipsTextHeight;
 
@@ -46,14 +50,18 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     protected override void Awake()
     {
         InitBaseUI();
-        _tipsRectTransform = Find("TipLine/Text").Box;
-        _tipsImageRectTransform = Find("TipLine/Image").Box;
+        _backBtn = Find<Button>("BackBtn");
+        _title = Find<Text>("childView/Title");
         _accountInputField = InitField(
             "childView/AccountInputField",
             VeskLoginWithPhonePanel.PHONE_MAX,
             ContentType.Integer
         );
+        _accountPlaceholder = Find<Text>("childView/AccountInputField/Placeholder");
+        _tips = Find<Text>("TipLine/Text");
+        _tipsRectTransform = _tips.Box;
         _accountInputFieldRectTransform = _accountInputField.Box;
+        _tipsImageRectTransform = Find("TipLine/Image").Box;
         (_touristLoginBtn, _touristLoginText) = WayOf("TouristLoginBtn");
         (_accountLoginBtn, _accountLoginText) = WayOf("AccountLoginBtn");
         (_moreLoginBtn, _moreLoginText) = WayOf("MoreLoginBtn");
@@ -62,10 +70,10 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
         InitMainButton(_nextBtn, _nextBtnText, () => OnClick("NextBtn"));
         InitUI();
         if (Store.isLandscape)
-            LoadUISettingTextColor(TitleCharColor, "childView/Title");
+            LoadUISettingTextColor(TitleCharColor, _title);
         else
         {
-            Find("BackBtn").GetOrAddComponent<VeskSDKEmpty4Raycast>();
+            _backBtn.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
             foreach (var way in new[] { _touristLoginBtn, _accountLoginBtn, _moreLoginBtn })
                 way.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
             Find<Image>("childView/Image3").SetNativeSize();
@@ -99,10 +107,17 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     private void InitUI()
     {
         var hasBack = _isShowBack || !Store.isLandscape;
-        Find("BackBtn").SetActive(hasBack);
+        _backBtn.SceneObject.SetActive(hasBack);
         if (hasBack)
-            OnTap("BackBtn", () => OnClick("BackBtn"));
-        LoadUISettingTextColor(TipsColor, "TipLine/Text");
+            _backBtn.Clicked += () => OnClick("BackBtn");
+        _title.Value = VeskUtil.TextOf("Common/LoginWithPhone/Title");
+        _accountPlaceholder.Value = VeskUtil.TextOf("Common/LoginWithPhone/InputPhoneNum");
+        _nextBtnText.Value = VeskUtil.TextOf("Common/LoginWithPhone/NextStep");
+        _tips.Value = VeskUtil.TextOf("Common/LoginWithPhone/RemindText");
+        _touristLoginText.Value = VeskUtil.TextOf("Common/LoginWithPhone/TouristLoginBtn");
+        _accountLoginText.Value = VeskUtil.TextOf("Common/LoginWithPhone/AccountLoginBtn");
+        _moreLoginText.Value = VeskUtil.TextOf("Common/LoginWithPhone/MoreLogin");
+        LoadUISettingTextColor(TipsColor, _tips);
         (Button Button, Text Text)[] ways =
         [
             (_touristLoginBtn, _touristLoginText),

@@ -9,48 +9,57 @@ public sealed class AccountItemView : VeskAccountBaseUIView
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float channelIconScale = 0.8f;
 
-    private SceneObject _selectImage = null!;
-    private SceneObject _border = null!;
-    private SceneObject _bg = null!;
+    private Text _content = null!;
+    private Image _selectImage = null!;
+    private Image _border = null!;
+    private Image _bg = null!;
+    private int _index;
+    private VeskLoginWithAccountView.ICallBack _callBack = null!;
 
-    public int Index { get; private set; }
+    [SuppressMessage("Style", "IDE0052", Justification = "The row keeps the entry it shows; nothing reads it.")]
+    private AccountCacheData _data = null!;
+    private Image _channelIcon = null!;
+
+    public int Index => _index;
 
     public void SetData(AccountCacheData data, int index, VeskLoginWithAccountView.ICallBack callBack, float width)
     {
-        Index = index;
-        var channelIcon = Find<Image>("Image");
+        _channelIcon = Find<Image>("Image");
         if (Store.isChina)
-            channelIcon.SetNativeSize();
+            _channelIcon.SetNativeSize();
         else
         {
-            channelIcon.Sprite = VeskUtil.LoadSprite(
+            _channelIcon.Sprite = VeskUtil.LoadSprite(
                 Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(data.UserData)]
             );
-            channelIcon.SetNativeSize();
-            LoadUIChangeImageScale(channelIcon, channelIconScale);
+            _channelIcon.SetNativeSize();
+            LoadUIChangeImageScale(_channelIcon, channelIconScale);
         }
         Find<Image>("DeleteBtn/Image").SetNativeSize();
         Box.Width = width - 2;
-        LoadUISettingTextColor(InputCharColor, "AccountText");
+        _content = Find<Text>("AccountText");
+        LoadUISettingTextColor(InputCharColor, _content);
         OnTap("DeleteBtn", () =>
         {
             Log.Info($"删除{index}");
-            callBack.Delete(Index);
+            _callBack.Delete(_index);
         });
-        (_selectImage, _border, _bg) = (Find("SelectImage"), Find("Border"), Find("Bg"));
-        _selectImage.GetComponent<Image>().SetNativeSize();
-        Find<Text>("AccountText").Value = VeskUtil.SaveAndReturnUserLoginAccount(data.UserData);
+        (_selectImage, _border, _bg) = (Find<Image>("SelectImage"), Find<Image>("Border"), Find<Image>("Bg"));
+        _selectImage.SetNativeSize();
+        _data = data;
+        _content.Value = VeskUtil.SaveAndReturnUserLoginAccount(data.UserData);
+        (_index, _callBack) = (index, callBack);
     }
 
-    public string GetText() => Find<Text>("AccountText").Value;
+    public string GetText() => _content.Value;
 
-    public void ChangeIndex(int index) => Index = index;
+    public void ChangeIndex(int index) => _index = index;
 
     public void ChangeSelectState(bool isSelect)
     {
-        _selectImage.SetActive(isSelect);
-        _bg.SetActive(isSelect);
+        _selectImage.SceneObject.SetActive(isSelect);
+        _bg.SceneObject.SetActive(isSelect);
     }
 
-    public void SetBorderShowState(bool isShow) => _border.SetActive(isShow);
+    public void SetBorderShowState(bool isShow) => _border.SceneObject.SetActive(isShow);
 }

@@ -23,6 +23,14 @@ public sealed class VeskLoginWithAccountController : AccountController<VeskLogin
     {
         (_account, _pwd) = (account, password);
         VeskSDKLoadingView.ShowLoading();
-        LogIn(_account, _pwd);
+        AccountManager.Instance.Login(_account, _pwd, Store.AndroididUuid, Store.ImeiIdfa, LoginSuccess, LoginFail);
+    }
+
+    public void LoginSuccess(UserRes record) => Facade.CompleteLogin(record);
+
+    public void LoginFail(string text)
+    {
+        Facade.LoginFailCallback();
+        VeskSDKLoadingView.CloseLoading();
     }
 }

@@ -91,6 +91,9 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         _account = Find<InputField>("childView/AccountInputField");
         _password = Find<InputField>("childView/PasswordInput/PasswordInputField");
         _listToggle = _account.Find<Toggle>("Toggle");
+        SetText("DeletePopup/DeleteWindow/Text", "Common/DeleteHistory");
+        SetText("DeletePopup/DeleteWindow/YesBtn/Text", "Common/DeletePopup/YesBtn");
+        SetText("DeletePopup/DeleteWindow/NoBtn/Text", "Common/DeletePopup/NoBtn");
         OnTap("childView/LoginBtn", LogIn);
         OnTap("CloseListBg", () => _listToggle.IsOn = false);
         SendOnTap("Back", MODULE_BACK);
@@ -110,6 +113,10 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
             masked: true
         );
         Find<Toggle>(ShowPasswordToggle).Changed += MaskPassword;
+        SetText("childView/AccountInputField/Placeholder", "Common/LoginWithPhone/InputAccount");
+        SetText("childView/PasswordInput/PasswordInputField/Placeholder", "Common/LoginWithPhone/InputPwd");
+        SetText("Title", "Common/LoginWithAccount/Title");
+        SetText("childView/LoginBtn/Text", "Common/LoginWithAccount/LoginBtn");
         LoadUISettingTextColor(TitleCharColor, "Title");
         InitField("childView/AccountInputField", NAME_MAX);
         if (!Store.isLandscape)
@@ -121,6 +128,8 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
             Find<Image>("childView/Image3").SetNativeSize();
         }
         _inputFieldwidth = _account.Box.Width;
+        SetText("childView/AccountRegisterBtn/Text", "Common/LoginWithAccount/RegisterText");
+        SetText("childView/ForgetPwdBtn/Text", "Common/LoginWithAccount/ForgetText");
         LoadUISettingTextColor(RegisterBtnColor, "childView/AccountRegisterBtn/Text");
         LoadUISettingTextColor(RegisterBtnColor, "childView/ForgetPwdBtn/Text");
         ColourButton("childView/LoginBtn", BtnColor);
@@ -139,6 +148,8 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         )
             Find<Image>(image).SetNativeSize();
     }
+
+    private void SetText(string path, string key) => Find<Text>(path).Value = VeskUtil.TextOf(key);
 
     private void ColourButton(string path, VeskAccountBaseView.VeskAccountBaseSetting color)
     {

@@ -3,15 +3,19 @@ namespace Encore.Sdk.Account.Screens.Register;
 /// <summary>Registers the account and then logs it in.</summary>
 public sealed class VeskRegisterController : AccountController<VeskRegisterView>
 {
+    // The texts of the registration under way, for the login that follows it.
+    private string _account = "";
+    private string _pwd = "";
+
     public override void OnMessage(VeskSDKMessage message)
     {
         if (message.Name != AccountValue.REGISTER)
             return;
-        var (account, password) = (message.TextAt(0), message.TextAt(1));
+        (_account, _pwd) = (message.TextAt(0), message.TextAt(1));
         VeskSDKLoadingView.ShowLoading();
         AccountManager.Instance.RegisterOfficial(
-            account,
-            password,
+            _account,
+            _pwd,
             "",
             "",
             "",
@@ -21,7 +25,7 @@ public sealed class VeskRegisterController : AccountController<VeskRegisterView>
             _ =>
             {
                 VeskSDKLoadingView.CloseLoading();
-                LogIn(account, password);
+                LogIn(_account, _pwd);
             },
             _ => VeskSDKLoadingView.CloseLoading()
         );

@@ -11,10 +11,19 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
     private InputField _password = null!;
     private InputField _confirmPassword = null!;
     private Toggle _isAgreeAgreement = null!;
+    private Text _title = null!;
+    private Text _inputAccountPlaceholder = null!;
+    private Text _inputPasswordPlaceholder = null!;
+    private Text _inputConfirmPasswordPlaceholder = null!;
     private Text _iAgree = null!;
     private Text _userAgreementBtnText = null!;
     private Button _confirmBtn = null!;
     private Text _confirmBtnText = null!;
+
+    // Portrait only.
+    private Text? _accounLabelText;
+    private Text? _pwdLabelText;
+    private Text? _confirmPwdLabelText;
 
     public void InitInputs(string? account, string? password) =>
         (_accountNumber.Value, _password.Value) = (account ?? "", password ?? "");
@@ -32,7 +41,6 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
     protected override void Awake()
     {
         InitBaseUI();
-        InitTitle("Title");
         _accountNumber = InitField("childView/AccountInputField", NAME_MAX, ContentType.Alphanumeric);
         _password = InitField("childView/PasswordInputField", PWD_MAX, ContentType.Alphanumeric, masked: true);
         _confirmPassword = InitField(
@@ -44,16 +52,40 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
         _isAgreeAgreement = Find<Toggle>("childView/UserAgreement/Toggle");
         // Confirming reads the toggle; its change is only noted.
         _isAgreeAgreement.Changed += isOn => Log.Info($"同意协议{isOn}");
-        _iAgree = Find<Text>("childView/UserAgreement/Text");
-        _userAgreementBtnText = Find<Text>("childView/UserAgreement/Button/Text");
         _confirmBtn = Find<Button>("childView/ConfirmBtn");
-        _confirmBtnText = Find<Text>("childView/ConfirmBtn/Text");
-        InitMainButton(_confirmBtn, _confirmBtnText, Confirm);
         OnTap("BackBtn", Leave);
         SendOnTap("childView/UserAgreement/Button", MODULE_ACCOUNT_OPEN_AGREEMENT);
-        LoadUISettingTextColor(TipsColor, _iAgree);
+        _confirmBtn.Clicked += Confirm;
+
+        _title = Find<Text>("Title");
+        _inputAccountPlaceholder = Find<Text>("childView/AccountInputField/Placeholder");
+        _inputPasswordPlaceholder = Find<Text>("childView/PasswordInputField/Placeholder");
+        _inputConfirmPasswordPlaceholder = Find<Text>("childView/ConfirmPasswordInputField/Placeholder");
+        _iAgree = Find<Text>("childView/UserAgreement/Text");
+        _userAgreementBtnText = Find<Text>("childView/UserAgreement/Button/Text");
+        _confirmBtnText = Find<Text>("childView/ConfirmBtn/Text");
+        _title.Value = VeskUtil.TextOf("Common/Register/AccountRegisterTitle");
+        _inputAccountPlaceholder.Value = VeskUtil.TextOf("Common/Register/InputAccount");
+        _inputPasswordPlaceholder.Value = VeskUtil.TextOf("Common/Register/InputPassword");
+        _inputConfirmPasswordPlaceholder.Value = VeskUtil.TextOf("Common/Register/InputConfirmAccount");
+        _iAgree.Value = VeskUtil.TextOf("Common/Register/IAgree");
+        _userAgreementBtnText.Value = VeskUtil.TextOf("Common/Register/UserAgreement");
+        _confirmBtnText.Value = VeskUtil.TextOf("Common/Register/Submit");
+        if (!Store.isLandscape)
+        {
+            _accounLabelText = Find<Text>("childView/AccountInputField/LeftText");
+            _pwdLabelText = Find<Text>("childView/PasswordInputField/LeftText");
+            _confirmPwdLabelText = Find<Text>("childView/ConfirmPasswordInputField/LeftText");
+            _accounLabelText.Value = VeskUtil.TextOf("Common/Register/AccountText");
+            _pwdLabelText.Value = VeskUtil.TextOf("Common/Register/PwdText");
+            _confirmPwdLabelText.Value = VeskUtil.TextOf("Common/Register/ConfirmPwdText");
+        }
+        InitTitle(_title);
+        LoadUISettingTextColor(BtnCharColor, _confirmBtnText);
+        LoadUISettingImageColor(BtnColor, _confirmBtn.GetComponent<Image>());
         LoadUISettingTextColor(RegisterBtnColor, _userAgreementBtnText);
         LoadUISettingImageColor(RegisterBtnColor, "childView/UserAgreement/Button/Text/Line");
+        LoadUISettingTextColor(TipsColor, _iAgree);
     }
 
     private void Leave()

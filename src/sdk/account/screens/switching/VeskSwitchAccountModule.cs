@@ -1,7 +1,7 @@
 namespace Encore.Sdk.Account.Screens.Switching;
 
-/// <summary>The choice among the accounts that this device remembers.</summary>
+/// <summary>The choice among the accounts that this device remembers, which heeds no message.</summary>
 public sealed class VeskSwitchAccountModule : AccountModule<VeskSwitchAccountPanel>
 {
-    public override void OnMessage(VeskSDKMessage message) { }
+    protected override float OpeningDelay => 0.4f;
 }

@@ -12,22 +12,30 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     private const string Popup = "childView/AccountChoosePopup";
     private const int RowsShown = 3;
 
-    private readonly List<AccountItemWithTimeView> _accountItemList = [];
-    private List<AccountCacheData> _accountInfoList = [];
     private Toggle _visableAccountHistory = null!;
-    private Button _bg = null!;
     private Text _accountText = null!;
     private Text _lastTimeText = null!;
+    private Image _channelIcon = null!;
+    private LayoutBox _accountInputFieldRectTransform = null!;
     private Button _loginBtn = null!;
     private Text _loginBtnText = null!;
     private Button _addAccount = null!;
     private Text _addAccountText = null!;
     private SceneObject _accountChoosePopup = null!;
+    private SceneObject _content = null!;
     private SceneObject _deletePopup = null!;
     private Button _deleteYesButton = null!;
     private Text _deleteYesBtn = null!;
     private Button _deleteNoButton = null!;
     private Text _deleteNoBtn = null!;
+    private Text _deleteComfirmText = null!;
+    private Button _bg = null!;
+
+    // Portrait only.
+    private Button? _backBtn;
+    private LayoutBox _rectTransform = null!;
+    private List<AccountCacheData> _accountInfoList = [];
+    private readonly List<AccountItemWithTimeView> _accountItemList = [];
     private int _selectedIndex;
     private int _deleteIndex;
     private bool _isHaveHistory = true;
@@ -37,8 +45,6 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     {
         void Delete(int index);
     }
-
-    private LayoutBox HeaderBox => Find(Header).Box;
 
     /// <summary>An account that can log in again without its password.</summary>
     public static bool IsUsable(AccountCacheData entry) => entry.UserData.Token.Length > 0;
@@ -63,7 +69,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         if (_isHaveHistory)
             _visableAccountHistory.SceneObject.SetActive(_accountInfoList.Count > 1);
         if (Store.isLandscape)
-            (Box.OffsetMin, Box.OffsetMax) = (Vector2.Zero, Vector2.Zero);
+            (_rectTransform.OffsetMin, _rectTransform.OffsetMax) = (Vector2.Zero, Vector2.Zero);
         base.Show(delay);
     }
 
@@ -98,7 +104,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
         _accountText.Value = VeskUtil.SaveAndReturnUserLoginAccount(entry.UserData);
         _lastTimeText.Value = TimeUtil.getDuration(entry.LastTime);
         if (!Store.isChina)
-            ShowChannel(Find<Image>($"{Header}/Image"), entry);
+            ShowChannel(_channelIcon, entry);
     }
 
     public void Delete(int index)
@@ -139,48 +145,72 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
             _visableAccountHistory.SceneObject.SetActive(false);
             return;
         }
-        var height = count < 4 ? HeaderBox.Height * count + 2 : HeaderBox.Height * RowsShown;
-        _accountChoosePopup.Box.Size = new(HeaderBox.Width + 5, height);
+        var height =
+            count < 4
+                ? _accountInputFieldRectTransform.Height * count + 2
+                : _accountInputFieldRectTransform.Height * RowsShown;
+        _accountChoosePopup.Box.Size = new(_accountInputFieldRectTransform.Width + 5, height);
     }
 
     protected override void Awake()
     {
         InitBaseUI();
-        _bg = Find<Button>("bg");
         _visableAccountHistory = Find<Toggle>($"{Header}/SelectImage");
         _visableAccountHistory.Changed += OnListToggled;
         _accountText = Find<Text>($"{Header}/AccountText");
         _lastTimeText = Find<Text>($"{Header}/LastTime/Text");
+        _channelIcon = Find<Image>($"{Header}/Image");
+        _accountInputFieldRectTransform = Find(Header).Box;
         _loginBtn = Find<Button>("childView/LoginBtn");
         _loginBtnText = Find<Text>("childView/LoginBtn/Text");
         _addAccount = Find<Button>("childView/AddAcountBtn");
         _addAccountText = Find<Text>("childView/AddAcountBtn/Text");
         _accountChoosePopup = Find(Popup);
+        _content = Find($"{Popup}/AccountListBar/Viewport/Content");
         _deletePopup = Find("DeletePopup");
         _deleteYesButton = _deletePopup.Find<Button>("DeleteWindow/YesBtn");
         _deleteYesBtn = _deletePopup.Find<Text>("DeleteWindow/YesBtn/Text");
         _deleteNoButton = _deletePopup.Find<Button>("DeleteWindow/NoBtn");
         _deleteNoBtn = _deletePopup.Find<Text>("DeleteWindow/NoBtn/Text");
-        InitMainButton(_loginBtn, _loginBtnText, Login);
+        _deleteComfirmText = _deletePopup.Find<Text>("DeleteWindow/Text");
+        _bg = Find<Button>("bg");
+        _rectTransform = Box;
+        _loginBtn.Clicked += Login;
         _addAccount.Clicked += AddAccount;
-        LoadUISettingTextColor(RegisterBtnColor, _addAccountText);
-        LoadUISettingTextColor(InputCharColor, _accountText);
-        LoadUISettingTextColor(InputTipsColor, _lastTimeText);
         _deleteYesButton.Clicked += () =>
         {
             Log.Info("删除");
             DeleteAccountByIndex(_deleteIndex);
             _deletePopup.SetActive(false);
         };
+        _deleteNoButton.Clicked += () => _deletePopup.SetActive(false);
+
+        _deleteComfirmText.Value = VeskUtil.TextOf("Common/DeletePopup/DeleteConfirmContent");
+        _deleteYesBtn.Value = VeskUtil.TextOf("Common/DeletePopup/YesBtn");
+        _deleteNoBtn.Value = VeskUtil.TextOf("Common/DeletePopup/NoBtn");
+        _loginBtnText.Value = VeskUtil.TextOf("Common/SwitchAccount/LoginBtn");
+        _addAccountText.Value = VeskUtil.TextOf("Common/SwitchAccount/AddAccount");
+
+        if (!Store.isLandscape)
+        {
+            _backBtn = Find<Button>("BackBtn");
+            _backBtn.Clicked += () => VeskPopupManager.Instance.Close(true);
+        }
+
+        LoadUISettingImageColor(BtnColor, _loginBtn.GetComponent<Image>());
+        LoadUISettingTextColor(BtnCharColor, _loginBtnText);
+        LoadUISettingTextColor(InputCharColor, _accountText);
         LoadUISettingImageColor(VerificationCodeBtnColor, _deleteYesButton.GetComponent<Image>());
         LoadUISettingTextColor(VerificationCodeBtnCharColor, _deleteYesBtn);
-        InitMainButton(_deleteNoButton, _deleteNoBtn, () => _deletePopup.SetActive(false));
+        LoadUISettingImageColor(BtnColor, _deleteNoButton.GetComponent<Image>());
+        LoadUISettingTextColor(BtnCharColor, _deleteNoBtn);
+        LoadUISettingTextColor(RegisterBtnColor, _addAccountText);
+        LoadUISettingTextColor(InputTipsColor, _lastTimeText);
         InitBackground(ornamentScale: 0.63f, root: "DeletePopup/DeleteWindow/Bg", scalesPicture: false);
-        if (!Store.isLandscape)
-            OnTap("BackBtn", () => VeskPopupManager.Instance.Close(true));
-        foreach (var image in new[] { $"{Header}/Image", $"{Header}/LastTime/Image", $"{Header}/SelectImage/Image" })
+
+        _channelIcon.SetNativeSize();
+        foreach (var image in new[] { $"{Header}/LastTime/Image", $"{Header}/SelectImage/Image", "childView/Image3" })
             Find<Image>(image).SetNativeSize();
-        Find<Image>("childView/Image3").SetNativeSize();
     }
 
     private void OnListToggled(bool isOn)
@@ -202,17 +232,14 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     private AccountItemWithTimeView CreateRow(AccountCacheData entry, int index)
     {
         var row = VeskSDKMVCResourceManager
-            .Instantiate(
-                $"{Store.VeskSdkPath}/AccountItemWithTime",
-                _accountChoosePopup.Find("AccountListBar/Viewport/Content")
-            )
+            .Instantiate($"{Store.VeskSdkPath}/AccountItemWithTime", _content)
             .AddComponent<AccountItemWithTimeView>();
         row.SetData(
             VeskUtil.SaveAndReturnUserLoginAccount(entry.UserData),
             $"{entry.LastTime}",
             index,
             this,
-            HeaderBox.Width
+            _accountInputFieldRectTransform.Width
         );
         row.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
         row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);
@@ -225,9 +252,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
 
     private static void ShowChannel(Image image, AccountCacheData entry)
     {
-        if (VeskUtil.LoadSprite(Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(entry.UserData)]) is not { } icon)
-            return;
-        image.Sprite = icon;
+        image.Sprite = VeskUtil.LoadSprite(Store.dicTypeToImage[VeskUtil.GetUserTypeByUserRes(entry.UserData)]);
         image.SetNativeSize();
         image.SceneObject.LocalScale = new(0.8f);
     }

@@ -101,7 +101,7 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
     }
 
     /// <summary>The first three characters and the last four of a bound phone; one too short to mask is shown whole.</summary>
-    public static string Masked(string phone) => phone.Length < 4 ? phone : $"{phone[..3]}****{phone[^4..]}";
+    internal static string Masked(string phone) => phone.Length < 4 ? phone : $"{phone[..3]}****{phone[^4..]}";
 
     protected override void Awake()
     {
@@ -124,6 +124,7 @@ public sealed class VeskUserCenterView : VeskAccountBaseUIView
             _backBtn = Find<Button>("BackBtn");
             _backBtn.Clicked += () => VeskPopupManager.Instance.Close(true);
             _titleText = Find<Text>("Title");
+            _titleText.Value = VeskUtil.TextOf("Common/UserCenter/Title");
             InitTitle(_titleText);
             foreach (
                 var state in (Text[])

@@ -12,9 +12,16 @@ public abstract class LineupPanel : ReturnablePanel, IRehearsedStep
         RegisterController(_controller);
     }
 
-    public override void Hide() => _controller.View.Hide();
+    public override void Hide()
+    {
+        base.Hide();
+        _controller.View.Hide();
+    }
 
-    public abstract void Rehearse(IModule module);
+    void IRehearsedStep.Rehearse(IModule module) => Rehearse(module);
+
+    /// <inheritdoc cref="IRehearsedStep.Rehearse"/>
+    protected abstract void Rehearse(IModule module);
 
     protected abstract LineupController Build();
 
@@ -39,7 +46,7 @@ public sealed class SuperStarPanel : LineupPanel
 {
     private const string Template = "Battle/Prefabs/Panels/SuperStar";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         Rehearse<SuperStarView>(module, Template, module.GetData<BattleModel>());
 
     protected override LineupController Build() =>
@@ -51,7 +58,7 @@ public sealed class CapsuleSuperStarPanel : LineupPanel
 {
     private const string Template = "ActivityCapsuleBattle/Prefabs/CapsuleSuperStar";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         Rehearse<CapsuleSuperStarView>(module, Template, module.GetData<CapsuleBattleModel>());
 
     protected override LineupController Build() =>
@@ -63,7 +70,7 @@ public sealed class VisitSuperStarPanel : LineupPanel
 {
     private const string Template = "VisitBattle/Prefabs/Panels/VisitSuperStar";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         Rehearse<VisitSuperStarView>(module, Template, module.GetData<VisitBattleModel>());
 
     protected override LineupController Build() =>

@@ -40,7 +40,7 @@ public abstract class LineupView(BattleKind kind) : View
     }
 
     /// <summary>What a card would add to the sum, its level's abilities counted double.</summary>
-    public static int Score(UserCardVo card, IBattleLevel level) =>
+    internal static int Score(UserCardVo card, IBattleLevel level) =>
         Abilities.Sum(row => card.GetAbility(row.Ability) << level.Abilitys.Count(listed => listed == row.Ability));
 
     public void AddHeroCard(BattleUserCardVo entry)
@@ -69,7 +69,7 @@ public abstract class LineupView(BattleKind kind) : View
     }
 
     /// <summary>Fills a copy that no one sees, and works out what confirming would send.</summary>
-    public void Rehearse(IBattleLevel level, ConcertModel model)
+    internal void Rehearse(IBattleLevel level, ConcertModel model)
     {
         SetData(level, model);
         Leads();

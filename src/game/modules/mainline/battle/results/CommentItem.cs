@@ -8,7 +8,7 @@ public sealed class CommentItem : Component
     private const float FrameHeight = 150;
 
     /// <summary>The fans' heads, of which a comment shows one.</summary>
-    public static IEnumerable<Func<Texture?>> Heads()
+    internal static IEnumerable<Func<Texture?>> Heads()
     {
         for (var head = 0; head < HeadCount; head++)
         {

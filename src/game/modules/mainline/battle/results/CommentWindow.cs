@@ -45,7 +45,7 @@ public abstract class CommentWindow(BattleKind kind) : Window, ICommentScreen
     public void SetData(ConcertResult result, IBattleLevel level) =>
         CommentScreen.Fill(this, CommentTemplate, result, level, sounds: true);
 
-    public void Rehearse(ConcertResult result, IBattleLevel level) =>
+    void ICommentScreen.Rehearse(ConcertResult result, IBattleLevel level) =>
         CommentScreen.Fill(this, CommentTemplate, result, level, sounds: false);
 
     protected override void Awake() => CommentScreen.Awake(this, kind);
@@ -67,7 +67,7 @@ public sealed class VisitFinalEstimateCommentView : View, ICommentScreen
     public void SetData(ConcertResult result, IBattleLevel level) =>
         CommentScreen.Fill(this, CommentTemplate, result, level, sounds: true);
 
-    public void Rehearse(ConcertResult result, IBattleLevel level) =>
+    void ICommentScreen.Rehearse(ConcertResult result, IBattleLevel level) =>
         CommentScreen.Fill(this, CommentTemplate, result, level, sounds: false);
 
     protected override void Awake() => CommentScreen.Awake(this, BattleKind.Visit);

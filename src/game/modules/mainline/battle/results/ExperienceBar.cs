@@ -36,7 +36,7 @@ public sealed class ExperienceBar : Component
     }
 
     /// <summary>Shows the bar as the window opens with it, before the experience runs in, and gives nothing.</summary>
-    public void Rehearse(int exp, PlayerVo player)
+    internal void Rehearse(int exp, PlayerVo player)
     {
         ShowBefore(exp, player);
         if (player.Level >= TopLevel)

@@ -8,14 +8,15 @@ public abstract class FailWindow(BattleKind kind) : Window
 
     public void SetData(int score) => Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
 
-    public void EnterModule(string moduleName) =>
+    /// <summary>Leaves the battle for the named module.</summary>
+    protected void LeaveFor(string moduleName) =>
         SendMessage(new Message(kind.Finish, MessageReciverType.DEFAULT, moduleName));
 
     protected override void Awake()
     {
-        Find<Button>("Bg/Buttons/GotoCardCollention").Clicked += () => EnterModule(ModuleConfig.MODULE_CARD);
-        Find<Button>("Bg/Buttons/GotoSupporter").Clicked += () => EnterModule(ModuleConfig.MODULE_SUPPORTER);
-        Find<Button>("Bg/Buttons/GotoGiftPack").Clicked += () => EnterModule(ModuleConfig.MODULE_SHOP);
+        Find<Button>("Bg/Buttons/GotoCardCollention").Clicked += () => LeaveFor(ModuleConfig.MODULE_CARD);
+        Find<Button>("Bg/Buttons/GotoSupporter").Clicked += () => LeaveFor(ModuleConfig.MODULE_SUPPORTER);
+        Find<Button>("Bg/Buttons/GotoGiftPack").Clicked += () => LeaveFor(ModuleConfig.MODULE_SHOP);
         Find<Button>("Bg/ExplainBtn").Clicked += () =>
             PopupManager.ShowCommonRuleWindow(
                 I18NManager.Get("Battle_FailExplain"),
@@ -37,14 +38,17 @@ public sealed class FinalEstimateFailWindow() : FailWindow(BattleKind.MainLine)
 {
     protected override void Awake()
     {
-        base.Awake();
         Find("Bg/Buttons/GotoSupporter").SetActive(GuideManager.IsPass1_9());
         Find("Bg/Buttons/GotoGiftPack").SetActive(GuideManager.IsPass1_9());
+        base.Awake();
     }
 }
 
 /// <summary>The defeat at an activity's level.</summary>
-public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule);
+public sealed class CapsuleFinalEstimateFail() : FailWindow(BattleKind.Capsule)
+{
+    public void EnterModule(string moduleName) => LeaveFor(moduleName);
+}
 
 /// <summary>
 /// The defeat at a visit, a view of its panel. Only its own button leaves; the ways to get stronger go straight to their

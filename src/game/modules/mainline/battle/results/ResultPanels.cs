@@ -9,7 +9,10 @@ public abstract class ResultPanel : Panel, IRehearsedStep
         StartController(Build());
     }
 
-    public abstract void Rehearse(IModule module);
+    void IRehearsedStep.Rehearse(IModule module) => Rehearse(module);
+
+    /// <inheritdoc cref="IRehearsedStep.Rehearse"/>
+    protected abstract void Rehearse(IModule module);
 
     protected abstract Controller Build();
 
@@ -26,7 +29,7 @@ public sealed class FinalEstimateCommentPanel : ResultPanel
 {
     private const string Template = "Battle/FinalEstimate/FinalEstimateComment";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         RehearseComments<FinalEstimateCommentWindow>(
             module,
             Template,
@@ -43,7 +46,7 @@ public sealed class CapsuleFinalEstimateCommentPanel : ResultPanel
 {
     private const string Template = "ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateComment";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         RehearseComments<CapsuleFinalEstimateCommentWindow>(
             module,
             Template,
@@ -60,9 +63,9 @@ public sealed class FinalEstimateRewardPanel : ResultPanel
 {
     private const string Template = "Battle/FinalEstimate/FinalEstimateReward";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         ReadyAhead.Rehearse<FinalEstimateRewardWindow>(module, Template, window =>
-            window.Rehearse(module.GetData<BattleResultData>(), GlobalData.PlayerModel)
+            ((IRewardScreen)window).Rehearse(module.GetData<BattleResultData>(), GlobalData.PlayerModel)
         );
 
     protected override Controller Build() =>
@@ -74,9 +77,9 @@ public sealed class CapsuleFinalEstimateRewardPanel : ResultPanel
 {
     private const string Template = "ActivityCapsuleBattle/Prefabs/CapsuleFinalEstimateReward";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         ReadyAhead.Rehearse<CapsuleFinalEstimateRewardWindow>(module, Template, window =>
-            window.Rehearse(module.GetData<CapsuleBattleResultData>(), GlobalData.PlayerModel)
+            ((IRewardScreen)window).Rehearse(module.GetData<CapsuleBattleResultData>(), GlobalData.PlayerModel)
         );
 
     protected override Controller Build() =>
@@ -94,7 +97,7 @@ public sealed class VisitFinalEstimateCommentPanel : ResultPanel
         base.Init(module);
     }
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         RehearseComments<VisitFinalEstimateCommentView>(
             module,
             Template,
@@ -111,9 +114,9 @@ public sealed class VisitFinalEstimateRewardPanel : ResultPanel
 {
     private const string Template = "VisitBattle/FinalEstimate/FinalEstimateReward";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         ReadyAhead.Rehearse<VisitFinalEstimateRewardView>(module, Template, window =>
-            window.Rehearse(module.GetData<VisitBattleResultData>(), GlobalData.PlayerModel)
+            ((IRewardScreen)window).Rehearse(module.GetData<VisitBattleResultData>(), GlobalData.PlayerModel)
         );
 
     protected override Controller Build() =>

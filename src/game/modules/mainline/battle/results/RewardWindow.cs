@@ -86,7 +86,7 @@ public abstract class RewardWindow : Window, IRewardScreen
     public void SetData(ConcertResult result, PlayerModel playerModel) =>
         _screen.Fill(result, playerModel, AfterExperience);
 
-    public void Rehearse(ConcertResult result, PlayerModel playerModel) => _screen.Rehearse(result, playerModel);
+    void IRewardScreen.Rehearse(ConcertResult result, PlayerModel playerModel) => _screen.Rehearse(result, playerModel);
 
     /// <summary>What the window tells others once the experience is given, before the cards are shown.</summary>
     protected virtual void AfterExperience(ConcertResult result) { }
@@ -143,7 +143,7 @@ public sealed class VisitFinalEstimateRewardView : View, IRewardScreen
 
     public void SetData(ConcertResult result, PlayerModel playerModel) => _screen.Fill(result, playerModel);
 
-    public void Rehearse(ConcertResult result, PlayerModel playerModel) => _screen.Rehearse(result, playerModel);
+    void IRewardScreen.Rehearse(ConcertResult result, PlayerModel playerModel) => _screen.Rehearse(result, playerModel);
 
     protected override void Awake()
     {

@@ -21,7 +21,7 @@ public sealed class BattleFansDialogue : Component
     public Action? OnStepEnd { get; set; }
 
     /// <summary>Empties the text, and stops a scroll that the stage may have cut short by placing it anew.</summary>
-    public void Empty()
+    internal void Empty()
     {
         _contentTxt.SceneObject.KillTweens();
         (_dialogStr, _lastLineCount, _isTweenText) = ("", 0, false);

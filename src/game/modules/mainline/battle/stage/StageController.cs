@@ -20,6 +20,9 @@ public abstract class StageController : Controller
         else if (message.Name == Model.Kind.SecondShowFans)
             View.SecondShowFans(Model.LevelVo.HeroDescription ?? "");
     }
+
+    /// <summary>The strength is counted into the bar when the stage asks for it, not from here.</summary>
+    public void ShowSupporterPower() { }
 }
 
 /// <summary>Serves the stage of the main line.</summary>

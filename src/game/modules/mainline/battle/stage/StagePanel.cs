@@ -7,13 +7,13 @@ public abstract class BattleStagePanel : ReturnablePanel
     public abstract void Restart();
 
     /// <param name="values">What the supporter step went on with.</param>
-    public abstract void AfterSupporters(object[] values);
+    internal abstract void AfterSupporters(object[] values);
 
     /// <summary>The cards are chosen and the challenge is on its way.</summary>
-    public virtual void AfterCards() { }
+    internal virtual void AfterCards() { }
 
     /// <summary>The server's answer has come: the chosen leads perform.</summary>
-    public virtual void StartConcert(Queue<int> leads) { }
+    internal virtual void StartConcert(Queue<int> leads) { }
 }
 
 /// <summary>The stage of a concert: the fans' lines, then the concert itself.</summary>
@@ -39,19 +39,25 @@ public abstract class StagePanel : BattleStagePanel
         View.ResetView();
     }
 
+    public void GetFansInfo(Queue<string> pictures) => View.GetFansInfo(pictures);
+
+    public void GetPower(int power) => View.GetPower(power);
+
+    public void GetRolesId(Queue<int> leads) => View.GetRolesId(leads);
+
     /// <param name="values">The fans' pictures and the heat of fans and goods.</param>
-    public override void AfterSupporters(object[] values)
+    internal override void AfterSupporters(object[] values)
     {
-        View.GetPower((int)values[1]);
-        View.GetFansInfo((Queue<string>)values[0]);
+        GetPower((int)values[1]);
+        GetFansInfo((Queue<string>)values[0]);
     }
 
-    public override void AfterCards() => View.ReadyConcert();
+    internal override void AfterCards() => View.ReadyConcert();
 
-    public override void StartConcert(Queue<int> leads)
+    internal override void StartConcert(Queue<int> leads)
     {
         HideBackBtn();
-        View.GetRolesId(leads);
+        GetRolesId(leads);
     }
 
     protected abstract StageController Build();

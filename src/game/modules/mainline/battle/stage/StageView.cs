@@ -32,7 +32,7 @@ public abstract class StageView(BattleKind kind) : View
     public void InitData(ConcertModel model) => ShowDepartments(Find("AbilityAnimation"), model);
 
     /// <summary>Writes the four departments' strength into the animation that brings them on.</summary>
-    public static void ShowDepartments(SceneObject animation, ConcertModel model)
+    internal static void ShowDepartments(SceneObject animation, ConcertModel model)
     {
         animation.GetText("Active/Text").Value = $"{model.Active}";
         animation.GetText("Financial/Text").Value = $"{model.Financial}";
@@ -74,7 +74,7 @@ public abstract class StageView(BattleKind kind) : View
     /// While the challenge is on its way, decodes the pictures of the concert's stage, and the full size of those
     /// drawn turned, whose clear sides its first frame would otherwise not know.
     /// </summary>
-    public void ReadyConcert()
+    internal void ReadyConcert()
     {
         var pictures = new List<Texture>();
         foreach (var image in _concert.SceneObject.GetComponentsInChildren<Image>(includeInactive: true))

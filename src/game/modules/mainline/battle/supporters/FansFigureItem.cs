@@ -11,6 +11,10 @@ public sealed class FansFigureItem : Component
     private SkeletonGraphic _skg = null!;
     private string _animationName = null!;
     private Tween? _walk;
+    private Vector2 _startPos;
+    private Vector2 _endPos;
+    private float _time;
+    private bool _reversal;
 
     [MemberNotNull(nameof(_animationName))]
     public void Init(string figureId, SkeletonGraphic skg, string animationName)
@@ -45,17 +49,27 @@ public sealed class FansFigureItem : Component
     /// <summary>Walks to a point and back again for ever, resting a moment between rounds.</summary>
     public void DoPatrol(Vector2 endPos, float time, float delay, bool reversal)
     {
+        _reversal = reversal;
         KillTween();
         Play(SpineMotions.Standing);
         Reversal(!reversal);
+        (_time, _endPos, _startPos) = (time, endPos, Box.AnchoredPosition);
         _walk = Tweens
             .Sequence(this)
             .AppendInterval(delay)
             .AppendCallback(() => Play(_animationName))
             .Append(SceneObject.TweenAnchoredMove(endPos, time).SetEase(Ease.Linear))
-            .AppendCallback(() => Reversal(!reversal))
-            .Append(SceneObject.TweenAnchoredMove(Box.AnchoredPosition, time).SetEase(Ease.Linear))
-            .OnComplete(() => DoPatrol(endPos, time, Rng.Range(0.8f, 2.2f), true));
+            .OnComplete(PatrolEnd);
+    }
+
+    /// <summary>Turns and walks back to where the walk began, then rests and sets off again.</summary>
+    public void PatrolEnd()
+    {
+        Reversal(!_reversal);
+        _walk = SceneObject
+            .TweenAnchoredMove(_startPos, _time)
+            .SetEase(Ease.Linear)
+            .OnComplete(() => DoPatrol(_endPos, _time, Rng.Range(0.8f, 2.2f), true));
     }
 
     public void Stand() => Rest(() => SpineMotions.Standing);
@@ -70,6 +84,8 @@ public sealed class FansFigureItem : Component
         _walk?.Kill();
         _walk = null;
     }
+
+    protected override void OnDestroy() => KillTween();
 
     protected override void Update()
     {

@@ -9,12 +9,15 @@ public abstract class RallyController(BattleKind kind) : Controller
 
     public override void Start()
     {
-        Own(kind.SupporterEvent, View.UpdatePowerData);
+        Own(kind.SupporterEvent, UpdatePowerData);
         Fill(View, Level);
     }
 
+    /// <summary>Counts the step's heat again and shows it.</summary>
+    public void UpdatePowerData() => View.UpdatePowerData();
+
     /// <summary>Shows the level's fans and goods, and the heat that they bring.</summary>
-    public static void Fill(RallyView view, IBattleLevel level)
+    internal static void Fill(RallyView view, IBattleLevel level)
     {
         view.SetFansData(level, GlobalData.DepartmentData.Fanss);
         view.SetGoodsData(level);
@@ -46,8 +49,6 @@ public sealed class CapsuleSupporterController() : RallyController(BattleKind.Ca
         ((CapsuleSupporterView)View).SetData(model.LevelVo, GlobalData.DepartmentData.Fanss);
         UpdatePowerData();
     }
-
-    public void UpdatePowerData() => View.UpdatePowerData();
 
     public override void Destroy()
     {

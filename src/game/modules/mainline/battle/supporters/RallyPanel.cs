@@ -9,7 +9,10 @@ public abstract class RallyPanel : ReturnablePanel, IRehearsedStep
         StartController(Build());
     }
 
-    public abstract void Rehearse(IModule module);
+    void IRehearsedStep.Rehearse(IModule module) => Rehearse(module);
+
+    /// <inheritdoc cref="IRehearsedStep.Rehearse"/>
+    protected abstract void Rehearse(IModule module);
 
     protected abstract RallyController Build();
 
@@ -23,7 +26,7 @@ public sealed class SupporterPanel : RallyPanel
 {
     private const string Template = "Battle/Prefabs/Panels/Supporter";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         Rehearse<SupporterView>(module, Template, module.GetData<BattleModel>().LevelVo);
 
     protected override RallyController Build() =>
@@ -35,7 +38,7 @@ public sealed class CapsuleSupporterPanel : RallyPanel
 {
     private const string Template = "ActivityCapsuleBattle/Prefabs/CapsuleSupporter";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         Rehearse<CapsuleSupporterView>(module, Template, module.GetData<CapsuleBattleModel>().LevelVo);
 
     protected override RallyController Build() =>
@@ -47,7 +50,7 @@ public sealed class VisitSupporterPanel : RallyPanel
 {
     private const string Template = "VisitBattle/Prefabs/Panels/Supporter";
 
-    public override void Rehearse(IModule module) =>
+    protected override void Rehearse(IModule module) =>
         Rehearse<VisitSupporterView>(module, Template, module.GetData<VisitBattleModel>().LevelVo);
 
     protected override RallyController Build() =>

@@ -1,6 +1,6 @@
-namespace Encore.Sdk.Account.Screens.OverSeas;
+namespace Encore.Sdk.Account.UI;
 
-/// <summary>The steps that the overseas modules take on their stack of panels, the last one on top.</summary>
+/// <summary>The steps that the login modules and the user centres take on their stack of panels, the last one on top.</summary>
 internal static class PanelList
 {
     public static void HideTop(List<VeskSDKPanel> panels)
@@ -39,6 +39,28 @@ internal static class PanelList
         panel.Init(module);
         load?.Invoke();
         panels.Add(panel);
+        ShowTop(panels, delay);
+    }
+
+    /// <summary>Makes a panel of the module, to be kept for its later openings.</summary>
+    public static T Made<T>(VeskSDKIModule module, T panel)
+        where T : VeskSDKPanel
+    {
+        panel.Init(module);
+        return panel;
+    }
+
+    /// <summary>Shows a panel, made before, on top of the others.</summary>
+    public static void ShowOnTop(List<VeskSDKPanel> panels, VeskSDKPanel panel, float delay)
+    {
+        panel.Show(delay);
+        panels.Add(panel);
+    }
+
+    /// <summary>Takes the top panel off, keeping it for a later opening, and shows the one below.</summary>
+    public static void Pop(List<VeskSDKPanel> panels, float delay)
+    {
+        panels.RemoveAt(panels.Count - 1);
         ShowTop(panels, delay);
     }
 }
