@@ -78,9 +78,9 @@ public partial class StoryView : StoryViewBase
     public void ShowPage(int index)
     {
         LeavePage();
-        ResetMask();
         _currentIndex = index;
         _currentDialogVo = _dialogList[index];
+        ResetMask();
         _screenEffect.SetActive(Page.ScreenEffectType == ScreenEffectType.Percent30White);
         PlayTransition();
     }
@@ -91,6 +91,7 @@ public partial class StoryView : StoryViewBase
         ReleaseBackground();
         PlayMusic();
         PlayPageVoice();
+        _lastBgMusicId = Page.BgMusicId;
         ShowBackground();
         HideRoles();
         var (spines, leads, hasLine) = ShowEntities();
@@ -183,10 +184,9 @@ public partial class StoryView : StoryViewBase
     private void PlayMusic()
     {
         var id = Page.BgMusicId;
-        var isNew = id != _lastBgMusicId;
-        _lastBgMusicId = id;
-        if (string.IsNullOrEmpty(id) || !isNew)
+        if (string.IsNullOrEmpty(id) || id == _lastBgMusicId)
             return;
+        _lastBgMusicId = id;
 
         var audio = AudioManager.Instance;
         if (id.Contains(MuteMark, StringComparison.Ordinal))
