@@ -157,9 +157,12 @@ public partial class StoryView : StoryViewBase
     {
         if (index != _currentIndex)
             return;
-        SendMessage(new Message(MessageConst.CMD_STORY_READY));
-        Box.AnchoredPosition = Vector2.Zero;
-        (_isDelayDialog, IsWait) = (true, false);
+        if (index == 0)
+        {
+            SendMessage(new Message(MessageConst.CMD_STORY_READY));
+            Box.AnchoredPosition = Vector2.Zero;
+            (_isDelayDialog, IsWait) = (true, false);
+        }
         ShowPage(index);
     }
 
