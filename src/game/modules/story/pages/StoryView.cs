@@ -51,7 +51,8 @@ public partial class StoryView : StoryViewBase
 
     public void ShowSkip(bool enable) => _skipBtn.SceneObject.SetActive(enable);
 
-    public override void NextStep(SceneObject? go = null)
+    /// <param name="go">The tapped object, or none for auto-play.</param>
+    public void NextStep(SceneObject? go = null)
     {
         if (IsWait || _hasSelection || _storyLoader.IsLoading)
             return;
@@ -65,6 +66,12 @@ public partial class StoryView : StoryViewBase
             LeavePage();
             FinishScript(Page.Event);
         }
+    }
+
+    public void DoAutoPlay()
+    {
+        if (_isAutoPlay)
+            NextStep();
     }
 
     public override void OnAutoPlay(bool isAutoPlay)
@@ -120,6 +127,7 @@ public partial class StoryView : StoryViewBase
         _mask = Find<Image>("Mask");
         _screenEffect = Find("ScreenEffect");
         _dialogFrame = Find<DialogFrame>("DialogFrame");
+        PointerClickListener.Get(SceneObject).onClick = NextStep;
         _offsetY = (int)((Box.Height - Main.StageHeight) / 2);
         Reset();
         _dialogFrame.OnStepEnd = DoAutoPlay;
