@@ -25,7 +25,7 @@ public sealed partial class LoadDataController
 
     public static void OnGetSignatures(MySignatureRes res) => GlobalData.CardModel.InitSignatures(res);
 
-    public static void OnGetMyPuzzle(MyPuzzleRes res) => GlobalData.CardModel.InitMyPuzzles(res);
+    public static void OnGetMyPuzzle(MyPuzzleRes res) => GlobalData.CardModel.CardPuzzleList = Fragments.Of(res);
 
     public static void OnGetActivityRule(ActivityRuleRes res) => GlobalData.ActivityModel.GetAllActivityRuleRes(res);
 
