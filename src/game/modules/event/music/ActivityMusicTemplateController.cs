@@ -8,6 +8,8 @@ namespace Encore.Game.Modules.Event.Music;
 /// </summary>
 public sealed class ActivityMusicTemplateController : Controller
 {
+    private const string StoryWindowPath = "ActivityMusicTemplate/Prefabs/ActivityMusicStoryWindow";
+
     public required ActivityMusicTemplateView View { get; init; }
 
     private ActivityMusicTaskWindow? _taskWindow;
@@ -46,7 +48,7 @@ public sealed class ActivityMusicTemplateController : Controller
                 _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
                 break;
             case MessageConst.CMD_OPEN_ACTIVITYMUSIC_STORY_WINDOW when _storyModel != null:
-                _storyWindow = PopupManager.ShowWindow<ActivityMusicStoryWindow>(ActivityMusicStoryWindow.Path);
+                _storyWindow = PopupManager.ShowWindow<ActivityMusicStoryWindow>(StoryWindowPath);
                 _storyWindow.SetData(_storyModel.GetUserStoryInfo);
                 break;
             case MessageConst.CMD_OPEN_ACTIVITYMUSIC_EXCHANGESHOP when _exchangeShopModel != null:
