@@ -3,8 +3,6 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>One good of the exchange shop, covered once sold out.</summary>
 public sealed class ActivityMusicExchangeShopItem : Component
 {
-    public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeShopItem";
-
     private ActivityExchangeShopVo? _data;
     private Button _clickBtn = null!;
 

@@ -5,8 +5,6 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>Chooses how many of a good to exchange, between 1 and the units left.</summary>
 public sealed class ActivityMusicExchangeWindow : Window
 {
-    public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeWindow";
-
     private int _curBuyNum;
     private ActivityExchangeShopVo _data = null!;
     private Action<ActivityExchangeShopVo, int> _onClickBuyCallBack = null!;
