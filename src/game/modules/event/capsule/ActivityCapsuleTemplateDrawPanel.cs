@@ -21,7 +21,6 @@ public sealed class ActivityCapsuleTemplateDrawPanel : ReturnablePanel
     {
         base.Show(delay);
         _controller.View.Show();
-        _controller.View.SceneObject.MoveToFront();
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
         ShowBackBtn();
     }
