@@ -152,7 +152,8 @@ public sealed class ActivityCapsuleTemplateDrawView : View
 
     private void Over(int finalId)
     {
-        (_drawAnimState, _finalId) = (false, -1);
+        _finalId = -1;
         EventDispatcher.TriggerEvent(EventConst.ActivityCapsuleTemplateDrawAnimOver, finalId);
+        _drawAnimState = false;
     }
 }
