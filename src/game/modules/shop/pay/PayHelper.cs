@@ -15,7 +15,7 @@ public static class PayHelper
     }
 
     /// <summary>Adds the awards and shows them, with the title, or the window's own when there is none.</summary>
-    public static void ShowAwards(CheckOrderRess resList, string? title)
+    internal static void ShowAwards(CheckOrderRess resList, string? title)
     {
         if (resList.Awards.Count == 0)
             return;
@@ -24,7 +24,7 @@ public static class PayHelper
     }
 
     /// <summary>Tells the screens. The trigger-gift news carries a list, as its listeners expect.</summary>
-    public static void Announce(CheckOrderRess resList)
+    internal static void Announce(CheckOrderRess resList)
     {
         EventDispatcher.TriggerEvent(EventConst.GetPayInfoSuccess, resList.UserBuyRmbMall);
         if (resList.TriggerId.Count > 0)
