@@ -8,11 +8,9 @@ namespace Encore.Game.Modules.Shop.Pay;
 /// </summary>
 public class PayAgentIOS : IPayAgent
 {
-    public const string Channel = "APPLE";
-
     public PayAgentIOS()
     {
-        PayAgent.PayChannel = Channel;
+        PayAgent.PayChannel = "APPLE";
         var events = VeskSDKBaseCallBack.Instance;
         events.VESKSDKPayInitSuccessEvent += data => OnPayInit(data ?? "");
         events.VESKSDKPaySuccessEvent += data => OnPaySuccess(data ?? "");
