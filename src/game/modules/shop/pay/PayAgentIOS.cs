@@ -98,7 +98,7 @@ public class PayAgentIOS : IPayAgent
         }
         VeskSDKBaseFunction.EndPay(VeskSDKType.Apple, [.. resList.TransactionId]);
         if (resList.TriggerId.Count > 0)
-            EventDispatcher.TriggerEvent(EventConst.TriggerGiftPaySuccess, resList.TriggerId.ToList());
+            EventDispatcher.TriggerEvent(EventConst.TriggerGiftPaySuccess, resList.TriggerId);
     }
 
     /// <summary>A transaction whose payload names no product of the catalogue is sent as one without a payload.</summary>

@@ -23,11 +23,11 @@ public static class PayHelper
         PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path).SetData(resList.Awards, title);
     }
 
-    /// <summary>Tells the screens. The trigger-gift news carries a list, as its listeners expect.</summary>
+    /// <summary>Tells the screens.</summary>
     internal static void Announce(CheckOrderRess resList)
     {
         EventDispatcher.TriggerEvent(EventConst.GetPayInfoSuccess, resList.UserBuyRmbMall);
         if (resList.TriggerId.Count > 0)
-            EventDispatcher.TriggerEvent(EventConst.TriggerGiftPaySuccess, resList.TriggerId.ToList());
+            EventDispatcher.TriggerEvent(EventConst.TriggerGiftPaySuccess, resList.TriggerId);
     }
 }
