@@ -5,7 +5,7 @@ namespace Encore.Sdk.Bridge;
 /// <summary>Receives the native layer's messages and raises one event for each type.</summary>
 public sealed class VeskSDKBaseCallBack : Component
 {
-    public const string Separator = "{|}";
+    internal const string Separator = "{|}";
 
     public event Action<string?>? VESKSDKInitSuccessEvent;
     public event Action? VESKSDKInitFailEvent;

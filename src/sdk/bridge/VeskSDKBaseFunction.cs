@@ -9,10 +9,10 @@ namespace Encore.Sdk.Bridge;
 public static class VeskSDKBaseFunction
 {
     /// <summary>The reply to a call that failed or that the platform does not offer.</summary>
-    public const string Unavailable = "false";
-    public const string ListSeparator = "{#}";
-    public const int Iphone = 1;
-    public const int Android = 2;
+    internal const string Unavailable = "false";
+    internal const string ListSeparator = "{#}";
+    internal const int Iphone = 1;
+    internal const int Android = 2;
 
     private const int NotificationLimit = 500;
 
@@ -116,7 +116,7 @@ public static class VeskSDKBaseFunction
         Call(FUNCTION_GETDEVICESYSINFO, new() { ["veskPhoneInfos"] = Join(kinds) });
 
     /// <summary><see cref="FetchdeviceSysInfo"/> with its reply read; empty when the native layer has none.</summary>
-    public static Dictionary<string, string> ReadDeviceInfo(params VeskPhoneInfoType[] kinds)
+    internal static Dictionary<string, string> ReadDeviceInfo(params VeskPhoneInfoType[] kinds)
     {
         try
         {

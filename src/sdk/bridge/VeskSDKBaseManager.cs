@@ -4,7 +4,7 @@ namespace Encore.Sdk.Bridge;
 public sealed class VeskSDKBaseManager : Component
 {
     /// <summary>The host's native layer: function name and argument to reply. Set before the game starts.</summary>
-    public static Func<string, string, string>? NativeLayer { get; set; }
+    internal static Func<string, string, string>? NativeLayer { get; set; }
 
     protected override void Awake()
     {

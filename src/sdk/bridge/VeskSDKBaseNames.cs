@@ -1,7 +1,7 @@
 namespace Encore.Sdk.Bridge;
 
 /// <summary>The names of the native functions and of the messages that come back.</summary>
-public static class VeskSDKBaseNames
+public sealed class VeskSDKBaseNames : Component
 {
     public const string FUNCTION_INIT_SDK = "vesk_base_init_sdk";
     public const string FUNCTION_CUSTOM_FUNCTION = "vesk_base_custom_function";

@@ -32,11 +32,11 @@ public class ActivityAwardItem : Component
     private static string PictureOf(AwardPB award) =>
         award.Resource switch
         {
-            ResourcePB.Gold or ResourcePB.Gem or ResourcePB.Power => PropUtils.CurrencyPath(
+            ResourcePB.Gold or ResourcePB.Gem or ResourcePB.Power => ItemIds.CurrencyPath(
                 ItemIds.OfCurrency(award.Resource)!.Value
             ),
             ResourcePB.Memories => "Prop/particular/123456789",
             ResourcePB.Card => CardFacts.GetHeadPath(award.ResourceId),
-            _ => PropUtils.ItemPath(award.ResourceId),
+            _ => ItemIds.ItemPath(award.ResourceId),
         };
 }

@@ -12,7 +12,7 @@ public sealed class CustomServiceAgent
     private const int ReplyPollSeconds = 60;
 
     /// <summary>The error kinds that the login-problem form offers, which the client's error table names.</summary>
-    public static readonly int[] ErrorKinds =
+    private static readonly int[] ErrorKinds =
     [
         -100,
         -101,

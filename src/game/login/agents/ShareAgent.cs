@@ -50,7 +50,7 @@ public sealed class ShareAgent
         Requests.Send<ShareRewardsRes>(CMD.USERC_SHAREREWARD, request, OnShareRewardsHandle);
     }
 
-    private static void OnShareRewardsHandle(ShareRewardsRes res)
+    public static void OnShareRewardsHandle(ShareRewardsRes res)
     {
         Log.Error("OnShareRewardsHandle");
         GlobalData.PlayerModel.UpdataUserExtra(res.UserExtraInfo);
@@ -58,13 +58,13 @@ public sealed class ShareAgent
         PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path).SetData(res.Award);
     }
 
-    private static void OnShareSuccess(string? data)
+    public void OnShareSuccess(string? data)
     {
         Log.Error($"分享成功--------------->{data}");
         FlowText.ShowMessage(I18NManager.Get("Common_ShareSuccess"), 0.5f);
     }
 
-    private static void OnShareFail() => Log.Error("分享失败");
+    public void OnShareFail() => Log.Error("分享失败");
 
     private void Offer(ShareTypePB kind, ScreenShotType picture, params object[] subject)
     {

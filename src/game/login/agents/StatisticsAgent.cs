@@ -37,13 +37,6 @@ public sealed class StatisticsAgent
 
     public void OnReward(int num, string reason) => Trace(VeskTraceType.OnReward, ("num", num), ("reason", reason));
 
-    /// <summary>Reports each gem award of a claim.</summary>
-    public void OnGemRewards(IEnumerable<AwardPB> awards, string reason)
-    {
-        foreach (var gems in awards.Where(award => award.Resource == ResourcePB.Gem))
-            OnReward(gems.Num, reason);
-    }
-
     public void OnUse(string name, int num) => Trace(VeskTraceType.OnUse, ("item", name), ("num", num));
 
     public void OnMissionBegin(string name) => Trace(VeskTraceType.OnMissionBegin, ("missionId", name));

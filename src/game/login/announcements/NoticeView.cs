@@ -3,7 +3,7 @@ namespace Encore.Game.Login.Announcements;
 /// <summary>A notice of the version service, laid over the title screen.</summary>
 public abstract class NoticeView : View
 {
-    public const string Template = "Login/Prefabs/AnnouncementPanel";
+    internal const string Template = "Login/Prefabs/AnnouncementPanel";
 
     protected abstract string Heading { get; }
 

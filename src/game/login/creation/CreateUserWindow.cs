@@ -13,6 +13,12 @@ public sealed class CreateUserWindow : Window
     private static readonly int[] dayCount = [31, 29, 31, 30, 31, 30, 31, 31, 30, 31, 30, 31];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly int[] month = [.. Enumerable.Range(1, 12)];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly int[] day = [.. Enumerable.Range(1, 31)];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private InputField inputField = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
@@ -34,11 +40,12 @@ public sealed class CreateUserWindow : Window
         dayTxt = Find<Text>("Birthday/DayText");
         inputField.ValueChanged += InputFieldValueChange;
         Find<Button>("OkBtn").Clicked += OnCreateUser;
+        PointerClickListener.Get(Find("Birthday/BirthdayBtn")).onClick = _ => { };
     }
 
     protected override void Start()
     {
-        monthCom = SetUpWheel("Month", dayCount.Length, MonthUpdateCallbaclk, MonthCursorCallbaclk);
+        monthCom = SetUpWheel("Month", month.Length, MonthUpdateCallbaclk, MonthCursorCallbaclk);
         monthCom.finishedMoveCallBack = FinishedMoveCursorCallbaclk;
         dayCom = SetUpWheel("Day", dayCount[0], DayUpdateCallbaclk, DayCursorCallbaclk);
     }
@@ -48,17 +55,18 @@ public sealed class CreateUserWindow : Window
     public void InputFieldValueChange(string text) =>
         inputField.Value = Util.RegexString1(Util.GetNoBreakingString(text)!);
 
-    public void MonthUpdateCallbaclk(SceneObject item, int index) => item.Find<Text>("Text").Value = Label(index);
+    public void MonthUpdateCallbaclk(SceneObject item, int index) =>
+        item.Find<Text>("Text").Value = Label(month[index]);
 
-    public void MonthCursorCallbaclk(int index) => monthTxt.Value = Label(index);
+    public void MonthCursorCallbaclk(int index) => monthTxt.Value = Label(month[index]);
 
-    public void DayUpdateCallbaclk(SceneObject item, int index) => item.Find<Text>("Text").Value = Label(index);
+    public void DayUpdateCallbaclk(SceneObject item, int index) => item.Find<Text>("Text").Value = Label(day[index]);
 
-    public void DayCursorCallbaclk(int index) => dayTxt.Value = Label(index);
+    public void DayCursorCallbaclk(int index) => dayTxt.Value = Label(day[index]);
 
-    public void FinishedMoveCursorCallbaclk(int monthIndex)
+    public void FinishedMoveCursorCallbaclk(int index)
     {
-        dayCom.Count = dayCount[monthIndex];
+        dayCom.Count = dayCount[month[index] - 1];
         dayCom.Refill();
     }
 
@@ -89,5 +97,5 @@ public sealed class CreateUserWindow : Window
         return wheel;
     }
 
-    private static string Label(int index) => (index + 1).ToString(CultureInfo.InvariantCulture);
+    private static string Label(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -63,9 +63,9 @@ public sealed class DatePickerComponent : Component, IScrollHandler
         content = Find("MonthContainer/Content");
         items = [.. content.Children];
         var listener = UIEventListener.Get(content);
-        listener.onBeginDrag = OnBeginDrag;
-        listener.onDrag = OnDrag;
-        listener.onEndDrag = OnEndDrag;
+        listener.onBeginDrag = onBeginDrag;
+        listener.onDrag = onDrag;
+        listener.onEndDrag = onEndDrag;
     }
 
     protected override void Update()
@@ -95,15 +95,18 @@ public sealed class DatePickerComponent : Component, IScrollHandler
         cursorCallBack?.Invoke(curShowIndex);
     }
 
-    private void OnBeginDrag(PointerEvent pointer) => (preDragPosY, isDrag) = (LocalY(pointer), true);
+    [SuppressMessage("Style", "IDE1006", Justification = "The handler keeps the name it is known by.")]
+    public void onBeginDrag(PointerEvent pointer) => (preDragPosY, isDrag) = (LocalY(pointer), true);
 
-    private void OnDrag(PointerEvent pointer)
+    [SuppressMessage("Style", "IDE1006", Justification = "The handler keeps the name it is known by.")]
+    public void onDrag(PointerEvent pointer)
     {
         dragOffsetY = LocalY(pointer) - preDragPosY;
         preDragPosY = LocalY(pointer);
     }
 
-    private void OnEndDrag(PointerEvent pointer) => isDrag = isFinshedMove = false;
+    [SuppressMessage("Style", "IDE1006", Justification = "The handler keeps the name it is known by.")]
+    public void onEndDrag(PointerEvent pointer) => isDrag = isFinshedMove = false;
 
     /// <summary>The mouse wheel turns the wheel a value a notch, as a short drag does: away from the player, to earlier values.</summary>
     public void OnScroll(PointerEvent pointer)

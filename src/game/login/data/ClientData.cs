@@ -13,13 +13,6 @@ public static partial class ClientData
     public static Dictionary<int, string> ErrorCodeDict { get; private set; } = [];
     public static Dictionary<int, PhoneUnlockInfo> PhoneUnlockInfoDict { get; private set; } = [];
 
-    /// <summary>Both tables that <see cref="GetItemDescById"/> reads.</summary>
-    public static void LoadDescriptions()
-    {
-        LoadItemDescData();
-        LoadSpecialItemDescData();
-    }
-
     public static void LoadItemDescData(Action<Dictionary<string, string>>? onLoaded = null)
     {
         if (ItemDescDict.Count == 0)

@@ -14,6 +14,18 @@ public static class ItemIds
 
     private const int EvolutionItemBase = 10000;
 
+    /// <summary>The icon of an item.</summary>
+    public static string ItemPath(int itemId) => $"Prop/{itemId}";
+
+    /// <summary>The icon of a currency or energy, by its icon id.</summary>
+    public static string CurrencyPath(int iconId) => $"Prop/particular/{iconId}";
+
+    /// <summary>The item's name, or the name of the award's kind.</summary>
+    public static string NameOf(AwardPB award) =>
+        award.Resource == ResourcePB.Item
+            ? GlobalData.PropModel.GetPropBase(award.ResourceId)?.Name ?? ""
+            : ViewUtil.ResourceToString(award.Resource);
+
     /// <summary>The icon id of a currency or energy; null for the kinds that an award names by id.</summary>
     public static int? OfCurrency(ResourcePB kind) =>
         kind switch

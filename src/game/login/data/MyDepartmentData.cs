@@ -3,7 +3,7 @@ namespace Encore.Game.Login.Data;
 /// <summary>The player's fan club: its five departments and its fan groups.</summary>
 public sealed class MyDepartmentData
 {
-    public const int MaxDepartmentLevel = 100;
+    internal const int MaxDepartmentLevel = 100;
 
     private bool _isLoaded;
 
@@ -45,7 +45,7 @@ public sealed class MyDepartmentData
             );
 
     /// <summary>Puts a department's new record in the place of its old one.</summary>
-    public void UpdateDepartment(UserDepartmentPB department)
+    internal void UpdateDepartment(UserDepartmentPB department)
     {
         var index = MyDepartments.FindIndex(vo => vo.UserDepartmentPb.DepartmentType == department.DepartmentType);
         if (index >= 0)
@@ -68,9 +68,10 @@ public sealed class MyDepartmentData
 
     public FansVo? GetFans(int id)
     {
-        if (!_isLoaded)
-            Log.Error("need to ladata" + id);
-        return Fanss.Find(fans => fans.FansId == id);
+        if (_isLoaded)
+            return Fanss.Find(fans => fans.FansId == id);
+        Log.Error("need to ladata" + id);
+        return null;
     }
 
     public void UpdateFans(int funId, int num) => GetOrAddFans(funId).Num += num;

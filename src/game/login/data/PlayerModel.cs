@@ -6,7 +6,7 @@ namespace Encore.Game.Login.Data;
 public sealed class PlayerModel : Model
 {
     /// <summary>Memories energy restores up to here, whatever the game config says.</summary>
-    public const int MaxRecollectionEnergy = 90;
+    private const int MaxRecollectionEnergy = 90;
 
     private const float RestoreStepSeconds = 5;
 

@@ -9,7 +9,7 @@ public sealed class PropModel : Model
     private Dictionary<int, UserPropVo> _propItemDict = [];
     private RepeatedField<MallItemRulePB> _mallItemRulePBs = [];
 
-    public IReadOnlyCollection<UserPropVo> UserProps => _propItemDict.Values;
+    internal IReadOnlyCollection<UserPropVo> UserProps => _propItemDict.Values;
 
     public void InitPropBase(ItemsRes res)
     {
@@ -78,8 +78,8 @@ public sealed class PropModel : Model
 
     public string GetPropPath(int propId) =>
         propId is ItemIds.Gold or ItemIds.Energy or ItemIds.Gem
-            ? PropUtils.CurrencyPath(propId)
-            : PropUtils.ItemPath(propId);
+            ? ItemIds.CurrencyPath(propId)
+            : ItemIds.ItemPath(propId);
 
     public string GetGiftPropPath(string propId) => "Prop/GiftPack/" + propId;
 

@@ -7,16 +7,6 @@ public static class PropUtils
     private const string PieceName = "Puzzle";
     private const string PuzzleMask = "Prefabs/CommonPrefabs/PuzzleMask";
 
-    public static string ItemPath(int itemId) => $"Prop/{itemId}";
-
-    public static string CurrencyPath(int iconId) => $"Prop/particular/{iconId}";
-
-    /// <summary>The item's name, or the name of the award's kind.</summary>
-    public static string NameOf(AwardPB award) =>
-        award.Resource == ResourcePB.Item
-            ? GlobalData.PropModel.GetPropBase(award.ResourceId)?.Name ?? ""
-            : ViewUtil.ResourceToString(award.Resource);
-
     public static void SetPropItemIcon(RewardVo vo, Image iconImg, string? module = null, bool unloadLater = false)
     {
         if (ShowAsFragment(vo, iconImg, module, unloadLater))
@@ -41,7 +31,7 @@ public static class PropUtils
     }
 
     public static Texture? GetPropIcon(int resourceId) =>
-        ResourceManager.Load<Texture>(ItemPath(resourceId), null, true);
+        ResourceManager.Load<Texture>(ItemIds.ItemPath(resourceId), null, true);
 
     public static int GetUserPropNum(int resourceId) =>
         GlobalData.PropModel.IsGetUserProp(resourceId) ? GlobalData.PropModel.GetUserProp(resourceId).Num : 0;

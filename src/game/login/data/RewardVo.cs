@@ -42,13 +42,13 @@ public sealed class RewardVo
         Resource = award.Resource;
         Id = currency ?? award.ResourceId;
         Num = award.Num;
-        Name = PropUtils.NameOf(award);
+        Name = ItemIds.NameOf(award);
         IconPath = Resource switch
         {
             ResourcePB.Card or ResourcePB.Puzzle => CardFacts.GetHeadPath(Id),
-            ResourcePB.Item => PropUtils.ItemPath(Id),
+            ResourcePB.Item => ItemIds.ItemPath(Id),
             ResourcePB.Fans => CardFacts.GetFansHeadPath(Id),
-            _ => currency is null ? null : PropUtils.CurrencyPath(Id),
+            _ => currency is null ? null : ItemIds.CurrencyPath(Id),
         };
         if (_autoUpdateData && AppliedKinds.Contains(Resource))
             RewardUtil.AddReward(award);

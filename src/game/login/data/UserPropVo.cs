@@ -24,5 +24,5 @@ public sealed class UserPropVo
     public int Num { get; set; }
     public int Exp { get; }
 
-    public string GetTexturePath() => PropUtils.ItemPath(ItemId);
+    public string GetTexturePath() => ItemIds.ItemPath(ItemId);
 }

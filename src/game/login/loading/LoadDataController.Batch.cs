@@ -3,7 +3,7 @@ namespace Encore.Game.Login.Loading;
 // The batch that moves the progress bar.
 public sealed partial class LoadDataController
 {
-    public const string LevelThatOpensActivities = "1-3";
+    private const string LevelThatOpensActivities = "1-3";
 
     // The batch under way, from the start of the load.
     private LoaderMax? _batch;

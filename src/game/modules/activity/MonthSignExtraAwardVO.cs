@@ -14,7 +14,7 @@ public sealed class MonthSignExtraAwardVO
         }
         else if (pB.Resource == ResourcePB.Item)
         {
-            Name = PropUtils.NameOf(pB) + "x" + Num;
+            Name = ItemIds.NameOf(pB) + "x" + Num;
         }
     }
 

@@ -6,7 +6,7 @@ internal static class CardArt
     /// <summary>A picture that is unloaded with the card module.</summary>
     public static Texture? Load(string path) => ResourceManager.Load<Texture>(path, ModuleConfig.MODULE_CARD);
 
-    public static Texture? ItemIcon(int itemId) => Load(PropUtils.ItemPath(itemId));
+    public static Texture? ItemIcon(int itemId) => Load(ItemIds.ItemPath(itemId));
 
     /// <summary>Fills the nodes that the cells of all three collection tabs have.</summary>
     public static void FillCell(SceneObject cell, string name, CreditPB credit, Texture? picture)

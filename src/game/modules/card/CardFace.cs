@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Card;
 
 /// <summary>What the tiles of an owned card have in common, in the collection, the memories and the battle.</summary>
-public static class CardFace
+internal static class CardFace
 {
     /// <summary>The evolved picture if that is wanted and exists, else the plain one.</summary>
     /// <param name="pathOf">The path of the evolved or the plain picture.</param>

@@ -6,10 +6,23 @@ namespace Encore.Game.Modules.Card;
 public sealed class CardModel : Model
 {
     [SuppressMessage("Style", "IDE0052", Justification = "The replies are kept as they came; lookups read the lists.")]
-    private CardRes _cardRes = new();
+    private CardRuleRes _cardRuleRes = new();
 
     [SuppressMessage("Style", "IDE0052", Justification = "The replies are kept as they came; lookups read the lists.")]
-    private CardRuleRes _cardRuleRes = new();
+    private CardRes _cardRes = new();
+
+    /// <summary>The player's cards, always in card order.</summary>
+    public List<UserCardVo> UserCardList { get; private set; } = [];
+
+    /// <summary>The card open in the detail screen.</summary>
+    public UserCardVo? CurCardVo { get; set; }
+
+    /// <summary>The lead chosen in the collection's tab bar; none means all.</summary>
+    public PlayerPB CurPlayerPb { get; set; }
+
+    private Dictionary<int, CardPB> _cardBaseDataDict = [];
+    private Dictionary<int, CardPB> _openBaseCardDict = [];
+    private int _curRoleId;
     private List<CardLevelRulePB> _cardLevelRuleList = [];
     private List<CardStarRulePB> _cardStarRuleList = [];
     private List<CardStarUpRulePB> _cardUpgradeStarRuleList = [];
@@ -20,19 +33,8 @@ public sealed class CardModel : Model
     private List<CardLevelRulePB> _cardLevelRuleRList = [];
     private List<SignatureRulePB> _signatureRuleList = [];
     private List<UserSignaturePB> _userSignatureList = [];
-    private Dictionary<int, CardPB> _cardBaseDataDict = [];
-    private Dictionary<int, CardPB> _openBaseCardDict = [];
-    private int _curRoleId;
 
-    /// <summary>The player's cards, always in card order.</summary>
-    public List<UserCardVo> UserCardList { get; private set; } = [];
     public List<CardPuzzleVo> CardPuzzleList { get; set; } = [];
-
-    /// <summary>The card open in the detail screen.</summary>
-    public UserCardVo? CurCardVo { get; set; }
-
-    /// <summary>The lead chosen in the collection's tab bar; none means all.</summary>
-    public PlayerPB CurPlayerPb { get; set; }
 
     /// <summary>The evolution item id of the lead whose love stories are about to open.</summary>
     public int CurRoleId
@@ -40,6 +42,7 @@ public sealed class CardModel : Model
         get => _curRoleId;
         set => _curRoleId = value;
     }
+
     public Dictionary<int, CardPB> CardBaseDataDict => _cardBaseDataDict;
 
     /// <summary>The definitions that have been released.</summary>
@@ -51,7 +54,7 @@ public sealed class CardModel : Model
         [.. UserCardList.Where(card => card.Num > 1).Select(card => new ResolveCardVo(card))];
 
     public bool ShowCardDetailRedPoint => UserCardList.Any(card => card.ShowCardDetailRedPoint);
-    public bool ShowCardPuzzleRedpoint => CardPuzzleList.Any(puzzle => puzzle.CanCompound);
+    public bool ShowCardPuzzleRedpoint => CardPuzzleList.Any(puzzle => puzzle.Num >= puzzle.RequireNum);
     public bool ShowRedPoint => ShowCardDetailRedPoint || ShowCardPuzzleRedpoint;
     public bool ShowLoveRedPoint => UserCardList.Any(card => card.CardVo.Credit != CreditPB.R && card.ShowLovePoint);
 
@@ -78,9 +81,6 @@ public sealed class CardModel : Model
     }
 
     public void InitMyCards(MyCardRes res) => UserCardList = [.. res.UserCards.Select(ParseUserCardVo).Order()];
-
-    public void InitMyPuzzles(MyPuzzleRes res) =>
-        CardPuzzleList = [.. res.UserPuzzles.Select(puzzle => new CardPuzzleVo(puzzle)).Order()];
 
     public void InitSignatures(MySignatureRes res) => _userSignatureList = [.. res.UserSignatures];
 

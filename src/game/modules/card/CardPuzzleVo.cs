@@ -18,17 +18,18 @@ public sealed class CardPuzzleVo : IComparable<CardPuzzleVo>
 
     public int Num { get; set; }
     public int CardId { get; }
+    public string Name => CardVo.CardName;
+    public CreditPB Credit => CardVo.Credit;
 
     /// <summary>The fragments that make one card.</summary>
     public int RequireNum { get; }
+    public PlayerPB Player => CardVo.Player;
     public string CardPath { get; }
     public CardVo CardVo { get; } = new();
-    public string Name => CardVo.CardName;
-    public CreditPB Credit => CardVo.Credit;
-    public PlayerPB Player => CardVo.Player;
-    public bool CanCompound => Num >= RequireNum;
 
     /// <summary>Complete sets first, then the rarest, then the most fragments.</summary>
     public int CompareTo(CardPuzzleVo? other) =>
-        other is null ? 1 : (other.CanCompound, Credit, other.Num).CompareTo((CanCompound, other.Credit, Num));
+        other is null
+            ? 1
+            : (other.Num >= other.RequireNum, Credit, other.Num).CompareTo((Num >= RequireNum, other.Credit, Num));
 }

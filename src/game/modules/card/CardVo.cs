@@ -81,23 +81,12 @@ public sealed class CardVo
             _ => 1,
         };
 
-    public string BigCardPath(bool evo = false) => BigCardPathOf(_cardId, evo);
+    public string BigCardPath(bool evo = false) => CardPictures.Big(_cardId, evo);
 
-    public string MiddleCardPath(bool evo = false) => MiddleCardPathOf(_cardId, evo);
+    public string MiddleCardPath(bool evo = false) => CardPictures.Middle(_cardId, evo);
 
     public string SmallCardPath(bool evo = false) =>
         evo ? $"Card/Image/SmallCard/EvolutionSmallCard/{_cardId}" : CardUtil.GetSmallCardPath(_cardId);
 
-    public string SquareCardPath(bool evo = false) => SquareCardPathOf(_cardId, evo);
-
-    /// <summary>The full picture of a card, or of its evolution.</summary>
-    public static string BigCardPathOf(int cardId, bool evo) =>
-        evo ? $"Card/Image/EvolutionCard/{cardId}" : CardUtil.GetBigCardPath(cardId);
-
-    public static string MiddleCardPathOf(int cardId, bool evo) =>
-        evo ? $"Card/Image/MiddleCard/EvolutionMiddleCard/{cardId}" : CardUtil.GetMiddleCardPath(cardId);
-
-    /// <summary>The head of a card, or of its evolution.</summary>
-    public static string SquareCardPathOf(int cardId, bool evo) =>
-        evo ? $"Head/EvolutionHead/{cardId}" : CardFacts.GetHeadPath(cardId);
+    public string SquareCardPath(bool evo = false) => CardPictures.Square(_cardId, evo);
 }

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Card;
 
 /// <summary>A bar of toggles, one for each lead, that filters a list of cards.</summary>
-public static class LeadFilter
+internal static class LeadFilter
 {
     /// <summary>Reports the name of each toggle that is switched on.</summary>
     public static void Listen(SceneObject tabBar, Action<string> onChosen)

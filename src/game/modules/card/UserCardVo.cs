@@ -8,9 +8,23 @@ public sealed class UserCardVo : IComparable<UserCardVo>
 {
     private const int EvolvedThumbnailAboveLevel = 60;
 
+    public int Level { get; set; }
+    public int Star { get; set; }
     private int _currentLevelExp;
-    private int _confirmedLevel;
+
+    /// <summary>The face that the player chose to show.</summary>
+    public EvolutionPB UseEvo { get; set; }
+
+    /// <summary>The total experience when the card was loaded; updates do not change it.</summary>
+    public int Exp { get; set; }
     private int _needExp = -1;
+    public EvolutionPB Evolution { get; set; }
+
+    /// <summary>Copies owned.</summary>
+    public int Num { get; set; }
+    public int CardId { get; init; }
+    public CardVo CardVo { get; } = new();
+    public int RecollectionCount { get; set; }
     private CardAdditionVo? _curStarInfo;
     private CardAdditionVo? _curevoInfo;
     private CardAdditionVo? _additionEvoInfo;
@@ -23,21 +37,8 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool showUpgradeStarRedpoint;
 
-    public int CardId { get; init; }
-    public CardVo CardVo { get; } = new();
-    public int Level { get; set; }
-    public int Star { get; set; }
-
-    /// <summary>The face that the player chose to show.</summary>
-    public EvolutionPB UseEvo { get; set; }
-
-    /// <summary>The total experience when the card was loaded; updates do not change it.</summary>
-    public int Exp { get; set; }
-    public EvolutionPB Evolution { get; set; }
-
-    /// <summary>Copies owned.</summary>
-    public int Num { get; set; }
-    public int RecollectionCount { get; set; }
+    /// <summary>The level that the server last gave, under the levels that a hold has counted ahead.</summary>
+    private int _confirmedLevel;
 
     public CardAdditionVo CurLevelInfo => _curLevelInfo = Addition(LevelRule(Level)?.Power);
     public CardAdditionVo NextLevelInfo => _nextLevelInfo = Addition(LevelRule(Level + 1)?.Power);

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Guide;
 
 /// <summary>The placing of a guide view's parts: its dialog on a placeholder, its copy of the back button, its hints.</summary>
-public static class GuideFrame
+internal static class GuideFrame
 {
     /// <summary>The path of a dialog frame's text under the frame.</summary>
     public const string DialogText = "DialogFrame/Text";

@@ -92,7 +92,7 @@ public sealed partial class GuideModule : ModuleBase
     /// The script of a module that another module has come in front of steps aside, so that its marks, which lie above
     /// every module, do not take the taps of the module in front.
     /// </summary>
-    public void StepAside(string script)
+    internal void StepAside(string script)
     {
         if (!IsRunning(script) || _currentPanel is not { IsDestroyed: false } panel)
             return;
@@ -101,7 +101,7 @@ public sealed partial class GuideModule : ModuleBase
     }
 
     /// <summary>The script steps back as it was when its module is in front again.</summary>
-    public void StepBack(string script)
+    internal void StepBack(string script)
     {
         if (_asidePanel is not { IsDestroyed: false } panel || !IsRunning(script) || panel != _currentPanel)
             return;

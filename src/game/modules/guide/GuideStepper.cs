@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Guide;
 /// The step count of a guide view that moves on by taps, and the pause after a handled tap in which further taps are
 /// ignored, so that a double tap runs one step.
 /// </summary>
-public sealed class GuideStepper(double interval)
+internal sealed class GuideStepper(double interval)
 {
     private double _lastClickTime = double.NegativeInfinity;
 

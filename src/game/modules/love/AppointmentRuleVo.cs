@@ -12,7 +12,7 @@ public sealed class AppointmentRuleVo(AppointmentRulePB pb)
     public string Name { get; } = pb.Name;
     public string Sweetness { get; } = pb.Sweetness;
     public string SmallPicPath => CardFacts.GetHeadPath(ActiveCards[0]);
-    public string EvoSmallPicPath => CardVo.SquareCardPathOf(ActiveCards[0], evo: true);
+    public string EvoSmallPicPath => CardPictures.Square(ActiveCards[0], evo: true);
     public string StoryPicPath => CardUtil.GetBigCardPath(ActiveCards[0]);
-    public string EvoStoryPicPath => CardVo.BigCardPathOf(ActiveCards[0], evo: true);
+    public string EvoStoryPicPath => CardPictures.Big(ActiveCards[0], evo: true);
 }

@@ -6,16 +6,16 @@ public class DropVo
     public DropVo(AwardPB award)
     {
         MaxNum = award.Num;
-        Name = PropUtils.NameOf(award);
+        Name = ItemIds.NameOf(award);
         if (award.Resource == ResourcePB.Gold)
         {
             OwnedNum = (int)Math.Min(GlobalData.PlayerModel.PlayerVo.Gold, int.MaxValue);
-            IconPath = PropUtils.CurrencyPath(ItemIds.Gold);
+            IconPath = ItemIds.CurrencyPath(ItemIds.Gold);
             return;
         }
         PropId = award.ResourceId;
         OwnedNum = PropUtils.GetUserPropNum(PropId);
-        IconPath = PropUtils.ItemPath(PropId);
+        IconPath = ItemIds.ItemPath(PropId);
     }
 
     /// <summary>0 for gold.</summary>

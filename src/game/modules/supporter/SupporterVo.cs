@@ -47,7 +47,7 @@ public sealed class SupporterVo
     /// <summary>Awards waiting to be claimed.</summary>
     public RepeatedField<AwardPB> AwardPbs { get; }
     public int CostNum { get; set; }
-    public string PropsTexturePath => PropUtils.ItemPath(UpgradeIcon);
+    public string PropsTexturePath => ItemIds.ItemPath(UpgradeIcon);
 
     /// <summary>The rules hold 101 rows for each department, levels 0 to 100, in the order of the types.</summary>
     public DepartmentRulePB? GetRule(int level) =>

@@ -222,7 +222,7 @@ public class CardModelTests : DataTest
     [Fact]
     public void Complete_sets_of_fragments_come_first()
     {
-        Cards.InitMyPuzzles(
+        Cards.CardPuzzleList = Fragments.Of(
             new()
             {
                 UserPuzzles =

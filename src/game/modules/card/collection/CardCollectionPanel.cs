@@ -12,7 +12,7 @@ public sealed class CardCollectionPanel : ReturnablePanel
     private const string ResolveTemplate = "Card/Prefabs/Resolve/CardResolveView";
 
     /// <summary>The templates of the three tabs' views, which the panel copies as it is made.</summary>
-    public static readonly string[] ViewTemplates = [CollectionTemplate, PuzzleTemplate, ResolveTemplate];
+    internal static readonly string[] ViewTemplates = [CollectionTemplate, PuzzleTemplate, ResolveTemplate];
 
     private CardCollectionView _cardCollectionView = null!;
     private CardPuzzleView _cardPuzzleView = null!;

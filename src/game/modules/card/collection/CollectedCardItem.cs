@@ -8,7 +8,7 @@ public sealed class CollectedCardItem : Component
     private UserCardVo _data = null!;
 
     /// <summary>The card shown; none until the list fills the cell.</summary>
-    public UserCardVo? Card => _data;
+    internal UserCardVo? Card => _data;
 
     protected override void Awake() =>
         GetComponent<Button>().Clicked += () => EventDispatcher.TriggerEvent(EventConst.CollectedCardClick, _data);

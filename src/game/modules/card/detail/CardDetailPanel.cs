@@ -8,7 +8,7 @@ public sealed class CardDetailPanel : ReturnablePanel
     /// <summary>Another module opened the card, so going back leaves this one.</summary>
     public bool EnterFromOther { get; set; }
 
-    public bool IsShown => _controller.View.SceneObject.ActiveSelf;
+    internal bool IsShown => _controller.View.SceneObject.ActiveSelf;
 
     public override void Init(IModule module)
     {

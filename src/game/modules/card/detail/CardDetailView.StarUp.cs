@@ -45,7 +45,8 @@ public sealed partial class CardDetailView
         var needs = _userCardVo.GetUpgradeStarProps ?? [];
         foreach (var (index, slot) in _materials.Index())
             slot.SetData(needs.ElementAtOrDefault(index));
-        _starUpSuccess = !_materials.Any(slot => slot.IsShort);
+        if (needs.Any(need => need.CurrentNum < need.NeedNum))
+            _starUpSuccess = false;
         if (playStarAnimation)
             _animator.Play("starUp1");
     }

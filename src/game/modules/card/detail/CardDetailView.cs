@@ -125,8 +125,27 @@ public sealed partial class CardDetailView : View
     private void InitTabs()
     {
         _toggles = [.. Find("BottomTab").Children.Select(tab => tab.GetComponent<Toggle>())];
-        foreach (var (toggle, open) in _toggles.Zip<Toggle, Action>([ShowUpgradeLevel, ShowUpgradeStar, OpenEvolution]))
-            toggle.SwitchedOn += open;
+        foreach (var toggle in _toggles)
+            toggle.SwitchedOn += () => OnTabOn(toggle.Name);
+    }
+
+    private void OnTabOn(string tab)
+    {
+        switch (tab)
+        {
+            case "levelupToggle":
+                ShowUpgradeLevel();
+                break;
+            case "starupToggle":
+                ShowUpgradeStar();
+                break;
+            case "evolutionToggle":
+                OpenEvolution();
+                break;
+            default:
+                Log.Error("no card detail tab " + tab);
+                break;
+        }
     }
 
     private void OpenEvolution()

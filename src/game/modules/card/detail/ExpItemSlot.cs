@@ -7,7 +7,9 @@ internal sealed class ExpItemSlot(SceneObject node, int itemId)
 
     public int ItemId => itemId;
     public HoldButton Button { get; } = node.GetComponent<HoldButton>();
-    public int Exp { get; private set; }
+
+    /// <summary>The experience one item gives, read from its rule when the slot is made.</summary>
+    public int Exp { get; } = GlobalData.PropModel.GetPropBase(itemId)?.Exp ?? 0;
     public int UnsentUses { get; private set; }
 
     public int Held
@@ -18,8 +20,7 @@ internal sealed class ExpItemSlot(SceneObject node, int itemId)
 
     public void Refresh(PropModel props)
     {
-        var item = props.GetUserProp(itemId);
-        (Exp, Held) = (item.Exp, item.Num);
+        Held = props.GetUserProp(itemId).Num;
         node.GetText("ExpText").Value = $"+{Exp}";
     }
 

@@ -5,8 +5,6 @@ public sealed class UpgradeStarPropItem : Component
 {
     public UpgradeStarRequireVo? Data { get; private set; }
 
-    public bool IsShort => Data?.CurrentNum < Data?.NeedNum;
-
     public void SetData(UpgradeStarRequireVo? vo)
     {
         Data = vo;

@@ -22,10 +22,8 @@ public sealed partial class EvolutionWindow
     private int SpareCopies => _vo.Num - 1;
     private int EvolutionItem => _vo.EvolutionRequirePropId();
 
-    // The card's head picture comes from its date rule; a card without one shows its own head, so that the slot
-    // never fades to nothing.
-    private Texture? Head =>
-        CardArt.Load(_vo.CardAppointmentRuleVo is { } date ? date.SmallPicPath : _vo.CardVo.SquareCardPath());
+    /// <summary>The card's head picture, from its date rule.</summary>
+    private Texture? Head => _vo.CardAppointmentRuleVo is { } date ? CardArt.Load(date.SmallPicPath) : null;
 
     private int ItemsPerCopy =>
         GlobalData

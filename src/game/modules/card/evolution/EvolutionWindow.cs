@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Card.Evolution;
 /// <summary>Shows what each evolution stage of a card needs and brings, a page per stage, and confirms the next.</summary>
 public sealed partial class EvolutionWindow : Window
 {
-    public const string Path = "Card/Prefabs/CardDetail/EvolutionWindow";
+    internal const string Path = "Card/Prefabs/CardDetail/EvolutionWindow";
 
     private const float SwipeDistance = 100;
     private const int VoicePage = 1;

@@ -14,7 +14,7 @@ public sealed class CardDropPropWindow : Window
         _cards = cards;
         _cardList.Show(_cards.Count, (cell, index) => cell.GetComponent<CardPropItem>().SetData(_cards[index]));
 
-        _propImage.Texture = MemoriesArt.Texture(PropUtils.ItemPath(propId));
+        _propImage.Texture = MemoriesArt.Texture(ItemIds.ItemPath(propId));
         _num.Value = I18NManager.Get(
             "Recollection_CardDropPropWindowHaveNum",
             GlobalData.PropModel.GetUserProp(propId).Num

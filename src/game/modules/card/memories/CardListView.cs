@@ -12,9 +12,9 @@ public sealed class CardListView : View
     public void SetMyCardData(List<UserCardVo> cards, PlayerPB filter)
     {
         _originalData = cards;
-        if (filter == PlayerPB.None)
-            _tabBar.Find<Toggle>("All").IsOn = true;
         _data = cards.FindAll(card => filter.Admits(card.CardVo.Player));
+        if (filter == PlayerPB.None)
+            _tabBar.GetChild(0).GetComponent<Toggle>().IsOn = true;
         _cardList.Show(_data.Count, ListUpdateCallback);
     }
 

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Card.Memories;
 
 /// <summary>The pictures of the card memories, which are unloaded with the module.</summary>
-public static class MemoriesArt
+internal static class MemoriesArt
 {
     public static Texture? Texture(string? path) =>
         ResourceManager.Load<Texture>(path, ModuleConfig.MODULE_RECOLLECTION);

@@ -9,5 +9,5 @@ public sealed class RecollectionCardDropVo(CardPB card, UserCardVo? owned)
     public UserCardVo? UserCardVo => owned;
     public bool HasCard => owned != null;
 
-    public string MiddleCardPath(bool evo) => CardVo.MiddleCardPathOf(CardId, evo);
+    public string MiddleCardPath(bool evo) => CardPictures.Middle(CardId, evo);
 }

@@ -7,9 +7,6 @@ public sealed class RecollectionCardItem : Component, IClickHandler
 {
     private UserCardVo _data = null!;
 
-    /// <summary>The card shown.</summary>
-    public UserCardVo Card => _data;
-
     [MemberNotNull(nameof(_data))]
     public void SetData(UserCardVo card)
     {

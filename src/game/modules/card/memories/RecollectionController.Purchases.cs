@@ -2,12 +2,15 @@ namespace Encore.Game.Modules.Card.Memories;
 
 public sealed partial class RecollectionController
 {
+    /// <summary>The price that the model gives when the day's purchases are used up.</summary>
+    private const int NoPriceLeft = -1;
+
     public void HandleBuyRecolletionPowerEvent() => BuyEnergy();
 
     public void BuyEnergy()
     {
         var price = _model.GetEnergyGem();
-        var isSoldOut = price == RecollectionModel.SoldOut;
+        var isSoldOut = price == NoPriceLeft;
         var window = PopupManager.ShowBuyWindow(
             ItemIds.RecollectionEnergy,
             ItemIds.Gem,
@@ -23,7 +26,7 @@ public sealed partial class RecollectionController
     public void ConsumeGem(int cardId, bool isInitiative)
     {
         var price = _model.GetResetGem();
-        var isSoldOut = price == RecollectionModel.SoldOut;
+        var isSoldOut = price == NoPriceLeft;
         var window = PopupManager.ShowWindow<MemoriesReselatNumWindow>("Recollection/Prefabs/MemoriesReselatNumWindow");
         window.SetData(
             _model.ReselatMax - _model.ResetTimes,

@@ -1,35 +1,35 @@
 namespace Encore.Game.Modules.Card.Memories;
 
-/// <summary>
-/// The prices of the card memories, the day's purchases, and which cards give which item. The awards of the state
-/// are kept with it, though no screen shows them.
-/// </summary>
+/// <summary>The prices of the card memories, the day's purchases, and which cards give which item.</summary>
 public sealed class RecollectionModel : Model
 {
     /// <summary>The price of the next purchase when the day's are used up.</summary>
-    public const int SoldOut = -1;
+    private const int SoldOut = -1;
 
-    private CardMemoriesRuleRes _rules = new();
+    /// <summary>The rules reply, kept whole; null until it has arrived.</summary>
+    private CardMemoriesRuleRes? _rules;
     private ILookup<int, RecollectionCardDropVo>? _dropItemDict;
 
     /// <summary>How many resets can be bought in a day.</summary>
-    public int ReselatMax => Prices(MemoriesConsumeTypePB.MemoriesReselatNum).Count();
+    public int ReselatMax { get; private set; }
     public int BuyEnergyNum { get; private set; }
     public int ResetTimes { get; private set; }
     public UserMemoriesMissionPB? Mission { get; private set; }
-    public IReadOnlyList<AwardPB> Awards { get; private set; } = [];
     public JumpData? JumpData { get; set; }
 
     /// <summary>The cards that the draw pools can give; null until loaded.</summary>
     public Dictionary<int, bool>? OpenCardDict { get; set; }
 
-    public void InitRule(CardMemoriesRuleRes rules) => _rules = rules;
+    public void InitRule(CardMemoriesRuleRes rules)
+    {
+        _rules = rules;
+        ReselatMax += Prices(MemoriesConsumeTypePB.MemoriesReselatNum).Count();
+    }
 
     public void Init(CardMemoriesInfoRes res)
     {
         UpdateInfo(res.UserCardMemoriesInfo);
         Mission = res.UserMemmoriesMission;
-        Awards = [.. res.Award];
     }
 
     public void UpdateInfo(UserCardMemoriesInfoPB info) =>
@@ -64,10 +64,10 @@ public sealed class RecollectionModel : Model
         );
 
     public CardMemoriesMissionPB? GetCurrentMission() =>
-        _rules.CardMemoriesMission.FirstOrDefault(rule => rule.MissionId == Mission?.MissionId);
+        _rules?.CardMemoriesMission.FirstOrDefault(rule => rule.MissionId == Mission?.MissionId);
 
     private IEnumerable<CardMemoriesConsumeRulePB> Prices(MemoriesConsumeTypePB type) =>
-        _rules.CardMemoriesConsumeRule.Where(rule => rule.Type == type);
+        _rules?.CardMemoriesConsumeRule.Where(rule => rule.Type == type) ?? [];
 
     private int NextPrice(MemoriesConsumeTypePB type, int made) =>
         Prices(type).FirstOrDefault(rule => rule.Num == made + 1)?.Gem ?? SoldOut;

@@ -53,7 +53,7 @@ public sealed class RecollectionView : View
         _cardNameTxt.Value = card.CardVo.CardName;
         _consumeTxt.Value = I18NManager.Get("Recollection_ResidueNum", card.RecollectionCount, _playNumMax);
         SpecialDisposeRightBtn(card.RecollectionCount);
-        _propImg.Sprite = MemoriesArt.Sprite(PropUtils.ItemPath(card.CardVo.RecollectionDropItemId));
+        _propImg.Sprite = MemoriesArt.Sprite(ItemIds.ItemPath(card.CardVo.RecollectionDropItemId));
         SetSignature(card.SignatureCard != null);
     }
 

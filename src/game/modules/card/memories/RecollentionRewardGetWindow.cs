@@ -16,7 +16,8 @@ public sealed class RecollentionRewardGetWindow : Window
     protected override void Awake()
     {
         _content = Find("ScrollView/Viewport/Content");
-        ClientData.LoadDescriptions();
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
     }
 
     protected override void OnClickOutside(SceneObject go)

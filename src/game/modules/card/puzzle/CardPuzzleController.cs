@@ -16,8 +16,12 @@ public sealed class CardPuzzleController : Controller
     }
 
     public void GetUserPuzzle() =>
-        Requests.Send<MyPuzzleRes>(this, CMD.CARDC_MYPUZZLE, null, apply: Cards.InitMyPuzzles, show: _ =>
-            View.SetData(Cards.CardPuzzleList)
+        Requests.Send<MyPuzzleRes>(
+            this,
+            CMD.CARDC_MYPUZZLE,
+            null,
+            apply: res => Cards.CardPuzzleList = Fragments.Of(res),
+            show: _ => View.SetData(Cards.CardPuzzleList)
         );
 
     private void OnCardPuzzleClick(CardPuzzleVo vo)
@@ -44,6 +48,7 @@ public sealed class CardPuzzleController : Controller
         this.IfHere(() => SendMessage(new Message(MessageConst.CMD_CARD_REFRESH_USER_CARDS)));
         FlowText.ShowMessage(I18NManager.Get("Card_Compound"));
         Present(res.UserPuzzle.CardId);
+        Cards.CardPuzzleList.Sort();
         this.IfHere(() => View.SetData(Cards.CardPuzzleList));
     }
 

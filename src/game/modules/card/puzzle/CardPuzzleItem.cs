@@ -21,6 +21,6 @@ public sealed class CardPuzzleItem : Component
             CardArt.Load(vo.CardPath)
         );
         Find<Text>("Shape/NumText").Value = $"{vo.Num}/{vo.RequireNum}";
-        Find("RedPoint").SetActive(vo.CanCompound);
+        Find("RedPoint").SetActive(vo.Num >= vo.RequireNum);
     }
 }

@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Card.Puzzle;
 
-/// <summary>Lists the player's fragments, complete sets first.</summary>
+/// <summary>Lists the player's fragments in the order given: complete sets first.</summary>
 public sealed class CardPuzzleView : View
 {
     private const float FilteredStart = -0.5f;
@@ -23,7 +23,7 @@ public sealed class CardPuzzleView : View
     public void SetData(List<CardPuzzleVo> data)
     {
         _originalData = data;
-        _puzzleData = [.. data.Where(IsShown).Order()];
+        _puzzleData = [.. data.Where(IsShown)];
         Find("Tips").SetActive(_puzzleData.Count == 0);
         _puzzleList.Show(_puzzleData.Count, PuzzleListUpdateCallback);
         // Past the end, so that a lead's fragments spring into place from below.
@@ -37,6 +37,7 @@ public sealed class CardPuzzleView : View
         if (_originalData is null)
             return;
         _currentTab = pb;
+        _originalData.Sort();
         SetData(_originalData);
     }
 

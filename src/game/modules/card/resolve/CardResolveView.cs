@@ -6,14 +6,14 @@ namespace Encore.Game.Modules.Card.Resolve;
 /// <summary>Lets the player pick spare copies, and shows how many of each lead's item they would yield.</summary>
 public sealed class CardResolveView : View
 {
-    /// <summary>Each lead's evolution item, by the name of its slot under "Bottom/Props".</summary>
+    /// <summary>Each lead's evolution item, in the order of the slots under "Bottom/Props".</summary>
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private static readonly (string Slot, int ItemId)[] ids =
+    private static readonly int[] ids =
     [
-        ("Dromel", PropConst.CardEvolutionPropSovi),
-        ("Brisko", PropConst.CardEvolutionPropQorn),
-        ("Calvex", PropConst.CardEvolutionPropRuvex),
-        ("Vardel", PropConst.CardEvolutionPropPask),
+        PropConst.CardEvolutionPropSovi,
+        PropConst.CardEvolutionPropQorn,
+        PropConst.CardEvolutionPropRuvex,
+        PropConst.CardEvolutionPropPask,
     ];
 
     private RecyclingList _list = null!;
@@ -24,10 +24,10 @@ public sealed class CardResolveView : View
     private Button _resolveBtn = null!;
 
     /// <summary>What the copies chosen would yield of each lead's item.</summary>
-    private readonly Dictionary<int, int> _selectNumDic = ids.ToDictionary(lead => lead.ItemId, _ => 0);
+    private readonly Dictionary<int, int> _selectNumDic = ids.ToDictionary(itemId => itemId, _ => 0);
 
     private IEnumerable<(SceneObject Slot, int ItemId)> Props =>
-        ids.Select(lead => (Find("Bottom/Props/" + lead.Slot), lead.ItemId));
+        ids.Select((itemId, slot) => (Find("Bottom/Props").GetChild(slot), itemId));
 
     protected override void Awake()
     {
@@ -95,7 +95,7 @@ public sealed class CardResolveView : View
 
     private void RecordNum(ResolveCardVo card)
     {
-        foreach (var (_, itemId) in ids)
+        foreach (var itemId in ids)
             if (card.ResolveItem.TryGetValue(itemId, out var yield))
                 _selectNumDic[itemId] += card.SelectedNum * yield;
     }

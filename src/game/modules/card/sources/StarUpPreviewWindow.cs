@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Card.Sources;
 /// <summary>Lists the materials of a card's next star with their sources.</summary>
 public sealed class StarUpPreviewWindow : Window
 {
-    public const string Path = "Card/Prefabs/CardDetail/StarUpPreviewWindow";
+    internal const string Path = "Card/Prefabs/CardDetail/StarUpPreviewWindow";
 
     private RecyclingList _propDropList = null!;
     private readonly List<UpgradeStarRequireVo> _starUpList = [];
@@ -40,11 +40,14 @@ public sealed class StarUpPreviewWindow : Window
                     )
                 );
         _starUpList.AddRange(upgradeStarRequireVos.Values);
-        _propDropList.Show(_starUpList.Count, UpdatePropDropInfo);
+        SetPropDropList();
         upgradeStarRequireVos.Clear();
     }
 
-    private void UpdatePropDropInfo(SceneObject cell, int index) =>
+    /// <summary>Refills the list from its first row with the materials gathered.</summary>
+    public void SetPropDropList() => _propDropList.Show(_starUpList.Count, UpdatePropDropInfo);
+
+    public void UpdatePropDropInfo(SceneObject cell, int index) =>
         cell.GetComponent<DropPropItem>()
             .SetData(_starUpList[index], GlobalData.CardModel, _levelModel, _cardId, Close);
 }

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Unlocks;
 /// <summary>Lists what a card unlocks. Its entries are built once, so no list cell is ever refilled.</summary>
 public sealed class CardAwardPreviewWindow : Window
 {
-    public const string Path = "Card/Prefabs/CardDetail/CardAwardPreviewWindow";
+    internal const string Path = "Card/Prefabs/CardDetail/CardAwardPreviewWindow";
 
     protected override void Awake()
     {

@@ -23,7 +23,8 @@ public sealed class MailController : Controller
     {
         _model = GetData<MailModel>();
         ShowMails();
-        ClientData.LoadDescriptions();
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
     }
 
     public override void OnMessage(Message message)

@@ -27,7 +27,11 @@ public sealed class CDKeyWindow : Window
         _hint.Hide();
     }
 
-    protected override void Start() => ClientData.LoadDescriptions();
+    protected override void Start()
+    {
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
+    }
 
     protected override void OnDestroy()
     {

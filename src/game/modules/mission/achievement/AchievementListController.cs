@@ -15,7 +15,8 @@ public sealed class AchievementListController : Controller
     public override void Start()
     {
         _missionModel = GlobalData.MissionModel;
-        ClientData.LoadDescriptions();
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
         Listen<UserMissionVo>(EventConst.RecieveAchievementReward, ReceiveItemReward);
         Listen<string>(EventConst.JumpToAchievementCMD, JumpToOtherView);
     }

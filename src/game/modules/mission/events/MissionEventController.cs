@@ -17,7 +17,8 @@ public abstract class MissionEventController : Controller
 
     public override void Init()
     {
-        ClientData.LoadDescriptions();
+        ClientData.LoadItemDescData();
+        ClientData.LoadSpecialItemDescData();
         Own<UserMissionVo>(Rules.GetAwardEvent, GetAward);
         Own<string>(Rules.GotoTaskEvent, GotoTask);
     }

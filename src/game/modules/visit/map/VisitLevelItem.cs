@@ -73,7 +73,7 @@ public sealed class VisitLevelPropsItem : VisitLevelItem
         if (level.Awards.ElementAtOrDefault(2) is not { } showcase)
             return;
         var props = Find<Image>("Props");
-        props.Sprite = ResourceManager.Load<Sprite>(PropUtils.ItemPath(showcase.ResourceId), ModuleConfig.MODULE_VISIT);
+        props.Sprite = ResourceManager.Load<Sprite>(ItemIds.ItemPath(showcase.ResourceId), ModuleConfig.MODULE_VISIT);
         props.SetNativeSize();
     }
 }

@@ -64,7 +64,7 @@ public sealed class VisitFirstPassAwardWindow : Window
 
     private void SetShowProps(AwardPB award)
     {
-        Find<RawImage>("Props/PropImage").Texture = ResourceManager.Load<Texture>(PropUtils.ItemPath(award.ResourceId));
+        Find<RawImage>("Props/PropImage").Texture = ResourceManager.Load<Texture>(ItemIds.ItemPath(award.ResourceId));
         Find<Text>("Props/PropNameTxt").Value = GlobalData.PropModel.GetPropBase(award.ResourceId)?.Name ?? "";
         Find<Text>("Props/ObtainText").Value = I18NManager.Get("GameMain_ActivityAwardItemObtainText", award.Num);
     }

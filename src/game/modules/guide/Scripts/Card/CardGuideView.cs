@@ -16,7 +16,7 @@ public sealed class CardGuideView : View
     private int _backStep;
 
     /// <summary>The card that the guide raises: the first SR, whose level the stage waits on.</summary>
-    public static UserCardVo? GuidedCard =>
+    internal static UserCardVo? GuidedCard =>
         GlobalData.CardModel.UserCardList.Find(card => card.CardVo.Credit == CreditPB.Sr)
         ?? GlobalData.CardModel.UserCardList.FirstOrDefault();
 

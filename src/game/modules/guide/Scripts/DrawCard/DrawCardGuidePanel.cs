@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>The card-draw guide: one gem draw, one gold draw, and out of the draw screen.</summary>
 public sealed class DrawCardGuidePanel : Panel
 {
-    public const string ViewPath = "Guide/Prefabs/ModuleView/DrawCard/DrawCardGuideView";
+    private const string ViewPath = "Guide/Prefabs/ModuleView/DrawCard/DrawCardGuideView";
 
     private DrawCardGuideController _controller = null!;
 

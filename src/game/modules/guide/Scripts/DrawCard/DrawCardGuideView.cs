@@ -40,7 +40,7 @@ public sealed class DrawCardGuideView : View
     public bool isGoldStep { get; private set; }
 
     /// <summary>The step that the next tap or result runs.</summary>
-    public int Step => _stepper.Step;
+    private int Step => _stepper.Step;
 
     /// <summary>Runs when a draw's results show.</summary>
     public void ShowNextStep() => OnNextGoldStep();

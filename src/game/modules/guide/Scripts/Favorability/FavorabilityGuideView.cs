@@ -59,9 +59,7 @@ public sealed class FavorabilityGuideView : View
         main.Find("Btn").SetActive(false);
         var hint = main.Find("Hint");
         GuideFrame.ShowHint(hint, "Guide_FavorabilityHint3");
-        var hide = main.Find("Hide");
-        hide.SetActive(true);
-        PointerClickListener.Get(hide).onClick = _ =>
+        PointerClickListener.Get(main.Find("Hide")).onClick = _ =>
         {
             hint.SetActive(false);
             Hide();

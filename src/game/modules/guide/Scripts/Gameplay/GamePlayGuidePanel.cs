@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>The play hub's guide, made anew each time the hub shows so that it follows the stage.</summary>
 public sealed class GamePlayGuidePanel : Panel
 {
-    public const string ViewPath = "Guide/Prefabs/ModuleView/Gameplay/GamePlayGuideView";
+    private const string ViewPath = "Guide/Prefabs/ModuleView/Gameplay/GamePlayGuideView";
 
     public override void Init(IModule module)
     {

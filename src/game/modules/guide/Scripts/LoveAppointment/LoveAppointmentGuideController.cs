@@ -30,7 +30,7 @@ public sealed class LoveAppointmentGuideController : Controller
     }
 
     /// <summary>The stage moves on at once; the server keeps the step when its reply comes.</summary>
-    public static void SaveDateChosen()
+    internal static void SaveDateChosen()
     {
         const int step = GuideConst.MainLineStep_OnClick_LoveStroy_1;
         GuideManager.SetRemoteGuideStep(GuideTypePB.MainGuide, step);

@@ -12,6 +12,5 @@ public sealed class LoveAppointmentGuidePanel : Panel
         var controller = new LoveAppointmentGuideController { View = InstantiateView<LoveAppointmentGuideView>(Path) };
         controller.Start();
         RegisterController(controller);
-        controller.View.LoveStep1();
     }
 }

@@ -72,6 +72,7 @@ public sealed class LoveAppointmentGuideView : View
             lead.GetComponent<Image>().AlphaHitTestMinimumThreshold = FigureThreshold;
         goBackBtn = Find("BackArrow");
         GuideFrame.AtBackButton(goBackBtn);
+        LoveStep1();
     }
 
     public void LoveStep1()
@@ -128,7 +129,7 @@ public sealed class LoveAppointmentGuideView : View
     /// Where the card's date lies in the lead's journal: the last date that the card opens (the first when none does),
     /// its page from 1 and its place on that page.
     /// </summary>
-    public static (int Index, int Page, int Pos) PlaceOf(List<AppointmentRuleVo> rules, int cardId)
+    internal static (int Index, int Page, int Pos) PlaceOf(List<AppointmentRuleVo> rules, int cardId)
     {
         var index = Math.Max(0, rules.FindLastIndex(rule => rule.ActiveCards.Contains(cardId)));
         return (index, index / PageSize + 1, index % PageSize);
@@ -148,7 +149,7 @@ public sealed class LoveAppointmentGuideView : View
     /// The journal's own back has shown the lead choice: the guide points at the lead again, whose tap opens his
     /// journal as the first time.
     /// </summary>
-    public void BackToLead()
+    internal void BackToLead()
     {
         if (!stroyList.ActiveSelf)
             return;
@@ -162,7 +163,7 @@ public sealed class LoveAppointmentGuideView : View
     /// The date page's own back has shown the journal: the guide points at the date again, whose tap shows the date
     /// page at the part that the guide had asked for there.
     /// </summary>
-    public void BackToJournal()
+    internal void BackToJournal()
     {
         if (!storyview.ActiveSelf)
             return;

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>Leads the player through the first main-line levels on the chapter calendar.</summary>
 public sealed class MainLineGuidePanel : Panel
 {
-    public const string ViewPath = "Guide/Prefabs/ModuleView/MainLine/MainLineGuideView";
+    private const string ViewPath = "Guide/Prefabs/ModuleView/MainLine/MainLineGuideView";
 
     public override void Init(IModule module)
     {

@@ -191,7 +191,6 @@ public sealed class MainLineGuideView : View
             : null;
         awards.Find<Text>("Name").Value = card is null ? "" : CardName(card.Id);
 
-        Show();
         _mask.SetActive(true);
         _award.SetActive(true);
         GuideFrame.Listen(_award, null);
@@ -203,7 +202,6 @@ public sealed class MainLineGuideView : View
 
     public void Click1_4(string levelName)
     {
-        Show();
         ShowArea(_onClick, levelName, isChangeAngle: false);
         GuideFrame.Listen(_onClick, null);
         ClientTimer.Instance.DelayCall(
@@ -302,12 +300,12 @@ public sealed class MainLineGuideView : View
         };
     }
 
-    public void SetPos(SceneObject area, Vector2 position, bool isChangeAngle)
+    public void SetPos(Vector2 position, bool isChangeAngle)
     {
-        area.Box.AnchoredPosition = position;
+        _onClick.Box.AnchoredPosition = position;
         if (isChangeAngle)
-            area.Find("Arrow").Rotation = -90;
-        GuideArrow.DoAnimation(area);
+            _onClick.Find("Arrow").Rotation = -90;
+        GuideArrow.DoAnimation(_onClick);
     }
 
     public void SetNpcHint(string hint)
@@ -380,7 +378,7 @@ public sealed class MainLineGuideView : View
         area.SetActive(true);
         var position = GlobalData.LevelModel.FindLevel(levelName)?.Positon ?? Vector2.Zero;
         if (point)
-            SetPos(area, position, isChangeAngle);
+            SetPos(position, isChangeAngle);
         else
             area.Box.AnchoredPosition = position;
     }

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>The hub of the tutorial on the main screen. The framework neither raises nor hides it.</summary>
 public sealed class MainPanelGuidePanel : Panel
 {
-    public const string ViewPath = "Guide/Prefabs/ModuleView/MainPanel/MainPanelGuideView";
+    private const string ViewPath = "Guide/Prefabs/ModuleView/MainPanel/MainPanelGuideView";
 
     public override void Init(IModule module)
     {

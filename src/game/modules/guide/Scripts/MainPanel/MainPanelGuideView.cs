@@ -147,7 +147,6 @@ public sealed class MainPanelGuideView : View
     /// <summary>Shows the replica of its entrance with the arrow on it; its tap takes the entrance.</summary>
     private void Light(SceneObject copy, Action onClick)
     {
-        Show();
         copy.SetActive(true);
         GuideArrow.DoAnimation(copy);
         UIEventListener.Get(copy).onClick = _ => onClick();

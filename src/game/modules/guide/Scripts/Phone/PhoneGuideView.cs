@@ -29,9 +29,6 @@ public sealed class PhoneGuideView : View
     private int _step;
     private bool _isClosing;
 
-    /// <summary>The next step that <see cref="OnNextStep"/> runs.</summary>
-    public int Step => _step;
-
     /// <summary>Runs the current step and counts on.</summary>
     public void OnNextStep()
     {

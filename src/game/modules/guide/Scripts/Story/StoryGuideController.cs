@@ -39,7 +39,7 @@ public sealed class StoryGuideController : Controller
     }
 
     /// <summary>The card of the tutorial's award, or nothing when the award holds none.</summary>
-    public static List<AwardPB> FirstCard() =>
+    internal static List<AwardPB> FirstCard() =>
         [.. GuideManager.GetGuideAwardsToRule(GuideTypePB.MainGuide).Where(IsCard).Take(1)];
 
     private static bool IsCard(AwardPB award) => award.Resource == ResourcePB.Card;

@@ -7,9 +7,25 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// act screens' own place, a tap apiece; picking the act saves the step that ends this guide for the account. The
 /// whole view takes the taps throughout.
 /// </summary>
-public sealed class SupporterActGuideView : SupporterTourView
+public sealed class SupporterActGuideView : View
 {
     private const int PickedStep = 1020;
+    private const float FadeSeconds = 0.3f;
+    private const double TapPause = 1.0;
+
+    private SceneObject _guideView = null!;
+    private Text _guideText = null!;
+    private readonly GuideStepper _stepper = new(TapPause) { Step = 2 };
+    private Image _bg = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject pos2 = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject pos3 = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject pos4 = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos5 = null!;
@@ -61,7 +77,7 @@ public sealed class SupporterActGuideView : SupporterTourView
         _tapCatcher.SetListener(OnNextStep);
     }
 
-    protected override void RunStep(int step)
+    private void RunStep(int step)
     {
         // A step moves the count on only where it says so.
         _stepper.Step = step;
@@ -114,6 +130,18 @@ public sealed class SupporterActGuideView : SupporterTourView
         );
         _stepListen2.ClearListeners();
         _stepper.Step += 2;
+    }
+
+    /// <summary>Runs the current step, unless the last tap was too recent.</summary>
+    public void OnNextStep() => _stepper.Next(RunStep);
+
+    /// <summary>Finds the dialog box, its line and the ground, and writes the first line.</summary>
+    private void FindFrame(string firstHintKey)
+    {
+        _guideView = Find("GuideView");
+        _guideText = Find<Text>("GuideView/" + GuideFrame.DialogText);
+        _bg = GetComponent<Image>();
+        _guideText.Value = I18NManager.Get(firstHintKey);
     }
 
     /// <summary>Shows the marker and starts its arrow, once.</summary>
