@@ -45,6 +45,7 @@ public sealed class RandowGiftWindow : Window
         ReadDescriptionsAndShowLead();
         Fill(_list[_index]);
         ClientTimer.Instance.RemoveCountDown(_countDown);
+        ShowTimeLeft();
         ClientTimer.Instance.AddTicker(_countDown, 1, _ => Tick(), this);
         var pages = _list.Count > 1;
         _left.SetActive(pages);
@@ -56,7 +57,10 @@ public sealed class RandowGiftWindow : Window
     {
         ReadDescriptionsAndShowLead();
         if (list is [var first, ..])
+        {
             Fill(first);
+            ShowTimeLeft();
+        }
     }
 
     private void ReadDescriptionsAndShowLead()
@@ -80,7 +84,6 @@ public sealed class RandowGiftWindow : Window
             _free.Value = I18NManager.Get("RandowEventWindow_Free");
         else
             ShowPrice(_shown);
-        ShowTimeLeft();
     }
 
     public void ShowNext()
