@@ -3,18 +3,18 @@ namespace Encore.Game.Modules.Activity;
 /// <summary>The activities' rules and the player's part in them. A new player has no activity data yet.</summary>
 public sealed class ActivityModel : Model
 {
-    private readonly List<int> _userPowerGottenIds = [];
-    private readonly HashSet<int> _redList = [];
-    private readonly Dictionary<ActivityType, ActivityListRes> _activityListDic = [];
+    /// <summary>The jump id on which the activity centre opens.</summary>
+    public string? ActivitySoleId { get; set; }
     private List<ActivityVo> _activityVoList = [];
-    private ActivityRedDotModel? _redDotModel;
+    public List<UserSevenDaySigninInfoPB> UserSevenDaySigninInfos { get; private set; } = [];
+    private readonly List<int> _userPowerGottenIds = [];
     private ActivityRuleRes _activityRule = new();
     private ActivityRuleListRes _activityTemplateRule = new();
     private ActivityRes? _activityRes;
+    private ActivityRedDotModel? _redDotModel;
+    private readonly List<int> _redList = [];
+    private readonly Dictionary<ActivityType, ActivityListRes> _activityListDic = [];
 
-    /// <summary>The jump id on which the activity centre opens.</summary>
-    public string? ActivitySoleId { get; set; }
-    public List<UserSevenDaySigninInfoPB> UserSevenDaySigninInfos { get; private set; } = [];
     public ActivityRuleRes BaseActivityRule => _activityRule;
     public ActivityRuleListRes BaseTemplateActivityRule => _activityTemplateRule;
 
@@ -251,7 +251,7 @@ public sealed class ActivityModel : Model
     /// <summary>Takes one of the server's red-point messages; those of other features are ignored.</summary>
     public void SetActivityMissionRedDot(string key, int extI)
     {
-        if (key == Constants.ACTIVITY_MISSION)
+        if (key == Constants.ACTIVITY_MISSION && !_redList.Contains(extI))
             _redList.Add(extI);
     }
 

@@ -8,9 +8,11 @@ namespace Encore.Game.Modules.Activity;
 public sealed record MonthSignCycle(int Month, List<MonthSignRulePB> Days, int TodayIndex, bool IsLastMonth)
 {
     /// <summary>The running cycle; null when the reset day or the rules cannot make one.</summary>
-    public static MonthSignCycle? Current(IReadOnlyList<MonthSignRulePB> rules)
+    public static MonthSignCycle? Current(IReadOnlyList<MonthSignRulePB> rules) => Current(rules, ResetDay);
+
+    /// <summary>The running cycle of the given reset day; null when it or the rules cannot make one.</summary>
+    public static MonthSignCycle? Current(IReadOnlyList<MonthSignRulePB> rules, int resetDay)
     {
-        var resetDay = ResetDay;
         var today = GameDay.Today;
         var month = BaseMonthOf(today, resetDay);
         var clock = DateUtil.GetTodayDt();
@@ -25,9 +27,10 @@ public sealed record MonthSignCycle(int Month, List<MonthSignRulePB> Days, int T
     }
 
     /// <summary>The number of the month in which the running cycle began, as of now.</summary>
-    public static int BaseMonth() => BaseMonthOf(GameDay.Today, ResetDay).Month;
+    public static int BaseMonth(int resetDay) => BaseMonthOf(GameDay.Today, resetDay).Month;
 
-    private static int ResetDay => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MONTH_SIGN_RESET_DAY);
+    /// <summary>The day of the month on which a cycle begins, as the config gives it.</summary>
+    public static int ResetDay => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MONTH_SIGN_RESET_DAY);
 
     private static DateTime BaseMonthOf(DateTime today, int resetDay) =>
         today.Day < resetDay ? today.AddMonths(-1) : today;

@@ -3,10 +3,10 @@ namespace Encore.Game.Modules.Activity;
 /// <summary>The month sign-in page's days and awards, as they stood when the model was built.</summary>
 public sealed class MonthSignModel
 {
+    private readonly int _starDay;
     private List<MonthSignRulePB> _monthSignRule = [];
     private List<MonthSignBuyRulePB> _monthSignBuyRule = [];
     private List<MonthSignExtraRulePB> _monthSignExtraRule = [];
-    private MonthSignCycle? _cycle;
     private UserMonthSignPB? _userMonthSign;
     private List<MonthSignAwardVO> _monthSignAwards = [];
     private Dictionary<int, MonthSignExtraVO> _monthSignExtras = [];
@@ -16,6 +16,7 @@ public sealed class MonthSignModel
 
     public MonthSignModel()
     {
+        _starDay = MonthSignCycle.ResetDay;
         InitRule();
         InitUserInfo();
         InitMonthSignAwards();
@@ -59,15 +60,15 @@ public sealed class MonthSignModel
 
     public void InitMonthSignAwards()
     {
-        _cycle = MonthSignCycle.Current(_monthSignRule);
-        _monthSignAwards = [.. (_cycle?.Days ?? []).Select((rule, index) => new MonthSignAwardVO(rule, index + 1))];
-        if (_cycle is { } cycle)
+        var current = MonthSignCycle.Current(_monthSignRule, _starDay);
+        _monthSignAwards = [.. (current?.Days ?? []).Select((rule, index) => new MonthSignAwardVO(rule, index + 1))];
+        if (current is { } cycle)
         {
             var month = cycle.IsLastMonth ? "上个月" : "当月";
             Log.Error($"{month}的天数monthDays===>{cycle.Days.Count}");
             Log.Error($"{month}toDayIdIndex===>{cycle.TodayIndex}");
         }
-        ToDayId = _cycle?.TodayIndex + 1 ?? 0;
+        ToDayId = current?.TodayIndex + 1 ?? 0;
         Log.Error("ToDayId===>" + ToDayId);
         SetSignState();
     }
@@ -110,7 +111,7 @@ public sealed class MonthSignModel
 
     /// <summary>The award of the month in which the cycle running at the moment of the call began.</summary>
     public MonthSignExtraVO? GetCurMonthSignExtraAward() =>
-        _monthSignExtras.GetValueOrDefault(MonthSignCycle.BaseMonth());
+        _monthSignExtras.GetValueOrDefault(MonthSignCycle.BaseMonth(_starDay));
 
     /// <summary>The price of the late sign-in after those already used; null when they are used up.</summary>
     public MonthSignBuyRulePB? GetMonthSignBuysRule(int retroactiveNum) =>

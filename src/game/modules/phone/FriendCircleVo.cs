@@ -5,12 +5,6 @@ public sealed class FriendCircleVo : IComparable<FriendCircleVo>
 {
     private static readonly int[] RolesWithHeads = [55, 54, 52, 53];
 
-    /// <summary>The reply that the server confirmed last: -1 before any update, 0 when one brought no reply.</summary>
-    public int curOperateSelectID = -1;
-
-    /// <summary>When the server last confirmed a publish or a reply.</summary>
-    public long curOperateTime;
-
     public FriendCircleVo(UserFriendCirclePB pb)
     {
         UserId = pb.UserId;
@@ -24,6 +18,12 @@ public sealed class FriendCircleVo : IComparable<FriendCircleVo>
     public long CreateTime { get; private set; }
     public long PublishTime { get; private set; }
     public List<int> SelectIds { get; } = [];
+
+    /// <summary>The reply that the server confirmed last: -1 before any update, 0 when one brought no reply.</summary>
+    public int curOperateSelectID = -1;
+
+    /// <summary>When the server last confirmed a publish or a reply.</summary>
+    public long curOperateTime;
 
     /// <summary>The post's script, read on first use unless one was given; null when it cannot be read.</summary>
     public FriendCircleInfo FriendCircleRuleInfo

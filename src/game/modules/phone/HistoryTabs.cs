@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Encore.Game.Modules.Phone;
 
 /// <summary>The character tabs above a history of texts or calls: "TabItem" and a number each.</summary>
-public static class HistoryTabs
+internal static class HistoryTabs
 {
     private const string Prefix = "TabItem";
     private const float FadeOut = 0.1f;

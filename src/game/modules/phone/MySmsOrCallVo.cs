@@ -3,12 +3,6 @@ namespace Encore.Game.Modules.Phone;
 /// <summary>One of the player's text-message conversations or calls. Sorts by arrival.</summary>
 public sealed class MySmsOrCallVo : IComparable<MySmsOrCallVo>
 {
-    /// <summary>The talks passed so far; the last is the current one.</summary>
-    public List<int> selectIds = [];
-
-    /// <summary>The talks whose voice clips have been heard.</summary>
-    public List<int> listenIds = [];
-
     public int UserId { get; set; }
     public int NpcId { get; set; }
     public int SceneId { get; init; }
@@ -17,6 +11,12 @@ public sealed class MySmsOrCallVo : IComparable<MySmsOrCallVo>
 
     /// <summary>Played to its end.</summary>
     public bool IsReaded { get; set; }
+
+    /// <summary>The talks passed so far; the last is the current one.</summary>
+    public List<int> selectIds = [];
+
+    /// <summary>The talks whose voice clips have been heard.</summary>
+    public List<int> listenIds = [];
 
     /// <summary>Its progress is kept on the device rather than on the server.</summary>
     public bool IsLocal { get; set; }

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Phone;
 
 /// <summary>The phone's pictures, which stay with the module.</summary>
-public static class PhoneArt
+internal static class PhoneArt
 {
     public static Texture? Head(int npcId) => Load(PhoneData.GetHeadPath(npcId));
 

@@ -10,21 +10,21 @@ namespace Encore.Game.Modules.Phone;
 public sealed class PhoneData : Model
 {
     /// <summary>The tutorial's conversation, which the server never hears of.</summary>
-    public const int GuideSceneId = 101;
+    internal const int GuideSceneId = 101;
 
     /// <summary>Stands for the player wherever a script names a character.</summary>
-    public const int PlayerNpcId = 0;
-    public const int FirstMinorNpcId = 5;
+    internal const int PlayerNpcId = 0;
+    internal const int FirstMinorNpcId = 5;
 
     // A scene's id tells its kind. Text messages come first.
-    public const int FirstCallSceneId = 10000;
-    public const int FirstCircleSceneId = 20000;
-    public const int FirstBlogSceneId = 30000;
-    public const int EndOfSceneIds = 40000;
+    internal const int FirstCallSceneId = 10000;
+    internal const int FirstCircleSceneId = 20000;
+    internal const int FirstBlogSceneId = 30000;
+    internal const int EndOfSceneIds = 40000;
 
-    public const string PlayerHeadPath = "Head/PlayerHead/PlayerHead";
+    internal const string PlayerHeadPath = "Head/PlayerHead/PlayerHead";
 
-    public const int GuideNpcId = 1000;
+    internal const int GuideNpcId = 1000;
 
     private const string PathKey = "PhoneReadRecord";
     private const string FinishedKey = "PhoneReadFnished";
@@ -94,7 +94,7 @@ public sealed class PhoneData : Model
         SetWeiboData(res.MicroBlogs);
     }
 
-    public void LoadNpcInfo()
+    internal void LoadNpcInfo()
     {
         npcInfos.Clear();
         npcInfos.AddRange(JsonFile.Read<List<NpcInfo>>(AssetLoader.GetPhoneDataPath("NpcInfo")) ?? []);
@@ -102,33 +102,24 @@ public sealed class PhoneData : Model
 
     public NpcInfo? GetNpcInfoByNpcId(int id) => npcInfos.Find(npc => npc.NpcId == id);
 
-    /// <returns>Whether the entry was new to its list.</returns>
-    public bool AddSmsOrCallData(MySmsOrCallVo vo)
+    public void AddSmsOrCallData(MySmsOrCallVo vo)
     {
         var entries = MapOf(vo);
         entries.TryAdd(vo.NpcId, []);
-        if (entries[vo.NpcId].Exists(entry => entry.SceneId == vo.SceneId))
-            return false;
-        entries[vo.NpcId].Add(vo);
-        return true;
+        if (!entries[vo.NpcId].Exists(entry => entry.SceneId == vo.SceneId))
+            entries[vo.NpcId].Add(vo);
     }
 
-    /// <returns>Whether the post was new to the list.</returns>
-    public bool AddFriendCircleData(FriendCircleVo vo)
+    public void AddFriendCircleData(FriendCircleVo vo)
     {
-        if (UserFriendCircleList.Exists(post => post.SceneId == vo.SceneId))
-            return false;
-        UserFriendCircleList.Add(vo);
-        return true;
+        if (!UserFriendCircleList.Exists(post => post.SceneId == vo.SceneId))
+            UserFriendCircleList.Add(vo);
     }
 
-    /// <returns>Whether the post was new to the list.</returns>
-    public bool AddWeiboData(WeiboVo vo)
+    public void AddWeiboData(WeiboVo vo)
     {
-        if (UserWeiboList.Exists(post => post.SceneId == vo.SceneId))
-            return false;
-        UserWeiboList.Add(vo);
-        return true;
+        if (!UserWeiboList.Exists(post => post.SceneId == vo.SceneId))
+            UserWeiboList.Add(vo);
     }
 
     public void UpdateSmsData(UserMsgOrCallPB pb)

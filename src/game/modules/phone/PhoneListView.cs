@@ -10,11 +10,10 @@ public abstract class PhoneListView : View
 {
     private const string TitleTemplate = "Phone/Prefabs/Item/SmsSelectionItem";
 
-    private bool _isShowCurrent = true;
-    private bool _isHistoryTabInited;
-
     protected SceneObject _container = null!;
     protected Dictionary<int, List<MySmsOrCallVo>> _data = [];
+    private bool _isShowCurrent = true;
+    private bool _isHistoryTabInited;
     protected int curSelectIdx;
 
     public void SetData(Dictionary<int, List<MySmsOrCallVo>> map)
@@ -65,9 +64,9 @@ public abstract class PhoneListView : View
         Find<ScrollView>("ListContainer").VerticalPosition = 1;
         foreach (var entry in list?.Where(entry => entry.IsReaded) ?? [])
         {
-            var title = InstantiatePrefab(TitleTemplate, content).AddComponent<SmsHistoryItem>();
-            title.SetData(entry);
-            title.Tapped = OpenTitle;
+            var row = InstantiatePrefab(TitleTemplate, content);
+            row.AddComponent<SmsHistoryItem>().SetData(entry);
+            row.GetOrAddComponent<Button>().Clicked += () => OpenTitle(entry);
         }
     }
 
@@ -89,7 +88,8 @@ public abstract class PhoneListView : View
 
     protected abstract void InitHistoryTabs();
 
-    protected abstract void OpenTitle(List<MySmsOrCallVo> chosen);
+    /// <summary>Opens a finished entry alone, to be replayed as finished.</summary>
+    protected abstract void OpenTitle(MySmsOrCallVo chosen);
 
     protected virtual void OnPageChosen(bool isCurrent) { }
 

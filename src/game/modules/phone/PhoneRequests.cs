@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Phone;
 
 /// <summary>The report of a text or call, which carries its whole path, so that one that failed is mended by the next.</summary>
-public static class PhoneRequests
+internal static class PhoneRequests
 {
     public static void Read(int sceneId, List<int> path, bool isFinished, Action<ReadMsgOrCallRes> onReply) =>
         Requests.Send(

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Encore.Game.Modules.Phone;
 
 /// <summary>When an entry came, as the phone's lists say it: its clock time in the studio's zone within a day.</summary>
-public static class PhoneTime
+internal static class PhoneTime
 {
     private const long StudioOffsetHours = 8;
 

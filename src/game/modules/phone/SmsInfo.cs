@@ -7,14 +7,12 @@ public sealed class SmsInfo
     public List<SmsTalkInfo> smsTalkInfos = [];
 }
 
-/// <summary>The header that every phone script has.</summary>
-public class SmsSceneInfo
+/// <summary>The header of a conversation or a call.</summary>
+public sealed class SmsSceneInfo
 {
     public string SceneId { get; set; } = "";
     public string SceneName { get; set; } = "";
     public string CardName { get; set; } = "";
-
-    /// <summary>A post's picture; "0" or empty for none.</summary>
     public string BackgroundId { get; set; } = "";
     public int NpcId { get; set; }
 }

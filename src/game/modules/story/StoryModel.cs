@@ -24,13 +24,13 @@ public class StoryModel : Model
     public string? StoryId { get; private set; }
 
     /// <summary>The script that the story began with.</summary>
-    public string OpeningId { get; set; } = "";
+    internal string OpeningId { get; set; } = "";
 
     /// <summary>
     /// Readies between frames and on another thread what the first story would spend most of its opening on: its view's
     /// template and the reading of its scripts.
     /// </summary>
-    public static void PrepareAhead()
+    internal static void PrepareAhead()
     {
         ViewTemplates.LoadAhead(StoryPanel.ViewTemplate);
         JsonFile.ReadyAhead(typeof(List<DialogVo>), typeof(TelephoneVo), typeof(SmsVo));

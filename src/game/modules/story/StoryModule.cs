@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.Story;
 /// <summary>Plays one story, switching between pages, text messages and calls, and reports its end to its opener.</summary>
 public class StoryModule : ModuleBase
 {
-    public const string PrologueId = "0-1";
+    internal const string PrologueId = "0-1";
 
     private StoryModel _model = null!;
     private StoryPanel _storyPanel = null!;

@@ -7,7 +7,7 @@ public class StoryPanel : ScriptPanel
 {
     private ConfirmWindow? _quitWindow;
 
-    public const string ViewTemplate = "Story/Prefabs/StoryView";
+    internal const string ViewTemplate = "Story/Prefabs/StoryView";
 
     private readonly StoryController _control = new();
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Story;
 /// <summary>Shows everything that has been said in the story so far.</summary>
 public class StoryRecordWindow : Window
 {
-    public const string Path = "Story/Prefabs/StoryRecordWindow";
+    internal const string Path = "Story/Prefabs/StoryRecordWindow";
 
     private Text _text = null!;
 

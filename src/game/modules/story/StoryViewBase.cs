@@ -29,9 +29,6 @@ public abstract class StoryViewBase : View
     private DialogSelection? _dialogSelection;
     private TimedCall? _voiceStart;
 
-    /// <param name="go">The tapped object, or none for auto-play.</param>
-    public abstract void NextStep(SceneObject? go = null);
-
     public virtual void OnSkip() => SendEnd();
 
     public virtual void ShowRecordView()
@@ -53,12 +50,6 @@ public abstract class StoryViewBase : View
             return;
         SceneObject.LocalScale = new Vector2(0.3f);
         SceneObject.TweenScale(1, 0.5f).SetEase(Ease.OutExpo);
-    }
-
-    public void DoAutoPlay()
-    {
-        if (_isAutoPlay)
-            NextStep();
     }
 
     /// <summary>Takes effect when the next script starts.</summary>
@@ -124,7 +115,6 @@ public abstract class StoryViewBase : View
         _recordBtn.Clicked += ShowRecordView;
         _skipBtn.Clicked += OnSkip;
         _playBtn.Find<Text>("Text").Value = I18NManager.Get("Story_Autoplay");
-        PointerClickListener.Get(SceneObject).onClick = NextStep;
     }
 
     protected override void OnDestroy()

@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Activity.Awards;
+using Encore.Game.Modules.Activity.Cumulative;
 using Encore.Game.Modules.Activity.DailyGift;
 using Encore.Tests.Game.Login.Data;
 
@@ -34,5 +36,36 @@ public sealed class DailyGiftRowTests : DataTest
         Assert.True(slots[0].ActiveSelf);
         Assert.Equal("500", slots[0].Find<Text>("ObtainText").Value);
         Assert.All(slots.Skip(1), slot => Assert.False(slot.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_recharge_tier_and_an_award_row_filled_in_while_hidden_show_what_they_were_given()
+    {
+        var hidden = new SceneObject("Hidden");
+        hidden.SetParent(Stage, keepWorld: false);
+        hidden.SetActive(false);
+        var tierRow = ViewTemplates.Load(CumulativeRechargeView.ItemPath).Clone(hidden);
+        var awardRow = ViewTemplates.Load(ActivityAwardsItem.Path).Clone(hidden);
+        var gold = new AwardPB
+        {
+            ResourceId = 1,
+            Resource = ResourcePB.Gold,
+            Num = 120,
+        };
+        var rule = new ActivityAccumulativeRechargeRulePB
+        {
+            GearId = 1,
+            GearAmount = 300,
+            Awards = { gold },
+        };
+
+        tierRow.AddComponent<CumulativeItem>().SetData(new(rule, [], 300));
+        awardRow.AddComponent<ActivityAwardsItem>().SetData(new(gold));
+        hidden.SetActive(true);
+
+        Assert.True(tierRow.Find("ReceiveBtn").ActiveSelf);
+        Assert.False(tierRow.Find("FinishTask").ActiveSelf);
+        Assert.True(tierRow.Find("AwardList/Content").Children[0].ActiveSelf);
+        Assert.Equal("x120", awardRow.Find<Text>("Num").Value);
     }
 }

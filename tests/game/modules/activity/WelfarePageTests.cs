@@ -111,11 +111,11 @@ public class WelfarePageTests : DataTest
         Activities.GetAllActivityRes(new() { UserGrowthFund = new() { AwardStates = { 10, 30 } } });
 
         var fund = new GrowthCapitalModel();
-        fund.Sort();
+        ActivityGrowthCapitalController.Sort(fund.GrowthFunVos);
         Assert.Equal([20, 30, 10], fund.GrowthFunVos.Select(vo => vo.Id));
 
         fund.UpdateGrowthData(new() { AwardStates = { 10, 20 } });
-        fund.Sort();
+        ActivityGrowthCapitalController.Sort(fund.GrowthFunVos);
         Assert.Equal([30, 10, 20], fund.GrowthFunVos.Select(vo => vo.Id));
     }
 

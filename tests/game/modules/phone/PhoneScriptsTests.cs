@@ -10,7 +10,7 @@ public class PhoneScriptsTests : DataTest
     public void Every_scene_of_the_catalogue_has_a_script_of_its_character()
     {
         Assert.All(PhoneCatalogue.All, scene =>
-            Assert.Equal((scene.Id, scene.Character), (scene.Id, HeaderOf(scene.Id)?.NpcId ?? -1))
+            Assert.Equal((scene.Id, scene.Character), (scene.Id, CharacterOf(scene.Id) ?? -1))
         );
         // The card screen lists a star's scene only with a row of the unlock table.
         var rows = File.ReadLines(AssetLoader.GetPhoneUnlockDataPath()).Select(line => line.Split(',')[0]);
@@ -50,14 +50,14 @@ public class PhoneScriptsTests : DataTest
         }
     }
 
-    private static SmsSceneInfo? HeaderOf(int sceneId)
+    private static int? CharacterOf(int sceneId)
     {
         var path = AssetLoader.GetPhoneDataPath($"{sceneId}");
         return sceneId switch
         {
-            < PhoneData.FirstCircleSceneId => JsonFile.Read<SmsInfo>(path)?.smsSceneInfo,
-            < PhoneData.FirstBlogSceneId => JsonFile.Read<FriendCircleInfo>(path)?.friendCircleSceneInfo,
-            _ => JsonFile.Read<WeiboInfo>(path)?.weiboSceneInfo,
+            < PhoneData.FirstCircleSceneId => JsonFile.Read<SmsInfo>(path)?.smsSceneInfo.NpcId,
+            < PhoneData.FirstBlogSceneId => JsonFile.Read<FriendCircleInfo>(path)?.friendCircleSceneInfo.NpcId,
+            _ => JsonFile.Read<WeiboInfo>(path)?.weiboSceneInfo.NpcId,
         };
     }
 }

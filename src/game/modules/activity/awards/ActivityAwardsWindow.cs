@@ -6,18 +6,20 @@ namespace Encore.Game.Modules.Activity.Awards;
 /// <summary>The awards of a sign-in day, before it is claimed. A long row scrolls from its left end.</summary>
 public sealed class ActivityAwardsWindow : Window
 {
-    public const string Path = "Activity/Prefabs/ActivityAwardWindow";
+    internal const string Path = "Activity/Prefabs/ActivityAwardWindow";
     private const int FitWhole = 3;
 
     private Text _titleTxt = null!;
     private SceneObject _parentTra = null!;
     private ScrollView _scrollRect = null!;
+    private LayoutBox _awardsRect = null!;
 
     protected override void Awake()
     {
         _titleTxt = Find<Text>("Title/Text");
         _parentTra = Find("Content/Awards");
         _scrollRect = Find<ScrollView>("Content");
+        _awardsRect = _parentTra.Box;
     }
 
     public void SetData(SevenDaysLoginAwardVO vo, bool isPreview) => Fill(vo.Rewards, isPreview);
@@ -32,7 +34,7 @@ public sealed class ActivityAwardsWindow : Window
         if (rewards.Count > FitWhole)
         {
             _scrollRect.Elastic = true;
-            _parentTra.Box.Pivot = new Vector2(0, 0.5f);
+            _awardsRect.Pivot = new Vector2(0, 0.5f);
         }
         CreateItem(rewards);
     }

@@ -7,7 +7,7 @@ namespace Encore.Game.Modules.Activity.Awards;
 /// <summary>What the player has just received; for a missed energy period, the question whether to take it late.</summary>
 public sealed class NormalAwardWindow : Window
 {
-    public const string Path = "Activity/Prefabs/NormalAwardWindow";
+    internal const string Path = "Activity/Prefabs/NormalAwardWindow";
 
     private SceneObject _content = null!;
     private SceneObject _parent = null!;

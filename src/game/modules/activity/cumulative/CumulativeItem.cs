@@ -8,37 +8,45 @@ public sealed class CumulativeItem : Component
     private const float SpecialSize = 164;
     private const float PlainSize = 120;
 
+    private Text _title = null!;
+    private Slider _progressBar = null!;
+    private Text _progressText = null!;
+    private SceneObject _awards = null!;
+    private Button _receiveBtn = null!;
+    private SceneObject _finishTask = null!;
     private AccumulativeRechargeVO _vo = null!;
 
-    protected override void Awake()
+    protected override void Awake() => FindParts();
+
+    /// <summary>A tier may be filled while the page is hidden, before this row has woken.</summary>
+    private void FindParts()
     {
+        if (_title != null)
+            return;
+        _title = Find<Text>("TitleName");
+        _progressBar = Find<Slider>("ProgressText/ExpSlider/ProgressBar");
+        _progressText = Find<Text>("ProgressText");
+        _awards = Find("AwardList/Content");
+        _receiveBtn = Find<Button>("ReceiveBtn");
+        _finishTask = Find("FinishTask");
         HideAwards();
-        Find<Button>("ReceiveBtn").Clicked += ReceiveAwardClick;
+        _receiveBtn.Clicked += ReceiveAwardClick;
     }
 
     [MemberNotNull(nameof(_vo))]
     public void SetData(AccumulativeRechargeVO tier)
     {
         _vo = tier;
+        FindParts();
         HideAwards();
-        var title = Find<Text>("TitleName");
-        title.Value = I18NManager.Get("Activity_CumulativeTitle", tier.GearAmound);
-        title.SceneObject.SetActive(tier.Weight != 0);
-        var progress = Find("ProgressText");
-        progress.SetActive(tier.Weight == 1);
-        Find<Slider>("ProgressText/ExpSlider/ProgressBar").Value = Math.Min(
-            1,
-            tier.CurAmount / (float)Math.Max(1, tier.GearAmound)
-        );
-        Find<Text>("ProgressText").Value = I18NManager.Get(
-            "Activity_CumulativeProgress",
-            tier.CurAmount,
-            tier.GearAmound
-        );
-        Find<Button>("ReceiveBtn").SceneObject.SetActive(tier.Weight == 2);
-        Find("FinishTask").SetActive(tier.Weight == 0);
-        var content = Find("AwardList/Content");
-        foreach (var (award, child) in tier.Awards.Zip(content.Children))
+        _title.Value = I18NManager.Get("Activity_CumulativeTitle", tier.GearAmound);
+        _title.SceneObject.SetActive(tier.Weight != 0);
+        _progressText.SceneObject.SetActive(tier.Weight == 1);
+        _progressBar.Value = Math.Min(1, tier.CurAmount / (float)Math.Max(1, tier.GearAmound));
+        _progressText.Value = I18NManager.Get("Activity_CumulativeProgress", tier.CurAmount, tier.GearAmound);
+        _receiveBtn.SceneObject.SetActive(tier.Weight == 2);
+        _finishTask.SetActive(tier.Weight == 0);
+        foreach (var (award, child) in tier.Awards.Zip(_awards.Children))
         {
             child.Show();
             child.GetComponent<AwardItem>().SetData(award);
@@ -66,7 +74,7 @@ public sealed class CumulativeItem : Component
 
     private void HideAwards()
     {
-        foreach (var child in Find("AwardList/Content").Children)
+        foreach (var child in _awards.Children)
             child.Hide();
     }
 }

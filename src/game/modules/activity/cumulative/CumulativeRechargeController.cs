@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Activity.Cumulative;
 public sealed class CumulativeRechargeController : ActivityPageController<CumulativeRechargeView>
 {
     /// <summary>The shop's page of gems.</summary>
-    public const int ShopGemPage = 5;
+    internal const int ShopGemPage = 5;
 
     private AccumulativeRechargeModel _model = null!;
     private AwardWindow? _window;

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Activity.Cumulative;
 /// <summary>The cumulative recharge, a page of the centre or a screen of its own, with the back button.</summary>
 public sealed class CumulativeRechargePanel : ReturnablePanel
 {
-    public const string Path = "CumulativeRecharge/Prefabs/CumulativeRechargeView";
+    internal const string Path = "CumulativeRecharge/Prefabs/CumulativeRechargeView";
 
     private CumulativeRechargeController _controller = null!;
 
@@ -14,7 +14,7 @@ public sealed class CumulativeRechargePanel : ReturnablePanel
     }
 
     /// <summary>Gives the page the ground that the centre gives it otherwise.</summary>
-    public void StandAlone() => _controller.View.StandAlone();
+    internal void StandAlone() => _controller.View.StandAlone();
 
     public override void Show(float delay)
     {

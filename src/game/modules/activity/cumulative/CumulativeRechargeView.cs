@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Activity.Cumulative;
 /// <summary>The tiers in a list that opens at the first one to claim, and the way to the shop.</summary>
 public sealed class CumulativeRechargeView : View
 {
-    public const string ItemPath = "CumulativeRecharge/Prefabs/CumulativeItem";
+    internal const string ItemPath = "CumulativeRecharge/Prefabs/CumulativeItem";
 
     private const float StandAloneTop = 180;
 
@@ -25,7 +25,7 @@ public sealed class CumulativeRechargeView : View
     }
 
     /// <summary>The page as a screen of its own: on its own ground, and nearer the top bar, as no tabs lie above it.</summary>
-    public void StandAlone()
+    internal void StandAlone()
     {
         Find("Stage").SetActive(true);
         var tiers = Find("Bg").Box;

@@ -55,7 +55,7 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     /// <summary>The free package is taken, never paid for, even when it reads as bought.</summary>
     public void OnPayforDaily(int mallid)
     {
-        if (View.FreeEntry is { } free && mallid == free.MallId)
+        if (_shopModel.GetFreeGift is { } free && mallid == free.MallId)
         {
             if (free.BuyNum == 0 && _shopModel.GameMallDic.GetValueOrDefault(mallid) is { } good)
                 OnBuyGoldMallItemClick(good, 1);

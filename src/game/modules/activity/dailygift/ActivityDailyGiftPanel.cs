@@ -5,5 +5,5 @@ namespace Encore.Game.Modules.Activity.DailyGift;
 public sealed class ActivityDailyGiftPanel()
     : ActivityPagePanel<ActivityDailyGiftView, ActivityDailyGiftController>(Path)
 {
-    public const string Path = "Activity/Prefabs/ActivityDailyGiftView";
+    internal const string Path = "Activity/Prefabs/ActivityDailyGiftView";
 }

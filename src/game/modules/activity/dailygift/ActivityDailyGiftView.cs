@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Activity.DailyGift;
 /// <summary>The day's free package first, then the paid daily gifts.</summary>
 public sealed class ActivityDailyGiftView : View
 {
-    public const string ItemPath = "Activity/Prefabs/DailyGiftItem";
+    internal const string ItemPath = "Activity/Prefabs/DailyGiftItem";
 
     private RecyclingList _list = null!;
     private SceneObject _getBtn = null!;
@@ -26,10 +26,6 @@ public sealed class ActivityDailyGiftView : View
         Find<Button>("Bg/PayProblemBtn").Clicked += () =>
             PopupManager.ShowWindow<TencentBalanceWindow>(TencentBalanceWindow.Path);
     }
-
-    public GameMallVo? Free => _free;
-
-    public UserBuyGameMallVo? FreeEntry => _freeEntry;
 
     [MemberNotNull(nameof(_shopModel))]
     public void SetData(ShopModel shopModel)

@@ -5,5 +5,5 @@ namespace Encore.Game.Modules.Activity.Energy;
 public sealed class ActivityEveryPowerSigninPanel()
     : ActivityPagePanel<ActivityEverydayPowerSigninView, ActivityEverydayPowerController>(Path)
 {
-    public const string Path = "Activity/Prefabs/ActivityEveryPowerSigninView";
+    internal const string Path = "Activity/Prefabs/ActivityEveryPowerSigninView";
 }

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Activity.Energy;
 /// <summary>The day's energy periods, one item each.</summary>
 public sealed class ActivityEverydayPowerSigninView : View
 {
-    public const string ItemPath = "Activity/Prefabs/EverydayPowerItem";
+    internal const string ItemPath = "Activity/Prefabs/EverydayPowerItem";
 
     private SceneObject _parent = null!;
 

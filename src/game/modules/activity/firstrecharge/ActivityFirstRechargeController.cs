@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Activity.FirstRecharge;
 public sealed class ActivityFirstRechargeController : Controller
 {
     /// <summary>The shop's page of gems.</summary>
-    public const int ShopGemPage = 5;
+    internal const int ShopGemPage = 5;
 
     public required ActivityFirstRechargeView View { get; init; }
 

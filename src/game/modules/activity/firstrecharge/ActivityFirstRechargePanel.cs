@@ -2,7 +2,7 @@ namespace Encore.Game.Modules.Activity.FirstRecharge;
 
 public sealed class ActivityFirstRechargePanel : ReturnablePanel
 {
-    public const string Path = "ActivityFirstRecharge/Prefabs/ActivityFirstRechargeView";
+    internal const string Path = "ActivityFirstRecharge/Prefabs/ActivityFirstRechargeView";
 
     private ActivityFirstRechargeController _controller = null!;
 
@@ -22,7 +22,7 @@ public sealed class ActivityFirstRechargePanel : ReturnablePanel
         ShowBackBtn();
     }
 
-    public void EndCardShowTakenAway() => _controller.View.EndCardShowTakenAway();
+    internal void EndCardShowTakenAway() => _controller.View.EndCardShowTakenAway();
 
     public void HideBackBtnAndTop()
     {

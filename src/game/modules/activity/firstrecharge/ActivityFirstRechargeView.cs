@@ -6,9 +6,9 @@ namespace Encore.Game.Modules.Activity.FirstRecharge;
 /// </summary>
 public sealed class ActivityFirstRechargeView : View
 {
-    public const string ItemPath = "ActivityFirstRecharge/Prefabs/FirstRechargeItem";
-    public const string CardPath = "ActivityFirstRecharge/Prefabs/RoleCard";
-    public const string TogPath = "ActivityFirstRecharge/Prefabs/Tog";
+    internal const string ItemPath = "ActivityFirstRecharge/Prefabs/FirstRechargeItem";
+    internal const string CardPath = "ActivityFirstRecharge/Prefabs/RoleCard";
+    internal const string TogPath = "ActivityFirstRecharge/Prefabs/Tog";
     private const float SwipeDistance = 100;
 
     private readonly float _speed = 0.5f;
@@ -192,7 +192,7 @@ public sealed class ActivityFirstRechargeView : View
     /// comes, and the back button and the top bar stay hidden for it. The screen ends as that end would, once a card
     /// show that is only going back has had its frame to end.
     /// </summary>
-    public void EndCardShowTakenAway()
+    internal void EndCardShowTakenAway()
     {
         if (_cardShowEnd != null)
             ClientTimer.Instance.DelayCall(this, () => _cardShowEnd?.Invoke(), 0);

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Activity.FirstRecharge;
 /// <summary>The prize's other awards, after its card has been shown. It stays until its button is tapped.</summary>
 public sealed class FirstRechargeWindow : Window
 {
-    public const string Path = "ActivityFirstRecharge/Prefabs/FirstRechargeAwardShowWindow";
+    internal const string Path = "ActivityFirstRecharge/Prefabs/FirstRechargeAwardShowWindow";
 
     protected override void Awake() => Find<Button>("GetAward/OkBtn").Clicked += Close;
 

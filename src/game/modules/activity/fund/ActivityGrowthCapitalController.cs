@@ -13,7 +13,7 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
     public override void Start()
     {
         _growthCapitalModel = new GrowthCapitalModel();
-        _growthCapitalModel.Sort();
+        Sort(_growthCapitalModel.GrowthFunVos);
         View.SetData(_growthCapitalModel.GrowthFunVos);
     }
 
@@ -56,10 +56,16 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
         _growthCapitalModel.UpdateGrowthData(res.UserGrowthFund);
         this.IfHere(() =>
         {
-            _growthCapitalModel.Sort();
+            Sort(_growthCapitalModel.GrowthFunVos);
             View.SetData(_growthCapitalModel.GrowthFunVos);
         });
         LoadingOverlay.Instance.Hide();
         this.IfHere(RefreshTabDots);
     }
+
+    /// <summary>Claimable first, then locked, then claimed; by level within each.</summary>
+    internal static void Sort(List<GrowthFunVo> levels) =>
+        levels.Sort(
+            (a, b) => a.CompareTo(b) is var order && order != 0 ? order : a.DepartmentLevel.CompareTo(b.DepartmentLevel)
+        );
 }

@@ -5,5 +5,5 @@ namespace Encore.Game.Modules.Activity.Fund;
 public sealed class ActivityGrowthCapitalPanel()
     : ActivityPagePanel<ActivityGrowthCapitalView, ActivityGrowthCapitalController>(Path)
 {
-    public const string Path = "Activity/Prefabs/ActivityGrowthCapitalView";
+    internal const string Path = "Activity/Prefabs/ActivityGrowthCapitalView";
 }

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Activity.Fund;
 /// <summary>The fund's levels in a list, and its price while it is not bought.</summary>
 public sealed class ActivityGrowthCapitalView : View
 {
-    public const string ItemPath = "Activity/Prefabs/GrowthFundItem";
+    internal const string ItemPath = "Activity/Prefabs/GrowthFundItem";
 
     private readonly RepeatPurchaseGuard _guard = new();
     private RecyclingList _growthItemList = null!;

@@ -14,11 +14,6 @@ public sealed class GrowthCapitalModel : Model
 
     public List<GrowthFunVo> GrowthFunVos { get; }
 
-    public void Sort() =>
-        GrowthFunVos.Sort(
-            (a, b) => a.CompareTo(b) is var order && order != 0 ? order : a.DepartmentLevel.CompareTo(b.DepartmentLevel)
-        );
-
     public void UpdateGrowthData(UserGrowthFundPB pb)
     {
         GlobalData.ActivityModel.AllActivityInfo?.UserGrowthFund = pb;

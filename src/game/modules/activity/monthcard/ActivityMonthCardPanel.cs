@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Activity.MonthCard;
 public sealed class ActivityMonthCardPanel()
     : ActivityPagePanel<ActivityMonthCardView, ActivityMonthCardController>(Path)
 {
-    public const string Path = "Activity/Prefabs/ActivityMonthCardView";
+    internal const string Path = "Activity/Prefabs/ActivityMonthCardView";
 
     public override void Show(float delay)
     {

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Activity.MonthCard;
 /// <summary>What the month card gives, its days left and today's gems, the trial card, and three special packs.</summary>
 public sealed class ActivityMonthCardView : View
 {
-    public const string ItemPath = "Activity/Prefabs/MonthCardGiftbagItem";
+    internal const string ItemPath = "Activity/Prefabs/MonthCardGiftbagItem";
     private const int Packs = 3;
     private const long EarlyClaim = 60_000;
 
@@ -63,7 +63,7 @@ public sealed class ActivityMonthCardView : View
         SetVIPDailyGemState();
     }
 
-    public const int TasteCard = 402;
+    internal const int TasteCard = 402;
 
     /// <summary>Today's gems are offered a minute before they are due.</summary>
     public void SetVIPDailyGemState()

@@ -18,14 +18,14 @@ public static class CardUnlocks
     public static string GetSceneName(int sceneId)
     {
         var path = AssetLoader.GetPhoneDataPath($"{sceneId}");
-        var scene = sceneId switch
+        var name = sceneId switch
         {
-            < PhoneData.FirstCircleSceneId => JsonFile.Read<SmsInfo>(path)?.smsSceneInfo,
-            < PhoneData.FirstBlogSceneId => JsonFile.Read<FriendCircleInfo>(path)?.friendCircleSceneInfo,
-            < PhoneData.EndOfSceneIds => JsonFile.Read<WeiboInfo>(path)?.weiboSceneInfo,
+            < PhoneData.FirstCircleSceneId => JsonFile.Read<SmsInfo>(path)?.smsSceneInfo.SceneName,
+            < PhoneData.FirstBlogSceneId => JsonFile.Read<FriendCircleInfo>(path)?.friendCircleSceneInfo.SceneName,
+            < PhoneData.EndOfSceneIds => JsonFile.Read<WeiboInfo>(path)?.weiboSceneInfo.SceneName,
             _ => null,
         };
-        return scene?.SceneName ?? "";
+        return name ?? "";
     }
 
     private static IEnumerable<CardAwardPreInfo> ForOwning(UserCardVo card)

@@ -72,7 +72,12 @@ public sealed class ActivityCapsuleTemplateController : Controller
             owner,
             CMD.ACTIVITYC_CAPSULE_INFO,
             new GetUserActivityCapsuleReq { ActivityId = model.CurActivityId },
-            apply: res => model.SetUserInfo(res.UserActivityCapsuleInfoPB),
+            apply: res =>
+            {
+                var info = res.UserActivityCapsuleInfoPB;
+                model.SetReadStoryIds(info is null ? null : [.. info.PlotIds]);
+                model.SetGainCapsuleItemIds(info is null ? null : [.. info.DrawAwardProgress]);
+            },
             show
         );
 

@@ -5,15 +5,20 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>Draws one capsule: checks the price, credits the prize with the reply, and presents it after the light.</summary>
 public sealed class ActivityCapsuleTemplateDrawController : Controller
 {
+    public required ActivityCapsuleTemplateDrawView View { get; init; }
+
     private ActivityCapsuleTemplateModel _model = null!;
 
-    public required ActivityCapsuleTemplateDrawView View { get; init; }
+    /// <summary>From the draw request until its prize is shown, so that a second tap sends nothing.</summary>
+    private bool _drawing;
+
+    public override void OnMessage(Message message) { }
 
     public override void Init()
     {
-        Listen<Action<int>>(EventConst.ActivityCapsuleTemplateDraw, SendDrawReq);
-        Listen<int>(EventConst.ActivityCapsuleTemplateDrawAnimOver, OnDrawAnimOver);
-        Listen(EventConst.ActivityCapsuleTemplateRefreshUserInfo, Refresh);
+        EventDispatcher.AddEventListener<Action<int>>(EventConst.ActivityCapsuleTemplateDraw, SendDrawReq);
+        EventDispatcher.AddEventListener<int>(EventConst.ActivityCapsuleTemplateDrawAnimOver, OnDrawAnimOver);
+        EventDispatcher.AddEventListener(EventConst.ActivityCapsuleTemplateRefreshUserInfo, Refresh);
     }
 
     public override void Start()
@@ -24,21 +29,31 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
 
     public void Refresh() => View.SetData(_model);
 
-    private void SendDrawReq(Action<int> finishCallback)
+    public override void Destroy()
     {
+        EventDispatcher.RemoveEvent(EventConst.ActivityCapsuleTemplateDraw);
+        EventDispatcher.RemoveEvent(EventConst.ActivityCapsuleTemplateDrawAnimOver);
+        EventDispatcher.RemoveEvent(EventConst.ActivityCapsuleTemplateRefreshUserInfo);
+        base.Destroy();
+    }
+
+    public void SendDrawReq(Action<int> finishCallback)
+    {
+        if (_drawing)
+            return;
         if (_model.costItem is { } cost && PropUtils.GetUserPropNum(cost.ResourceId) < cost.Num)
         {
             PopupManager.ShowAlertWindow(I18NManager.Get("ActivityCapsuleTemplate_drawNoEnoughItem"));
             return;
         }
-        View.IsBusy = true;
+        _drawing = true;
         Requests.Send<DrawAwardRes>(
             this,
             CMD.ACTIVITYC_CAPSULE_DRAW_AWARD,
             new DrawAwardReq { ActivityId = _model.CurActivityId },
             apply: Credit,
             show: res => OnDrawn(res, finishCallback),
-            onError: _ => View.IsBusy = false
+            onError: _ => _drawing = false
         );
     }
 
@@ -73,8 +88,9 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
             );
     }
 
-    private void OnDrawAnimOver(int id)
+    public void OnDrawAnimOver(int id)
     {
+        _drawing = false;
         if (_model.GetCapsuleItem(id) is { } item)
             Present(item.AwardPB);
         SendUserInfoReq();
@@ -110,6 +126,7 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
             )
         );
 
-    private void SendUserInfoReq() =>
-        ActivityCapsuleTemplateController.RequestUserInfo(this, _model, _ => View.SetData(_model));
+    public void SendUserInfoReq() => ActivityCapsuleTemplateController.RequestUserInfo(this, _model, GetUserInfoRep);
+
+    public void GetUserInfoRep(GetUserActivityCapsuleRes res) => View.SetData(_model);
 }

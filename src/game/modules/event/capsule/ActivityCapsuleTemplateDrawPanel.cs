@@ -3,17 +3,16 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>The capsule machine, above the main panel. Its back button returns to the main panel.</summary>
 public sealed class ActivityCapsuleTemplateDrawPanel : ReturnablePanel
 {
-    public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateDrawView";
+    private const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateDrawView";
 
     private ActivityCapsuleTemplateDrawController _controller = null!;
-    private ActivityCapsuleTemplateDrawView _view = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
         _controller = Open(
             Path,
-            (ActivityCapsuleTemplateDrawView view) => new ActivityCapsuleTemplateDrawController { View = _view = view },
+            (ActivityCapsuleTemplateDrawView view) => new ActivityCapsuleTemplateDrawController { View = view },
             () => RegisterModel<ActivityCapsuleTemplateModel>()
         );
     }
@@ -21,8 +20,7 @@ public sealed class ActivityCapsuleTemplateDrawPanel : ReturnablePanel
     public override void Show(float delay)
     {
         base.Show(delay);
-        _view.Show();
-        _view.SceneObject.MoveToFront();
+        _controller.View.Show();
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
         ShowBackBtn();
     }
@@ -30,8 +28,8 @@ public sealed class ActivityCapsuleTemplateDrawPanel : ReturnablePanel
     /// <summary>A running light ends with the panel, and its prize is shown at once.</summary>
     public override void Hide()
     {
-        _view.FinishAnimation();
-        _view.Hide();
+        _controller.View.FinishAnimation();
+        _controller.View.Hide();
     }
 
     public void Refresh() => _controller.Refresh();

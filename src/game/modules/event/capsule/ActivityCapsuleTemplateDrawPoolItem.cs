@@ -13,7 +13,7 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
     private Image _bg = null!;
     private Image _selectImg = null!;
     private RawImage _icon = null!;
-    private SceneObject _credit = null!;
+    private Image _credit = null!;
     private Text _countText = null!;
     private SceneObject _disableObj = null!;
     private RewardVo? _rewardData;
@@ -24,7 +24,7 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
     public void SetData(ActivityCapsuleItemPB data, ActivityCapsuleTemplateModel model)
     {
         _light.SceneObject.SetActive(false);
-        _credit.SetActive(false);
+        _credit.SceneObject.SetActive(false);
         _rewardData = new RewardVo(data.AwardPB);
         PropUtils.SetPropItemIcon(_rewardData, _icon, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE, false, false);
         _icon.Color = Color.White;
@@ -40,7 +40,7 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
         {
             var isSr = vo.Id % 1000 is < -99 or > 99;
             SetBg(isSr ? SrBg : SsrBg, isSr ? "8fe0faFF" : "FFFF00FF");
-            _credit.SetActive(!isSr);
+            _credit.SceneObject.SetActive(!isSr);
         }
         if (vo.Id == SpecialPrize)
             SetBg(SrBg, "8fe0faFF");
@@ -61,12 +61,12 @@ public sealed class ActivityCapsuleTemplateDrawPoolItem : Component
         _bg = Find<Image>("Bg");
         _selectImg = Find<Image>("Select");
         _icon = Find<RawImage>("Icon");
-        _credit = Find("Icon/credit");
+        _credit = Find<Image>("Icon/credit");
         _countText = Find<Text>("Text");
         _disableObj = Find("disable");
-        _selectImg.SceneObject.SetActive(false);
-        PointerClickListener.Get(_bg.SceneObject).onClick = _ => OnClick();
     }
+
+    protected override void Start() => PointerClickListener.Get(_bg.SceneObject).onClick = _ => OnClick();
 
     private void OnClick()
     {

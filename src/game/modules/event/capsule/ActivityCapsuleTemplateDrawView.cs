@@ -23,9 +23,6 @@ public sealed class ActivityCapsuleTemplateDrawView : View
     private int _finalId = -1;
     private int? _heldPrize;
 
-    /// <summary>From the tap until the prize is shown, so that a second tap sends nothing.</summary>
-    public bool IsBusy { get; set; }
-
     public void SetData(ActivityCapsuleTemplateModel model)
     {
         for (var k = 0; k < Slots && k < model.capsuleItemIds.Count; k++)
@@ -101,7 +98,7 @@ public sealed class ActivityCapsuleTemplateDrawView : View
 
     private void OnBtnLotteryClick()
     {
-        if (_drawAnimState || IsBusy)
+        if (_drawAnimState)
             return;
         EventDispatcher.TriggerEvent<Action<int>>(EventConst.ActivityCapsuleTemplateDraw, OnDrawSucc);
     }
@@ -155,7 +152,8 @@ public sealed class ActivityCapsuleTemplateDrawView : View
 
     private void Over(int finalId)
     {
-        (_drawAnimState, IsBusy, _finalId) = (false, false, -1);
+        _finalId = -1;
         EventDispatcher.TriggerEvent(EventConst.ActivityCapsuleTemplateDrawAnimOver, finalId);
+        _drawAnimState = false;
     }
 }

@@ -6,16 +6,15 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// </summary>
 public sealed class ActivityCapsuleTemplateModel : Model
 {
+    public int CurActivityId { get; private set; }
+    public long EndTimeStamp { get; private set; }
     private readonly List<string> _storyIds = [];
     private readonly Dictionary<string, ActivityCapsuleStoryRule> _storyRules = [];
+    private List<string> _readStoryIds = [];
     private readonly List<int> _capsuleItemIds = [];
     private readonly Dictionary<int, ActivityCapsuleItemPB> _capsuleItems = [];
     private readonly List<int> _gainCapsuleItems = [];
     private readonly List<ConsumeItemPB> _costItem = [];
-    private List<string> _readStoryIds = [];
-
-    public int CurActivityId { get; private set; }
-    public long EndTimeStamp { get; private set; }
     public ActivityVo? CurActivity { get; private set; }
 
     public List<string> storyIds => _storyIds;
@@ -89,12 +88,6 @@ public sealed class ActivityCapsuleTemplateModel : Model
             _gainCapsuleItems.AddRange(ids);
     }
 
-    public void SetUserInfo(UserActivityCapsuleInfoPB? info)
-    {
-        SetReadStoryIds(info is null ? null : [.. info.PlotIds]);
-        SetGainCapsuleItemIds(info is null ? null : [.. info.DrawAwardProgress]);
-    }
-
     public ActivityCapsuleStoryRule? GetStoryRule(string storyId) => _storyRules.GetValueOrDefault(storyId);
 
     public bool IsReadStory(string storyId) => _readStoryIds.Contains(storyId);
@@ -120,7 +113,7 @@ public sealed class ActivityCapsuleTemplateModel : Model
 
     public bool GainAllCapsuleItem() => _gainCapsuleItems.Count == _capsuleItemIds.Count;
 
-    /// <summary>Whether the player holds the next draw's price while prizes remain.</summary>
-    public bool CanDraw() =>
-        costItem is { } cost && PropUtils.GetUserPropNum(cost.ResourceId) >= cost.Num && !GainAllCapsuleItem();
+    public override void OnMessage(Message message) { }
+
+    public override void Destroy() { }
 }

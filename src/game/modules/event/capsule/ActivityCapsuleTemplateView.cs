@@ -86,7 +86,9 @@ public sealed class ActivityCapsuleTemplateView : View
         _costIcon.Texture = PropUtils.GetPropIcon(cost.ResourceId);
         _costIcon.Color = Color.White;
         _costNumText.Value = $"{PropUtils.GetUserPropNum(cost.ResourceId)}";
-        _lotteryRedPoint.SetActive(model.CanDraw());
+        _lotteryRedPoint.SetActive(
+            PropUtils.GetUserPropNum(cost.ResourceId) >= cost.Num && !model.GainAllCapsuleItem()
+        );
     }
 
     /// <summary>

@@ -9,11 +9,20 @@ public sealed class ActivityTemplateModel : Model
     /// <summary>One stop's share of the progress, of six in all.</summary>
     private const float Interval = 162.5f;
 
+    public int Price { get; private set; }
+    public int PlayMoreNum { get; private set; }
+    public int ConsumeItemId { get; private set; }
     private int _maxActive;
+    public long EndTimeStamp { get; private set; }
     private UserActivityHolidayInfoPB? _userActivityHolidayInfo;
+    public ActivityTemplateUIVo? TemplateUiVo { get; private set; }
+    public List<int> playerList { get; } = [];
+    public int curPlayerIndex { get; private set; }
     private List<ActiveHolidayAwardRulePB> _activeHolidayAwardRules = [];
     private List<ActivityHolidayAwardRulePB> _activityHolidayAwardRulePbs = [];
+    public Dictionary<int, List<AwardPB>> AwardPools { get; } = [];
     private List<ActivityDrawRulePB> _activityDrawRulePbs = [];
+    public int CurActivityId { get; private set; }
 
     public ActivityTemplateModel()
     {
@@ -21,16 +30,6 @@ public sealed class ActivityTemplateModel : Model
         InitRule();
         InitData();
     }
-
-    public int Price { get; private set; }
-    public int PlayMoreNum { get; private set; }
-    public int ConsumeItemId { get; private set; }
-    public long EndTimeStamp { get; private set; }
-    public ActivityTemplateUIVo? TemplateUiVo { get; private set; }
-    public List<int> playerList { get; } = [];
-    public int curPlayerIndex { get; private set; }
-    public Dictionary<int, List<AwardPB>> AwardPools { get; } = [];
-    public int CurActivityId { get; private set; }
 
     public int curPlayerId =>
         curPlayerIndex >= 0 && curPlayerIndex < playerList.Count ? playerList[curPlayerIndex] : -1;

@@ -3,9 +3,11 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>An event's exchange shop: its goods with the player's bought counts, and the item that pays.</summary>
 public sealed class ActivityExchangeShopModel : Model
 {
-    private readonly ActivityVo _curActivity;
     private List<ActivityMallRulePB> _exchangeShopRules = [];
     private List<ActivityExchangeShopVo> _exchangeShopUserInfo = [];
+    public int ExchangeItemId { get; private set; }
+    public string ExchangeItemImgPath { get; private set; } = "";
+    private readonly ActivityVo _curActivity;
 
     public ActivityExchangeShopModel(ActivityVo curActivity)
     {
@@ -14,9 +16,6 @@ public sealed class ActivityExchangeShopModel : Model
         InitUserInfo(curActivity);
         InitExchangeItemInfo(curActivity.ActivityExtra?.ItemId ?? 0);
     }
-
-    public int ExchangeItemId { get; private set; }
-    public string ExchangeItemImgPath { get; private set; } = "";
 
     public List<ActivityExchangeShopVo> GetUserData => _exchangeShopUserInfo;
 

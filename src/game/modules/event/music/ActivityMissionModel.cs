@@ -3,9 +3,9 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>An event's tasks joined with the player's records, claimable first. The server counts the progress.</summary>
 public sealed class ActivityMissionModel : Model
 {
-    private readonly ActivityVo _curActivity;
     private List<ActivityMissionRulePB> _activityMissionRule = [];
-    private readonly List<ActivityMissionVo> _activityMissionUserInfo = [];
+    private List<ActivityMissionVo> _activityMissionUserInfo = [];
+    private readonly ActivityVo _curActivity;
 
     public ActivityMissionModel(ActivityVo curActivity)
     {
@@ -25,7 +25,7 @@ public sealed class ActivityMissionModel : Model
 
     public void InitActivityMissionUserInfo(ActivityVo curActivity)
     {
-        _activityMissionUserInfo.Clear();
+        _activityMissionUserInfo = [];
         var records = GlobalData
             .ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)
             ?.UserActivityMissions;

@@ -3,21 +3,29 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>Opens a good's exchange window, checks the price, sends the exchange and applies its reply.</summary>
 public sealed class ActivityMusicExchangeShopController : Controller
 {
-    private ActivityMusicExchangeWindow? _window;
+    private const string WindowPath = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeWindow";
 
     public required ActivityMusicExchangeShopView View { get; init; }
     public ActivityExchangeShopModel ShopModel { get; set; } = null!;
+    private ActivityMusicExchangeWindow? _window;
 
-    public override void Init() => Own<ActivityExchangeShopVo>(EventConst.OnClickExchangeItem, OnClickExchangeItem);
+    public override void Init() =>
+        EventDispatcher.AddEventListener<ActivityExchangeShopVo>(EventConst.OnClickExchangeItem, OnClickExchangeItem);
 
     public override void Start() =>
         View.SetData(ShopModel.GetUserData, ShopModel.ExchangeItemId, ShopModel.ExchangeItemImgPath);
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEvent(EventConst.OnClickExchangeItem);
+    }
 
     private void OnClickExchangeItem(ActivityExchangeShopVo vo)
     {
         if (_window.IsAlive())
             return;
-        _window = PopupManager.ShowWindow<ActivityMusicExchangeWindow>(ActivityMusicExchangeWindow.Path);
+        _window = PopupManager.ShowWindow<ActivityMusicExchangeWindow>(WindowPath);
         _window.SetData(vo, OnClickExchangeBuyBtn);
     }
 

@@ -4,10 +4,12 @@ namespace Encore.Game.Modules.Event.Music;
 public sealed class ActivityMusicExchangeShopView : Window
 {
     private const int RowLength = 3;
+    private const string ItemPath = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeShopItem";
 
-    private int _exchangeItemId;
     private RawImage _consumeItemImg = null!;
     private Text _consumeItemNum = null!;
+    private SceneObject _parent = null!;
+    private int _exchangeItemId;
 
     public void SetData(List<ActivityExchangeShopVo> list, int id, string path)
     {
@@ -19,15 +21,14 @@ public sealed class ActivityMusicExchangeShopView : Window
 
     public void CreateExchangeShopItem(List<ActivityExchangeShopVo> list)
     {
-        var parent = Find("ScrollRect/Content");
         var rowTemplate = GetPrefab("ActivityMusicTemplate/Prefabs/ExchangeShopItemParent");
-        var itemTemplate = GetPrefab(ActivityMusicExchangeShopItem.Path);
+        var itemTemplate = GetPrefab(ItemPath);
         SceneObject? row = null;
         foreach (var (index, good) in list.Index())
         {
             if (index % RowLength == 0)
             {
-                row = rowTemplate.Clone(parent);
+                row = rowTemplate.Clone(_parent);
                 row.Name = $"Parent{index / RowLength + 1}";
             }
             var item = itemTemplate.Clone(row);
@@ -38,7 +39,7 @@ public sealed class ActivityMusicExchangeShopView : Window
 
     public void RefreshExchangeShopItem(List<ActivityExchangeShopVo> list)
     {
-        foreach (var row in Find("ScrollRect/Content").Children)
+        foreach (var row in _parent.Children)
         {
             foreach (var item in row.Children)
             {
@@ -61,6 +62,7 @@ public sealed class ActivityMusicExchangeShopView : Window
         base.Awake();
         _consumeItemImg = Find<RawImage>("ConsumeItem/Icon");
         _consumeItemNum = Find<Text>("ConsumeItem/Num");
+        _parent = Find("ScrollRect/Content");
         Find<Button>("ConsumeItem").Clicked += () =>
             FlowText.ShowMessage(I18NManager.Get("ActivityMusicTemplate_ExchangeShopTitle"));
     }

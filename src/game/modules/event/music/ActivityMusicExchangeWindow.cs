@@ -5,29 +5,35 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>Chooses how many of a good to exchange, between 1 and the units left.</summary>
 public sealed class ActivityMusicExchangeWindow : Window
 {
-    public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicExchangeWindow";
-
+    private Text _title = null!;
+    private Text _desc = null!;
+    private Frame _frame = null!;
+    private Text _num = null!;
+    private HoldButton _reduceBtn = null!;
+    private HoldButton _addBtn = null!;
+    private Text _curNum = null!;
+    private Text _price = null!;
+    private RawImage _exchangeIcon = null!;
+    private Text _remainBuyNum = null!;
+    private Button _buyBtn = null!;
     private int _curBuyNum;
     private ActivityExchangeShopVo _data = null!;
     private Action<ActivityExchangeShopVo, int> _onClickBuyCallBack = null!;
-    private HoldButton _reduceBtn = null!;
-    private Text _curNum = null!;
-    private RawImage _exchangeIcon = null!;
-    private Text _remainBuyNum = null!;
 
     [MemberNotNull(nameof(_data), nameof(_onClickBuyCallBack))]
     public void SetData(ActivityExchangeShopVo vo, Action<ActivityExchangeShopVo, int> callBack)
     {
         (_data, _onClickBuyCallBack, _curBuyNum) = (vo, callBack, 1);
         var first = vo.Rewards[0];
-        Find<Text>("window/TitleText").Value = $"{I18NManager.Get("Common_Buy")} {first.Name}";
-        Find<Frame>("window/ItemContent/SmallFrame").SetData(first, ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE);
+        _title.Value = $"{I18NManager.Get("Common_Buy")} {first.Name}";
+        _frame.SetData(first, ModuleConfig.MODULE_ACTIVITYMUSICTEMPLATE);
+        _num.Value = "1";
         SetCurNum(vo.Rewards);
-        ShowChoice();
+        _price.Value = I18NManager.Get("Shop_CostToBuy", _curBuyNum * vo.Price);
         _exchangeIcon.Texture = ResourceManager.Load<Texture>(vo.ExchangeIconPath);
         _remainBuyNum.Value = I18NManager.Get("Shop_LeftBuyCounts2", vo.RemainBuyNum, vo.BuyMax);
         if (ClientData.GetItemDescById(first.Id, first.Resource) is { } desc)
-            Find<Text>("window/Desc").Value = I18NManager.Get("Shop_GoodsDesc") + desc.ItemDesc;
+            _desc.Value = I18NManager.Get("Shop_GoodsDesc") + desc.ItemDesc;
     }
 
     /// <summary>The last reward of a kind that has a count decides.</summary>
@@ -56,13 +62,20 @@ public sealed class ActivityMusicExchangeWindow : Window
     protected override void Awake()
     {
         base.Awake();
+        _title = Find<Text>("window/TitleText");
+        _desc = Find<Text>("window/Desc");
+        _frame = Find<Frame>("window/ItemContent/SmallFrame");
+        _num = Find<Text>("window/ItemContent/ItemNum");
         _reduceBtn = Find<HoldButton>("window/ReduceBtn");
+        _addBtn = Find<HoldButton>("window/AddBtn");
         _curNum = Find<Text>("window/CurNum");
+        _price = Find<Text>("window/Content");
         _exchangeIcon = Find<RawImage>("window/Content/Image");
         _remainBuyNum = Find<Text>("window/BuyCount");
-        Find<HoldButton>("window/AddBtn").Pressed += () => Change(+1);
+        _buyBtn = Find<Button>("window/BuyBtn");
+        _addBtn.Pressed += () => Change(+1);
         _reduceBtn.Pressed += () => Change(-1);
-        Find<Button>("window/BuyBtn").Clicked += () => _onClickBuyCallBack(_data, _curBuyNum);
+        _buyBtn.Clicked += () => _onClickBuyCallBack(_data, _curBuyNum);
     }
 
     private void Change(int step)
@@ -75,7 +88,7 @@ public sealed class ActivityMusicExchangeWindow : Window
 
     private void ShowChoice()
     {
-        Find<Text>("window/ItemContent/ItemNum").Value = $"{_curBuyNum}";
-        Find<Text>("window/Content").Value = I18NManager.Get("Shop_CostToBuy", _curBuyNum * _data.Price);
+        _num.Value = $"{_curBuyNum}";
+        _price.Value = I18NManager.Get("Shop_CostToBuy", _curBuyNum * _data.Price);
     }
 }

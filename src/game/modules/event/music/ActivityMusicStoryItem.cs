@@ -5,8 +5,6 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>One story of the music event, with the capsule event's look and the music event's unlock rule.</summary>
 public sealed class ActivityMusicStoryItem : Component
 {
-    public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicStoryItem";
-
     private ActivityStoryVo? _vo;
 
     public void SetData(ActivityStoryVo vo, int index)

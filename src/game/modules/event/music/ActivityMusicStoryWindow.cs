@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>The music event's stories, in order.</summary>
 public sealed class ActivityMusicStoryWindow : Window
 {
-    public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicStoryWindow";
+    private const string ItemPath = "ActivityMusicTemplate/Prefabs/ActivityMusicStoryItem";
 
     public void SetData(List<ActivityStoryVo> stories)
     {
@@ -15,7 +15,7 @@ public sealed class ActivityMusicStoryWindow : Window
         var content = Find("StoryList/Content");
         foreach (var child in content.Children.ToList())
             child.Destroy();
-        var template = GetPrefab(ActivityMusicStoryItem.Path);
+        var template = GetPrefab(ItemPath);
         foreach (var (index, story) in stories.Index())
             template.Clone(content).GetComponent<ActivityMusicStoryItem>().SetData(story, index + 1);
     }

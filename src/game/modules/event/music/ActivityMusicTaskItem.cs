@@ -3,8 +3,6 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>One task: its text, its first award, and the claim or go button that its state allows.</summary>
 public sealed class ActivityMusicTaskItem : Component
 {
-    public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicTaskItem";
-
     private ActivityMissionVo? _data;
 
     public void SetData(ActivityMissionVo vo)

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>The music event's tasks, claimable first. Later fills refill the same rows in place.</summary>
 public sealed class ActivityMusicTaskWindow : Window
 {
-    public const string Path = "ActivityMusicTemplate/Prefabs/ActivityMusicTaskWindow";
+    private const string ItemPath = "ActivityMusicTemplate/Prefabs/ActivityMusicTaskItem";
 
     public void SetData(List<ActivityMissionVo> list) => CreateTaskItem(list);
 
@@ -13,7 +13,7 @@ public sealed class ActivityMusicTaskWindow : Window
         if (!content.Children.Any())
         {
             Log.Info("生成任务");
-            var template = GetPrefab(ActivityMusicTaskItem.Path);
+            var template = GetPrefab(ItemPath);
             foreach (var mission in list)
             {
                 var row = template.Clone(content);

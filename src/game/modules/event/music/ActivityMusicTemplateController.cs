@@ -8,6 +8,9 @@ namespace Encore.Game.Modules.Event.Music;
 /// </summary>
 public sealed class ActivityMusicTemplateController : Controller
 {
+    private const string TaskWindowPath = "ActivityMusicTemplate/Prefabs/ActivityMusicTaskWindow";
+    private const string StoryWindowPath = "ActivityMusicTemplate/Prefabs/ActivityMusicStoryWindow";
+
     public required ActivityMusicTemplateView View { get; init; }
 
     private ActivityMusicTaskWindow? _taskWindow;
@@ -42,11 +45,11 @@ public sealed class ActivityMusicTemplateController : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_OPEN_ACTIVITYMUSIC_TASK_WINDOW when _activityMissionModel != null:
-                _taskWindow = PopupManager.ShowWindow<ActivityMusicTaskWindow>(ActivityMusicTaskWindow.Path);
+                _taskWindow = PopupManager.ShowWindow<ActivityMusicTaskWindow>(TaskWindowPath);
                 _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
                 break;
             case MessageConst.CMD_OPEN_ACTIVITYMUSIC_STORY_WINDOW when _storyModel != null:
-                _storyWindow = PopupManager.ShowWindow<ActivityMusicStoryWindow>(ActivityMusicStoryWindow.Path);
+                _storyWindow = PopupManager.ShowWindow<ActivityMusicStoryWindow>(StoryWindowPath);
                 _storyWindow.SetData(_storyModel.GetUserStoryInfo);
                 break;
             case MessageConst.CMD_OPEN_ACTIVITYMUSIC_EXCHANGESHOP when _exchangeShopModel != null:

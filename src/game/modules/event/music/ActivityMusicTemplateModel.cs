@@ -6,6 +6,9 @@ public sealed class ActivityMusicTemplateModel : Model
     private const string MusicRule = "MusicRule";
 
     private List<ActivityPlayRuleVo> _activityPlayRuleVos = [];
+    public bool IsOpenMusicTemplateTaskEntrance { get; private set; }
+    public bool IsOpenMusicTemplateStoryEntrance { get; private set; }
+    public bool IsOpenMusicExchangeShopEntrance { get; private set; } = true;
     private List<ActivityMusicVo>? _activityMusicVos;
     private Rules? _musicRules;
 
@@ -14,10 +17,6 @@ public sealed class ActivityMusicTemplateModel : Model
         InitActivityPlayRuleData();
         InitEntrance(curActivity);
     }
-
-    public bool IsOpenMusicTemplateTaskEntrance { get; private set; }
-    public bool IsOpenMusicTemplateStoryEntrance { get; private set; }
-    public bool IsOpenMusicExchangeShopEntrance { get; private set; } = true;
 
     public List<ActivityMusicVo>? ActivityMusicVos => _activityMusicVos;
 
@@ -50,11 +49,11 @@ public sealed class ActivityMusicTemplateModel : Model
         {
             foreach (var diff in Enum.GetValues<MusicGameDiffTypePB>().Order())
             {
-                if (rules.MusicGameScore.FirstOrDefault(row => row.MusicId == song.MusicId) is not { } scoreRule)
-                    continue;
                 var record = res.UserActivityMusicInfos.FirstOrDefault(info =>
                     info.ActivityId == song.ActivityId && info.MusicId == song.MusicId && info.DiffType == diff
                 );
+                if (rules.MusicGameScore.FirstOrDefault(row => row.MusicId == song.MusicId) is not { } scoreRule)
+                    continue;
                 _activityMusicVos.Add(
                     new ActivityMusicVo(record)
                     {

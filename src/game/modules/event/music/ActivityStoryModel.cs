@@ -3,9 +3,9 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>An event's stories: which are open, watched, and which one may be watched next.</summary>
 public sealed class ActivityStoryModel : Model
 {
-    private readonly ActivityVo _curActivity;
     private List<ActivityPlotRulePB> _rule = [];
     private List<ActivityStoryVo> _userStoryInfo = [];
+    private readonly ActivityVo _curActivity;
 
     public ActivityStoryModel(ActivityVo curActivity)
     {

@@ -8,9 +8,17 @@ public sealed class WeiboController : Controller
     public override void Start()
     {
         base.Start();
-        Own<int>(EventConst.PhoneWeiboItemLikeClick, OnClickWeiboLickItem);
-        Own<int>(EventConst.PhoneWeiboItemPublishClick, OnPublishWeibo);
+        EventDispatcher.AddEventListener<int>(EventConst.PhoneWeiboItemLikeClick, OnClickWeiboLickItem);
+        EventDispatcher.AddEventListener<int>(EventConst.PhoneWeiboItemPublishClick, OnPublishWeibo);
         View.SetData(GlobalData.PhoneData.UserWeiboList);
+    }
+
+    /// <summary>Takes every listener of the blog's two events away, not only its own.</summary>
+    public override void Destroy()
+    {
+        EventDispatcher.RemoveEvent(EventConst.PhoneWeiboItemLikeClick);
+        EventDispatcher.RemoveEvent(EventConst.PhoneWeiboItemPublishClick);
+        base.Destroy();
     }
 
     public void Show() => View.Show(0);

@@ -104,10 +104,9 @@ public sealed class PhoneCallView : View
         }
         var talks = _data!.SmsRuleInfo.smsTalkInfos;
         var followers = talks.Find(talk => talk.TalkId == _curTalkId)?.Selects ?? [];
-        foreach (var (place, id) in followers.Index().Take(choices.Count))
+        foreach (var (place, id) in followers.Index())
         {
-            if (talks.Find(talk => talk.TalkId == id) is not { } next)
-                continue;
+            var next = talks.Find(talk => talk.TalkId == id)!;
             var choice = choices[place];
             choice.GetComponent<PhoneSelectItem>().SetData(next.TalkContent);
             choice.SetActive(true);

@@ -25,6 +25,6 @@ public sealed class TelephoneController : Controller
         Refresh();
     }
 
-    private void OnClickMsgItem(MySmsOrCallVo data) =>
+    public void OnClickMsgItem(MySmsOrCallVo data) =>
         SendMessage(new Message(MessageConst.CMD_PHONE_CALL_SHOWDETAIL, MessageReciverType.DEFAULT, data));
 }

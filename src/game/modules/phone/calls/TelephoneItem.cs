@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Calls;
 /// <summary>A character's row of calls: the next to answer, or the last answered.</summary>
 public sealed class TelephoneItem : Component
 {
-    private MySmsOrCallVo? _data;
+    private MySmsOrCallVo _data = null!;
 
     public void SetData(MySmsOrCallVo data)
     {
@@ -18,9 +18,7 @@ public sealed class TelephoneItem : Component
     protected override void Awake() =>
         GetComponent<Button>().Clicked += () =>
         {
-            if (_data is { } call)
-                CacheManager.ClickItem(call.NpcId, () =>
-                    EventDispatcher.TriggerEvent(EventConst.PhoneCallItemClick, call)
-                );
+            var call = _data;
+            CacheManager.ClickItem(call.NpcId, () => EventDispatcher.TriggerEvent(EventConst.PhoneCallItemClick, call));
         };
 }

@@ -22,10 +22,9 @@ public sealed class TelephoneView : PhoneListView
             if (shown is null)
             {
                 calls.Sort((a, b) => a.FinishTime.CompareTo(b.FinishTime));
-                shown = calls.LastOrDefault();
+                shown = calls[^1];
             }
-            if (shown is not null)
-                InstantiatePrefab(RowTemplate, _container).GetComponent<TelephoneItem>().SetData(shown);
+            InstantiatePrefab(RowTemplate, _container).GetComponent<TelephoneItem>().SetData(shown);
         }
     }
 
@@ -38,6 +37,6 @@ public sealed class TelephoneView : PhoneListView
         HistoryTabs.Attach(group, Enumerable.Range(0, Tabs), OnHistoryTab);
     }
 
-    protected override void OpenTitle(List<MySmsOrCallVo> chosen) =>
-        SendMessage(new Message(MessageConst.CMD_PHONE_CALL_SHOWDETAIL, MessageReciverType.DEFAULT, chosen[0]));
+    protected override void OpenTitle(MySmsOrCallVo chosen) =>
+        SendMessage(new Message(MessageConst.CMD_PHONE_CALL_SHOWDETAIL, MessageReciverType.DEFAULT, chosen));
 }

@@ -20,7 +20,7 @@ public sealed partial class FriendsCircleItem : Component
     private FriendCircleVo? _info;
     private Routine? _pendingCheck;
 
-    public FriendCircleVo? Shown => _info;
+    internal FriendCircleVo? Shown => _info;
 
     public void SetData(FriendCircleVo info)
     {
@@ -175,9 +175,7 @@ public sealed partial class FriendsCircleItem : Component
     public void DelayCheckNpcReply()
     {
         _pendingCheck = null;
-        if (_info is null || !SceneObject.IsAlive())
-            return;
-        SetData(_info);
+        SetData(_info!);
         ClientTimer.Instance.DelayCall(this, AddText, Relayout);
     }
 

@@ -24,6 +24,6 @@ public sealed class SmsController : Controller
 
     public void Refresh() => View.Refresh();
 
-    private void OnClickMsgItem(List<MySmsOrCallVo> entries) =>
+    public void OnClickMsgItem(List<MySmsOrCallVo> entries) =>
         SendMessage(new Message(MessageConst.CMD_PHONE_SMS_SHOWDETAIL, MessageReciverType.DEFAULT, entries));
 }

@@ -4,10 +4,7 @@ namespace Encore.Game.Modules.Phone.Messages;
 public sealed class SmsItem : Component
 {
     private List<MySmsOrCallVo> _data = [];
-    private MySmsOrCallVo? _shown;
-
-    /// <summary>The character whose row this is.</summary>
-    public int NpcId => _shown?.NpcId ?? 0;
+    private MySmsOrCallVo _shown = null!;
 
     /// <summary>What waits first: a conversation under way, then one the character starts, then one the player starts.</summary>
     public static MySmsOrCallVo? FindCurShowData(List<MySmsOrCallVo> list) =>
@@ -42,8 +39,6 @@ public sealed class SmsItem : Component
 
     private void Open()
     {
-        if (_shown is null)
-            return;
         var entries = _data;
         void Raise() => EventDispatcher.TriggerEvent(EventConst.PhoneSmsItemClick, entries);
         if (CacheManager.isGuideSmsBySceneId(_shown.SceneId))

@@ -29,8 +29,14 @@ public sealed class SmsView : PhoneListView
     protected override void InitHistoryTabs() =>
         HistoryTabs.Attach(Find("HistoryView/TabBar/Group"), Enumerable.Range(1, OthersTab), OnHistoryTab);
 
-    protected override void OpenTitle(List<MySmsOrCallVo> chosen) =>
-        SendMessage(new Message(MessageConst.CMD_PHONE_SMS_SHOWDETAIL, MessageReciverType.DEFAULT, chosen));
+    protected override void OpenTitle(MySmsOrCallVo chosen) =>
+        SendMessage(
+            new Message(
+                MessageConst.CMD_PHONE_SMS_SHOWDETAIL,
+                MessageReciverType.DEFAULT,
+                new List<MySmsOrCallVo> { chosen }
+            )
+        );
 
     protected override void OnPageChosen(bool isCurrent) =>
         SendMessage(new Message(isCurrent ? MessageConst.CMD_PHONE_SMS_CUR : MessageConst.CMD_PHONE_SMS_HISTORY));

@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Phone.Notices;
 /// <summary>A ringing call: answered in the phone, or refused, which leaves it unanswered.</summary>
 public sealed class CallTipsWindow : Window
 {
-    public const string Path = "Phone/Prefabs/Tips/CallTipsWindow";
+    internal const string Path = "Phone/Prefabs/Tips/CallTipsWindow";
 
-    public MySmsOrCallVo Entry { get; private set; } = null!;
+    internal MySmsOrCallVo Entry { get; private set; } = null!;
 
     [MemberNotNull(nameof(Entry))]
     public void SetData(MySmsOrCallVo entry)

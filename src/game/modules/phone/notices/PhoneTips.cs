@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Phone.Notices;
 /// What is new on the phone, asked while the main screen shows. Posts, and what the player starts, only light the tabs'
 /// red points; a text or call from a character who has nothing unread of its kind pops up, one at a time, for 8 s.
 /// </summary>
-public static class PhoneTips
+internal static class PhoneTips
 {
     private const float Showing = 8;
 
@@ -96,7 +96,7 @@ public static class PhoneTips
     }
 
     /// <summary>Enters the phone on the entry of a notice.</summary>
-    public static void Enter(MySmsOrCallVo entry, Window notice)
+    internal static void Enter(MySmsOrCallVo entry, Window notice)
     {
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_PHONE, true, false, entry);
         notice.Close();

@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Phone.Notices;
 /// <summary>Announces a text with its first line; a tap opens it in the phone.</summary>
 public sealed class SmsTipsWindow : Window
 {
-    public const string Path = "Phone/Prefabs/Tips/SmsTipsWindow";
+    internal const string Path = "Phone/Prefabs/Tips/SmsTipsWindow";
 
-    public MySmsOrCallVo Entry { get; private set; } = null!;
+    internal MySmsOrCallVo Entry { get; private set; } = null!;
 
     [MemberNotNull(nameof(Entry))]
     public void SetData(MySmsOrCallVo entry)

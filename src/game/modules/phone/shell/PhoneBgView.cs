@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Phone.Shell;
 /// <summary>The tab bar along the phone's foot, and the corner that offers the phone's downloads.</summary>
 public sealed class PhoneBgView : View
 {
-    public static readonly IReadOnlyDictionary<PhoneModeType, string> RedPointKeys = new Dictionary<
+    internal static readonly IReadOnlyDictionary<PhoneModeType, string> RedPointKeys = new Dictionary<
         PhoneModeType,
         string
     >
@@ -69,7 +69,6 @@ public sealed class PhoneBgView : View
     private void OfferDownloads()
     {
         var window = PopupManager.ShowWindow<PhoneDownloadTipsWindow>("Prefabs/PhoneDownloadTipsWindow");
-        window.SetData();
         window.WindowActionCallback = _ => RefreshDownloadCorner();
     }
 

@@ -6,12 +6,6 @@ public sealed class PhoneModule : ModuleBase
     private PhonePanel _panel = null!;
     private MySmsOrCallVo? _entry;
 
-    public override void SetData(params object[] paramsObjects)
-    {
-        if (paramsObjects is [var entry, ..])
-            _entry = (MySmsOrCallVo)entry;
-    }
-
     public override void Init()
     {
         _panel = new PhonePanel(_entry is null ? PhonePanelType.Normal : PhonePanelType.Tips);
@@ -24,10 +18,10 @@ public sealed class PhoneModule : ModuleBase
         _entry = null;
     }
 
-    public override void OnShow(float delay)
+    public override void SetData(params object[] paramsObjects)
     {
-        base.OnShow(delay);
-        _panel.ShowBackBtn();
+        if (paramsObjects is [var entry, ..])
+            _entry = (MySmsOrCallVo)entry;
     }
 
     public override void OnMessage(Message message)
@@ -53,12 +47,21 @@ public sealed class PhoneModule : ModuleBase
                 _panel.ShowPhoneCallView((MySmsOrCallVo)message.Params![0]!);
                 break;
             case MessageConst.CMD_PHONE_CALL_HANGUP:
-                _panel.HangUp();
+                if (_panel.PanelType == PhonePanelType.Tips)
+                    ModuleManager.Instance.GoBack();
+                else
+                    _panel.ShowTelephoneView();
                 break;
             case MessageConst.CMD_PHONE_GUIDE_BACKBTN:
                 _panel.OnBackClick();
                 break;
         }
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        _panel.ShowBackBtn();
     }
 
     public override void Remove(float delay)

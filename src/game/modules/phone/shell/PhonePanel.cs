@@ -9,15 +9,15 @@ namespace Encore.Game.Modules.Phone.Shell;
 /// <summary>The phone's tab bar, and the screens above it, each made when it is first shown.</summary>
 public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
 {
+    public PhonePanelType PanelType { get; } = type;
+
     private readonly PhoneController _phoneController = new();
     private SmsController? _smsController;
-    private SmsDetailController? _smsDetailController;
     private TelephoneController? _telephoneController;
+    private SmsDetailController? _smsDetailController;
     private PhoneCallController? _phoneCallController;
     private FriendsCircleController? _friendsCircleController;
     private WeiboController? _weiboController;
-
-    public PhonePanelType PanelType { get; } = type;
 
     public override void Init(IModule module)
     {
@@ -75,17 +75,6 @@ public sealed class PhonePanel(PhonePanelType type) : ReturnablePanel
             _phoneCallController.Show();
         }
         HideBackBtn();
-    }
-
-    /// <summary>Out of the phone when a notice opened the call; back to the list of calls otherwise.</summary>
-    public void HangUp()
-    {
-        if (PanelType == PhonePanelType.Tips)
-        {
-            ModuleManager.Instance.GoBack();
-            return;
-        }
-        ShowTelephoneView();
     }
 
     public void ShowFriendsCircleView()

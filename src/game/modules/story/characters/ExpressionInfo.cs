@@ -29,7 +29,7 @@ public class ExpressionInfo(string[] cells)
     public string UnlockDescription { get; } = cells[14];
 
     /// <summary>Whether the cells of a line make a row.</summary>
-    public static bool IsRow(string[] cells) =>
+    internal static bool IsRow(string[] cells) =>
         cells.Length >= CellCount
         && IntegerCells.All(cell => int.TryParse(cells[cell], CultureInfo.InvariantCulture, out _));
 

@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Story.Characters;
 public partial class L2DModel : LayeredCharacter
 {
     /// <summary>The interval of an expression that the next one may replace at once.</summary>
-    public const float NoHold = -1;
+    internal const float NoHold = -1;
 
     private bool _loop;
     private int _currentMontionIndex;
@@ -14,7 +14,7 @@ public partial class L2DModel : LayeredCharacter
     private double _setExpressionTime;
 
     /// <summary>Whether the model only idles, in a motion that loops, as a lead does on a screen at rest.</summary>
-    public bool IdlesInLoop => _loop && MainMotions.CurrentPriority <= L2DConst.PRIORITY_IDLE;
+    internal bool IdlesInLoop => _loop && MainMotions.CurrentPriority <= L2DConst.PRIORITY_IDLE;
 
     /// <summary>Whether the last expression's hold has passed.</summary>
     public bool IsIdle => GameTime.Now > _setExpressionTime + _interval;

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Story.Characters;
 /// <summary>Places a model in its camera's view, moves its mouth with the voice, and has it drawn.</summary>
 public class L2DView : Component, IDisposable
 {
-    public const string MouthParameter = "PARAM_MOUTH_OPEN_Y";
+    private const string MouthParameter = "PARAM_MOUTH_OPEN_Y";
 
     private const float MouthWeight = 0.8f;
 

@@ -5,7 +5,7 @@ public class Live2dCanvas : Component
 {
     public CharacterCamera Live2dCamera { get; private set; } = null!;
 
-    public void ReleaseTarget()
+    internal void ReleaseTarget()
     {
         Live2dCamera.Target?.Release();
         Live2dCamera.Target = null;

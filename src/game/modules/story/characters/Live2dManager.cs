@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Story.Characters;
 public class Live2dManager : Component
 {
     /// <summary>Installs it on first use: a screen may ask for a model before any camera exists.</summary>
-    public static IModelLoader InstalledLoader => LayeredCharacter.Loader ??= new Live2dPlatformManager();
+    internal static IModelLoader InstalledLoader => LayeredCharacter.Loader ??= new Live2dPlatformManager();
 
     public static L2DView CreateL2DView(string modelId, Live2dCanvas live2DCanvas, List<string>? donotUnloadIds)
     {

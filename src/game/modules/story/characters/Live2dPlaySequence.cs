@@ -9,7 +9,7 @@ public class Live2dPlaySequence(L2DView l2DView, List<Live2dPlayableVo>? playabl
 
     public void Play(bool continuePlay)
     {
-        var group = PlayableVo.RunAt(_playableList, 0);
+        var group = PlayableStep.RunAt(_playableList, 0);
         _currentIndex = group.Count - 1;
         PlaySequence(group, continuePlay);
     }

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Story.Characters;
 
 /// <summary>Turns the spectrum of a voice into how far a mouth is open, smoothed over the last few frames.</summary>
-public class MouthLevel
+internal sealed class MouthLevel
 {
     /// <summary>The gain of the counted bands' sum.</summary>
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]

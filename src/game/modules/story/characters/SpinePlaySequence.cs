@@ -18,7 +18,7 @@ public sealed class SpinePlaySequence : IDisposable
     {
         _skeletonGraphic.SetToSetupPose();
         _skeletonGraphic.AnimationState.ClearTracks();
-        var group = PlayableVo.RunAt(_playableList, 0);
+        var group = PlayableStep.RunAt(_playableList, 0);
         _currentIndex = Math.Max(group.Count - 1, 0);
         PlaySequence(group);
     }
@@ -41,7 +41,7 @@ public sealed class SpinePlaySequence : IDisposable
         // After the last group the figure stays at rest, while that group's plays run on with their tracks cleared.
         if (++_currentIndex >= _playableList.Count)
             return;
-        var group = PlayableVo.RunAt(_playableList, _currentIndex);
+        var group = PlayableStep.RunAt(_playableList, _currentIndex);
         _currentIndex += group.Count - 1;
         PlaySequence(group);
     }

@@ -31,10 +31,11 @@ public class DialogFrame : DialogFrameBase
         ApplyStyle(frameStyleId);
     }
 
+    protected override bool ShakesOnStart => _entity.shakeDialog;
+
     protected override void DressLine()
     {
         ChangeStyle();
         ShowSpeaker(_entity.roleName);
-        SetShake(_entity.shakeDialog);
     }
 }

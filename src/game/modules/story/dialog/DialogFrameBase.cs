@@ -42,7 +42,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
     private SceneObject _headContainer = null!;
     private RawImage _headRole = null!;
     private string? _dialogStr;
-    private TimedCall? _coroutine;
+    private Routine? _coroutine;
     private bool _isTweenText;
     private bool _isStart;
     private int _typingSpeed = NormalSpeed;
@@ -84,10 +84,10 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _pos = SceneObject.LocalPosition;
         _dialogStr = Util.GetNoBreakingString(Line ?? "");
         CancelDelayCall();
-        _coroutine = CallAfter(showDelay, StartLine);
+        _coroutine = ClientTimer.Instance.DelayCall(Owners.NoScreen, StartLine, showDelay);
     }
 
-    public void CancelDelayCall() => _coroutine?.Cancel();
+    public void CancelDelayCall() => ClientTimer.Instance.CancelDelayCall(_coroutine);
 
     /// <summary>Begins the line, or hurries it when it has begun.</summary>
     public void Typing()
@@ -133,7 +133,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
     /// Drops the line, finished or not: a choice can be answered while its question is still being typed. A scroll
     /// that is running goes on, and the next line scrolls only once it has ended.
     /// </summary>
-    public void Clear()
+    internal void Clear()
     {
         CancelDelayCall();
         IsPlaying = IsTyping = _isStart = false;
@@ -155,6 +155,8 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _lineSpacing = (_contentTxt.LineSpacing - 1) * _contentTxt.FontSize;
         _contentTxt.Box.Height = VisibleLines * _lineHeight;
     }
+
+    protected override void OnDestroy() => CancelDelayCall();
 
     protected override void Update()
     {
@@ -184,14 +186,18 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _isStart = true;
         DressLine();
         SceneObject.Show();
+        SetShake(ShakesOnStart);
         Typing();
     }
 
     /// <summary>Dresses the frame for its line as the line starts. A line it cannot dress ends at the next frame.</summary>
     protected virtual void DressLine() { }
 
+    /// <summary>Whether the line shakes as it starts; a call never shakes, and holds still where it stood.</summary>
+    protected virtual bool ShakesOnStart => false;
+
     /// <summary>Sets a starting line to shake from where the frame stands now, or to hold still.</summary>
-    protected void SetShake(bool shakes)
+    private void SetShake(bool shakes)
     {
         if (shakes)
             (_shakeTime, _deltaPos, _pos) = (ShakeTime, Vector2.Zero, SceneObject.LocalPosition);

@@ -27,9 +27,6 @@ public class DialogFrameTelephone : DialogFrameBase
         ChangeStyle();
     }
 
-    // A call never shakes: its frame holds still where it stood when its line was shown.
-    protected override void DressLine() => SetShake(false);
-
     // Call scripts number these two plates the other way round.
     public override void ChangeStyle()
     {

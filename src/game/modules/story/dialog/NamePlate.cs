@@ -3,7 +3,7 @@ using Encore.Game.Modules.Story.Scripts;
 namespace Encore.Game.Modules.Story.Dialog;
 
 /// <summary>The picture behind a speaker's name, and the colour that outlines the name.</summary>
-public sealed record NamePlate(string Sprite, string Outline)
+internal sealed record NamePlate(string Sprite, string Outline)
 {
     /// <summary>None for a style without a plate, or an unknown one.</summary>
     public static NamePlate? Of(EntityVo.DialogFrameStyle style) =>

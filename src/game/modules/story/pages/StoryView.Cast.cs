@@ -81,8 +81,11 @@ public partial class StoryView
     /// <summary>Destroys the figures that the page has no place for, and hides the leads it does not need.</summary>
     private void ClearCast(int spines, int leads)
     {
-        _spineCache[spines..].ForEach(figure => figure.SceneObject.DestroyNow());
-        _spineCache.RemoveRange(spines, _spineCache.Count - spines);
+        for (var i = _spineCache.Count - 1; i >= spines; i--)
+        {
+            _spineCache[i].SceneObject.DestroyNow();
+            _spineCache.RemoveAt(i);
+        }
         _live2DCache[leads..].ForEach(lead => lead.Hide());
     }
 

@@ -51,7 +51,8 @@ public partial class StoryView : StoryViewBase
 
     public void ShowSkip(bool enable) => _skipBtn.SceneObject.SetActive(enable);
 
-    public override void NextStep(SceneObject? go = null)
+    /// <param name="go">The tapped object, or none for auto-play.</param>
+    public void NextStep(SceneObject? go = null)
     {
         if (IsWait || _hasSelection || _storyLoader.IsLoading)
             return;
@@ -67,6 +68,12 @@ public partial class StoryView : StoryViewBase
         }
     }
 
+    public void DoAutoPlay()
+    {
+        if (_isAutoPlay)
+            NextStep();
+    }
+
     public override void OnAutoPlay(bool isAutoPlay)
     {
         base.OnAutoPlay(isAutoPlay);
@@ -78,9 +85,9 @@ public partial class StoryView : StoryViewBase
     public void ShowPage(int index)
     {
         LeavePage();
-        ResetMask();
         _currentIndex = index;
         _currentDialogVo = _dialogList[index];
+        ResetMask();
         _screenEffect.SetActive(Page.ScreenEffectType == ScreenEffectType.Percent30White);
         PlayTransition();
     }
@@ -91,6 +98,7 @@ public partial class StoryView : StoryViewBase
         ReleaseBackground();
         PlayMusic();
         PlayPageVoice();
+        _lastBgMusicId = Page.BgMusicId;
         ShowBackground();
         HideRoles();
         var (spines, leads, hasLine) = ShowEntities();
@@ -119,9 +127,11 @@ public partial class StoryView : StoryViewBase
         _mask = Find<Image>("Mask");
         _screenEffect = Find("ScreenEffect");
         _dialogFrame = Find<DialogFrame>("DialogFrame");
-        _dialogFrame.OnStepEnd = DoAutoPlay;
+        PointerClickListener.Get(SceneObject).onClick = NextStep;
         _offsetY = (int)((Box.Height - Main.StageHeight) / 2);
         Reset();
+        _dialogFrame.OnStepEnd = DoAutoPlay;
+        _screenEffect.SetActive(false);
     }
 
     protected override void Start()
@@ -153,16 +163,22 @@ public partial class StoryView : StoryViewBase
 
     private void OnAssetLoaded(int index)
     {
-        SendMessage(new Message(MessageConst.CMD_STORY_READY));
-        Appear(index, delaysLine: true);
+        if (index != _currentIndex)
+            return;
+        if (index == 0)
+        {
+            SendMessage(new Message(MessageConst.CMD_STORY_READY));
+            Box.AnchoredPosition = Vector2.Zero;
+            (_isDelayDialog, IsWait) = (true, false);
+        }
+        ShowPage(index);
     }
 
-    private void OnBranchLoaded(int index) => Appear(index, delaysLine: false);
-
-    private void Appear(int index, bool delaysLine)
+    private void OnBranchLoaded(int index)
     {
+        _currentIndex = index;
+        (_hasSelection, _isDelayDialog, IsWait) = (false, false, false);
         Box.AnchoredPosition = Vector2.Zero;
-        (_isDelayDialog, IsWait) = (delaysLine, false);
         ShowPage(index);
     }
 
@@ -179,10 +195,9 @@ public partial class StoryView : StoryViewBase
     private void PlayMusic()
     {
         var id = Page.BgMusicId;
-        var isNew = id != _lastBgMusicId;
-        _lastBgMusicId = id;
-        if (string.IsNullOrEmpty(id) || !isNew)
+        if (string.IsNullOrEmpty(id) || id == _lastBgMusicId)
             return;
+        _lastBgMusicId = id;
 
         var audio = AudioManager.Instance;
         if (id.Contains(MuteMark, StringComparison.Ordinal))
@@ -197,9 +212,12 @@ public partial class StoryView : StoryViewBase
     private void PlayPageVoice()
     {
         if (string.IsNullOrEmpty(Page.DubbingId))
+        {
+            StopVoice();
             AudioManager.Instance.TweenVolumTo(1, MusicFadeSeconds);
-        else
-            AudioManager.Instance.TweenVolumTo(MusicUnderVoice, 0);
+            return;
+        }
+        AudioManager.Instance.TweenVolumTo(MusicUnderVoice, 0);
         PlayVoice(Page.DubbingId, _dialogFrame, AudioWarning);
     }
 

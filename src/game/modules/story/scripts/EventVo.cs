@@ -10,7 +10,7 @@ public class EventVo
     public List<string>? SelectionContents { get; set; }
 
     /// <summary>A choice that lacks a second answer, or the script of one of its answers.</summary>
-    public bool IsBrokenChoice =>
+    internal bool IsBrokenChoice =>
         EventType == EventType.Selection
         && !(
             SelectionContents is { Count: >= 2 and var answers }

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Story.Scripts;
 
-namespace Encore.Game.Modules.Story.Sms;
+namespace game.main;
 
 /// <summary>One bubble of a conversation.</summary>
 public abstract class SmsItem : Component

@@ -1,5 +1,6 @@
 using System.Collections;
 using Encore.Game.Modules.Story.Scripts;
+using game.main;
 
 namespace Encore.Game.Modules.Story.Sms;
 

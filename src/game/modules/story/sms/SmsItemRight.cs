@@ -1,3 +1,5 @@
+using game.main;
+
 namespace Encore.Game.Modules.Story.Sms;
 
 /// <summary>A message of the player's, which is there at once.</summary>

@@ -1,4 +1,5 @@
 using Encore.Game.Modules.Story.Scripts;
+using game.main;
 
 namespace Encore.Game.Modules.Story.Sms;
 
@@ -45,7 +46,7 @@ public class StorySmsView : StoryViewBase
         _content.DestroyChildrenNow();
     }
 
-    public override void NextStep(SceneObject? go = null)
+    public void NextStep(SceneObject? go = null)
     {
         if (IsWait || _hasSelection || !_currentSmsItem.IsEnd)
             return;
@@ -62,6 +63,7 @@ public class StorySmsView : StoryViewBase
         _nameText = Find<Text>("TopImage/Text");
         _content = Find("Scroll View/Viewport/Content");
         IsWait = true;
+        PointerClickListener.Get(SceneObject).onClick = NextStep;
     }
 
     protected override void Update()

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Story.Telephone;
 /// <summary>The panel of a story's calls.</summary>
 public class StoryTelephonePanel : ScriptPanel
 {
-    public const string ViewTemplate = "Story/Prefabs/TelephoneView";
+    internal const string ViewTemplate = "Story/Prefabs/TelephoneView";
 
     private readonly StoryTelphoneController _control = new();
 

@@ -44,7 +44,7 @@ public class StoryTelephoneView : StoryViewBase
             NextStep();
     }
 
-    public override void NextStep(SceneObject? go = null)
+    public void NextStep(SceneObject? go = null)
     {
         if (IsWait || _hasSelection)
             return;
@@ -54,6 +54,13 @@ public class StoryTelephoneView : StoryViewBase
             StartLine(_telephoneVo.dialogList[_currentIndex++]);
         else
             FinishScript(_telephoneVo.Event);
+    }
+
+    /// <summary>The end of a line, which brings the next when auto-play is on.</summary>
+    public void DoAutoPlay()
+    {
+        if (_isAutoPlay)
+            NextStep();
     }
 
     public override void OnAutoPlay(bool isAutoPlay)
@@ -72,6 +79,7 @@ public class StoryTelephoneView : StoryViewBase
         _headImage = Find<Image>("Head/Mask/HeadImage");
         _dialogFrame = Find<DialogFrameTelephone>("DialogFrame");
         _dialogFrame.OnStepEnd = DoAutoPlay;
+        PointerClickListener.Get(SceneObject).onClick = NextStep;
         IsWait = true;
     }
 
