@@ -38,7 +38,7 @@ public class ModuleBase : IModule, IOwner
     private bool _isClosed;
 
     /// <summary>Whether the module has been removed; it then takes no new parts.</summary>
-    public bool IsClosed => _isClosed;
+    internal bool IsClosed => _isClosed;
 
     public bool IsGone => _isClosed;
 
@@ -46,7 +46,7 @@ public class ModuleBase : IModule, IOwner
     /// Whether the module lies hidden under another, from when the module manager hides it until it shows it again. Its
     /// new parts do not wake there, and a new panel takes the back button from the module in front.
     /// </summary>
-    public bool IsHidden { get; internal set; }
+    internal bool IsHidden { get; set; }
 
     public SceneObject Parent
     {
@@ -74,7 +74,7 @@ public class ModuleBase : IModule, IOwner
     public virtual void OnHide() => _container?.SetActive(false);
 
     /// <summary>Another module has come in front of this one, which stays behind it, shown or hidden.</summary>
-    public virtual void OnCovered() { }
+    internal virtual void OnCovered() { }
 
     /// <summary>Not called for a module that has just been made.</summary>
     public virtual void OnShow(float delay)

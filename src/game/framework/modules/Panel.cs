@@ -19,7 +19,7 @@ public class Panel : IOwner
     public IModule Module => _module;
 
     /// <summary>Whether the panel has been destroyed, though its module may go on.</summary>
-    public bool IsDestroyed { get; private set; }
+    internal bool IsDestroyed { get; private set; }
 
     public bool IsGone => IsDestroyed || Module is ModuleBase { IsClosed: true };
 
