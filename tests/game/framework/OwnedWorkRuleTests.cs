@@ -196,8 +196,9 @@ public sealed class OwnedWorkRuleTests
                 {{member}}
             }
             """;
+        // Named as the game lets see its own helpers, as a feature of the game sees them.
         var compilation = CSharpCompilation.Create(
-            "Sample",
+            "Encore.Tests",
             [CSharpSyntaxTree.ParseText(code)],
             References(),
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
