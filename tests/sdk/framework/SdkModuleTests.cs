@@ -38,7 +38,7 @@ public sealed class SdkModuleTests
         });
         leaver = Register(() => _heard.Add("leaver"));
 
-        _module.SendMessage(VeskSDKMessage.ToControllers("any"));
+        _module.SendMessage(new VeskSDKMessage("any", VeskSDKMessage.MessageReciverType.CONTROLLER));
 
         Assert.Empty(_heard);
     }

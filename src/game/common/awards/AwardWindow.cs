@@ -3,7 +3,7 @@ namespace Encore.Game.Common.Awards;
 /// <summary>Lists what the player has just received. Adding it to the player's data is the opener's job.</summary>
 public class AwardWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/AwardWindow/AwardWindow";
+    internal const string Path = "GameMain/Prefabs/AwardWindow/AwardWindow";
 
     // A row of cells with their labels below; the list shows at most two whole rows and scrolls the rest.
     private const int Columns = 3;

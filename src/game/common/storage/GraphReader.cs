@@ -73,7 +73,7 @@ internal sealed class GraphReader
         if (StoredTypes.Resolve(record.TypeName) != type)
             throw new InvalidDataException($"{record.TypeName.FullName} stands where {type.Name} belongs.");
 
-        var built = _built[record.Id] = Activator.CreateInstance(type)!;
+        var built = _built[record.Id] = Activator.CreateInstance(type, nonPublic: true)!;
         switch (built)
         {
             case IList list:

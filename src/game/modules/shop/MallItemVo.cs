@@ -3,12 +3,12 @@ namespace Encore.Game.Modules.Shop;
 /// <summary>The terms on which a single item is sold.</summary>
 public sealed class MallItemVo(MallItemRulePB pb)
 {
-    public int MallId => pb.MallId;
-    public int ItemId => pb.ItemId;
-    public MoneyTypePB MoneyTypePb => pb.MoneyType;
-    public string ItemDesc => pb.IteamDes;
-    public string UseDesc => pb.UseDes;
-    public int Num => pb.Num;
-    public int Price => pb.Price;
-    public int MaxNum => pb.MaxNum;
+    public int MallId { get; } = pb.MallId;
+    public int ItemId { get; } = pb.ItemId;
+    public MoneyTypePB MoneyTypePb { get; } = pb.MoneyType;
+    public string ItemDesc { get; } = pb.IteamDes;
+    public string UseDesc { get; } = pb.UseDes;
+    public int Num { get; } = pb.Num;
+    public int Price { get; } = pb.Price;
+    public int MaxNum { get; } = pb.MaxNum;
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Shop;
 
@@ -16,7 +17,7 @@ public sealed partial class PayModel : Model
         _productList = [.. res.CommodityInfo.Select(pb => new ProductVo(pb))];
 
     /// <summary>Gives the products the names and descriptions of their mall rules.</summary>
-    public void AddOn(IEnumerable<RmbMallRulePB> rules)
+    public void AddOn(RepeatedField<RmbMallRulePB> rules)
     {
         foreach (var rule in rules)
         foreach (var product in _productList.Where(product => product.CommodityId == rule.MallId))

@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Shop;
 public sealed class ProductVo
 {
     /// <summary>An amount in yuan, as the player's language writes it.</summary>
-    public static string InYuan(object amount) => I18NManager.Get("Shop_InYuan", amount);
+    internal static string InYuan(object amount) => I18NManager.Get("Shop_InYuan", amount);
 
-    public ProductVo() { }
+    internal ProductVo() { }
 
     public ProductVo(CommodityInfoPB pb)
     {

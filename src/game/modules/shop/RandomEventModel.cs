@@ -1,3 +1,5 @@
+using Google.Protobuf.Collections;
+
 namespace Encore.Game.Modules.Shop;
 
 /// <summary>
@@ -15,7 +17,7 @@ public sealed class RandomEventModel : Model
     private IReadOnlyList<TriggerGiftRulePB> _triggerGiftsRule = [];
     private IReadOnlyList<RmbMallRulePB> _rmbMallRules = [];
     private IReadOnlyDictionary<int, int> _triggerMap = new Dictionary<int, int>();
-    private List<UserTriggerGiftPB> _oldGift = [];
+    private RepeatedField<UserTriggerGiftPB>? _oldGift;
     private List<UserTriggerGiftPB> _newGifts = [];
 
     /// <summary>Offer id to the time at which its buy button was last pressed.</summary>
@@ -51,15 +53,15 @@ public sealed class RandomEventModel : Model
             GoldDrawCardTimes += cards;
     }
 
-    public void InitRule(IReadOnlyList<RmbMallRulePB> rmbMallRules, IReadOnlyList<TriggerGiftRulePB> triggerGiftRule)
+    public void InitRule(RepeatedField<RmbMallRulePB> rmbMallRules, RepeatedField<TriggerGiftRulePB> triggerGiftRule)
     {
         _rmbMallRules = rmbMallRules;
         _triggerGiftsRule = triggerGiftRule;
     }
 
     public void InitData(
-        IEnumerable<UserTriggerGiftDataPB> userTriggerGiftData,
-        IEnumerable<UserTriggerGiftPB> userTriggerGiftPb,
+        RepeatedField<UserTriggerGiftDataPB> userTriggerGiftData,
+        RepeatedField<UserTriggerGiftPB> userTriggerGiftPb,
         bool showNewGiftWindow
     )
     {
@@ -85,15 +87,17 @@ public sealed class RandomEventModel : Model
 
     /// <summary>Rebuilds the offers and notes which of them are new.</summary>
     public void FilterNewGift(
-        IEnumerable<UserTriggerGiftPB> oldTriggerGiftPb,
-        IEnumerable<UserTriggerGiftPB> newTriggerGiftPb,
+        RepeatedField<UserTriggerGiftPB>? oldTriggerGiftPb,
+        RepeatedField<UserTriggerGiftPB> newTriggerGiftPb,
         bool showNewGiftWindow
     )
     {
-        List<UserTriggerGiftPB> offers = [.. newTriggerGiftPb];
-        _newGifts = [.. offers.ExceptBy(oldTriggerGiftPb.Select(offer => offer.Id), offer => offer.Id)];
-        _oldGift = offers;
-        GiftList = [.. offers.Select(BuildEntry).OfType<TriggerGiftVo>().Order()];
+        _newGifts =
+        [
+            .. newTriggerGiftPb.ExceptBy((oldTriggerGiftPb ?? []).Select(offer => offer.Id), offer => offer.Id),
+        ];
+        _oldGift = newTriggerGiftPb;
+        GiftList = [.. newTriggerGiftPb.Select(BuildEntry).OfType<TriggerGiftVo>().Order()];
         GiftCount = GiftList.Count;
         if (showNewGiftWindow)
             Trigger.RandomEventManager.ShowNewTriggerGift();
@@ -128,15 +132,23 @@ public sealed class RandomEventModel : Model
     /// <summary>The place of the first new offer in <see cref="GiftList"/>; -1 when there is none.</summary>
     public int GetNewGiftIndex() => _newGifts is [var first, ..] ? GiftList.FindIndex(gift => gift.Id == first.Id) : -1;
 
-    public void UpdateDate(UserTriggerGiftPB userTriggerGift) =>
+    public void UpdateDate(UserTriggerGiftPB userTriggerGift)
+    {
+        if (_oldGift == null)
+            return;
         FilterNewGift(
             _oldGift,
-            _oldGift.Select(offer => offer.Id == userTriggerGift.Id ? userTriggerGift : offer),
+            [.. _oldGift.Select(offer => offer.Id == userTriggerGift.Id ? userTriggerGift : offer)],
             false
         );
+    }
 
-    public void Delete(IEnumerable<long> arr) =>
-        FilterNewGift(_oldGift, _oldGift.Where(offer => !arr.Contains(offer.Id)), false);
+    public void Delete(RepeatedField<long> arr)
+    {
+        if (_oldGift == null)
+            return;
+        FilterNewGift(_oldGift, [.. _oldGift.Where(offer => !arr.Contains(offer.Id))], false);
+    }
 
     public void FilterTimeOut() =>
         GiftList.RemoveAll(gift => ClientTimer.Instance.GetCurrentTimeStamp() >= gift.MaturityTime);

@@ -14,17 +14,17 @@ public class ShopModel : Model
         GoldPage,
     }
 
-    public List<MallRefreshGoldRulePB> MallRefreshGoldRulePbs { get; protected set; } = [];
+    public List<MallRefreshGoldRulePB> MallRefreshGoldRulePbs { get; private set; } = [];
 
     /// <summary>The gold mall's refreshes so far and its next change of stock.</summary>
     public UserBuyMallInfoPB? UserBuyMallInfoPb { get; set; }
-    public Dictionary<int, GameMallVo> GameMallDic { get; protected set; } = [];
-    public Dictionary<int, RmbMallVo> RmbMallDic { get; protected set; } = [];
+    public Dictionary<int, GameMallVo> GameMallDic { get; private set; } = [];
+    public Dictionary<int, RmbMallVo> RmbMallDic { get; private set; } = [];
     public List<UserBuyGameMallVo> UserBuyGameMallList { get; private set; } = [];
     public List<UserBuyRmbMallVo> UserBuyRmbMallList { get; private set; } = [];
 
     /// <summary>The pages' descriptions, as the language table had them when the model was made.</summary>
-    public virtual string[] MallPageDesc { get; } =
+    public string[] MallPageDesc { get; } =
     [
         I18NManager.Get("Shop_GiftDesc"),
         I18NManager.Get("Shop_VIPDesc"),
@@ -45,18 +45,14 @@ public class ShopModel : Model
     public List<UserBuyRmbMallVo> GetSpecialGift =>
         UserBuyRmbMallList.FindAll(entry => GoodOf(entry) is { Special: true });
 
-    public virtual RmbMallVo? GetMonthCardMall =>
+    public RmbMallVo? GetMonthCardMall =>
         GlobalData.PayModel.GetMonthCardProduct() is { } product
             ? RmbMallDic.GetValueOrDefault(product.CommodityId)
             : null;
 
-    public List<UserBuyRmbMallVo> GetBuyGemRmbMallList =>
-        OnSale(
-            (_, good, product) =>
-                good.MallSortPb == MallSortPB.MallOrdinary && product.ProductType == CommodityTypePB.Recharge
-        );
+    public List<UserBuyRmbMallVo> GetBuyGemRmbMallList => MallEntries.GemPacks(UserBuyRmbMallList, RmbMallDic);
 
-    public virtual void InitRule(MallRuleRes res)
+    public void InitRule(MallRuleRes res)
     {
         MallRefreshGoldRulePbs = [.. res.MallRefreshGoldRules];
         GameMallDic = res.GameMallRules.Select(rule => new GameMallVo(rule)).LastByKey(good => good.MallId);
@@ -71,8 +67,8 @@ public class ShopModel : Model
     }
 
     public List<UserBuyRmbMallVo> GetTargetRmbMallList(MallLabelPB label) =>
-        OnSale(
-            (entry, good, _) => good.MallLabelPb == label && !(entry.BuyNum == 1 && good.BuyRefreshDay == NeverRenewed)
+        MallEntries.OnSale(UserBuyRmbMallList, RmbMallDic, (entry, good, _) =>
+            good.MallLabelPb == label && !(entry.BuyNum == 1 && good.BuyRefreshDay == NeverRenewed)
         );
 
     public List<UserBuyGameMallVo> GetTargetGameMallList(MallLabelPB label) =>
@@ -83,8 +79,7 @@ public class ShopModel : Model
         ];
 
     /// <summary>The first-purchase bonus of the gem pack at this price has been used.</summary>
-    public bool HasDoublePrice(int realproce) =>
-        GlobalData.PlayerModel.PlayerVo.FirstRecharges.Any(recharge => recharge.Amount == realproce);
+    public bool HasDoublePrice(int realproce) => MallEntries.HasDoublePrice(realproce);
 
     public bool HasFreeGemMall() =>
         UserBuyGameMallList.Exists(entry =>
@@ -92,20 +87,11 @@ public class ShopModel : Model
             && entry.BuyNum < good.BuyMax
         );
 
-    public void UpdateUserBuyGameMallVo(UserBuyGameMallPB pb)
-    {
-        if (UserBuyGameMallList.Find(entry => entry.MallId == pb.MallId).OrLog("could not find vo") is { } known)
-            (known.UserId, known.BuyNum, known.MallTypePb) = (pb.UserId, pb.BuyNum, pb.MallType);
-        else
-            UserBuyGameMallList.Add(new UserBuyGameMallVo(pb));
-    }
+    public void UpdateUserBuyGameMallVo(UserBuyGameMallPB pb) => MallEntries.Update(UserBuyGameMallList, pb);
 
     /// <summary>Replaces the gold mall's stock after a refresh.</summary>
-    public void UpdateUserBuyGameMallVo(IEnumerable<UserBuyGameMallPB> pbs)
-    {
-        UserBuyGameMallList.RemoveAll(entry => GoodOf(entry)?.MallType == MallTypePB.MallGold);
-        UserBuyGameMallList.AddRange(pbs.Select(pb => new UserBuyGameMallVo(pb)));
-    }
+    public void UpdateUserBuyGameMallVo(IEnumerable<UserBuyGameMallPB> pbs) =>
+        MallEntries.ReplaceGoldStock(UserBuyGameMallList, GameMallDic, pbs);
 
     public void UpdateUserRmbMallVo(IEnumerable<UserBuyRmbMallPB> pbs)
     {
@@ -117,24 +103,10 @@ public class ShopModel : Model
     /// <summary>The gems that the n-th refresh costs; past the table, its last price.</summary>
     public int GetMallRefreshGoldCost(int count)
     {
-        if (MallRefreshGoldRulePbs.Find(rule => rule.Count == count) is { } price)
-            return price.Gem;
-        Log.Error("refresh time over");
+        if (MallEntries.RefreshCost(MallRefreshGoldRulePbs, count) is { } gems)
+            return gems;
         Refresh = true;
         return MallRefreshGoldRulePbs.LastOrDefault()?.Gem ?? 0;
-    }
-
-    /// <summary>The wanted real-money entries that have not ended and that the store sells, by slot.</summary>
-    private List<UserBuyRmbMallVo> OnSale(Func<UserBuyRmbMallVo, RmbMallVo, ProductVo, bool> isWanted)
-    {
-        var now = ClientTimer.Instance.GetCurrentTimeStamp();
-        bool IsListed(UserBuyRmbMallVo entry) =>
-            GoodOf(entry) is { } good
-            && now < good.EndTime
-            && GlobalData.PayModel.GetProduct(entry.MallId) is { } product
-            && isWanted(entry, good, product);
-
-        return [.. UserBuyRmbMallList.Where(IsListed).OrderBy(entry => RmbMallDic[entry.MallId].Slot)];
     }
 
     private GameMallVo? GoodOf(UserBuyGameMallVo entry) => GameMallDic.GetValueOrDefault(entry.MallId);

@@ -4,17 +4,17 @@ namespace Encore.Game.Modules.Shop;
 public sealed class TriggerGiftVo(UserTriggerGiftPB offer, RmbMallRulePB rule, IReadOnlyList<AwardPB>? freeAwards)
     : IComparable<TriggerGiftVo>
 {
-    public long Id => offer.Id;
-    public int MallId => offer.MallId;
+    public long Id { get; } = offer.Id;
+    public int MallId { get; } = offer.MallId;
 
     /// <summary>1 once the free gift has been taken.</summary>
-    public int FreeType => offer.FreeType;
+    public int FreeType { get; } = offer.FreeType;
 
     /// <summary>When it expires.</summary>
-    public long MaturityTime => offer.MaturityTime;
-    public bool IsFree => freeAwards is not null;
-    public IReadOnlyList<AwardPB> Awards => freeAwards ?? rule.Award;
-    public RmbMallRulePB Rule => rule;
+    public long MaturityTime { get; } = offer.MaturityTime;
+    public bool IsFree { get; } = freeAwards is not null;
+    public IReadOnlyList<AwardPB> Awards { get; } = freeAwards ?? rule.Award;
+    public RmbMallRulePB Rule { get; } = rule;
 
     public List<RewardVo> GetRewardList() => [.. Awards.Select(award => new RewardVo(award))];
 

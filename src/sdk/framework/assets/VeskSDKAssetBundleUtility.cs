@@ -9,5 +9,5 @@ public static class VeskSDKAssetBundleUtility
     public const string fileFolderName = "Resources";
 
     /// <summary>The key under which a bundle holds the resource of that path.</summary>
-    public static string KeyOf(string resourcePath) => $"Assets/{fileFolderName}/{resourcePath}".ToLowerInvariant();
+    internal static string KeyOf(string resourcePath) => $"Assets/{fileFolderName}/{resourcePath}".ToLowerInvariant();
 }

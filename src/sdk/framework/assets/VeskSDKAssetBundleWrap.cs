@@ -5,20 +5,20 @@ namespace Encore.Sdk.Framework.Assets;
 /// <summary>One bundle of the SDK's index, loaded or not.</summary>
 public sealed class VeskSDKAssetBundleWrap(JsonNode entry)
 {
+    /// <summary>Each loaded asset, by its path in the bundle without its extension.</summary>
+    public OrderedDictionary<string, object> AllAssets { get; } = [];
+
+    public AssetBundle? Bundle { get; private set; }
+
     public string Name { get; } = Required(entry, "Name").GetValue<string>();
 
     /// <summary>Whether the bundle is loaded at start-up.</summary>
     public bool Cache { get; } = Required(entry, "Cache").GetValue<bool>();
 
+    public int Reference { get; private set; }
+
     /// <summary>The keys of the bundles that this one needs.</summary>
     public List<string> Usings { get; } = [.. Required(entry, "Usings").AsArray().GetValues<string>()];
-
-    public AssetBundle? Bundle { get; private set; }
-
-    /// <summary>Each loaded asset, by its path in the bundle without its extension.</summary>
-    public OrderedDictionary<string, object> AllAssets { get; } = [];
-
-    public int Reference { get; private set; }
 
     public bool IsEmpty => AllAssets.Count == 0 || Bundle is null || Bundle.AssetNames.Length == 0;
 

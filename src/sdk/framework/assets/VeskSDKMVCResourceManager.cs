@@ -17,10 +17,10 @@ public static class VeskSDKMVCResourceManager
     /// Reads and builds a template between frames, so that its first copy costs what later ones do: a template is
     /// kept once built.
     /// </summary>
-    public static void LoadAhead(string template) => SpareTime.Add(() => Load<SceneObject>(template));
+    internal static void LoadAhead(string template) => SpareTime.Add(() => Load<SceneObject>(template));
 
     /// <summary>A copy of a template in the middle of <paramref name="parent"/>, unscaled.</summary>
-    public static SceneObject Instantiate(string template, SceneObject parent)
+    internal static SceneObject Instantiate(string template, SceneObject parent)
     {
         var obj = (
             Load<SceneObject>(template) ?? throw new FileNotFoundException($"There is no template {template}.")

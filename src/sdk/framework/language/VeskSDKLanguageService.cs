@@ -9,9 +9,6 @@ public sealed class VeskSDKLanguageService
 
     private static readonly VeskSDKLanguageInfo Default = new(nameof(LanguageType.CN));
 
-    private bool _isNeedLoad = true;
-    private VeskSDKLanguageInfo _veskSdkLanguage = Default;
-
     public enum LanguageType
     {
         CN = 1,
@@ -25,9 +22,13 @@ public sealed class VeskSDKLanguageService
 
     public static VeskSDKLanguageService Instance { get; } = new();
 
-    public Dictionary<string, string> Strings { get; private set; } = [];
+    private bool _isNeedLoad = true;
 
     public Dictionary<string, Dictionary<string, string>> StringsByFile { get; private set; } = [];
+
+    public Dictionary<string, string> Strings { get; private set; } = [];
+
+    private VeskSDKLanguageInfo _veskSdkLanguage = Default;
 
     public VeskSDKLanguageInfo VeskSdkLanguage
     {
@@ -89,7 +90,7 @@ public sealed class VeskSDKLanguageService
     private void FallBackToDefault()
     {
         Log.Error($"Localization Files Not Found : {VeskSdkLanguage.Name}");
-        if (VeskSdkLanguage == Default)
+        if (VeskSdkLanguage.Equals(Default))
             return;
         Log.Info("如果此时加载不到 使用默认语言(中文简体)");
         VeskSdkLanguage = Default;

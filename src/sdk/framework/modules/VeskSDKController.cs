@@ -8,21 +8,21 @@ public class VeskSDKController : VeskSDKIController
 
     public virtual VeskSDKIModule? Container
     {
-        get => _container;
+        protected get => _container;
         set => _container = value;
     }
 
     public VeskSDKPanel? Panel
     {
-        get => _panel;
+        protected get => _panel;
         set => _panel = value;
     }
 
-    public virtual void Init() { }
+    public virtual void SendMessage(VeskSDKMessage message) => Container?.SendControllerMessage(message);
 
     public virtual void OnMessage(VeskSDKMessage message) { }
 
-    public virtual void SendMessage(VeskSDKMessage message) => Container?.SendControllerMessage(message);
-
     public virtual void Destroy() => (Container, Panel) = (null, null);
+
+    public virtual void Init() { }
 }

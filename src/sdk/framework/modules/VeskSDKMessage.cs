@@ -15,18 +15,13 @@ public class VeskSDKMessage(
         MODEL,
     }
 
-    public virtual string Name { get; } = name;
+    public override string ToString() => $"Notification Name: {Name}\nBody:{Body ?? "null"}\nType:{Type}";
 
-    public virtual MessageReciverType Type { get; } = type;
+    public virtual string Name { get; } = name;
 
     public virtual object? Body => null;
 
+    public virtual MessageReciverType Type { get; } = type;
+
     public virtual object?[] Params { get; } = parameters;
-
-    public static VeskSDKMessage ToControllers(string name, params object?[] parameters) =>
-        new(name, MessageReciverType.CONTROLLER, parameters);
-
-    public string TextAt(int index) => (string)Params[index]!;
-
-    public override string ToString() => $"Notification Name: {Name}\nBody:{Body ?? "null"}\nType:{Type}";
 }

@@ -21,10 +21,6 @@ public class VeskSDKModuleBase : VeskSDKIModule
 
     public virtual void OnMessage(VeskSDKMessage message) { }
 
-    public virtual void Show(float delay) { }
-
-    public virtual void Hide() { }
-
     public virtual void SendMessage(VeskSDKMessage message)
     {
         if (message.Type is DEFAULT)
@@ -38,6 +34,10 @@ public class VeskSDKModuleBase : VeskSDKIModule
             foreach (var model in _modelsDic.Values)
                 model.OnMessage(message);
     }
+
+    public virtual void Hide() { }
+
+    public virtual void Show(float delay) { }
 
     public virtual void Remove(float delay)
     {

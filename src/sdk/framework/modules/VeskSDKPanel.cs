@@ -33,8 +33,8 @@ public class VeskSDKPanel
             canvas.RenderMode = renderMode;
             canvas.Camera ??= Module.ViewCamera;
         }
-        _viewObjs.Add(obj);
         var view = obj.AddComponent<T>();
+        _viewObjs.Add(obj);
         RegisterView(view);
         return view;
     }

@@ -17,7 +17,7 @@ public class VeskSDKView : Component, VeskSDKIView
     {
         get
         {
-            _scaleFactor = SceneObject.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1;
+            _scaleFactor = TryGetComponent<Canvas>()?.ScaleFactor ?? 1;
             return _scaleFactor;
         }
     }
@@ -46,11 +46,11 @@ public class VeskSDKView : Component, VeskSDKIView
 
     public virtual void SendTopMessageLang(string type, string contentKey, float time) { }
 
-    public virtual void Init() { }
-
     public virtual void Show(float delay) { }
 
     public virtual void Hide() { }
 
     public virtual void Destroy() { }
+
+    public virtual void Init() { }
 }

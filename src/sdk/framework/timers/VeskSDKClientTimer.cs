@@ -12,7 +12,7 @@ public sealed class VeskSDKClientTimer : SdkClock
     public static VeskSDKClientTimer Instance { get; private set; } = null!;
 
     /// <summary>The real time, in seconds since start-up, at which the clock was synchronised.</summary>
-    public double GameStart { get; private set; }
+    public float GameStart { get; private set; }
 
     public long GetTimeStamp() => DeviceClock.GetTimeStamp();
 
@@ -20,7 +20,7 @@ public sealed class VeskSDKClientTimer : SdkClock
     {
         if (_serverTime > 0 && _systemTime > 0 && netDelay > LongestTrustedDelay)
             return;
-        (_serverTime, _systemTime, _netDelay, GameStart) = (serverTime, GetTimeStamp(), netDelay, GameTime.Real);
+        (_serverTime, _systemTime, _netDelay, GameStart) = (serverTime, GetTimeStamp(), netDelay, (float)GameTime.Real);
     }
 
     public override long GetCurrentTimeStamp() => (long)(GameTime.Real - GameStart) * 1000 + _serverTime + _netDelay;

@@ -1,26 +1,42 @@
 namespace Encore.Sdk.Framework.Timers;
 
 /// <summary>One named countdown, against the time of the clock that it belongs to. Its step receives the milliseconds left.</summary>
-public sealed class VeskSDKTimerHandler(
-    string name,
-    long finish,
-    float interval,
-    Action<int>? stepFunction,
-    Action? finishFunction,
-    Func<long>? clock = null
-)
+public sealed class VeskSDKTimerHandler
 {
-    private readonly Func<long> _now = clock ?? (() => VeskSDKClientTimer.Instance.GetCurrentTimeStamp());
+    private readonly Func<long> _now;
 
-    public string Name { get; set; } = name;
+    public VeskSDKTimerHandler(
+        string name,
+        long finish,
+        float interval,
+        Action<int>? stepFunction,
+        Action? finishFunction
+    )
+        : this(name, finish, interval, stepFunction, finishFunction, null) { }
 
-    public Action<int>? StepFunction { get; set; } = stepFunction;
+    /// <summary>A countdown of another of the SDKs' clocks, which tells it the time.</summary>
+    internal VeskSDKTimerHandler(
+        string name,
+        long finish,
+        float interval,
+        Action<int>? stepFunction,
+        Action? finishFunction,
+        Func<long>? clock
+    )
+    {
+        (Name, Finish, Interval, StepFunction, FinishFunction) = (name, finish, interval, stepFunction, finishFunction);
+        _now = clock ?? (() => VeskSDKClientTimer.Instance.GetCurrentTimeStamp());
+    }
 
-    public Action? FinishFunction { get; set; } = finishFunction;
+    public string Name { get; set; }
 
-    public float Interval { get; set; } = interval;
+    public Action<int>? StepFunction { get; set; }
 
-    public long Finish { get; set; } = finish;
+    public Action? FinishFunction { get; set; }
+
+    public float Interval { get; set; }
+
+    public long Finish { get; set; }
 
     public float IntervalTime { get; set; }
 

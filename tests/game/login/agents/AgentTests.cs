@@ -20,7 +20,7 @@ public sealed class AgentTests : DataTest
     {
         var order = new CheckOrderRes { Amount = 6, OrderId = "o1" };
         var channel = PayAgent.PayChannel;
-        PayAgent.PayChannel = PayAgentIOS.Channel;
+        PayAgent.PayChannel = "APPLE";
 
         try
         {

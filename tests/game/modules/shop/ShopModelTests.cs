@@ -101,7 +101,10 @@ public class ShopModelTests : DataTest
                 MaturityTime = expiry,
                 FreeType = freeType,
             };
-        Offers.InitRule([new() { MallId = 1 }], [new() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } }]);
+        Offers.InitRule(
+            [new RmbMallRulePB() { MallId = 1 }],
+            [new TriggerGiftRulePB() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } }]
+        );
         Offers.InitData([], [Offer(1, 20, 1)], false);
 
         Offers.InitData([], [Offer(1, 20, 1), Offer(2, 20, 1), Offer(3, 20, 0), Offer(4, 10, 1)], false);
@@ -115,9 +118,16 @@ public class ShopModelTests : DataTest
     public void An_offer_for_a_slot_that_the_mall_rules_lack_is_left_out_and_the_others_stay_listed()
     {
         // The mall rules come once at login; a gift opened later may name a slot that they do not hold.
-        Offers.InitRule([new() { MallId = 1, Award = { Award(ResourcePB.Gem, 0, 5) } }], [new() { MallId = 1 }]);
+        Offers.InitRule(
+            [new RmbMallRulePB() { MallId = 1, Award = { Award(ResourcePB.Gem, 0, 5) } }],
+            [new TriggerGiftRulePB() { MallId = 1 }]
+        );
 
-        Offers.InitData([], [new() { Id = 1, MallId = 9 }, new() { Id = 2, MallId = 1 }], false);
+        Offers.InitData(
+            [],
+            [new UserTriggerGiftPB() { Id = 1, MallId = 9 }, new UserTriggerGiftPB() { Id = 2, MallId = 1 }],
+            false
+        );
 
         Assert.Equal([2L], Offers.GiftList.Select(gift => gift.Id));
         Assert.Equal(1, Offers.GiftCount);
@@ -127,19 +137,19 @@ public class ShopModelTests : DataTest
     public void A_gift_is_free_by_the_first_rule_of_its_id_that_gives_free_awards()
     {
         Offers.InitRule(
-            [new() { MallId = 1, Award = { Award(ResourcePB.Fans, 0, 3) } }],
+            [new RmbMallRulePB() { MallId = 1, Award = { Award(ResourcePB.Fans, 0, 3) } }],
             [
-                new() { MallId = 1 },
-                new() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } },
-                new() { MallId = 1, FreeAward = { Award(ResourcePB.Gem, 0, 2) } },
+                new TriggerGiftRulePB() { MallId = 1 },
+                new TriggerGiftRulePB() { MallId = 1, FreeAward = { Award(ResourcePB.Gold, 0, 1) } },
+                new TriggerGiftRulePB() { MallId = 1, FreeAward = { Award(ResourcePB.Gem, 0, 2) } },
             ]
         );
 
         Offers.InitData(
             [],
             [
-                new() { Id = 1, MallId = 1 },
-                new()
+                new UserTriggerGiftPB() { Id = 1, MallId = 1 },
+                new UserTriggerGiftPB()
                 {
                     Id = 2,
                     MallId = 1,
@@ -162,7 +172,7 @@ public class ShopModelTests : DataTest
         Offers.InitRule(
             [],
             [
-                new()
+                new TriggerGiftRulePB()
                 {
                     MallId = 7002,
                     TriggerLimit = 1,

@@ -82,7 +82,10 @@ public sealed partial class MainPanelController : Controller
         Own(EventConst.ShowActivityAward);
         Own(EventConst.ShowStoreScore);
         Own(EventConst.OnTriggerGiftChange, RefreshTriggerGift);
-        Own<List<long>>(EventConst.TriggerGiftPaySuccess, GlobalData.RandomEventModel.Delete);
+        Own<Google.Protobuf.Collections.RepeatedField<long>>(
+            EventConst.TriggerGiftPaySuccess,
+            GlobalData.RandomEventModel.Delete
+        );
     }
 
     private void InitMainLive2d()

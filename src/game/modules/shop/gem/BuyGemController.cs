@@ -21,6 +21,9 @@ public sealed class BuyGemController : Controller
         GetRule();
     }
 
+    /// <summary>Stops listening to the packs' taps and the verified purchases.</summary>
+    public override void Destroy() => base.Destroy();
+
     public override void OnMessage(Message message)
     {
         switch (message.Name)

@@ -15,4 +15,12 @@ public sealed class BuyGemModule : ModuleBase
         }
         _buyGemPanel.Show(0);
     }
+
+    public override void SetData(params object[] paramsObjects) { }
+
+    public override void OnMessage(Message message) { }
+
+    public override void OnShow(float delay) => base.OnShow(delay);
+
+    public override void Remove(float delay) => base.Remove(delay);
 }

@@ -14,4 +14,7 @@ public sealed class BuyGemPanel : ReturnablePanel
         base.Show(0);
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
     }
+
+    /// <summary>Unregisters the controller and the view, and destroys the page.</summary>
+    public override void Destroy() => base.Destroy();
 }

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Shop.Gem;
 /// <summary>The gem packs, four to a row, with the month card's two buttons beside them.</summary>
 public sealed class BuyGemView : View
 {
-    public const string Path = "Shop/Prefab/BuyGemView";
+    internal const string Path = "Shop/Prefab/BuyGemView";
 
     private const float RowsOfAFullPage = 1712;
 
@@ -17,6 +17,9 @@ public sealed class BuyGemView : View
     private Text _bottomTips = null!;
     private List<UserBuyRmbMallVo> _gemItemList = [];
     private BuyGemModel? _shopModel;
+
+    // The cells' first-purchase rule reads the player's first recharges, which every shop model reads alike.
+    private readonly ShopModel _firstPurchases = new();
 
     public void SetData(BuyGemModel shopModel)
     {
@@ -39,13 +42,13 @@ public sealed class BuyGemView : View
         _gemPageList.Scrolls = count > 12;
     }
 
-    /// <summary>Fills a cell with its pack, whose first purchase the page's model tells.</summary>
+    /// <summary>Fills a cell with its pack and the first-purchase rule of the shop's gem packs.</summary>
     public void GemPageListCallBack(SceneObject cell, int index)
     {
         if (_shopModel == null || index >= _gemItemList.Count)
             return;
         var entry = _gemItemList[index];
-        cell.GetComponent<GoodsItem>().SetData(_shopModel.RmbMallDic[entry.MallId], entry, _shopModel);
+        cell.GetComponent<GoodsItem>().SetData(_shopModel.RmbMallDic[entry.MallId], entry, _firstPurchases);
     }
 
     protected override void Awake()

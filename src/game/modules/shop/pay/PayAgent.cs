@@ -10,6 +10,19 @@ namespace Encore.Game.Modules.Shop.Pay;
 /// </summary>
 public class PayAgent : IPayAgent
 {
+    /// <summary>The pay method, by the numbers that the payment SDK and the server use. Pending orders store it by this name.</summary>
+    [Stored("PayAgent+PayType")]
+    public enum PayType
+    {
+        NoDefined = 999999,
+        None = 0,
+        AliPay = 1004,
+        WechatPay = 1009,
+        MyCard = 1010,
+        GooglePlay = 888,
+        ApplePay = 889,
+    }
+
     /// <summary>The channel of the running agent, the origin of every order request.</summary>
     public static string? PayChannel;
 
@@ -24,7 +37,7 @@ public class PayAgent : IPayAgent
         VeskSDKBaseCallBack.Instance.VESKSDKPayFailEvent += data => OnPayFail(data ?? "");
     }
 
-    public PayChecker Checker => payChecker;
+    internal PayChecker Checker => payChecker;
 
     public virtual void Pay(ProductVo product, PayType payType)
     {
@@ -177,7 +190,7 @@ public class PayAgent : IPayAgent
     }
 
     /// <summary>The pay information handed to the native SDK; the order reply's own entries, such as its pay token, last.</summary>
-    public static Dictionary<string, string?> PayInfo(ProductVo product, CreateOrderRes res)
+    internal static Dictionary<string, string?> PayInfo(ProductVo product, CreateOrderRes res)
     {
         var info = new Dictionary<string, string?>
         {
@@ -194,7 +207,7 @@ public class PayAgent : IPayAgent
     }
 
     /// <summary>The product's name, then each of the SDK's own order parameters, as a JSON object.</summary>
-    public static string OrderExtra(ProductVo product, string sdkParameters)
+    internal static string OrderExtra(ProductVo product, string sdkParameters)
     {
         var extra = new JsonObject { ["productName"] = product.Name, ["productDesc"] = product.Name };
         if (ReadObject(sdkParameters) is { } parameters)

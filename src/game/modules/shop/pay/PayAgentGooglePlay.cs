@@ -10,8 +10,6 @@ namespace Encore.Game.Modules.Shop.Pay;
 /// </summary>
 public class PayAgentGooglePlay : IPayAgent
 {
-    public const string Channel = "GOOGLE";
-
     [SuppressMessage("Style", "IDE0052", Justification = "The last purchase's pay type, kept; nothing reads it.")]
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private PayType payType;
@@ -19,7 +17,7 @@ public class PayAgentGooglePlay : IPayAgent
 
     public PayAgentGooglePlay()
     {
-        PayAgent.PayChannel = Channel;
+        PayAgent.PayChannel = "GOOGLE";
         var events = VeskSDKBaseCallBack.Instance;
         events.VESKSDKPayInitSuccessEvent += data => OnPayInit(data ?? "");
         events.VESKSDKPaySuccessEvent += data => OnPaySuccess(data ?? "");
@@ -65,8 +63,8 @@ public class PayAgentGooglePlay : IPayAgent
         _product = product;
         var request = new CreateOrderReq
         {
-            Channel = Channel,
-            Origin = Channel,
+            Channel = PayAgent.PayChannel ?? "",
+            Origin = PayAgent.PayChannel ?? "",
             CommodityId = product.CommodityId,
             Type = product.ProductType,
             Version = "100",

@@ -8,11 +8,9 @@ namespace Encore.Game.Modules.Shop.Pay;
 /// </summary>
 public class PayAgentIOS : IPayAgent
 {
-    public const string Channel = "APPLE";
-
     public PayAgentIOS()
     {
-        PayAgent.PayChannel = Channel;
+        PayAgent.PayChannel = "APPLE";
         var events = VeskSDKBaseCallBack.Instance;
         events.VESKSDKPayInitSuccessEvent += data => OnPayInit(data ?? "");
         events.VESKSDKPaySuccessEvent += data => OnPaySuccess(data ?? "");
@@ -100,7 +98,7 @@ public class PayAgentIOS : IPayAgent
         }
         VeskSDKBaseFunction.EndPay(VeskSDKType.Apple, [.. resList.TransactionId]);
         if (resList.TriggerId.Count > 0)
-            EventDispatcher.TriggerEvent(EventConst.TriggerGiftPaySuccess, resList.TriggerId.ToList());
+            EventDispatcher.TriggerEvent(EventConst.TriggerGiftPaySuccess, resList.TriggerId);
     }
 
     /// <summary>A transaction whose payload names no product of the catalogue is sent as one without a payload.</summary>

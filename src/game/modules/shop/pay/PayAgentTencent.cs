@@ -39,7 +39,7 @@ public sealed class PayAgentTencent : PayAgent
         Balance -= resList.CheckOrderRess_.Sum(element => element.Amount);
     }
 
-    private void OnGetBalance(TxBalanceRes res)
+    public void OnGetBalance(TxBalanceRes res)
     {
         LoadingOverlay.Instance.Hide();
         CompensateOrder = Balance >= _product!.Price;
@@ -47,5 +47,5 @@ public sealed class PayAgentTencent : PayAgent
     }
 
     /// <summary>The request layer has shown the error; no order is made.</summary>
-    private static void OnGetBalanceFail(HttpErrorVo err) => LoadingOverlay.Instance.Hide();
+    public void OnGetBalanceFail(HttpErrorVo err) => LoadingOverlay.Instance.Hide();
 }

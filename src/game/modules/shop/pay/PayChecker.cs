@@ -24,20 +24,20 @@ public sealed class PayChecker
     private string dataName = "";
     private Dictionary<string, OrderData> _orderDict = [];
 
-    public static string DataPath => Folders.Persistent + "/order";
+    internal static string DataPath => Folders.Persistent + "/order";
 
     public static bool IgnoreCheck => Channel.IsTencent;
 
     /// <summary>Whether no cycle of checks runs. The countdown is the cycle, so a reset that clears countdowns ends it.</summary>
-    public bool IsFinish => ClientTimer.Instance.GetTimer(CountDownName) == null;
+    internal bool IsFinish => ClientTimer.Instance.GetTimer(CountDownName) == null;
 
-    public IReadOnlyDictionary<string, OrderData> Orders => _orderDict;
+    internal IReadOnlyDictionary<string, OrderData> Orders => _orderDict;
 
     /// <summary>
     /// The file of a server's and an account's orders. The ids come from elsewhere, so all but letters, digits, "-" and
     /// "_" are escaped, and no id can lead out of the folder.
     /// </summary>
-    public static string FileName(string serverId, string accountId) => $"{Escape(serverId)}_{Escape(accountId)}";
+    internal static string FileName(string serverId, string accountId) => $"{Escape(serverId)}_{Escape(accountId)}";
 
     public void CheckPayWhenLogin()
     {
@@ -98,7 +98,7 @@ public sealed class PayChecker
     private void StartCycle() =>
         ClientTimer.Instance.AddTicker(CountDownName, TimeInterval, OnTimeTick, Owners.NoScreen);
 
-    private void OnTimeTick(int time)
+    public void OnTimeTick(int time)
     {
         leftTime -= (int)TimeInterval;
         if (_orderDict.Count == 0)
@@ -145,13 +145,13 @@ public sealed class PayChecker
         );
     }
 
-    private static void OnCheckPayListSuccess(CheckOrderRess res)
+    public void OnCheckPayListSuccess(CheckOrderRess res)
     {
         if (SdkHelper.PayAgent is PayAgent agent)
             agent.OnCheckOrdersSuccess(res);
     }
 
-    private static void OnCheckPayListFail(HttpErrorVo err)
+    public void OnCheckPayListFail(HttpErrorVo err)
     {
         if (SdkHelper.PayAgent is PayAgent agent)
             agent.OnCheckOrdersFail(err);

@@ -15,7 +15,7 @@ public static class PayHelper
     }
 
     /// <summary>Adds the awards and shows them, with the title, or the window's own when there is none.</summary>
-    public static void ShowAwards(CheckOrderRess resList, string? title)
+    internal static void ShowAwards(CheckOrderRess resList, string? title)
     {
         if (resList.Awards.Count == 0)
             return;
@@ -23,11 +23,11 @@ public static class PayHelper
         PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path).SetData(resList.Awards, title);
     }
 
-    /// <summary>Tells the screens. The trigger-gift news carries a list, as its listeners expect.</summary>
-    public static void Announce(CheckOrderRess resList)
+    /// <summary>Tells the screens.</summary>
+    internal static void Announce(CheckOrderRess resList)
     {
         EventDispatcher.TriggerEvent(EventConst.GetPayInfoSuccess, resList.UserBuyRmbMall);
         if (resList.TriggerId.Count > 0)
-            EventDispatcher.TriggerEvent(EventConst.TriggerGiftPaySuccess, resList.TriggerId.ToList());
+            EventDispatcher.TriggerEvent(EventConst.TriggerGiftPaySuccess, resList.TriggerId);
     }
 }

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Shop.Pay;
 /// <summary>A notice of the balance left, with a way to customer service. No screen opens it.</summary>
 public sealed class PayProblemWindow : Window
 {
-    public const string Path = "Pay/Prefabs/PayProblemWindow";
+    internal const string Path = "Pay/Prefabs/PayProblemWindow";
 
     private Text _remainingBalance = null!;
 

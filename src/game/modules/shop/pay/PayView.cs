@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Shop.Pay;
 /// <summary>A button for each gem product, six for gift products, one for the growth fund and one for the month card.</summary>
 public sealed class PayView : Window
 {
-    public const string Path = "Pay/Prefabs/PayView";
+    internal const string Path = "Pay/Prefabs/PayView";
 
     private const int GiftButtons = 6;
 

@@ -6,23 +6,21 @@ namespace Encore.Game.Modules.Shop.Pay;
 /// </summary>
 public sealed class TencentBalanceWindow : Window
 {
-    public const string Path = "Shop/Prefab/TencentBalanceWindow";
+    internal const string Path = "Shop/Prefab/TencentBalanceWindow";
 
     private TencentBalanceService? _service;
-    private Text _balance = null!;
 
     protected override void Awake()
     {
         base.Awake();
-        _balance = Find<Text>("BalanceText");
-        _balance.Value = I18NManager.Get("Shop_TencentBalanceCheck");
+        Find<Text>("BalanceText").Value = I18NManager.Get("Shop_TencentBalanceCheck");
         Find<Button>("CustomerServiceBtn").Clicked += () => GotoCustomerService(null);
         _service = new TencentBalanceService();
         _service.SetCallback(OnGetBalance).Execute();
     }
 
     public void OnGetBalance(TxBalanceRes res) =>
-        _balance.Value = I18NManager.Get("Shop_TencentBalance", (long)(res.Balance / 10));
+        Find<Text>("BalanceText").Value = I18NManager.Get("Shop_TencentBalance", (long)(res.Balance / 10));
 
     public void GotoCustomerService(SceneObject? clicked) => SdkHelper.CustomServiceAgent.Show();
 

@@ -24,7 +24,7 @@ public static class RandomEventManager
     /// Readies the window unseen under <paramref name="module"/>, for an offer that may come while it shows: its
     /// template, pictures and panels are then ready when the offer opens over it.
     /// </summary>
-    public static void RehearseWindow(IModule module) =>
+    internal static void RehearseWindow(IModule module) =>
         ReadyAhead.Rehearse<RandowGiftWindow>(module, RandowGiftWindow.Path, window => window.Rehearse(Gifts.GiftList));
 
     private static void Open(int index) =>

@@ -9,7 +9,7 @@ namespace Encore.Game.Modules.Shop.Trigger;
 /// </summary>
 public sealed class RandowGiftWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/RandomGift/RandowGiftWindow";
+    internal const string Path = "GameMain/Prefabs/RandomGift/RandowGiftWindow";
 
     /// <summary>A second tap on the same paid offer within this time is refused.</summary>
     private const long BuyGuardMs = 119999;
@@ -33,8 +33,6 @@ public sealed class RandowGiftWindow : Window
 
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
 
-    public int Index => _index;
-
     public void SetData(List<TriggerGiftVo> list, int index)
     {
         _list = list;
@@ -47,6 +45,7 @@ public sealed class RandowGiftWindow : Window
         ReadDescriptionsAndShowLead();
         Fill(_list[_index]);
         ClientTimer.Instance.RemoveCountDown(_countDown);
+        ShowTimeLeft();
         ClientTimer.Instance.AddTicker(_countDown, 1, _ => Tick(), this);
         var pages = _list.Count > 1;
         _left.SetActive(pages);
@@ -54,11 +53,14 @@ public sealed class RandowGiftWindow : Window
     }
 
     /// <summary>Fills the window as for the first of <paramref name="list"/>, without its countdown, where no one sees it.</summary>
-    public void Rehearse(List<TriggerGiftVo> list)
+    internal void Rehearse(List<TriggerGiftVo> list)
     {
         ReadDescriptionsAndShowLead();
         if (list is [var first, ..])
+        {
             Fill(first);
+            ShowTimeLeft();
+        }
     }
 
     private void ReadDescriptionsAndShowLead()
@@ -82,7 +84,6 @@ public sealed class RandowGiftWindow : Window
             _free.Value = I18NManager.Get("RandowEventWindow_Free");
         else
             ShowPrice(_shown);
-        ShowTimeLeft();
     }
 
     public void ShowNext()

@@ -6,9 +6,9 @@ public sealed class PhoneCodeLoginController : AccountController<PhoneCodeLoginV
     public override void OnMessage(VeskSDKMessage message)
     {
         if (message.Name == AccountValue.SEND_PHONE_CODE)
-            GetLoginCode(message.TextAt(0));
+            GetLoginCode((string)message.Params[0]!);
         else if (message.Name == AccountValue.LOGIN_REGIST_CODE)
-            HandleLoginByCode(message.TextAt(0), message.TextAt(1));
+            HandleLoginByCode((string)message.Params[0]!, (string)message.Params[1]!);
     }
 
     public void LoadData(string phoneNum) => View.LoadData(phoneNum);

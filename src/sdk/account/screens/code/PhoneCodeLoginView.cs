@@ -97,7 +97,13 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
         if (_leftTime >= 1)
             return;
         Log.Info("获取验证码");
-        SendMessage(VeskSDKMessage.ToControllers(AccountValue.SEND_PHONE_CODE, phoneOrMailNumber));
+        SendMessage(
+            new VeskSDKMessage(
+                AccountValue.SEND_PHONE_CODE,
+                VeskSDKMessage.MessageReciverType.CONTROLLER,
+                phoneOrMailNumber
+            )
+        );
     }
 
     public void HasInputEnd()
@@ -107,7 +113,12 @@ public sealed class PhoneCodeLoginView : VeskAccountBaseUIView
             Toast("Common/UserCenter/InputCode");
         else
             SendMessage(
-                VeskSDKMessage.ToControllers(AccountValue.LOGIN_REGIST_CODE, phoneOrMailNumber, _CodeInPut.Value)
+                new VeskSDKMessage(
+                    AccountValue.LOGIN_REGIST_CODE,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    phoneOrMailNumber,
+                    _CodeInPut.Value
+                )
             );
     }
 }

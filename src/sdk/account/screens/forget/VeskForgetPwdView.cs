@@ -153,7 +153,12 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
             Toast("Common/ForgetPassword/InputMailTips");
         else
             SendMessage(
-                VeskSDKMessage.ToControllers(AccountValue.SEND_VALID_CODE_RESET_PASS, target, _isPhoneType ? 1 : 2)
+                new VeskSDKMessage(
+                    AccountValue.SEND_VALID_CODE_RESET_PASS,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    target,
+                    _isPhoneType ? 1 : 2
+                )
             );
     }
 
@@ -169,7 +174,15 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
         else if (password.Length < VeskLoginWithPhonePanel.PWD_MIN)
             Toast("Common/PwdInputLengthMinTips");
         else
-            SendMessage(VeskSDKMessage.ToControllers(AccountValue.RESET_PWD, target, code, password));
+            SendMessage(
+                new VeskSDKMessage(
+                    AccountValue.RESET_PWD,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    target,
+                    code,
+                    password
+                )
+            );
     }
 
     private static void SetText(Text text, string key) => text.Value = VeskUtil.TextOf(key);

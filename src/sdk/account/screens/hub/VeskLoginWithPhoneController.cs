@@ -14,7 +14,7 @@ public sealed class VeskLoginWithPhoneController : AccountController<VeskLoginWi
         if (message.Name == AccountValue.RANDOM_ACCOUNT)
             SendRandom();
         else if (message.Name == MODULE_ACCOUNT_OPEN_GET_PHONE_CODE)
-            GetLoginCode(message.TextAt(0));
+            GetLoginCode((string)message.Params[0]!);
     }
 
     /// <summary>Static, because the overseas first login starts a guest login with no hub open.</summary>

@@ -47,7 +47,7 @@ public sealed class VeskLoginWithPhoneModule : VeskSDKModuleBase, VeskSDKIPopup
         {
             case MODULE_ACCOUNT_OPEN_GET_PHONE_CODE:
                 _phoneCodeLoginPanel ??= Made(new PhoneCodeLoginPanel());
-                _phoneCodeLoginPanel.LoadData(message.TextAt(0));
+                _phoneCodeLoginPanel.LoadData((string)message.Params[0]!);
                 Open(_phoneCodeLoginPanel);
                 break;
             case MODULE_FORGET_OPEN_PHONE or MODULE_FORGET_OPEN_MAIL when message.Params is [bool isPhoneType]:

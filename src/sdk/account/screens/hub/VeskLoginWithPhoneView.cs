@@ -146,7 +146,9 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
                 PhoneLogin();
                 break;
             case "TouristLoginBtn":
-                SendMessage(VeskSDKMessage.ToControllers(AccountValue.RANDOM_ACCOUNT));
+                SendMessage(
+                    new VeskSDKMessage(AccountValue.RANDOM_ACCOUNT, VeskSDKMessage.MessageReciverType.CONTROLLER)
+                );
                 break;
             case "AccountLoginBtn":
                 SendMessage(new VeskSDKMessage(MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN));
@@ -164,6 +166,12 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
         else if (!VeskStringUtil.CheckIsPhone(_accountInputField.Value))
             Toast("Common/UserCenter/BingPhone/MsgInputPhone");
         else
-            SendMessage(VeskSDKMessage.ToControllers(MODULE_ACCOUNT_OPEN_GET_PHONE_CODE, _accountInputField.Value));
+            SendMessage(
+                new VeskSDKMessage(
+                    MODULE_ACCOUNT_OPEN_GET_PHONE_CODE,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    _accountInputField.Value
+                )
+            );
     }
 }

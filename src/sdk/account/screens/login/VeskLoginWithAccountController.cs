@@ -16,7 +16,7 @@ public sealed class VeskLoginWithAccountController : AccountController<VeskLogin
     public override void OnMessage(VeskSDKMessage message)
     {
         if (message.Name == AccountValue.LOGIN && IsShown)
-            HandleLoginByAccount(message.TextAt(0), message.TextAt(1));
+            HandleLoginByAccount((string)message.Params[0]!, (string)message.Params[1]!);
     }
 
     private void HandleLoginByAccount(string account, string password)

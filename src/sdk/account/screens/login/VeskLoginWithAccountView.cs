@@ -259,7 +259,14 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
         else if (!VeskStringUtil.CheckIsAccount(account))
             Toast("VESK_ACCOUNT_ERROR_100003");
         else
-            SendMessage(VeskSDKMessage.ToControllers(AccountValue.LOGIN, Unmasked(account), _password.Value));
+            SendMessage(
+                new VeskSDKMessage(
+                    AccountValue.LOGIN,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    Unmasked(account),
+                    _password.Value
+                )
+            );
     }
 
     private string Unmasked(string typed) =>

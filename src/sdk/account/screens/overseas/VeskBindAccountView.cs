@@ -159,7 +159,7 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
         VeskPopupManager.Instance.ShowText(
             isGoBind ? "Common/UserCenter/InputCode/MsgBingSuccess" : "Common/UserCenter/InputCode/MsgUnBingSuccess"
         );
-        SendMessage(VeskSDKMessage.ToControllers(AccountValue.USER_CHANNELS));
+        SendMessage(new VeskSDKMessage(AccountValue.USER_CHANNELS, VeskSDKMessage.MessageReciverType.CONTROLLER));
     }
 
     public void OnCallBackFail(string text) => VeskLoginMoreView.GetErrorHandler(text);

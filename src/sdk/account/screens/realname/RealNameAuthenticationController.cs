@@ -7,8 +7,8 @@ public sealed class RealNameAuthenticationController : AccountController<RealNam
     {
         if (message.Name == VeskSDKMessageConst.MODULE_ODULE_TRANS_REALNAMECHECK)
             Facade.SendRealNameAuthentication(
-                message.TextAt(0),
-                message.TextAt(1),
+                (string)message.Params[0]!,
+                (string)message.Params[1]!,
                 OnResult,
                 VeskAccountManager.RealNameLog.None
             );

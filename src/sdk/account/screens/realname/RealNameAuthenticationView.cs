@@ -30,8 +30,9 @@ public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
             && _userCard.Value.Length >= RealNameAuthenticationPanel.CARD_MIN
         )
             SendMessage(
-                VeskSDKMessage.ToControllers(
+                new VeskSDKMessage(
                     VeskSDKMessageConst.MODULE_ODULE_TRANS_REALNAMECHECK,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
                     _userName.Value,
                     _userCard.Value
                 )

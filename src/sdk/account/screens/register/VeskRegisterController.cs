@@ -11,7 +11,7 @@ public sealed class VeskRegisterController : AccountController<VeskRegisterView>
     {
         if (message.Name != AccountValue.REGISTER)
             return;
-        (_account, _pwd) = (message.TextAt(0), message.TextAt(1));
+        (_account, _pwd) = ((string)message.Params[0]!, (string)message.Params[1]!);
         VeskSDKLoadingView.ShowLoading();
         AccountManager.Instance.RegisterOfficial(
             _account,

@@ -100,6 +100,13 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
         if (FaultIn(_accountNumber.Value, _password.Value, _confirmPassword.Value, agreed) is { } fault)
             Toast(fault);
         else
-            SendMessage(VeskSDKMessage.ToControllers(AccountValue.REGISTER, _accountNumber.Value, _password.Value));
+            SendMessage(
+                new VeskSDKMessage(
+                    AccountValue.REGISTER,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    _accountNumber.Value,
+                    _password.Value
+                )
+            );
     }
 }

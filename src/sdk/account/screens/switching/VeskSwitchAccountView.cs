@@ -75,8 +75,9 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
 
     public void Login() =>
         SendMessage(
-            VeskSDKMessage.ToControllers(
+            new VeskSDKMessage(
                 VeskSDKMessageConst.MODULE_SWITCH_ACCOUNT_LOGIN,
+                VeskSDKMessage.MessageReciverType.CONTROLLER,
                 _accountInfoList[_selectedIndex]
             )
         );

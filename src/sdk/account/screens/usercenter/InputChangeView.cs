@@ -120,7 +120,14 @@ public sealed class InputChangeView : VeskAccountBaseUIView
             else if (!VeskStringUtil.CheckIsPhone(text))
                 Toast("Common/UserCenter/BingPhone/MsgInputPhone");
             else
-                SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_SENDCODE_BINGPHONE, text, false));
+                SendMessage(
+                    new VeskSDKMessage(
+                        MODULE_SETTING_TRANS_SENDCODE_BINGPHONE,
+                        VeskSDKMessage.MessageReciverType.CONTROLLER,
+                        text,
+                        false
+                    )
+                );
         }
         else if (_type == Binding.BindMail)
         {
@@ -132,7 +139,14 @@ public sealed class InputChangeView : VeskAccountBaseUIView
                 Toast("Common/UserCenter/BingMail/MsgInputMail");
             }
             else
-                SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_SENDCODE_BINGMAIL, text, false));
+                SendMessage(
+                    new VeskSDKMessage(
+                        MODULE_SETTING_TRANS_SENDCODE_BINGMAIL,
+                        VeskSDKMessage.MessageReciverType.CONTROLLER,
+                        text,
+                        false
+                    )
+                );
         }
     }
 

@@ -266,7 +266,15 @@ public sealed class InputCodeView : VeskAccountBaseUIView
     public void RefreshFecthCodeCD() => _leftTime = CodeEntry.Tick(_leftTime, _sendcodeTxt, this, RefreshFecthCodeCD);
 
     public void HasInputEnd(string code) =>
-        SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_CHECKCODE, code, phoneOrMailNumber, _type));
+        SendMessage(
+            new VeskSDKMessage(
+                MODULE_SETTING_TRANS_CHECKCODE,
+                VeskSDKMessage.MessageReciverType.CONTROLLER,
+                code,
+                phoneOrMailNumber,
+                _type
+            )
+        );
 
     protected override void Awake()
     {
@@ -311,7 +319,14 @@ public sealed class InputCodeView : VeskAccountBaseUIView
             return;
         Log.Info("获取验证码");
         if (_type is >= Binding.BindPhone and <= Binding.UnbindMail)
-            SendMessage(VeskSDKMessage.ToControllers(Binding.SendCodeMessages[_type], phoneOrMailNumber, true));
+            SendMessage(
+                new VeskSDKMessage(
+                    Binding.SendCodeMessages[_type],
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    phoneOrMailNumber,
+                    true
+                )
+            );
     }
 
     public void LinkBtnClickHandler()

@@ -103,9 +103,23 @@ public sealed class NextStepView : VeskAccountBaseUIView
     {
         Log.Info("下一步");
         if (_type == Binding.BindPhone)
-            SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_SENDCODE_UNBINGPHONE, Store.phone, false));
+            SendMessage(
+                new VeskSDKMessage(
+                    MODULE_SETTING_TRANS_SENDCODE_UNBINGPHONE,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    Store.phone,
+                    false
+                )
+            );
         else if (_type == Binding.BindMail)
-            SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_SENDCODE_UNBINGMAIL, Store.mail, false));
+            SendMessage(
+                new VeskSDKMessage(
+                    MODULE_SETTING_TRANS_SENDCODE_UNBINGMAIL,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    Store.mail,
+                    false
+                )
+            );
     }
 
     public override void Show(float delay)

@@ -37,7 +37,14 @@ public sealed class ChangePassWordView : VeskAccountBaseUIView
         else if (oldpass.Length > ChangePassWordPanel.PWD_MAX || newPass.Length > ChangePassWordPanel.PWD_MAX)
             Toast("Common/UserCenter/SettingPass/MsgPassMax");
         else
-            SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_PASSCHANGE, oldpass, newPass));
+            SendMessage(
+                new VeskSDKMessage(
+                    MODULE_SETTING_TRANS_PASSCHANGE,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    oldpass,
+                    newPass
+                )
+            );
     }
 
     protected override void Awake()
@@ -124,7 +131,9 @@ public sealed class SettingPassWordView : VeskAccountBaseUIView
         else if (pass.Length > SettingPassWordPanel.PWD_MAX)
             Toast("Common/UserCenter/SettingPass/MsgPassMax");
         else
-            SendMessage(VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_PASSSETTING, pass));
+            SendMessage(
+                new VeskSDKMessage(MODULE_SETTING_TRANS_PASSSETTING, VeskSDKMessage.MessageReciverType.CONTROLLER, pass)
+            );
     }
 
     protected override void Awake()

@@ -133,7 +133,12 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
             Toast("VESK_ACCOUNT_ERROR_100028");
         else
             SendMessage(
-                VeskSDKMessage.ToControllers(MODULE_SETTING_TRANS_REALNAMECHECK, _userName.Value, _userCard.Value)
+                new VeskSDKMessage(
+                    MODULE_SETTING_TRANS_REALNAMECHECK,
+                    VeskSDKMessage.MessageReciverType.CONTROLLER,
+                    _userName.Value,
+                    _userCard.Value
+                )
             );
     }
 }

@@ -107,7 +107,7 @@ public sealed class CustomerServiceController : ServiceController<CustomerServic
         {
             case SEARCH_BY_KEYWORD:
                 ClearViewObjs();
-                SearchKnowledgeByKeyword(message.TextAt(0));
+                SearchKnowledgeByKeyword((string)message.Params[0]!);
                 break;
             case SEARCH_BY_KEYWORD_CLEAN_VIEWS:
                 ClearViewObjs();

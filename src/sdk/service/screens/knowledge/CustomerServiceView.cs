@@ -129,7 +129,9 @@ public sealed class CustomerServiceView : VeskCSCBaseUIView
             VeskCscMsgView.ShowMsg(VeskUtil.TextOf("VESK_CSC_PROBLEM_SEARCH_NOTHING_MSG_HINT"));
             return;
         }
-        SendMessage(VeskSDKMessage.ToControllers(SEARCH_BY_KEYWORD, _searchInput.Value));
+        SendMessage(
+            new VeskSDKMessage(SEARCH_BY_KEYWORD, VeskSDKMessage.MessageReciverType.CONTROLLER, _searchInput.Value)
+        );
     }
 
     private void OnSearchChanged(string text)
@@ -139,12 +141,14 @@ public sealed class CustomerServiceView : VeskCSCBaseUIView
             _contentListTitle.SetActive(true);
             _title.Value = VeskUtil.TextOf("VESK_CSC_PROBLEM_SEARCH_TYPE_HINT");
             _searchCancelButton.SetActive(true);
-            SendMessage(VeskSDKMessage.ToControllers(SEARCH_BY_KEYWORD_CLEAN_VIEWS));
+            SendMessage(
+                new VeskSDKMessage(SEARCH_BY_KEYWORD_CLEAN_VIEWS, VeskSDKMessage.MessageReciverType.CONTROLLER)
+            );
             return;
         }
         _title.Value = VeskUtil.TextOf("VESK_CSC_PROBLEM_MAIN_TYPE_HINT");
         _searchCancelButton.SetActive(false);
-        SendMessage(VeskSDKMessage.ToControllers(SEARCH_BY_KEYWORD_END));
+        SendMessage(new VeskSDKMessage(SEARCH_BY_KEYWORD_END, VeskSDKMessage.MessageReciverType.CONTROLLER));
         if (_knowledgeData is not { LablelList.Count: > 0 })
             _contentListTitle.SetActive(false);
     }

@@ -64,7 +64,7 @@ public sealed class ProblemDetailsController : ServiceController<ProblemDetailsV
                 if (!View.IsAlive())
                     return;
                 View!.SetVote(state);
-                SendMessage(VeskSDKMessage.ToControllers(REFRESH_NORMAL_DATA));
+                SendMessage(new VeskSDKMessage(REFRESH_NORMAL_DATA, VeskSDKMessage.MessageReciverType.CONTROLLER));
             },
             _ => _prosAndConsClick = 0
         );

@@ -155,7 +155,13 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
                 ChangeSelectedLabel(digit - '1');
                 break;
             case "Button":
-                SendMessage(VeskSDKMessage.ToControllers(MODULE_SEND_EVALUATION, BuildRequest()));
+                SendMessage(
+                    new VeskSDKMessage(
+                        MODULE_SEND_EVALUATION,
+                        VeskSDKMessage.MessageReciverType.CONTROLLER,
+                        BuildRequest()
+                    )
+                );
                 break;
             case "BackButton":
                 VeskServiceRecordModule._isNeedRefresh = true;

@@ -87,7 +87,9 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
     public void Delete(long id)
     {
         if (Tickets.Find(ticket => ticket.id == id) is { } ticket)
-            SendMessage(VeskSDKMessage.ToControllers(MODULE_DELETE_TICKET, ticket.id));
+            SendMessage(
+                new VeskSDKMessage(MODULE_DELETE_TICKET, VeskSDKMessage.MessageReciverType.CONTROLLER, ticket.id)
+            );
     }
 
     public void OnClickItem(long id)
