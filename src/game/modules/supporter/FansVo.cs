@@ -6,10 +6,10 @@ public sealed class FansVo(int fansId, int num, FansRulePB? rule)
     public FansVo(UserFansPB pb, FansRulePB? rule)
         : this(pb.FansType, pb.Num, rule) { }
 
-    public int FansId { get; } = fansId;
-    public int Num { get; set; } = num;
     public string Name { get; } = rule?.FansName ?? "";
+    public int Num { get; set; } = num;
     public string Description { get; } = rule?.FansDesc ?? "";
+    public int FansId { get; } = fansId;
     public int Power { get; } = rule?.Power ?? 0;
     public string FansTexturePath => $"FansTexture/{FansId}";
     public string FansHeadPath => CardFacts.GetFansHeadPath(FansId);

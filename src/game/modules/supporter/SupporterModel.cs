@@ -3,13 +3,11 @@ namespace Encore.Game.Modules.Supporter;
 /// <summary>The club screen's model: the five departments and the fan groups.</summary>
 public sealed class SupporterModel : Model
 {
-    private readonly Dictionary<DepartmentTypePB, SupporterVo> _departments = [];
-
-    public SupporterVo MainVo => _departments[DepartmentTypePB.Support];
-    public SupporterVo Active => _departments[DepartmentTypePB.Active];
-    public SupporterVo Financial => _departments[DepartmentTypePB.Financial];
-    public SupporterVo Resource => _departments[DepartmentTypePB.Resource];
-    public SupporterVo Transmission => _departments[DepartmentTypePB.Transmission];
+    public SupporterVo MainVo { get; private set; } = null!;
+    public SupporterVo Active { get; private set; } = null!;
+    public SupporterVo Financial { get; private set; } = null!;
+    public SupporterVo Resource { get; private set; } = null!;
+    public SupporterVo Transmission { get; private set; } = null!;
 
     /// <summary>The global list itself: sorting it sorts it for everyone.</summary>
     public List<FansVo> FansList { get; private set; } = [];
@@ -21,14 +19,15 @@ public sealed class SupporterModel : Model
                 .MyDepartments.Select(vo => vo.UserDepartmentPb)
                 .Where(department => Enum.IsDefined(department.DepartmentType))
         )
-            _departments[department.DepartmentType] = new SupporterVo(department);
+            Store(new SupporterVo(department));
         FansList = res.Fanss;
     }
 
     /// <summary>Takes a department's new record; <paramref name="resetState"/> asks for its level-up presentation.</summary>
     public void Update(UserDepartmentPB pb, bool resetState)
     {
-        var department = _departments[pb.DepartmentType] = new SupporterVo(pb);
+        var department = new SupporterVo(pb);
+        Store(department);
         if (pb.DepartmentType != DepartmentTypePB.Support)
         {
             SetAniState(0, 0, 0, 0);
@@ -43,5 +42,27 @@ public sealed class SupporterModel : Model
         Financial.AniState = finacial;
         Resource.AniState = resource;
         Transmission.AniState = tranmission;
+    }
+
+    private void Store(SupporterVo department)
+    {
+        switch (department.type)
+        {
+            case DepartmentTypePB.Support:
+                MainVo = department;
+                break;
+            case DepartmentTypePB.Active:
+                Active = department;
+                break;
+            case DepartmentTypePB.Financial:
+                Financial = department;
+                break;
+            case DepartmentTypePB.Resource:
+                Resource = department;
+                break;
+            case DepartmentTypePB.Transmission:
+                Transmission = department;
+                break;
+        }
     }
 }

@@ -5,23 +5,22 @@ namespace Encore.Game.Modules.Mission.Task;
 /// <summary>A daily task, which also shows the gold and experience that it pays.</summary>
 public sealed class DailyTaskItem : TaskItem
 {
-    private SceneObject _expTag = null!;
-    private SceneObject _goldTag = null!;
-    private Text _exp = null!;
     private Text _gold = null!;
+    private Text _exp = null!;
+    private SceneObject _goldTag = null!;
+    private SceneObject _expTag = null!;
 
     protected override void Awake()
     {
         base.Awake();
-        _expTag = Find("Reward/ExpTag");
-        _goldTag = Find("Reward/GoldTag");
-        _exp = Find<Text>("Reward/ExpTag/ExpText");
         _gold = Find<Text>("Reward/GoldTag/GoldText");
+        _exp = Find<Text>("Reward/ExpTag/ExpText");
+        _goldTag = Find("Reward/GoldTag");
+        _expTag = Find("Reward/ExpTag");
     }
 
-    public override void SetData(UserMissionVo vo, MissionRulePB rule)
+    protected override void ShowAwards(MissionRulePB rule)
     {
-        base.SetData(vo, rule);
         // A recycled row must not keep the amounts of the task that it showed before.
         _expTag.SetActive(false);
         _goldTag.SetActive(false);

@@ -14,8 +14,19 @@ public sealed class TaskDailyView : View
     private RecyclingList _weektaskList = null!;
     private SceneObject _dailyTask = null!;
     private SceneObject _weekTask = null!;
+
+#pragma warning disable CS0169 // A tips body and a lead that nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A tips body that nothing uses.")]
+    private readonly SceneObject? _taskTips;
+#pragma warning restore CS0169
+
     private List<UserMissionVo> _data = [];
     private List<UserMissionVo> _weekData = [];
+
+#pragma warning disable CS0169
+    [SuppressMessage("Style", "IDE0051", Justification = "A lead that nothing uses.")]
+    private readonly PlayerPB _curPlayerPb;
+#pragma warning restore CS0169
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject rewardList = null!;

@@ -10,7 +10,7 @@ public sealed class TaskModule : ModuleBase
         _taskDailyPanel = new TaskDailyPanel();
         _taskDailyPanel.Init(this);
         // An empty model until the mission service has filled the global one.
-        _taskDailyPanel.TaskController.MissionModel = RegisterModel<MissionModel>();
+        _taskDailyPanel.TaskController._missionModel = RegisterModel<MissionModel>();
         _taskDailyPanel.Show(0);
     }
 

@@ -10,11 +10,18 @@ public sealed class TaskPanelController : Controller
 
     public TaskDailyView View { get; set; } = null!;
 
-    public MissionModel MissionModel { get; set; } = new();
+    /// <summary>The missions drawn: the module's own until the mission service has filled the global ones.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The module hands its model over in this field.")]
+    internal MissionModel _missionModel = new();
 
     /// <summary>The tab shown, which a reply draws again.</summary>
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private MissionTypePB curMissionTypePb = MissionTypePB.Daily;
+
+#pragma warning disable CS0169 // A new-day flag that nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A new-day flag that nothing uses.")]
+    private readonly bool _nextDay;
+#pragma warning restore CS0169
 
     public override void Start()
     {
@@ -23,7 +30,7 @@ public sealed class TaskPanelController : Controller
         Listen(EventConst.BuyGoldSuccess, GetData);
         Listen(EventConst.DailyRefresh6, RefershTask);
         curMissionTypePb = MissionTypePB.Daily;
-        MissionModel = GlobalData.MissionModel;
+        _missionModel = GlobalData.MissionModel;
         GetData();
     }
 
@@ -46,7 +53,7 @@ public sealed class TaskPanelController : Controller
 
     private void OnGetMissionRule(MissionModel model)
     {
-        MissionModel = model;
+        _missionModel = model;
         model.UserMissionList.Sort();
         View.SetMissionItemData(model);
         View.ChangeViewState(curMissionTypePb);
@@ -69,10 +76,10 @@ public sealed class TaskPanelController : Controller
     // The claim is made behind the busy mask, so the screen is still there when its reply comes.
     private void OnGetAwardCallBack(MissionAwardsRes res)
     {
-        MissionModel.UpdateUserMission(res.UserMission);
-        MissionModel.UserMissionList.Sort();
+        _missionModel.UpdateUserMission(res.UserMission);
+        _missionModel.UserMissionList.Sort();
         RewardUtil.AddReward(res.Awards);
-        MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
+        _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         Redraw();
         FlowText.ShowMessage(I18NManager.Get("Task_ReceiveRewardSuccess"), ToastSeconds);
         SdkHelper.StatisticsAgent.OnGemRewards(res.Awards, StatisticsReason);
@@ -92,7 +99,7 @@ public sealed class TaskPanelController : Controller
 
     private void OnReceiveRewardCallBack(MissionActivityAwardsRes res)
     {
-        MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
+        _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         RewardUtil.AddReward(res.Awards);
         Redraw();
         FlowText.ShowMessage(I18NManager.Get("Task_GetActRewardSuccess"), ToastSeconds);
@@ -110,16 +117,16 @@ public sealed class TaskPanelController : Controller
 
     private void DailyRefreshMission(MissionRefreshRes res)
     {
-        MissionModel.UpdateDailyMission(res.UserMissions);
-        MissionModel.UpdateUserMissionInfo(res.UserMissionInfo);
-        MissionModel.UserMissionList.Sort();
-        View.SetMissionItemData(MissionModel);
+        _missionModel.UpdateDailyMission(res.UserMissions);
+        _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
+        _missionModel.UserMissionList.Sort();
+        View.SetMissionItemData(_missionModel);
         View.ChangeViewState(curMissionTypePb);
     }
 
     private void Redraw()
     {
-        View.SetMissionItemData(MissionModel);
+        View.SetMissionItemData(_missionModel);
         View.FillTab(curMissionTypePb == MissionTypePB.Daily ? MissionTypePB.Daily : MissionTypePB.WeekDaily);
     }
 }

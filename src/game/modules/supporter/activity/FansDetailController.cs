@@ -8,10 +8,11 @@ public sealed class FansDetailController : Controller
     private const float ToastSeconds = 0.5f;
 
     private GainPropWindow? _gainPropWindow;
-    private UserEncourageActVo? _curUserEncourageActVo;
 
     public required FansDetailView View { get; init; }
     public SupporterActivityModel SupporterActivityModel { get; set; } = null!;
+
+    private UserEncourageActVo? _curUserEncourageActVo;
 
     public override void Start() => ClientData.LoadJumpData();
 

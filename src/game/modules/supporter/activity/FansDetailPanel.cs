@@ -1,17 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Supporter.Activity;
 
 /// <summary>The detail of one offered act, from which it starts.</summary>
 public sealed class FansDetailPanel : ReturnablePanel
 {
     private FansDetailView _fansDetailView = null!;
-    private FansDetailController _fansDetailController = null!;
+
+    /// <summary>The module hands the controller its act model here once the panel is made.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The module reaches the controller through this field.")]
+    internal FansDetailController _fansDetailController = null!;
     private UserEncourageActVo? _curUserEncourageActVo;
 
-    public SupporterActivityModel SupporterActivityModel
-    {
-        get => _fansDetailController.SupporterActivityModel;
-        set => _fansDetailController.SupporterActivityModel = value;
-    }
+#pragma warning disable CS0169 // A lead tab that nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A lead tab that nothing uses.")]
+    private readonly PlayerPB _currentTab;
+#pragma warning restore CS0169
 
     public override void Init(IModule module)
     {

@@ -14,16 +14,24 @@ public sealed class MovingTween : Component
     public SceneObject Road = null!;
     public SceneObject City = null!;
     public SceneObject Sky = null!;
-    public float roadduration = 2;
-    public float cityduration = 8;
-    public float skyduration = 16;
 
-    /// <summary>The bus's own motion, which stops and goes with the layers.</summary>
-    public Animator? _busAni;
+#pragma warning disable CS0169 // The layers' materials, which nothing uses.
+    [SuppressMessage("Style", "IDE0051", Justification = "A layer's material that nothing uses.")]
+    private readonly Material? _road;
+
+    [SuppressMessage("Style", "IDE0051", Justification = "A layer's material that nothing uses.")]
+    private readonly Material? _city;
+
+    [SuppressMessage("Style", "IDE0051", Justification = "A layer's material that nothing uses.")]
+    private readonly Material? _sky;
+#pragma warning restore CS0169
 
     private RawImage _roadRawImage = null!;
     private RawImage _cityRawImage = null!;
     private RawImage _skyRawImage = null!;
+    public float roadduration = 2;
+    public float cityduration = 8;
+    public float skyduration = 16;
 
     [SuppressMessage("Style", "IDE0052", Justification = "A starting offset, recorded; nothing reads it yet.")]
     private float _roadvalue;
@@ -43,7 +51,8 @@ public sealed class MovingTween : Component
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Tween? skymoving;
 
-    public bool IsPlaying => roadmoving?.IsPlaying ?? false;
+    /// <summary>The bus's own motion, which stops and goes with the layers.</summary>
+    public Animator? _busAni;
 
     protected override void Awake()
     {

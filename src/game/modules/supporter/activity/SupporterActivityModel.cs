@@ -147,7 +147,7 @@ public sealed class SupporterActivityModel : Model
     public bool GetRewardActNum() =>
         UserEncourageActVos?.Any(slot => slot.StartState == 1 && slot.AwardState == 0) ?? false;
 
-    public EncourageActRuleVo RuleOf(UserEncourageActVo slot) => EncourageRuleDic[slot.ActId];
+    internal EncourageActRuleVo RuleOf(UserEncourageActVo slot) => EncourageRuleDic[slot.ActId];
 
     public override void Destroy()
     {

@@ -61,7 +61,7 @@ public sealed class SupporterActivityModule : ModuleBase
     {
         var panel = new FansDetailPanel();
         panel.Init(this);
-        panel.SupporterActivityModel = GetData<SupporterActivityModel>();
+        panel._fansDetailController.SupporterActivityModel = GetData<SupporterActivityModel>();
         return panel;
     }
 

@@ -30,12 +30,12 @@ public sealed class UserEncourageActVo(UserEncourageActPB pb) : IComparable<User
     /// <summary>
     /// The multiplication stays in 32 bits, as the server's does, which holds for acts of up to 35,791 minutes.
     /// </summary>
-    public long FinishTime(EncourageActRuleVo rule) => AcceptTime + rule.NeedTime * 60000;
+    internal long FinishTime(EncourageActRuleVo rule) => AcceptTime + rule.NeedTime * 60000;
 
     /// <summary>A started act equals every act, so this is no ordering: sort with <see cref="SupporterActivityModel.SortTheUserVo"/>.</summary>
     public int CompareTo(UserEncourageActVo? other) => StartState == 1 ? 0 : ActId.CompareTo(other?.ActId ?? 0);
 
-    public void TakeRecord(UserEncourageActPB pb)
+    internal void TakeRecord(UserEncourageActPB pb)
     {
         (Id, UserId, AcceptTime) = (pb.Id, pb.UserId, pb.AcceptTime);
         (AwardState, ImmediateFinishState, StartState) = (pb.AwardState, pb.ImmediateFinishState, pb.StartState);

@@ -7,24 +7,22 @@ public sealed class FansPanel : ReturnablePanel
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly FansController controller = new();
-    private FansView _view = null!;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        _view = InstantiateView<FansView>("Supporter/Prefabs/FansView");
-        controller.View = _view;
+        controller.View = InstantiateView<FansView>("Supporter/Prefabs/FansView");
         RegisterController(controller);
         controller.Start();
     }
 
     public override void Show(float delay)
     {
-        _view.Show();
+        controller.View.Show();
         ShowBackBtn();
     }
 
-    public override void Hide() => _view.Hide();
+    public override void Hide() => controller.View.Hide();
 
     public override void OnBackClick() => controller.GoBack();
 }

@@ -6,10 +6,10 @@ public sealed class SupporterViewController : Controller
     private const float ToastSeconds = 0.5f;
     private const string StatisticsReason = "应援会部门等级提升";
 
+    public required SupporterFansView View { get; init; }
+
     private SupporterModel _model = new();
     private SupporterAwardWindow? _supporterAwardWindow;
-
-    public required SupporterFansView View { get; init; }
 
     public override void Init() =>
         Own(EventConst.UpdataSupporterFansViewName, () => View.UpdataSupporterFansViewName());
