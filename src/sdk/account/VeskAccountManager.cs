@@ -24,6 +24,7 @@ public sealed partial class VeskAccountManager
         EMail,
     }
 
+    private static VeskAccountManager? _instance;
     private Action<string[]>? _loginSuccCallback;
     private Action? _loginFailCallback;
     internal Action? _logoutCallback;
@@ -36,11 +37,11 @@ public sealed partial class VeskAccountManager
     private bool _isLogin;
     private bool _notShowView;
 
-    static VeskAccountManager() => Loop.Resetting += () => Instance = new();
+    static VeskAccountManager() => Loop.Resetting += () => _instance = null;
 
     private VeskAccountManager() { }
 
-    public static VeskAccountManager Instance { get; private set; } = new();
+    public static VeskAccountManager Instance => _instance ??= new();
 
     public bool IsLogin
     {

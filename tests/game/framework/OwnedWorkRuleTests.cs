@@ -67,7 +67,6 @@ public sealed class OwnedWorkRuleTests
         "_ = Task.FromResult(1).ContinueWith(done => done.Result);",
         "ClientTimer.Instance.DelayCall(owner, action, seconds)"
     )]
-    [InlineData("ClientTimer.Instance.StartRoutine(null!);", "StartRoutine of the component that shows it")]
     [InlineData("MonoObject.Instance.Coroutine(null!);", "StartRoutine of the component that shows it")]
     [InlineData("Tweens.Sequence();", "Tweens.Sequence(owner)")]
     [InlineData("Tweens.To(0, 1, 1, _ => { });", "Tweens.To(owner, ...)")]
@@ -197,8 +196,9 @@ public sealed class OwnedWorkRuleTests
                 {{member}}
             }
             """;
+        // Named as the game lets see its own helpers, as a feature of the game sees them.
         var compilation = CSharpCompilation.Create(
-            "Sample",
+            "Encore.Tests",
             [CSharpSyntaxTree.ParseText(code)],
             References(),
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)

@@ -3,7 +3,7 @@ namespace Encore.Game.Common.Awards;
 /// <summary>Shows or previews a row of awards. A tap outside closes it.</summary>
 public class CommonAwardWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/AwardWindow/CommonAwardWindow";
+    internal const string Path = "GameMain/Prefabs/AwardWindow/CommonAwardWindow";
 
     private const int MostWithoutScrolling = 3;
 

@@ -5,7 +5,7 @@ namespace Encore.Game.Common.Awards;
 /// <summary>Shows what a redeemed code has brought.</summary>
 public class ExchangeAwardWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/ExchangeAwardWindow";
+    internal const string Path = "GameMain/Prefabs/ExchangeAwardWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button okBtn = null!;

@@ -3,7 +3,7 @@ namespace Encore.Game.Common.Awards;
 /// <summary>Sums up what a new player level has brought.</summary>
 public class LevelUpWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/LevelupWindow/LevelUpWindow";
+    internal const string Path = "GameMain/Prefabs/LevelupWindow/LevelUpWindow";
 
     private Text _level = null!;
     private Text _extraAward = null!;

@@ -1,7 +1,7 @@
 namespace Encore.Game.Common.Fitting;
 
 /// <summary>The shape of the screen, for the screens that fit the stage to it.</summary>
-public static class ScreenShape
+internal static class ScreenShape
 {
     private const float TallAspect = 1.8f;
 

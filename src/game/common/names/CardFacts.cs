@@ -1,7 +1,7 @@
 namespace Encore.Game.Common.Names;
 
 /// <summary>What the screens read off a card's id, and the share of a collection.</summary>
-public static class CardFacts
+internal static class CardFacts
 {
     /// <summary>The card whose pictures stand in for missing ones.</summary>
     public const int FallbackCard = 1000;

@@ -2,7 +2,7 @@ namespace Encore.Game.Common.Purchases;
 
 /// <summary>One of the things that gems buy at a price that rises with each purchase of the day.</summary>
 /// <param name="Bought">How often the player has bought it today.</param>
-public sealed record GemOffer(BuyGemTypePB Kind, int Bought)
+internal sealed record GemOffer(BuyGemTypePB Kind, int Bought)
 {
     /// <summary>The price and amount of the next purchase; null when today's are used up.</summary>
     public BuyGemRulePB? NextRule => GlobalData.PlayerModel.GetBuyGemRule(Kind, Bought);

@@ -5,7 +5,7 @@ namespace Encore.Game.Common.Storage;
 /// A class needs a constructor without parameters. Its fields and auto-properties are stored in their declared order.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Enum, Inherited = false)]
-public sealed class StoredAttribute(string name) : Attribute
+internal sealed class StoredAttribute(string name) : Attribute
 {
     /// <summary>The type's full name in the stream.</summary>
     public string Name { get; } = name;

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Common.Utilities;
 
 /// <summary>Questions that screens ask of their windows and controls.</summary>
-public static class ControlExtends
+internal static class ControlExtends
 {
     /// <summary>Whether the window exists and has not begun to close.</summary>
     public static bool IsOpen([NotNullWhen(true)] this Window? window) => window.IsAlive() && !window.IsClosing;

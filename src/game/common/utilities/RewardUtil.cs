@@ -4,7 +4,7 @@ namespace Encore.Game.Common.Utilities;
 public static class RewardUtil
 {
     /// <summary>New records, one for each kind and id, in the order of first appearance.</summary>
-    public static List<AwardPB> Merge(IEnumerable<AwardPB> awards) =>
+    internal static List<AwardPB> Merge(IEnumerable<AwardPB> awards) =>
         [
             .. awards
                 // An id alone is ambiguous, for gold shares its own with an item; and a currency may come without one.

@@ -50,7 +50,7 @@ public class AlertWindow : Window
     }
 
     /// <summary>The descendant of that name, at any depth: every dialog's template arranges its parts in its own way.</summary>
-    protected T FindPart<T>(string name)
+    internal T FindPart<T>(string name)
         where T : Component =>
         SceneObject.GetComponentsInChildren<T>(includeInactive: true).Find(part => part.Name == name)
         ?? throw new MissingNodeException($"{SceneObject} has no {typeof(T).Name} named {name}.");

@@ -67,7 +67,7 @@ public partial class PopupManager : Component
     public static void StopHandleShowWindow() => PhoneTips.StopHandleShowWindow();
 
     /// <summary>The windows on the stack, the top one last.</summary>
-    public static IReadOnlyList<Window> OpenWindows => _popupWindows;
+    internal static IReadOnlyList<Window> OpenWindows => _popupWindows;
 
     /// <summary>Whether a window is open or still closing.</summary>
     public static bool IsOnBack() => _popupWindows.Count > 0;

@@ -23,7 +23,7 @@ public class Window : View
 
     private bool _hasClosed;
 
-    public bool IsClosing { get; private set; }
+    internal bool IsClosing { get; private set; }
 
     /// <summary>-1 without a mask. Setting it also turns the mask white.</summary>
     public float MaskAlpha
@@ -122,7 +122,7 @@ public class Window : View
         BgMask = null;
     }
 
-    protected void CloseWith(WindowEvent result)
+    internal void CloseWith(WindowEvent result)
     {
         WindowEvent = result;
         Close();

@@ -1,7 +1,7 @@
 namespace Encore.Game.Common.Windows;
 
 /// <summary>Ways for an opener to hear a window's result.</summary>
-public static class WindowResults
+internal static class WindowResults
 {
     extension(Window window)
     {

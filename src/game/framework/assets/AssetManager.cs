@@ -10,12 +10,11 @@ namespace Encore.Game.Framework.Assets;
 /// </summary>
 public partial class AssetManager : Component
 {
-    public const string ImagePrefix = "assets/bundleassets/image/";
-    public const string ModulePrefix = "assets/bundleassets/module/";
-    public const string AtlasExt = ".atlas";
-    public const string PrefabExt = ".prefab";
-    public const string BytesExt = ".bytes";
-    public const string AudioExt = ".music";
+    private const string ModulePrefix = "assets/bundleassets/module/";
+    private const string AtlasExt = ".atlas";
+    private const string PrefabExt = ".prefab";
+    private const string BytesExt = ".bytes";
+    internal const string AudioExt = ".music";
 
     private const string ModuleAtlasPrefix = "UIAtlas_";
 

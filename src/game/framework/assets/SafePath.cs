@@ -1,7 +1,7 @@
 namespace Encore.Game.Framework.Assets;
 
 /// <summary>Joins names that come from servers, indexes and scripts to a folder without ever leaving it.</summary>
-public static class SafePath
+internal static class SafePath
 {
     /// <summary>The path of <paramref name="relative"/> inside <paramref name="root"/>.</summary>
     /// <exception cref="UnauthorizedAccessException">The path would leave the root.</exception>

@@ -1,7 +1,7 @@
 namespace Encore.Game.Framework.Assets;
 
 /// <summary>The view templates below "module/", loaded through the front door by the path below it.</summary>
-public static class ViewTemplates
+internal static class ViewTemplates
 {
     /// <summary>The view template "module/" + <paramref name="resUrl"/>, which has to exist.</summary>
     public static SceneObject Load(string resUrl) =>

@@ -9,13 +9,34 @@ public class EventController
 
     public Dictionary<string, Delegate?> EventTable => _eventTable;
 
-    public void AddEventListener(string eventName, Delegate handler)
+    public void AddEventListener(string eventName, Action handler) => Add(eventName, handler);
+
+    public void AddEventListener<T>(string eventName, Action<T> handler) => Add(eventName, handler);
+
+    public void AddEventListener<T, U>(string eventName, Action<T, U> handler) => Add(eventName, handler);
+
+    public void AddEventListener<T, U, V>(string eventName, Action<T, U, V> handler) => Add(eventName, handler);
+
+    public void AddEventListener<T, U, V, W>(string eventName, Action<T, U, V, W> handler) => Add(eventName, handler);
+
+    public void RemoveEventListener(string eventName, Action handler) => Remove(eventName, handler);
+
+    public void RemoveEventListener<T>(string eventName, Action<T> handler) => Remove(eventName, handler);
+
+    public void RemoveEventListener<T, U>(string eventName, Action<T, U> handler) => Remove(eventName, handler);
+
+    public void RemoveEventListener<T, U, V>(string eventName, Action<T, U, V> handler) => Remove(eventName, handler);
+
+    public void RemoveEventListener<T, U, V, W>(string eventName, Action<T, U, V, W> handler) =>
+        Remove(eventName, handler);
+
+    private void Add(string eventName, Delegate handler)
     {
         CheckAddEvent(eventName, handler);
         _eventTable[eventName] = Delegate.Combine(_eventTable[eventName], handler);
     }
 
-    public void RemoveEventListener(string eventName, Delegate handler)
+    private void Remove(string eventName, Delegate handler)
     {
         if (!CheckRemoveEvent(eventName, handler))
             return;

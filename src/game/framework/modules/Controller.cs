@@ -5,6 +5,7 @@ public class Controller : IController, IOwner
 {
     private readonly List<Action> _unlisten = [];
     private IModule? _container;
+    private Panel? _panel;
     private bool _hasBelonged;
 
     /// <summary>The owning module; null while the controller is not registered, and once it has been destroyed.</summary>
@@ -14,13 +15,17 @@ public class Controller : IController, IOwner
         set => _hasBelonged |= (_container = value) != null;
     }
 
-    public Panel? Panel { get; set; }
+    public Panel? Panel
+    {
+        get => _panel;
+        set => _panel = value;
+    }
 
     /// <summary>Whether the controller has been taken off its module, or destroyed with it.</summary>
     public bool IsGone => _hasBelonged && _container == null;
 
     /// <summary>The owning module, for what only a registered controller does.</summary>
-    protected IModule Module =>
+    private IModule Module =>
         Container ?? throw (_hasBelonged ? new ModuleClosedException(this) : new NotRegisteredException(this));
 
     public virtual void SendMessage(Message message) => Module.SendControllerMessage(message);

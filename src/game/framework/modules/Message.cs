@@ -41,17 +41,17 @@ public class Message : IMessage
 
     public string Name => m_name;
 
-    public MessageReciverType Type
-    {
-        get => m_type;
-        set => m_type = value;
-    }
-
     /// <summary>Null unless the sender gave one; the message's name says whether it has one.</summary>
     public object? Body
     {
         get => m_body;
         set => m_body = value;
+    }
+
+    public MessageReciverType Type
+    {
+        get => m_type;
+        set => m_type = value;
     }
 
     /// <summary>Null unless the sender gave them; the message's name says whether it has any.</summary>

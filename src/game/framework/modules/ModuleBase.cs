@@ -5,8 +5,23 @@ namespace Encore.Game.Framework.Modules;
 /// <summary>The base of every module: owns a container, panels, controllers, models and services, and routes messages.</summary>
 public class ModuleBase : IModule, IOwner
 {
+    private readonly OrderedDictionary<string, IController> _controllerDic = [];
+    private readonly OrderedDictionary<string, IModel> _modelsDic = [];
+    private readonly Dictionary<IService, bool> _serviceDic = [];
+
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The parent last given is kept; the container stays where it was made."
+    )]
+    private SceneObject? _parent;
+
     /// <summary>When above 0, the seconds that the module's bundles outlive its removal.</summary>
     public float DelayUnloadAtlas = -1;
+
+    public Camera? ViewCamera { get; set; }
+
+    public string ModuleName { get; set; } = null!;
 
     /// <summary>Whether the module's atlas is unloaded with it.</summary>
     public bool AutoUnloadAtlas = true;
@@ -16,23 +31,14 @@ public class ModuleBase : IModule, IOwner
     /// <summary>For modules that switch between panels.</summary>
     protected Panel? _currentPanel;
 
-    private readonly List<IController> _controllerDic = [];
-    private readonly OrderedDictionary<string, IModel> _modelsDic = [];
-    private readonly List<IService> _serviceDic = [];
     private SceneObject? _container;
 
-    [SuppressMessage(
-        "Style",
-        "IDE0052",
-        Justification = "The parent last given is kept; the container stays where it was made."
-    )]
-    private SceneObject? _parent;
+    public Action<Message>? MessageHandler { get; set; }
+
     private bool _isClosed;
 
-    public Camera? ViewCamera { get; set; }
-
     /// <summary>Whether the module has been removed; it then takes no new parts.</summary>
-    public bool IsClosed => _isClosed;
+    internal bool IsClosed => _isClosed;
 
     public bool IsGone => _isClosed;
 
@@ -40,11 +46,7 @@ public class ModuleBase : IModule, IOwner
     /// Whether the module lies hidden under another, from when the module manager hides it until it shows it again. Its
     /// new parts do not wake there, and a new panel takes the back button from the module in front.
     /// </summary>
-    public bool IsHidden { get; internal set; }
-
-    public string ModuleName { get; set; } = null!;
-
-    public Action<Message>? MessageHandler { get; set; }
+    internal bool IsHidden { get; set; }
 
     public SceneObject Parent
     {
@@ -72,7 +74,7 @@ public class ModuleBase : IModule, IOwner
     public virtual void OnHide() => _container?.SetActive(false);
 
     /// <summary>Another module has come in front of this one, which stays behind it, shown or hidden.</summary>
-    public virtual void OnCovered() { }
+    internal virtual void OnCovered() { }
 
     /// <summary>Not called for a module that has just been made.</summary>
     public virtual void OnShow(float delay)
@@ -138,15 +140,14 @@ public class ModuleBase : IModule, IOwner
     {
         EnsureOpen();
         ctrl.Container = this;
-        if (!_controllerDic.Contains(ctrl))
-            _controllerDic.Add(ctrl);
+        _controllerDic.TryAdd(IdentityOf(ctrl), ctrl);
         ctrl.Init();
     }
 
     public void UnregisterController(IController ctrl)
     {
         ctrl.Container = null;
-        _controllerDic.Remove(ctrl);
+        _controllerDic.Remove(IdentityOf(ctrl));
         ctrl.Destroy();
     }
 
@@ -175,7 +176,7 @@ public class ModuleBase : IModule, IOwner
         EnsureOpen();
         var service = new U();
         service.SetModule(this);
-        _serviceDic.Add(service);
+        _serviceDic[service] = true;
         return service;
     }
 
@@ -188,7 +189,7 @@ public class ModuleBase : IModule, IOwner
     public void Destroy(SceneObject obj) => ModuleManager.Instance.DestroyObj(obj);
 
     /// <summary>A new panel of this module, built but not yet shown.</summary>
-    protected T AddPanel<T>()
+    private protected T AddPanel<T>()
         where T : Panel, new()
     {
         var panel = new T();
@@ -203,6 +204,9 @@ public class ModuleBase : IModule, IOwner
             throw new ModuleClosedException(this);
     }
 
+    /// <summary>A controller's key: its text form and its hash, so that one object is kept once.</summary>
+    private static string IdentityOf(IController ctrl) => $"{ctrl}{ctrl.GetHashCode()}";
+
     private SceneObject CreateContainer(SceneObject parent)
     {
         var container = new SceneObject(GetType().Name, parent);
@@ -213,9 +217,9 @@ public class ModuleBase : IModule, IOwner
 
     private void TellControllers(Message message)
     {
-        foreach (var controller in _controllerDic.ToArray())
+        foreach (var key in _controllerDic.Keys.ToArray())
         {
-            if (_controllerDic.Contains(controller))
+            if (_controllerDic.TryGetValue(key, out var controller))
                 controller.OnMessage(message);
         }
     }
@@ -228,10 +232,10 @@ public class ModuleBase : IModule, IOwner
 
     private void DestroyRoles()
     {
-        foreach (var service in _serviceDic.ToArray())
+        foreach (var service in _serviceDic.Keys.ToArray())
             service.Dispose();
         _serviceDic.Clear();
-        foreach (var controller in Enumerable.Reverse(_controllerDic))
+        foreach (var controller in Enumerable.Reverse(_controllerDic.Values.ToArray()))
             controller.Destroy();
         foreach (var model in _modelsDic.Values.ToArray())
             model.Destroy();

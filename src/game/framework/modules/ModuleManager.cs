@@ -8,30 +8,32 @@ namespace Encore.Game.Framework.Modules;
 /// </summary>
 public class ModuleManager : Component
 {
+    private IModule? _currentModule;
+    private IModule? _currentCommonModule;
+    private List<string> _modulePath = [];
+
     /// <summary>The room that module containers leave free for a notch at the top.</summary>
     public static float OffY;
 
+    private SceneObject? _moduleParent;
+    private SceneObject? _commonParent;
     private readonly OrderedDictionary<string, IModule> _modulesDic = [];
     private readonly OrderedDictionary<string, IModule> _commonModulesDic = [];
+    private static ModuleManager _instance = null!;
+
+    // Set from the start of an entry until the module before it has been removed or hidden.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isOpening;
 
     // Made and placed, but still waiting for their atlas.
     private readonly List<IModule> _loadingModules = [];
 
     // What the main screen showed while a module was in front, when another came over it.
     private readonly Dictionary<IModule, MainMenuDisplayState> _menusLeft = [];
-    private List<string> _modulePath = [];
-    private IModule? _currentModule;
-    private IModule? _currentCommonModule;
-    private SceneObject? _moduleParent;
-    private SceneObject? _commonParent;
-
-    // Set from the start of an entry until the module before it has been removed or hidden.
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private bool isOpening;
 
     static ModuleManager() => Loop.Resetting += () => OffY = 0;
 
-    public static ModuleManager Instance { get; private set; } = null!;
+    public static ModuleManager Instance => _instance;
 
     /// <summary>The number of loaded ordinary modules.</summary>
     public int ModuleCount => _modulesDic.Count;
@@ -43,7 +45,7 @@ public class ModuleManager : Component
 
     internal IReadOnlyList<string> BackStack => _modulePath;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => _instance = this;
 
     public void SetContainer(SceneObject parent) => _moduleParent = parent;
 

@@ -1,5 +1,5 @@
 namespace Encore.Game.Framework.Modules;
 
 /// <summary>A role was used while it belonged to no module.</summary>
-public sealed class NotRegisteredException(object role)
+internal sealed class NotRegisteredException(object role)
     : InvalidOperationException($"{role.GetType().FullName} didn't registered");

@@ -6,19 +6,20 @@ namespace Encore.Game.Framework.Modules;
 /// </summary>
 public class Panel : IOwner
 {
+    private IModule _module = null!;
     private readonly List<IController> _controllers = [];
     private readonly List<IView> _views = [];
-    private readonly List<string> _modelList = [];
     private SceneObject? _container;
 
     // What stands for the panel on the screen: its container, its only view, or its window.
     private SceneObject? _showObject;
     private bool _isSimplePanel = true;
+    private readonly List<string> _modelList = [];
 
-    public IModule Module { get; private set; } = null!;
+    public IModule Module => _module;
 
     /// <summary>Whether the panel has been destroyed, though its module may go on.</summary>
-    public bool IsDestroyed { get; private set; }
+    internal bool IsDestroyed { get; private set; }
 
     public bool IsGone => IsDestroyed || Module is ModuleBase { IsClosed: true };
 
@@ -34,7 +35,7 @@ public class Panel : IOwner
 
     public virtual void Init(IModule module)
     {
-        Module = module;
+        _module = module;
         module.RegisterPanel(this);
         if (!_isSimplePanel)
             CreateContainer().Box.Stretch();
@@ -143,7 +144,7 @@ public class Panel : IOwner
     }
 
     /// <summary>Registers a controller whose views are ready, and starts it.</summary>
-    protected void StartController(IController ctrl)
+    private protected void StartController(IController ctrl)
     {
         RegisterController(ctrl);
         ctrl.Start();
@@ -154,7 +155,7 @@ public class Panel : IOwner
     /// controller for it, registers both, does <paramref name="registered"/> (the models that the panel registers,
     /// as a rule), then starts the controller unless <paramref name="start"/> is false.
     /// </summary>
-    protected TController Open<TView, TController>(
+    private protected TController Open<TView, TController>(
         string template,
         Func<TView, TController> controller,
         Action? registered = null,
@@ -164,7 +165,7 @@ public class Panel : IOwner
         where TController : IController => Started(controller(InstantiateView<TView>(template)), registered, start);
 
     /// <summary>As <see cref="Open{TView, TController}"/>, for a panel that stands as a window.</summary>
-    protected TController OpenWindow<TWindow, TController>(
+    private protected TController OpenWindow<TWindow, TController>(
         string template,
         Func<TWindow, TController> controller,
         bool start = true

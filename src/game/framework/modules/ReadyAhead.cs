@@ -6,7 +6,7 @@ namespace Encore.Game.Framework.Modules;
 /// time. Nothing of it is seen: a rehearsed view is a copy that talks to a module of its own, which no one hears, and
 /// that is gone before the next frame.
 /// </summary>
-public static class ReadyAhead
+internal static class ReadyAhead
 {
     /// <summary>
     /// Loads and decodes the pictures, one a chore, as long as <paramref name="owner"/> is there to show them. The

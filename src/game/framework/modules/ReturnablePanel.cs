@@ -3,9 +3,9 @@ namespace Encore.Game.Framework.Modules;
 /// <summary>A panel that shows the one back button of the game. The panel that showed it last gets its taps.</summary>
 public class ReturnablePanel : Panel
 {
-    public static float BackBtnY;
-
     private static SceneObject? _backBtn;
+
+    public static float BackBtnY;
 
     // For each module, the panel of it that showed the button last, and where, until the module hides it itself.
     private static readonly Dictionary<IModule, (ReturnablePanel Panel, float OffsetY)> Owners = [];

@@ -7,11 +7,11 @@ public class UpdatableTimer : Component
 {
     public bool IsPlaying;
 
-    private Action<float> _update = null!;
-    private float _runningTime;
-
     /// <summary>The seconds played so far.</summary>
     public float RuningTime => _runningTime;
+
+    private float _runningTime;
+    private Action<float> _update = null!;
 
     [MemberNotNull(nameof(_update))]
     public void Init(Action<float> update) => (IsPlaying, _runningTime, _update) = (false, 0, update);

@@ -7,7 +7,7 @@ namespace Encore.Game.Framework.Net;
 /// The send, wait and send again of a request, which the game's messages and the scripts' raw requests share: each
 /// says what a transfer that ended means, and waits its own time between two attempts.
 /// </summary>
-public static class Attempts
+internal static class Attempts
 {
     /// <summary>What becomes of a request after one of its transfers.</summary>
     public enum Next

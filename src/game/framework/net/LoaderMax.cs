@@ -21,7 +21,7 @@ public class LoaderMax(
     /// <summary>The number of requests, fixed when loading starts.</summary>
     public int Max;
 
-    private readonly Queue<IHttpMessage> _messageList = [];
+    private readonly List<IHttpMessage> _messageList = [];
     private readonly Action<int, int> _onProgressHandler = onProgressHanlder;
     private readonly Action _onLoadCompleteHandler = onCompleteHandler;
     private readonly Action<HttpErrorVo> _onErrorHandler = onErrorHandler;
@@ -44,7 +44,7 @@ public class LoaderMax(
             OnComplete(cmd);
         }
 
-        _messageList.Enqueue(new HttpMessage<T>(cmd, data, OnSuccess, "", OnError, cache, version, false, null, -1));
+        _messageList.Add(new HttpMessage<T>(cmd, data, OnSuccess, "", OnError, cache, version, false, null, -1));
     }
 
     public void Load()
@@ -55,8 +55,11 @@ public class LoaderMax(
 
     private void LoadNext()
     {
-        if (_messageList.TryDequeue(out var message))
-            NetWorkManager.Instance.Send(message);
+        if (_messageList.Count == 0)
+            return;
+        var message = _messageList[0];
+        _messageList.RemoveAt(0);
+        NetWorkManager.Instance.Send(message);
     }
 
     // The batch stops: what it still holds is never sent.

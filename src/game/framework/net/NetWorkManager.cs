@@ -24,7 +24,7 @@ public class NetWorkManager : Component
     /// <summary>Hears of every failed request after the caller's own error callback.</summary>
     public Action<HttpErrorVo>? GlobalNetErrorHandler;
 
-    private readonly Queue<IHttpMessage> _messageList = [];
+    private readonly List<IHttpMessage> _messageList = [];
 
     static NetWorkManager() => Loop.Resetting += () => Serverurl = CookieStr = null;
 
@@ -134,14 +134,17 @@ public class NetWorkManager : Component
     /// <summary>Starts a message made elsewhere, whose failure reaches only its own error callback.</summary>
     public void Send(IHttpMessage msg)
     {
-        _messageList.Enqueue(msg);
+        _messageList.Add(msg);
         SendMsg();
     }
 
     public void SendMsg()
     {
-        if (_messageList.TryDequeue(out var message))
-            message.RequestHandler();
+        if (_messageList.Count == 0)
+            return;
+        var message = _messageList[0];
+        _messageList.RemoveAt(0);
+        message.RequestHandler();
     }
 
     public void Clean() => _messageList.Clear();

@@ -2,7 +2,7 @@ namespace Encore.Game.Framework.Net;
 
 /// <summary>The stored answer to one cacheable command at one version.</summary>
 /// <param name="name">The command path with each part in underline form, as the stored answers are named.</param>
-public sealed class ReplyCache(string name, string version)
+internal sealed class ReplyCache(string name, string version)
 {
     /// <summary>The shipped copy for the version that the application was built with, else the device's.</summary>
     /// <param name="mark">The colour of the log line that tells of a shipped copy.</param>

@@ -13,7 +13,7 @@ namespace Encore.Game.Framework.Net;
 /// <see cref="Owners.IfHere"/>.
 /// </para>
 /// </summary>
-public static class Requests
+internal static class Requests
 {
     /// <summary>Asks while the player goes on, with one callback that always hears the reply.</summary>
     public static HttpMessage<T>? Send<T>(

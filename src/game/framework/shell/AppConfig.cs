@@ -10,8 +10,6 @@ public class AppConfig
 {
     private const string FileName = "game_config.properties";
 
-    private static AppConfig? _instance;
-
     public string channelInfo = null!;
     public string channel = null!;
     public int gameType = 3;
@@ -46,6 +44,7 @@ public class AppConfig
     /// <summary>The number of the installed hot fix.</summary>
     public int hotVersion;
     public bool isJailbreak;
+    private static AppConfig? _instance;
     public bool EnableScriptPatch;
 
     /// <summary>The key, in hex, under which a downloaded script must be signed; without one none of them runs.</summary>
@@ -55,7 +54,7 @@ public class AppConfig
     public bool UseVeskLogin;
 
     /// <summary>The word that, with "true", asks in the start-way text for the developer test mode; a setting of the build.</summary>
-    public static readonly string TestModeMarker = typeof(AppConfig)
+    internal static readonly string TestModeMarker = typeof(AppConfig)
         .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(setting => setting.Key == nameof(TestModeMarker))
         .Value!;
@@ -131,7 +130,7 @@ public class AppConfig
     }
 
     /// <summary>Whether the native layer's start-way text asks for the developer test mode.</summary>
-    public static bool AsksForTestMode(string? startWay) =>
+    internal static bool AsksForTestMode(string? startWay) =>
         startWay != null && startWay.Contains(TestModeMarker) && startWay.Contains("true");
 
     private void ReadVersion(string? configured)

@@ -34,7 +34,7 @@ public class LoadingPage : Component
     }
 
     /// <summary>The application's identifier at the crash service on iOS, a setting of the build.</summary>
-    public static string IosCrashServiceId =>
+    private static string IosCrashServiceId =>
         typeof(LoadingPage)
             .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(setting => setting.Key == nameof(IosCrashServiceId))

@@ -5,9 +5,6 @@ namespace Encore.Game.Framework.Shell;
 /// <summary>The start-up object: brings everything up in order, then looks after the application as a whole.</summary>
 public class Main : Component
 {
-    public const int StageWidth = 1080;
-    public const int StageHeight = 1920;
-
     private const int FrameRate = 30;
     private const long LongestAbsenceMilliseconds = 600_000;
 
@@ -19,10 +16,13 @@ public class Main : Component
     /// <summary>The parent of the main screen.</summary>
     public static SceneObject CommonContainer = null!;
     public static Canvas GuideCanvas = null!;
+    public const int StageHeight = 1920;
+    public const int StageWidth = 1080;
     public static float ScaleFactor = 1;
     public static float CanvasScaleFactor = 1;
     public static float ScaleX = 1;
     public static float ScaleY = 1;
+    private static bool _enableBackKey = true;
 
     /// <summary>Whether the device has a notch.</summary>
     public bool IsSpecialScreen;
@@ -33,8 +33,6 @@ public class Main : Component
 
     // The log viewer, in the developer test mode only.
     private Reporter? _reporter;
-
-    private static bool _enableBackKey = true;
 
     static Main() => Loop.Resetting += () => (_enableBackKey, MenuState) = (true, MainMenuDisplayState.ShowAll);
 

@@ -8,10 +8,10 @@ public class MonoObject : Component
 {
     public const string PATH = "AppDelegate/Prefabs/[MonoGameObject]";
 
-    public static bool AutoLogin;
-
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static MonoObject _instance = null!;
+
+    public static bool AutoLogin;
 
     public static MonoObject Instance => _instance;
 

@@ -5,13 +5,14 @@ namespace Encore.Game.Framework.Sockets;
 /// <summary>A queue to the main thread that its owner can dispose, dropping the calls still in it.</summary>
 public sealed class MainThreadInvoke(string name, SceneObject? parent) : IDisposable
 {
-    private readonly MainThreadInvokeScript _script = new SceneObject(
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly MainThreadInvokeScript script = new SceneObject(
         name,
         parent ?? Camera.Main?.SceneObject.Parent
     ).AddComponent<MainThreadInvokeScript>();
 
     /// <summary>Safe on any thread.</summary>
-    public void Call(Action<int> action, int param) => _script.Enqueue(action, param);
+    public void Call(Action<int> action, int param) => script.Enqueue(action, param);
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isDisposed;
@@ -30,7 +31,7 @@ public sealed class MainThreadInvoke(string name, SceneObject? parent) : IDispos
         if (isDisposed)
             return;
         isDisposed = true;
-        if (disposing && _script.IsAlive())
-            _script.SceneObject.DestroyNow();
+        if (disposing && script.IsAlive())
+            script.SceneObject.DestroyNow();
     }
 }

@@ -7,21 +7,26 @@ namespace Encore.Game.Framework.Timers;
 /// <summary>The game's one clock: the server's time, named countdowns, and delayed and repeating calls.</summary>
 public class ClientTimer : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private readonly List<TimerHandler> timers = [];
-    private readonly List<TimerHandler> _due = [];
     private long _serverTime;
     private long _serverTimeStart;
-    private TimedCall? _repeating;
-    private TimedCall? _repeating2;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<TimerHandler> timers = [];
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static ClientTimer instance = null!;
+
     private Action? _invokeCall;
     private Action? _invokeCall2;
+    private readonly List<TimerHandler> _due = [];
+    private TimedCall? _repeating;
+    private TimedCall? _repeating2;
 
-    public static ClientTimer Instance { get; private set; } = null!;
+    public static ClientTimer Instance => instance;
 
     protected override void Awake()
     {
-        Instance = this;
+        instance = this;
         InitTimeStamp(0);
     }
 
@@ -107,8 +112,6 @@ public class ClientTimer : Component
     public void CancelDelayCall(Routine? handle) => handle?.Stop();
 
     /// <summary>The clock lives as long as the game, and so does a routine started on it, past every screen.</summary>
-    public new Routine StartRoutine(IEnumerator steps) => base.StartRoutine(steps);
-
     public void AddSocketInvokeRepeating(Action? invokeCall, int time)
     {
         _invokeCall = invokeCall;

@@ -5,7 +5,7 @@ namespace Encore.Game.Framework.Timers;
 /// here: once it is gone, a delayed call does nothing, and a countdown or ticker calls back no more and takes itself
 /// off the clock at its next step.
 /// </summary>
-public static class OwnedTimers
+internal static class OwnedTimers
 {
     /// <summary>Calls back after some game seconds, unless <paramref name="owner"/> is gone by then.</summary>
     public static Routine DelayCall(this ClientTimer clock, IOwner owner, Action callback, float time) =>

@@ -44,5 +44,5 @@ public class TimerHandler
 }
 
 /// <summary>A countdown's finish callback failed: the countdown is over all the same.</summary>
-public sealed class CountdownFinishFailure(string name, Exception failure)
+internal sealed class CountdownFinishFailure(string name, Exception failure)
     : Exception($"The finish of the countdown {name} failed.", failure);

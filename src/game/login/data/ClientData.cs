@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Login.Data;
 
 /// <summary>The tables that ship with the client under "Config/", and the level chosen for the next battle.</summary>
@@ -64,9 +66,21 @@ public static partial class ClientData
         [
             .. CsvTable
                 .Rows(CsvTable.Lines(text, headerLines: 1).Select(line => line.Trim()))
-                .Select(DrawDialogInfo.FromRow)
+                .Select(DrawDialogRow)
                 .OfType<DrawDialogInfo>(),
         ];
+
+    /// <summary>
+    /// Null, and a warning, for a row that names no card. The table is read while a paid draw is being shown, so one
+    /// bad row must cost no more than its own lines.
+    /// </summary>
+    private static DrawDialogInfo? DrawDialogRow(string[] fields)
+    {
+        if (int.TryParse(fields[0], CultureInfo.InvariantCulture, out _))
+            return new DrawDialogInfo(fields);
+        Log.Warning($"A draw dialogue row names no card, and is left out: {string.Join(',', fields)}");
+        return null;
+    }
 
     /// <summary>Called by modules as they close. The tables are small, so they stay loaded.</summary>
     public static void Clear() { }

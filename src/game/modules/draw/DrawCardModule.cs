@@ -11,10 +11,10 @@ namespace Encore.Game.Modules.Draw;
 public sealed class DrawCardModule : ModuleBase
 {
     /// <summary>The parameter that opens the gold page.</summary>
-    public const string GoldPage = "DrawCard_Gold";
+    internal const string GoldPage = "DrawCard_Gold";
 
     /// <summary>The parameter that only presents cards. The awards and an action to call afterwards follow it.</summary>
-    public const string CardShow = "DrawCard_CardShow";
+    internal const string CardShow = "DrawCard_CardShow";
 
     private const float LeavingSeconds = 0.2f;
 
@@ -40,7 +40,7 @@ public sealed class DrawCardModule : ModuleBase
     private bool isBack;
 
     /// <summary>Builds the draw screen's template between frames, a good part of what its first opening costs.</summary>
-    public static void PrepareAhead() => ViewTemplates.LoadAhead(DrawCardPanel.ViewTemplate);
+    internal static void PrepareAhead() => ViewTemplates.LoadAhead(DrawCardPanel.ViewTemplate);
 
     public override void SetData(params object[] paramsObjects)
     {

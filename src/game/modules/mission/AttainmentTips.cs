@@ -12,9 +12,6 @@ public sealed class AttainmentTips : Component
     private const float QueuedSlideSeconds = 0.5f;
     private const float SpeedUpSeconds = 0.2f;
 
-    private static AttainmentTips? _instance;
-
-    private readonly Queue<MissionRulePB> _attainmentAwardQueue = [];
     private SceneObject _tipsWindow = null!;
     private Text _titleTxt = null!;
     private RawImage _propImg = null!;
@@ -27,13 +24,16 @@ public sealed class AttainmentTips : Component
     private Text _propName = null!;
     private Text _propNum = null!;
     private LayoutBox _rect = null!;
-    private SceneObject _onClick = null!;
-    private Sequence? _tween;
-    private TweenState _state;
+    private static AttainmentTips? _instance;
+    private readonly Queue<MissionRulePB> _attainmentAwardQueue = [];
     private bool _isPlaying;
 
     /// <summary>Seconds a notice stays in place; the view template may set another value.</summary>
     public float WaitTime { get; set; } = 3;
+
+    private SceneObject _onClick = null!;
+    private Sequence? _tween;
+    private TweenState _state;
 
     public enum TweenState
     {

@@ -11,13 +11,14 @@ public sealed class MissionAttainmentModel : Model
     /// <summary>The slide of a first notice; those that queue behind it slide faster.</summary>
     private const float NoticeSlideSeconds = 0.5f;
 
-    private readonly MissionModel _missions;
+    private int _starRecallNum;
+    private int _loveDrama;
 
     // The missions of the days so far that are unfinished and not yet announced, by the report that advances them.
     private Dictionary<StarActivityPopUpsType, List<MissionRulePB>> _missionRulesRequestDic = [];
+
+    private readonly MissionModel _missions;
     private readonly Dictionary<int, long> _finish = [];
-    private int _starRecallNum;
-    private int _loveDrama;
 
     public MissionAttainmentModel(MissionModel missions)
     {

@@ -19,7 +19,7 @@ public sealed class VisitModel : Model
     public List<List<Map.MapPos>> LocalDataList { get; } = [];
 
     /// <summary>A visit level's id carries its lead in the thousands digit.</summary>
-    public static PlayerPB LeadOf(int levelId) => (PlayerPB)(levelId / 1000 % 10);
+    internal static PlayerPB LeadOf(int levelId) => (PlayerPB)(levelId / 1000 % 10);
 
     /// <summary>Rebuilds every level; they have no records until the next <see cref="InitMyData"/>.</summary>
     public void InitRule(VisitingRuleRes res)

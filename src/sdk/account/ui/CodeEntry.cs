@@ -4,7 +4,7 @@ namespace Encore.Sdk.Account.UI;
 /// The steps of the account views that take a six-character code: one field holds it and six boxes show it, beside a
 /// button that sends a new code once a minute has passed.
 /// </summary>
-public static class CodeEntry
+internal static class CodeEntry
 {
     public const int CodeLength = 6;
     public const int CountdownSeconds = 60;

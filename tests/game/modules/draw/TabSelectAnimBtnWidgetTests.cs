@@ -19,8 +19,9 @@ public sealed class TabSelectAnimBtnWidgetTests : DataTest
         {
             var button = new SceneObject(tab, grid.SceneObject);
             button.AddComponent<Toggle>();
-            foreach (var part in new[] { "SelectObj", "LockObj", "Label" })
+            foreach (var part in new[] { "SelectObj", "LockObj" })
                 _ = new SceneObject(part, button);
+            _ = new SceneObject("Label", button).AddComponent<Text>();
             _ = new SceneObject("OpenLabel", new SceneObject("OpenObj", button)).AddComponent<Text>();
             button.AddComponent<TabSelectAnimBtnItem>();
         }

@@ -8,7 +8,7 @@ public sealed class ActivityController : Controller
     public required ActivityView ActivityView { get; init; }
 
     /// <summary>Given the activities of the centre's first list, from which the tabs and pages are made.</summary>
-    public required Action<List<ActivityVo>> OnList { get; init; }
+    internal Action<List<ActivityVo>> OnList { get; init; } = _ => { };
 
     private static ActivityModel Activities => GlobalData.ActivityModel;
 

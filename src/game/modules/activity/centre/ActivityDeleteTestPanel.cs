@@ -2,10 +2,8 @@ namespace Encore.Game.Modules.Activity.Centre;
 
 /// <summary>A bare page for trying the centre out; no kind of activity leads to it.</summary>
 public sealed class ActivityDeleteTestPanel()
-    : ActivityPagePanel<ActivityDeleteTestView, ActivityDeleteTestController>(Path)
+    : ActivityPagePanel<ActivityDeleteTestView, ActivityDeleteTestController>("Activity/Prefabs/ActivityDeleteTestView")
 {
-    public const string Path = "Activity/Prefabs/ActivityDeleteTestView";
-
     public override void Show(float delay) => base.Show(0);
 }
 

@@ -8,29 +8,32 @@ namespace Encore.Game.Modules.Activity.Centre;
 /// </summary>
 public sealed class ActivityPanel : ReturnablePanel
 {
-    public const string Path = "Activity/Prefabs/ActivityView";
-
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly Dictionary<string, Panel?> activityPanels = [];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly Dictionary<string, Panel> tempActivityPanels = [];
-    private ActivityView _view = null!;
+    private ActivityController _activityController = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private const string path = "Activity/Prefabs/ActivityView";
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open(Path, (ActivityView view) => new ActivityController { ActivityView = _view = view, OnList = BuildPages });
+        _activityController = Open(path, (ActivityView view) =>
+            new ActivityController { ActivityView = view, OnList = BuildPages }
+        );
     }
 
     public override void Show(float delay)
     {
-        _view.Show(delay);
+        _activityController.ActivityView.Show(delay);
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         ShowBackBtn();
     }
 
-    public override void Hide() => _view.Hide();
+    public override void Hide() => _activityController.ActivityView.Hide();
 
     public void HideBackBtnAndTop()
     {
@@ -77,7 +80,7 @@ public sealed class ActivityPanel : ReturnablePanel
             );
         var soleId = GlobalData.ActivityModel.ActivitySoleId;
         if (soleId != "-1")
-            _view.CreateActivityToggleAndActivityContent(activities, PageOrFirst(soleId));
+            _activityController.ActivityView.CreateActivityToggleAndActivityContent(activities, PageOrFirst(soleId));
     }
 
     private string PageOrFirst(string? id) =>

@@ -7,8 +7,8 @@ public sealed class ActivityToggle : Component
     private Text _text = null!;
     private Image _nameBg = null!;
     private Image _frameBg = null!;
-    private SceneObject _redDot = null!;
     private Toggle _toggle = null!;
+    private SceneObject _redDot = null!;
 
     protected override void Awake()
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Activity.Centre;
 /// <summary>The centre's row of tabs, which scrolls so that the chosen tab is seen whole.</summary>
 public sealed class ActivityView : View
 {
-    public const string TogglePath = "Activity/Prefabs/ActivityToggle";
+    private const string TogglePath = "Activity/Prefabs/ActivityToggle";
 
     private SceneObject _tabBar = null!;
     private ScrollView _tabScrollView = null!;
@@ -61,7 +61,7 @@ public sealed class ActivityView : View
             _tabBar.TryFind(activity.JumpId)?.GetComponent<ActivityToggle>().SetData(activity);
     }
 
-    private void SetToggleItem()
+    public void SetToggleItem()
     {
         foreach (var tab in _tabBar.Children)
             tab.GetComponent<Toggle>().Changed += OnTabChange;
@@ -71,7 +71,7 @@ public sealed class ActivityView : View
     /// Shows the page of the tab just pressed, or the page of the jump id held when what was pressed is no tab, and moves
     /// a chosen tab half out of sight in just far enough to show whole.
     /// </summary>
-    private void OnTabChange(bool isOn)
+    public void OnTabChange(bool isOn)
     {
         if (!isOn || Selection.Current is not { } selected)
             return;

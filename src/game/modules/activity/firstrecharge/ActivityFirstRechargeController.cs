@@ -43,7 +43,7 @@ public sealed class ActivityFirstRechargeController : Controller
             },
             show: res =>
             {
-                if (Module.ModuleName == ModuleManager.Instance.CurrentModule)
+                if (Container!.ModuleName == ModuleManager.Instance.CurrentModule)
                     View.ShowGetCardAnimation([.. res.Awards]);
                 else
                     ShowAwardsWhereThePlayerIs(res.Awards);
@@ -60,6 +60,6 @@ public sealed class ActivityFirstRechargeController : Controller
         PopupManager
             .ShowWindow<FirstRechargeWindow>(FirstRechargeWindow.Path)
             .SetData([.. awards.Select(award => new FirstRechargeVO(award))]);
-        ModuleManager.Instance.Remove(Module.ModuleName);
+        ModuleManager.Instance.Remove(Container!.ModuleName);
     }
 }

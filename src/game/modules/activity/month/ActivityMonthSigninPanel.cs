@@ -5,5 +5,5 @@ namespace Encore.Game.Modules.Activity.Month;
 public sealed class ActivityMonthSigninPanel()
     : ActivityPagePanel<ActivityMonthSigninView, ActivityMonthSigninController>(Path)
 {
-    public const string Path = "Activity/Prefabs/ActivityMonthSigninView";
+    internal const string Path = "Activity/Prefabs/ActivityMonthSigninView";
 }

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Activity.Month;
 /// <summary>The month's days as a grid, and beside it the month's cumulative award with the days signed.</summary>
 public sealed class ActivityMonthSigninView : View
 {
-    public const string ItemPath = "Activity/Prefabs/MonthSginAwardItem";
+    internal const string ItemPath = "Activity/Prefabs/MonthSginAwardItem";
 
     private const float ScrollSeconds = 1;
     private const float LateInMonthDepth = 438;

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Activity.Month;
 /// <summary>Asks whether to sign a missed day for gems, and how many late sign-ins are left.</summary>
 public sealed class MonthRetroactiveWindow : Window
 {
-    public const string Path = "Activity/Prefabs/MonthRetroactiveWindow";
+    internal const string Path = "Activity/Prefabs/MonthRetroactiveWindow";
 
     private Text _cost = null!;
     private Text _num = null!;

@@ -5,5 +5,5 @@ namespace Encore.Game.Modules.Activity.SevenDay;
 public sealed class ActivitySevenSigninPanel()
     : ActivityPagePanel<ActivitySevenSigninView, ActivitySevenSigninController>(Path)
 {
-    public const string Path = "Activity/Prefabs/ActivitySevenSigninView";
+    internal const string Path = "Activity/Prefabs/ActivitySevenSigninView";
 }

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Activity.SevenDay;
 /// <summary>The seven slots of a sign-in, and how many days it still runs.</summary>
 public sealed class ActivitySevenSigninView : View
 {
-    public const string ItemPath = "Activity/Prefabs/SevenDaysLoginAwardItem";
+    internal const string ItemPath = "Activity/Prefabs/SevenDaysLoginAwardItem";
 
     private SceneObject _sevenDaysAward = null!;
     private Text _hint1 = null!;

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Activity.SevenDay;
 
 /// <summary>What the seven-day sign-ins share: the day states of the player's record, and where that record is kept.</summary>
-public static class SigninDays
+internal static class SigninDays
 {
     /// <summary>
     /// How many days from the first are claimed, and the position of the claimable one (-1 for none). Without a record

@@ -5,5 +5,5 @@ namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 public sealed class ActivitySevenSigninTemplatePanel()
     : ActivityPagePanel<ActivitySevenSigninTemplateView, ActivitySevenSigninTemplateController>(Path)
 {
-    public const string Path = "Activity/Prefabs/ActivitySevenSigninTemplateView";
+    internal const string Path = "Activity/Prefabs/ActivitySevenSigninTemplateView";
 }

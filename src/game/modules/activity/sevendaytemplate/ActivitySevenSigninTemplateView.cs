@@ -5,11 +5,11 @@ namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 /// <summary>The seven slots of a season's sign-in on its own background, and how long the season still runs.</summary>
 public sealed class ActivitySevenSigninTemplateView : View
 {
-    public const string ItemPath = "Activity/Prefabs/SevenSigninTemplateAwardItem";
-    public const string BackgroundPath = "Activity/SevenDayActivityBg1";
+    internal const string ItemPath = "Activity/Prefabs/SevenSigninTemplateAwardItem";
+    internal const string BackgroundPath = "Activity/SevenDayActivityBg1";
 
     /// <summary>A name of its own, since a countdown replaces its namesake and every page has one.</summary>
-    public const string CountDownName = "ActivitySevenSigninTemplateCountDown";
+    internal const string CountDownName = "ActivitySevenSigninTemplateCountDown";
 
     private RawImage _bg = null!;
     private SceneObject _sevenDaysAward = null!;

@@ -9,5 +9,5 @@ namespace Encore.Game.Modules.Activity.TenDays;
 public sealed class ActivityTenDaysSigninPanel()
     : ActivityPagePanel<ActivityTenDaysSigninView, ActivityTenDaysSigninController>(Path)
 {
-    public const string Path = "Activity/Prefabs/ActivitySigninView";
+    internal const string Path = "Activity/Prefabs/ActivitySigninView";
 }

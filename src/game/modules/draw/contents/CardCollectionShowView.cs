@@ -15,6 +15,7 @@ public sealed class CardCollectionShowView : View
     private List<ShowCardModel> _allData = [];
     private List<ShowCardModel> _data1 = [];
     private DrawEventPB _showDrawEvent;
+    private SceneObject _tabBar = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "The show button is looked up; it has no action.")]
     private SceneObject _showBtn = null!;
@@ -23,8 +24,8 @@ public sealed class CardCollectionShowView : View
     {
         (_allData, _showDrawEvent) = (data, drawEvent);
         var hasFans = drawEvent == DrawEventPB.GoldBase;
-        Find("TabBar").Find(FansTab).SetActive(hasFans);
-        Find<GridLayout>("TabBar").CellSize = hasFans ? TabSizeWithFans : TabSize;
+        _tabBar.Find(FansTab).SetActive(hasFans);
+        _tabBar.GetComponent<GridLayout>().CellSize = hasFans ? TabSizeWithFans : TabSize;
         SetListData(PlayerPB.None, isFun: false);
     }
 
@@ -35,19 +36,26 @@ public sealed class CardCollectionShowView : View
         );
         _cardShowList.SceneObject.SetActive(!isFun);
         _cardFunShowList.SceneObject.SetActive(isFun);
-        var entries = _data1;
         if (isFun)
-            _cardFunShowList.Show(entries.Count, (cell, index) =>
-            {
-                cell.GetComponent<CardFunItem>().SetData(entries[index]);
-                cell.LocalScale = Vector2.One;
-            });
+            _cardFunShowList.Show(_data1.Count, FunListUpdataCallback);
         else
-            _cardShowList.Show(entries.Count, (cell, index) =>
-            {
-                cell.GetComponent<CardItem>().SetData(entries[index]);
-                cell.LocalScale = Vector2.One;
-            });
+            _cardShowList.Show(_data1.Count, ListUpdataCallback);
+    }
+
+    public void ListUpdataCallback(SceneObject item, int index)
+    {
+        if (index >= _data1.Count)
+            return;
+        item.GetComponent<CardItem>().SetData(_data1[index]);
+        item.LocalScale = Vector2.One;
+    }
+
+    public void FunListUpdataCallback(SceneObject item, int index)
+    {
+        if (index >= _data1.Count)
+            return;
+        item.GetComponent<CardFunItem>().SetData(_data1[index]);
+        item.LocalScale = Vector2.One;
     }
 
     public void BackDrawCard() => SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
@@ -57,12 +65,13 @@ public sealed class CardCollectionShowView : View
         _cardShowList = Find<RecyclingList>("ShowBg/VerticalScroll_Grid");
         _cardFunShowList = Find<RecyclingList>("ShowBg/FunsVerticalScroll_Grid");
         _showBtn = Find("ShowBg/ShowBtn");
-        foreach (var tab in Find("TabBar").Children)
+        _tabBar = Find("TabBar");
+        foreach (var tab in _tabBar.Children)
             tab.GetComponent<Toggle>().Changed += OnTabChange;
     }
 
     /// <summary>The tab that came on is the one the player has just pressed.</summary>
-    private void OnTabChange(bool isOn)
+    public void OnTabChange(bool isOn)
     {
         if (!isOn)
             return;

@@ -1,26 +1,23 @@
 namespace Encore.Game.Modules.Draw.Pages;
 
 /// <summary>The activity pool, which is paid with tickets and never free.</summary>
-public sealed class DrawCardActivityUI()
-    : PoolPage(
-        DrawPoolTypePB.DrawPoolActivity,
-        byGold: false,
-        MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_ONCE,
-        MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_TEN
-    )
+public sealed class DrawCardActivityUI : View
 {
     private Button _gemstarBtn = null!;
     private Button _gemOnceBtn = null!;
     private Button _gemTenBtn = null!;
+    private Text _qualifyCountTxt = null!;
     private Text _countdownText = null!;
     private TimerHandler? _countDown;
 
-    protected override (Button Star, Button Once, Button Ten) Buttons => (_gemstarBtn, _gemOnceBtn, _gemTenBtn);
+    public void UpdateTicke(int num) => PoolPage.ShowTickets(this, num);
 
-    public override void SetData(int[] costNum)
+    public void SetData(int[] costNum, int dropGemNum)
     {
-        base.SetData(costNum);
-        ShowSingleCost(costNum);
+        _qualifyCountTxt.Value = I18NManager.Get("DrawCard_Hint8");
+        PoolPage.ShowCost(_gemTenBtn, costNum[(int)DrawTypePB.ByGem10]);
+        UpdateTicke(dropGemNum);
+        PoolPage.ShowCost(_gemOnceBtn, costNum[(int)DrawTypePB.ByGem]);
     }
 
     protected override void Awake()
@@ -28,8 +25,16 @@ public sealed class DrawCardActivityUI()
         _gemstarBtn = Find<Button>("StarBtn");
         _gemOnceBtn = Find<Button>("GemOnceBtn");
         _gemTenBtn = Find<Button>("GemTenBtn");
+        _qualifyCountTxt = Find<Text>("StarBtn/Star/QualifyCountTxt");
         _countdownText = Find<Text>("coundown/countdown");
-        base.Awake();
+        PoolPage.Wire(
+            this,
+            (_gemstarBtn, _gemOnceBtn, _gemTenBtn),
+            DrawPoolTypePB.DrawPoolActivity,
+            DrawEventPB.GemBase,
+            MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_ONCE,
+            MessageConst.CMD_DRAWCARD_ACTIVITY_DRAW_TEN
+        );
     }
 
     protected override void Start()

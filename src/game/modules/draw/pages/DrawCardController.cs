@@ -6,7 +6,7 @@ public sealed class DrawCardController : Controller
     private const string Countdown = "UpdateDarwCardTime";
     private const int TenDraw = 10;
 
-    private UserDrawInfoPB _drawTimes = new();
+    private int[] _drawTimes = null!;
     private long _gemRefreshTime;
     private long _goldRefreshTime;
     private DrawData _drawData = null!;
@@ -31,6 +31,7 @@ public sealed class DrawCardController : Controller
             Config(GameConfigKey.DRAW_GOLD),
             Config(GameConfigKey.DRAW_GOLD_10),
         ];
+        _drawTimes = [0, 0];
         _drawData = GetData<DrawData>();
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         LoadingOverlay.Instance.Show();
@@ -120,7 +121,8 @@ public sealed class DrawCardController : Controller
         if (View == null)
             return;
 
-        _drawTimes = res.UserDrawInfo ?? new();
+        var counts = res.UserDrawInfo ?? new();
+        _drawTimes = [counts.GemDrawNum, counts.GoldDrawNum];
         foreach (var draw in res.UserDraw.Where(draw => draw.DrawPoolType == DrawPoolTypePB.DrawPoolCommon))
         {
             if (draw.DrawType == DrawTypePB.ByGem)
@@ -156,7 +158,7 @@ public sealed class DrawCardController : Controller
 
     private bool CheckIsDrawCard(DrawTypePB type)
     {
-        var made = TakesTickets(type) ? _drawTimes.GemDrawNum : _drawTimes.GoldDrawNum;
+        var made = _drawTimes[TakesTickets(type) ? 0 : 1];
         return made + (IsSingle(type) ? 1 : TenDraw) <= Config(GameConfigKey.DRAW_TOTAL_NUM);
     }
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Draw.Pages;
 /// <summary>Builds the draw screen.</summary>
 public sealed class DrawCardPanel : ReturnablePanel
 {
-    public const string ViewTemplate = "DrawCard/Prefabs/DrawCard";
+    internal const string ViewTemplate = "DrawCard/Prefabs/DrawCard";
 
     private DrawCardView _view = null!;
     private DrawCardController _control = null!;

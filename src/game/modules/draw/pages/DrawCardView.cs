@@ -44,10 +44,9 @@ public sealed class DrawCardView : View
 
     public void SetData(int[] costNum, int dropGemNum)
     {
-        _drawCardGemUI.SetData(costNum);
+        _drawCardGemUI.SetData(costNum, dropGemNum);
         _drawCardGoldUI.SetData(costNum);
-        _drawCardActivityUI.SetData(costNum);
-        UpdateTicke(dropGemNum);
+        _drawCardActivityUI.SetData(costNum, dropGemNum);
     }
 
     public void SetRemainTime(string str1, string str2, int[] costNum)

@@ -1,9 +1,9 @@
 namespace Encore.Game.Modules.Draw.Pages;
 
 /// <summary>Keeps a label showing how long a pool still runs.</summary>
-public static class PoolCountdown
+internal static class PoolCountdown
 {
-    public static TimerHandler? Start(string name, long end, Text label, Action? onEnd = null)
+    internal static TimerHandler? Start(string name, long end, Text label, Action? onEnd = null)
     {
         // The timer's own count has 32 bits, which is less than a month.
         return ClientTimer.Instance.AddCountDown(name, end, 1, _ => ShowTimeLeft(), onEnd, Owners.NoScreen);

@@ -11,6 +11,4 @@ public sealed class TabSelectAnimBtnData
     public long startTime;
     public long endTime;
     public bool lockState;
-
-    public bool IsPresent(long now) => isAlwayShow || (startTime <= now && now < endTime);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Draw.Pages;
 
 /// <summary>A tab's button, with its lock and its countdown.</summary>
@@ -6,8 +8,12 @@ public sealed class TabSelectAnimBtnItem : Component
     public Action? onSelectNextTab;
     public Action? onSelectPreTab;
 
-    private Toggle _tabBtn = null!;
+    private LayoutBox _root = null!;
     private SceneObject _selectObj = null!;
+    private Toggle _tabBtn = null!;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "The label is looked up; its text comes with the template.")]
+    private Text _tabText = null!;
     private SceneObject _openObj = null!;
     private Text _openText = null!;
     private SceneObject _lockObj = null!;
@@ -17,6 +23,8 @@ public sealed class TabSelectAnimBtnItem : Component
 
     public TabSelectAnimBtnData data { get; private set; } = new();
 
+    public LayoutBox root => _root;
+
     public bool isOn
     {
         set => _tabBtn.IsOn = value;
@@ -25,19 +33,20 @@ public sealed class TabSelectAnimBtnItem : Component
     public void Init(TabSelectAnimBtnData tab, Action<string, bool> onValueChange)
     {
         (data, _onValueChange) = (tab, onValueChange);
-        _lockObj.SetActive(tab.lockState);
-        _tabBtn.Interactable = !tab.lockState;
-        _openObj.SetActive(tab.endTime != 0);
         ClientTimer.Instance.RemoveCountDown(_countDown);
+        _openObj.SetActive(tab.endTime != 0);
         if (tab.endTime != 0)
             _countDown = PoolCountdown.Start($"TabSelectAnimBtnItem_{tab.path}", tab.endTime, _openText, OnEnd);
+        _lockObj.SetActive(tab.lockState);
+        _tabBtn.Interactable = !tab.lockState;
     }
 
     public void SetActive(bool state) => SceneObject.SetActive(state);
 
     protected override void Awake()
     {
-        (_tabBtn, _selectObj, _openObj) = (GetComponent<Toggle>(), Find("SelectObj"), Find("OpenObj"));
+        (_root, _tabBtn, _selectObj, _openObj) = (Box, GetComponent<Toggle>(), Find("SelectObj"), Find("OpenObj"));
+        _tabText = Find<Text>("Label");
         (_openText, _lockObj) = (_openObj.Find<Text>("OpenLabel"), Find("LockObj"));
         _selectObj.SetActive(false);
         _tabBtn.Changed += OnValueChange;

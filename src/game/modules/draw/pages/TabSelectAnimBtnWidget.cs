@@ -60,9 +60,10 @@ public sealed class TabSelectAnimBtnWidget : Component
         _showItems = [];
         foreach (var (tab, item) in _items)
         {
+            var present = item.data.isAlwayShow || (item.data.startTime <= now && now < item.data.endTime);
             if (!item.data.isAlwayShow)
-                item.SetActive(item.data.IsPresent(now));
-            if (item.data.IsPresent(now))
+                item.SetActive(present);
+            if (present)
                 _showItems.Add(tab);
         }
 

@@ -3,9 +3,9 @@ namespace Encore.Game.Modules.Draw.Results;
 /// <summary>Lists a draw's results, and gives the tutorial and the limited offers their cue.</summary>
 public sealed class DrawCardResultController : Controller
 {
-    private readonly DrawCardResultView _view;
+    public DrawCardResultController(DrawCardResultView view) => View = view;
 
-    public DrawCardResultController(DrawCardResultView view) => _view = view;
+    public DrawCardResultView View { get; set; }
 
     public void SetData(List<DrawCardResultVo> results)
     {
@@ -13,7 +13,7 @@ public sealed class DrawCardResultController : Controller
         // Here rather than in the view, which the reveal also fills unseen ahead of time.
         foreach (var result in results)
             Log.Info($"CardId {result.CardId} Name {result.Name}Credit {result.Credit}");
-        _view.SetData(results);
+        View.SetData(results);
         GiftOffers.AfterDraw();
     }
 

@@ -3,14 +3,22 @@ namespace Encore.Game.Modules.Draw.Results;
 /// <summary>A card or a fragment in the result list.</summary>
 public sealed class DrawCardResultItem : Component
 {
+    private Image _cardQualityImage = null!;
+    private DrawCardResultVo? _data;
+
+    public int Index { get; set; }
+
     public void SetData(DrawCardResultVo vo)
     {
-        Find("NewImage").SetActive(vo.IsNew);
-        Find<Text>("NameText").Value = vo.Caption;
-        Find("PuzzleRawImage").SetActive(vo.Resource == ResourcePB.Puzzle);
-        Find("RawImage").SetActive(vo.Resource == ResourcePB.Puzzle);
-        Find<Image>("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage(vo.Credit);
-        Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(vo.CardPath)
+        _data = vo;
+        Find("NewImage").SetActive(_data.IsNew);
+        Find<Text>("NameText").Value = _data.Caption;
+        Find("PuzzleRawImage").SetActive(_data.Resource == ResourcePB.Puzzle);
+        Find("RawImage").SetActive(_data.Resource == ResourcePB.Puzzle);
+        _cardQualityImage.Sprite = HeroCardUtil.GetQualityImage(_data.Credit);
+        Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(_data.CardPath)
             ?? DrawArt.Load(CardUtil.GetSmallCardPath(CardFacts.FallbackCard));
     }
+
+    protected override void Awake() => _cardQualityImage = Find<Image>("CardQualityImage");
 }

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Draw.Results;
 /// <summary>All results of a draw: cards and fragments in a grid, and the fans below them.</summary>
 public sealed class DrawCardResultView : View
 {
-    public const string Path = "DrawCard/Prefabs/DrawResultView";
+    internal const string Path = "DrawCard/Prefabs/DrawResultView";
 
     // Three cells a row, each row a cell and the gap below it.
     private const int Columns = 3;
@@ -18,6 +18,8 @@ public sealed class DrawCardResultView : View
     private SceneObject _funsTitle = null!;
     private List<DrawCardResultVo> _awardData = [];
     private List<DrawCardResultVo> _awardFunData = [];
+
+    private bool IsLone => _awardData.Count == 1 && _awardFunData.Count == 0;
 
     protected override void Awake()
     {
@@ -34,14 +36,9 @@ public sealed class DrawCardResultView : View
         _awardFunData = data.FindAll(result => result.Resource == ResourcePB.Fans);
         var (cards, fans) = (_awardData, _awardFunData);
         var (cardList, fansList) = (_drawCardResultList, _drawCardFunResultList);
-        var lone = cards.Count == 1 && fans.Count == 0;
-        if (lone)
+        if (IsLone)
             cardList.StartPadding += LoneDrop;
-        cardList.Show(cards.Count, (cell, index) =>
-        {
-            cell.LocalScale = Vector2.One * (lone ? LoneScale : 1);
-            cell.GetComponent<DrawCardResultItem>().SetData(cards[index]);
-        });
+        cardList.Show(cards.Count, ResultListUpdateCallback);
 
         if (fans.Count == 0)
         {
@@ -55,6 +52,21 @@ public sealed class DrawCardResultView : View
             node.Show();
             node.Box.AnchoredPosition -= new Vector2(0, (float)(rows * RowHeight));
         }
-        fansList.Show(fans.Count, (cell, index) => cell.GetComponent<DrawCardResultFunItem>().SetData(fans[index]));
+        fansList.Show(fans.Count, ResultFunListUpdateCallback);
+    }
+
+    public void ResultListUpdateCallback(SceneObject item, int index)
+    {
+        item.LocalScale = Vector2.One * (IsLone ? LoneScale : 1);
+        var cell = item.GetComponent<DrawCardResultItem>();
+        cell.Index = index;
+        cell.SetData(_awardData[index]);
+    }
+
+    public void ResultFunListUpdateCallback(SceneObject item, int index)
+    {
+        var cell = item.GetComponent<DrawCardResultFunItem>();
+        cell.Index = index;
+        cell.SetData(_awardFunData[index]);
     }
 }

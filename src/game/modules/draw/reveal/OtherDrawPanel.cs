@@ -9,9 +9,15 @@ public sealed class OtherDrawPanel : Panel
     public override void Init(IModule module)
     {
         base.Init(module);
-        if (!_isHasDrawData)
-            RegisterModel<DrawData>();
-        _control = Open(DrawView2.Path, (DrawView2 view) => new OtherDrawController(view), start: false);
+        _control = Open(
+            DrawView2.Path,
+            (DrawView2 view) => new OtherDrawController(view),
+            () =>
+            {
+                if (!_isHasDrawData)
+                    RegisterModel<DrawData>();
+            }
+        );
     }
 
     public void SetData(object[] paramsObjects, bool isHasDrawData)

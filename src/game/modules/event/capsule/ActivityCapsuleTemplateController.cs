@@ -165,7 +165,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
             null,
             show: _ =>
             {
-                if (ModuleManager.Instance.CurrentModule == Module.ModuleName)
+                if (ModuleManager.Instance.CurrentModule == Container!.ModuleName)
                     finishCallback();
             }
         );

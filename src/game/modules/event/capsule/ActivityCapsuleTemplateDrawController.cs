@@ -81,9 +81,9 @@ public sealed class ActivityCapsuleTemplateDrawController : Controller
     private void RehearsePrize(AwardPB award)
     {
         if (award.Resource == ResourcePB.Card)
-            ReadyAhead.Rehearse<DrawView2>(Module, DrawView2.Path, _ => { });
+            ReadyAhead.Rehearse<DrawView2>(Container!, DrawView2.Path, _ => { });
         else
-            ReadyAhead.Rehearse<CommonAwardWindow>(Module, CommonAwardWindow.Path, window =>
+            ReadyAhead.Rehearse<CommonAwardWindow>(Container!, CommonAwardWindow.Path, window =>
                 window.SetData([award], false, ModuleConfig.MODULE_ACTIVITYCAPSULETEMPLATE)
             );
     }

@@ -43,7 +43,7 @@ public sealed class LoveAppointmentModule : ModuleBase
 
     // The date guide's marks lie above every module: a module come in front of the dates, such as the shop from the
     // top bar, would take their taps and open the dates' stories from within it.
-    public override void OnCovered() => GuideManager.StepAside(ModuleName);
+    internal override void OnCovered() => GuideManager.StepAside(ModuleName);
 
     // Its guide walks the player out through the love hub and goes on after the dates are gone; left any other way,
     // the dates take the guide's marks with them, which would lie over whatever comes next and lead back into them.

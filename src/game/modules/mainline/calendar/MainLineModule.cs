@@ -28,7 +28,7 @@ public sealed class MainLineModule : ModuleBase
     /// The guide's mark of chapter 2 lies above every module, so it goes while another module is in front, as it does
     /// for a story opened here; the calendar's next levels bring it back.
     /// </summary>
-    public override void OnCovered() => SendMessage(new Message(MessageConst.TO_GUIDE_HIDE_MAINLIENGUIDEVIEW));
+    internal override void OnCovered() => SendMessage(new Message(MessageConst.TO_GUIDE_HIDE_MAINLIENGUIDEVIEW));
 
     public override void OnMessage(Message message)
     {

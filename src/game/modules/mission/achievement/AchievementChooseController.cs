@@ -3,9 +3,9 @@ namespace Encore.Game.Modules.Mission.Achievement;
 /// <summary>Loads the missions and fills the choice of lead.</summary>
 public sealed class AchievementChooseController : Controller
 {
-    private MissionModel _missionModel = new();
-
     public AchievementChooseView View { get; set; } = null!;
+
+    private MissionModel _missionModel = new();
 
     public override void Start()
     {
@@ -17,7 +17,7 @@ public sealed class AchievementChooseController : Controller
 
     public void SetViewData() => View.SetData(_missionModel);
 
-    private void GetUserData(MissionModel model)
+    public void GetUserData(MissionModel model)
     {
         _missionModel = model;
         SetViewData();

@@ -6,11 +6,11 @@ public sealed class AchievementListController : Controller
     private const float ToastSeconds = 0.5f;
     private const string StatisticsReason = "星路里程";
 
+    public AchievementListView View { get; set; } = null!;
+
     private MissionModel _missionModel = new();
     private PlayerPB _curPlayerPb;
     private int _replaceId;
-
-    public AchievementListView View { get; set; } = null!;
 
     public override void Start()
     {
@@ -46,13 +46,13 @@ public sealed class AchievementListController : Controller
     public void RefreshMission() =>
         Requests.Send<UserMissionsRes>(this, CMD.MISSION_MYMISSION, null, apply: OnGetUserMissionData, show: null);
 
-    private void OnGetUserMissionData(UserMissionsRes res)
+    public void OnGetUserMissionData(UserMissionsRes res)
     {
         _missionModel.InitUserData(res);
         View.SetData(_missionModel, (int)_curPlayerPb);
     }
 
-    private void ReceiveItemReward(UserMissionVo vo)
+    public void ReceiveItemReward(UserMissionVo vo)
     {
         if (vo.Status != MissionStatusPB.StatusUnclaimed)
             return;
@@ -68,7 +68,7 @@ public sealed class AchievementListController : Controller
     }
 
     // The awards are reported after the screen has shown them.
-    private void OnGetAwardCallBack(MissionAwardsRes res)
+    public void OnGetAwardCallBack(MissionAwardsRes res)
     {
         _missionModel.ReplaceUserMission(res.UserMission, _replaceId);
         RewardUtil.AddReward(res.Awards);
@@ -78,7 +78,7 @@ public sealed class AchievementListController : Controller
         ReportGems(res.Awards);
     }
 
-    private void ReceiveActReward(MissionTypePB type, int weight, PlayerPB lead)
+    public void ReceiveActReward(MissionTypePB type, int weight, PlayerPB lead)
     {
         _curPlayerPb = lead;
         Requests.Send<MissionActivityAwardsRes>(
@@ -95,7 +95,7 @@ public sealed class AchievementListController : Controller
         );
     }
 
-    private void OnReceiveRewardCallBack(MissionActivityAwardsRes res)
+    public void OnReceiveRewardCallBack(MissionActivityAwardsRes res)
     {
         _missionModel.UpdateUserMissionInfo(res.UserMissionInfo);
         RewardUtil.AddReward(res.Awards);
@@ -107,5 +107,5 @@ public sealed class AchievementListController : Controller
     private static void ReportGems(IEnumerable<AwardPB> awards) =>
         SdkHelper.StatisticsAgent.OnGemRewards(awards, StatisticsReason);
 
-    private void JumpToOtherView(string target) => JumpToModule.JumpTo(target, null, _curPlayerPb);
+    public void JumpToOtherView(string target) => JumpToModule.JumpTo(target, null, _curPlayerPb);
 }

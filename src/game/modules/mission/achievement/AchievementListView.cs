@@ -11,16 +11,16 @@ public sealed class AchievementListView : View
     private const int FullBar = 100;
 
     private RecyclingList _achievementList = null!;
+    private Text _title = null!;
     private List<UserMissionVo> _data = [];
     private ProgressBar _activityReward = null!;
-    private MissionModel _missionModel = new();
-    private SceneObject _rewardRedpoint = null!;
-    private Text _title = null!;
     private Text _roadnum = null!;
-    private SceneObject _rewardTran = null!;
+    private MissionModel _missionModel = new();
     private Text _rewardName = null!;
     private Text _rewardNum = null!;
     private RawImage _rewardImage = null!;
+    private SceneObject _rewardTran = null!;
+    private SceneObject _rewardRedpoint = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private UserMissionActivityInfoPB? usermissioninfo;
@@ -87,14 +87,14 @@ public sealed class AchievementListView : View
         _rewardTran.Find("Complete").SetActive(_roadDone);
     }
 
-    private void SetStarRoadItemData()
+    public void SetStarRoadItemData()
     {
         _achievementList.Count = _data.Count;
         _achievementList.RefreshCells();
         _achievementList.Refill();
     }
 
-    private void StarListUpdateCallBack(SceneObject cell, int index)
+    public void StarListUpdateCallBack(SceneObject cell, int index)
     {
         if (_missionModel.GetMissionById(_data[index].MissionId) is { } rule)
             cell.GetOrAddComponent<AchievementItem>().SetData(_data[index], rule);

@@ -222,5 +222,5 @@ public sealed class ShopMainController : Controller
             FlowText.ShowMessage(I18NManager.Get("Common_TodaysBuyUpperlimit"), 0.5f);
     }
 
-    private void RegisterModel(ShopModel model) => Module.RegisterModel<ShopModel>(model);
+    private void RegisterModel(ShopModel model) => Container!.RegisterModel<ShopModel>(model);
 }

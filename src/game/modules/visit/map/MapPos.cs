@@ -11,7 +11,7 @@ public sealed class MapPos
     [JsonPropertyName("pos")]
     public Point Pos { get; set; } = new();
 
-    public Vector2 Local => new(Pos.X, Pos.Y);
+    internal Vector2 Local => new(Pos.X, Pos.Y);
 
     public sealed class Point
     {

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Visit.Map;
 /// <summary>A lead's chapter map. Back goes to the hub.</summary>
 public sealed class VisitLevelPanel() : VisitPanelBase<VisitLevelView, VisitLevelController>(Path)
 {
-    public const string Path = "Visit/Prefabs/VisitLevelView";
+    internal const string Path = "Visit/Prefabs/VisitLevelView";
 
     public void SetData(PlayerPB lead) => Controller.SetData(lead);
 

@@ -32,7 +32,7 @@ public sealed class VisitLevelView : View, IDragHandler
     /// <summary>The lowest and the highest height of the map's centre; the template sets them.</summary>
     public Vector2 PosRangeY = new(-960, 960);
 
-    public float MapY => _mapBg.Box.AnchoredPosition.Y;
+    internal float MapY => _mapBg.Box.AnchoredPosition.Y;
 
     public void SetData(VisitVo visit, VisitChapterVo chapter, List<MapPos> positions)
     {

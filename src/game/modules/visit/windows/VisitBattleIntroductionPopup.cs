@@ -9,9 +9,10 @@ namespace Encore.Game.Modules.Visit.Windows;
 /// </summary>
 public sealed class VisitBattleIntroductionPopup : Window
 {
-    public const string Path = "Visit/Prefabs/VisitBattleIntroductionPopup";
+    internal const string Path = "Visit/Prefabs/VisitBattleIntroductionPopup";
 
     private const int MostShownPlays = 10;
+    private const float DropInterval = 0.2f;
 
     /// <summary>The most plays that one sweep takes.</summary>
     internal const int MaxTime = 5;
@@ -80,7 +81,7 @@ public sealed class VisitBattleIntroductionPopup : Window
     }
 
     /// <param name="num">0 for the concert, else the plays to sweep.</param>
-    private void OnStartBattle(int num)
+    public void OnStartBattle(int num)
     {
         if (CheckIsCanStartBattle(num))
         {
@@ -89,7 +90,7 @@ public sealed class VisitBattleIntroductionPopup : Window
         }
     }
 
-    private bool CheckIsCanStartBattle(int num)
+    public bool CheckIsCanStartBattle(int num)
     {
         var need = Math.Max(num, 1);
         if (_visitVo.MaxVisitTime - _visitVo.CurVisitTime >= need)
@@ -113,7 +114,7 @@ public sealed class VisitBattleIntroductionPopup : Window
     }
 
     /// <summary>Whatever the answer, the popup comes back.</summary>
-    private void ShowResetWindow()
+    public void ShowResetWindow()
     {
         var cost = _visitVo.GetResetCost(_levelVo.BuyCount + 1);
         var window = PopupManager.ShowConfirmWindow(I18NManager.Get("Visit_Level_BugTips", cost));
@@ -125,9 +126,19 @@ public sealed class VisitBattleIntroductionPopup : Window
         };
     }
 
-    private void HandleDrops() => LevelPopup.ShowDrops(this, _levelVo.DropsList, "Visit/Prefabs/Item/VisitDropItem");
+    public void HandleDrops()
+    {
+        var container = Find("DropProps");
+        container.RemoveChildren();
+        foreach (var (index, drop) in _levelVo.DropsList.Index())
+        {
+            var item = InstantiatePrefab("Visit/Prefabs/Item/VisitDropItem", container);
+            item.GetComponent<VisitDropItem>().SetData(drop);
+            item.GetComponent<ItemShowEffect>().OnShowEffect(index * DropInterval);
+        }
+    }
 
-    private void SetChanllangeTimes()
+    public void SetChanllangeTimes()
     {
         var shown = Math.Min(PlaysLeft, MostShownPlays);
         if (SweepCount >= 2)
@@ -152,43 +163,49 @@ public sealed class VisitBattleIntroductionPopup : Window
 }
 
 /// <summary>A drop of a visit's level with the player's count of it; a tap tells what it is.</summary>
-public sealed class VisitDropItem : DropItem
+public sealed class VisitDropItem : Component, IClickHandler
 {
     /// <summary>The description of every card's fragments is filed under this id.</summary>
     private const int PuzzleDescId = 200001;
 
     private const float TipSeconds = 0.5f;
 
+    private Frame _bigFrame = null!;
+    private Text _propNameTxt = null!;
+    private Text _ownTxt = null!;
     private VisitDropVo? _dropVo;
 
-    public override void SetData(DropVo data)
+    /// <summary>The frame shows the picture only.</summary>
+    public void SetData(VisitDropVo data)
     {
-        base.SetData(data);
-        _dropVo = data as VisitDropVo;
-        if (_dropVo?.Resource == ResourcePB.Puzzle)
-            Find<Text>("PropNameTxt").Value = $"{data.Name}({I18NManager.Get("Card_PuzzleTap")})";
-    }
-
-    /// <summary>The frame shows the picture only; a tap on the item tells what it is.</summary>
-    protected override void ShowIcon(DropVo data)
-    {
-        if (data is not VisitDropVo drop)
-            return;
+        _dropVo = data;
         var award = new AwardPB
         {
-            ResourceId = drop.PropId,
-            Resource = drop.Resource,
-            Num = drop.OwnedNum,
+            ResourceId = data.PropId,
+            Resource = data.Resource,
+            Num = data.OwnedNum,
         };
-        Find<Frame>("CenterLayout/BigFrame").SetData(new RewardVo(award));
+        _bigFrame.SetData(new RewardVo(award));
+        _propNameTxt.Value =
+            data.Resource == ResourcePB.Puzzle ? $"{data.Name}({I18NManager.Get("Card_PuzzleTap")})" : data.Name;
+        _ownTxt.Value = I18NManager.Get("MainLine_Have", data.OwnedNum);
     }
 
-    public override void OnClick(PointerEvent pointer)
+    public void OnClick(PointerEvent pointer)
     {
         if (_dropVo is not { } drop)
             return;
         var id = drop.Resource == ResourcePB.Puzzle ? PuzzleDescId : drop.PropId;
         if (ClientData.GetItemDescById(id, drop.Resource) is { } desc)
             FlowText.ShowMessage(desc.ItemDesc, TipSeconds);
+    }
+
+    protected override void Awake()
+    {
+        _bigFrame = Find<Frame>("CenterLayout/BigFrame");
+        _propNameTxt = Find<Text>("PropNameTxt");
+        _ownTxt = Find<Text>("OwnTxt");
+        _propNameTxt.Value = "";
+        _ownTxt.Value = "";
     }
 }

@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Visit.Windows;
 /// <summary>The sweep of a visit's level. Closing it brings back the level's introduction.</summary>
 public sealed class VisitBattleSweepWindow() : SweepWindow(EventConst.ShowLastVisitBattleWindow)
 {
-    public const string Path = "Visit/Prefabs/VisitBattleSweepWindow";
+    internal const string Path = "Visit/Prefabs/VisitBattleSweepWindow";
 
     private int _levelId;
 

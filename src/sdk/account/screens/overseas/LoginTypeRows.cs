@@ -3,7 +3,7 @@ using VeskLoginChanelType = Encore.Sdk.Account.VeskAccountManager.VeskLoginChane
 namespace Encore.Sdk.Account.Screens.OverSeas;
 
 /// <summary>The rows of login ways that the overseas screens list, each named after what its click does.</summary>
-public static class LoginTypeRows
+internal static class LoginTypeRows
 {
     public const string Template = "OverSeas/LoginTypeItem";
 

@@ -25,7 +25,7 @@ public sealed class PageView : Component
     /// The scroll position of each page. The step is two rows whatever a page holds, and a single row or none has no
     /// pages to move between.
     /// </summary>
-    public static List<float> PagePositions(int rows, int onePageCount)
+    internal static List<float> PagePositions(int rows, int onePageCount)
     {
         var pages = rows / onePageCount + (rows % onePageCount > 0 ? 1 : 0);
         if (rows < 2)
@@ -43,7 +43,7 @@ public sealed class PageView : Component
     }
 
     /// <summary>The page nearest the position, the lower one on a tie; -1 without pages.</summary>
-    public static int NearestPage(IReadOnlyList<float> positions, float position)
+    internal static int NearestPage(IReadOnlyList<float> positions, float position)
     {
         var nearest = -1;
         for (var page = 0; page < positions.Count; page++)
@@ -58,7 +58,7 @@ public sealed class PageView : Component
         ListPageValueInit();
     }
 
-    public void SetCallBack(CallBack callBack) => _callBack = callBack;
+    internal void SetCallBack(CallBack callBack) => _callBack = callBack;
 
     public void ListPageValueInit()
     {

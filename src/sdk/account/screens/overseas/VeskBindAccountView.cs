@@ -8,9 +8,6 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 /// <summary>The platforms and the mail that can be linked to the account, each offering to link or to unlink.</summary>
 public sealed class VeskBindAccountView : VeskAccountBaseUIView
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private static bool isGoBind;
-
     // Landscape only.
     private SceneObject? _middleContent;
     private SceneObject? _navigationGroup;
@@ -24,8 +21,11 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
 
     private readonly List<VeskLoginChanelType> _bindChanelTypes = [];
     private List<string> _bindChannels = [];
-    private SceneObject _moreButton = null!;
     private SceneObject? _middleGroup;
+    private SceneObject _moreButton = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static bool isGoBind;
 
     /// <summary>Every platform of both lists, a way in both twice, and last the mail; a guest or an account is no link.</summary>
     internal static List<VeskLoginChanelType> BindWays(

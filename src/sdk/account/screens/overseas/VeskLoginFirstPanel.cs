@@ -4,7 +4,7 @@ namespace Encore.Sdk.Account.Screens.OverSeas;
 public sealed class VeskLoginFirstPanel()
     : AccountPanel<VeskLoginFirstView, VeskLoginFirstController>(LoginFirstTemplate)
 {
-    public const string LoginFirstTemplate = "OverSeas/LoginFirst";
+    internal const string LoginFirstTemplate = "OverSeas/LoginFirst";
 
     private bool _isMoreView;
 

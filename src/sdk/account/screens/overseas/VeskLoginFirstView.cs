@@ -9,19 +9,18 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
 {
     private const string MoreButton = "childView/MoreButton";
 
-    private static bool _isShowBack;
-
-    private readonly List<SceneObject> _itemList = [];
-    private List<VeskLoginChanelType> _veskOverSeaLoginTypes = [];
     private Text _title = null!;
     private Button _backBtn = null!;
     private Image _backImage = null!;
-    private Text? _hintText;
     private SceneObject _middleGroup = null!;
     private SceneObject _moreBtn = null!;
     private Text _moreText = null!;
     private Image _moreTextLine = null!;
+    private Text? _hintText;
+    private static bool _isShowBack;
     private bool _isMoreView;
+    private List<VeskLoginChanelType> _veskOverSeaLoginTypes = [];
+    private readonly List<SceneObject> _itemList = [];
 
     /// <summary>Makes the next first login's back button lead to the account switch, which opened it.</summary>
     public static void SetIsShowBack(bool isShowBack) => _isShowBack = isShowBack;

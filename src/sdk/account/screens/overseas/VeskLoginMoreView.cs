@@ -18,7 +18,6 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
     // Grey of a point whose page is not shown.
     private const string OtherPage = "7D8895FF";
 
-    private readonly List<Image> _navigationImageList = [];
     private SceneObject _middleContent = null!;
     private SceneObject _navigationGroup = null!;
     private Text _title = null!;
@@ -28,6 +27,7 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int currentPageIndex;
+    private readonly List<Image> _navigationImageList = [];
 
     private SceneObject _middleGroup = null!;
     private SceneObject _moreButton = null!;

@@ -13,15 +13,6 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
     internal const string ChangePassKey = "Common/UserCenter/ChangePass";
     private const string PasswordSprite = "VeskAccountOverSeasSprite_SettingPwd";
 
-    // The rows, in their order: the text each shows and its icon.
-    private readonly List<string> _operateTextList = [SwitchKey, BindKey, SetPwdKey];
-    private readonly List<string> _operateImageList =
-    [
-        "VeskAccountOverSeasSprite_Switch",
-        "VeskAccountOverSeasSprite_Bind",
-        PasswordSprite,
-    ];
-
     private Image _channelIcon = null!;
     private Text _account = null!;
     private SceneObject _content = null!;
@@ -31,6 +22,15 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
     private Text? _title;
     private Button? _backBtn;
     private Image? _backImage;
+
+    // The rows, in their order: the text each shows and its icon.
+    private readonly List<string> _operateTextList = [SwitchKey, BindKey, SetPwdKey];
+    private readonly List<string> _operateImageList =
+    [
+        "VeskAccountOverSeasSprite_Switch",
+        "VeskAccountOverSeasSprite_Bind",
+        PasswordSprite,
+    ];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Text? setPwdText;

@@ -309,9 +309,7 @@ public sealed class InputCodeView : VeskAccountBaseUIView
         CodeEntry.Restart(this, RefreshFecthCodeCD);
     }
 
-    protected override void OnDestroy() => CancelCalls(RefreshFecthCodeCD);
-
-    public void BackBtnClickHandler() => SendMessage(new VeskSDKMessage(MODULE_BACK));
+    private void BackBtnClickHandler() => SendMessage(new VeskSDKMessage(MODULE_BACK));
 
     public void SendeCodeBtnClickHandler()
     {

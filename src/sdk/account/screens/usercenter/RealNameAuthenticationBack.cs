@@ -8,7 +8,7 @@ namespace Encore.Sdk.Account.Screens.UserCenter;
 /// it destroys itself.
 /// </summary>
 public sealed class RealNameAuthenticationBackPanel()
-    : SelfClosingPanel<RealNameAuthenticationBackView, RealNameAuthenticationBackController>(
+    : AccountPanel<RealNameAuthenticationBackView, RealNameAuthenticationBackController>(
         "UeserCenter/RealNameAuthenticationBack"
     )
 {
@@ -16,13 +16,7 @@ public sealed class RealNameAuthenticationBackPanel()
     public const int NAME_MAX = 18;
     public const int CARD_MIN = 6;
     public const int CARD_MAX = 18;
-}
 
-/// <summary>A real-name panel of the user centre: hidden, it destroys itself, and it leaves its controller as it is.</summary>
-public abstract class SelfClosingPanel<TView, TController>(string template) : AccountPanel<TView, TController>(template)
-    where TView : VeskSDKView, new()
-    where TController : AccountController<TView>, new()
-{
     protected override bool DestroysController => false;
 
     public override void Hide()
@@ -145,9 +139,18 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
 
 /// <summary>The masked name and card number of a verified account. Hidden, it is gone: it destroys itself.</summary>
 public sealed class RealNameAuthenticationSuccessPanel()
-    : SelfClosingPanel<RealNameAuthenticationSuccessView, RealNameAuthenticationSuccessController>(
+    : AccountPanel<RealNameAuthenticationSuccessView, RealNameAuthenticationSuccessController>(
         "UeserCenter/RealNameAuthenticationSuccess"
-    );
+    )
+{
+    protected override bool DestroysController => false;
+
+    public override void Hide()
+    {
+        base.Hide();
+        Destroy();
+    }
+}
 
 public sealed class RealNameAuthenticationSuccessController : AccountController<RealNameAuthenticationSuccessView>
 {
@@ -156,12 +159,11 @@ public sealed class RealNameAuthenticationSuccessController : AccountController<
 
 public sealed class RealNameAuthenticationSuccessView : VeskAccountBaseUIView
 {
+    private Text _titleTxt = null!;
+    private Button _backBtn = null!;
     private Text _userNameTxt = null!;
     private Text _userIdTxt = null!;
     private Text _stateTxt = null!;
-
-    private Text _titleTxt = null!;
-    private Button _backBtn = null!;
 
     protected override void Awake()
     {
