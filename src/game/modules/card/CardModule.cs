@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Card.Collection;
 using Encore.Game.Modules.Card.Detail;
 using Encore.Game.Modules.Card.FullScreen;
@@ -16,7 +17,8 @@ public sealed class CardModule : ModuleBase
     private UserCardVo? _userCardVo;
 
     /// <summary>3 when the resolve tab was asked for while the player browsed the collection, which stays as it is.</summary>
-    private int _state;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private int state;
 
     /// <summary>The tabs of the collection.</summary>
     public enum CardViewState
@@ -27,7 +29,7 @@ public sealed class CardModule : ModuleBase
     }
 
     /// <summary>Builds between frames the templates of the collection, the most of what its first opening costs.</summary>
-    public static void PrepareAhead()
+    internal static void PrepareAhead()
     {
         foreach (var template in CardCollectionPanel.ViewTemplates)
             ViewTemplates.LoadAhead(template);
@@ -44,7 +46,7 @@ public sealed class CardModule : ModuleBase
             RegisterModel<DrawData>();
             _cardCollectionPanel.Show(0);
         }
-        if (_state == 0)
+        if (state == 0)
             return;
         _cardCollectionPanel.ChangeView(CardViewState.Resolve);
         _cardCollectionPanel.SetResolveState();
@@ -132,7 +134,7 @@ public sealed class CardModule : ModuleBase
         }
         else if (_cardDetailPanel is null)
         {
-            _state = 3;
+            state = 3;
             return;
         }
         else

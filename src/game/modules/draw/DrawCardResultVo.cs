@@ -15,11 +15,11 @@ public sealed class DrawCardResultVo
     /// <summary>For a fan group, its type.</summary>
     public int CardId { get; }
     public string Name { get; } = "";
-    public CreditPB Credit { get; }
-    public ResourcePB Resource { get; }
 
     /// <summary>True for a card that the player did not own before.</summary>
     public bool IsNew { get; set; }
+    public CreditPB Credit { get; }
+    public ResourcePB Resource { get; }
 
     /// <summary>The id of the voice line that an SSR card speaks.</summary>
     public string Dialog { get; set; } = "";
@@ -40,7 +40,7 @@ public sealed class DrawCardResultVo
 }
 
 /// <summary>What the draw's screens read of a result besides its fields.</summary>
-public static class DrawCardResults
+internal static class DrawCardResults
 {
     extension(DrawCardResultVo result)
     {

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Shop;
 /// real-money purchase click of any good is less than ten seconds old. A good never clicked is always let through.
 /// The shop's controllers and the activity's paid pages each keep one for their life.
 /// </summary>
-public sealed class RepeatPurchaseGuard
+internal sealed class RepeatPurchaseGuard
 {
     private const double Seconds = 10;
 

@@ -21,8 +21,9 @@ public sealed class ActivityPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
+        // The controller asks for the list as it starts, inside Open, and its answer builds the pages through it.
         _activityController = Open(path, (ActivityView view) =>
-            new ActivityController { ActivityView = view, OnList = BuildPages }
+            _activityController = new ActivityController { ActivityView = view, OnList = BuildPages }
         );
     }
 

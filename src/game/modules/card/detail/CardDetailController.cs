@@ -7,17 +7,16 @@ namespace Encore.Game.Modules.Card.Detail;
 /// <summary>Carries out what the detail screen asks for: opens its windows and sends its growth requests.</summary>
 public sealed partial class CardDetailController : Controller
 {
-    private EvolutionWindow? _evolutionWindow;
-    private GainPropWindow? _gainPropWindow;
-    private StarUpPreviewWindow? _starUpPreviewWindow;
-    private UpgradeStarRequireVo? _upgradeStarRequireVo;
-
-    /// <summary>The card of the last add-experience request.</summary>
-    private UserCardVo? _preCardVo;
-
     public required CardDetailView View { get; init; }
 
     private CardModel _cardModel = null!;
+    private GainPropWindow? _gainPropWindow;
+
+    /// <summary>The card of the last add-experience request.</summary>
+    private UserCardVo? _preCardVo;
+    private EvolutionWindow? _evolutionWindow;
+    private StarUpPreviewWindow? _starUpPreviewWindow;
+    private UpgradeStarRequireVo? _upgradeStarRequireVo;
 
     public override void Start()
     {

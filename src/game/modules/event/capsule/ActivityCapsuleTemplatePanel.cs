@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>The capsule event's main panel. Its back button leaves the module.</summary>
 public sealed class ActivityCapsuleTemplatePanel : ReturnablePanel
 {
-    public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateView";
+    internal const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateView";
 
     private ActivityCapsuleTemplateController _controller = null!;
 

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>One story of the capsule event: locked until its date, then played once the story before it is watched.</summary>
 public sealed class ActivityCapsuleTemplateStoryItem : Component
 {
-    public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateStoryItem";
+    internal const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateStoryItem";
 
     private SceneObject _openObj = null!;
     private SceneObject _lockObj = null!;

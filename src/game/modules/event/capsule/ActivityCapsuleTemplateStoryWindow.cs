@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>The capsule event's stories, in the order in which they are watched.</summary>
 public sealed class ActivityCapsuleTemplateStoryWindow : Window
 {
-    public const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateStoryWindow";
+    internal const string Path = "ActivityCapsuleTemplate/Prefabs/ActivityCapsuleTemplateStoryWindow";
 
     private SceneObject _storyListGrid = null!;
     private readonly List<ActivityCapsuleTemplateStoryItem> _itemList = [];

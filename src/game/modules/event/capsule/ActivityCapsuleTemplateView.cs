@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>The capsule event's main view: its time left, the cost item held, the machine, the stories and the levels.</summary>
 public sealed class ActivityCapsuleTemplateView : View
 {
-    public const string CountDownName = "CapsuleEventCountDown";
+    private const string CountDownName = "CapsuleEventCountDown";
 
     private SceneObject _uiEffectObj = null!;
     private Button _btnStory = null!;

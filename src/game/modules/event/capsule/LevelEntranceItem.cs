@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Capsule;
 /// <summary>One level of the capsule event: open or locked, with the picture of its place's name.</summary>
 public sealed class LevelEntranceItem : Component
 {
-    public const string Path = "ActivityCapsuleTemplate/Prefabs/LevelEntranceItem";
+    internal const string Path = "ActivityCapsuleTemplate/Prefabs/LevelEntranceItem";
 
     /// <summary>Whether the level is open is read at the tap.</summary>
     public void SetData(CapsuleLevelVo vo, int id)

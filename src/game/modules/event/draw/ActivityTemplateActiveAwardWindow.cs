@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Draw;
 /// <summary>Rewards in a row, as a preview or as just received; a row of more than three scrolls from its left end.</summary>
 public sealed class ActivityTemplateActiveAwardWindow : Window
 {
-    public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateActiveAwardWindow";
+    internal const string Path = "ActivityTemplate/Prefabs/ActivityTemplateActiveAwardWindow";
     private const string ItemPath = "ActivityTemplate/Prefabs/ActivityTemplateActiveAwardItem";
 
     private Text _titleTxt = null!;

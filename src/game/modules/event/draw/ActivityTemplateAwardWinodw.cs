@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Draw;
 /// <summary>A lead's prize pool as a preview, or the prizes just drawn with their counts.</summary>
 public sealed class ActivityTemplateAwardWinodw : Window
 {
-    public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateAwardWinodw";
+    internal const string Path = "ActivityTemplate/Prefabs/ActivityTemplateAwardWinodw";
 
     private Text _titleTxt = null!;
     private SceneObject _parent = null!;

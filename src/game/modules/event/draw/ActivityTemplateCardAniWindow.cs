@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Event.Draw;
 /// </summary>
 public sealed class ActivityTemplateCardAniWindow : Window
 {
-    public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateCardAniWindow";
+    internal const string Path = "ActivityTemplate/Prefabs/ActivityTemplateCardAniWindow";
 
     private const float CloseAfter = 1;
     private const int GlowingItemKind = 4;

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Event.Draw;
 /// <summary>Offers one draw or a batch, with their prices and the tickets held.</summary>
 public sealed class ActivityTemplateLotteryWindow : Window
 {
-    public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateLotteryWindow";
+    internal const string Path = "ActivityTemplate/Prefabs/ActivityTemplateLotteryWindow";
 
     private Button _playOneBtn = null!;
     private Button _playMoreBtn = null!;

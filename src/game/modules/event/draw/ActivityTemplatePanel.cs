@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Draw;
 /// <summary>The draw event's screen. Its back button leaves the module.</summary>
 public sealed class ActivityTemplatePanel : ReturnablePanel
 {
-    public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateView";
+    internal const string Path = "ActivityTemplate/Prefabs/ActivityTemplateView";
 
     private ActivityTemplateController _controller = null!;
 

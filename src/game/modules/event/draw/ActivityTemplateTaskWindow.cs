@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Draw;
 /// <summary>Where the draw event's tickets come from, with today's counts and a way to each.</summary>
 public sealed class ActivityTemplateTaskWindow : Window
 {
-    public const string Path = "ActivityTemplate/Prefabs/ActivityTemplateTaskWindow";
+    internal const string Path = "ActivityTemplate/Prefabs/ActivityTemplateTaskWindow";
 
     private Text _titleTxt = null!;
     private SceneObject _parent = null!;

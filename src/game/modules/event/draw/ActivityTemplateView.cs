@@ -8,8 +8,8 @@ namespace Encore.Game.Modules.Event.Draw;
 /// </summary>
 public sealed class ActivityTemplateView : View
 {
-    public const string CountDownName = "DrawEventCountDown";
-    public const float BarWidth = 972.92f;
+    private const string CountDownName = "DrawEventCountDown";
+    private const float BarWidth = 972.92f;
 
     private const string Gift = "Prop/GiftPack/tongyong2";
     private const float FadeSeconds = 0.3f;
@@ -165,7 +165,7 @@ public sealed class ActivityTemplateView : View
     }
 
     /// <summary>The stops on the page that the bar shows, and how much of the bar is filled.</summary>
-    public static (int PageStart, float Fill) Bar(
+    internal static (int PageStart, float Fill) Bar(
         IReadOnlyList<int> weights,
         int draws,
         ICollection<int> claimed,

@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.Event.Music;
 /// </summary>
 public sealed class ActivityMusicTemplateView : View
 {
-    public const string CountDownName = "MusicEventCountDown";
+    private const string CountDownName = "MusicEventCountDown";
 
     private Text _timeText = null!;
     private Button _exchangeShopBtn = null!;

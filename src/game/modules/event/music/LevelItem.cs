@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>A battle level of the music event: its enter button once open, else its lock.</summary>
 public sealed class LevelItem : Component
 {
-    public const string Path = "ActivityMusicTemplate/Prefabs/LevelItem";
+    internal const string Path = "ActivityMusicTemplate/Prefabs/LevelItem";
 
     private Button _enterBtn = null!;
     private Button _lockBtn = null!;

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>A song of the music event at one difficulty: played in the rhythm game once open.</summary>
 public sealed class MusicLevelItem : Component
 {
-    public const string Path = "ActivityMusicTemplate/Prefabs/MusicLevelItem";
+    internal const string Path = "ActivityMusicTemplate/Prefabs/MusicLevelItem";
 
     private Button _enterBtn = null!;
     private Button _lockBtn = null!;

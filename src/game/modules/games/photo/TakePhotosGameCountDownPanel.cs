@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Photo;
 /// <summary>The next target, with four, three, two, one and the start.</summary>
 public sealed class TakePhotosGameCountDownPanel : ReturnablePanel
 {
-    public const string Path = "TakePhotosGame/Prefabs/TakePhotosGameCountDownView";
+    internal const string Path = "TakePhotosGame/Prefabs/TakePhotosGameCountDownView";
 
     private TakePhotosGameCountDownController _countDownController = null!;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Photo;
 /// <summary>The plays left today, extra plays for gems, and the start.</summary>
 public sealed class TakePhotosGameIntroductionPanel : ReturnablePanel
 {
-    public const string Path = "TakePhotosGame/Prefabs/TakePhotosGameIntroductionView";
+    internal const string Path = "TakePhotosGame/Prefabs/TakePhotosGameIntroductionView";
 
     private TakePhotosGameIntroductionController _introductionController = null!;
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Photo;
 /// <summary>Sends the score, then shows the awards and each photo beside its target.</summary>
 public sealed class TakePhotosGameResultPanel : ReturnablePanel
 {
-    public const string Path = "TakePhotosGame/Prefabs/TakePhotosGameResultView";
+    internal const string Path = "TakePhotosGame/Prefabs/TakePhotosGameResultView";
 
     private TakePhotosGameResultController _introductionController = null!;
 

@@ -4,7 +4,7 @@ namespace Encore.Game.Modules.Games.Photo;
 
 public sealed class TakePhotosGameResultView : View
 {
-    public const string ItemPath = "TakePhotosGame/Items/TakePhotosGameAwardItem";
+    private const string ItemPath = "TakePhotosGame/Items/TakePhotosGameAwardItem";
 
     private Text _scoreText = null!;
     private Button _right = null!;
@@ -68,7 +68,7 @@ public sealed class TakePhotosGameResultView : View
     }
 
     /// <summary>Empties the screen of any earlier game until the score's reply fills it.</summary>
-    public void Clear()
+    internal void Clear()
     {
         (_photoVos, _totalScore, showIdex) = ([], 0, 0);
         _close.Interactable = false;

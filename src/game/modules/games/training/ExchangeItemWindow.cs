@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Games.Training;
 /// <summary>Buys one goods for integral, refused while the integral falls short.</summary>
 public sealed class ExchangeItemWindow : Window
 {
-    public const string Path = "TrainingRoom/Prefabs/ExchangeItemWindow";
+    internal const string Path = "TrainingRoom/Prefabs/ExchangeItemWindow";
 
     private Text _title = null!;
     private Text _roleNeedHint = null!;

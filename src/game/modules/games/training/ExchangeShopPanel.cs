@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Games.Training;
 
 /// <summary>The exchange shop, where the training room's integral is spent.</summary>
@@ -5,10 +7,13 @@ public sealed class ExchangeShopPanel : ReturnablePanel
 {
     private const string ViewPath = "TrainingRoom/Prefabs/ExchangeShopView";
 
+    [SuppressMessage("Style", "IDE0052", Justification = "The panel keeps the controller it made; nothing reads it.")]
+    private ExchangeShopController _controller = null!;
+
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open(
+        _controller = Open(
             ViewPath,
             (ExchangeShopView view) => new ExchangeShopController { View = view },
             () => RegisterModel<ExchangeShopModel>()

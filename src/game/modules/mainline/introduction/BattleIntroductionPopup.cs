@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Mainline.Introduction;
 /// <summary>Introduces a main-line level. Plays cost energy, and those of a hard level are counted.</summary>
 public sealed class BattleIntroductionPopup : Window
 {
-    public const string Path = "MainLine/Prefabs/BattleIntroductionPopup";
+    internal const string Path = "MainLine/Prefabs/BattleIntroductionPopup";
 
     /// <summary>The most plays that one sweep takes.</summary>
     internal const int MostSweeps = 5;

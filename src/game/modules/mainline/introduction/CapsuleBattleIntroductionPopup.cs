@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Mainline.Introduction;
 /// <summary>Introduces an activity's level, which has a few plays a day and sells more.</summary>
 public sealed class CapsuleBattleIntroductionPopup : Window
 {
-    public const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleIntroductionPopup";
+    internal const string Path = "ActivityCapsuleBattle/Prefabs/CapsuleBattleIntroductionPopup";
 
     internal const int MostSweeps = 10;
 

@@ -4,10 +4,8 @@ namespace Encore.Game.Modules.Phone.Chat;
 public sealed class SmsDetailController : Controller
 {
     public SmsDetailView View = null!;
-
-    private List<MySmsOrCallVo> _data = [];
-
     public bool IsHide { get; private set; }
+    private List<MySmsOrCallVo> _data = [];
 
     /// <summary>The conversation under way, else the first that the character starts.</summary>
     public static MySmsOrCallVo? FindCurShowData(List<MySmsOrCallVo> list) =>

@@ -9,12 +9,11 @@ public sealed class ShopMainController : Controller
 {
     public ShopMainView View = null!;
     public ShopModel ShopModel = null!;
-    public int TargetPage;
-
     private MallItemWindow? _mallItemWindow;
     private GiftPackWindow? _giftPackWindow;
     private AwardWindow? _awardWindow;
     private RepeatPurchaseGuard _guard = new();
+    public int TargetPage;
 
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Shop.Front;
 
 /// <summary>Opens the shop's window and starts its controller.</summary>
@@ -5,21 +7,28 @@ public sealed class ShopMainPanel : Panel
 {
     private ShopMainView _shopMainView = null!;
 
-    public int JumpTarget { get; set; }
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The panel holds the controller it made; the module reaches it by messages."
+    )]
+    private ShopMainController _shopMainController = null!;
+
+    public int JumpTarget;
 
     /// <summary>
     /// One step back in the module history. A module entered over the shop and leaving it shown (a guide's story) lies
     /// behind the shop's window, which closes as it goes back; the step back would then leave that module and show
     /// the shop again without its window, with no way out. The shop then leaves by itself, and that module stays.
     /// </summary>
-    public static void GoBack() => ModuleManager.Instance.Leave(ModuleConfig.MODULE_SHOP);
+    public void GoBack() => ModuleManager.Instance.Leave(ModuleConfig.MODULE_SHOP);
 
     public override void Init(IModule module)
     {
         SetComplexPanel();
         base.Init(module);
         OpenWindow(ShopMainView.Path, (ShopMainView view) =>
-            new ShopMainController { View = _shopMainView = view, TargetPage = JumpTarget }
+            _shopMainController = new ShopMainController { View = _shopMainView = view, TargetPage = JumpTarget }
         );
     }
 

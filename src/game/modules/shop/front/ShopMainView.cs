@@ -8,7 +8,7 @@ namespace Encore.Game.Modules.Shop.Front;
 /// </summary>
 public sealed class ShopMainView : Window
 {
-    public const string Path = "Shop/Prefab/ShopView";
+    internal const string Path = "Shop/Prefab/ShopView";
 
     private const string GoodPath = GoodsItem.Path;
 
@@ -26,9 +26,6 @@ public sealed class ShopMainView : Window
         new(ShopPage.BuyGem, "ContentList/BuyGemPageList", "BuyGem"),
     ];
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private readonly List<Toggle> toggles = [];
-
     // The goods of each page; the resources page's are bought with gems, the others' with money.
     private List<UserBuyRmbMallVo> _giftpackMallList = [];
     private List<UserBuyRmbMallVo> _newPlayerMallList = [];
@@ -37,9 +34,12 @@ public sealed class ShopMainView : Window
     private List<UserBuyGameMallVo> _gemMallList = [];
     private List<UserBuyRmbMallVo> _buyGemMalllist = [];
     private int _curpage;
-    private string? _handler;
+    private TimerHandler? _handler;
     private ShopModel? _shopModel;
     private int _costGem;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly List<Toggle> toggles = [];
     private readonly float _cellRate = 0.33f;
     private readonly float _bgHeight = 422;
     private float _toggleCellsWidth = -84;
@@ -98,7 +98,7 @@ public sealed class ShopMainView : Window
             $"{vo.RecollectionEnergy}/{GlobalData.ConfigModel.GetConfigByKey("RESTORE_MEMORIES_POWER_MAX_SIZE")}";
     }
 
-    public void SetVIPState()
+    private void SetVIPState()
     {
         var card = GlobalData.PlayerModel.PlayerVo.UserMonthCard;
         _monthCardRedPoint.SetActive(card == null || ClientTimer.Instance.GetCurrentTimeStamp() >= card.EndTime);
@@ -154,8 +154,7 @@ public sealed class ShopMainView : Window
 
         foreach (var list in _lists)
             (list.Template, list.PoolSize) = (GetPrefab(GoodPath), 8);
-        _handler = nameof(UpdateAutoChange);
-        ClientTimer.Instance.AddTicker(_handler, 1, UpdateAutoChange, Owners.NoScreen);
+        _handler = ClientTimer.Instance.AddTicker(nameof(UpdateAutoChange), 1, UpdateAutoChange, Owners.NoScreen);
 
         if (Channel.IsTencent)
         {
@@ -171,8 +170,7 @@ public sealed class ShopMainView : Window
 
     protected override void OnDestroy()
     {
-        if (_handler != null)
-            ClientTimer.Instance.RemoveCountDown(_handler);
+        ClientTimer.Instance.RemoveCountDown(_handler);
         base.OnDestroy();
     }
 

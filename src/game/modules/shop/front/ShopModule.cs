@@ -44,7 +44,7 @@ public sealed class ShopModule : ModuleBase
                 _shopMainPanel?.Hide();
                 break;
             case MessageConst.CMD_MALL_BACKTOMAIN:
-                ShopMainPanel.GoBack();
+                _shopMainPanel?.GoBack();
                 break;
         }
     }

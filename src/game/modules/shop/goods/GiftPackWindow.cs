@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.Shop.Goods;
 /// <summary>A gift pack sold for real money: its awards, price, purchases left and end, and its buy button.</summary>
 public sealed class GiftPackWindow : Window
 {
-    public const string Path = "Shop/Prefab/MallWindow/GiftPackWindow";
+    internal const string Path = "Shop/Prefab/MallWindow/GiftPackWindow";
 
     private const int MostDaysToShowEnd = 364;
 

@@ -9,7 +9,7 @@ namespace Encore.Game.Modules.Shop.Goods;
 /// </summary>
 public sealed class GoodsItem : Component
 {
-    public const string Path = "Shop/Prefab/GoodsItem/GoodsItem";
+    internal const string Path = "Shop/Prefab/GoodsItem/GoodsItem";
 
     private const int Gems = ItemIds.Gem;
     private const int Gold = ItemIds.Gold;

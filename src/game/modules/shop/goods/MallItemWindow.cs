@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Shop.Goods;
 /// <summary>Confirms the purchase of a good for gold or gems, in as many as the player chooses up to the limit.</summary>
 public sealed class MallItemWindow : Window
 {
-    public const string Path = "Shop/Prefab/MallWindow/MallItemWindow";
+    internal const string Path = "Shop/Prefab/MallWindow/MallItemWindow";
 
     private Text _haveNumText = null!;
     private Text _itemNumText = null!;

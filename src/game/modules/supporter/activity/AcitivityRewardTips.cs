@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Supporter.Activity;
 /// <summary>What an act brings back: its awards and the fans it wins.</summary>
 public sealed class AcitivityRewardTips : Window
 {
-    public const string Path = "SupporterActivity/Prefabs/ActivityRewardTips";
+    internal const string Path = "SupporterActivity/Prefabs/ActivityRewardTips";
 
     private SceneObject _propGroup = null!;
     private Text _tips = null!;

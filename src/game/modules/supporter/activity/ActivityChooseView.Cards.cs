@@ -28,7 +28,7 @@ public sealed partial class ActivityChooseView
         };
 
     /// <summary>Where the faces lie on a card: the one in front nearly in the middle, the other peeping out.</summary>
-    public static (float NotSupport, float HasSupport) FacePositions(bool offered, bool second) =>
+    private static (float NotSupport, float HasSupport) FacePositions(bool offered, bool second) =>
         (offered, second) switch
         {
             (true, true) => (-91, 256),

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Supporter.Activity;
 /// <summary>The rewards of a collected act, and a moment later what it brought on top: fans and event drops.</summary>
 public sealed class SupporterRewardWindow : Window
 {
-    public const string Path = "SupporterActivity/Prefabs/GetActivityRewarWindow";
+    internal const string Path = "SupporterActivity/Prefabs/GetActivityRewarWindow";
 
     private const float ToastSeconds = 0.5f;
     private const float ExtraDelay = 0.3f;

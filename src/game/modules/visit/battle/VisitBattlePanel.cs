@@ -39,9 +39,13 @@ public sealed class VisitBattlePanel : BattleStagePanel
     }
 
     /// <param name="values">Whether half or more of the fans and of the goods come.</param>
-    internal override void AfterSupporters(object[] values) => View.ShowFans((bool)values[0], (bool)values[1]);
+    internal override void AfterSupporters(object[] values) => ShowFans((bool)values[0], (bool)values[1]);
 
-    internal override void AfterCards() => View.DoNext();
+    internal override void AfterCards() => DoNext();
+
+    public void ShowFans(bool moreFans, bool moreGoods) => View.ShowFans(moreFans, moreGoods);
+
+    public void DoNext() => View.DoNext();
 
     public override void Restart()
     {
@@ -55,19 +59,20 @@ public sealed class VisitBattleController : Controller
 {
     public required VisitBattleView View { get; init; }
 
-    private ConcertModel Model => GetData<VisitBattleModel>();
+    private VisitBattleModel _model = null!;
 
     public override void Start()
     {
-        Model.InitSupporterValue();
-        View.InitData(Model);
+        _model = GetData<VisitBattleModel>();
+        _model.InitSupporterValue();
+        View.InitData(_model);
     }
 
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_VISITBATTLE_SHOW_SUPPORTER_POWER)
             SendMessage(
-                new Message(MessageConst.CMD_VISITBATTLE_CHANGE_POWER, MessageReciverType.DEFAULT, Model.Power)
+                new Message(MessageConst.CMD_VISITBATTLE_CHANGE_POWER, MessageReciverType.DEFAULT, _model.Power)
             );
         else if (message.Name == MessageConst.CMD_VISITBATTLE_SHOW_BATTLE_WIN_ANIMATION)
             View.FansHappy();

@@ -18,10 +18,6 @@ public sealed class VisitBattleView : View
     private const int Scatter = 250;
     private const float CallSeconds = 3;
 
-    /// <summary>The fans' looks.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private static readonly string[] _spineIdArray = ["nian_nian", "mm", "nan_nan", "shui_shou_fu", "mei_zhuang"];
-
     private static readonly Vector2 BusStop = new(-228, -1674);
     private static readonly Vector2 BusStart = new(263, -2040);
 
@@ -47,12 +43,6 @@ public sealed class VisitBattleView : View
     private static readonly int[] NeverWalking = [10];
     private static readonly int[] WalkingOnlyInCrowds = [2, 3, 5, 6, 11];
 
-    private readonly List<VisitFansSpineItem> _spineFansList = [];
-    private readonly List<VisitFansSpineItem> _spineFansList2 = [];
-    private readonly List<VisitFansSpineItem> _spineAllFansList = [];
-
-    /// <summary>Each look's bones and pictures, read once and shared by every fan of that look.</summary>
-    private readonly Dictionary<string, SkeletonData?> _looks = [];
     private int _step;
     private Vector2 _point1;
     private Vector2 _point2;
@@ -66,10 +56,21 @@ public sealed class VisitBattleView : View
     private Animator _abilityAnimator = null!;
     private SceneObject _goodsImage = null!;
     private SceneObject _spineContainer = null!;
+
+    /// <summary>The fans' looks.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly string[] _spineIdArray = ["nian_nian", "mm", "nan_nan", "shui_shou_fu", "mei_zhuang"];
+
+    private readonly List<VisitFansSpineItem> _spineFansList = [];
+    private readonly List<VisitFansSpineItem> _spineFansList2 = [];
+    private readonly List<VisitFansSpineItem> _spineAllFansList = [];
     private SceneObject _spineContainer2 = null!;
     private List<Vector2> _paths = [];
 
-    public void InitData(ConcertModel model) => StageView.ShowDepartments(_abilityAnimator.SceneObject, model);
+    /// <summary>Each look's bones and pictures, read once and shared by every fan of that look.</summary>
+    private readonly Dictionary<string, SkeletonData?> _looks = [];
+
+    public void InitData(VisitBattleModel model) => StageView.ShowDepartments(_abilityAnimator.SceneObject, model);
 
     public void FansHappy()
     {
@@ -119,7 +120,7 @@ public sealed class VisitBattleView : View
     /// Puts a fan of each look together between frames and takes it apart at once, while the bus pulls up: the looks'
     /// files are then read and their code has run when the first fans get off the bus, all in one frame.
     /// </summary>
-    public void ReadyLooks()
+    internal void ReadyLooks()
     {
         foreach (var look in _spineIdArray)
             SpareTime.Add(() =>
@@ -312,7 +313,7 @@ public sealed class VisitBattleView : View
     }
 
     /// <summary>The bones and pictures of a look, read the first time a fan of it is made.</summary>
-    public SkeletonData? LookOf(string spineId, SkeletonGraphic graphic)
+    internal SkeletonData? LookOf(string spineId, SkeletonGraphic graphic)
     {
         if (_looks.TryGetValue(spineId, out var look))
             graphic.Material = null;

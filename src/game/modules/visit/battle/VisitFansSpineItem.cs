@@ -14,29 +14,32 @@ public enum FunsState
 /// <summary>A fan on the road to the venue: it waits, walks its path to its own place there, or waves.</summary>
 public sealed class VisitFansSpineItem : Component
 {
-    public const string BehaviourTree = "VisitBattle/BehaviourTree/VisitBattleFuns";
-
-    [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
-    public const float moveSpeed = 500;
-
+    private const string BehaviourTree = "VisitBattle/BehaviourTree/VisitBattleFuns";
     private const float WalkTimeScale = 2;
     private const float Arrived = 0.01f;
 
+    private LayoutBox _rect = null!;
     private SkeletonGraphic _skg = null!;
     private string _animationName = "";
-    private Vector2 _moveTowardPosition;
+    private FunsState _curState;
     private FansBehaviour? _bt;
     private List<Vector2> _paths = [];
     private int _index;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly float moveSpeed = 500;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Vector2 moveTowardPosition;
+
     public FunsState CurState
     {
-        get;
+        get => _curState;
         set
         {
-            if (value == field)
+            if (value == _curState)
                 return;
-            field = value;
+            _curState = value;
             _bt?.SetVariable("CurState", (int)value);
         }
     }
@@ -44,16 +47,17 @@ public sealed class VisitFansSpineItem : Component
     /// <param name="spineId">The fan's look; the stage reads each look's bones and pictures once for all its fans.</param>
     public void Init(string spineId, SkeletonGraphic skg, string animationName)
     {
+        _rect = Box;
         _skg = skg;
         _animationName = animationName;
         skg.Data = SceneObject.GetComponentInParent<VisitBattleView>()!.LookOf(spineId, skg);
         skg.Initialize();
         Play(_animationName, 1);
-        Box.Pivot = new Vector2(0.5f, 0);
-        Box.AnchorAt(new Vector2(0.5f));
-        Box.Size = new Vector2(300, 500);
+        _rect.Pivot = new Vector2(0.5f, 0);
+        _rect.AnchorAt(new Vector2(0.5f));
+        _rect.Size = new Vector2(300, 500);
         SceneObject.LocalScale = new Vector2(0.5f);
-        _moveTowardPosition = SceneObject.LocalPosition;
+        moveTowardPosition = SceneObject.LocalPosition;
         _paths = [];
     }
 
@@ -77,7 +81,7 @@ public sealed class VisitFansSpineItem : Component
     {
         _index = 1;
         Play(SpineMotions.Walking, WalkTimeScale);
-        _moveTowardPosition = SceneObject.LocalPosition;
+        moveTowardPosition = SceneObject.LocalPosition;
     }
 
     /// <summary>
@@ -86,7 +90,7 @@ public sealed class VisitFansSpineItem : Component
     /// </summary>
     public bool DoMoving()
     {
-        var target = _moveTowardPosition;
+        var target = moveTowardPosition;
         var way = target - SceneObject.LocalPosition;
         if (way.Length() >= Arrived)
         {
@@ -102,7 +106,7 @@ public sealed class VisitFansSpineItem : Component
 
         var next = _paths[_index++];
         Reversal(SceneObject.LocalPosition.X - next.X < 0);
-        _moveTowardPosition = next;
+        moveTowardPosition = next;
         return false;
     }
 

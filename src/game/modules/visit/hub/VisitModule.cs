@@ -7,7 +7,7 @@ namespace Encore.Game.Modules.Visit.Hub;
 public sealed class VisitModule : ModuleBase
 {
     /// <summary>A panel shows this long after it is asked for.</summary>
-    public const float ShowDelay = 0.5f;
+    private const float ShowDelay = 0.5f;
 
     private VisitPanel _visitPanel = null!;
     private WeatherPanel? _weatherPanel;

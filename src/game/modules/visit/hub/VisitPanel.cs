@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Visit.Hub;
 /// <summary>The hub: one item for each lead. Its back button leaves the module.</summary>
 public sealed class VisitPanel() : VisitPanelBase<VisitView, VisitController>(Path)
 {
-    public const string Path = "Visit/Prefabs/VisitView";
+    private const string Path = "Visit/Prefabs/VisitView";
 
     public void Refeash() => Controller.Refeash();
 

@@ -1,9 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Visit.Hub;
 
 /// <summary>The four leads, each with his weather and the visits he has left today.</summary>
 public sealed class VisitView : View
 {
     private List<VisitVo> _visitVoList = [];
+
+#pragma warning disable CS0169 // Declared with the view; the hub fills its four items by name instead.
+    [SuppressMessage("Style", "IDE0051", Justification = "A container that nothing uses.")]
+    private readonly SceneObject? _container;
+
+    [SuppressMessage("Style", "IDE0051", Justification = "A recycling list that nothing uses.")]
+    private readonly RecyclingList? _loopScrollRect;
+#pragma warning restore CS0169
 
     public void SetData(List<VisitVo> visits)
     {

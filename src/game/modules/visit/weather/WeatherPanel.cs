@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Visit.Weather;
 /// <summary>One lead's weather, and the blessing that may better it. Back goes to the hub.</summary>
 public sealed class WeatherPanel() : VisitPanelBase<WeatherView, WeatherController>(Path)
 {
-    public const string Path = "Visit/Prefabs/WeatherView";
+    private const string Path = "Visit/Prefabs/WeatherView";
 
     public void SetData(PlayerPB lead) => Controller.SetData(lead);
 

@@ -43,12 +43,12 @@ public sealed class VeskUserCenterModule : VeskSDKModuleBase, VeskSDKIPopup
             case MODULE_SETTING_OPEN_EMAIBING:
                 OpenBinding(Binding.BindMail, Store.hasBinMail);
                 break;
-            case MODULE_SETTING_OPEN_FETCHCODE when message.Params is [string target, int type]:
+            case MODULE_SETTING_OPEN_FETCHCODE:
                 var code = new InputCodeViewPanel();
                 Open(code, () =>
                 {
-                    code.LoadPhoneMail(target);
-                    code.LoadType(type);
+                    code.LoadPhoneMail((string)message.Params[0]!);
+                    code.LoadType((int)message.Params[1]!);
                 });
                 break;
             case MODULE_SETTING_OPEN_IDARD:
@@ -59,13 +59,9 @@ public sealed class VeskUserCenterModule : VeskSDKModuleBase, VeskSDKIPopup
             case MODULE_SETTING_OPEN_USERAGREEMENT:
                 Open(new VeskUserAgreementPanel());
                 break;
-            case MODULE_BACK when allPanel.Count > 1:
+            case MODULE_BACK:
                 RemoveOldPanel();
                 ShowPanel();
-                break;
-            case MODULE_BACK:
-                // Nothing is below the centre: going back closes it.
-                VeskPopupManager.Instance.Close(this);
                 break;
             case MODULE_BACK_TOOR:
                 ShowRootPanel();

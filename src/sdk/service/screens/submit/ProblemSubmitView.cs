@@ -17,10 +17,10 @@ using net.dravenor.csc.bean.protocol;
 public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
-    public const int _minInputLength = 10;
+    private const int _minInputLength = 10;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
-    public const int _maxInputLength = 1000;
+    private const int _maxInputLength = 1000;
     private const int AccountKindName = 1;
     private const int ShortestAccountName = 6;
 

@@ -1,39 +1,40 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>The player's line, with a button that goes on.</summary>
-public class CallSuperStarView : View
+public sealed class CallSuperStarView : View
 {
-    protected virtual BattleKind Kind => BattleKind.MainLine;
-
-    protected RawImage Image1 { get; private set; } = null!;
+    [SuppressMessage("Style", "IDE0052", Justification = "The picture is looked up; nothing draws on it yet.")]
+    private RawImage _image1 = null!;
 
     public void SetData(string? line) => Find<Text>("Text").Value = line ?? "";
 
     protected override void Awake()
     {
-        Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(Kind.Next));
-        Image1 = Find<RawImage>("Image1");
+        Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_BATTLE_NEXT));
+        _image1 = Find<RawImage>("Image1");
     }
 }
 
 /// <summary>The call before a visit's cards, over a card picture that changes every few seconds.</summary>
-public sealed class VisitCallSuperStarView : CallSuperStarView
+public sealed class VisitCallSuperStarView : View
 {
-    /// <summary>The cards whose pictures take turns behind the line, one of each lead.</summary>
-    public static readonly IReadOnlyList<int> Ids = [4008, 2009, 1006, 3007];
-
     private const float NextSeconds = 4;
     private const float FadeSeconds = 0.5f;
 
+    private RawImage _image1 = null!;
     private RawImage _image2 = null!;
-    private Routine? _delayCallCoroutine;
 
-    protected override BattleKind Kind => BattleKind.Visit;
+    /// <summary>The cards whose pictures take turns behind the line, one of each lead.</summary>
+    public static readonly IReadOnlyList<int> Ids = [4008, 2009, 1006, 3007];
+
+    private Routine? _delayCallCoroutine;
 
     /// <summary>The level's line, over the first card picture.</summary>
     public void SetData(VisitLevelVo level)
     {
-        SetData(level.HeroDescription);
+        Find<Text>("Text").Value = level.HeroDescription ?? "";
         ShowNext();
     }
 
@@ -41,7 +42,7 @@ public sealed class VisitCallSuperStarView : CallSuperStarView
     public void ShowNext()
     {
         var picture = ResourceManager.Load<Texture>($"Card/Image/MiddleCard/{Rng.Pick(Ids)}", ModuleName);
-        var (shown, hidden) = Image1.SceneObject.ActiveSelf ? (_image2, Image1) : (Image1, _image2);
+        var (shown, hidden) = _image1.SceneObject.ActiveSelf ? (_image2, _image1) : (_image1, _image2);
         shown.Texture = picture;
         shown.SceneObject.SetActive(true);
         hidden.SceneObject.SetActive(false);
@@ -52,7 +53,8 @@ public sealed class VisitCallSuperStarView : CallSuperStarView
 
     protected override void Awake()
     {
-        base.Awake();
+        Find<Button>("OkBtn").Clicked += () => SendMessage(new Message(MessageConst.CMD_VISITBATTLE_NEXT));
+        _image1 = Find<RawImage>("Image1");
         _image2 = Find<RawImage>("Image2");
         _image2.SceneObject.SetActive(false);
     }
