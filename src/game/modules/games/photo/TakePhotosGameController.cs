@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Games.Photo;
 /// <summary>Measures each stage when it is confirmed, records it and shows its accuracy and score.</summary>
 public sealed class TakePhotosGameController : Controller
 {
-    public required TakePhotosGameView View { get; init; }
+    public TakePhotosGameView View = null!;
 
-    public required TakePhotosGameScoreView scoreView { get; init; }
+    public TakePhotosGameScoreView scoreView = null!;
 
     [SuppressMessage(
         "Style",
