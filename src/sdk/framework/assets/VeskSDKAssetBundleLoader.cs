@@ -10,7 +10,12 @@ public sealed class VeskSDKAssetBundleLoader : Component
     private Action _done = () => { };
     private string _fileUrl = "";
 
-    internal static void Run(List<VeskSDKAssetBundleWrap> bundles, string folder, Action<int, int>? progress, Action done)
+    internal static void Run(
+        List<VeskSDKAssetBundleWrap> bundles,
+        string folder,
+        Action<int, int>? progress,
+        Action done
+    )
     {
         var loader = new SceneObject("AssetLoader") { OutlivesScene = true }.AddComponent<VeskSDKAssetBundleLoader>();
         (loader._collection, loader._progress, loader._done) = (bundles, progress, done);
