@@ -16,11 +16,12 @@ public static class VeskSDKBaseFunction
 
     private const int NotificationLimit = 500;
 
-    static VeskSDKBaseFunction() => Loop.Resetting += () => (OS, CallNative) = (0, NoNativeLayer);
+    static VeskSDKBaseFunction() => Loop.Resetting += () => (OS, CallNative) = (0, null!);
 
     public static int OS { get; set; }
 
-    public static Func<string, string, string> CallNative { get; set; } = NoNativeLayer;
+    /// <summary>Unset until the manager wakes on the first scene; no call may come before that.</summary>
+    public static Func<string, string, string> CallNative { get; set; } = null!;
 
     public static string InitSDK() => CallNative(FUNCTION_INIT_SDK, "");
 
@@ -203,8 +204,6 @@ public static class VeskSDKBaseFunction
             };
         return json.Append('"');
     }
-
-    private static string NoNativeLayer(string function, string argument) => Unavailable;
 
     private static string Call(string function, Dictionary<string, string?> members) =>
         CallNative(function, GetJsonStringByDictionary(members));

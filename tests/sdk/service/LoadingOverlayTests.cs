@@ -5,7 +5,11 @@ namespace Encore.Tests.Sdk.Service;
 
 public sealed class LoadingOverlayTests : EngineTest
 {
-    public LoadingOverlayTests() => VeskCSCManager.Instance.Init();
+    public LoadingOverlayTests()
+    {
+        new SceneObject("Bridge").AddComponent<VeskSDKBaseManager>();
+        VeskCSCManager.Instance.Init();
+    }
 
     private static SceneObject Canvas => VeskCSCManager.Instance.popGavies!;
 

@@ -26,7 +26,13 @@ public sealed class MyDepartmentData
 
     public void InitData(MyDepartmentRes res)
     {
-        MyDepartments = [.. res.MyDepartments.Select(department => new DepartmentVo(department))];
+        MyDepartments =
+        [
+            .. res.MyDepartments.Select(department => new DepartmentVo(
+                department,
+                GetDepartmentRule(department.DepartmentType, department.Level)
+            )),
+        ];
         Fanss = [.. res.Fanss.Select(fans => new FansVo(fans, GetFansRule(fans.FansType)))];
         _isLoaded = true;
     }
@@ -49,7 +55,10 @@ public sealed class MyDepartmentData
     {
         var index = MyDepartments.FindIndex(vo => vo.UserDepartmentPb.DepartmentType == department.DepartmentType);
         if (index >= 0)
-            MyDepartments[index] = new DepartmentVo(department);
+            MyDepartments[index] = new DepartmentVo(
+                department,
+                GetDepartmentRule(department.DepartmentType, department.Level)
+            );
     }
 
     /// <summary>Brings the Support department up to the player's level and experience.</summary>

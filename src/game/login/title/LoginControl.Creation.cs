@@ -1,14 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Encore.Game.Login.Title;
 
 // The login's side of role creation; the screens belong to the module "CreateUser".
 public sealed partial class LoginControl
 {
-    // From the moment the server has made the role until role creation ends.
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private bool isCreateUser;
-
     public void GotoCreateUserModule(int guideStep)
     {
         StopHearingRoleCreation();

@@ -8,18 +8,25 @@ public sealed partial class LoginControl : Controller
 {
     private const float SecondsBetweenLogins = 5;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private double prevClickLoginTime;
-
     public required LoginView View { get; init; }
 
-    public LoginCallbackType CurrentLoginState { get; private set; }
+    // The account's last result; no step of the login goes by it.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    [SuppressMessage("Style", "IDE0052", Justification = "The state is kept; nothing reads it.")]
+    private LoginCallbackType currentLoginState;
+
+    // From the moment the server has made the role until role creation ends.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isCreateUser;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private float prevClickLoginTime;
 
     private static AccountAgent Account => SdkHelper.AccountAgent;
 
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
 
-    public void SetData(LoginCallbackType type) => CurrentLoginState = type;
+    public void SetData(LoginCallbackType type) => currentLoginState = type;
 
     public override void Start()
     {
@@ -72,7 +79,7 @@ public sealed partial class LoginControl : Controller
             FailSet();
         if (type == LoginCallbackType.Success && !Account.IsAutoLogin)
             LogInToGameServer();
-        CurrentLoginState = type;
+        currentLoginState = type;
     }
 
     /// <summary>Logs a role in to the game server, whose reply starts the data load.</summary>
@@ -138,10 +145,11 @@ public sealed partial class LoginControl : Controller
 
     private void DoLogin(VeskSDKType type)
     {
-        if (GameTime.Real - prevClickLoginTime <= SecondsBetweenLogins)
+        var now = (float)GameTime.Real;
+        if (now - prevClickLoginTime <= SecondsBetweenLogins)
             return;
 
-        prevClickLoginTime = GameTime.Real;
+        prevClickLoginTime = now;
         VeskAccountManager.Instance.Login(type, notShowView: false);
     }
 

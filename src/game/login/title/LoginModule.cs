@@ -7,13 +7,16 @@ namespace Encore.Game.Login.Title;
 public sealed class LoginModule : ModuleBase
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private LoginCallbackType isCallbackTypeSwitch;
+    private LoginPanel? panel;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private AnnouncementPanel? announcementPanel;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private StopRunningAnnouncementPanel? stopRunningAnnouncement;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private LoginCallbackType isCallbackTypeSwitch;
 
     public override void SetData(params object[] paramsObjects) =>
         isCallbackTypeSwitch = paramsObjects is [LoginCallbackType type, ..] ? type : LoginCallbackType.None;
@@ -23,7 +26,7 @@ public sealed class LoginModule : ModuleBase
         GuideManager.Setup();
         I18NManager.LoadVeskSDKLanguageConfig((I18NManager.LanguageType)AppConfig.Instance.language);
 
-        var panel = new LoginPanel();
+        panel = new LoginPanel();
         panel.SetData(isCallbackTypeSwitch);
         Open(panel);
 

@@ -8,17 +8,20 @@ public sealed class LoginPanel : Panel
     private const float HideDelay = 0.4f;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private LoginCallbackType isCallbackTypeSwitch;
+    private LoginControl? control;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly LoadDataController loadDataControl = new();
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private LoginCallbackType isCallbackTypeSwitch;
 
     public void SetData(LoginCallbackType type) => isCallbackTypeSwitch = type;
 
     public override void Init(IModule module)
     {
         base.Init(module);
-        var control = new LoginControl { View = InstantiateView<LoginView>("Login/Prefabs/LoginModule") };
+        control = new LoginControl { View = InstantiateView<LoginView>("Login/Prefabs/LoginModule") };
         RegisterController(control);
         RegisterController(loadDataControl);
         control.SetData(isCallbackTypeSwitch);

@@ -119,7 +119,7 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     internal bool IsFullyEvolved => (int)Evolution >= CardVo.GetMaxEvoTimes();
     private static CardModel Rules => GlobalData.CardModel;
 
-    public int GetAbility(AbilityPB ability) =>
+    internal int GetAbility(AbilityPB ability) =>
         ability switch
         {
             AbilityPB.Singing => Singing,

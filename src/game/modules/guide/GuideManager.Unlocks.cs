@@ -5,9 +5,6 @@ public static partial class GuideManager
 {
     private const int LevelIdsPerChapter = 100;
 
-    private static List<FunctionEntryPB> _funtionEntrys = [];
-    private static Dictionary<ModulePB, List<FunctionEntryPB>> _openDict = [];
-
     public static void SetData(IEnumerable<FunctionEntryPB> funtionEntrys) => _funtionEntrys = [.. funtionEntrys];
 
     /// <summary>A player-level condition decides alone; the main-line condition counts only without one.</summary>

@@ -6,23 +6,28 @@ namespace Encore.Game.Modules.Guide;
 public static partial class GuideManager
 {
     /// <summary>The step name that stands for a module's whole guide.</summary>
-    public const string WholeGuide = "none";
+    private const string WholeGuide = "none";
 
     private const string FirstGate = "1-9";
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private static readonly OrderedDictionary<string, IModule> _moduleDict = [];
     private static GuideModule? _guideModule;
 
-    /// <summary>Another module has come in front of the module that <paramref name="script"/> leads: it steps aside.</summary>
-    public static void StepAside(string script) => _guideModule?.StepAside(script);
-
-    /// <summary>The module that <paramref name="script"/> leads is in front again: it steps back as it was.</summary>
-    public static void StepBack(string script) => _guideModule?.StepBack(script);
-
-    private static bool _isStepup;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly OrderedDictionary<string, IModule> _moduleDict = [];
+    private static List<FunctionEntryPB> _funtionEntrys = [];
+    private static Dictionary<ModulePB, List<FunctionEntryPB>> _openDict = [];
     private static Dictionary<GuideTypePB, int>? _remoteGuideDict;
     private static Dictionary<GuideTypePB, List<AwardPB>> _guideAwards = [];
+    private static bool _isStepup;
+
+    /// <summary>True while the main-line guide blocks touches outside its target; false while it only hints.</summary>
+    public static bool GuideType { get; set; } = true;
+
+    /// <summary>Another module has come in front of the module that <paramref name="script"/> leads: it steps aside.</summary>
+    internal static void StepAside(string script) => _guideModule?.StepAside(script);
+
+    /// <summary>The module that <paramref name="script"/> leads is in front again: it steps back as it was.</summary>
+    internal static void StepBack(string script) => _guideModule?.StepBack(script);
 
     static GuideManager() =>
         Loop.Resetting += () =>
@@ -32,9 +37,6 @@ public static partial class GuideManager
             _moduleDict.Clear();
             Reset();
         };
-
-    /// <summary>True while the main-line guide blocks touches outside its target; false while it only hints.</summary>
-    public static bool GuideType { get; set; } = true;
 
     public static void Setup()
     {
@@ -60,7 +62,7 @@ public static partial class GuideManager
 
     public static void Hide() => _guideModule?.OnHide();
 
-    public static bool IsRunning(string script) => _guideModule?.IsRunning(script) == true;
+    internal static bool IsRunning(string script) => _guideModule?.IsRunning(script) == true;
 
     /// <summary>Lets the guide layer hear the module's messages, and opens the module's guide.</summary>
     public static void RegisterModule(IModule module)
@@ -160,7 +162,7 @@ public static partial class GuideManager
     public static bool IsPass1_9() => IsPass(FirstGate);
 
     /// <summary>As <see cref="IsPass1_9"/>, and tells a player who is not yet through what it takes.</summary>
-    public static bool IsPass1_9OrToast()
+    internal static bool IsPass1_9OrToast()
     {
         if (!IsPass1_9())
             FlowText.ShowMessage(I18NManager.Get("Guide_Battle6", FirstGate));

@@ -37,9 +37,9 @@ public sealed class DiaryElementModel : Model
             (IsCanUseElement(rule.Id) ? unlockeds : lockeds)?.Add(rule);
     }
 
-    /// <summary>Having a record is owning, even with a count of 0.</summary>
-    public IReadOnlyList<UserElementPB> UserElements => _userElement;
+    internal IReadOnlyList<UserElementPB> UserElements => _userElement;
 
+    /// <summary>Having a record is owning, even with a count of 0.</summary>
     public bool IsUserElement(int id) => _userElement.Any(element => element.ElementId == id);
 
     public bool IsCanUseElement(int id) => GetElementRuleById(id) is { NeedUnlock: 0 } || IsUserElement(id);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Update.Packs;
 
 // A card's love stories, and a lead's phone audio and visit stories. Off Wi-Fi the player is asked first.
@@ -11,7 +13,11 @@ public static partial class CacheManager
     internal static List<int> _phoneCacheList = [];
     internal static List<int> _visitStoryCacheList = [];
 
-    public static bool IsOnWifi => Device.Network == NetworkKind.LocalArea;
+    // The never-ask question last opened.
+    [SuppressMessage("Style", "IDE0052", Justification = "The window is kept; nothing reads it.")]
+    private static ConfirmChooseWindow? _confirmChooseWindow;
+
+    internal static bool IsOnWifi => Device.Network == NetworkKind.LocalArea;
 
     public static CacheVo CheckLoveStoryCache(int cardId) =>
         Check(GetIndexFile(ResPath.LoveStoryIndex)?.Find($"{cardId}"), nameof(CheckLoveStoryCache));
@@ -190,6 +196,6 @@ public static partial class CacheManager
     {
         var question = PopupManager.ShowWindow<ConfirmChooseWindow>(Constants.ConfirmChooseWindowPath);
         (question.Content, question.CancelText, question.RecordCardId) = (content, cancelText, recordId);
-        return question;
+        return _confirmChooseWindow = question;
     }
 }

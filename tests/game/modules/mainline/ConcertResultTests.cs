@@ -23,6 +23,24 @@ public sealed class ConcertResultTests : DataTest
     }
 
     [Fact]
+    public void A_visits_comments_are_its_own_rows_and_a_seed_draws_them_again()
+    {
+        var rows = Enumerable
+            .Range(0, 10)
+            .Select(id => new VisitingLevelCommentRulePB { Id = id, GroupId = 3 })
+            .ToList();
+        var result = new VisitBattleResultData();
+        result.SetComments(rows);
+
+        Rng.Seed(7);
+        var first = result.GetRandomComments(3);
+        Rng.Seed(7);
+
+        Assert.Equal(first, result.GetRandomComments(3));
+        Assert.All(first, comment => Assert.Contains(rows, row => ReferenceEquals(row, comment)));
+    }
+
+    [Fact]
     public void The_comments_shown_are_drawn_once_for_a_result_and_anew_for_the_next()
     {
         var result = new BattleResultData

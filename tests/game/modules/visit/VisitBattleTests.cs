@@ -31,7 +31,7 @@ public sealed class VisitBattleTests : DataTest
             GlobalData.CardModel.UpdateUserCards(new UserCardPB { CardId = id, Num = 1 });
         var model = new VisitBattleModel { LevelVo = visits.GetVisitLevelVoById(23001, PlayerPB.Calvex)! };
 
-        model.InitCardList(GlobalData.CardModel.UserCardList);
+        model.InitCardList(GlobalData.CardModel.UserCardList, PlayerPB.Calvex);
 
         Assert.Equal([3001, 3002], model.UserCardList.Select(entry => entry.UserCardVo.CardId).Order());
     }

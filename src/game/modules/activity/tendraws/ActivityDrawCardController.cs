@@ -10,10 +10,9 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
 
     private static ActivityModel Activities => GlobalData.ActivityModel;
 
-    public override void Init() { }
-
-    public override void Start()
+    public override void Init()
     {
+        base.Init();
         _curActivity = Activities.GetActivityVo(ActivityType.ActivityTenDrawCard);
         if (_curActivity is null)
             return;

@@ -6,7 +6,7 @@ public sealed class ActivityDrawCardModel : Model
     private List<ActivityMissionRulePB> _activityMissionRules = [];
     private List<UserActivityMissionPB> _userActivityMissionPBs = [];
 
-    public int activitId { get; set; }
+    public int activitId;
 
     public void Init(ActivityRuleListRes rules, ActivityListRes? userData)
     {

@@ -4,5 +4,5 @@ namespace Encore.Game.Modules.Activity.TenDraws;
 
 public sealed class ActivityDrawCardPanel() : ActivityPagePanel<ActivityDrawCardView, ActivityDrawCardController>(Path)
 {
-    public const string Path = "Activity/Prefabs/ActivityDrawCardView";
+    private const string Path = "Activity/Prefabs/ActivityDrawCardView";
 }

@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Activity.TenDraws;
 /// <summary>The ten-draw missions, the draws counted, the time left and the way to the draws.</summary>
 public sealed class ActivityDrawCardView : View
 {
-    public const string ItemPath = "Activity/Prefabs/ActivityDrawCardItem";
-    public const string CountDownName = "ActivityDrawCardCountDown";
+    internal const string ItemPath = "Activity/Prefabs/ActivityDrawCardItem";
+    private const string CountDownName = "ActivityDrawCardCountDown";
 
     private RecyclingList _list = null!;
     private List<ActivityDrawCardVo> _rows = [];

@@ -86,12 +86,16 @@ public sealed partial class RecollectionController : Controller
     {
         Player.UpdateUserPower(res.UserPower);
         _model.Init(res);
-        Requests.Send<MyCardRes>(this, CMD.CARDC_MYCARD, null, apply: GlobalData.CardModel.InitMyCards, show: _ =>
-            ShowRefreshedCard()
+        Requests.Send<MyCardRes>(
+            this,
+            CMD.CARDC_MYCARD,
+            null,
+            apply: GlobalData.CardModel.InitMyCards,
+            show: OnCardRefresh
         );
     }
 
-    private void ShowRefreshedCard()
+    private void OnCardRefresh(MyCardRes res)
     {
         if (
             (View.UserCardVo?.CardId ?? _model.JumpData?.PostData as int?) is { } cardId

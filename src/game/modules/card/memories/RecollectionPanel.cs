@@ -24,6 +24,9 @@ public sealed class RecollectionPanel : ReturnablePanel
         Main.ChangeMenu(MainMenuDisplayState.ShowRecollectionTopBar);
     }
 
+    /// <summary>The main view stays in place under the chooser.</summary>
+    public override void Hide() { }
+
     public override void Destroy()
     {
         base.Destroy();

@@ -5,16 +5,16 @@ namespace Encore.Game.Modules.Games.Photo;
 /// <summary>Measures each stage when it is confirmed, records it and shows its accuracy and score.</summary>
 public sealed class TakePhotosGameController : Controller
 {
+    public TakePhotosGameView View = null!;
+
+    public TakePhotosGameScoreView scoreView = null!;
+
     [SuppressMessage(
         "Style",
         "IDE0052",
         Justification = "The screen's model, kept as the game's other controllers keep theirs; nothing reads it yet."
     )]
     private TakePhotosGameModel _model = null!;
-
-    public required TakePhotosGameView View { get; init; }
-
-    public required TakePhotosGameScoreView scoreView { get; init; }
 
     private TakePhotosGameRunningInfo Game => GetData<TakePhotosGameModel>().GetRunningInfo()!;
 
@@ -102,7 +102,7 @@ public sealed class TakePhotosGameController : Controller
     }
 
     /// <summary>Falls from 100 at the target's zoom to 0 at the far end of the range.</summary>
-    public static int AccuracyForScale(float s, float g, Vector2 range)
+    internal static int AccuracyForScale(float s, float g, Vector2 range)
     {
         var (min, max) = (range.X, range.Y);
         var far = MathF.Abs(g - min) > MathF.Abs(max - g) ? g - min : max - g;
@@ -110,7 +110,7 @@ public sealed class TakePhotosGameController : Controller
     }
 
     /// <summary>Falls from 100 at the target's place to 0 at 0.7 of half the picture's diagonal.</summary>
-    public static int AccuracyForMove(Vector2 pos, float s, Vector2 size, Vector2 targetPos, float g)
+    internal static int AccuracyForMove(Vector2 pos, float s, Vector2 size, Vector2 targetPos, float g)
     {
         var placed = pos / s;
         var target = targetPos / g;

@@ -3,8 +3,8 @@ namespace Encore.Game.Modules.Games.Photo;
 /// <summary>The screen on which one photo is taken, in three stages: zoom, frame and focus.</summary>
 public sealed class TakePhotosGamePanel : ReturnablePanel
 {
-    public const string ViewPath = "TakePhotosGame/Prefabs/TakePhotosGameView";
-    public const string ScoreViewPath = "TakePhotosGame/Prefabs/TakePhotosGameScoreView";
+    private const string ViewPath = "TakePhotosGame/Prefabs/TakePhotosGameView";
+    private const string ScoreViewPath = "TakePhotosGame/Prefabs/TakePhotosGameScoreView";
 
     private TakePhotosGameController _takePhotosGameController = null!;
 

@@ -5,9 +5,6 @@ namespace Encore.Game.Modules.Games.Photo;
 /// <summary>The picture under the camera frame, the three stages' controls and the running score.</summary>
 public sealed class TakePhotosGameView : View
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private static readonly Color scaleColor = new(0.7372549f, 0.9607843f, 0.9490196f, 1);
-
     private TakePhotosGameShowState _curShowState;
     private bool _isPause;
     private SceneObject _photo = null!;
@@ -32,6 +29,9 @@ public sealed class TakePhotosGameView : View
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float startValue;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly Color scaleColor = new(0.7372549f, 0.9607843f, 0.9490196f, 1);
     private readonly float _photoSpeed = 500;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
@@ -47,13 +47,14 @@ public sealed class TakePhotosGameView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject _Shutter = null!;
     private Text _title = null!;
+    private Button _scaleOk = null!;
+    private Button _moveOk = null!;
+    private Button _blurOk = null!;
 
     /// <summary>How fast the focus drifts, and which way.</summary>
     public float blurSpeed = 0.6f;
 
     public Vector2 ScaleRange => _scaleRange;
-
-    public TakePhotosGameShowState CurShowState => _curShowState;
 
     protected override void Awake()
     {
@@ -71,9 +72,12 @@ public sealed class TakePhotosGameView : View
         drag.onBeginDrag = OnScaleBeginDrag;
         drag.onDrag = OnScaleDrag;
         drag.onEndDrag = OnScaleEndDrag;
-        Find<Button>("Scale/Button").Clicked += () => EndStage(TakePhotosGameShowState.Scale);
-        Find<Button>("Move/Button").Clicked += () => EndStage(TakePhotosGameShowState.Move);
-        Find<Button>("Blur/Button").Clicked += OnShutter;
+        _scaleOk = Find<Button>("Scale/Button");
+        _moveOk = Find<Button>("Move/Button");
+        _blurOk = Find<Button>("Blur/Button");
+        _scaleOk.Clicked += () => EndStage(TakePhotosGameShowState.Scale);
+        _moveOk.Clicked += () => EndStage(TakePhotosGameShowState.Move);
+        _blurOk.Clicked += OnShutter;
     }
 
     public void SetData(TakePhotosGameRunningInfo game)

@@ -12,6 +12,7 @@ public sealed class VirtualJoystick : Component, IDragHandler
     )]
     private SceneObject _bg = null!;
     private SceneObject _joystick = null!;
+    private SceneObject _rect = null!;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float R = 100;
@@ -31,7 +32,7 @@ public sealed class VirtualJoystick : Component, IDragHandler
         SetJoystickPos();
     }
 
-    public Vector2 GetScreenToLocal(Vector2 position) => SceneObject.ToLocal(position);
+    public Vector2 GetScreenToLocal(Vector2 position) => _rect.ToLocal(position);
 
     public void SetJoystickPos()
     {
@@ -55,5 +56,6 @@ public sealed class VirtualJoystick : Component, IDragHandler
     {
         _bg = Find("bg");
         _joystick = Find("Joystick");
+        _rect = SceneObject;
     }
 }

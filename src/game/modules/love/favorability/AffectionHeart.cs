@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Love.Favorability;
 
 /// <summary>Writes a lead's progress into the heart of the affection screen, which fills upwards.</summary>
-public static class AffectionHeart
+internal static class AffectionHeart
 {
     private const int Full = 100;
 

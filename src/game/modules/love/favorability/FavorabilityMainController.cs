@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.Love.Favorability;
 /// <summary>Serves the affection screen: its module messages and its one request, which shows the lead in main.</summary>
 public sealed class FavorabilityMainController : Controller
 {
-    public FavorabilityMainView View = null!;
+    public FavorabilityMainView FavorabilityMainView = null!;
 
     private VoiceWindow? _voiceWindow;
 
@@ -16,12 +16,12 @@ public sealed class FavorabilityMainController : Controller
     public void SetView()
     {
         if (Affection.CurrentRoleVo is { } record)
-            View.SetData(record);
+            FavorabilityMainView.SetData(record);
     }
 
-    public void JumpTo(string name) => View.JumpTo(name);
+    public void JumpTo(string name) => FavorabilityMainView.JumpTo(name);
 
-    public void OnShowMainBtn() => View.OnShowMainBtn();
+    public void OnShowMainBtn() => FavorabilityMainView.OnShowMainBtn();
 
     public override void OnMessage(Message message)
     {
@@ -29,7 +29,7 @@ public sealed class FavorabilityMainController : Controller
         {
             case MessageConst.MODULE_DISIPOSITION_SHOW_CLOTHPANEL_BTN:
                 ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_RELOADING, removePrev: false, hidePrev: false);
-                View.HideL2D();
+                FavorabilityMainView.HideL2D();
                 break;
             case MessageConst.MODULE_DISIPOSITION_SHOW_MAINVIEW:
                 ShowInMain();
@@ -38,10 +38,10 @@ public sealed class FavorabilityMainController : Controller
                 OpenVoices();
                 break;
             case MessageConst.CMD_FACORABLILITY_PLAT_NPC_INFO_VOICE:
-                View.Live2DTiggerNpcInfoFirstVoice((string)message.Params![0]!);
+                FavorabilityMainView.Live2DTiggerNpcInfoFirstVoice((string)message.Params![0]!);
                 break;
             case MessageConst.CMD_FACORABLILITY_TIGGER_LIVE2D_VOICE:
-                View.Live2dTiggerGiftVoice((int)message.Params![0]!, (int)message.Params![1]!);
+                FavorabilityMainView.Live2dTiggerGiftVoice((int)message.Params![0]!, (int)message.Params![1]!);
                 break;
         }
     }
@@ -64,7 +64,7 @@ public sealed class FavorabilityMainController : Controller
         _voiceWindow.Close();
         _voiceWindow = null;
         Log.Info("掉View播放语音的方法");
-        View.Live2dTiggerVoice(entry.dialogId, entry.expressionId);
+        FavorabilityMainView.Live2dTiggerVoice(entry);
     }
 
     /// <summary>Puts the lead on the main screen in what he wears here.</summary>

@@ -13,7 +13,9 @@ public sealed class FavorabilityMainPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        _controller = Open(Path, (FavorabilityMainView view) => new FavorabilityMainController { View = view });
+        _controller = Open(Path, (FavorabilityMainView view) =>
+            new FavorabilityMainController { FavorabilityMainView = view }
+        );
     }
 
     public override void Show(float delay)
@@ -35,12 +37,12 @@ public sealed class FavorabilityMainPanel : ReturnablePanel
         AudioManager.Instance.StopDubbing();
     }
 
-    public void ShowView() => _controller.View.Show();
+    public void ShowView() => _controller.FavorabilityMainView.Show();
 
     public void OnShowMainBtn() => _controller.OnShowMainBtn();
 
     public void JumpTo(string name) => _controller.JumpTo(name);
 
     /// <summary>Opens the gifts as the gift button does.</summary>
-    internal void OpenGifts() => _controller.View.OpenGiftPanel();
+    internal void OpenGifts() => _controller.FavorabilityMainView.OpenGiftPanel();
 }

@@ -11,22 +11,33 @@ public sealed class FavorabilityMainView : View
     private const float HideModelSeconds = 0.5f;
     private const float ToastSeconds = 0.5f;
 
-    private readonly LeadReaction _reaction = new() { LogsBusyAsError = false };
+    private const int Full = 100;
+
     private RawImage _bgImage = null!;
     private Live2dGraphic _live2DGraphic = null!;
     private SceneObject _btn = null!;
+    private Button _showinMain = null!;
+    private Button _cloth = null!;
+    private Button _phoneEvent = null!;
+    private Button _sendGift = null!;
+    private Button _voice = null!;
     private SceneObject _redHeart = null!;
-    private Text _level = null!;
+    private SceneObject _onClick = null!;
+    private SceneObject _head = null!;
+    private SceneObject _body = null!;
     private int _npcId;
+    private Text _level = null!;
     private int _maxLevel;
+    private ProgressBar _progressBar = null!;
+    private Text _progressText = null!;
 
     [SuppressMessage("Style", "IDE0052", Justification = "The shown record is kept; nothing reads it yet.")]
     private UserFavorabilityVo? _userFavorabilityVo;
 
-    private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
+    /// <summary>Holds the touch guard, shared in kind with the main screen's lead.</summary>
+    private readonly LeadReaction _reaction = new() { LogsBusyAsError = false };
 
-    /// <summary>The heart, which the gift panel fills as the player gives.</summary>
-    public SceneObject Heart => _redHeart;
+    private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
 
     public void SetData(UserFavorabilityVo record)
     {
@@ -56,15 +67,15 @@ public sealed class FavorabilityMainView : View
             VoiceBtn();
     }
 
-    public void OpenGiftPanel() => SendGift(isJump: false);
+    internal void OpenGiftPanel() => SendGift(isJump: false);
 
     /// <summary>Thanks the player for a gift that the server has taken.</summary>
     public void Live2dTiggerGiftVoice(int lead, int itemId) =>
         LeadReaction.Thank(_live2DGraphic.GetMainLive2DView, lead, itemId);
 
     /// <summary>Plays a voice chosen in the collection, whatever he is doing.</summary>
-    public void Live2dTiggerVoice(string dialogId, int expressionId) =>
-        LeadReaction.Say(_live2DGraphic.GetMainLive2DView, dialogId, expressionId);
+    public void Live2dTiggerVoice(CardAwardPreInfo entry) =>
+        LeadReaction.Say(_live2DGraphic.GetMainLive2DView, entry.dialogId, entry.expressionId);
 
     public void Live2DTiggerNpcInfoFirstVoice(string voiceId) =>
         LeadReaction.Speak(_live2DGraphic.GetMainLive2DView, voiceId);
@@ -77,20 +88,28 @@ public sealed class FavorabilityMainView : View
         if (ScreenShape.IsTall)
             _live2DGraphic.Box.AnchoredPosition = Vector2.Zero;
         _btn = Find("Btn");
+        _showinMain = Find<Button>("Btn/ShowInMain");
+        _cloth = Find<Button>("Btn/Cloth");
+        _phoneEvent = Find<Button>("Btn/PhoneEvent");
+        _sendGift = Find<Button>("Btn/SendGift");
+        _voice = Find<Button>("Btn/VoiceCollect");
         _redHeart = Find("Redheart");
-        _level = Find<Text>("Redheart/Image/LevelText");
+        _onClick = Find("OnClick");
+        _head = Find("CharacterContainer/Live2dGraphic/Head");
+        _body = Find("CharacterContainer/Live2dGraphic/Body");
+        _level = _redHeart.Find<Text>("Image/LevelText");
+        _progressBar = _redHeart.Find<ProgressBar>("ProgressBar");
+        _progressText = _redHeart.Find<Text>("ProgressText");
 
-        OnTap("Btn/ShowInMain", () => Send(MessageConst.MODULE_DISIPOSITION_SHOW_MAINVIEW));
-        OnTap("Btn/Cloth", OnCloth);
-        OnTap("Btn/PhoneEvent", PhoneEvent);
-        OnTap("Btn/SendGift", () => SendGift(isJump: false));
-        OnTap("Btn/VoiceCollect", VoiceBtn);
-        PointerClickListener.Get(_live2DGraphic.Find("Head")).onClick = _ =>
-            Live2dClickTigger(EXPRESSIONTRIGERTYPE.HEAD);
-        PointerClickListener.Get(_live2DGraphic.Find("Body")).onClick = _ =>
-            Live2dClickTigger(EXPRESSIONTRIGERTYPE.BODY);
+        _showinMain.Clicked += ShowInMain;
+        _cloth.Clicked += OnCloth;
+        _phoneEvent.Clicked += PhoneEvent;
+        _sendGift.Clicked += () => SendGift(isJump: false);
+        _voice.Clicked += VoiceBtn;
+        PointerClickListener.Get(_head).onClick = _ => Live2dClickTigger(_head);
+        PointerClickListener.Get(_body).onClick = _ => Live2dClickTigger(_body);
 
-        Find("OnClick").SetActive(false);
+        _onClick.SetActive(false);
         _redHeart.SetActive(IsGiftOpen);
     }
 
@@ -99,19 +118,33 @@ public sealed class FavorabilityMainView : View
     private void ShowLevel(UserFavorabilityVo record)
     {
         _level.Value = $"{record.Level}";
-        if (record.Level == _maxLevel)
-        {
-            AffectionHeart.ShowTop(_redHeart);
-            return;
-        }
         var need = Affection.GetCurrentLevelExpNeed(record.Level);
         var total = Affection.GetCurrentLevelRule(record.Level)?.Exp ?? 0;
-        AffectionHeart.Show(_redHeart, record.ShowExp, total, record.Exp, need);
+        _progressBar.DeltaX = 0;
+        if (record.Level == _maxLevel)
+        {
+            _progressText.Value = $"{Affection.GetLastExp()}";
+            _progressBar.ProgressY = 0;
+            return;
+        }
+        _progressText.Value = $"{record.ShowExp}/{total}";
+        _progressBar.ProgressY = (int)((float)record.Exp / need * Full);
     }
 
     /// <summary>No touch is sent: only the main screen's touches count towards affection.</summary>
-    private void Live2dClickTigger(EXPRESSIONTRIGERTYPE touched) =>
-        _reaction.Touch(_live2DGraphic.GetMainLive2DView, _npcId, touched);
+    public void Live2dClickTigger(SceneObject touched)
+    {
+        var type = touched.Name switch
+        {
+            "Head" => EXPRESSIONTRIGERTYPE.HEAD,
+            "Body" => EXPRESSIONTRIGERTYPE.BODY,
+            _ => EXPRESSIONTRIGERTYPE.NORMAL,
+        };
+        _reaction.Touch(_live2DGraphic.GetMainLive2DView, _npcId, type);
+    }
+
+    public void Live2dTigger(EXPRESSIONTRIGERTYPE type, int labelId) =>
+        _reaction.Trigger(_live2DGraphic.GetMainLive2DView, _npcId, type, labelId);
 
     private void SendGift(bool isJump)
     {
@@ -151,12 +184,12 @@ public sealed class FavorabilityMainView : View
         Send(MessageConst.MODULE_FACORABLILITY_ON_SHOW_NPC_INFO);
     }
 
+    private void ShowInMain() => Send(MessageConst.MODULE_DISIPOSITION_SHOW_MAINVIEW);
+
     private void VoiceBtn() => Send(MessageConst.MODULE_DISIPOSITION_SHOW_VOICE_WINDOW);
 
     private static void ShowCondition(FunctionIDPB function) =>
         FlowText.ShowMessage(GuideManager.GetOpenConditionDesc(ModulePB.Favorability, function), ToastSeconds);
 
     private void Send(string message) => SendMessage(new Message(message));
-
-    private void OnTap(string path, Action action) => Find<Button>(path).Clicked += action;
 }

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Voices;
 /// <summary>A lead's voices to listen to again.</summary>
 public sealed class VoiceWindow : Window
 {
-    public const string Path = "FavorabilityMain/Prefabs/VoiceWindow";
+    internal const string Path = "FavorabilityMain/Prefabs/VoiceWindow";
     private const string ItemPath = "FavorabilityMain/Prefabs/VoiceItem";
 
     private Text _name = null!;

@@ -1,12 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Friends;
 
 /// <summary>Finding players and answering applications. Its back button returns to the friend list.</summary>
 public sealed class MakeFriendsPanel : FriendsPanel
 {
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The controller is kept; the module reaches it by its messages."
+    )]
+    private MakeFriendsController _makeFriendsController = null!;
+
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open("Friends/Prefabs/MakeFriendsView", (MakeFriendsView view) =>
+        _makeFriendsController = Open("Friends/Prefabs/MakeFriendsView", (MakeFriendsView view) =>
             new MakeFriendsController { MakeFriendsView = view }
         );
     }

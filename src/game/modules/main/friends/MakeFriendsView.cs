@@ -6,8 +6,8 @@ namespace Encore.Game.Modules.MainScreen.Friends;
 /// <summary>Two tabs: recommended or searched players, and applications.</summary>
 public sealed class MakeFriendsView : View
 {
-    public const int FindTab = 0;
-    public const int ApplyTab = 1;
+    internal const int FindTab = 0;
+    internal const int ApplyTab = 1;
 
     private List<FriendBaseInfo> _friendcommentlist = [];
     private List<FriendBaseInfo> _friendApplyList = [];
@@ -84,30 +84,30 @@ public sealed class MakeFriendsView : View
         _applyList.Fill = UpdateApplyList;
         foreach (var tab in (string[])["TopTab/FindToggle", "TopTab/ApplyToggle"])
         {
-            var toggle = Find<Toggle>(tab);
-            toggle.Changed += isOn => ChangePanel(toggle, isOn);
+            Find<Toggle>(tab).Changed += ChangePanel;
         }
         Find<Button>("FindPage/FindBtn").Clicked += Search;
         Find<Button>("FindPage/RefreshBtn").Clicked += Refresh;
         Find<Text>("FindPage/RefreshBtn/Text").Value = I18NManager.Get("Common_Refresh");
         refreshMaxTime = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_SEARCH_INTERVAL_ID);
-        _handler = ClientTimer.Instance.AddTicker(nameof(UpdateAutoChange), 1, _ => UpdateAutoChange(), this);
+        _handler = ClientTimer.Instance.AddTicker(nameof(UpdateAutoChange), 1, UpdateAutoChange, this);
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_handler);
 
     /// <summary>The tab that has just come on shows its list.</summary>
-    private void ChangePanel(Toggle toggle, bool isOn)
+    private void ChangePanel(bool isOn)
     {
         if (!isOn)
             return;
-        Log.Info($"OnTabChange===>{toggle.SceneObject.Name}");
-        if (toggle.SceneObject.Name == "FindToggle")
+        var tab = Selection.Current?.Name;
+        Log.Info($"OnTabChange===>{tab}");
+        if (tab == "FindToggle")
         {
             SetCommentData(_friendcommentlist);
             ChangeViewState(FindTab);
         }
-        else if (toggle.SceneObject.Name == "ApplyToggle")
+        else if (tab == "ApplyToggle")
         {
             SetApplyData(_friendApplyList);
             ChangeViewState(ApplyTab);
@@ -121,7 +121,7 @@ public sealed class MakeFriendsView : View
         Find("ApplyPage").SetActive(state == ApplyTab);
     }
 
-    private void UpdateAutoChange() =>
+    private void UpdateAutoChange(int count) =>
         Find<Text>("FindPage/RefreshBtn/Text").Value =
             CooldownLeft > 0 ? DateUtil.GetTimeFormat(CooldownLeft) : I18NManager.Get("Common_Refresh");
 

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.MainScreen.Settings;
 /// <summary>Redeems a gift code.</summary>
 public sealed class CDKeyWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/CDKeyWindow";
+    internal const string Path = "GameMain/Prefabs/CDKeyWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button okBtn = null!;

@@ -5,7 +5,7 @@ namespace Encore.Game.Modules.MainScreen.Settings;
 /// <summary>Renames the player. The server judges the name and charges for it.</summary>
 public sealed class ModificationNameWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/ModificationNameWindow";
+    internal const string Path = "GameMain/Prefabs/ModificationNameWindow";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Button okBtn = null!;

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.MainScreen.Settings;
 /// <summary>A slider each for music, voices and effects.</summary>
 public sealed class SetVolumeWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/SetVolumeWindow";
+    internal const string Path = "GameMain/Prefabs/SetVolumeWindow";
 
     /// <summary>The preference that tells the audio manager that the player has set the volumes.</summary>
     private const string VolumesChangedKey = "SetAudioSize";
@@ -27,7 +27,7 @@ public sealed class SetVolumeWindow : Window
             var value = isModified ? Preferences.GetFloat(_tempKey[index]) : _tempValue[index];
             slider.Value = value;
             ShowPercent(slider, value);
-            slider.Changed += changed => SliderEvent(slider, changed);
+            slider.Changed += SliderEvent;
         }
     }
 
@@ -42,9 +42,12 @@ public sealed class SetVolumeWindow : Window
         slider.Find<Text>("Handle Slide Area/Handle/Text").Value = $"{MathF.Round(volume * 100)}%";
 
     /// <summary>Applies and keeps the volume of the slider by its name; another slider only shows its figure.</summary>
-    private void SliderEvent(Slider slider, float value)
+    private void SliderEvent(float value)
     {
         Preferences.SetString(VolumesChangedKey, "Modify");
+        // The slider being moved is the one the player has pressed.
+        if (Selection.Current?.GetComponent<Slider>() is not { } slider)
+            return;
         var volume = MathF.Round(value, 2);
         ShowPercent(slider, volume);
         var (type, key) = slider.SceneObject.Name switch

@@ -6,7 +6,7 @@ namespace Encore.Game.Modules.MainScreen.Settings;
 /// </summary>
 public sealed class StoreScoreWindow : Window
 {
-    public const string Path = "GameMain/Prefabs/StoreScoreWindow";
+    internal const string Path = "GameMain/Prefabs/StoreScoreWindow";
 
     private const int LeastScoreForStore = 3;
 

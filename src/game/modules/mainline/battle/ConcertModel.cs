@@ -74,14 +74,17 @@ public abstract class ConcertModel(BattleKind kind) : Model
             );
     }
 
-    public void InitCardList(IEnumerable<UserCardVo> cards) => UserCardList = [.. cards.Where(CanPerform).Select(Wrap)];
+    public void InitCardList(IEnumerable<UserCardVo> cards) => UserCardList = [.. cards.Select(Wrap)];
+
+    /// <summary>The cards that the card step of this level offers, none placed.</summary>
+    internal virtual void InitLevelCards(IEnumerable<UserCardVo> cards) => InitCardList(cards);
 
     /// <summary>A model of the same level with all the player's cards, none placed, for a card step that no one sees.</summary>
     internal ConcertModel StandIn()
     {
         var standIn = (ConcertModel)Activator.CreateInstance(GetType())!;
         (standIn.LevelVo, standIn.CardNumRules) = (LevelVo, CardNumRules);
-        standIn.InitCardList(GlobalData.CardModel.UserCardList);
+        standIn.InitLevelCards(GlobalData.CardModel.UserCardList);
         return standIn;
     }
 
@@ -110,9 +113,6 @@ public abstract class ConcertModel(BattleKind kind) : Model
     /// <summary>The chooser's entry of a card, none placed.</summary>
     protected virtual BattleUserCardVo Wrap(UserCardVo card) => new(card);
 
-    /// <summary>Whether the card may be put up for this level.</summary>
-    protected virtual bool CanPerform(UserCardVo card) => true;
-
     private static DepartmentTypePB TypeOf(DepartmentVo department) => department.UserDepartmentPb.DepartmentType;
 }
 
@@ -125,7 +125,12 @@ public sealed class CapsuleBattleModel() : ConcertModel(BattleKind.Capsule);
 /// <summary>A visit, at which only the visited lead's own cards perform.</summary>
 public sealed class VisitBattleModel() : ConcertModel(BattleKind.Visit)
 {
-    protected override bool CanPerform(UserCardVo card) => card.CardVo.Player == ((VisitLevelVo)LevelVo).NpcId;
+    /// <summary>The cards of the given lead, in the order given, none placed.</summary>
+    public void InitCardList(IEnumerable<UserCardVo> cards, PlayerPB npcId) =>
+        InitCardList(cards.Where(card => card.CardVo.Player == npcId));
+
+    internal override void InitLevelCards(IEnumerable<UserCardVo> cards) =>
+        InitCardList(cards, ((VisitLevelVo)LevelVo).NpcId);
 
     protected override BattleUserCardVo Wrap(UserCardVo card) => new VisitBattleUserCardVo(card);
 }

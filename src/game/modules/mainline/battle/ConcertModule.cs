@@ -66,7 +66,8 @@ public abstract class ConcertModule : ModuleBase
 
         (Model, Result) = RegisterModels();
         _player = GlobalData.PlayerModel;
-        (Model.LevelVo, Result.Comments, Model.CardNumRules) = (level, [.. comments.Select(AsLevelComment)], slots);
+        (Model.LevelVo, Model.CardNumRules) = (level, slots);
+        Result.SetComments(comments);
         if (Model.Kind.ReportsMissions)
             SdkHelper.StatisticsAgent.OnMissionBegin(level.LevelMark);
     }
@@ -187,11 +188,6 @@ public abstract class ConcertModule : ModuleBase
 
     /// <summary>Whether the cards' own sum is counted into the bar before the score comes.</summary>
     protected virtual bool CountsCards => true;
-
-    // A visit's comment rows have the main line's fields, numbered alike.
-    private static LevelCommentRulePB AsLevelComment(IMessage comment) =>
-        comment as LevelCommentRulePB
-        ?? LevelCommentRulePB.Parser.ParseFrom(Google.Protobuf.MessageExtensions.ToByteString(comment));
 
     private void PlayMusic() =>
         AudioManager.Instance.PlayBackgroundMusic(ResourceManager.Load<AudioClip>(MusicBundle, ModuleName));

@@ -1,12 +1,12 @@
+using Encore.Game.Modules.Mainline.Battle.Results;
+using IMessage = Google.Protobuf.IMessage;
+
 namespace Encore.Game.Modules.Mainline.Battle;
 
 /// <summary>The server's verdict on a concert, as the result windows show it.</summary>
 public abstract class ConcertResult(BattleKind kind) : Model
 {
-    private const int CommentsShown = 4;
-
     private GameResultPB _result = new();
-    private List<LevelCommentRulePB>? _shownComments;
 
     /// <summary>0 is a defeat.</summary>
     public int Star => _result.Star;
@@ -19,7 +19,6 @@ public abstract class ConcertResult(BattleKind kind) : Model
     public IReadOnlyList<UserCardPB> UserCards => _result.UserCards;
     public List<RewardVo> RewardList { get; private set; } = [];
     public Dictionary<int, DrawActivityDropItemVo> DrawActivityDropItemDict { get; private set; } = [];
-    public IReadOnlyList<LevelCommentRulePB> Comments { get; set; } = [];
 
     public override void OnMessage(Message message)
     {
@@ -45,29 +44,85 @@ public abstract class ConcertResult(BattleKind kind) : Model
     public void SetData(GameResultPB? result)
     {
         _result = result ?? new();
-        _shownComments = null;
+        ForgetShownComments();
         RewardList = CreditAwards(_result);
         if (result != null)
             DrawActivityDropItemDict = DrawActivityDropItemVo.ByPlace(_result, RewardList, kind.DropSource);
     }
 
-    public List<LevelCommentRulePB> GetRandomComments(int star) =>
-        [.. CommentsOf(star).OrderBy(_ => Rng.Value).Take(CommentsShown)];
+    /// <summary>Takes the comment rules of the levels, which are of this result's kind.</summary>
+    internal abstract void SetComments(IEnumerable<IMessage> comments);
+
+    /// <summary>Fills one new item with each comment that the result's window shows.</summary>
+    internal abstract void FillShownComments(Func<CommentItem> newItem);
+
+    private protected abstract void ForgetShownComments();
+}
+
+/// <summary>A concert's result with the comment rows of its kind of level.</summary>
+public abstract class ConcertResult<TComment>(BattleKind kind) : ConcertResult(kind)
+    where TComment : IMessage
+{
+    private const int CommentsShown = 4;
+
+    private List<TComment>? _shownComments;
+
+    public IReadOnlyList<TComment> Comments { get; set; } = [];
+
+    /// <summary>Four distinct comments of the star's group in random order, fewer when the group has fewer.</summary>
+    public List<TComment> GetRandomComments(int star)
+    {
+        var random = new Random(Rng.Range(0, int.MaxValue));
+        var candidates = Comments.Where(comment => GroupOf(comment) == star).ToList();
+        var drawn = new List<TComment>();
+        while (drawn.Count < CommentsShown && candidates.Count > 0)
+        {
+            var index = random.Next(candidates.Count);
+            drawn.Add(candidates[index]);
+            candidates.RemoveAt(index);
+        }
+        return drawn;
+    }
 
     /// <summary>
     /// The comments that the result's window shows, drawn by lot the first time they are asked for and the same
     /// until the next result, so that a copy of the window readied ahead lays out the very comments that it will show.
     /// </summary>
-    internal List<LevelCommentRulePB> ShownComments() => _shownComments ??= GetRandomComments(Star);
+    internal List<TComment> ShownComments() => _shownComments ??= GetRandomComments(Star);
 
-    private IEnumerable<LevelCommentRulePB> CommentsOf(int star) => Comments.Where(comment => comment.GroupId == star);
+    internal override void SetComments(IEnumerable<IMessage> comments) => Comments = [.. comments.Cast<TComment>()];
+
+    internal override void FillShownComments(Func<CommentItem> newItem)
+    {
+        foreach (var comment in ShownComments())
+            Fill(newItem(), comment);
+    }
+
+    private protected override void ForgetShownComments() => _shownComments = null;
+
+    protected abstract int GroupOf(TComment comment);
+
+    protected abstract void Fill(CommentItem item, TComment comment);
+}
+
+/// <summary>A result whose comments are the main line's rows.</summary>
+public abstract class LevelCommentResult(BattleKind kind) : ConcertResult<LevelCommentRulePB>(kind)
+{
+    protected override int GroupOf(LevelCommentRulePB comment) => comment.GroupId;
+
+    protected override void Fill(CommentItem item, LevelCommentRulePB comment) => item.SetData(comment);
 }
 
 /// <summary>The result of a main-line level.</summary>
-public sealed class BattleResultData() : ConcertResult(BattleKind.MainLine);
+public sealed class BattleResultData() : LevelCommentResult(BattleKind.MainLine);
 
 /// <summary>The result of an activity's level.</summary>
-public sealed class CapsuleBattleResultData() : ConcertResult(BattleKind.Capsule);
+public sealed class CapsuleBattleResultData() : LevelCommentResult(BattleKind.Capsule);
 
 /// <summary>The result of a visit.</summary>
-public sealed class VisitBattleResultData() : ConcertResult(BattleKind.Visit);
+public sealed class VisitBattleResultData() : ConcertResult<VisitingLevelCommentRulePB>(BattleKind.Visit)
+{
+    protected override int GroupOf(VisitingLevelCommentRulePB comment) => comment.GroupId;
+
+    protected override void Fill(CommentItem item, VisitingLevelCommentRulePB comment) => item.SetData(comment);
+}

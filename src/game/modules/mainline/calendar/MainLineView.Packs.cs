@@ -3,8 +3,6 @@ namespace Encore.Game.Modules.Mainline.Calendar;
 // A chapter's voices come in a pack of their own. Its stories also play without it.
 public sealed partial class MainLineView
 {
-    private SceneObject _download = null!;
-
     private double PackMebibytes => Megabytes.Rounded(GetAudioSize(_chapterId));
 
     public bool IsShowDownloadBtn(int chapterId) => IsNeedDownload(chapterId);
@@ -13,13 +11,6 @@ public sealed partial class MainLineView
 
     public long GetAudioSize(int chapterId) =>
         CacheManager.CheckMainStoryCache(chapterId).sizeList?.FirstOrDefault() ?? 0;
-
-    private void SetUpDownload()
-    {
-        _download = Find("Calendar2/ChapterInfo/Download");
-        _download.GetButton("DownloadBtn").Clicked += DownloadChapterAudio;
-        _download.Hide();
-    }
 
     private void DownloadChapterAudio() =>
         CacheManager.ConfirmNeedToDownloadChapterAudio(

@@ -7,14 +7,24 @@ public sealed partial class MainLineView : View
     private const float TabletShift = -64;
     private const int FaceCount = 12;
 
-    private LevelModel? _model;
-    private ChapterVo? _chapter;
     private int _chapterId;
+    private ChapterVo? _chapter;
+    private LevelModel? _model;
     private SceneObject _calendar = null!;
-    private Dropdown _dropdown = null!;
+    private SceneObject _calendar2 = null!;
     private Button _prevBtn = null!;
     private Button _nextBtn = null!;
+    private SceneObject _newIcon = null!;
+    private Dropdown _dropdown = null!;
+    private Image _dropdownTemplate = null!;
+    private Image _dropdownImage = null!;
+    private Image _expression = null!;
+    private SceneObject _download = null!;
+    private Button _downloadBtn = null!;
     private Group _group = null!;
+
+    /// <summary>The text colours of the four chapter looks, for the views and their tiles.</summary>
+    internal static Color[] Colors = [];
 
     private LevelVo? Frontier => _model?.NewNormalLevel;
 
@@ -40,7 +50,7 @@ public sealed partial class MainLineView : View
     }
 
     /// <summary>Asks the controller to open a level.</summary>
-    public void Open(string messageName, LevelVo level) =>
+    internal void Open(string messageName, LevelVo level) =>
         SendMessage(new Message(messageName, MessageReciverType.CONTROLLER, level));
 
     public void ShowIconImg(int id)
@@ -51,21 +61,30 @@ public sealed partial class MainLineView : View
 
     protected override void Awake()
     {
+        Colors = [Color.Parse("#A77254"), Color.Parse("#3C5890"), Color.Parse("#C9615D"), Color.Parse("#8F7EAC")];
         _calendar = Find("Calendar");
-        _dropdown = Find<Dropdown>("Calendar2/ChapterInfo/Dropdown");
+        _calendar2 = Find("Calendar2");
         _prevBtn = Find<Button>("Calendar2/PrevChapterBtn");
         _nextBtn = Find<Button>("Calendar2/NextChapterBtn");
+        _newIcon = _nextBtn.Find("NewIcon");
+        _dropdown = Find<Dropdown>("Calendar2/ChapterInfo/Dropdown");
+        _dropdownTemplate = _dropdown.Find<Image>("Template");
+        _dropdownImage = Find<Image>("Calendar2/ChapterInfo/DropdownImage");
+        _expression = Find<Image>("Calendar2/Expression");
+        _download = Find("Calendar2/ChapterInfo/Download");
+        _downloadBtn = _download.GetButton("DownloadBtn");
         _group = SceneObject.GetOrAddComponent<Group>();
-        _group.Alpha = 0;
 
         _dropdown.Changed += OnSelectChapter;
         _prevBtn.Clicked += OnPrevChapter;
         _nextBtn.Clicked += OnNextChapter;
-        SetUpDownload();
+        _downloadBtn.Clicked += DownloadChapterAudio;
+        _group.Alpha = 0;
+        _download.Hide();
 
         if (Screen.Size.Y / Screen.Size.X < TabletAspect)
         {
-            var layer = Find("Calendar2").Box;
+            var layer = _calendar2.Box;
             _calendar.Box.AnchoredPosition = layer.AnchoredPosition = layer.AnchoredPosition with { X = TabletShift };
         }
     }
@@ -129,9 +148,9 @@ public sealed partial class MainLineView : View
     private void ApplyTheme(ChapterTheme theme)
     {
         _calendar.GetRawImage().Texture = ResourceManager.Load<Texture>($"MainLine/calendar{theme.Number}", ModuleName);
-        Find<Image>("Calendar2/ChapterInfo/DropdownImage").Sprite = theme.Sprite("");
-        _dropdown.Find<Image>("Template").Sprite = theme.Sprite("dropdownBg");
-        Find<Image>("Calendar2/Expression").Sprite = AssetManager.Instance.GetSpriteAtlas(
+        _dropdownImage.Sprite = theme.Sprite("");
+        _dropdownTemplate.Sprite = theme.Sprite("dropdownBg");
+        _expression.Sprite = AssetManager.Instance.GetSpriteAtlas(
             $"UIAtlas_MainLine_Expression{(_chapterId - 1) % FaceCount + 1}"
         );
         _prevBtn.GetLabel().Color = _nextBtn.GetLabel().Color = theme.Color;
@@ -141,9 +160,7 @@ public sealed partial class MainLineView : View
     {
         _prevBtn.SceneObject.SetActive(chapter.ChapterId != 1);
         _nextBtn.SceneObject.SetActive(chapter.NextChapterVo?.IsNormalOpen ?? chapter.IsNormalPass);
-        _nextBtn
-            .Find("NewIcon")
-            .SetActive(chapter is { IsNormalPass: true, NextChapterVo.LevelList: [{ IsPass: false }, ..] });
+        _newIcon.SetActive(chapter is { IsNormalPass: true, NextChapterVo.LevelList: [{ IsPass: false }, ..] });
     }
 
     private void AddTile(LevelVo level)

@@ -12,6 +12,6 @@ public sealed class VisitBattleRewardItem : RewardItem
         Find<Frame>("BigFrame").SetData(vo, ModuleConfig.MODULE_VISITBATTLE);
 
     /// <summary>A fragment goes by its card's name, unless it counts towards a daily limit.</summary>
-    public static string VisitRewardName(RewardVo vo, DrawActivityDropItemVo? drop) =>
+    internal static string VisitRewardName(RewardVo vo, DrawActivityDropItemVo? drop) =>
         drop == null && vo.Resource == ResourcePB.Puzzle ? GlobalData.CardModel.GetCardBase(vo.Id)!.CardName : vo.Name;
 }

@@ -8,5 +8,5 @@ public class ResIndex
     public OrderedDictionary<string, ResPack> packageDict = [];
 
     /// <summary>None when there is no such pack.</summary>
-    public ResPack? Find(string key) => packageDict.GetValueOrDefault(key);
+    internal ResPack? Find(string key) => packageDict.GetValueOrDefault(key);
 }

@@ -17,13 +17,13 @@ public class ResPack
     public ResItem[] items = [];
 
     /// <summary>None for a path that leaves the hot-fix folder.</summary>
-    public string? PlaceOf(ResItem item) =>
+    internal string? PlaceOf(ResItem item) =>
         SafePath.TryJoin(AssetLoader.ExternalHotfixPath, $"{releasePath}/{item.Path}");
 
-    public bool Holds(ResItem item) => Disk.Holds(PlaceOf(item), item.Size);
+    internal bool Holds(ResItem item) => Disk.Holds(PlaceOf(item), item.Size);
 
     /// <summary>Judged by the lengths of the files alone.</summary>
-    public bool IsPresent() => items.All(Holds);
+    internal bool IsPresent() => items.All(Holds);
 
-    public ResItem? Find(string path) => Array.Find(items, item => item.Path == path);
+    internal ResItem? Find(string path) => Array.Find(items, item => item.Path == path);
 }

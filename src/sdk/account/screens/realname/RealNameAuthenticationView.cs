@@ -1,22 +1,46 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Sdk.Account.Screens.RealName;
 
 /// <summary>The form for a real name and an identity card number.</summary>
 public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
 {
+    private Text _titleTxt = null!;
+    private Button _closeBtn = null!;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Its text comes with the template.")]
+    private Text _noticeTxt = null!;
     private InputField _userName = null!;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Its text comes with the template.")]
+    private Text _userNamePlaceholder = null!;
     private InputField _userCard = null!;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Its text comes with the template.")]
+    private Text _userCardPlaceholder = null!;
+    private Button _submitBtn = null!;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Its text comes with the template.")]
+    private Text _submitBtnTxt = null!;
 
     public void InitInputs(string? name, string? card) => (_userName.Value, _userCard.Value) = (name ?? "", card ?? "");
 
     protected override void Awake()
     {
         InitBaseUI();
-        InitTitle("TitleText");
+        _titleTxt = Find<Text>("TitleText");
+        _closeBtn = Find<Button>("CloseBtn");
+        _noticeTxt = Find<Text>("childView/TitlePanel/NoticText");
         _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
+        _userNamePlaceholder = Find<Text>("childView/NameInputField/Placeholder");
         _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
-        OnTap("childView/SubmitBtn", Submit);
+        _userCardPlaceholder = Find<Text>("childView/IdentityCardInputField/Placeholder");
+        _submitBtn = Find<Button>("childView/SubmitBtn");
+        _submitBtnTxt = Find<Text>("childView/SubmitBtn/Text");
+        InitTitle(_titleTxt);
+        _submitBtn.Clicked += Submit;
         LoadUISettingImageColor(VeskAccountBaseView.VeskAccountBaseSetting.BtnColor, "childView/SubmitBtn");
-        OnTap("CloseBtn", () => VeskPopupManager.Instance.CloseAll(true));
+        _closeBtn.Clicked += () => VeskPopupManager.Instance.CloseAll(true);
     }
 
     private void Submit()

@@ -3,5 +3,5 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>The achievement tour goes by its one tap alone.</summary>
 public sealed class AchievementGuideController : Controller
 {
-    public required AchievementGuideView View { get; init; }
+    public AchievementGuideView View = null!;
 }

@@ -3,9 +3,7 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>The achievement screen's tour: one step, at the first lead's road.</summary>
 public sealed class AchievementGuidePanel : Panel
 {
-    public const string ViewPath = "Guide/Prefabs/ModuleView/Achievement/AchievementGuideView";
-
-    public AchievementGuideView View { get; private set; } = null!;
+    private const string ViewPath = "Guide/Prefabs/ModuleView/Achievement/AchievementGuideView";
 
     private AchievementGuideController _controller = null!;
 
@@ -14,7 +12,7 @@ public sealed class AchievementGuidePanel : Panel
         base.Init(module);
         _controller = Open(
             ViewPath,
-            (AchievementGuideView view) => new AchievementGuideController { View = View = view },
+            (AchievementGuideView view) => new AchievementGuideController { View = view },
             start: false
         );
     }
@@ -22,7 +20,7 @@ public sealed class AchievementGuidePanel : Panel
     public override void Show(float delay)
     {
         base.Show(delay);
-        View.Show();
+        _controller.View.Show();
     }
 
     public override void Destroy()

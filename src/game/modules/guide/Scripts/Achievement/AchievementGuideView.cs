@@ -8,8 +8,8 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// </summary>
 public sealed class AchievementGuideView : View
 {
-    public const string CopyPath = "BtnGroup/Role0";
-    public const string ChoicePath = "BtnGroup/Vardel";
+    internal const string CopyPath = "BtnGroup/Role0";
+    internal const string ChoicePath = "BtnGroup/Vardel";
 
     private const string Feature = "Achievement";
     private const float BobTime = 0.5f;
@@ -20,7 +20,7 @@ public sealed class AchievementGuideView : View
     private SceneObject? _choice;
 
     /// <summary>The first lead's button on the achievement screen, while it is there.</summary>
-    public SceneObject? Original =>
+    private SceneObject? Original =>
         _choice.IsAlive()
             ? _choice
             : _choice = Scene

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>The card-memories guide, over the memories screen.</summary>
 public sealed class RecollectionGuidePanel : Panel
 {
+    [SuppressMessage("Style", "IDE0052", Justification = "The panel keeps the controller it made; nothing reads it.")]
     private RecollentionGuideController _recollentionController = null!;
 
     public override void Init(IModule module)
@@ -12,12 +15,6 @@ public sealed class RecollectionGuidePanel : Panel
             "Guide/Prefabs/ModuleView/Recollection/RecollectionGuideView",
             (RecollectionGuideView view) => new RecollentionGuideController { View = view }
         );
-    }
-
-    public override void Show(float delay)
-    {
-        base.Show(delay);
-        _recollentionController.View.Show();
     }
 
     public override void Hide() { }

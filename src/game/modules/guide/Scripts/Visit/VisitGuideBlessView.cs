@@ -5,9 +5,9 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// <summary>A lead's weather, once his first level is passed: the way there from his map, the blessing, and the way back.</summary>
 public sealed class VisitGuideBlessView : VisitGuideViewBase
 {
-    public const string WeatherBtnPath = "WeatherBtn";
-    public const string BlessingPath = "Blessing";
-    public const string JumpPath = "Jump";
+    private const string WeatherBtnPath = "WeatherBtn";
+    private const string BlessingPath = "Blessing";
+    private const string JumpPath = "Jump";
 
     private const float AtWeather = 260;
     private const float AtBlessing = 180;

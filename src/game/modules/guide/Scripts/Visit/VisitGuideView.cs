@@ -4,10 +4,10 @@ namespace Encore.Game.Modules.Guide.Scripts;
 public sealed class VisitGuideView : VisitGuideViewBase
 {
     /// <summary>The lead whose visit the tour shows.</summary>
-    public const PlayerPB Lead = PlayerPB.Calvex;
+    private const PlayerPB Lead = PlayerPB.Calvex;
 
-    public const string VisitButtonPath = "VisitBgImage/VisitSelectItem3/Visit/Button";
-    public const string MapItemPath = "MapObj/Content/MapBg/mapStoryItem";
+    internal const string VisitButtonPath = "VisitBgImage/VisitSelectItem3/Visit/Button";
+    internal const string MapItemPath = "MapObj/Content/MapBg/mapStoryItem";
 
     private SceneObject _weatherBtn = null!;
     private SceneObject _weatherObj = null!;

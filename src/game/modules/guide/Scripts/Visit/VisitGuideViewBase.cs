@@ -20,7 +20,7 @@ public abstract class VisitGuideViewBase : View
     protected SceneObject _arrowObj = null!;
 
     /// <summary>The step that the next handled tap runs.</summary>
-    public int CurrentStep => _stepper.Step;
+    internal int CurrentStep => _stepper.Step;
 
     /// <summary>Moves the tour on, unless the last step came less than <see cref="ClickInterval"/> ago.</summary>
     public void OnNextStep() => _stepper.Next(RunStep);

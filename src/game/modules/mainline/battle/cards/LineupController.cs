@@ -26,10 +26,13 @@ public abstract class LineupController : Controller
     public override void Init()
     {
         Model = FindModel();
-        Model.InitCardList(GlobalData.CardModel.UserCardList);
+        InitCardList();
         View.SetData(Model.LevelVo, Model);
         Own<BattleUserCardVo>(EventConst.SmallHeroCardClick, OnSmallHeroCardClick);
     }
+
+    /// <summary>Offers the player's cards afresh, none placed.</summary>
+    protected virtual void InitCardList() => Model.InitCardList(GlobalData.CardModel.UserCardList);
 
     public override void OnMessage(Message message)
     {

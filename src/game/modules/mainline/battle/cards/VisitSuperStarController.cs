@@ -35,6 +35,10 @@ public sealed class VisitSuperStarController : LineupController
 
     protected override ConcertModel FindModel() => GetData<VisitBattleModel>();
 
+    /// <summary>Only the visited lead's cards.</summary>
+    protected override void InitCardList() =>
+        ((VisitBattleModel)Model).InitCardList(GlobalData.CardModel.UserCardList, ((VisitLevelVo)Model.LevelVo).NpcId);
+
     protected override bool MayRemove(BattleUserCardVo entry)
     {
         if (!_isCardLock || entry.UserCardVo.CardId != PrescribedCard)

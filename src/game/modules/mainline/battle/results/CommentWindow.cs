@@ -22,11 +22,9 @@ internal static class CommentScreen
 
     public static void Fill(View screen, string commentTemplate, ConcertResult result, IBattleLevel level, bool sounds)
     {
-        foreach (var comment in result.ShownComments())
-            screen
-                .InstantiatePrefab(commentTemplate, screen.Find("Bg/CommentContainer"))
-                .GetComponent<CommentItem>()
-                .SetData(comment);
+        result.FillShownComments(() =>
+            screen.InstantiatePrefab(commentTemplate, screen.Find("Bg/CommentContainer")).GetComponent<CommentItem>()
+        );
         screen.Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{result.Cap}";
         var stars = screen.Find<StarComponent>("Bg/StarAndGrade/Star");
         if (sounds)
