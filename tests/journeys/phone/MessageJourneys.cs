@@ -13,7 +13,7 @@ public sealed class MessageJourneys
         using var player = Player.Veteran();
 
         player.Tap("PhoneBtn").WaitFor("SmsItem").Shot("phone/texts");
-        Assert.Equal(9, player.Read(() => GlobalData.PhoneData.NpcSmsDic.Count));
+        Assert.Equal(9, player.Read(() => GlobalData.PhoneData.NpcSmsDic!.Count));
         player.ScrollTo("ListContainer", "'Front Desk'").Shot("phone/texts-end");
 
         player.Tap("HistoryBtn").WaitForText("Thank you").Shot("phone/history");
@@ -86,7 +86,7 @@ public sealed class MessageJourneys
 
         Assert.DoesNotContain(player.LogLines, line => line.Contains("readMsgOrCall"));
         Assert.True(
-            player.Read(() => GlobalData.PhoneData.NpcSmsDic[1000][0] is { IsReaded: true, selectIds.Count: 4 })
+            player.Read(() => GlobalData.PhoneData.NpcSmsDic![1000][0] is { IsReaded: true, selectIds.Count: 4 })
         );
     }
 

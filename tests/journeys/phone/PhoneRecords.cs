@@ -17,14 +17,14 @@ internal static class PhoneRecords
         {
             var phone = GlobalData.PhoneData;
             var talks =
-                from entries in phone.NpcSmsDic.Values.Concat(phone.NpcCallDic.Values)
+                from entries in phone.NpcSmsDic!.Values.Concat(phone.NpcCallDic!.Values)
                 from entry in entries
                 where !entry.IsLocal
                 select Talk(entry.SceneId, entry.selectIds, entry.IsReaded, entry.listenIds);
-            var posts = phone.UserFriendCircleList.Select(post =>
+            var posts = phone.UserFriendCircleList!.Select(post =>
                 Post(post.SceneId, post.SelectIds, post.PublishState)
             );
-            var blog = phone.UserWeiboList.Select(post => Blog(post.SceneId, post.IsLike, post.IsPublish));
+            var blog = phone.UserWeiboList!.Select(post => Blog(post.SceneId, post.IsLike, post.IsPublish));
             return talks.Concat(posts).Concat(blog).Order(StringComparer.Ordinal).ToArray();
         });
 

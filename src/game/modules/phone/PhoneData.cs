@@ -29,20 +29,20 @@ public sealed class PhoneData : Model
     private const string PathKey = "PhoneReadRecord";
     private const string FinishedKey = "PhoneReadFnished";
 
-    // Screens keep these containers, so a new login refills them in place.
-    public List<FriendCircleVo> UserFriendCircleList { get; } = [];
-    public List<WeiboVo> UserWeiboList { get; } = [];
-    public Dictionary<int, List<MySmsOrCallVo>> NpcSmsDic { get; } = [];
-    public Dictionary<int, List<MySmsOrCallVo>> NpcCallDic { get; } = [];
-    public List<NpcInfo> npcInfos { get; } = [];
+    // Absent until the login fill. Screens keep these containers, so a later login clears and refills them in place.
+    public List<FriendCircleVo>? UserFriendCircleList { get; private set; }
+    public List<WeiboVo>? UserWeiboList { get; private set; }
+    public Dictionary<int, List<MySmsOrCallVo>>? NpcSmsDic { get; private set; }
+    public Dictionary<int, List<MySmsOrCallVo>>? NpcCallDic { get; private set; }
+    public List<NpcInfo>? npcInfos { get; private set; }
 
     /// <summary>During the login fill: the scenes whose micro-blog scripts are awaited.</summary>
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private List<int> weiboIds = [];
+    private List<int>? weiboIds;
 
     /// <summary>During the login fill: the micro-blog scripts read so far.</summary>
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private List<WeiboInfo> weiboRuleInfos = [];
+    private List<WeiboInfo>? weiboRuleInfos;
 
     public static string GetHeadPath(int npcId) =>
         npcId switch
@@ -96,11 +96,12 @@ public sealed class PhoneData : Model
 
     internal void LoadNpcInfo()
     {
+        npcInfos ??= [];
         npcInfos.Clear();
         npcInfos.AddRange(JsonFile.Read<List<NpcInfo>>(AssetLoader.GetPhoneDataPath("NpcInfo")) ?? []);
     }
 
-    public NpcInfo? GetNpcInfoByNpcId(int id) => npcInfos.Find(npc => npc.NpcId == id);
+    public NpcInfo? GetNpcInfoByNpcId(int id) => npcInfos!.Find(npc => npc.NpcId == id);
 
     public void AddSmsOrCallData(MySmsOrCallVo vo)
     {
@@ -112,30 +113,31 @@ public sealed class PhoneData : Model
 
     public void AddFriendCircleData(FriendCircleVo vo)
     {
-        if (!UserFriendCircleList.Exists(post => post.SceneId == vo.SceneId))
+        if (!UserFriendCircleList!.Exists(post => post.SceneId == vo.SceneId))
             UserFriendCircleList.Add(vo);
     }
 
     public void AddWeiboData(WeiboVo vo)
     {
-        if (!UserWeiboList.Exists(post => post.SceneId == vo.SceneId))
+        if (!UserWeiboList!.Exists(post => post.SceneId == vo.SceneId))
             UserWeiboList.Add(vo);
     }
 
     public void UpdateSmsData(UserMsgOrCallPB pb)
     {
-        if (FindEntry(NpcSmsDic, pb) is not { } entry)
+        if (FindEntry(NpcSmsDic!, pb) is not { } entry)
             return;
         entry.SetProgress(pb);
         entry.listenIds = [.. pb.ListenIds];
     }
 
-    public void UpdateCallData(UserMsgOrCallPB pb) => FindEntry(NpcCallDic, pb)?.SetProgress(pb);
+    public void UpdateCallData(UserMsgOrCallPB pb) => FindEntry(NpcCallDic!, pb)?.SetProgress(pb);
 
     public void UpdateCallDataByLocal(int sceneId, List<int> path, bool finished)
     {
         if (
-            NpcSmsDic.Values.SelectMany(entries => entries).FirstOrDefault(vo => vo.SceneId == sceneId) is not { } entry
+            NpcSmsDic!.Values.SelectMany(entries => entries).FirstOrDefault(vo => vo.SceneId == sceneId)
+            is not { } entry
         )
             return;
         entry.IsReaded = finished;
@@ -143,10 +145,10 @@ public sealed class PhoneData : Model
     }
 
     public void UpdateFriendCircleData(UserFriendCirclePB pb) =>
-        UserFriendCircleList.Find(post => post.SceneId == pb.SceneId)?.Update(pb);
+        UserFriendCircleList!.Find(post => post.SceneId == pb.SceneId)?.Update(pb);
 
     public void UpdateWeiboData(UserMicroBlogPB pb) =>
-        UserWeiboList.Find(post => post.SceneId == pb.SceneId)?.Update(pb);
+        UserWeiboList!.Find(post => post.SceneId == pb.SceneId)?.Update(pb);
 
     /// <summary>A new entry is announced only when the player has finished all others of its kind and sender.</summary>
     public bool IsSmsOrCallTipsShow(MySmsOrCallVo vo) =>
@@ -178,6 +180,8 @@ public sealed class PhoneData : Model
 
     private void SetMyData(IEnumerable<UserMsgOrCallPB> records)
     {
+        NpcSmsDic ??= [];
+        NpcCallDic ??= [];
         NpcSmsDic.Clear();
         NpcCallDic.Clear();
         foreach (var record in records)
@@ -199,19 +203,21 @@ public sealed class PhoneData : Model
     {
         if (vo.SceneId >= FirstCircleSceneId)
             return;
-        var entries = MapOf(vo);
+        var entries = vo.SceneId < FirstCallSceneId ? NpcSmsDic ??= [] : NpcCallDic ??= [];
         entries.TryAdd(vo.NpcId, []);
         entries[vo.NpcId].Add(vo);
     }
 
     private void SetFriendCircleData(IEnumerable<UserFriendCirclePB> records)
     {
+        UserFriendCircleList ??= [];
         UserFriendCircleList.Clear();
         UserFriendCircleList.AddRange(records.Select(record => new FriendCircleVo(record)));
     }
 
     private void SetWeiboData(IReadOnlyList<UserMicroBlogPB> records)
     {
+        UserWeiboList ??= [];
         UserWeiboList.Clear();
         UserWeiboList.AddRange(records.Select(record => new WeiboVo(record)));
         LoadWeiboRulesByIds([.. records.Select(record => record.SceneId)]);
@@ -230,7 +236,7 @@ public sealed class PhoneData : Model
     private void LoadPhoneWeiboRuleById(int id)
     {
         if (LoadScript<WeiboInfo>(id) is { } script)
-            weiboRuleInfos.Add(script);
+            weiboRuleInfos!.Add(script);
     }
 
     /// <summary>
@@ -239,15 +245,15 @@ public sealed class PhoneData : Model
     /// </summary>
     private void LoadWeiboRuleFinishs()
     {
-        foreach (var post in UserWeiboList)
-            post.WeiboRuleInfo = weiboRuleInfos.Find(info =>
+        foreach (var post in UserWeiboList!)
+            post.WeiboRuleInfo = weiboRuleInfos!.Find(info =>
                 int.TryParse(info.weiboSceneInfo.SceneId, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
                 && id == post.SceneId
             );
     }
 
     private Dictionary<int, List<MySmsOrCallVo>> MapOf(MySmsOrCallVo vo) =>
-        vo.SceneId < FirstCallSceneId ? NpcSmsDic : NpcCallDic;
+        vo.SceneId < FirstCallSceneId ? NpcSmsDic! : NpcCallDic!;
 
     private static MySmsOrCallVo? FindEntry(Dictionary<int, List<MySmsOrCallVo>> map, UserMsgOrCallPB pb)
     {

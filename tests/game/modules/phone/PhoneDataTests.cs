@@ -23,10 +23,10 @@ public class PhoneDataTests : DataTest
             }
         );
 
-        Assert.Equal([1, 1000], Phone.NpcSmsDic.Keys.Order());
-        Assert.Equal([19999], Phone.NpcCallDic[1].Select(call => call.SceneId));
-        Assert.Null(Phone.UserFriendCircleList.Single().FriendCircleRuleInfo);
-        Assert.Null(Phone.UserWeiboList.Single().WeiboRuleInfo);
+        Assert.Equal([1, 1000], Phone.NpcSmsDic!.Keys.Order());
+        Assert.Equal([19999], Phone.NpcCallDic![1].Select(call => call.SceneId));
+        Assert.Null(Phone.UserFriendCircleList!.Single().FriendCircleRuleInfo);
+        Assert.Null(Phone.UserWeiboList!.Single().WeiboRuleInfo);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class PhoneDataTests : DataTest
         // The first has no script to read; the others keep theirs all the same.
         Assert.Equal(
             [null, "first", "second"],
-            Phone.UserWeiboList.Select(post => post.WeiboRuleInfo?.weiboSceneInfo.TitleContent)
+            Phone.UserWeiboList!.Select(post => post.WeiboRuleInfo?.weiboSceneInfo.TitleContent)
         );
     }
 
@@ -83,6 +83,7 @@ public class PhoneDataTests : DataTest
     public void The_guide_conversation_keeps_its_progress_for_each_player()
     {
         (Player.UserId, Player.UserName) = (77, "Jo Li");
+        LogIn();
         Phone.ReCordSelect(PhoneData.GuideSceneId, [1, 2], finished: true);
 
         var chat = LogIn();
@@ -97,6 +98,7 @@ public class PhoneDataTests : DataTest
     public void A_post_remembers_the_last_reply_that_was_new()
     {
         var post = new FriendCircleVo(new() { SceneId = 5, SelectIds = { 1 } }) { FriendCircleRuleInfo = new() };
+        LogIn();
         Phone.AddFriendCircleData(post);
 
         int Confirm(params int[] replies)
@@ -119,7 +121,7 @@ public class PhoneDataTests : DataTest
                 ReadState = 1,
             };
         Phone.InitData(new() { MsgOrCalls = { Read(2) } });
-        Phone.NpcSmsDic[2].Single().IsReaded = false;
+        Phone.NpcSmsDic![2].Single().IsReaded = false;
 
         Phone.UpdateSmsData(Read(3));
         Phone.UpdateCallData(Read(2));
@@ -128,12 +130,12 @@ public class PhoneDataTests : DataTest
             ["UpdateSmsData   UnContainsKey 3", "UpdateSmsData   UnContainsKey 2"],
             TakeErrors().Select(entry => entry.Message)
         );
-        Assert.False(Phone.NpcSmsDic[2].Single().IsReaded);
+        Assert.False(Phone.NpcSmsDic![2].Single().IsReaded);
     }
 
     private MySmsOrCallVo LogIn()
     {
         Phone.InitData(new());
-        return Phone.NpcSmsDic[1000].Single();
+        return Phone.NpcSmsDic![1000].Single();
     }
 }

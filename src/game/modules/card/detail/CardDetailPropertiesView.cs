@@ -64,22 +64,25 @@ public sealed class CardDetailPropertiesView : Component
 
     private void ShowAbilities(UserCardVo card, AdditionType type)
     {
-        var (now, next) = type switch
+        // Any other kind has no preview: the abilities show as they are.
+        (CardAdditionVo Now, CardAdditionVo Next)? preview = type switch
         {
             AdditionType.Level => (card.CurLevelInfo, card.NextLevelInfo),
             AdditionType.Star => (card.CurStarInfo, card.NextStarInfo),
-            _ => (card.CurEvolutionInfo, card.EvoInfoAddition),
+            AdditionType.Evolution => (card.CurEvolutionInfo, card.EvoInfoAddition),
+            _ => null,
         };
-        var showsGain = next.SingingAdditon - now.SingingAdditon >= 1 && !card.IsFullyEvolved;
+        int Gain(Func<CardAdditionVo, int> ability) => preview is var (now, next) ? ability(next) - ability(now) : 0;
+        var showsGain = Gain(add => add.SingingAdditon) >= 1 && !card.IsFullyEvolved;
         void Show(Text text, int value, string plus, int gain) =>
             text.Value = showsGain ? $"{value}{plus}{gain}" : $"{value}";
 
-        Show(_singText, card.Singing, "  +", next.SingingAdditon - now.SingingAdditon);
-        Show(_danceText, card.Dancing, "  +", next.DancingAdditon - now.DancingAdditon);
-        Show(_originalText, card.Original, "   +", next.OriginalAdditon - now.OriginalAdditon);
-        Show(_popularityText, card.Popularity, "   +", next.PopularityAdditon - now.PopularityAdditon);
-        Show(_glamourText, card.Glamour, "   +", next.GlamourAdditon - now.GlamourAdditon);
-        Show(_willpowerText, card.Willpower, "   +", next.WillpowerAdditon - now.WillpowerAdditon);
+        Show(_singText, card.Singing, "  +", Gain(add => add.SingingAdditon));
+        Show(_danceText, card.Dancing, "  +", Gain(add => add.DancingAdditon));
+        Show(_originalText, card.Original, "   +", Gain(add => add.OriginalAdditon));
+        Show(_popularityText, card.Popularity, "   +", Gain(add => add.PopularityAdditon));
+        Show(_glamourText, card.Glamour, "   +", Gain(add => add.GlamourAdditon));
+        Show(_willpowerText, card.Willpower, "   +", Gain(add => add.WillpowerAdditon));
 
         // Another card starts from its own total, so that it shows no rise.
         var total = card.TotalAblity();

@@ -12,16 +12,10 @@ public sealed partial class EvolutionWindow : Window
     private const int ArtworkPage = 2;
     private const int OutfitPage = 3;
 
-    // The height of the place where a page shows what it unlocks, which a page that shows nothing gives up.
-    private const float PicturePlace = 520;
-    private static readonly string[] BelowPicture = ["TapPoint", "EvoEffect", "UnLockText", "PropBg", "RuleText"];
-
     private UserCardVo _vo = null!;
     private CardEvoRulePB _cardEvoRulePb = null!;
     private int _maxevotimes;
     private int _curPageIndex = 1;
-    private float _fullHeight;
-    private float[] _belowPictureY = [];
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 prePressPos;
@@ -34,15 +28,13 @@ public sealed partial class EvolutionWindow : Window
     {
         base.Awake();
         Find<Button>("EvoBtn").Clicked += Confirm;
-        Find("Arrow").GetChild(0).GetButton().Clicked += () => Turn(-1);
-        Find("Arrow").GetChild(1).GetButton().Clicked += () => Turn(1);
+        Find("Arrow").GetChild(0).GetButton().Clicked += TurnBack;
+        Find("Arrow").GetChild(1).GetButton().Clicked += TurnOn;
 
         var swipe = UIEventListener.Get(Find("SmallImage"));
         swipe.onDown = pointer => prePressPos = pointer.Position;
         swipe.onUp = pointer => Swipe(pointer.Position - prePressPos);
         InitPaymentChoice();
-        _fullHeight = Box.Height;
-        _belowPictureY = [.. BelowPicture.Select(name => Find(name).Box.AnchoredPosition.Y)];
     }
 
     [MemberNotNull(nameof(_vo))]
@@ -61,15 +53,27 @@ public sealed partial class EvolutionWindow : Window
     private void Swipe(Vector2 move)
     {
         if (move.Length() > SwipeDistance)
-            Turn(move.X < 0 ? 1 : -1);
+        {
+            if (move.X < 0)
+                TurnOn();
+            else
+                TurnBack();
+        }
     }
 
-    private void Turn(int pages)
+    private void TurnOn()
     {
-        var page = Math.Clamp(_curPageIndex + pages, 1, _maxevotimes);
-        if (page == _curPageIndex)
+        if (_curPageIndex < 0 || _curPageIndex >= _maxevotimes)
             return;
-        _curPageIndex = page;
+        _curPageIndex++;
+        FillPage();
+    }
+
+    private void TurnBack()
+    {
+        if (_curPageIndex <= 1 || _curPageIndex > _maxevotimes)
+            return;
+        _curPageIndex--;
         FillPage();
     }
 
@@ -116,18 +120,6 @@ public sealed partial class EvolutionWindow : Window
 
         Find("UnlockCloth").SetActive(_curPageIndex == OutfitPage);
         ShowOutfit(outfit);
-        FitToPicture(Find("UnLockVoice").ActiveSelf || _curPageIndex != VoicePage);
-    }
-
-    private void FitToPicture(bool hasPicture)
-    {
-        var closing = hasPicture ? 0 : PicturePlace;
-        var height = _fullHeight - closing;
-        if (Box.Height == height)
-            return;
-        Box.Height = height;
-        foreach (var (name, y) in BelowPicture.Zip(_belowPictureY))
-            Find(name).Box.AnchoredPosition = Find(name).Box.AnchoredPosition with { Y = y + closing };
     }
 
     private void ShowOutfit(DressUpUnlockRulePB? outfit)

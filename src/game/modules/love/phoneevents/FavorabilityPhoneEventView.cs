@@ -64,7 +64,6 @@ public sealed class FavorabilityPhoneEventView : View
             _credit.SceneObject.SetActive(true);
             return;
         }
-        _curCardVo = null;
         _credit.SceneObject.SetActive(false);
         _title.Value = "";
         _roleImage.Texture = null;

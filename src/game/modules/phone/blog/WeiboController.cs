@@ -10,7 +10,7 @@ public sealed class WeiboController : Controller
         base.Start();
         EventDispatcher.AddEventListener<int>(EventConst.PhoneWeiboItemLikeClick, OnClickWeiboLickItem);
         EventDispatcher.AddEventListener<int>(EventConst.PhoneWeiboItemPublishClick, OnPublishWeibo);
-        View.SetData(GlobalData.PhoneData.UserWeiboList);
+        View.SetData(GlobalData.PhoneData.UserWeiboList!);
     }
 
     /// <summary>Takes every listener of the blog's two events away, not only its own.</summary>
@@ -31,7 +31,7 @@ public sealed class WeiboController : Controller
             CMD.PHONEC_WEIBO_PUBLISH,
             new PubMicroBlogReq { SceneId = sceneID },
             OnPublishWeiboHandler,
-            _ => View.SetData(GlobalData.PhoneData.UserWeiboList)
+            _ => View.SetData(GlobalData.PhoneData.UserWeiboList!)
         );
 
     public void OnClickWeiboLickItem(int sceneID) =>

@@ -9,10 +9,10 @@ public sealed class TelephoneController : Controller
     {
         base.Start();
         Own<MySmsOrCallVo>(EventConst.PhoneCallItemClick, OnClickMsgItem);
-        View.SetData(GlobalData.PhoneData.NpcCallDic);
+        View.SetData(GlobalData.PhoneData.NpcCallDic!);
     }
 
-    public void Refresh() => View.SetData(GlobalData.PhoneData.NpcCallDic);
+    public void Refresh() => View.SetData(GlobalData.PhoneData.NpcCallDic!);
 
     public void Show() => View.Show(0);
 

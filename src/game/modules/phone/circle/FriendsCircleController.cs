@@ -14,7 +14,7 @@ public sealed class FriendsCircleController : Controller
             OnClickFriendCircleReply
         );
         Listen<int, int>(EventConst.ClickFriendCircleItemReplyClick, OnClickFriendCircleItemReply);
-        View.SetData(GlobalData.PhoneData.UserFriendCircleList);
+        View.SetData(GlobalData.PhoneData.UserFriendCircleList!);
     }
 
     /// <summary>Takes away its own handlers only.</summary>
@@ -37,7 +37,7 @@ public sealed class FriendsCircleController : Controller
             CMD.PHONEC_FRIENDCIRCLE_PUBLISH,
             new PubFriendCircleReq { SceneId = sceneId },
             OnPublishFriendCircleHandler,
-            _ => View.AddData(GlobalData.PhoneData.UserFriendCircleList)
+            _ => View.AddData(GlobalData.PhoneData.UserFriendCircleList!)
         );
 
     public void OnClickFriendCircleReply(int sceneId, SceneObject obj, List<int> ids) =>
@@ -49,7 +49,7 @@ public sealed class FriendsCircleController : Controller
             CMD.PHONEC_FRIENDCIRCLE_COMMENT,
             new CommentFriendCircleReq { SceneId = sceneId, ReplayId = sceneIdx },
             OnCommentFriendCircleHandler,
-            _ => View.UpdateData(GlobalData.PhoneData.UserFriendCircleList)
+            _ => View.UpdateData(GlobalData.PhoneData.UserFriendCircleList!)
         );
 
     // The posts and replies are the player's also when the screen has gone meanwhile.

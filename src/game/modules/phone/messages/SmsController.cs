@@ -8,14 +8,14 @@ public sealed class SmsController : Controller
     public override void Start()
     {
         base.Start();
-        View.SetData(GlobalData.PhoneData.NpcSmsDic);
+        View.SetData(GlobalData.PhoneData.NpcSmsDic!);
         Own<List<MySmsOrCallVo>>(EventConst.PhoneSmsItemClick, OnClickMsgItem);
     }
 
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_PHONE_GUIDE_GOTO_SMSITEM)
-            OnClickMsgItem(GlobalData.PhoneData.NpcSmsDic[PhoneData.GuideNpcId]);
+            OnClickMsgItem(GlobalData.PhoneData.NpcSmsDic![PhoneData.GuideNpcId]);
     }
 
     public void Show() => View.Show(0);
