@@ -198,15 +198,22 @@ public class WireTests
     }
 
     /// <summary>
-    /// A message class of the game's protocol is sealed and is a message of its own type, with its equality and its
-    /// copy, and no more: it reads and writes itself, also inside another message, through its stream methods.
+    /// A message class of the game's protocol and of both copies of the account schema is sealed and is a message of
+    /// its own type, with its equality and its copy, and no more: it reads and writes itself, also inside another
+    /// message, through its stream methods.
     /// </summary>
     [Fact]
     public void EveryMessageClassIsAMessageOfItsOwnTypeAndNoMore()
     {
+        string?[] schemas =
+        [
+            typeof(AwardPB).Namespace,
+            typeof(net.dravenor.account.bean.protocol.LoginReq).Namespace,
+            typeof(Com.Account.Proto.LoginReq).Namespace,
+        ];
         var classes = typeof(AwardPB)
             .Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(AwardPB).Namespace && type.IsAssignableTo(typeof(IMessage)))
+            .Where(type => schemas.Contains(type.Namespace) && type.IsAssignableTo(typeof(IMessage)))
             .ToList();
 
         Assert.NotEmpty(classes);

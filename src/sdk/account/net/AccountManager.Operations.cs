@@ -1,3 +1,4 @@
+using Google.Protobuf.Collections;
 using static Encore.Sdk.Account.Net.AccountValue;
 using static Encore.Sdk.Account.Net.MD5AccountCenter;
 
@@ -323,8 +324,14 @@ public sealed partial class AccountManager
             ImeiIdfa = idfa,
             System = SystemName,
             ClientVersion = Data.gameVersion,
+            ChannelAccount = veskChannelId,
+            FullChannel = fullChannel,
+            SdkVersion = sdkVersion,
+            Version = version,
+            GameTypeId = Data.gameType,
         };
-        Send(LOGIN, WithChannel(request, channelArgs, fullChannel, sdkVersion, version, veskChannelId), success, error);
+        AddChannelArgs(request.ChannelArgs, channelArgs);
+        Send(LOGIN, request, success, error);
     }
 
     public void SendLoginCode(string phoneNumber, Action<RetMsg> success, Action<string>? error) =>
@@ -569,13 +576,18 @@ public sealed partial class AccountManager
     )
     {
         // The account service links a platform only to an account that proves it is logged in.
-        var request = new BindChannelReq { AccountId = accountId, Token = Data.token };
-        Send(
-            ADD_CHANNEL,
-            WithChannel(request, channelArgs, fullChannel, sdkVersion, version, channelAccount),
-            success,
-            error
-        );
+        var request = new BindChannelReq
+        {
+            AccountId = accountId,
+            Token = Data.token,
+            ChannelAccount = channelAccount,
+            FullChannel = fullChannel,
+            SdkVersion = sdkVersion,
+            Version = version,
+            GameTypeId = Data.gameType,
+        };
+        AddChannelArgs(request.ChannelArgs, channelArgs);
+        Send(ADD_CHANNEL, request, success, error);
     }
 
     public void DeleteUserChannels(
@@ -590,31 +602,25 @@ public sealed partial class AccountManager
         Action<string>? error
     )
     {
-        var request = new RemoveChannelReq { AccountId = accountId, Token = token };
-        Send(
-            REMOVE_CHANNEL,
-            WithChannel(request, channelArgs, fullChannel, sdkVersion, version, channelAccount),
-            success,
-            error
-        );
+        var request = new RemoveChannelReq
+        {
+            AccountId = accountId,
+            Token = token,
+            ChannelAccount = channelAccount,
+            FullChannel = fullChannel,
+            SdkVersion = sdkVersion,
+            Version = version,
+            GameTypeId = Data.gameType,
+        };
+        AddChannelArgs(request.ChannelArgs, channelArgs);
+        Send(REMOVE_CHANNEL, request, success, error);
     }
 
-    /// <summary>Fills in a platform's login result. Of the channel arguments only the keys are logged.</summary>
-    private static T WithChannel<T>(
-        T request,
-        Dictionary<string, string> channelArgs,
-        string fullChannel,
-        string sdkVersion,
-        int version,
-        string channelAccount
-    )
-        where T : IChannelLogin
+    /// <summary>Puts in a platform's login result. Of the channel arguments only the keys are logged.</summary>
+    private static void AddChannelArgs(MapField<string, string> into, Dictionary<string, string> channelArgs)
     {
-        (request.ChannelAccount, request.FullChannel, request.SdkVersion) = (channelAccount, fullChannel, sdkVersion);
-        (request.Version, request.GameTypeId) = (version, Data.gameType);
         foreach (var key in channelArgs.Keys)
             Log.Info($"自定义参数={key}");
-        request.ChannelArgs.Add(channelArgs);
-        return request;
+        into.Add(channelArgs);
     }
 }
