@@ -6,6 +6,19 @@ internal static class GuideFrame
     /// <summary>The path of a dialog frame's text under the frame.</summary>
     public const string DialogText = "DialogFrame/Text";
 
+    /// <summary>The pause after a handled tap of a tour that moves on by taps, in seconds.</summary>
+    public const double TapPause = 1.0;
+
+    /// <summary>How long a tour's ground takes to fade, in seconds.</summary>
+    public const float FadeSeconds = 0.3f;
+
+    /// <summary>Finds a tour view's dialog ("GuideView"), the dialog's line and the ground the view draws.</summary>
+    public static (SceneObject Dialog, Text Line, Image Ground) Dialog(Component view)
+    {
+        var dialog = view.Find("GuideView");
+        return (dialog, dialog.Find<Text>(DialogText), view.GetComponent<Image>());
+    }
+
     /// <summary>
     /// Moves a copy of the game's one back button, laid out in its view as the button is in the back layer, to where
     /// the button stands on a notched screen: the modules, the guide's among them, begin below the notch, while the

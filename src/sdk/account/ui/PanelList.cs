@@ -57,6 +57,35 @@ internal static class PanelList
         panels.Add(panel);
     }
 
+    /// <summary>Makes a module's first panel, the bottom of its stack.</summary>
+    public static T Root<T>(VeskSDKIModule module, List<VeskSDKPanel> panels, T root)
+        where T : VeskSDKPanel
+    {
+        root.Init(module);
+        panels.Add(root);
+        return root;
+    }
+
+    /// <summary>
+    /// A back message of a module whose screens are made once and kept: the top panel goes and the one below shows;
+    /// with nothing below, the module's popup closes.
+    /// </summary>
+    public static void Back(VeskSDKIPopup module, List<VeskSDKPanel> panels, float delay)
+    {
+        if (panels.Count > 1)
+            Pop(panels, delay);
+        else
+            VeskPopupManager.Instance.Close(module);
+    }
+
+    /// <summary>Empties the stack, then destroys every panel that was made.</summary>
+    public static void DestroyAll(List<VeskSDKPanel> panels, params VeskSDKPanel?[] made)
+    {
+        panels.Clear();
+        foreach (var panel in made)
+            panel?.Destroy();
+    }
+
     /// <summary>Takes the top panel off, keeping it for a later opening, and shows the one below.</summary>
     public static void Pop(List<VeskSDKPanel> panels, float delay)
     {

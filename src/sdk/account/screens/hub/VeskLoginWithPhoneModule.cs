@@ -30,9 +30,7 @@ public sealed class VeskLoginWithPhoneModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Init()
     {
-        _rootPanel = new VeskLoginWithPhonePanel();
-        _rootPanel.Init(this);
-        _allPanel.Add(_rootPanel);
+        _rootPanel = PanelList.Root(this, _allPanel, new VeskLoginWithPhonePanel());
         Show(OpeningDelay);
     }
 
@@ -75,22 +73,17 @@ public sealed class VeskLoginWithPhoneModule : VeskSDKModuleBase, VeskSDKIPopup
             case MODULE_ACCOUNT_OPEN_ACCOUNTLOGIN:
                 Open(_veskLoginWithAccountPanel ??= Made(new VeskLoginWithAccountPanel()));
                 break;
-            case MODULE_BACK when _allPanel.Count > 1:
-                PanelList.Pop(_allPanel, PanelDelay);
-                break;
             case MODULE_BACK:
                 // None of the hub's screens goes back from the hub itself; should one, the hub closes.
-                VeskPopupManager.Instance.Close(this);
+                PanelList.Back(this, _allPanel, PanelDelay);
                 break;
         }
     }
 
     /// <summary>Empties the stack, then destroys every screen that was made.</summary>
-    public void Close()
-    {
-        _allPanel.Clear();
-        VeskSDKPanel?[] made =
-        [
+    public void Close() =>
+        PanelList.DestroyAll(
+            _allPanel,
             _rootPanel,
             _registerPanel,
             _forgetPwdPanel,
@@ -98,11 +91,8 @@ public sealed class VeskLoginWithPhoneModule : VeskSDKModuleBase, VeskSDKIPopup
             _agreementPanel,
             _phoneCodeLoginPanel,
             _veskLoginWithAccountPanel,
-            _veskChooseMoreLoginPanel,
-        ];
-        foreach (var panel in made)
-            panel?.Destroy();
-    }
+            _veskChooseMoreLoginPanel
+        );
 
     public override void Remove(float delay)
     {

@@ -23,9 +23,7 @@ public sealed class LoginWithAccountModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Init()
     {
-        _rootPanel = new VeskLoginWithAccountPanel();
-        _rootPanel.Init(this);
-        _allPanel.Add(_rootPanel);
+        _rootPanel = PanelList.Root(this, _allPanel, new VeskLoginWithAccountPanel());
         Show(OpeningDelay);
     }
 
@@ -52,12 +50,9 @@ public sealed class LoginWithAccountModule : VeskSDKModuleBase, VeskSDKIPopup
             case MODULE_ACCOUNT_OPEN_AGREEMENT:
                 Open(_agreementPanel ??= Made(new VeskUserAgreementPanel()));
                 break;
-            case MODULE_BACK when _allPanel.Count > 1:
-                PanelList.Pop(_allPanel, PanelDelay);
-                break;
             case MODULE_BACK:
-                // Nothing is below the account login: going back closes the screen.
-                VeskPopupManager.Instance.Close(this);
+                // With nothing below the account login, going back closes the screen.
+                PanelList.Back(this, _allPanel, PanelDelay);
                 break;
         }
     }
@@ -65,10 +60,14 @@ public sealed class LoginWithAccountModule : VeskSDKModuleBase, VeskSDKIPopup
     /// <summary>Destroys the account login and every screen opened over it.</summary>
     public void Close()
     {
-        _allPanel.Clear();
-        VeskSDKPanel?[] made = [_rootPanel, _registerPanel, _forgetPwdPanel, _forgetChoosePwdPanel, _agreementPanel];
-        foreach (var panel in made)
-            panel?.Destroy();
+        PanelList.DestroyAll(
+            _allPanel,
+            _rootPanel,
+            _registerPanel,
+            _forgetPwdPanel,
+            _forgetChoosePwdPanel,
+            _agreementPanel
+        );
         (_registerPanel, _forgetPwdPanel, _forgetChoosePwdPanel, _agreementPanel) = (null, null, null, null);
     }
 

@@ -11,9 +11,7 @@ public sealed class VeskBindAccountModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Init()
     {
-        _rootPanel = new VeskOverSeaUserCenterPanel();
-        _rootPanel.Init(this);
-        _allPanel.Add(_rootPanel);
+        _rootPanel = PanelList.Root(this, _allPanel, new VeskOverSeaUserCenterPanel());
         Show(0.4f);
     }
 

@@ -19,9 +19,7 @@ public sealed class VeskLoginFirstModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Init()
     {
-        _rootPanel = new VeskLoginFirstPanel();
-        _rootPanel.Init(this);
-        _allPanel.Add(_rootPanel);
+        _rootPanel = PanelList.Root(this, _allPanel, new VeskLoginFirstPanel());
         Show(PanelDelay);
     }
 

@@ -8,9 +8,7 @@ public sealed class VeskLoginMoreModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Init()
     {
-        _rootPanel = new VeskLoginMorePanel();
-        _rootPanel.Init(this);
-        _allPanel.Add(_rootPanel);
+        _rootPanel = PanelList.Root(this, _allPanel, new VeskLoginMorePanel());
         Show(0.4f);
     }
 

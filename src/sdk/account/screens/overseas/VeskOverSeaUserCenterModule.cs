@@ -17,9 +17,7 @@ public sealed class VeskOverSeaUserCenterModule : VeskSDKModuleBase, VeskSDKIPop
 
     public override void Init()
     {
-        _rootPanel = new VeskOverSeaUserCenterPanel();
-        _rootPanel.Init(this);
-        _allPanel.Add(_rootPanel);
+        _rootPanel = PanelList.Root(this, _allPanel, new VeskOverSeaUserCenterPanel());
         Show(PanelDelay);
     }
 

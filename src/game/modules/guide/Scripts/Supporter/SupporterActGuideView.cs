@@ -7,39 +7,30 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// act screens' own place, a tap apiece; picking the act saves the step that ends this guide for the account. The
 /// whole view takes the taps throughout.
 /// </summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The fields keep the names they are known by.")]
 public sealed class SupporterActGuideView : View
 {
     private const int PickedStep = 1020;
-    private const float FadeSeconds = 0.3f;
-    private const double TapPause = 1.0;
 
     private SceneObject _guideView = null!;
     private Text _guideText = null!;
-    private readonly GuideStepper _stepper = new(TapPause) { Step = 2 };
+    private readonly GuideStepper _stepper = new(GuideFrame.TapPause) { Step = 2 };
     private Image _bg = null!;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos2 = null!;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos3 = null!;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos4 = null!;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos5 = null!;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool hasPlaypos2;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool hasPlaypos3;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool hasPlaypos4;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool hasPlaypos5;
     private Button _stepListen2 = null!;
     private Button _stepListen5 = null!;
@@ -64,7 +55,8 @@ public sealed class SupporterActGuideView : View
 
     protected override void Awake()
     {
-        FindFrame("Guide_SupporterActGuideViewHint1");
+        (_guideView, _guideText, _bg) = GuideFrame.Dialog(this);
+        _guideText.Value = I18NManager.Get("Guide_SupporterActGuideViewHint1");
         pos2 = Find("Viewport/Content/ActivityItem/HasSupport/Step2");
         pos3 = Find("TopLayout/FansList/Fans/Step3");
         pos4 = Find("SupporterProps/SupporterPropList/PropItem2/Step4");
@@ -84,7 +76,7 @@ public sealed class SupporterActGuideView : View
         switch (step)
         {
             case 2:
-                _bg.TweenColor(new Color(0, 0, 0, 0), FadeSeconds);
+                _bg.TweenColor(new Color(0, 0, 0, 0), GuideFrame.FadeSeconds);
                 Mark(pos2, ref hasPlaypos2);
                 GuideFrame.TakePlaceholder(_guideView, Find("GuideView2"), "Guide_SupporterActGuideViewHint2");
                 _stepListen2.SceneObject.SetActive(true);
@@ -134,15 +126,6 @@ public sealed class SupporterActGuideView : View
 
     /// <summary>Runs the current step, unless the last tap was too recent.</summary>
     public void OnNextStep() => _stepper.Next(RunStep);
-
-    /// <summary>Finds the dialog box, its line and the ground, and writes the first line.</summary>
-    private void FindFrame(string firstHintKey)
-    {
-        _guideView = Find("GuideView");
-        _guideText = Find<Text>("GuideView/" + GuideFrame.DialogText);
-        _bg = GetComponent<Image>();
-        _guideText.Value = I18NManager.Get(firstHintKey);
-    }
 
     /// <summary>Shows the marker and starts its arrow, once.</summary>
     private static void Mark(SceneObject marker, ref bool hasPlayed)

@@ -6,40 +6,27 @@ namespace Encore.Game.Modules.Guide.Scripts;
 /// The fan club's tour: the club's name, the active department and its item, one marked place and one line each,
 /// a tap apiece; then the tour closes on this device for good.
 /// </summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The fields keep the names they are known by.")]
 public sealed class SupporterGuideView : View
 {
-    private const float FadeSeconds = 0.3f;
-    private const double TapPause = 1.0;
-
     private SceneObject _guideView = null!;
     private Text _guideText = null!;
-    private readonly GuideStepper _stepper = new(TapPause) { Step = 2 };
+    private readonly GuideStepper _stepper = new(GuideFrame.TapPause) { Step = 2 };
     private Image _bg = null!;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos2 = null!;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos3 = null!;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private SceneObject pos4 = null!;
 
     /// <summary>Runs the current step, unless the last tap was too recent.</summary>
     public void OnNextStep() => _stepper.Next(RunStep);
 
-    /// <summary>Finds the dialog box, its line and the ground, and writes the first line.</summary>
-    private void FindFrame(string firstHintKey)
-    {
-        _guideView = Find("GuideView");
-        _guideText = Find<Text>("GuideView/" + GuideFrame.DialogText);
-        _bg = GetComponent<Image>();
-        _guideText.Value = I18NManager.Get(firstHintKey);
-    }
-
     protected override void Awake()
     {
-        FindFrame("Guide_SupporterGuideViewHint1");
+        (_guideView, _guideText, _bg) = GuideFrame.Dialog(this);
+        _guideText.Value = I18NManager.Get("Guide_SupporterGuideViewHint1");
         pos2 = Find("List/TopLayout/Title/Step2");
         pos3 = Find("List/TopLayout/Active/Step3");
         pos4 = Find("List/TopLayout/Active/Step4");
@@ -53,7 +40,7 @@ public sealed class SupporterGuideView : View
         switch (step)
         {
             case 2:
-                _bg.TweenColor(new Color(0, 0, 0, 0), FadeSeconds);
+                _bg.TweenColor(new Color(0, 0, 0, 0), GuideFrame.FadeSeconds);
                 Mark(pos2, "GuideView2", "Guide_SupporterGuideViewHint2");
                 break;
             case 3:
