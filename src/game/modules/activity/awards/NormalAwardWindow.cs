@@ -52,7 +52,7 @@ public sealed class NormalAwardWindow : Window
         _retroactiveText.Value = I18NManager.Get(
             "Activity_RetroactiveHint1",
             vO.Gem,
-            vO.Awards.FirstOrDefault()?.Num ?? 0
+            vO.Awards[0].Num
         );
         Find("Btn").Show();
         Find<Button>("Btn/CancelButton").Clicked += Close;
