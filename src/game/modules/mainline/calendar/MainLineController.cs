@@ -53,9 +53,8 @@ public sealed class MainLineController : Controller
         View.EnterChapter(model);
         SendMessage(new Message(MessageConst.TO_GUIDE_MAINLINE_GETDATA));
         if (model.DoJump)
-            View.CallAfter(
-                JumpDelay,
-                () => View.Open(MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW, model.ActiveLevel!)
+            View.CallAfter(JumpDelay, () =>
+                View.Open(MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW, model.ActiveLevel!)
             );
     }
 

@@ -45,7 +45,8 @@ public sealed class CapsuleBattleBuyPlayNumWindow : Window
     protected override void Awake()
     {
         Find<Button>("FreeContent/FreeBuyBtn").Clicked += () => CloseWith(WindowEvent.Ok);
-        Find<Button>("CostGemContent/OnceBtn").Clicked += () => Choose(_offer.LevelEachNumGem, false, WindowEvent.Cancel);
+        Find<Button>("CostGemContent/OnceBtn").Clicked += () =>
+            Choose(_offer.LevelEachNumGem, false, WindowEvent.Cancel);
         Find<Button>("CostGemContent/MoreBtn").Clicked += () =>
             Choose(_offer.LevelEachNumGem * _offer.SecondBuyCount, true, WindowEvent.Yes);
     }
