@@ -13,7 +13,7 @@ public sealed class SupporterView : View
 
     public void SetGoodsData(IBattleLevel level)
     {
-        Rally.LayOutGoods(this, "Battle/Prefabs/SupportItem", level);
+        Rally.LayOutGoods(this, "Battle/Prefabs/SupportItem", level, Rally.SetGood);
         SendTables();
     }
 
@@ -33,7 +33,8 @@ public sealed class SupporterView : View
 
     protected override void Awake() => Find<Button>("Container/OkBtn").Clicked += NextStep;
 
-    private void SendTables() => (_itemPower, _) = Rally.SendTables(this, MessageConst.CMD_BATTLE_ITEM_DATA, _fansDict);
+    private void SendTables() =>
+        (_itemPower, _) = Rally.SendTables(this, MessageConst.CMD_BATTLE_ITEM_DATA, _fansDict, Rally.GoodOf);
 }
 
 /// <summary>The supporter step of an activity: the fans who come and the goods for them, and the heat that both bring.</summary>
@@ -60,7 +61,7 @@ public sealed class CapsuleSupporterView : View
 
     public void SetGoodsData(IBattleLevel level)
     {
-        Rally.LayOutGoods(this, "ActivityCapsuleBattle/Prefabs/CapsuleSupportItem", level);
+        Rally.LayOutGoods(this, "ActivityCapsuleBattle/Prefabs/CapsuleSupportItem", level, Rally.SetCapsuleGood);
         SendTables();
     }
 
@@ -80,7 +81,12 @@ public sealed class CapsuleSupporterView : View
     protected override void Awake() => Find<Button>("Container/OkBtn").Clicked += NextStep;
 
     private void SendTables() =>
-        (_itemPower, _) = Rally.SendTables(this, MessageConst.CMD_CAPSULEBATTLE_ITEM_DATA, _fansDict);
+        (_itemPower, _) = Rally.SendTables(
+            this,
+            MessageConst.CMD_CAPSULEBATTLE_ITEM_DATA,
+            _fansDict,
+            Rally.CapsuleGoodOf
+        );
 }
 
 /// <summary>The supporter step of a visit, whose heat counts at once and whose crowd the road shows.</summary>
@@ -99,10 +105,16 @@ public sealed class VisitSupporterView : View
         _moreFans = Rally.IsHalfOrMore(fans.Used, fans.Most);
     }
 
-    public void SetGoodsData(IBattleLevel level) => Rally.LayOutGoods(this, "Battle/Prefabs/SupportItem", level);
+    public void SetGoodsData(IBattleLevel level) =>
+        Rally.LayOutGoods(this, "Battle/Prefabs/SupportItem", level, Rally.SetGood);
 
     public void SumGoodsPower() =>
-        (_itemPower, _moreGoods) = Rally.SendTables(this, MessageConst.CMD_VISITBATTLE_ITEM_DATA, _fansDict);
+        (_itemPower, _moreGoods) = Rally.SendTables(
+            this,
+            MessageConst.CMD_VISITBATTLE_ITEM_DATA,
+            _fansDict,
+            Rally.GoodOf
+        );
 
     public void UpdatePowerData()
     {
