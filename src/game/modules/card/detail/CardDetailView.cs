@@ -65,14 +65,17 @@ public sealed partial class CardDetailView : View
     public void SetData(UserCardVo card, PropModel propModel, bool addExp = false, bool starupsuccess = false)
     {
         GlobalData.CardModel.CurCardVo = _userCardVo = card;
+        _callTimes = 0;
         ChooseGrowthPanel();
         SetCardBg(card);
+        (_curLevelExp, _needExp) = (card.CurrentLevelExp, card.NeedExp);
 
         // After a level-up the switch waits for the experience to count up.
         if (!(addExp && card.Level > oldLevel))
             ShowGrowthPanel(afterExpGain: addExp);
-        SetUpLevelUp(propModel, addExp);
+        UpdateExpInfo(addExp);
         UpdateStarPropNum(addExp);
+        SetUpLevelUp(propModel);
         if (starupsuccess)
             _animator.Play($"StarUpHeart{card.Star}");
         ShowSignature();
