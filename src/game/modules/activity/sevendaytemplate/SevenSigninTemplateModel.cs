@@ -44,11 +44,16 @@ public sealed class SevenSigninTemplateModel : Model
         _sevenSigninTemplateAwards = SigninDays.Days(
             _sevenSigninTemplateRule,
             _userSevenDaySigninInfo,
-            rule => new SevenSigninTemplateAwardVo(rule, _activity!.ActivityId)
+            rule => new SevenSigninTemplateAwardVo(rule, _activity!.ActivityId),
+            (day, claimed, claimable) => (day.IsShowGetMask, day.IsShowGetBtn) = (claimed, claimable)
         );
     }
 
-    public void UpdateSevenDayAwardList(int dayId) => SigninDays.MarkClaimed(_sevenSigninTemplateAwards, dayId);
+    public void UpdateSevenDayAwardList(int dayId)
+    {
+        foreach (var day in _sevenSigninTemplateAwards.Where(day => day.DayId == dayId))
+            (day.IsShowGetBtn, day.IsShowGetMask) = (false, true);
+    }
 
     public void UpdateUserSevenDaySigninTemplateInfo(UserSevenDaySigninInfoPB info)
     {
