@@ -55,9 +55,6 @@ internal static class MissionCell
         ShowProgress(cell.ProgressText, cell.Bar, vo);
     }
 
-    public static void ShowProgress(SceneObject cell, UserMissionVo vo) =>
-        ShowProgress(cell.Find<Text>("ProgressText"), cell.Find<ProgressBar>("ExpSlider/ProgressBar"), vo);
-
     public static void ShowProgress(Text text, ProgressBar bar, UserMissionVo vo)
     {
         text.Value = string.Create(CultureInfo.InvariantCulture, $"{Math.Min(vo.Progress, vo.Finish)}/{vo.Finish}");
