@@ -19,7 +19,7 @@ public sealed class ActivityDrawCardController : Controller
             return;
         _model = new ActivityDrawCardModel { activitId = _curActivity.ActivityId };
         GetData();
-        Own<int, int>(EventConst.ActivityGetDrawCardAward, OnGetMissionAward);
+        EventDispatcher.AddEventListener<int, int>(EventConst.ActivityGetDrawCardAward, OnGetMissionAward);
     }
 
     public override void OnMessage(Message message)
@@ -33,6 +33,7 @@ public sealed class ActivityDrawCardController : Controller
 
     public override void Destroy()
     {
+        EventDispatcher.RemoveEvent(EventConst.ActivityGetDrawCardAward);
         View?.DestroyCountDown();
         base.Destroy();
     }
