@@ -45,7 +45,7 @@ public sealed class DrawController(DrawView view) : Controller
             result.Name
         );
 
-    private void GoBack() => Container?.SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
+    private void GoBack() => Container!.SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
 
     private void ShowInWords()
     {
