@@ -32,26 +32,34 @@ public sealed class VisitRewardItemTests : DataTest
             }
         );
         var reward = new RewardVo(Award(kind, CardId, 3));
-        RewardItem tile = swept
-            ? ViewTemplates
+        var drop = new DrawActivityDropItemVo(
+            new DroppingItemPB { ResourceId = CardId, CurrentNum = 1 },
+            [reward],
+            default
+        );
+        Component tile;
+        if (swept)
+        {
+            var cell = ViewTemplates
                 .Load(VisitBattleSweepWindow.Path)
                 .Clone(Stage)
                 .Find("Scroll View/Viewport/Content")
                 .Children[0]
                 .Find("PropContainer")
                 .Children[0]
-                .AddComponent<VisitSweepItem>()
-            : ViewTemplates
+                .AddComponent<VisitSweepItem>();
+            cell.SetData(reward, limited ? drop : null);
+            tile = cell;
+        }
+        else
+        {
+            var item = ViewTemplates
                 .Load("VisitBattle/FinalEstimate/VisitBattleRewardItem")
                 .Clone(Stage)
                 .GetComponent<VisitBattleRewardItem>();
-
-        var drop = new DrawActivityDropItemVo(
-            new DroppingItemPB { ResourceId = CardId, CurrentNum = 1 },
-            [reward],
-            default
-        );
-        tile.SetData(reward, limited ? drop : null);
+            item.SetData(reward, limited ? drop : null);
+            tile = item;
+        }
 
         Assert.Equal(byCard ? "Opening Night" : reward.Name, tile.Find<Text>("PropNameTxt").Value);
         Assert.Equal(limited, tile.Find("DrawActivityItem").ActiveSelf);

@@ -19,7 +19,7 @@ public abstract class SweepWindow(string closedEvent) : Window
         var plays = new List<SweptPlay>();
         foreach (var (index, result) in results.Index())
         {
-            var play = SweptPlay.Credit(result, DropSource);
+            var play = SweptPlay.Credit(result, HolidayModulePB.ActivityCareer);
             plays.Add(play);
             var row = rows[index];
             row.GetText("Title/Text2").Value = $"+{exp} {unit}";
@@ -27,23 +27,14 @@ public abstract class SweepWindow(string closedEvent) : Window
             ShowRewards(row, play);
         }
         // The cells write their progress a frame later, and so show this count.
-        SweptPlay.ShowProgress(results, plays, ShowsLastDropCount);
+        SweptPlay.ShowProgress(results, plays, lastRead: false);
     }
 
     public override void Close()
     {
         base.Close();
-        Announce();
+        EventDispatcher.TriggerEvent(closedEvent);
     }
-
-    /// <summary>The kind of place whose drops count toward an activity's daily limit.</summary>
-    protected virtual HolidayModulePB DropSource => HolidayModulePB.ActivityCareer;
-
-    /// <summary>Whether every drop shows the progress read last rather than the highest.</summary>
-    protected virtual bool ShowsLastDropCount => false;
-
-    /// <summary>Tells whoever opened the window that it has gone.</summary>
-    protected virtual void Announce() => EventDispatcher.TriggerEvent(closedEvent);
 
     protected override void Awake()
     {
@@ -52,9 +43,6 @@ public abstract class SweepWindow(string closedEvent) : Window
             row.Hide();
     }
 
-    /// <summary>The reward cell of a slot.</summary>
-    protected virtual SweepItem ItemOf(SceneObject cell) => cell.GetOrAddComponent<SweepItem>();
-
     private void ShowRewards(SceneObject row, SweptPlay play)
     {
         var grid = row.Find<GridLayout>("PropContainer");
@@ -62,7 +50,7 @@ public abstract class SweepWindow(string closedEvent) : Window
         {
             cell.SetActive(index < play.Rewards.Count);
             if (cell.ActiveSelf)
-                ItemOf(cell).SetData(play.Rewards[index], play.Drops.GetValueOrDefault(index));
+                cell.GetOrAddComponent<SweepItem>().SetData(play.Rewards[index], play.Drops.GetValueOrDefault(index));
         }
 
         var height = row.Box.Height = play.Rewards.Count > RewardsPerLine ? TwoLineHeight : OneLineHeight;

@@ -3,9 +3,9 @@ namespace Encore.Game.Modules.Visit.Hub;
 /// <summary>Loads the visit rules and then the player's visits, and opens a lead's map or weather.</summary>
 public sealed class VisitController : Controller
 {
-    private VisitModel _visitModel = null!;
-
     public required VisitView VisitView { get; init; }
+
+    private VisitModel _visitModel = null!;
 
     public override void Start()
     {

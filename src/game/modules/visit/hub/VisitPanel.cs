@@ -1,15 +1,33 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Visit.Hub;
 
 /// <summary>The hub: one item for each lead. Its back button leaves the module.</summary>
-public sealed class VisitPanel() : VisitPanelBase<VisitView, VisitController>(Path)
+public sealed class VisitPanel : ReturnablePanel
 {
-    private const string Path = "Visit/Prefabs/VisitView";
+    private VisitController _visitController = null!;
 
-    public void Refeash() => Controller.Refeash();
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private readonly string path = "Visit/Prefabs/VisitView";
 
-    protected override VisitController Build(VisitView view)
+    public override void Init(IModule module)
     {
+        base.Init(module);
+        var view = InstantiateView<VisitView>(path);
+        view.Hide();
         RegisterModel<VisitModel>();
-        return new VisitController { VisitView = view };
+        _visitController = new VisitController { VisitView = view };
+        StartController(_visitController);
     }
+
+    public override void Show(float delay) =>
+        VisitPanelShow.After(this, _visitController.VisitView, delay, () => base.Show(0));
+
+    public override void Hide()
+    {
+        VisitPanelShow.Hide(this, _visitController.VisitView);
+        base.Hide();
+    }
+
+    public void Refeash() => _visitController.Refeash();
 }

@@ -12,13 +12,13 @@ public sealed class VisitLevelController : Controller
 {
     private const float PopupMaskAlpha = 0.5f;
 
+    public required VisitLevelView VisitLevelView { get; init; }
+
     private PlayerPB _lead;
     private VisitVo? _visitVo;
     private List<VisitChapterVo> _chapters = [];
     private VisitFirstPassAwardWindow? _firstPassWindow;
     private VisitBattleIntroductionPopup? _introduction;
-
-    public required VisitLevelView VisitLevelView { get; init; }
 
     private VisitModel Model => GetData<VisitModel>();
 

@@ -1,15 +1,33 @@
 namespace Encore.Game.Modules.Visit.Map;
 
 /// <summary>A lead's chapter map. Back goes to the hub.</summary>
-public sealed class VisitLevelPanel() : VisitPanelBase<VisitLevelView, VisitLevelController>(Path)
+public sealed class VisitLevelPanel : ReturnablePanel
 {
-    internal const string Path = "Visit/Prefabs/VisitLevelView";
+    private const string Path = "Visit/Prefabs/VisitLevelView";
 
-    public void SetData(PlayerPB lead) => Controller.SetData(lead);
+    private VisitLevelController _visitLevelController = null!;
 
-    public void Refresh() => Controller.Refresh();
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        var view = InstantiateView<VisitLevelView>(Path);
+        view.Hide();
+        _visitLevelController = new VisitLevelController { VisitLevelView = view };
+        StartController(_visitLevelController);
+    }
+
+    public override void Show(float delay) =>
+        VisitPanelShow.After(this, _visitLevelController.VisitLevelView, delay, () => base.Show(0));
+
+    public override void Hide()
+    {
+        VisitPanelShow.Hide(this, _visitLevelController.VisitLevelView);
+        base.Hide();
+    }
+
+    public void SetData(PlayerPB lead) => _visitLevelController.SetData(lead);
+
+    public void Refresh() => _visitLevelController.Refresh();
 
     public override void OnBackClick() => SendMessage(new Message(MessageConst.MODULE_VISIT_SHOW_VISIT_PANEL));
-
-    protected override VisitLevelController Build(VisitLevelView view) => new() { VisitLevelView = view };
 }

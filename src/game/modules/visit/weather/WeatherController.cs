@@ -5,9 +5,9 @@ public sealed class WeatherController : Controller
 {
     private const string PurchaseName = "探班天气祈福";
 
-    private VisitVo _curVisitVo = null!;
-
     public required WeatherView WeatherView { get; init; }
+
+    private VisitVo _curVisitVo = null!;
 
     private VisitModel Model => GetData<VisitModel>();
 

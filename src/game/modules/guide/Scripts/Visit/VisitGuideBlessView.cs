@@ -3,29 +3,38 @@ using Encore.Game.Modules.Visit.Hub;
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>A lead's weather, once his first level is passed: the way there from his map, the blessing, and the way back.</summary>
-public sealed class VisitGuideBlessView : VisitGuideViewBase
+public sealed class VisitGuideBlessView : View
 {
-    private const string WeatherBtnPath = "WeatherBtn";
-    private const string BlessingPath = "Blessing";
-    private const string JumpPath = "Jump";
-
     private const float AtWeather = 260;
     private const float AtBlessing = 180;
     private const float AtJump = 260;
 
+    private SceneObject _guideView = null!;
+    private Text _guideText = null!;
+    private int _step;
+    private double _lastClickTime = double.NegativeInfinity;
+    private SceneObject _bgImage = null!;
+    private SceneObject _arrowObj = null!;
     private SceneObject _weatherBtn = null!;
     private SceneObject _blessingObj = null!;
     private SceneObject _jumpObj = null!;
+    private readonly VisitScreensWatch _visitScreens = new();
     private bool _hasGone;
 
-    protected override string FeatureName => nameof(GuideEnumType.VISIT_BLESS);
+    /// <summary>The step that the next handled tap runs.</summary>
+    internal int CurrentStep => _step;
 
     protected override void Awake()
     {
-        base.Awake();
-        _weatherBtn = Find(WeatherBtnPath);
-        _blessingObj = Find(BlessingPath);
-        _jumpObj = Find(JumpPath);
+        _guideView = Find("GuideView");
+        _guideText = Find<Text>("GuideView/" + GuideFrame.DialogText);
+        _bgImage = Find("BgImage");
+        _arrowObj = Find("Arrow");
+        _weatherBtn = Find("WeatherBtn");
+        _blessingObj = Find("Blessing");
+        _jumpObj = Find("Jump");
+        _bgImage.GetOrAddComponent<Button>().Clicked += OnNextStep;
+        _step = 0;
         _bgImage.SetActive(false);
         _weatherBtn.SetActive(false);
     }
@@ -37,51 +46,60 @@ public sealed class VisitGuideBlessView : VisitGuideViewBase
             EventDispatcher.TriggerEvent(EventConst.VisitLevelItemGotoWeather);
             OnNextStep();
         };
-        base.Start();
+        GuideArrow.DoAnimation(SceneObject);
+        InitGuide();
     }
 
-    protected override void InitGuide()
+    private void InitGuide()
     {
+        _lastClickTime = 0;
         _guideView.SetActive(true);
-        PointAt(_weatherBtn, AtWeather);
+        VisitTour.PointAt(_arrowObj, _weatherBtn, AtWeather);
         _arrowObj.SetActive(true);
         _bgImage.SetActive(false);
         _weatherBtn.SetActive(true);
-        SetHint("Guide_VisitGuideViewHint2");
-        SetStep(1);
+        VisitTour.SetHint(_guideText, "Guide_VisitGuideViewHint2");
+        _step = 1;
     }
 
-    protected override void RunStep(int step)
+    /// <summary>Moves the tour on, unless the last step came less than 0.3 s ago.</summary>
+    public void OnNextStep()
     {
-        switch (step)
+        if (VisitTour.IsResting(_lastClickTime))
+            return;
+        switch (_step)
         {
             case 1:
                 _bgImage.SetActive(true);
                 _weatherBtn.SetActive(false);
-                SetHint("Guide_VisitGuideViewHint3");
-                PointAt(_blessingObj, AtBlessing);
+                VisitTour.SetHint(_guideText, "Guide_VisitGuideViewHint3");
+                VisitTour.PointAt(_arrowObj, _blessingObj, AtBlessing);
                 break;
             case 2:
                 _bgImage.SetActive(true);
-                SetHint("Guide_VisitGuideViewHint4");
-                PointAt(_jumpObj, AtJump);
+                VisitTour.SetHint(_guideText, "Guide_VisitGuideViewHint4");
+                VisitTour.PointAt(_arrowObj, _jumpObj, AtJump);
                 break;
             case 3:
-                EndGuide();
+                SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, nameof(GuideEnumType.VISIT_BLESS)));
                 break;
         }
+        _step++;
+        _lastClickTime = GameTime.Real;
     }
 
     /// <summary>
-    /// The tour stands on a lead's map and his weather: should the player go back to the hub first, it would stand over
-    /// the hub's counters. It goes, unclosed, to begin again on the next map whose first level is passed.
+    /// The tour stands on a lead's map and his weather: should the player leave the visits, or go back to the hub
+    /// first, where it would stand over the hub's counters, it goes, unclosed, to begin again on the next map whose
+    /// first level is passed.
     /// </summary>
     protected override void LateUpdate()
     {
-        base.LateUpdate();
+        if (_visitScreens.HaveLeft())
+            SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, nameof(GuideEnumType.VISIT_BLESS)));
         if (_hasGone || !Scene.FindAll<VisitView>().Any(hub => hub.SceneObject.ActiveInHierarchy))
             return;
         _hasGone = true;
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, FeatureName));
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, nameof(GuideEnumType.VISIT_BLESS)));
     }
 }

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>The first visit: a word of welcome, then the third lead's way to his map, then the first level on it.</summary>
-public sealed class VisitGuideView : VisitGuideViewBase
+public sealed class VisitGuideView : View
 {
     /// <summary>The lead whose visit the tour shows.</summary>
     private const PlayerPB Lead = PlayerPB.Calvex;
@@ -9,20 +9,33 @@ public sealed class VisitGuideView : VisitGuideViewBase
     internal const string VisitButtonPath = "VisitBgImage/VisitSelectItem3/Visit/Button";
     internal const string MapItemPath = "MapObj/Content/MapBg/mapStoryItem";
 
+    private SceneObject _guideView = null!;
+    private Text _guideText = null!;
+    private int _step;
+    private double _lastClickTime = double.NegativeInfinity;
+    private SceneObject _bgImage = null!;
+    private SceneObject _arrowObj = null!;
     private SceneObject _weatherBtn = null!;
     private SceneObject _weatherObj = null!;
     private SceneObject _mapStoryObj = null!;
     private SceneObject _mapStoryItemBtn = null!;
+    private readonly VisitScreensWatch _visitScreens = new();
 
-    protected override string FeatureName => "Visit";
+    /// <summary>The step that the next handled tap runs.</summary>
+    internal int CurrentStep => _step;
 
     protected override void Awake()
     {
-        base.Awake();
+        _guideView = Find("GuideView");
+        _guideText = Find<Text>("GuideView/" + GuideFrame.DialogText);
+        _bgImage = Find("BgImage");
+        _arrowObj = Find("Arrow");
         _weatherBtn = Find(VisitButtonPath);
         _weatherObj = Find("VisitBgImage");
         _mapStoryObj = Find("MapObj");
         _mapStoryItemBtn = Find(MapItemPath);
+        _bgImage.GetOrAddComponent<Button>().Clicked += OnNextStep;
+        _step = 0;
         _bgImage.SetActive(false);
         _weatherObj.SetActive(false);
         _mapStoryObj.SetActive(false);
@@ -43,48 +56,56 @@ public sealed class VisitGuideView : VisitGuideViewBase
             EventDispatcher.TriggerEvent(EventConst.VisitFirsetLevelItem);
             OnNextStep();
         };
-        base.Start();
+        GuideArrow.DoAnimation(SceneObject);
+        InitGuide();
     }
 
-    protected override void InitGuide()
+    private void InitGuide()
     {
-        ShowDialog("Guide_VisitGuideViewHint1");
+        _lastClickTime = 0;
+        GuideFrame.ShowHint(_guideView, "Guide_VisitGuideViewHint1");
         _bgImage.SetActive(true);
         _weatherObj.SetActive(false);
-        SetStep(1);
+        _step = 1;
     }
 
-    protected override void RunStep(int step)
+    /// <summary>Moves the tour on, unless the last step came less than 0.3 s ago.</summary>
+    public void OnNextStep()
     {
-        switch (step)
+        if (VisitTour.IsResting(_lastClickTime))
+            return;
+        switch (_step)
         {
             case 1:
                 _guideView.SetActive(false);
-                PointAt(_weatherBtn, 0);
+                VisitTour.PointAt(_arrowObj, _weatherBtn, 0);
                 _arrowObj.SetActive(true);
                 _bgImage.SetActive(false);
                 _weatherObj.SetActive(true);
-                SetHint("Guide_VisitGuideViewHint2");
+                VisitTour.SetHint(_guideText, "Guide_VisitGuideViewHint2");
                 break;
             case 2:
                 _bgImage.SetActive(false);
                 _guideView.SetActive(false);
                 _weatherObj.SetActive(false);
                 _mapStoryObj.SetActive(true);
-                PointAt(_mapStoryItemBtn, 0);
-                SetHint("Guide_VisitGuideViewHint3");
+                VisitTour.PointAt(_arrowObj, _mapStoryItemBtn, 0);
+                VisitTour.SetHint(_guideText, "Guide_VisitGuideViewHint3");
                 break;
             case 3:
-                EndGuide();
+                SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_LOCAL, "Visit"));
                 break;
         }
+        _step++;
+        _lastClickTime = GameTime.Real;
     }
 
     /// <summary>While the first level is the step's, the arrow stays on it, wherever the frame's update moved the map.</summary>
     protected override void LateUpdate()
     {
-        base.LateUpdate();
-        if (CurrentStep == 3)
-            PlaceArrowOn(_mapStoryItemBtn);
+        if (_visitScreens.HaveLeft())
+            SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, "Visit"));
+        if (_step == 3)
+            _arrowObj.WorldPosition = _mapStoryItemBtn.WorldPosition;
     }
 }
