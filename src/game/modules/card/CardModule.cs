@@ -171,14 +171,14 @@ public sealed class CardModule : ModuleBase
     {
         _fullScreenCardPanel = AddPanel<FullScreenCardPanel>();
         _fullScreenCardPanel.SetTexture(picture, signature);
-        _cardDetailPanel?.Hide();
+        _cardDetailPanel!.Hide();
         _fullScreenCardPanel.Show(0);
     }
 
     private void CloseFullScreen()
     {
-        _fullScreenCardPanel?.Destroy();
+        _fullScreenCardPanel!.Destroy();
         _fullScreenCardPanel = null;
-        _cardDetailPanel?.BackFromFullScreen();
+        _cardDetailPanel!.BackFromFullScreen();
     }
 }

@@ -36,7 +36,7 @@ public sealed class FriendCircleVo : IComparable<FriendCircleVo>
         Post.NpcId switch
         {
             PhoneData.PlayerNpcId => GlobalData.PlayerModel.PlayerVo.UserName,
-            < PhoneData.FirstMinorNpcId => GlobalData.NpcModel.GetNpcById(Post.NpcId)?.NpcName ?? "",
+            < PhoneData.FirstMinorNpcId => GlobalData.NpcModel.GetNpcById(Post.NpcId)!.NpcName,
             _ => Post.NpcName,
         };
 

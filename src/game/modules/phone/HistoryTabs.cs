@@ -22,14 +22,11 @@ internal static class HistoryTabs
         if (!isOn)
             return;
         ShowAllTabBg(tabs);
-        if (
-            Selection.Current is not { } pressed
-            || !pressed.Name.Contains(Prefix)
-            || !int.TryParse(pressed.Name[Prefix.Length..], CultureInfo.InvariantCulture, out var index)
-        )
+        if (Selection.Current is not { } pressed || !pressed.Name.Contains(Prefix, StringComparison.Ordinal))
             return;
-        if (pressed.TryGetComponent<Image>() is { } background)
-            ClientTimer.Instance.DelayCall(Owners.NoScreen, () => background.Enabled = false, FadeOut);
+        var index = int.Parse(pressed.Name[Prefix.Length..], CultureInfo.InvariantCulture);
+        var background = pressed.GetComponent<Image>();
+        ClientTimer.Instance.DelayCall(Owners.NoScreen, () => background.Enabled = false, FadeOut);
         select(index);
     }
 

@@ -49,11 +49,7 @@ public sealed class NormalAwardWindow : Window
         _titleText.SceneObject.Parent!.Show();
         _content.Hide();
         _retroactiveText.SceneObject.Show();
-        _retroactiveText.Value = I18NManager.Get(
-            "Activity_RetroactiveHint1",
-            vO.Gem,
-            vO.Awards.FirstOrDefault()?.Num ?? 0
-        );
+        _retroactiveText.Value = I18NManager.Get("Activity_RetroactiveHint1", vO.Gem, vO.Awards[0].Num);
         Find("Btn").Show();
         Find<Button>("Btn/CancelButton").Clicked += Close;
         Find<Button>("Btn/OkButton").Clicked += () =>

@@ -27,8 +27,7 @@ public sealed class ActivityToggle : Component
         _text.Value = vo.Name;
         _nameBg.Sprite = ResourceManager.Load<Sprite>(vo.ActivityToggleBgPath);
         _frameBg.Sprite = ResourceManager.Load<Sprite>(vo.ActivityToggleFramePath);
-        if (_nameBg.Sprite is { } sprite)
-            _nameBg.SceneObject.Box.Size = sprite.Size;
+        _nameBg.SceneObject.Box.Size = _nameBg.Sprite!.Size;
         _redDot.SetActive(new ActivityToggleVO(vo.ActivityType).IsShowRedDot);
     }
 

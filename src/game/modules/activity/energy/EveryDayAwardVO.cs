@@ -14,11 +14,11 @@ public sealed class EveryDayAwardVO
         switch (award.Resource)
         {
             case ResourcePB.Card:
-                Name = GlobalData.CardModel.GetCardBase(ResourceId)?.CardName ?? "";
+                Name = GlobalData.CardModel.GetCardBase(ResourceId)!.CardName;
                 ImagePath = "Card/Image/" + ImagePath;
                 break;
             case ResourcePB.Item:
-                Name = GlobalData.PropModel.GetPropBase(ResourceId)?.Name ?? "";
+                Name = GlobalData.PropModel.GetPropBase(ResourceId)!.Name;
                 ImagePath = "Prop/" + ImagePath;
                 break;
             case ResourcePB.Power:

@@ -25,7 +25,7 @@ public sealed class EverydayPowerItem : Component
 
     public void SetData(EveryDayPowerVO vo)
     {
-        _num.Value = (vo.Awards.FirstOrDefault()?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
+        _num.Value = vo.Awards[0].Num.ToString(CultureInfo.InvariantCulture);
         Find("Top/NumBg").SetActive(vo.State != EveryDaySignState.AlreadyGet);
         _gem.SetActive(vo.State == EveryDaySignState.Retroactive);
         var period = I18NManager.Get("Activity_EverydayPowerTime", vo.StarTime, vo.EndTime);
@@ -47,7 +47,7 @@ public sealed class EverydayPowerItem : Component
                 small.Color = Color.White;
                 OnTap("NoGet", () => FlowText.ShowMessage(I18NManager.Get("Activity_NoTimeTo"), 0.5f));
                 break;
-            default:
+            case EveryDaySignState.CurMayGet:
                 Show("CurMayGet", true, period);
                 OnTap("CurMayGet", () => EventDispatcher.TriggerEvent(EventConst.GetEverydayPowerAward, vo));
                 break;

@@ -35,10 +35,9 @@ public sealed class ActivityMonthCardView : View
         _shopModel = shopModel;
         var config = GlobalData.ConfigModel;
         var gems = config.GetConfigByKey(GameConfigKey.MONTH_CARD_GEM_NUM);
-        Find<Text>("Bg/30Days/bg/Hint1").Value = shopModel
-            .GetMonthCardMall?.Award.FirstOrDefault()
-            ?.Num.ToString(CultureInfo.InvariantCulture)
-            ?? "";
+        Find<Text>("Bg/30Days/bg/Hint1").Value = shopModel.GetMonthCardMall is { } mall
+            ? mall.Award[0].Num.ToString(CultureInfo.InvariantCulture)
+            : "";
         Find<Text>("Bg/30Days/bg/Hint2").Value = (gems * Days).ToString(CultureInfo.InvariantCulture);
         Find<Text>("Bg/Get/Num").Value = "x" + gems.ToString(CultureInfo.InvariantCulture);
         Find<Text>("Bg/Des/Text").Value = I18NManager.Get(

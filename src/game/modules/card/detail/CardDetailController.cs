@@ -106,10 +106,13 @@ public sealed partial class CardDetailController : Controller
     public void ShowStarUpPreview(UserCardVo userCardVo) =>
         Open(ref _starUpPreviewWindow, StarUpPreviewWindow.Path).SetData(userCardVo, GlobalData.LevelModel);
 
-    public static void ShowCardAwardPreview(UserCardVo userCardVo) =>
+    public static void ShowCardAwardPreview(UserCardVo userCardVo)
+    {
+        var entries = CardUnlocks.Of(userCardVo);
         PopupManager
             .ShowWindow<CardAwardPreviewWindow>(CardAwardPreviewWindow.Path)
-            .SetData(userCardVo.CardVo.CardName, CardUnlocks.Of(userCardVo));
+            .SetData(userCardVo.CardVo.CardName, entries);
+    }
 
     /// <summary>Invites the player to what an evolution stage has unlocked: a voice, or else an outfit.</summary>
     public static void EvoJump(int evostage, PlayerPB curplayer)

@@ -22,7 +22,9 @@ public sealed class FullScreenCardView : View
 
         var autograph = _signaturetex;
         autograph.SceneObject.SetActive(signature != null);
-        autograph.Texture = signature?.Texture;
+        if (signature is null)
+            return;
+        autograph.Texture = signature.Texture;
         autograph.SetNativeSize();
     }
 }

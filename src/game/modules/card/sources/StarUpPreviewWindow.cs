@@ -33,7 +33,7 @@ public sealed class StarUpPreviewWindow : Window
                 upgradeStarRequireVos.TryAdd(
                     itemId,
                     new UpgradeStarRequireVo(
-                        GlobalData.PropModel.GetPropBase(itemId)?.Name ?? "",
+                        GlobalData.PropModel.GetPropBase(itemId)!.Name,
                         itemId,
                         count,
                         PropUtils.GetUserPropNum(itemId)

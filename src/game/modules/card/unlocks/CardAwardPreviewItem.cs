@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Card.Unlocks;
 /// <summary>One thing that a card unlocks. While it is locked, a tap tells what it takes.</summary>
 public sealed class CardAwardPreviewItem : Component
 {
-    private CardAwardPreInfo? _info;
+    private CardAwardPreInfo _info = null!;
     private Text _voiceName = null!;
     private SceneObject _onClick = null!;
     private SceneObject _mask = null!;
@@ -39,18 +39,14 @@ public sealed class CardAwardPreviewItem : Component
 
     public void SetIsUnlock()
     {
-        var unlocked = _info?.isUnlock == true;
+        var unlocked = _info.isUnlock;
         _onClick.SetActive(unlocked);
         _icon.SetActive(unlocked);
         _mask.SetActive(!unlocked);
         _lock.SetActive(!unlocked);
     }
 
-    public void SetRedPoint() => _redPoint.SetActive(_info?.isNew == true);
+    public void SetRedPoint() => _redPoint.SetActive(_info.isNew);
 
-    private void ShowCondition()
-    {
-        if (_info != null)
-            FlowText.ShowMessage(_info.UnlockDescription);
-    }
+    private void ShowCondition() => FlowText.ShowMessage(_info.UnlockDescription);
 }

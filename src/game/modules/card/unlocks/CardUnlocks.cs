@@ -41,12 +41,14 @@ public static class CardUnlocks
         var romance = GlobalData.FavorabilityMainModel;
         var affection = romance.GetUserFavorabilityVo((int)card.CardVo.Player)?.Level ?? 0;
         return from star in Enumerable.Range(0, Math.Max(0, card.MaxStars))
-            from sceneId in GlobalData.CardModel.GetCardStarUpRule(card.CardId, (StarPB)star)?.SceneIds ?? []
+            let starUp = GlobalData.CardModel.GetCardStarUpRule(card.CardId, (StarPB)star)
+            where starUp != null
+            from sceneId in starUp.SceneIds
             where sceneId != 0
             let rule = romance.GetUnlockRulePb(sceneId)
             let row = rule is null ? null : ClientData.GetPhoneUnlockInfoById(sceneId)
             where row != null
-            let isUnlocked = affection >= rule.FavorabilityLevel && card.Star > star
+            let isUnlocked = affection >= rule.FavorabilityLevel && card.Star >= (int)starUp.Star
             select Entry(
                 GetSceneName(sceneId),
                 GetCardAwardPreType(sceneId),

@@ -61,7 +61,7 @@ public sealed class DrawCardController : Controller
                 Draw(DrawTypePB.ByGem10, DrawPoolTypePB.DrawPoolActivity);
                 break;
             case MessageConst.CMD_DRAWCARD_GOTO_GOLD_DRAW:
-                View?.SetTabBtnPage(DrawCardView.GOLD_UI);
+                View!.SetTabBtnPage(DrawCardView.GOLD_UI);
                 break;
         }
     }
@@ -121,8 +121,7 @@ public sealed class DrawCardController : Controller
         if (View == null)
             return;
 
-        var counts = res.UserDrawInfo ?? new();
-        _drawTimes = [counts.GemDrawNum, counts.GoldDrawNum];
+        _drawTimes = [res.UserDrawInfo.GemDrawNum, res.UserDrawInfo.GoldDrawNum];
         foreach (var draw in res.UserDraw.Where(draw => draw.DrawPoolType == DrawPoolTypePB.DrawPoolCommon))
         {
             if (draw.DrawType == DrawTypePB.ByGem)

@@ -33,7 +33,7 @@ public sealed class DrawController(DrawView view) : Controller
     }
 
     public void SetData(List<DrawCardResultVo> results) =>
-        view.SetShowCard(_results = results, RevealView.IsSharingAllowed);
+        view.SetShowCard(_results = results, Reveals.IsSharingAllowed);
 
     private static DrawCardModel InWords(DrawCardResultVo result) =>
         new(
@@ -45,7 +45,7 @@ public sealed class DrawController(DrawView view) : Controller
             result.Name
         );
 
-    private void GoBack() => Container?.SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
+    private void GoBack() => Container!.SendMessage(new Message(MessageConst.MODULE_VIEW_BACK_DRAWCARD));
 
     private void ShowInWords()
     {

@@ -52,8 +52,10 @@ public sealed class MainLineController : Controller
         LoadingOverlay.Instance.Hide();
         View.EnterChapter(model);
         SendMessage(new Message(MessageConst.TO_GUIDE_MAINLINE_GETDATA));
-        if (model is { DoJump: true, ActiveLevel: { } target })
-            View.CallAfter(JumpDelay, () => View.Open(MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW, target));
+        if (model.DoJump)
+            View.CallAfter(JumpDelay, () =>
+                View.Open(MessageConst.MODULE_MAINLINE_SHOW_BATTLE_VIEW, model.ActiveLevel!)
+            );
     }
 
     /// <summary>A passed level waits for the tutorial's "1-9" before it can be played again.</summary>
@@ -85,13 +87,13 @@ public sealed class MainLineController : Controller
             this,
             CMD.CAREERC_SWEEPRES,
             new SweepReq { LevelId = level.LevelId, Num = num },
-            apply: res => OnSweep(res, level),
+            apply: OnSweep,
             show: null
         );
 
-    private void OnSweep(SweepRes res, LevelVo level)
+    private void OnSweep(SweepRes res)
     {
-        var selected = ClientData.CustomerSelectedLevel ?? level;
+        var selected = ClientData.CustomerSelectedLevel!;
         _model.UpdateMyLevel(res.UserLevel);
         _flow.Swept(res.GameResult, _model.JumpData, () => ShowSweepWindow(res.GameResult, selected));
         GlobalData.PlayerModel.UpdateUserPower(res.UserPower);
@@ -123,8 +125,7 @@ public sealed class MainLineController : Controller
     {
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         _model.UpdateMyLevel(res.UserLevel);
-        if (_introduction.IsAlive())
-            _introduction.Refresh();
+        _introduction!.Refresh();
         FlowText.ShowMessage(I18NManager.Get("MainLine_Hint2"));
     }
 }

@@ -8,8 +8,7 @@ public sealed class TelephoneView : PhoneListView
 
     public override void SelectHistory(int index)
     {
-        var leads = GlobalData.NpcModel.NpcList;
-        InitHistoryList(index < leads.Count ? _data.GetValueOrDefault(leads[index].NpcId) : null);
+        InitHistoryList(_data.GetValueOrDefault(GlobalData.NpcModel.NpcList[index].NpcId));
     }
 
     /// <summary>The next call to answer, or else the one answered last.</summary>

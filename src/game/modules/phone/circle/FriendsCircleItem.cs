@@ -18,14 +18,14 @@ public sealed partial class FriendsCircleItem : Component
 
     private List<int> _replyIds = [];
     private FriendCircleVo? _info;
-    private Routine? _pendingCheck;
+    private readonly List<Routine> _pendingChecks = [];
 
     internal FriendCircleVo? Shown => _info;
 
     public void SetData(FriendCircleVo info)
     {
-        ClientTimer.Instance.CancelDelayCall(_pendingCheck);
-        _pendingCheck = null;
+        _pendingChecks.ForEach(ClientTimer.Instance.CancelDelayCall);
+        _pendingChecks.Clear();
         _info = info;
         var post = info.FriendCircleRuleInfo.friendCircleSceneInfo;
         Find<Text>("Text").Value = Util.GetNoBreakingString(post.TitleContent);
@@ -168,13 +168,11 @@ public sealed partial class FriendsCircleItem : Component
         var delay = (operateTime + HeldBack - ClientTimer.Instance.GetCurrentTimeStamp()) / 1000f;
         if (delay <= 0)
             return;
-        ClientTimer.Instance.CancelDelayCall(_pendingCheck);
-        _pendingCheck = ClientTimer.Instance.DelayCall(this, DelayCheckNpcReply, delay + AfterAnswer);
+        _pendingChecks.Add(ClientTimer.Instance.DelayCall(this, DelayCheckNpcReply, delay + AfterAnswer));
     }
 
     public void DelayCheckNpcReply()
     {
-        _pendingCheck = null;
         SetData(_info!);
         ClientTimer.Instance.DelayCall(this, AddText, Relayout);
     }

@@ -35,8 +35,10 @@ public partial class L2DModel
             return;
 
         if (setting.Model != null)
+        {
             Layers = Loader.loadLive2DModel(_baseDir + setting.Model);
-        Reload();
+            Reload();
+        }
         MotionList.AddRange(setting.MotionFiles());
         foreach (var (name, file) in setting.Expressions)
         {
@@ -67,6 +69,7 @@ public partial class L2DModel
     {
         if (!CanUnload() || _modelId is null)
             return;
+        _baseDir = $"{AssetLoader.GetLive2dDirById(_modelId)}/";
         if (modelSetting != null)
             UnloadFiles(modelSetting, _modelId);
         _modelId = null;

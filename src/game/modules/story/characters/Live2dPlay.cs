@@ -112,7 +112,7 @@ public class Live2dPlay
 
     private void StartMotion(string? file)
     {
-        if (Model.MotionList.IndexOf(file ?? "") is >= 0 and var no)
+        if (Model.MotionList.IndexOf(file!) is >= 0 and var no)
             Model.StartMotion(L2DConst.MOTION_GROUP_IDLE, no, L2DConst.PRIORITY_IDLE, loop: false);
     }
 }

@@ -75,7 +75,7 @@ public partial class StoryView
     private void OnBlurEnd()
     {
         _dialogFrame.SceneObject.Hide();
-        _bgBlurEffect?.RecordCurrent();
+        _bgBlurEffect!.RecordCurrent();
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_CREATE_USER, removePrev: false, hidePrev: false, true);
     }
 

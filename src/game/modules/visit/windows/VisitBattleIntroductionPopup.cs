@@ -92,7 +92,7 @@ public sealed class VisitBattleIntroductionPopup : Window
 
     public bool CheckIsCanStartBattle(int num)
     {
-        var need = Math.Max(num, 1);
+        var need = num == 0 ? 1 : num;
         if (_visitVo.MaxVisitTime - _visitVo.CurVisitTime >= need)
         {
             if (PlaysLeft >= need)
@@ -173,7 +173,7 @@ public sealed class VisitDropItem : Component, IClickHandler
     private Frame _bigFrame = null!;
     private Text _propNameTxt = null!;
     private Text _ownTxt = null!;
-    private VisitDropVo? _dropVo;
+    private VisitDropVo _dropVo = null!;
 
     /// <summary>The frame shows the picture only.</summary>
     public void SetData(VisitDropVo data)
@@ -193,10 +193,8 @@ public sealed class VisitDropItem : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (_dropVo is not { } drop)
-            return;
-        var id = drop.Resource == ResourcePB.Puzzle ? PuzzleDescId : drop.PropId;
-        if (ClientData.GetItemDescById(id, drop.Resource) is { } desc)
+        var id = _dropVo.Resource == ResourcePB.Puzzle ? PuzzleDescId : _dropVo.PropId;
+        if (ClientData.GetItemDescById(id, _dropVo.Resource) is { } desc)
             FlowText.ShowMessage(desc.ItemDesc, TipSeconds);
     }
 
