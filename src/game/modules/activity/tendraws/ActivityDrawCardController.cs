@@ -41,8 +41,8 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
     public void ActivityUserDataRefresh() => Fetch(then: RefreshTabDots);
 
     /// <summary>
-    /// The page is redrawn between the stored steps, and the awards are had before they show; a failure's busy mask
-    /// goes with the request layer.
+    /// The page is redrawn between the stored steps, and the awards are had before they show; a failure takes the busy
+    /// mask down.
     /// </summary>
     public void OnGetMissionAward(int activityId, int missionId)
     {
@@ -70,7 +70,8 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
                             .SetData(res.Awards, false, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
                 });
             },
-            null
+            null,
+            _ => LoadingOverlay.Instance.Hide()
         );
     }
 
