@@ -43,8 +43,8 @@ public sealed class ActivityDrawCardController : Controller
     public void ActivityUserDataRefresh() => Fetch(then: () => ActivityPages.RefreshTabDots(this));
 
     /// <summary>
-    /// The page is redrawn between the stored steps, and the awards are had before they show; a failure's busy mask
-    /// goes with the request layer.
+    /// The page is redrawn between the stored steps, and the awards are had before they show; a failure takes the busy
+    /// mask down.
     /// </summary>
     public void OnGetMissionAward(int activityId, int missionId)
     {
@@ -72,7 +72,8 @@ public sealed class ActivityDrawCardController : Controller
                             .SetData(res.Awards, false, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
                 });
             },
-            null
+            null,
+            _ => LoadingOverlay.Instance.Hide()
         );
     }
 
