@@ -221,6 +221,24 @@ public class ControlTests : EngineTest
         Assert.Equal(list.Cells[6].WorldRect.Max.Y - 90, list.Cells[9].WorldRect.Max.Y, 0.1);
     }
 
+    [Theory]
+    [InlineData(2, 240)]
+    [InlineData(6, 10)]
+    public void A_short_list_that_centres_stands_in_the_middle_and_a_long_one_at_its_start(int count, float left)
+    {
+        var list = Add<RecyclingList>(width: 900, height: 200);
+        list.Vertical = false;
+        list.Template = Hittable<Button>(list.SceneObject).SceneObject;
+        list.Template.Box.SizeDelta = new(200, 100);
+        list.Template.SetActive(false);
+        (list.Spacing, list.StartPadding, list.EndPadding, list.CenterShort) = (new(20, 20), 10, 10, true);
+
+        list.Show(count, (_, _) => { });
+        Frames();
+
+        Assert.Equal(list.SceneObject.WorldRect.Min.X + left, list.Cells[0].WorldRect.Min.X, 0.1);
+    }
+
     [Fact]
     public void A_hidden_list_fills_its_cells_when_it_shows_with_their_components_awake()
     {

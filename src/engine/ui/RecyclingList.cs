@@ -35,6 +35,9 @@ public class RecyclingList : ScrollView
     /// <summary>Puts the cells of a short last row in the middle, not at the start.</summary>
     public bool CenterLastRow { get; set; }
 
+    /// <summary>Puts cells that do not fill the view in its middle along the list, not at its start.</summary>
+    public bool CenterShort { get; set; }
+
     public Vector2 Spacing { get; set; }
 
     /// <summary>Room before the first cell.</summary>
@@ -119,6 +122,10 @@ public class RecyclingList : ScrollView
         _rowStarts[0] = StartPadding;
         for (var row = 0; row < RowCount; row++)
             _rowStarts[row + 1] = _rowStarts[row] + _rowLengths[row] + Spacing[Along];
+        var slack = Viewport.Rect.Size[Along] - (_rowStarts[^1] - Spacing[Along] + EndPadding);
+        if (CenterShort && RowCount > 0 && slack > 0)
+            for (var row = 0; row <= RowCount; row++)
+                _rowStarts[row] += slack / 2;
         var box = Content.Box;
         box.Pivot = new(0, 1);
         (box.AnchorMin, box.AnchorMax) = Vertical ? (Vector2.UnitY, Vector2.One) : (Vector2.Zero, Vector2.UnitY);

@@ -4,7 +4,7 @@ using Encore.Sdk.Framework.Util;
 namespace Encore.Sdk.Service;
 
 /// <summary>The help centre's file helper for the game, which lists files and stores objects its own way.</summary>
-public class VeskCSCFileUtil : SdkFiles
+public class VeskCSCFileUtil
 {
     static VeskCSCFileUtil() => Loop.Resetting += () => _instance = null;
 
@@ -13,6 +13,26 @@ public class VeskCSCFileUtil : SdkFiles
     private static VeskCSCFileUtil? _instance;
 
     public static VeskCSCFileUtil Instance => _instance ??= new();
+
+    public byte[]? GetBytesFile(string path, string name) => SdkFiles.GetBytesFile(path, name);
+
+    public void SaveBytesFile(string path, string name, byte[] data) => SdkFiles.SaveBytesFile(path, name, data);
+
+    public void DeleteFile(string path, string name) => SdkFiles.DeleteFile(path, name);
+
+    public void CheckFileSavePath(string path) => SdkFiles.CheckFileSavePath(path);
+
+    public void SaveFileText(string path, string content, bool needUtf8) =>
+        SdkFiles.SaveFileText(path, content, needUtf8);
+
+    public void SaveFileText(string path, string name, string content, bool needUtf8) =>
+        SdkFiles.SaveFileText(path, name, content, needUtf8);
+
+    public void SaveLineText(string path, string lines) => SdkFiles.SaveLineText(path, lines);
+
+    public string ReadFileText(string path, string fileName) => SdkFiles.ReadFileText(path, fileName);
+
+    public string ReadFileText(string path) => SdkFiles.ReadFileText(path);
 
     /// <summary>
     /// The full paths of the folder's files of that extension, ignoring case (all of them for none), then its
@@ -35,6 +55,8 @@ public class VeskCSCFileUtil : SdkFiles
             found.AddRange(GetAllFiles(sub, exName) ?? []);
         return found;
     }
+
+    public string GetFileExName(string filepath) => SdkFiles.GetFileExName(filepath);
 
     /// <summary>How a listed file is named: by its full path.</summary>
     protected virtual string Listed(string file) => Path.GetFullPath(file);

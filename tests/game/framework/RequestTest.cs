@@ -16,6 +16,8 @@ public abstract class RequestTest : FrameworkTest
         Server = LocalServer.Start(new ServerOptions(Data.File("server")));
         NetWorkManager.Instance.SetServer(Server.GameAddress);
         NetWorkManager.Instance.GlobalNetErrorHandler = GlobalErrors.Add;
+        // The game's scene always holds the busy overlay, which a failed request hides.
+        Make<LoadingOverlay>("Prefabs/LoadingOverlay");
     }
 
     protected LocalServer Server { get; }

@@ -35,7 +35,8 @@ public static class I18NManager
             LanguageType.ChineseTraditionalTw => "zh-tw",
             _ => "zh-cn",
         };
-        LoadTable(new AssetLoader().LoadTextSync(AssetLoader.GetLanguageDataPath((int)type)));
+        _languageDict = [];
+        AddLines(new AssetLoader().LoadTextSync(AssetLoader.GetLanguageDataPath((int)type)));
     }
 
     /// <summary>Has the SDK's screens follow the configured language.</summary>
@@ -71,6 +72,11 @@ public static class I18NManager
     internal static void LoadTable(string file)
     {
         _languageDict = [];
+        AddLines(file);
+    }
+
+    private static void AddLines(string file)
+    {
         var lines = file.Split('\n')
             .Where(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith("//", StringComparison.Ordinal));
         foreach (var (index, line) in lines.Index())

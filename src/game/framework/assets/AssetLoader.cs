@@ -91,19 +91,20 @@ public partial class AssetLoader
 
     public static void UnloadBundle(string filePath)
     {
-        if (IsIgnoreAudio(filePath) || !_audioBundleDict.Remove(filePath, out var bundle))
+        if (IsIgnoreAudio(filePath) || !_audioBundleDict.TryGetValue(filePath, out var bundle))
             return;
         bundle.Unload(true);
+        _audioBundleDict.Remove(filePath);
         Log.Info($"AssetLoader <color='#00ff00'>UnloadBundle</color>=>{filePath}");
     }
 
     public static void UnloadAllAudio()
     {
-        foreach (var path in _audioBundleDict.Keys.Where(path => !IsIgnoreAudio(path)).ToArray())
-        {
+        var unloaded = _audioBundleDict.Keys.Where(path => !IsIgnoreAudio(path)).ToArray();
+        foreach (var path in unloaded)
             _audioBundleDict[path].Unload(true);
+        foreach (var path in unloaded)
             _audioBundleDict.Remove(path);
-        }
     }
 
     private IEnumerator LoadString(string filePath)

@@ -45,7 +45,7 @@ public static class JumpToModule
             MODULE_RECOLLECTION => LevelRefusal(ModulePB.CardMemories, FunctionIDPB.CardMemoriesEntry),
             "SendGift" when !GuideManager.IsPass1_9() => I18NManager.Get(
                 "Guide_Battle6",
-                GuideManager.GetOpenMainStory(ModulePB.Favorability, FunctionIDPB.FavorabilityGifts) ?? ""
+                GuideManager.GetOpenMainStory(ModulePB.Favorability, FunctionIDPB.FavorabilityGifts)
             ),
             _ => null,
         };

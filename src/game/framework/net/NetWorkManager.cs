@@ -111,8 +111,7 @@ public class NetWorkManager : Component
             if (errCallback is not null)
                 Log.Guard(error, errCallback);
             GlobalNetErrorHandler?.Invoke(error);
-            if (LoadingOverlay.Instance.IsAlive())
-                LoadingOverlay.Instance.Hide();
+            LoadingOverlay.Instance.Hide();
         }
 
         var message = new HttpMessage<T>(

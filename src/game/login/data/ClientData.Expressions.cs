@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Game.Login.Data;
 
 // The leads' expressions and voice lines, and the choice among them.
@@ -40,7 +42,7 @@ public static partial class ClientData
         if (info.TriggerType != expressonType || !info.IsTimeRange(DateUtil.GetTodayDt()))
             return false;
         return labelId < 1
-            || Number(info.LabelId) == labelId
+            || info.LabelId == labelId.ToString(CultureInfo.InvariantCulture)
                 && Number(info.DialogId) is { } element
                 && GlobalData.DiaryElementModel.IsCanUseElement(element);
     }

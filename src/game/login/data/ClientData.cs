@@ -122,13 +122,20 @@ public static partial class ClientData
         PhoneUnlockInfoDict.GetValueOrDefault(sceneID);
 
     /// <summary>Every line counts towards its chapter, also one that holds no level.</summary>
-    internal static List<List<LevelData>> ParseLevelLayout(string text) =>
-        [
-            .. CsvTable
-                .Lines(text.TrimEnd(), headerLines: 1)
-                .Chunk(LayoutLinesPerChapter)
-                .Select(lines => CsvTable.Rows(lines).Select(row => new LevelData(row)).ToList()),
-        ];
+    internal static List<List<LevelData>> ParseLevelLayout(string text)
+    {
+        List<List<LevelData>> chapters = [];
+        foreach (var (position, line) in CsvTable.Lines(text, headerLines: 1).Index())
+        {
+            if (!line.Contains(','))
+                continue;
+            var chapter = position / LayoutLinesPerChapter;
+            while (chapters.Count <= chapter)
+                chapters.Add([]);
+            chapters[chapter].Add(new LevelData(line.Split(',')));
+        }
+        return chapters;
+    }
 
     private static Dictionary<int, PhoneUnlockInfo> ParsePhoneUnlocks(string text) =>
         CsvTable

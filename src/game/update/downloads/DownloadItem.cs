@@ -120,11 +120,15 @@ public class DownloadItem(string url, string? md5, long fileSize, string? localP
     private void CheckMd5(string step, Action onMatch, Action onMismatch)
     {
         LoadingProgress.Instance.SetDownloadText(I18NManager.Get("Download_CheckFiles"));
-        var watch = Stopwatch.StartNew();
         MainThread.RunInBackground(
-            () => Md5 == null || MD5Util.Get(LocalPath!) == Md5,
-            matches =>
+            () =>
             {
+                var watch = Stopwatch.StartNew();
+                return (Matches: Md5 == null || MD5Util.Get(LocalPath!) == Md5, Watch: watch);
+            },
+            check =>
+            {
+                var (matches, watch) = check;
                 Log.Warning($"==={step} CheckMd5耗时：{watch.ElapsedMilliseconds}ms Url->{Url}");
                 if (!_session.IsCancellationRequested)
                     (matches ? onMatch : onMismatch)();

@@ -16,7 +16,7 @@ public class ForceUpdateController : Controller
         var notice = GlobalData.NoticeData.GetForceUpdateNotice()?.Content;
         PopupManager
             .ShowWindow<RAMInadequateWinodw>("Update/Prefabs/RAMInadequateWinodw")
-            .SetDate(string.IsNullOrEmpty(notice) ? I18NManager.Get("Update_ForceDefault") : notice, address);
+            .SetDate(notice ?? I18NManager.Get("Update_ForceDefault"), address);
     }
 
     public override void Destroy() => base.Destroy();

@@ -77,7 +77,9 @@ public class LoadingProgress : Component
     /// <summary>The stars turn, and ride on the filled edge of the bar.</summary>
     protected override void Update()
     {
-        _smallStar.Rotation = _largeStar.Rotation = (_largeStar.Rotation + StarDegreesPerSecond * GameTime.Delta) % 360;
+        var turn = StarDegreesPerSecond * GameTime.Delta;
+        _smallStar.Rotation += turn;
+        _largeStar.Rotation += turn;
         _starRectTra.AnchoredPosition = _starRectTra.AnchoredPosition with { X = _mask.Width };
     }
 
@@ -137,7 +139,7 @@ public class LoadingProgress : Component
         foreach (var (index, picture) in _pictures.Index())
         {
             var name = $"Background/download/{_roleIds[index]}";
-            picture.Texture = ResourceManager.Load<Texture>(name, nameof(LoadingProgress));
+            picture.Texture = ResourceManager.Load<Texture>(name);
             picture.Alpha = index == 0 ? 1 : 0;
         }
         ChangeRoleAni();

@@ -141,7 +141,6 @@ public static partial class CacheManager
 
     private static void OnCompleteFullLoading(PackFile archive, Action onUnpacked, Action<PackFailure> onError)
     {
-        TickUnpackProgress();
         archive.Unpack(ZipUtil.UnzipThread, keepArchive: false, failure =>
         {
             if (failure == null)
@@ -153,6 +152,8 @@ public static partial class CacheManager
             ClientTimer.Instance.RemoveCountDown(UnpackTimer);
             onError(failure);
         });
+        // The unpack reports on a later frame, so the countdown is there to be stopped.
+        TickUnpackProgress();
     }
 
     // A countdown that never ends: the unpack's progress, every step, until the unpack is over.

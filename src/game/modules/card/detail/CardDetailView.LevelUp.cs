@@ -54,6 +54,9 @@ public sealed partial class CardDetailView
             item.Button.SetHoldListeners(() => Press(item), () => Release(item));
     }
 
+    /// <summary>The level-up panel takes the experience within the level and what the level needs.</summary>
+    private void TakeLevelExp() => (_curLevelExp, _needExp) = (_userCardVo.CurrentLevelExp, _userCardVo.NeedExp);
+
     /// <summary>The items, the hint and the one-level button, once the card's experience is shown.</summary>
     private void SetUpLevelUp(PropModel props)
     {

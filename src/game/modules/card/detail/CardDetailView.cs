@@ -66,9 +66,10 @@ public sealed partial class CardDetailView : View
     {
         GlobalData.CardModel.CurCardVo = _userCardVo = card;
         _callTimes = 0;
+        _starUpSuccess = starupsuccess;
         ChooseGrowthPanel();
         SetCardBg(card);
-        (_curLevelExp, _needExp) = (card.CurrentLevelExp, card.NeedExp);
+        TakeLevelExp();
 
         // After a level-up the switch waits for the experience to count up.
         if (!(addExp && card.Level > oldLevel))
@@ -86,6 +87,9 @@ public sealed partial class CardDetailView : View
     public void SetCardBg(UserCardVo card)
     {
         (_curEvo, _cardId) = (card.UseEvo, card.CardId);
+        Find<Text>("ChooseEvolutionContainer/Toggle/SelectEvolutionPre/Label/Text").Value = I18NManager.Get(
+            "Card_CardFace"
+        );
         _picture.Texture = CardArt.Load(card.CardVo.BigCardPath(card.UserNeedShowEvoCard()));
         if (card.CardVo.Credit == CreditPB.R)
             return;

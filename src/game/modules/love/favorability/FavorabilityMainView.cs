@@ -25,6 +25,7 @@ public sealed class FavorabilityMainView : View
     private SceneObject _onClick = null!;
     private SceneObject _head = null!;
     private SceneObject _body = null!;
+    private bool _isClick;
     private int _npcId;
     private Text _level = null!;
     private int _maxLevel;
@@ -33,9 +34,6 @@ public sealed class FavorabilityMainView : View
 
     [SuppressMessage("Style", "IDE0052", Justification = "The shown record is kept; nothing reads it yet.")]
     private UserFavorabilityVo? _userFavorabilityVo;
-
-    /// <summary>Holds the touch guard, shared in kind with the main screen's lead.</summary>
-    private readonly LeadReaction _reaction = new() { LogsBusyAsError = false };
 
     private static FavorabilityMainModel Affection => GlobalData.FavorabilityMainModel;
 
@@ -140,11 +138,16 @@ public sealed class FavorabilityMainView : View
             "Body" => EXPRESSIONTRIGERTYPE.BODY,
             _ => EXPRESSIONTRIGERTYPE.NORMAL,
         };
-        _reaction.Touch(_live2DGraphic.GetMainLive2DView, _npcId, type);
+        if (_isClick || AudioManager.Instance.IsPlayingDubbing)
+            return;
+        _isClick = true;
+        Live2dTigger(type, LeadReaction.NoLabel);
     }
 
     public void Live2dTigger(EXPRESSIONTRIGERTYPE type, int labelId) =>
-        _reaction.Trigger(_live2DGraphic.GetMainLive2DView, _npcId, type, labelId);
+        LeadReaction.Trigger(_live2DGraphic.GetMainLive2DView, _npcId, type, labelId, logsBusyAsError: false, () =>
+            _isClick = false
+        );
 
     private void SendGift(bool isJump)
     {

@@ -1,12 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Friends;
 
 /// <summary>Loads the friend list, exchanges energy and deletes friends.</summary>
-public sealed class FriendsMainController : FriendsController
+public sealed class FriendsMainController : Controller
 {
     /// <summary>The first energy gift of a day that no longer brings the sender gold.</summary>
     internal const int FirstUnpaidGift = 20;
 
     public FriendsMainView FriendsMainView = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private FriendModel _friendModel = null!;
+
+    /// <summary>Takes the module's model when the controller joins the module.</summary>
+    public override void Init() => _friendModel = GetData<FriendModel>();
 
     public override void Start()
     {
@@ -27,7 +35,13 @@ public sealed class FriendsMainController : FriendsController
     public void RefreshInfo() => LoadFriends(res => _friendModel.RefreshFriendList(res.UserFriends));
 
     private void LoadFriends(Action<UserFriendsRes> store, bool asksApplicationsFirst = false) =>
-        Request<UserFriendsRes>(CMD.FRIEND_FRIENDS, null, res => GetMainInfo(res, store, asksApplicationsFirst));
+        Requests.SendBlocking<UserFriendsRes>(
+            this,
+            CMD.FRIEND_FRIENDS,
+            null,
+            res => GetMainInfo(res, store, asksApplicationsFirst),
+            null
+        );
 
     // The first load asks for the applications before it draws the list; a reload draws the list first.
     private void GetMainInfo(UserFriendsRes res, Action<UserFriendsRes> store, bool asksApplicationsFirst)
@@ -166,7 +180,13 @@ public sealed class FriendsMainController : FriendsController
             cancelText: I18NManager.Get("Common_Cancel1")
         );
         question.WhenConfirmed(() =>
-            Request<DeleteRes>(CMD.FRIEND_DELFRIEND, new DeleteReq { FriendId = friendId }, DeleteFriendResCallback)
+            Requests.SendBlocking<DeleteRes>(
+                this,
+                CMD.FRIEND_DELFRIEND,
+                new DeleteReq { FriendId = friendId },
+                DeleteFriendResCallback,
+                null
+            )
         );
     }
 
@@ -176,4 +196,6 @@ public sealed class FriendsMainController : FriendsController
             _friendModel.DeleteFriend(gone);
         FriendsMainView.SetData(_friendModel);
     }
+
+    private static void Toast(string key) => FlowText.ShowMessage(I18NManager.Get(key));
 }

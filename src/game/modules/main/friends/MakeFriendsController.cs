@@ -1,13 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.MainScreen.Friends;
 
 /// <summary>Fetches recommendations, searches, applies, and answers applications.</summary>
-public sealed class MakeFriendsController : FriendsController
+public sealed class MakeFriendsController : Controller
 {
     public MakeFriendsView MakeFriendsView = null!;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private FriendModel _friendModel = null!;
+
+    /// <summary>Takes the module's model when the controller joins the module.</summary>
+    public override void Init() => _friendModel = GetData<FriendModel>();
+
     public override void Start()
     {
-        Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq(), GetCommentInfo, blocks: false);
+        Requests.Send<CommentsRes>(this, CMD.FRIEND_COMMENTS, new CommentsReq(), GetCommentInfo, null);
         Own<int>(EventConst.FriendDoApply, DoApplyReq);
         Own<int>(EventConst.FriendAgree, AgreeReq);
         Own<int>(EventConst.FriendIgnore, IgnoreApplyReq);
@@ -22,10 +30,22 @@ public sealed class MakeFriendsController : FriendsController
     }
 
     public void RefreshRecommentList() =>
-        Request<CommentsRes>(CMD.FRIEND_COMMENTS, new CommentsReq { Refresh = 1 }, RefreshCommentCallBack);
+        Requests.SendBlocking<CommentsRes>(
+            this,
+            CMD.FRIEND_COMMENTS,
+            new CommentsReq { Refresh = 1 },
+            RefreshCommentCallBack,
+            null
+        );
 
     private void SearchReq(int friendId) =>
-        Request<SearchRes>(CMD.FRIEND_SEARCH, new SearchReq { FriendId = friendId }, SearchResCallback);
+        Requests.SendBlocking<SearchRes>(
+            this,
+            CMD.FRIEND_SEARCH,
+            new SearchReq { FriendId = friendId },
+            SearchResCallback,
+            null
+        );
 
     private void GetCommentInfo(CommentsRes res)
     {
@@ -56,11 +76,12 @@ public sealed class MakeFriendsController : FriendsController
     {
         LoadingOverlay.Instance.Show();
         Log.Error(friendId.ToString());
-        Request<DoApplyRes>(
+        Requests.Send<DoApplyRes>(
+            this,
             CMD.FRIEND_DOAPPLY,
             new DoApplyReq { FriendId = friendId },
             GetApplyResCallback,
-            blocks: false
+            null
         );
     }
 
@@ -74,7 +95,13 @@ public sealed class MakeFriendsController : FriendsController
     }
 
     private void AgreeReq(int friendId) =>
-        Request<AgreeRes>(CMD.FRIEND_AGREE, new AgreeReq { FriendId = friendId }, AgreeResCallback);
+        Requests.SendBlocking<AgreeRes>(
+            this,
+            CMD.FRIEND_AGREE,
+            new AgreeReq { FriendId = friendId },
+            AgreeResCallback,
+            null
+        );
 
     private void AgreeResCallback(AgreeRes res)
     {
@@ -87,7 +114,13 @@ public sealed class MakeFriendsController : FriendsController
     }
 
     private void IgnoreApplyReq(int friendId) =>
-        Request<IgnoreRes>(CMD.FRIEND_IGNORE, new IgnoreReq { FriendId = friendId }, IgnoreResCallback);
+        Requests.SendBlocking<IgnoreRes>(
+            this,
+            CMD.FRIEND_IGNORE,
+            new IgnoreReq { FriendId = friendId },
+            IgnoreResCallback,
+            null
+        );
 
     private void IgnoreResCallback(IgnoreRes res) => DropApplication(res.FriendId);
 
@@ -96,4 +129,6 @@ public sealed class MakeFriendsController : FriendsController
         _friendModel.UpdateApplyList(friendId);
         MakeFriendsView.SetData(_friendModel);
     }
+
+    private static void Toast(string key) => FlowText.ShowMessage(I18NManager.Get(key));
 }

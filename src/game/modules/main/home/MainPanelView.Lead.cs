@@ -23,13 +23,12 @@ public sealed partial class MainPanelView
         new(503, 1474),
     ];
 
-    private readonly LeadReaction _reaction = new();
     private Live2dGraphic _live2dGraphic = null!;
     private bool _isShowLive2d;
 
     /// <summary>A touch's reaction is running; new touches wait for it.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The member keeps the name it is known by.")]
-    private bool isClick => _reaction.IsTouching;
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private bool isClick;
 
     private static int Clothes(PlayerVo vo) => vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes);
 
@@ -71,11 +70,13 @@ public sealed partial class MainPanelView
 
     /// <summary>Plays one of the lead's reactions to an occasion, unless he still holds the last one.</summary>
     public void Live2dTigger(EXPRESSIONTRIGERTYPE eType, int labelId, bool isSendClick) =>
-        _reaction.Trigger(
+        LeadReaction.Trigger(
             _live2dGraphic.GetMainLive2DView,
             Player.NpcId,
             eType,
             labelId,
+            logsBusyAsError: true,
+            () => isClick = false,
             isSendClick ? () => Send(MessageConst.CMD_MAIN_ON_LIVE2DCLICK) : null
         );
 
@@ -120,10 +121,9 @@ public sealed partial class MainPanelView
     /// <summary>A touch tells the server, which counts today's touches.</summary>
     private void Live2dClickTigger(EXPRESSIONTRIGERTYPE touched)
     {
-        if (isClick)
+        if (isClick || AudioManager.Instance.IsPlayingDubbing)
             return;
-        _reaction.Touch(_live2dGraphic.GetMainLive2DView, Player.NpcId, touched, () =>
-            Send(MessageConst.CMD_MAIN_ON_LIVE2DCLICK)
-        );
+        isClick = true;
+        Live2dTigger(touched, NoLabel, isSendClick: true);
     }
 }

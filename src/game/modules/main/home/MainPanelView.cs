@@ -231,7 +231,6 @@ public sealed partial class MainPanelView : View
     private void PopupUserInfo(SceneObject corner)
     {
         var panel = InstantiatePrefab(SetPanelView.Path, SceneObject.Parent).AddComponent<SetPanelView>();
-        panel.Container = Container;
         panel.SetData(UserInfoView.GetUserInfo());
     }
 }

@@ -64,8 +64,9 @@ public sealed class UserMailItem : Component
         if (res.UserMail is null)
             return;
         _data.Open(res.UserMail);
-        SetReadStatus(_data.ReadStatus);
         Log.Error($"读邮件回包奖励集合长度：{res.UserMail.Awards.Count}");
+        _data.ReadStatus = res.UserMail.MailStatus;
+        SetReadStatus(_data.ReadStatus);
         EventDispatcher.TriggerEvent(EventConst.MailItemOnClick, _data);
     }
 }

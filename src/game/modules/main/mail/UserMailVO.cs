@@ -51,7 +51,6 @@ public sealed class UserMailVO(UserMailPB pB)
         Awards.Clear();
         AddUserMailAwardData(opened.Awards);
         Content = Util.GetNoBreakingString(opened.Content)!;
-        ReadStatus = opened.MailStatus;
     }
 
     private static IsHaveAttachment Attachment(int flag, IsHaveAttachment current) =>

@@ -2,9 +2,9 @@ namespace Encore.Game.Modules.Story.Characters;
 
 /// <summary>
 /// A lead's reactions to touches and occasions: a face, held while his line plays when the row has one. The main
-/// screen and the affection screen each keep one.
+/// screen and the affection screen each keep their own touch guard, which <c>done</c> clears.
 /// </summary>
-public sealed class LeadReaction
+internal static class LeadReaction
 {
     public const int NoLabel = -1;
     private const float SilentHoldSeconds = 2;
@@ -12,51 +12,47 @@ public sealed class LeadReaction
     /// <summary>Gifts do not hold the model, so that the next gift may answer at once.</summary>
     private const float NoHold = -1;
 
-    /// <summary>A touch's reaction is under way, its line perhaps still loading.</summary>
-    public bool IsTouching { get; private set; }
-
-    /// <summary>The main screen's lead tells a refused reaction as an error; the affection screen's as a plain line.</summary>
-    public bool LogsBusyAsError { get; init; } = true;
-
-    /// <summary>Answers a touch, unless one is under way or a line is playing. Says whether it started.</summary>
-    public bool Touch(L2DView? lead, int npcId, EXPRESSIONTRIGERTYPE touched, Action? started = null)
-    {
-        if (IsTouching || AudioManager.Instance.IsPlayingDubbing)
-            return false;
-        IsTouching = true;
-        return Trigger(lead, npcId, touched, NoLabel, started);
-    }
-
-    /// <summary>Plays one of the lead's reactions to an occasion, unless he still holds the last one.</summary>
-    public bool Trigger(L2DView? lead, int npcId, EXPRESSIONTRIGERTYPE occasion, int labelId, Action? started = null)
+    /// <summary>
+    /// Plays one of the lead's reactions to an occasion, unless he still holds the last one. <paramref name="done"/>
+    /// runs once the reaction has started, or when there is none to play; the main screen's lead tells a refused
+    /// reaction as an error, the affection screen's as a plain line.
+    /// </summary>
+    public static void Trigger(
+        L2DView? lead,
+        int npcId,
+        EXPRESSIONTRIGERTYPE occasion,
+        int labelId,
+        bool logsBusyAsError,
+        Action done,
+        Action? started = null
+    )
     {
         var info = ClientData.GetRandomExpression(npcId, occasion, labelId);
         if (lead == null || info == null)
         {
             Log.Info("expressionInfo == null");
-            IsTouching = false;
-            return false;
+            done();
+            return;
         }
         if (!lead.Model.IsIdle)
         {
-            if (LogsBusyAsError)
+            done();
+            if (logsBusyAsError)
                 Log.Error("model  is busy  ");
             else
                 Log.Info("model  is busy  ");
-            IsTouching = false;
-            return false;
+            return;
         }
 
         started?.Invoke();
         lead.LipSync = true;
         if (info.Dialog.Length > 0)
         {
-            Speak(info, labelId, lead.Model);
-            return true;
+            Speak(info, labelId, lead.Model, done);
+            return;
         }
         Log.Info("expressionInfo.Dialog == null");
-        React(lead.Model, info.Id, voice: null);
-        return true;
+        React(lead.Model, info.Id, voice: null, done);
     }
 
     /// <summary>Thanks the player for a gift, when the lead has a line for it.</summary>
@@ -96,7 +92,7 @@ public sealed class LeadReaction
     }
 
     /// <summary>A diary label's line may have to be fetched first. It is tried even when that fails.</summary>
-    private void Speak(ExpressionInfo info, int labelId, L2DModel model)
+    private static void Speak(ExpressionInfo info, int labelId, L2DModel model, Action done)
     {
         if (labelId != NoLabel && CacheManager.IsLoveDiaryNeedDown(info.Dialog))
             CacheManager.DownloadLoveDiaryCache(
@@ -105,12 +101,12 @@ public sealed class LeadReaction
                 () => PlayAfter("DownloadLoveDiaryCache error")
             );
         else
-            LoadLine(info.Dialog, voice => React(model, info.Id, voice));
+            LoadLine(info.Dialog, voice => React(model, info.Id, voice, done));
 
         void PlayAfter(string outcome)
         {
             Log.Info(outcome);
-            LoadLine(info.Dialog, voice => React(model, info.Id, voice));
+            LoadLine(info.Dialog, voice => React(model, info.Id, voice, done));
         }
     }
 
@@ -126,10 +122,10 @@ public sealed class LeadReaction
         Log.Info("AudioManager.Instance.PlayDubbing");
     }
 
-    private void React(L2DModel model, int expressionId, AudioClip? voice)
+    private static void React(L2DModel model, int expressionId, AudioClip? voice, Action done)
     {
         PlayLine(voice);
         model.SetExpression(model.ExpressionList[expressionId], voice?.Length + 1 ?? SilentHoldSeconds);
-        IsTouching = false;
+        done();
     }
 }

@@ -8,7 +8,7 @@ namespace Encore.Sdk.Account.Helpers;
 /// Lists files and stores objects on the device for <see cref="VeskSDKFileUtil"/> and
 /// <c>FileUtilAccountCenter</c>, which are the same helper. Errors of the file system reach the caller.
 /// </summary>
-public abstract class SdkFileUtil : SdkFiles
+internal static class AccountFiles
 {
     // The only kinds of objects that Object2Bytes writes and Bytes2Object builds again.
     private static readonly Dictionary<string, Type> StoredKinds = new()
@@ -58,7 +58,7 @@ public abstract class SdkFileUtil : SdkFiles
 
     /// <summary>The files at any depth, a folder's own first; null when there is no such folder.</summary>
     /// <param name="exName">Without its point, in any case; empty takes every file.</param>
-    public List<string>? GetAllFiles(string path, string? exName)
+    public static List<string>? GetAllFiles(string path, string? exName)
     {
         if (!Directory.Exists(path))
             return null;
@@ -71,19 +71,11 @@ public abstract class SdkFileUtil : SdkFiles
             foreach (var file in Directory.GetFiles(folder).Select(Path.GetFullPath))
                 if (
                     extension is null
-                    || GetFileExName(file) is { Length: > 0 } own && own.ToLowerInvariant() == extension
+                    || SdkFiles.GetFileExName(file) is { Length: > 0 } own && own.ToLowerInvariant() == extension
                 )
                     files.Add(file.Replace('\\', '/'));
             foreach (var child in Directory.GetDirectories(folder))
                 Walk(child, extension);
         }
     }
-}
-
-/// <summary>The account SDK's file helper.</summary>
-public sealed class VeskSDKFileUtil : SdkFileUtil
-{
-    private static VeskSDKFileUtil? _instance;
-
-    public static VeskSDKFileUtil Instance => _instance ??= new();
 }
