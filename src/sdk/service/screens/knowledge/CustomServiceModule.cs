@@ -167,7 +167,7 @@ public sealed class VeskServiceSuggestModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Hide() => _panel?.Hide();
 
-    public override void Show(float delay) => _panel?.Show(delay);
+    public override void Show(float delay) => _panel!.Show(delay);
 
     public override void Remove(float delay)
     {
@@ -175,9 +175,5 @@ public sealed class VeskServiceSuggestModule : VeskSDKModuleBase, VeskSDKIPopup
         Close();
     }
 
-    public void Close()
-    {
-        _panel?.Destroy();
-        _panel = null;
-    }
+    public void Close() => _panel?.Destroy();
 }
