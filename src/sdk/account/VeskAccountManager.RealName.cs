@@ -60,7 +60,7 @@ public sealed partial class VeskAccountManager
         Preferences.SetString(VeskConst.VESK_USER_CARDID, maskedCard);
         Preferences.SetString(VeskConst.VESK_USER_NAME, maskedName);
         Data.UpdateNowUser();
-        _realNameAuthenticationBack?.Invoke(true);
+        _realNameAuthenticationBack!(true);
     }
 
     private void GetErrorHandler(string error, RealNameLog log)
@@ -74,7 +74,7 @@ public sealed partial class VeskAccountManager
         Data.userName = Data.userCardId = "";
         if (log == RealNameLog.UserCentre)
             Log.Info($"错误信息{error}");
-        _realNameAuthenticationBack?.Invoke(false);
+        _realNameAuthenticationBack!(false);
     }
 
     /// <summary>Which log lines a real-name check writes: the real-name screen writes none.</summary>

@@ -48,17 +48,6 @@ public sealed class WindowTests : CommonTest
     }
 
     [Fact]
-    public void A_star_card_window_without_an_offer_still_shows_its_title_and_the_cards_owned()
-    {
-        var window = Open(PopupManager.ShowBuyItemWindow(PropConst.DrawCardByGem, ItemIds.Gem));
-
-        Assert.Equal(
-            (I18NManager.Get("Common_StarCardBuy"), I18NManager.Get("Common_HaveStarCardNum", 0), 0),
-            (window.Title, window.Find<Text>("HaveNumText").Value, window._itemNum)
-        );
-    }
-
-    [Fact]
     public void A_tap_on_the_mask_of_a_window_closing_by_its_button_leaves_what_lies_beneath_covered()
     {
         var beneath = Add<Image>(width: Screen.Width, height: Screen.Height).SceneObject;

@@ -221,7 +221,7 @@ public sealed class CountTextTests : DataTest
             }
         );
         var item = Clone("StarActivity/Prefabs/StarActivityItem").GetOrAddComponent<StarActivityItem>();
-        item.SetData(Mission(), model, StarActivityRules.Instance);
+        item.SetData(Mission(), model);
         return item.Find<Text>("Reward/Item/Num").Value;
     }
 }

@@ -10,18 +10,20 @@ public class AwardWindow : Window
     private const float RowPitch = 316;
     private const int RowsShown = 2;
 
+    private Button _closeBtn = null!;
     private List<AwardPB> _awardPbs = [];
+    private SceneObject _contentRoot = null!;
+    private Text _title = null!;
     private float? _oneRowHeight;
 
     /// <summary>On a window that is already open, adds the awards after those that it shows.</summary>
     public void SetData(IEnumerable<AwardPB> awardlist, string? title = null)
     {
-        Find<Text>("Title/Text").Value = title ?? I18NManager.Get("Common_GetAward");
+        _title.Value = title ?? I18NManager.Get("Common_GetAward");
         _awardPbs = RewardUtil.Merge(awardlist);
-        var content = Find("AwardList/Content");
         for (var index = 0; index < _awardPbs.Count; index++)
-            UpdateAwardItem(InstantiatePrefab("GameMain/Prefabs/AwardWindow/AwardItem", content), index);
-        FitRows(content.ChildCount);
+            UpdateAwardItem(InstantiatePrefab("GameMain/Prefabs/AwardWindow/AwardItem", _contentRoot), index);
+        FitRows(_contentRoot.ChildCount);
     }
 
     private void FitRows(int cells)
@@ -46,6 +48,9 @@ public class AwardWindow : Window
     {
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
-        Find<Button>("CloseBtn").Clicked += Close;
+        _closeBtn = Find<Button>("CloseBtn");
+        _contentRoot = Find("AwardList/Content");
+        _title = Find<Text>("Title/Text");
+        _closeBtn.Clicked += Close;
     }
 }

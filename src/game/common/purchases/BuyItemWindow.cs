@@ -30,12 +30,9 @@ public class BuyItemWindow : AlertWindow
             return;
 
         var owned = GlobalData.PropModel.GetUserProp(buyItemId).Num;
-        var rule = GlobalData.PropModel.GetMallItemInfo(buyItemId);
+        var rule = GlobalData.PropModel.GetMallItemInfo(buyItemId)!;
         Title = I18NManager.Get("Common_StarCardBuy");
         _haveNumText.Value = I18NManager.Get("Common_HaveStarCardNum", owned);
-        // Without an offer there is no quantity, price or mall id to show.
-        if (rule is null)
-            return;
 
         _costNum = rule.Price;
         SetQuantity(rule.Num);

@@ -22,7 +22,7 @@ public class BackBtnComponent : Component
 
     protected override void Start()
     {
-        SceneObject.GetOrAddComponent<ButtonSound>().SoundName = AudioManager.DefaultBackButtonEffectName;
+        SceneObject.AddComponent<ButtonSound>().SoundName = AudioManager.DefaultBackButtonEffectName;
         GetComponent<Button>().Clicked += () =>
         {
             OnBackClick?.Invoke();

@@ -144,7 +144,7 @@ public class Main : Component
     public void ForceToLoginView(bool isShowSwitch)
     {
         SdkHelper.AccountAgent.IsLogin = false;
-        _backBtn.SetActive(false);
+        _backBtn.Hide();
         ClientData.CustomerSelectedLevel = null;
         ClientData.CustomerSelectedCapsuleLevel = null;
         GuideManager.Reset();
@@ -215,7 +215,7 @@ public class Main : Component
         if (!AppConfig.AsksForTestMode(VeskSDKBaseFunction.GetAPPStartWay()))
             return;
         config.paySandbox = config.isTestMode = true;
-        _reporter = PackagedResources.Load<SceneObject>("Prefabs/Reporter")!.Clone().GetOrAddComponent<Reporter>();
+        _reporter = PackagedResources.Load<SceneObject>("Prefabs/Reporter")!.Clone().GetComponent<Reporter>();
     }
 
     // The crash reporter's log callback: an exception logged as such brings up the log viewer, where there is one.

@@ -72,7 +72,7 @@ public class SocketClient
 
     public void Send(int cmd, byte[]? dataMsg)
     {
-        if (_connectState == NetworkClientState.Closed || _socket == null)
+        if (_connectState == NetworkClientState.Closed)
         {
             Log.Info($"{cmd}send error,connectState Closed");
             return;
@@ -88,7 +88,7 @@ public class SocketClient
         ValueTask<int> sending;
         try
         {
-            sending = _socket.SendAsync(frame.GetByteArray().AsMemory(), SocketFlags.None);
+            sending = _socket!.SendAsync(frame.GetByteArray().AsMemory(), SocketFlags.None);
         }
         catch (Exception failure)
         {

@@ -3,8 +3,17 @@ namespace Encore.Game.Login.Data;
 /// <summary>Reads the jump table: each item's row of places that yield it, by item id.</summary>
 public sealed class JumpDataService : LocalService<Dictionary<string, string[]>>
 {
-    protected override void OnExecute() => resPath = AssetLoader.GetJumpDataPath();
+    /// <summary>The table is the service's data, empty, before the file is read.</summary>
+    protected override void OnExecute()
+    {
+        _data = [];
+        resPath = AssetLoader.GetJumpDataPath();
+    }
 
-    protected override void ProcessData(object data) =>
-        _data = CsvTable.Rows((string)data, headerLines: 3).LastByKey(row => row[0]);
+    // A repeated id keeps its last row.
+    protected override void ProcessData(object data)
+    {
+        foreach (var row in CsvTable.Rows((string)data, headerLines: 3))
+            _data[row[0]] = row;
+    }
 }

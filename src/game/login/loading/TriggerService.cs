@@ -8,7 +8,7 @@ public sealed class TriggerService : RemoteService<TriggerGiftRes>
     public TriggerService Request(params int[] mallIds)
     {
         requstBytes = NetWorkManager.GetByteData(new TriggerGiftReq { MaillId = { mallIds } });
-        Log.Info($"Asking for the gift offers of the shop {mallIds.FirstOrDefault()}");
+        Log.Info($"{mallIds[0]}");
         return this;
     }
 

@@ -56,7 +56,7 @@ public sealed class MonthSignModel
         _monthSignExtraRule = [.. rules.MonthSignExtraRules];
     }
 
-    public void InitUserInfo() => _userMonthSign = GlobalData.ActivityModel.AllActivityInfo?.UserMonthSign;
+    public void InitUserInfo() => _userMonthSign = GlobalData.ActivityModel.AllActivityInfo!.UserMonthSign;
 
     public void InitMonthSignAwards()
     {
@@ -106,7 +106,7 @@ public sealed class MonthSignModel
     public void UpdateUserMonthSignInfo(UserMonthSignPB pB)
     {
         _userMonthSign = pB;
-        GlobalData.ActivityModel.AllActivityInfo?.UserMonthSign = pB;
+        GlobalData.ActivityModel.AllActivityInfo!.UserMonthSign = pB;
     }
 
     /// <summary>The award of the month in which the cycle running at the moment of the call began.</summary>

@@ -7,7 +7,7 @@ public sealed class TrainingRoomCardVo
     {
         UserCardVo = card;
         AbilityNum = GetAbilityNum();
-        AbilityDesc = Song?.Ability ?? "";
+        AbilityDesc = GlobalData.TrainingRoomModel.GetAbility(Song.NeedAbility);
     }
 
     public bool IsChoose { get; set; }
@@ -15,7 +15,7 @@ public sealed class TrainingRoomCardVo
     public int AbilityNum { get; }
     public string AbilityDesc { get; }
 
-    private static UserMusicGameVO? Song => GlobalData.TrainingRoomModel.CurMusicGame;
+    private static UserMusicGameVO Song => GlobalData.TrainingRoomModel.CurMusicGame!;
 
-    public int GetAbilityNum() => Song is null ? 0 : UserCardVo.GetAbility((AbilityPB)Song.NeedAbility);
+    public int GetAbilityNum() => UserCardVo.GetAbility((AbilityPB)Song.NeedAbility);
 }

@@ -65,7 +65,7 @@ public sealed class AttainmentTips : Component
         panel.SetListener(() =>
         {
             OnClickSpeedUp();
-            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STAR_ACTIVITY, true, false, rule.Extra?.Days ?? 0);
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_STAR_ACTIVITY, true, false, rule.Extra!.Days);
         });
         foreach (var vo in rule.Award.Select(award => new RewardVo(award)))
         {
@@ -75,11 +75,11 @@ public sealed class AttainmentTips : Component
 
         _tween = Tweens
             .Sequence(this)
-            .Append(_tipsWindow.TweenAnchoredMoveX(0, duration).SetEase(Ease.OutSine))
+            .Append(_tipsWindow.TweenAnchoredMoveX(0, duration))
             .AppendCallback(() => _state = TweenState.WaitState)
             .AppendInterval(WaitTime)
             .AppendCallback(() => _state = TweenState.Move2State)
-            .Append(_tipsWindow.TweenAnchoredMoveX(_rect.Width, duration).SetEase(Ease.InSine))
+            .Append(_tipsWindow.TweenAnchoredMoveX(_rect.Width, duration))
             .AppendCallback(() => _state = TweenState.Move1State);
         _tween.OnComplete(() => _instance?.TweenOver());
     }
@@ -121,8 +121,6 @@ public sealed class AttainmentTips : Component
         _rect = _tipsWindow.Box;
         _onClick = Find("OnClick");
         _onClick.GetComponent<Button>().SetListener(OnClickSpeedUp);
-        _onClick.SetActive(false);
-        _tipsWindow.SetActive(false);
     }
 
     protected override void Start() => _instance = this;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Encore.Game.Modules.Mission;
 
 /// <summary>What every mission list shows of a mission: its button by its status, and its progress.</summary>
-public static class MissionCell
+internal static class MissionCell
 {
     /// <summary>What a cell offers: to go where the mission is done, to claim it, or that it is done.</summary>
     public enum Look
@@ -23,45 +23,50 @@ public static class MissionCell
             _ => null,
         };
 
+    /// <summary>The nodes of a cell that show a mission's button, its claimed mark and its progress.</summary>
+    public readonly record struct Nodes(
+        Button TaskBtn,
+        Text Label,
+        Image Bg,
+        SceneObject FinishTask,
+        Text ProgressText,
+        ProgressBar Bar
+    );
+
     /// <param name="atlas">The atlas whose "_gotoBottom" and "_receiveBottom" sprites dress the button.</param>
-    public static void Show(SceneObject cell, UserMissionVo vo, Action claim, Action go, string atlas = "UIAtlas_Task")
+    public static void Show(Nodes cell, UserMissionVo vo, Action claim, Action go, string atlas = "UIAtlas_Task")
     {
-        var button = cell.Find<Button>("TaskBtn");
-        button.ClearListeners();
+        cell.TaskBtn.ClearListeners();
         switch (LookOf(vo.Status))
         {
             case Look.Done:
-                button.SceneObject.SetActive(false);
-                cell.Find("FinishTask").SetActive(true);
+                cell.TaskBtn.SceneObject.SetActive(false);
+                cell.FinishTask.SetActive(true);
                 break;
             case Look.Claim:
-                Dress(cell, button, "Common_GetReward", atlas + "_receiveBottom");
-                button.Clicked += claim;
+                Dress(cell, "Common_GetReward", atlas + "_receiveBottom");
+                cell.TaskBtn.Clicked += claim;
                 break;
             case Look.Go:
-                Dress(cell, button, "Common_Goto", atlas + "_gotoBottom");
-                button.Clicked += go;
+                Dress(cell, "Common_Goto", atlas + "_gotoBottom");
+                cell.TaskBtn.Clicked += go;
                 break;
         }
-        ShowProgress(cell, vo);
+        ShowProgress(cell.ProgressText, cell.Bar, vo);
     }
 
-    public static void ShowProgress(SceneObject cell, UserMissionVo vo)
+    public static void ShowProgress(Text text, ProgressBar bar, UserMissionVo vo)
     {
-        cell.Find<Text>("ProgressText").Value = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{Math.Min(vo.Progress, vo.Finish)}/{vo.Finish}"
-        );
-        var bar = cell.Find<ProgressBar>("ExpSlider/ProgressBar");
+        text.Value = string.Create(CultureInfo.InvariantCulture, $"{Math.Min(vo.Progress, vo.Finish)}/{vo.Finish}");
         bar.DeltaX = 0;
         bar.Progress = (int)((float)vo.Progress / vo.Finish * 100);
     }
 
-    private static void Dress(SceneObject cell, Button button, string label, string sprite)
+    private static void Dress(Nodes cell, string label, string sprite)
     {
-        button.SceneObject.SetActive(true);
-        cell.Find("FinishTask").SetActive(false);
-        button.GetLabel().Value = I18NManager.Get(label);
-        button.Find<Image>("BG").Sprite = AssetManager.Instance.GetSpriteAtlas(sprite);
+        cell.TaskBtn.SceneObject.SetActive(true);
+        cell.FinishTask.SetActive(false);
+        cell.Label.Value = I18NManager.Get(label);
+        cell.Bg.Sprite = AssetManager.Instance.GetSpriteAtlas(sprite);
     }
 }

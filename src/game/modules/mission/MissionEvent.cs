@@ -1,55 +1,61 @@
 namespace Encore.Game.Modules.Mission;
 
 /// <summary>
-/// A run of game days, each of which opens missions of its own. Days count from 1. The days are its own plan,
-/// or those that <paramref name="plannedDays"/> reads at each use.
+/// What the two mission events do alike with their plans: runs of game days, each of which opens missions of its own.
+/// Days count from 1; a plan holds the start of each day, and then the end of the last.
 /// </summary>
-internal sealed class MissionEvent(Func<List<long>>? plannedDays = null)
+internal static class MissionEvent
 {
-    private Dictionary<int, List<UserMissionVo>> _missionsByDay = [];
-    private List<long> _plan = [];
-
-    /// <summary>The start of each day, and then the end of the last.</summary>
-    public List<long> TimePoints => plannedDays?.Invoke() ?? _plan;
-    public long EndTime => TimePoints.LastOrDefault();
-    public int DaysWithMissions => _missionsByDay.Count;
-    public int MissionCount => _missionsByDay.Values.Sum(missions => missions.Count);
-
-    /// <summary>The current day; 0 before the first and after the last.</summary>
-    public int OpenDay => Math.Max(0, TimePoints.FindIndex(point => point > Now));
-
-    /// <summary>The entrance shows until a second before the end.</summary>
-    public bool HasEntrance => EndTime - Now > TimeSpan.MillisecondsPerSecond;
-
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
-
-    /// <summary>Whether <see cref="Plan"/> has made the days, even none.</summary>
-    public bool IsPlanned { get; private set; }
-
-    public void Plan(DateTime firstDay, int days) => (_plan, IsPlanned) = (Days(firstDay, days), true);
 
     public static List<long> Days(DateTime firstDay, int days) =>
         [.. Enumerable.Range(0, Math.Max(0, days + 1)).Select(day => GameDay.StartOf(firstDay.AddDays(day)))];
 
-    public void SetMissions(IEnumerable<UserMissionVo> missions, Func<UserMissionVo, int> dayOf) =>
-        _missionsByDay = missions.GroupBy(dayOf).ToDictionary(day => day.Key, day => day.ToList());
-
-    public List<UserMissionVo>? MissionsOf(int day)
+    /// <summary>The current day; 0 before the first and after the last.</summary>
+    public static int OpenDay(List<long> timePoints)
     {
-        var missions = _missionsByDay.GetValueOrDefault(day);
+        var now = Now;
+        return Math.Max(0, timePoints.FindIndex(point => point > now));
+    }
+
+    /// <summary>The entrance shows until a second before the end.</summary>
+    public static bool HasEntrance(List<long> timePoints) =>
+        timePoints.Count > 0 && timePoints[^1] - Now > TimeSpan.MillisecondsPerSecond;
+
+    /// <summary>The missions by the day each belongs to, and how many there are.</summary>
+    public static (Dictionary<int, List<UserMissionVo>> ByDay, int Count) ByDay(
+        IEnumerable<UserMissionVo> missions,
+        Func<UserMissionVo, int> dayOf
+    )
+    {
+        Dictionary<int, List<UserMissionVo>> byDay = [];
+        var count = 0;
+        foreach (var mission in missions)
+        {
+            count++;
+            var day = byDay.GetValueOrDefault(dayOf(mission)) ?? (byDay[dayOf(mission)] = []);
+            if (!day.Contains(mission))
+                day.Add(mission);
+        }
+        return (byDay, count);
+    }
+
+    /// <summary>A day's missions, sorted in place; none for a day without.</summary>
+    public static List<UserMissionVo>? MissionsOf(Dictionary<int, List<UserMissionVo>> byDay, int day)
+    {
+        var missions = byDay.GetValueOrDefault(day);
         missions?.Sort();
         return missions;
     }
 
-    /// <summary>The days up to today that have an award to claim.</summary>
-    public List<int> RedDotDays() =>
+    /// <summary>The days up to <paramref name="openDay"/> that have an award to claim.</summary>
+    public static List<int> RedDotDays(Dictionary<int, List<UserMissionVo>> byDay, int openDay) =>
         [
             .. Enumerable
-                .Range(1, Math.Min(OpenDay, DaysWithMissions))
+                .Range(1, Math.Min(openDay, byDay.Count))
                 .Where(day =>
-                    _missionsByDay
-                        .GetValueOrDefault(day)
-                        ?.Exists(mission => mission.Status == MissionStatusPB.StatusUnclaimed) == true
+                    byDay.GetValueOrDefault(day)?.Exists(mission => mission.Status == MissionStatusPB.StatusUnclaimed)
+                    == true
                 ),
         ];
 }

@@ -9,32 +9,6 @@ public sealed partial class MissionModel
     private const float BarSegment = 162.5f;
     private const int BarSegments = 6;
 
-    private readonly MissionEvent _starEvent = new();
-    private readonly MissionEvent _birthdayEvent;
-
-    /// <summary>Each lead's birthday days, from the latest rules.</summary>
-    private Dictionary<PlayerPB, List<long>> _playerBirthdayTimeStamp = [];
-
-    /// <summary>The lead whose birthday event runs, from the first rules that give it milestones on.</summary>
-    private PlayerPB _curPlayerBirthday = PlayerPB.None;
-
-    public MissionModel() =>
-        _birthdayEvent = new(() => _playerBirthdayTimeStamp.GetValueOrDefault(_curPlayerBirthday) ?? []);
-
-    public bool IsHaveStarActivityMission { get; private set; }
-    public bool IsHavePlayerBirthdayMission { get; private set; }
-
-    /// <summary>The day that the star event's screen shows.</summary>
-    public int Day { get; set; }
-
-    /// <summary>The day that the birthday event's screen shows.</summary>
-    public int PlayerBirthdayMissionsDay { get; set; }
-    public int StarActivityNum => _starEvent.MissionCount;
-    public int PlayerBirthdayMissionsNum => _birthdayEvent.MissionCount;
-
-    /// <summary>Present while the player has missions of the star event.</summary>
-    public MissionAttainmentModel? MissionAttainmentModel { get; private set; }
-
     private MissionTypePB StarType =>
         IsNewStarActivity() ? MissionTypePB.NewStarryCovenant : MissionTypePB.StarryCovenant;
 
@@ -42,11 +16,12 @@ public sealed partial class MissionModel
     public void InitStarActivityTimePoint()
     {
         // One created at 06:00 sharp still belongs to the day that ends there.
-        if (!_starEvent.IsPlanned && UserMissionInfoPb is { } info)
-            _starEvent.Plan(GameDay.Of(info.SevenDcCreateTime - 1), GetStarActivityAllDay());
+        if (_starActivityTimePoint is null && UserMissionInfoPb is { } info)
+            _starActivityTimePoint = MissionEvent.Days(GameDay.Of(info.SevenDcCreateTime - 1), GetStarActivityAllDay());
     }
 
-    public void InitStarActivityMission() => _starEvent.SetMissions(GetMissionListByType(StarType), EventDayOf);
+    public void InitStarActivityMission() =>
+        (_starActivityMissions, StarActivityNum) = MissionEvent.ByDay(GetMissionListByType(StarType), EventDayOf);
 
     public void InitPlayerBirthdays()
     {
@@ -59,7 +34,10 @@ public sealed partial class MissionModel
     }
 
     public void InitPlayerBirthdayMission() =>
-        _birthdayEvent.SetMissions(GetMissionListByType(MissionTypePB.DromelMission), EventDayOf);
+        (_playerBirthdayMissions, PlayerBirthdayMissionsNum) = MissionEvent.ByDay(
+            GetMissionListByType(MissionTypePB.DromelMission),
+            EventDayOf
+        );
 
     /// <summary>Roles created since a date that the server sets get the star event's newer form.</summary>
     public bool IsNewStarActivity() =>
@@ -69,26 +47,31 @@ public sealed partial class MissionModel
     public int GetStarActivityAllDay() =>
         GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.SEVEN_DAYS_CARNIVAL_OPEN_DAYS);
 
-    public List<long> GetStarActivityRefreshTimePintList() => _starEvent.TimePoints;
+    public List<long> GetStarActivityRefreshTimePintList() => _starActivityTimePoint ?? [];
 
-    public long GetStarActivityOverTimeStamp() => _starEvent.EndTime;
+    public long GetStarActivityOverTimeStamp() => GetStarActivityRefreshTimePintList().LastOrDefault();
 
-    public int GetOpenDay() => _starEvent.OpenDay;
+    public int GetOpenDay() => MissionEvent.OpenDay(GetStarActivityRefreshTimePintList());
 
-    public bool IsPreviewStarActivity() => _starEvent.DaysWithMissions > GetOpenDay();
+    public bool IsPreviewStarActivity() => _starActivityMissions.Count > GetOpenDay();
 
     /// <summary>A day's missions, sorted; tomorrow's are marked as previews.</summary>
     public List<UserMissionVo>? GetStarActivityMission(int day)
     {
-        var missions = _starEvent.MissionsOf(day);
         var isPreview = IsPreviewStarActivity() && day == GetOpenDay() + 1;
+        var missions = MissionEvent.MissionsOf(_starActivityMissions, day);
         missions?.ForEach(mission => mission.IsPreview = isPreview);
         return missions;
     }
 
-    public List<int> GetRedDotDays() => _starEvent.RedDotDays();
+    public List<int> GetRedDotDays()
+    {
+        _redDotDays = MissionEvent.RedDotDays(_starActivityMissions, GetOpenDay());
+        return _redDotDays;
+    }
 
-    public bool IsShowStarActivity() => _starEvent.HasEntrance;
+    public bool IsShowStarActivity() =>
+        IsHaveStarActivityMission && MissionEvent.HasEntrance(GetStarActivityRefreshTimePintList());
 
     public int GetStarReceiveWeight(int index) => Milestones(StarType)[index].Weight;
 
@@ -111,17 +94,24 @@ public sealed partial class MissionModel
 
     public int GetPlayerBirthdayAllDay() => GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.PLAYER_BIRTHDAY_TIME);
 
-    public List<long> GetPlayerBirthdayRefreshTimePointList() => _birthdayEvent.TimePoints;
+    public List<long> GetPlayerBirthdayRefreshTimePointList() =>
+        _playerBirthdayTimeStamp.GetValueOrDefault(_curPlayerBirthday) ?? [];
 
-    public long GetPlayerBirthdayOverTimeStamp() => _birthdayEvent.EndTime;
+    public long GetPlayerBirthdayOverTimeStamp() => GetPlayerBirthdayRefreshTimePointList().LastOrDefault();
 
-    public int GetPlayerBirthdayOpenDay() => _birthdayEvent.OpenDay;
+    public int GetPlayerBirthdayOpenDay() => MissionEvent.OpenDay(GetPlayerBirthdayRefreshTimePointList());
 
-    public List<UserMissionVo>? GetPlayerBirthdayMission(int day) => _birthdayEvent.MissionsOf(day);
+    public List<UserMissionVo>? GetPlayerBirthdayMission(int day) =>
+        MissionEvent.MissionsOf(_playerBirthdayMissions, day);
 
-    public List<int> GetPlayerBirthdayRedDotDays() => _birthdayEvent.RedDotDays();
+    public List<int> GetPlayerBirthdayRedDotDays()
+    {
+        _redDotDays = MissionEvent.RedDotDays(_playerBirthdayMissions, GetPlayerBirthdayOpenDay());
+        return _redDotDays;
+    }
 
-    public bool IsShowPlayerBirthday() => _birthdayEvent.HasEntrance;
+    public bool IsShowPlayerBirthday() =>
+        IsHavePlayerBirthdayMission && MissionEvent.HasEntrance(GetPlayerBirthdayRefreshTimePointList());
 
     public int GetPlayerBirthdayWeight(int index) => Milestones(MissionTypePB.DromelMission)[index].Weight;
 

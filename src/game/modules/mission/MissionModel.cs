@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Mission;
@@ -7,28 +8,73 @@ public sealed partial class MissionModel : Model
 {
     private const string NoMilestone = "No Such PB";
 
-    private MissionRuleRes _missionRuleRes = new();
-    private Dictionary<int, MissionRulePB> _missionBaseDataDict = [];
-
     /// <summary>The points of the milestones that the daily and the weekly bar share.</summary>
     internal static readonly int[] TaskMilestones = [20, 40, 60, 80, 100];
 
+    private MissionRuleRes _missionRuleRes = new();
+
+    [SuppressMessage(
+        "CodeQuality",
+        "IDE0052",
+        Justification = "The reply as received, kept beside the records made from it."
+    )]
+    private UserMissionsRes _userMissionsRes = new();
+
     /// <summary>The player's missions that have a rule. Screens sort it in place.</summary>
     public List<UserMissionVo> UserMissionList { get; private set; } = [];
+    private Dictionary<int, MissionRulePB> _missionBaseDataDict = [];
 
     /// <summary>Each lead's achievement points and claimed milestones.</summary>
     public Dictionary<PlayerPB, UserMissionActivityInfoPB> StarCourseSchedule { get; private set; } = [];
-    public List<MissionActivityRewardRulePB> MissionActivityRewardRulePbs => Milestones(MissionTypePB.Daily);
-    public List<MissionActivityRewardRulePB> WeekActivityRewardRulePbs => Milestones(MissionTypePB.WeekDaily);
-    public List<MissionActivityRewardRulePB> StarRoadRewardRulePbs => Milestones(MissionTypePB.StarCourse);
+
+    [SuppressMessage(
+        "CodeQuality",
+        "IDE0052",
+        Justification = "The reply as received, kept beside the records made from it."
+    )]
+    private List<UserMissionPB> _userMissionList = [];
+    public List<MissionActivityRewardRulePB> MissionActivityRewardRulePbs { get; private set; } = [];
+    public List<MissionActivityRewardRulePB> WeekActivityRewardRulePbs { get; private set; } = [];
+    public List<MissionActivityRewardRulePB> StarRoadRewardRulePbs { get; private set; } = [];
+    private List<MissionActivityRewardRulePB> _starActivityRewardRulePbs = [];
+    private List<MissionActivityRewardRulePB> _playerBirthdayRulePbs = [];
+    private List<MissionActivityRewardRulePB> _newStarActivityRewardRulePbs = [];
     public UserMissionInfoPB? UserMissionInfoPb { get; private set; }
+
+    /// <summary>Each lead's birthday days, from the latest rules.</summary>
+    private Dictionary<PlayerPB, List<long>> _playerBirthdayTimeStamp = [];
     public UserMissionActivityInfoPB? DailyMissionActivityInfoPb { get; private set; }
     public UserMissionActivityInfoPB? WeekMissionActivityInfoPb { get; private set; }
-    public UserMissionActivityInfoPB? StarActivityInfoPb { get; private set; }
-    public UserMissionActivityInfoPB? PlayerBirthdayInfoPb { get; private set; }
 
     /// <summary>Never filled: achievements keep their points in <see cref="StarCourseSchedule"/>.</summary>
     public UserMissionActivityInfoPB? AchievementMissionActivityInfoPb { get; private set; }
+    public UserMissionActivityInfoPB? StarActivityInfoPb { get; private set; }
+    public UserMissionActivityInfoPB? PlayerBirthdayInfoPb { get; private set; }
+    private Dictionary<int, List<UserMissionVo>> _starActivityMissions = [];
+    private Dictionary<int, List<UserMissionVo>> _playerBirthdayMissions = [];
+
+    /// <summary>The star event's plan, made once.</summary>
+    private List<long>? _starActivityTimePoint;
+    private List<int> _redDotDays = [];
+
+    [SuppressMessage("CodeQuality", "IDE0052", Justification = "Kept beside the star event's day list.")]
+    private readonly List<int> _birthdayDotDays = [];
+    public bool IsHaveStarActivityMission { get; private set; }
+    public bool IsHavePlayerBirthdayMission { get; private set; }
+
+    /// <summary>The day that the star event's screen shows.</summary>
+    public int Day { get; set; }
+    public int StarActivityNum { get; private set; }
+
+    /// <summary>The day that the birthday event's screen shows.</summary>
+    public int PlayerBirthdayMissionsDay { get; set; }
+    public int PlayerBirthdayMissionsNum { get; private set; }
+
+    /// <summary>The lead whose birthday event runs, from the first rules that give it milestones on.</summary>
+    private PlayerPB _curPlayerBirthday = PlayerPB.None;
+
+    /// <summary>Present while the player has missions of the star event.</summary>
+    public MissionAttainmentModel? MissionAttainmentModel { get; private set; }
 
     public void InitBaseData(MissionRuleRes? missionRuleRes)
     {
@@ -36,8 +82,14 @@ public sealed partial class MissionModel : Model
             return;
         _missionRuleRes = missionRuleRes;
         _missionBaseDataDict = missionRuleRes.MissionRules.LastByKey(rule => rule.MissionId);
-        if (missionRuleRes.ActivityRewards.Any(rule => rule.MissionType == MissionTypePB.DromelMission))
-            _curPlayerBirthday = PlayerPB.Dromel;
+        (MissionActivityRewardRulePbs, WeekActivityRewardRulePbs, StarRoadRewardRulePbs) = ([], [], []);
+        (_starActivityRewardRulePbs, _newStarActivityRewardRulePbs, _playerBirthdayRulePbs) = ([], [], []);
+        foreach (var rule in missionRuleRes.ActivityRewards)
+        {
+            if (rule.MissionType == MissionTypePB.DromelMission)
+                _curPlayerBirthday = PlayerPB.Dromel;
+            MilestonesOf(rule.MissionType)?.Add(rule);
+        }
         StarCourseSchedule = [];
     }
 
@@ -45,7 +97,9 @@ public sealed partial class MissionModel : Model
     {
         if (userMissionsRes is not null)
         {
+            _userMissionsRes = userMissionsRes;
             var missions = userMissionsRes.UserMissions;
+            _userMissionList = [.. missions];
             IsHaveStarActivityMission |= missions.Any(pb =>
                 pb.MissionType is MissionTypePB.StarryCovenant or MissionTypePB.NewStarryCovenant
             );
@@ -205,6 +259,18 @@ public sealed partial class MissionModel : Model
     private RepeatedField<AwardPB>? AwardsAt(MissionTypePB type, int weight) =>
         Milestones(type).Find(rule => rule.Weight == weight).OrLog(NoMilestone)?.Awards;
 
-    private List<MissionActivityRewardRulePB> Milestones(MissionTypePB type) =>
-        [.. _missionRuleRes.ActivityRewards.Where(rule => rule.MissionType == type)];
+    private List<MissionActivityRewardRulePB> Milestones(MissionTypePB type) => MilestonesOf(type) ?? [];
+
+    /// <summary>The milestone list of a kind of missions; none for a kind that has no milestones.</summary>
+    private List<MissionActivityRewardRulePB>? MilestonesOf(MissionTypePB type) =>
+        type switch
+        {
+            MissionTypePB.Daily => MissionActivityRewardRulePbs,
+            MissionTypePB.WeekDaily => WeekActivityRewardRulePbs,
+            MissionTypePB.StarCourse => StarRoadRewardRulePbs,
+            MissionTypePB.StarryCovenant => _starActivityRewardRulePbs,
+            MissionTypePB.NewStarryCovenant => _newStarActivityRewardRulePbs,
+            MissionTypePB.DromelMission => _playerBirthdayRulePbs,
+            _ => null,
+        };
 }

@@ -10,7 +10,7 @@ public sealed class VisitDropVo : DropVo
         PropId = award.ResourceId;
         if (Resource != ResourcePB.Puzzle)
             return;
-        Name = GlobalData.CardModel.GetCardBase(PropId)?.CardName ?? "";
+        Name = GlobalData.CardModel.GetCardBase(PropId)!.CardName;
         OwnedNum = GlobalData.CardModel.GetUserPuzzleVo(PropId)?.Num ?? 0;
         IconPath = CardFacts.GetHeadPath(PropId);
     }

@@ -67,7 +67,7 @@ public sealed class VisitModel : Model
 
     public VisitVo? GetVisitVo(PlayerPB npcId) => VisitVoList.Find(visit => visit.NpcId == npcId);
 
-    public VISIT_WEATHER GetWeatherByNpcId(PlayerPB npcId) => GetVisitVo(npcId)?.CurWeather ?? VISIT_WEATHER.None;
+    public VISIT_WEATHER GetWeatherByNpcId(PlayerPB npcId) => GetVisitVo(npcId)!.CurWeather;
 
     public List<VisitChapterVo> GetVisitChapterVo(PlayerPB npcId) => VisitChapterDir.GetValueOrDefault(npcId) ?? [];
 

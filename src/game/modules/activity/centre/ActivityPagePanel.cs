@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Activity.Centre;
 /// <summary>A page of the activity centre, made when its tab is first chosen.</summary>
 public abstract class ActivityPagePanel : Panel
 {
-    public override void Show(float delay) => Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+    public override void Show(float delay) => ActivityPages.ShowTopBar();
 }
 
 /// <summary>A page of one view and one controller, which starts as soon as the view is made.</summary>
@@ -34,35 +34,10 @@ public abstract class ActivityPageController<TView> : Controller
 {
     public TView View { get; set; } = null!;
 
-    /// <summary>Refreshes the tabs' red dots, unless the centre has been left while a reply was on its way.</summary>
-    protected void RefreshTabDots()
-    {
-        if (Container != null)
-            SendMessage(new Message(MessageConst.CMD_ACTIVITY_REFRESH_ACTIVITYTOGGLE_REDDOT));
-    }
+    /// <inheritdoc cref="ActivityPages.RefreshTabDots"/>
+    protected void RefreshTabDots() => ActivityPages.RefreshTabDots(this);
 
-    /// <summary>
-    /// Plays the card show over the centre, whose bar and back button it hides meanwhile; the page's own end runs
-    /// before they show again.
-    /// </summary>
-    protected void ShowCards(IEnumerable<AwardPB> awards, Action? after = null)
-    {
-        SendMessage(new Message(MessageConst.CMD_ACTIVITY_HINT_BAR_AND_BACKBTN));
-        // The show may end after the centre has been left.
-        void Finish() =>
-            this.IfHere(() =>
-            {
-                after?.Invoke();
-                SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_BAR_AND_BACKBTN));
-            });
-        ModuleManager.Instance.EnterModule(
-            ModuleConfig.MODULE_DRAWCARD,
-            false,
-            false,
-            DrawCardModule.CardShow,
-            awards.ToList(),
-            (Action)Finish,
-            false
-        );
-    }
+    /// <inheritdoc cref="ActivityPages.ShowCards"/>
+    protected void ShowCards(IEnumerable<AwardPB> awards, Action? after = null) =>
+        ActivityPages.ShowCards(this, awards, after);
 }

@@ -42,7 +42,7 @@ public sealed class CumulativeItem : Component
         _title.Value = I18NManager.Get("Activity_CumulativeTitle", tier.GearAmound);
         _title.SceneObject.SetActive(tier.Weight != 0);
         _progressText.SceneObject.SetActive(tier.Weight == 1);
-        _progressBar.Value = Math.Min(1, tier.CurAmount / (float)Math.Max(1, tier.GearAmound));
+        _progressBar.Value = tier.CurAmount / (float)tier.GearAmound * 100;
         _progressText.Value = I18NManager.Get("Activity_CumulativeProgress", tier.CurAmount, tier.GearAmound);
         _receiveBtn.SceneObject.SetActive(tier.Weight == 2);
         _finishTask.SetActive(tier.Weight == 0);
@@ -55,8 +55,11 @@ public sealed class CumulativeItem : Component
                 || award.Resource == ResourcePB.Card;
             SetIconSize(special, child.Find("Mask/Icon"));
             child.Find("PropNum").SetActive(!special);
-            if (award.Resource == ResourcePB.Card && GlobalData.CardModel.GetCardBase(award.ResourceId) is { } card)
+            if (award.Resource == ResourcePB.Card)
+            {
+                var card = GlobalData.CardModel.GetCardBase(award.ResourceId)!;
                 child.Find<Text>("PropNameText").Value = $"{card.Credit.ToString().ToUpperInvariant()}·{card.CardName}";
+            }
         }
     }
 

@@ -5,10 +5,11 @@ using Encore.Game.Modules.Activity.Centre;
 namespace Encore.Game.Modules.Activity.SevenDay;
 
 /// <summary>Claims a day of the seven-day sign-in; a day of one card plays the card show, any other opens a receipt.</summary>
-public sealed class ActivitySevenSigninController : ActivityPageController<ActivitySevenSigninView>
+public sealed class ActivitySevenSigninController : Controller
 {
     private const ActivityType Type = ActivityType.ActivitySevenDaySignin;
 
+    public ActivitySevenSigninView View { get; set; } = null!;
     private SevenDaysLoginAwardModel _model = null!;
     private NormalAwardWindow? _normalAwardWindow;
 
@@ -32,7 +33,8 @@ public sealed class ActivitySevenSigninController : ActivityPageController<Activ
             ActivityGuide();
     }
 
-    public void GetCardAward(SevenDaysLoginAwardVO vo) => Claim(vo.ActivityId, vo.DayId, res => ShowCards(res.Awards));
+    public void GetCardAward(SevenDaysLoginAwardVO vo) =>
+        Claim(vo.ActivityId, vo.DayId, res => ActivityPages.ShowCards(this, res.Awards));
 
     public void GetNormalAward(SevenDaysLoginAwardVO vo) =>
         Claim(vo.ActivityId, vo.DayId, _ => OpenNormalAwardWindow(vo));
@@ -79,7 +81,7 @@ public sealed class ActivitySevenSigninController : ActivityPageController<Activ
             show: res =>
             {
                 View.Refresh(tappedDay);
-                RefreshTabDots();
+                ActivityPages.RefreshTabDots(this);
                 then(res);
             }
         );

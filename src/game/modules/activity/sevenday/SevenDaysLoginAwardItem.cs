@@ -3,15 +3,30 @@ using System.Diagnostics.CodeAnalysis;
 namespace Encore.Game.Modules.Activity.SevenDay;
 
 /// <summary>One day's slot: its award, its day, and a claim button or the claimed mark.</summary>
-public sealed class SevenDaysLoginAwardItem : DayAwardSlot
+public sealed class SevenDaysLoginAwardItem : Component
 {
     private const int LastDay = 7;
 
+    private RawImage _icon = null!;
+    private SceneObject _mask = null!;
+    private Button _onClickBtn = null!;
+    private Text _dayText = null!;
+    private Button _getBtn = null!;
+    private Image _dayBg = null!;
+    private Text _num = null!;
     private SevenDaysLoginAwardVO _data = null!;
+    private SceneObject _debris = null!;
 
     protected override void Awake()
     {
-        base.Awake();
+        _icon = Find<RawImage>("Award/Icons/Mask/Icon");
+        _mask = Find("Mask");
+        _onClickBtn = Find<Button>("OnClickBtn");
+        _dayText = Find<Text>("Day/Text");
+        _getBtn = Find<Button>("GetBtn");
+        _dayBg = Find<Image>("Day");
+        _num = Find<Text>("Award/NumBg/Text");
+        _debris = Find("Award/Debris");
         _onClickBtn.Clicked += OnTap;
         _getBtn.Clicked += OnGet;
     }
@@ -20,7 +35,11 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
     public void SetData(SevenDaysLoginAwardVO vo)
     {
         _data = vo;
-        ShowDay(vo, vo.IconPath);
+        SigninDays.ShowDay(
+            new(_icon, _mask, _dayText, _getBtn, _num, _debris),
+            new(vo.DayId, vo.IsPuzzle, vo.IsGiftbag, vo.GiftbagName, vo.Rewards, vo.IsShowGetMask, vo.IsShowGetBtn),
+            vo.IconPath
+        );
         if (vo.DayId == LastDay)
         {
             _dayBg.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");
@@ -28,7 +47,7 @@ public sealed class SevenDaysLoginAwardItem : DayAwardSlot
         }
     }
 
-    private void OnTap() => ShowAward(_data, EventConst.PreviewAward);
+    private void OnTap() => SigninDays.ShowAward(_data, _data.IsGiftbag, _data.Rewards, EventConst.PreviewAward);
 
     private void OnGet() =>
         EventDispatcher.TriggerEvent(_data.IsCardAward ? EventConst.GetCardAward : EventConst.GetNormalAward, _data);

@@ -38,11 +38,16 @@ public sealed class SevenDaysLoginAwardModel : Model
         _sevenDayAwardList = SigninDays.Days(
             _sevenDaySigninRule,
             _userSevenDaySigninInfo,
-            rule => new SevenDaysLoginAwardVO(rule, Activity!.ActivityId)
+            rule => new SevenDaysLoginAwardVO(rule, Activity!.ActivityId),
+            (day, claimed, claimable) => (day.IsShowGetMask, day.IsShowGetBtn) = (claimed, claimable)
         );
     }
 
-    public void UpdateSevenDayAwardList(int dayId) => SigninDays.MarkClaimed(_sevenDayAwardList, dayId);
+    public void UpdateSevenDayAwardList(int dayId)
+    {
+        foreach (var day in _sevenDayAwardList.Where(day => day.DayId == dayId))
+            (day.IsShowGetBtn, day.IsShowGetMask) = (false, true);
+    }
 
     /// <summary>Keeps the record for the red dots and the next build too.</summary>
     public void UpdateUserSevenDaySigninInfo(UserSevenDaySigninInfoPB info)

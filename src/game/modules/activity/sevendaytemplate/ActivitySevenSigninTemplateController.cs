@@ -4,8 +4,9 @@ using Encore.Game.Modules.Activity.Centre;
 namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 
 /// <summary>Claims a day of a season's sign-in; a day of one card plays the card show, any other opens a receipt.</summary>
-public sealed class ActivitySevenSigninTemplateController : ActivityPageController<ActivitySevenSigninTemplateView>
+public sealed class ActivitySevenSigninTemplateController : Controller
 {
+    public ActivitySevenSigninTemplateView View { get; set; } = null!;
     private SevenSigninTemplateModel _model = null!;
 
     public override void Init()
@@ -43,7 +44,8 @@ public sealed class ActivitySevenSigninTemplateController : ActivityPageControll
             GetNormalAward(vo);
     }
 
-    public void GetCardAward(SevenSigninTemplateAwardVo vo) => Claim(vo, res => ShowCards(res.Awards));
+    public void GetCardAward(SevenSigninTemplateAwardVo vo) =>
+        Claim(vo, res => ActivityPages.ShowCards(this, res.Awards));
 
     public void GetNormalAward(SevenSigninTemplateAwardVo vo) => Claim(vo, _ => OpenNormalAwardWindow(vo));
 
@@ -67,7 +69,7 @@ public sealed class ActivitySevenSigninTemplateController : ActivityPageControll
             show: res =>
             {
                 View.Refresh(vo.DayId);
-                RefreshTabDots();
+                ActivityPages.RefreshTabDots(this);
                 then(res);
             }
         );

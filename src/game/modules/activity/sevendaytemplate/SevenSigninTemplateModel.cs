@@ -5,12 +5,12 @@ namespace Encore.Game.Modules.Activity.SevenDayTemplate;
 /// <summary>The days of a season's seven-day sign-in, their states as the page is built, and the season's end.</summary>
 public sealed class SevenSigninTemplateModel : Model
 {
-    private readonly ActivityVo? _activity = GlobalData.ActivityModel.GetActivityVo(
-        ActivityType.ActivitySevenDaySigninTemplate
-    );
     private List<SevenSigninTemplateAwardVo> _sevenSigninTemplateAwards = [];
     private List<ActivityOptionalAwardRulePB> _sevenSigninTemplateRule = [];
     private UserSevenDaySigninInfoPB? _userSevenDaySigninInfo;
+
+    /// <summary>The season's end, in milliseconds since 1970.</summary>
+    public long EndTimeTamp { get; private set; }
 
     public SevenSigninTemplateModel()
     {
@@ -19,21 +19,23 @@ public sealed class SevenSigninTemplateModel : Model
         InitSevenSigninTemplateAwards();
     }
 
-    /// <summary>The season's end, in milliseconds since 1970.</summary>
-    public long EndTimeTamp { get; private set; }
+    /// <summary>The running season's sign-in, or none.</summary>
+    private static ActivityVo? Activity =>
+        GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivitySevenDaySigninTemplate);
 
     public void InitRule()
     {
-        _sevenSigninTemplateRule = _activity is null
+        var activity = Activity;
+        _sevenSigninTemplateRule = activity is null
             ? []
             :
             [
                 .. GlobalData.ActivityModel.BaseActivityRule.ActivityOptionalAwardRules.Where(rule =>
                     rule.OptionalActivityType == OptionalActivityTypePB.OptionalSevenDaySig
-                    && rule.ActivityId == _activity.ActivityId
+                    && rule.ActivityId == activity.ActivityId
                 ),
             ];
-        EndTimeTamp = _activity?.EndTime ?? 0;
+        EndTimeTamp = activity?.EndTime ?? 0;
     }
 
     public void InitUserInfo() =>
@@ -44,11 +46,16 @@ public sealed class SevenSigninTemplateModel : Model
         _sevenSigninTemplateAwards = SigninDays.Days(
             _sevenSigninTemplateRule,
             _userSevenDaySigninInfo,
-            rule => new SevenSigninTemplateAwardVo(rule, _activity!.ActivityId)
+            rule => new SevenSigninTemplateAwardVo(rule, Activity!.ActivityId),
+            (day, claimed, claimable) => (day.IsShowGetMask, day.IsShowGetBtn) = (claimed, claimable)
         );
     }
 
-    public void UpdateSevenDayAwardList(int dayId) => SigninDays.MarkClaimed(_sevenSigninTemplateAwards, dayId);
+    public void UpdateSevenDayAwardList(int dayId)
+    {
+        foreach (var day in _sevenSigninTemplateAwards.Where(day => day.DayId == dayId))
+            (day.IsShowGetBtn, day.IsShowGetMask) = (false, true);
+    }
 
     public void UpdateUserSevenDaySigninTemplateInfo(UserSevenDaySigninInfoPB info)
     {

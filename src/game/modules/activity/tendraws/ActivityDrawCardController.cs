@@ -3,8 +3,9 @@ using Encore.Game.Modules.Activity.Centre;
 namespace Encore.Game.Modules.Activity.TenDraws;
 
 /// <summary>Fetches the player's ten-draw missions, again whenever the centre shows, and claims those reached.</summary>
-public sealed class ActivityDrawCardController : ActivityPageController<ActivityDrawCardView>
+public sealed class ActivityDrawCardController : Controller
 {
+    public ActivityDrawCardView View { get; set; } = null!;
     private ActivityDrawCardModel? _model;
     private ActivityVo? _curActivity;
 
@@ -18,7 +19,7 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
             return;
         _model = new ActivityDrawCardModel { activitId = _curActivity.ActivityId };
         GetData();
-        Own<int, int>(EventConst.ActivityGetDrawCardAward, OnGetMissionAward);
+        EventDispatcher.AddEventListener<int, int>(EventConst.ActivityGetDrawCardAward, OnGetMissionAward);
     }
 
     public override void OnMessage(Message message)
@@ -32,17 +33,18 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
 
     public override void Destroy()
     {
+        EventDispatcher.RemoveEvent(EventConst.ActivityGetDrawCardAward);
         View?.DestroyCountDown();
         base.Destroy();
     }
 
     public void GetData() => Fetch(then: null);
 
-    public void ActivityUserDataRefresh() => Fetch(then: RefreshTabDots);
+    public void ActivityUserDataRefresh() => Fetch(then: () => ActivityPages.RefreshTabDots(this));
 
     /// <summary>
-    /// The page is redrawn between the stored steps, and the awards are had before they show; a failure's busy mask
-    /// goes with the request layer.
+    /// The page is redrawn between the stored steps, and the awards are had before they show; a failure takes the busy
+    /// mask down.
     /// </summary>
     public void OnGetMissionAward(int activityId, int missionId)
     {
@@ -58,19 +60,20 @@ public sealed class ActivityDrawCardController : ActivityPageController<Activity
                 Activities.UpDataActivityMission(_curActivity!.ActivityType, res.UserActivityMission);
                 this.IfHere(Show);
                 Activities.RemoveActivityMissionRedDot(activityId);
-                this.IfHere(RefreshTabDots);
+                this.IfHere(() => ActivityPages.RefreshTabDots(this));
                 RewardUtil.AddReward(res.Awards);
                 this.IfHere(() =>
                 {
                     if (res.Awards.FirstOrDefault(award => award.Resource == ResourcePB.Card) is { } card)
-                        ShowCards([card]);
+                        ActivityPages.ShowCards(this, [card]);
                     else
                         PopupManager
                             .ShowWindow<CommonAwardWindow>(CommonAwardWindow.Path)
                             .SetData(res.Awards, false, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
                 });
             },
-            null
+            null,
+            _ => LoadingOverlay.Instance.Hide()
         );
     }
 

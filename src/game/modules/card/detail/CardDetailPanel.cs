@@ -42,8 +42,8 @@ public sealed class CardDetailPanel : ReturnablePanel
     {
         if (EnterFromOther)
         {
-            EnterFromOther = false;
             base.OnBackClick();
+            EnterFromOther = false;
         }
         else if (_controller.View.CanBack)
             SendMessage(new Message(MessageConst.MODULE_CARD_COLLECTION_BACK_TO_CARD_LIST_VIEW));

@@ -54,10 +54,11 @@ public sealed partial class CardDetailView
             item.Button.SetHoldListeners(() => Press(item), () => Release(item));
     }
 
-    private void SetUpLevelUp(PropModel props, bool addExp)
+    /// <summary>The level-up panel takes the experience within the level and what the level needs.</summary>
+    private void TakeLevelExp() => (_curLevelExp, _needExp) = (_userCardVo.CurrentLevelExp, _userCardVo.NeedExp);
+
+    private void SetUpLevelUp(PropModel props)
     {
-        (_callTimes, _curLevelExp, _needExp) = (0, _userCardVo.CurrentLevelExp, _userCardVo.NeedExp);
-        UpdateExpInfo(addExp);
         foreach (var item in _expItems)
             item.Refresh(props);
 

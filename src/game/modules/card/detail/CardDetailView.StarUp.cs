@@ -19,8 +19,17 @@ public sealed partial class CardDetailView
             .. _nextStar.Find("UpgradeStarProps").Children.Select(slot => slot.GetComponent<UpgradeStarPropItem>()),
         ];
         foreach (var slot in _materials)
-            slot.GetComponent<Button>().Clicked += () =>
-                Ask(MessageConst.CMD_CARD_GET_MORE_PROPS, slot.Data, _userCardVo.CardId);
+        {
+            slot.GetComponent<Button>().Clicked += () => GetMoreProps(slot.Name);
+            slot.Find("Particle").Hide();
+        }
+    }
+
+    /// <summary>A slot is named for its place, its last character the number of its material.</summary>
+    private void GetMoreProps(string slotName)
+    {
+        var n = slotName[^1] - '0';
+        Ask(MessageConst.CMD_CARD_GET_MORE_PROPS, _userCardVo.GetUpgradeStarProps![n - 1], _userCardVo.CardId);
     }
 
     /// <param name="playStarAnimation">The card has just gained experience.</param>

@@ -65,14 +65,18 @@ public sealed partial class CardDetailView : View
     public void SetData(UserCardVo card, PropModel propModel, bool addExp = false, bool starupsuccess = false)
     {
         GlobalData.CardModel.CurCardVo = _userCardVo = card;
+        _callTimes = 0;
+        _starUpSuccess = starupsuccess;
         ChooseGrowthPanel();
         SetCardBg(card);
+        TakeLevelExp();
 
         // After a level-up the switch waits for the experience to count up.
         if (!(addExp && card.Level > oldLevel))
             ShowGrowthPanel(afterExpGain: addExp);
-        SetUpLevelUp(propModel, addExp);
+        UpdateExpInfo(addExp);
         UpdateStarPropNum(addExp);
+        SetUpLevelUp(propModel);
         if (starupsuccess)
             _animator.Play($"StarUpHeart{card.Star}");
         ShowSignature();
@@ -83,6 +87,9 @@ public sealed partial class CardDetailView : View
     public void SetCardBg(UserCardVo card)
     {
         (_curEvo, _cardId) = (card.UseEvo, card.CardId);
+        Find<Text>("ChooseEvolutionContainer/Toggle/SelectEvolutionPre/Label/Text").Value = I18NManager.Get(
+            "Card_CardFace"
+        );
         _picture.Texture = CardArt.Load(card.CardVo.BigCardPath(card.UserNeedShowEvoCard()));
         if (card.CardVo.Credit == CreditPB.R)
             return;

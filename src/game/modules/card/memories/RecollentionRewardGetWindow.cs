@@ -8,7 +8,13 @@ public sealed class RecollentionRewardGetWindow : Window
     public void SetData(IReadOnlyList<AwardPB> awards, int playerNum)
     {
         foreach (var (index, award) in awards.Index())
-            AddBlock(new RewardVo(award), index + 1, isExtra: index >= playerNum && index == awards.Count - 1);
+            AddBlock(new RewardVo(award), index + 1);
+        if (playerNum < awards.Count)
+        {
+            var last = _content.Children[^1];
+            last.Find("Title/Extra").Show();
+            last.Find("Title/common").Hide();
+        }
     }
 
     private SceneObject _content = null!;
@@ -16,8 +22,8 @@ public sealed class RecollentionRewardGetWindow : Window
     protected override void Awake()
     {
         _content = Find("ScrollView/Viewport/Content");
-        ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
+        ClientData.LoadItemDescData();
     }
 
     protected override void OnClickOutside(SceneObject go)
@@ -27,12 +33,11 @@ public sealed class RecollentionRewardGetWindow : Window
         base.OnClickOutside(go);
     }
 
-    private void AddBlock(RewardVo reward, int number, bool isExtra)
+    private void AddBlock(RewardVo reward, int number)
     {
         var block = InstantiatePrefab("Recollection/Prefabs/RecollentionItem1", _content);
         block.Find<Text>("Title/common/Text").Value = I18NManager.Get("Recollection_commonAward", number);
-        block.Find("Title/common").SetActive(!isExtra);
-        block.Find("Title/Extra").SetActive(isExtra);
+        block.Find("Title/common").Show();
 
         var cell = InstantiatePrefab("Recollection/Prefabs/RecollentionItem2", block.Find("PropContainer"));
         cell.Find<Text>("ObtainText").Value = I18NManager.Get("Recollection_RecollentionRewardNum", reward.Num);

@@ -53,8 +53,8 @@ public sealed class RecolletionMissionWindow : Window
         getBtn.SceneObject.Hide();
         getBtn.Clicked += () =>
         {
-            isShowGetBtn = false;
             Close();
+            isShowGetBtn = false;
         };
     }
 
@@ -66,8 +66,6 @@ public sealed class RecolletionMissionWindow : Window
 
     private void ShowFirst(IReadOnlyList<AwardPB> awards)
     {
-        if (awards.Count == 0)
-            return;
         var reward = new RewardVo(awards[0]);
         var picture = Find<RawImage>("Bg/FrameImage/PropImage");
         picture.Texture = MemoriesArt.Texture(reward.IconPath);

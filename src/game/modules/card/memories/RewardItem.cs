@@ -12,8 +12,8 @@ internal sealed class RewardItem : Component
     {
         var reward = new RewardVo(award);
         _propImage.Sprite = MemoriesArt.Sprite(reward.IconPath) ?? MemoriesArt.Sprite(StandIn);
-        _propImage.SetNativeSize();
         _obtainText.Value = I18NManager.Get("Recollection_GetNum", reward.Num);
+        _propImage.SetNativeSize();
     }
 
     protected override void Awake()

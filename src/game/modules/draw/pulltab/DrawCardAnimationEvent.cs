@@ -3,27 +3,29 @@ using Encore.Game.Modules.Draw.Reveal;
 namespace Encore.Game.Modules.Draw.PullTab;
 
 /// <summary>Reveals one result behind the pull tab, and follows the state of its animation.</summary>
-public sealed class DrawCardAnimationEvent : RevealedCard
+public sealed class DrawCardAnimationEvent : Component
 {
     private const int FansOrder = 786;
     private const int CardOrder = 789;
 
+    public CURANIMALSTATE CurDrawCardState { get; set; } = CURANIMALSTATE.PRESS;
+
+    private DrawCardResultVo? _drawCardResultVo;
+
+    /// <summary>Whether this presentation may offer sharing.</summary>
+    public bool isCanShowLapiao { get; set; }
+
+    private Animator _animator = null!;
+    private Image _credit = null!;
+    private Text _name = null!;
+    private RawImage _cardImg = null!;
     private SceneObject _cardFrontImg = null!;
     private SceneObject _cardShadowImg = null!;
 
     // Found with the first signature, and from then on given every card's lead.
     private RawImage? _signatureImg;
 
-    public CURANIMALSTATE CurDrawCardState { get; set; } = CURANIMALSTATE.PRESS;
-
-    /// <summary>Whether a result is on screen and a tap may turn the next.</summary>
-    public bool IsResting =>
-        CurDrawCardState == CURANIMALSTATE.RESULATED
-        || (CurDrawCardState == CURANIMALSTATE.REPEATED && Animator.StateName != "RepeatResult");
-
-    public Animator Animator => GetComponent<Animator>();
-
-    public override void SetResultVo(DrawCardResultVo vo)
+    public void SetResultVo(DrawCardResultVo vo)
     {
         AudioManager.Instance.StopDubbing();
         switch (CurDrawCardState)
@@ -44,7 +46,7 @@ public sealed class DrawCardAnimationEvent : RevealedCard
             vo.GetShowMatPath(),
             ModuleConfig.MODULE_DRAWCARD
         );
-        Result = vo;
+        _drawCardResultVo = vo;
     }
 
     public void SetEndResult()
@@ -58,62 +60,81 @@ public sealed class DrawCardAnimationEvent : RevealedCard
     public void SetShowInfo()
     {
         SceneObject.Parent!.TryFind("chouka").Hide();
+        if (_drawCardResultVo is not { } result)
+            return;
+        if (result.Resource == ResourcePB.Signature)
+            (_signatureImg ??= _cardImg.Find<RawImage>("Signature")).SceneObject.SetActive(true);
         // An award of another kind has no picture here, and leaves the card as it was.
-        if (Result is not { } result || (!result.ShowsCard && result.Resource != ResourcePB.Fans))
+        if (!result.ShowsCard && result.Resource != ResourcePB.Fans)
             return;
 
+        _cardImg.Texture = Reveals.LoadPicture(result);
         ShowTrimmings(result);
-        Find<Text>("name").Value = result.Caption;
-        _cardFrontImg.SetActive(result.Resource == ResourcePB.Puzzle);
-
-        var picture = Find<RawImage>("ImageCard/RawImage");
-        if (result.Resource == ResourcePB.Signature)
-            (_signatureImg ??= picture.Find<RawImage>("Signature")).SceneObject.SetActive(true);
-        picture.Texture = LoadPicture(result);
         if (result.ShowsCard && _signatureImg is { } signature)
-        {
-            signature.Texture = DrawArt.Load(CardUtil.GetCardSignaturePath(result.CardId));
-            signature.SetNativeSize();
-        }
-        if (picture.Texture == null)
+            Reveals.ShowSignature(signature, result);
+        _cardFrontImg.SetActive(result.Resource == ResourcePB.Puzzle);
+        _name.Value = result.Caption;
+
+        if (_cardImg.Texture == null)
         {
             Log.Error("SetShowInfo sprite is null");
-            picture.Texture = DrawArt.Load(CardUtil.GetBigCardPath(CardFacts.FallbackCard));
+            _cardImg.Texture = DrawArt.Load(CardUtil.GetBigCardPath(CardFacts.FallbackCard));
         }
         else
         {
             Find<Canvas>("ImageCard").SortOrder = result.ShowsCard ? CardOrder : FansOrder;
-            SizePicture(picture, result);
+            Reveals.SizePicture(_cardImg, result);
         }
-        picture.SceneObject.SetActive(true);
+        _cardImg.SceneObject.SetActive(true);
     }
 
-    protected override void Awake() =>
-        (_cardFrontImg, _cardShadowImg) = (Find("ImageCard/FrontImage"), Find("ShadowImage"));
+    public void PlayAnimationEffect()
+    {
+        if (_drawCardResultVo is null or { Resource: ResourcePB.Fans })
+            return;
+        if (_drawCardResultVo.IsSsrCard)
+        {
+            PlayDialog(_drawCardResultVo.Dialog);
+            JumpToStoreScore();
+        }
+        Reveals.PlaySound($"draw_{_drawCardResultVo.Credit.ToString().ToLowerInvariant()}");
+    }
 
-    public void PlayAnimationStarEffect() => PlaySound("draw_star_comeout");
+    public void PlayAnimationStarEffect() => Reveals.PlaySound("draw_star_comeout");
 
-    public override void ShowLapiao(bool isShow)
+    public void ShowLapiao(bool isShow)
     {
         Find<Image>("07-lapiao").Enabled = isShow;
         foreach (var path in (string[])["07-lapiao/Button", "07-suikuai", "07-suikuai2"])
             Find(path).SetActive(isShow);
     }
 
-    protected override string SoundOf(CreditPB credit) => $"draw_{credit.ToString().ToLowerInvariant()}";
+    public void PlayDialog(string name) => Reveals.PlayDialog(name);
+
+    public void JumpToStoreScore() => Reveals.JumpToStoreScore();
+
+    protected override void Awake()
+    {
+        _animator = GetComponent<Animator>();
+        _credit = Find<Image>("07-SR");
+        _name = Find<Text>("name");
+        _cardImg = Find<RawImage>("ImageCard/RawImage");
+        _cardFrontImg = Find("ImageCard/FrontImage");
+        _cardShadowImg = Find("ShadowImage");
+    }
 
     private void Enter(CURANIMALSTATE state, string parameter, bool value)
     {
-        Animator.SetBool(parameter, value);
+        _animator.SetBool(parameter, value);
         CurDrawCardState = state;
     }
 
     private void ShowTrimmings(DrawCardResultVo result)
     {
         var atlas = AssetManager.Instance;
-        Find("07-SR").SetActive(result.ShowsCard);
+        _credit.SceneObject.SetActive(result.ShowsCard);
         _cardShadowImg.SetActive(result.ShowsCard);
-        ShowBadge(Find<Image>("07-SR"), atlas.GetSpriteAtlas($"UIAtlas_DrawCard2_07-{result.Credit}"));
+        Reveals.ShowBadge(_credit, atlas.GetSpriteAtlas($"UIAtlas_DrawCard2_07-{result.Credit}"));
 
         var isWhole = result.Resource is ResourcePB.Card or ResourcePB.Fans;
         var shard = atlas.GetSpriteAtlas(isWhole ? "UIAtlas_DrawCard2_Star" : "UIAtlas_DrawCard2_Puzzle");

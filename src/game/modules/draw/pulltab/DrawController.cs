@@ -33,7 +33,7 @@ public sealed class DrawController(DrawView view) : Controller
     }
 
     public void SetData(List<DrawCardResultVo> results) =>
-        view.SetShowCard(_results = results, RevealView.IsSharingAllowed);
+        view.SetShowCard(_results = results, Reveals.IsSharingAllowed);
 
     private static DrawCardModel InWords(DrawCardResultVo result) =>
         new(

@@ -1,56 +1,112 @@
+using Encore.Game.Modules.Draw.Reveal;
+
 namespace Encore.Game.Modules.Draw.PullTab;
 
 /// <summary>A pull tab that asks for a draw once it has been held long enough, and then reveals the results.</summary>
-public sealed class DrawView : PullTabView
+public sealed class DrawView : View
 {
     private const string WaitingSound = "draw_card_enter";
     private const string PullingSound = "draw_star";
 
+    private List<DrawCardResultVo> _drawAwards = [];
+    private List<DrawCardResultVo> _olddrawAwards = [];
+    private int _showIndex;
+    private bool _isEnd;
+    private DrawCardResultVo? _awards;
+
+    // When the current press began, in game time; 0 while the tab is not pressed.
+    private float _pressDownTime;
+
     /// <summary>How long the tab is held before it asks for the draw.</summary>
     private readonly float _delay = 2;
 
-    private double? _pressDownTime;
     private bool _isSending;
     private Animator _drawCardA = null!;
+    private DrawCardAnimationEvent _drawCardAnimationEvent = null!;
+    private SceneObject _jumpObj = null!;
+    private Button _jumpBtn = null!;
     private SceneObject _clickTips = null!;
 
-    private bool IsAtTab => AnimatedCard.CurDrawCardState == CURANIMALSTATE.PRESS;
-
-    public override void Show(float delay = 0) => ShowFromStart(delay);
-
-    public override void ShowAwardCard()
+    public override void Show(float delay = 0)
     {
-        AudioManager.Instance.StopEffectByClipName(WaitingSound);
-        base.ShowAwardCard();
+        _isEnd = false;
+        base.Show(delay);
+        _showIndex = 0;
     }
 
-    public override void OnDown(PointerEvent data)
+    public void SetShowCard(List<DrawCardResultVo> awards, bool isShowLapiao)
     {
-        if (!IsAtTab)
+        (_drawAwards, _olddrawAwards) = (awards, awards);
+        ShowAwardCard();
+        Find<Image>("07/07-lapiao").Enabled = isShowLapiao;
+        Find("07/07-lapiao/Button").SetActive(isShowLapiao);
+        _drawCardAnimationEvent.isCanShowLapiao = isShowLapiao;
+        SetShareTipsShow(Reveals.IsShareTipsShown, Reveals.ShareGems);
+        // With one result the skip button stays as the view had it.
+        if (awards.Count != 1)
+            _jumpObj.SetActive(true);
+    }
+
+    public void ShowAwardCard()
+    {
+        AudioManager.Instance.StopEffectByClipName(WaitingSound);
+        if (_isEnd || _drawAwards.Count == 0)
         {
-            base.OnDown(data);
+            AudioManager.Instance.StopDubbing();
+            SendMessage(new Message(MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL, _olddrawAwards));
             return;
         }
-        _pressDownTime = GameTime.Now;
-        _drawCardA.SetBool("IsPress", true);
-        AudioManager.Instance.PlayEffect(PullingSound, 1);
+        _drawCardAnimationEvent.SetResultVo(_awards = _drawAwards[_showIndex]);
+        Reveals.Revealed(_drawAwards.Count, ref _showIndex, ref _isEnd, $"抽到卡->{_awards.CardId}");
+    }
+
+    /// <param name="num">The gems that a first share earns; -1 leaves the text as it is.</param>
+    public void SetShareTipsShow(bool isShowShareTips, int num) =>
+        Reveals.SetShareTipsShow(Find("07/07-lapiao/Button"), isShowShareTips, num);
+
+    public void TipsTween()
+    {
+        _clickTips.SetActive(true);
+        _clickTips.Find<Text>("Text").TweenAlpha(0.25f, 1).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
+    }
+
+    public void OnDown(PointerEvent data)
+    {
+        switch (_drawCardAnimationEvent.CurDrawCardState)
+        {
+            case CURANIMALSTATE.PRESS:
+                _pressDownTime = (float)GameTime.Now;
+                _drawCardA.SetBool("IsPress", true);
+                AudioManager.Instance.PlayEffect(PullingSound, 1);
+                break;
+            case CURANIMALSTATE.RESULATED:
+            case CURANIMALSTATE.REPEATED when _drawCardA.StateName != "RepeatResult":
+                ShowAwardCard();
+                break;
+        }
     }
 
     public void OnUp(PointerEvent data)
     {
-        if (_isSending || !IsAtTab)
+        if (_isSending)
             return;
-        _pressDownTime = null;
+        _pressDownTime = 0;
+        if (_drawCardAnimationEvent.CurDrawCardState != CURANIMALSTATE.PRESS)
+            return;
         _drawCardA.SetBool("IsPress", false);
         AudioManager.Instance.StopEffectByClipName(PullingSound);
     }
 
     protected override void Awake()
     {
-        base.Awake();
-        (_drawCardA, _clickTips) = (AnimatedCard.Animator, Find("chouka/Tips"));
-        BindSkip(Find("07/Jump"), Find<Button>("07/Jump/JumpBtn"));
-        UIEventListener.Get(Find("Image")).onUp = OnUp;
+        _drawCardAnimationEvent = Find<DrawCardAnimationEvent>("07");
+        _drawCardA = _drawCardAnimationEvent.GetComponent<Animator>();
+        _clickTips = Find("chouka/Tips");
+        var pressArea = UIEventListener.Get(Find("Image"));
+        (pressArea.onDown, pressArea.onUp) = (OnDown, OnUp);
+        (_jumpObj, _jumpBtn) = (Find("07/Jump"), Find<Button>("07/Jump/JumpBtn"));
+        _jumpBtn.Clicked += Skip;
+        Find<Button>("07/07-lapiao/Button").Clicked += Share;
         CallAfter(0.5f, TipsTween);
     }
 
@@ -62,22 +118,30 @@ public sealed class DrawView : PullTabView
 
     protected override void Update()
     {
-        if (_isSending || _pressDownTime is not { } since || GameTime.Now - since < _delay)
+        if (_pressDownTime == 0 || GameTime.Now - _pressDownTime < _delay || _isSending)
             return;
         _isSending = true;
         SendMessage(new Message(MessageConst.CMD_DRAWCARD_DRAWCARD));
     }
 
-    // With one result the skip button stays as the view had it.
-    protected override void ShowSkipButton(int results)
+    /// <summary>SSR cards are never skipped.</summary>
+    private void Skip()
     {
-        if (results != 1)
-            base.ShowSkipButton(results);
+        AudioManager.Instance.StopEffect();
+        if (_showIndex == _drawAwards.Count)
+        {
+            SendMessage(new Message(MessageConst.MODULE_DRAWCARD_SHOW_RESULT_PANEL, _drawAwards));
+            return;
+        }
+        _awards = _drawAwards[_showIndex];
+        (_drawAwards, _showIndex) = (Reveals.SsrCardsFrom(_drawAwards, _showIndex), 0);
+        _jumpObj.SetActive(false);
+        ShowAwardCard();
     }
 
-    private void TipsTween()
+    private void Share()
     {
-        _clickTips.SetActive(true);
-        _clickTips.Find<Text>("Text").TweenAlpha(0.25f, 1).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
+        SdkHelper.ShareAgent.ShareDrawCard(_awards!);
+        SetShareTipsShow(false, -1);
     }
 }

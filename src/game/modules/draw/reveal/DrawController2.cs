@@ -5,7 +5,7 @@ public sealed class DrawController2(DrawView2 view) : Controller
 {
     public void SetData(List<DrawCardResultVo> results)
     {
-        Log.Info($"DrawController2 SetData {RevealView.SharingFlags}");
-        view.SetShowCard(results, RevealView.IsSharingAllowed);
+        Log.Info($"DrawController2 SetData {Reveals.SharingFlags}");
+        view.SetShowCard(results, Reveals.IsSharingAllowed);
     }
 }

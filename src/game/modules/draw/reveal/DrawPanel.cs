@@ -42,4 +42,16 @@ public sealed class DrawPanel : ReturnablePanel
         _control.SetData(results);
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
     }
+
+    public override void Hide()
+    {
+        _view.Hide();
+        base.Hide();
+    }
+
+    public override void Destroy()
+    {
+        UnregisterController(_control);
+        base.Destroy();
+    }
 }

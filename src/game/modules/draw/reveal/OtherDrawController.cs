@@ -17,8 +17,8 @@ public sealed class OtherDrawController(DrawView2 view) : Controller
     {
         var drawData = GetData<DrawData>();
         List<DrawCardResultVo> results = [.. Awards.Select(award => DrawCardResultVo.Of(award, drawData))];
-        Log.Info($"OtherDrawController SetData {RevealView.SharingFlags}");
+        Log.Info($"OtherDrawController SetData {Reveals.SharingFlags}");
         View.isOtherShow = true;
-        View.SetShowCard(results, RevealView.IsSharingAllowed);
+        View.SetShowCard(results, Reveals.IsSharingAllowed);
     }
 }

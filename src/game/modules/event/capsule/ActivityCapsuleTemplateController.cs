@@ -46,8 +46,7 @@ public sealed class ActivityCapsuleTemplateController : Controller
     public override void Destroy()
     {
         // The sweep's listener is added with each sweep's reply, so its event is dropped here.
-        if (Container != null)
-            EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
+        EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
         base.Destroy();
     }
 

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Draw;
 /// <summary>The draw event: one screen, and the windows that it opens.</summary>
 public sealed class ActivityTemplateModule : ModuleBase
 {
-    private ActivityTemplatePanel? _panel;
+    private ActivityTemplatePanel _panel = null!;
 
     public override void Init()
     {
@@ -14,19 +14,19 @@ public sealed class ActivityTemplateModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        _panel?.Show(0);
-        _panel?.OnShow();
+        _panel.Show(0);
+        _panel.OnShow();
     }
 
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_ACTIVITYTEMPLATE1_ACTIVITY_SHOW_TOPBAR_AND_BACKBTN)
-            _panel?.IsShowBackBtnAndTopBar((bool)message.Params![0]!);
+            _panel.IsShowBackBtnAndTopBar((bool)message.Params![0]!);
     }
 
     public override void Remove(float delay)
     {
         base.Remove(delay);
-        _panel?.DestroyCountDown();
+        _panel.DestroyCountDown();
     }
 }

@@ -74,7 +74,6 @@ public sealed class ActivityTemplateView : View
         {
             var role = new SceneObject($"{i + 1}", content);
             var image = role.AddComponent<RawImage>();
-            image.RaycastTarget = false;
             image.Texture = ResourceManager.Load<Texture>(path);
             role.Box.SetPivotAndAnchors(new Vector2(vo.Pivot[0], vo.Pivot[1]));
             role.Box.SizeDelta = new Vector2(vo.Size[0], vo.Size[1]);
@@ -102,7 +101,6 @@ public sealed class ActivityTemplateView : View
             return;
         var roles = Find("Roles/RoleContent").Children;
         var next = (_curIndex + 1) % _maxRoleNums;
-        _sequence?.Kill();
         _sequence = Tweens
             .Sequence(this)
             .Append(roles[_curIndex].GetComponent<RawImage>().TweenAlpha(0, RoleFadeSeconds))

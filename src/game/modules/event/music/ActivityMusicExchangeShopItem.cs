@@ -30,10 +30,6 @@ public sealed class ActivityMusicExchangeShopItem : Component
         _icon = Find<RawImage>("ExchangeNumBg/Icon");
         _clickBtn = Find<Button>("OnClick");
         _mask = Find("Mask");
-        _clickBtn.Clicked += () =>
-        {
-            if (_data != null)
-                EventDispatcher.TriggerEvent(EventConst.OnClickExchangeItem, _data);
-        };
+        _clickBtn.Clicked += () => EventDispatcher.TriggerEvent(EventConst.OnClickExchangeItem, _data!);
     }
 }

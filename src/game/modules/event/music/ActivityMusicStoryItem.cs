@@ -18,9 +18,7 @@ public sealed class ActivityMusicStoryItem : Component
 
     private void OnClick()
     {
-        if (_vo is null)
-            return;
-        if (!_vo.IsCanEnterStory)
+        if (!_vo!.IsCanEnterStory)
         {
             FlowText.ShowMessage(I18NManager.Get("ActivityMusicTemplate_StoryTitle"));
             return;

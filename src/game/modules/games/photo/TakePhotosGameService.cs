@@ -7,7 +7,7 @@ public sealed class TakePhotosGameService : ComboService<TakePhotosGameModel, Ta
     {
         httpTimeoutU = 100;
         AddServiceData(CMD.TAKEPHOTOC_RULES, cache: true);
-        AddServiceData(CMD.TAKEPHOTOC_GETINFO, NetWorkManager.GetByteData(new GetUserTakePhotoInfoReq()));
+        AddServiceData(CMD.TAKEPHOTOC_GETINFO);
     }
 
     protected override void ProcessData(TakePhotoRules resU, GetUserTakePhotoInfoRes resV)

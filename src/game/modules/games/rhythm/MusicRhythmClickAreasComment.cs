@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Games.Rhythm;
 /// <summary>A lane, which lights up as its notes are hit and held.</summary>
 public sealed class MusicRhythmClickAreasComment : Component
 {
-    private Animator? _animator;
+    private Animator _animator = null!;
 
     public void PlayShortOnce(Tick tick) => Trigger("ShortDown", tick);
 
@@ -11,11 +11,11 @@ public sealed class MusicRhythmClickAreasComment : Component
 
     public void PlayLongUp(Tick tick) => Trigger("LongUp", tick);
 
-    protected override void Awake() => _animator = TryGetComponent<Animator>();
+    protected override void Awake() => _animator = GetComponent<Animator>();
 
     private void Trigger(string trigger, Tick tick)
     {
         Log.Info($"lane {Name} {trigger} at {tick.TickTime}");
-        _animator?.SetTrigger(trigger);
+        _animator.SetTrigger(trigger);
     }
 }

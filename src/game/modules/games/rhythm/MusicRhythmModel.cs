@@ -76,7 +76,8 @@ public sealed class MusicRhythmModel : Model
     /// <summary>The next tick, when it is due in the frame (start, end]; spawning strictly in order.</summary>
     public Tick? CheckSatisfyTick(float start, float end)
     {
-        if (runningInfo is not { } run || run.curTickIndex >= _rhythmInInfo.Ticks.Count)
+        var run = runningInfo!;
+        if (run.curTickIndex >= _rhythmInInfo.Ticks.Count)
             return null;
         var tick = _rhythmInInfo.Ticks[run.curTickIndex];
         var due = tick.TickTime - _offset;

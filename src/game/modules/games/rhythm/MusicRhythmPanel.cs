@@ -48,9 +48,9 @@ public sealed class MusicRhythmPanel : ReturnablePanel, IUpdatable
             return;
         var model = GetData<MusicRhythmModel>();
         SendMessage(new Message(MessageConst.MODULE_MUSICRHYRHM_PAUSE_GAME));
-        var run = model.runningInfo;
+        var run = model.runningInfo!;
         _pauseWindow = PopupManager.ShowConfirmWindow(
-            run is null ? "" : run.musicName + "-" + run.diffName,
+            run.musicName + "-" + run.diffName,
             null,
             I18NManager.Get("MusicRhythm_OverGame"),
             I18NManager.Get("MusicRhythm_ContinueGame")

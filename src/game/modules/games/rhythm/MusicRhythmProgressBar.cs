@@ -10,12 +10,9 @@ public sealed class MusicRhythmProgressBar : Component
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float width;
 
-    public void SetPercent(float per)
-    {
-        if (width <= 0)
-            width = Box.Width;
-        _bar.Box.Width = width * per;
-    }
+    public void SetPercent(float per) => _bar.Box.Width = width * per;
 
     protected override void Awake() => _bar = Find("Mask/Bar");
+
+    protected override void Start() => width = Box.Width;
 }

@@ -9,8 +9,15 @@ public sealed class ChooseCardController : Controller
 
     public override void Init()
     {
-        Own<TrainingRoomCardVo>(EventConst.OkChooseCard, OkChooseCard);
-        Own<TrainingRoomCardVo>(EventConst.CancelChooseCard, CancelChooseCard);
+        EventDispatcher.AddEventListener<TrainingRoomCardVo>(EventConst.OkChooseCard, OkChooseCard);
+        EventDispatcher.AddEventListener<TrainingRoomCardVo>(EventConst.CancelChooseCard, CancelChooseCard);
+    }
+
+    public override void Destroy()
+    {
+        EventDispatcher.RemoveEvent(EventConst.OkChooseCard);
+        EventDispatcher.RemoveEvent(EventConst.CancelChooseCard);
+        base.Destroy();
     }
 
     public override void Start()

@@ -21,7 +21,8 @@ public sealed class ChooseCardView : View
         else
         {
             _data = cards;
-            if (_tabBar.Children.FirstOrDefault()?.TryGetComponent<Toggle>() is { IsOn: false } first)
+            var first = _tabBar.GetChild(0).GetComponent<Toggle>();
+            if (!first.IsOn)
                 first.IsOn = true;
         }
         _cardList.Count = _data.Count;
@@ -30,7 +31,7 @@ public sealed class ChooseCardView : View
 
     public void SetChooseBtnTxt(int num) =>
         _chooseTxt.Value =
-            num == GlobalData.TrainingRoomModel.CurMusicGame?.NeedStarNum
+            num == GlobalData.TrainingRoomModel.CurMusicGame!.NeedStarNum
                 ? I18NManager.Get("TrainingRoom_ConfirmChoice")
                 : I18NManager.Get("TrainingRoom_Chosen", num);
 
@@ -53,7 +54,7 @@ public sealed class ChooseCardView : View
 
     private void ChooseBtn()
     {
-        if (GlobalData.TrainingRoomModel.ChooseCards.Count < GlobalData.TrainingRoomModel.CurMusicGame?.NeedStarNum)
+        if (GlobalData.TrainingRoomModel.ChooseCards.Count < GlobalData.TrainingRoomModel.CurMusicGame!.NeedStarNum)
             FlowText.ShowMessage(I18NManager.Get("TrainingRoom_ChoiceUnfinished"), 0.5f);
         else
             SendMessage(new Message(MessageConst.MODULE_TRAININGROOM_CHOOSE_NUM_ENOUGH));

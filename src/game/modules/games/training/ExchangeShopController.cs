@@ -89,11 +89,7 @@ public sealed class ExchangeShopController : Controller
             CMD.MUSICGAMEC_SHOPPING,
             new ShoppingReq { SlotId = vo.SlotId },
             apply: GetBuyExchangeItemRes,
-            show: _ =>
-            {
-                if (_vo is { } bought)
-                    View.UpdateBuyLaterExchangeItemState(bought);
-            }
+            show: _ => View.UpdateBuyLaterExchangeItemState(_vo!)
         );
     }
 
@@ -101,8 +97,7 @@ public sealed class ExchangeShopController : Controller
     {
         GlobalData.TrainingRoomModel.UpdateCurIntegral(res.Integral);
         RewardUtil.AddReward(res.Awards);
-        if (_vo is not { } bought)
-            return;
+        var bought = _vo!;
         bought.IsBuy = true;
         _model.BuyLaterUpdateExchangeShops(bought);
     }

@@ -38,8 +38,8 @@ public sealed class ExchangeShopView : View
 
     public void UpdateBuyLaterExchangeItemState(ExchangeVO vo) =>
         _parent
-            .Children.FirstOrDefault(child => child.Name == vo.ShopId.ToString(CultureInfo.InvariantCulture))
-            ?.GetComponent<ExchangeItem>()
+            .Children.First(child => child.Name == vo.ShopId.ToString(CultureInfo.InvariantCulture))
+            .GetComponent<ExchangeItem>()
             .SetData(vo);
 
     protected override void Awake()

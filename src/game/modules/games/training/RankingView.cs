@@ -94,7 +94,7 @@ public sealed class RankingView : View
         if (CurItemIndex() == children.Count - 1)
         {
             var first = children[0];
-            first.LocalPosition = children[^1].LocalPosition + new Vector2(_width, 0);
+            first.LocalPosition = new Vector2(children[^1].LocalPosition.X + _width, 0);
             first.SiblingIndex = children.Count - 1;
         }
         _curIndex = _curIndex + 1 > _maxIndex ? 0 : _curIndex + 1;
@@ -110,7 +110,7 @@ public sealed class RankingView : View
         if (CurItemIndex() == 0)
         {
             var last = children[^1];
-            last.LocalPosition = children[0].LocalPosition - new Vector2(_width, 0);
+            last.LocalPosition = new Vector2(children[0].LocalPosition.X - _width, 0);
             last.SiblingIndex = 0;
         }
         _curIndex = _curIndex - 1 < 0 ? _maxIndex : _curIndex - 1;

@@ -9,6 +9,7 @@ public sealed class TrainingRoomCardItem : Component, IClickHandler
 
     private TrainingRoomCardVo _data = null!;
     private UserMusicGameVO _song = null!;
+    private CardCell? _cell;
     private Group _group = null!;
 
     [MemberNotNull(nameof(_data))]
@@ -16,7 +17,8 @@ public sealed class TrainingRoomCardItem : Component, IClickHandler
     {
         _data = vo;
         _song = GlobalData.TrainingRoomModel.CurMusicGame!;
-        ChooseCardItem.Show(SceneObject, vo);
+        FindParts();
+        _cell!.Show(vo);
         _group.Alpha = vo.IsChoose ? ChosenAlpha : 1;
     }
 
@@ -38,5 +40,14 @@ public sealed class TrainingRoomCardItem : Component, IClickHandler
         EventDispatcher.TriggerEvent(_data.IsChoose ? EventConst.OkChooseCard : EventConst.CancelChooseCard, _data);
     }
 
-    protected override void Awake() => _group = SceneObject.GetOrAddComponent<Group>();
+    protected override void Awake() => FindParts();
+
+    /// <summary>A row may be filled before it wakes.</summary>
+    private void FindParts()
+    {
+        if (_cell != null)
+            return;
+        _cell = new CardCell(SceneObject);
+        _group = SceneObject.GetOrAddComponent<Group>();
+    }
 }

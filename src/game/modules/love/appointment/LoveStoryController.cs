@@ -65,11 +65,11 @@ public sealed class LoveStoryController : Controller
             }
         }
         _ensureOpenGateWindow?.Close();
-        var gate = _usergate;
+        var (gate, date) = (_usergate, _appointmentrule!);
         Requests.SendBlocking<OpenGateRes>(
             this,
             CMD.APPOINTMENT_OPENGATE,
-            new OpenGateReq { AppointmentId = _appointmentrule!.Id, Gate = gate.Gate },
+            new OpenGateReq { AppointmentId = date.Id, Gate = gate.Gate },
             apply: res =>
             {
                 Model.UpdateUserAppointment(res.UserAppointments);
@@ -79,16 +79,16 @@ public sealed class LoveStoryController : Controller
                         res.UserAppointments.ActiveGates.Count
                     );
             },
-            show: res => PlayStory(gate, res.UserAppointments.AppointmentId)
+            show: _ => PlayStory(gate, date.Id)
         );
     }
 
     /// <summary>A gate's story has ended: a gate not yet passed is passed now; a replay sends nothing.</summary>
     public void UpdateStoryEndData(int[] array)
     {
-        if (array is not [var gate, var dateId, ..])
-            return;
-        if (Model.IsGateActive(dateId, gate) == GateState.Finish)
+        var (gate, dateId) = (array[0], array[1]);
+        var date = Model.GetUserAppointment(dateId)!;
+        if (Model.IsGateActive(date.AppointmentId, gate) == GateState.Finish)
         {
             Log.Info("Has pass");
             return;
@@ -117,8 +117,7 @@ public sealed class LoveStoryController : Controller
             apply: _ =>
             {
                 Log.Info("Success PhotoNickUp");
-                if (Model.GetUserAppointment(_curId) is { } date)
-                    Model.UpdatePassGateAwardToProp(date);
+                Model.UpdatePassGateAwardToProp(Model.GetUserAppointment(_curId)!);
                 View.SetData(Model.CurAppointmentRuleVo, Model, true);
             },
             show: null
@@ -151,8 +150,7 @@ public sealed class LoveStoryController : Controller
     private void EnsureOpenGate(AppointmentGateRuleVo gate, AppointmentRuleVo date)
     {
         (_usergate, _appointmentrule) = (gate, date);
-        if (GlobalData.CardModel.GetUserCardById(date.ActiveCards[0]) is not { } card)
-            return;
+        var card = GlobalData.CardModel.GetUserCardById(date.ActiveCards[0])!;
         if (card.Star < gate.Star)
         {
             FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint3"), ToastSeconds);

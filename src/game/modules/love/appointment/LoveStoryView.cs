@@ -51,10 +51,11 @@ public sealed class LoveStoryView : View
         _endPic.Rotation = 0;
         _cutPhoto.SetActive(false);
         _appointmentModel = appointmentModel;
-        if (vo is null || GlobalData.CardModel.GetUserCardById(vo.ActiveCards[0]) is not { } card)
+        if (vo is null)
             return;
 
         _appointmentRuleVo = vo;
+        var card = GlobalData.CardModel.GetUserCardById(vo.ActiveCards[0])!;
         var picture = card.Evolution >= EvolutionPB.Evo2 ? vo.EvoStoryPicPath : vo.StoryPicPath;
         _storyImage.Texture = ResourceManager.Load<Texture>(picture, ModuleName, false);
         _cardId = card.CardId;

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Hub;
 /// <summary>The love hub: the ways in to the dates, the diary, the alarm clock and sleep.</summary>
 public sealed class LoveModule : ModuleBase
 {
-    private LovePanel? _lovePanel;
+    private LovePanel _lovePanel = null!;
 
     public override void Init()
     {
@@ -16,13 +16,13 @@ public sealed class LoveModule : ModuleBase
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.CMD_LOVE_GUIDE_GOBACKTOMAINVIEW)
-            _lovePanel?.OnBackClick();
+            _lovePanel.OnBackClick();
     }
 
     /// <summary>Back from one of its features, the dates' red point follows the cards again.</summary>
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        _lovePanel?.Show(0);
+        _lovePanel.Show(0);
     }
 }

@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Love.Reloading;
 /// <summary>One cell of a dress-up list: the item's picture and name, framed when picked, locked or new.</summary>
 public sealed class ReloadingItem : Component
 {
-    private ReloadingVO? _data;
+    private ReloadingVO _data = null!;
 
     public void SetData(ReloadingVO vo)
     {
@@ -18,8 +18,5 @@ public sealed class ReloadingItem : Component
 
     protected override void Awake() =>
         PointerClickListener.Get(SceneObject).onClick = _ =>
-        {
-            if (_data != null)
-                EventDispatcher.TriggerEvent(EventConst.ReloadingItemClick, _data);
-        };
+            EventDispatcher.TriggerEvent(EventConst.ReloadingItemClick, _data);
 }

@@ -5,7 +5,7 @@ public sealed class ReloadingModule : ModuleBase
 {
     private const float ShowDelay = 0.5f;
 
-    private ReloadingPanel? _reloadingPanel;
+    private ReloadingPanel _reloadingPanel = null!;
 
     public override void Init()
     {
@@ -16,16 +16,15 @@ public sealed class ReloadingModule : ModuleBase
     public override void OnMessage(Message message)
     {
         if (message.Name == MessageConst.MODULE_FACORABLILITY_SHOW_SAVEANDSHARE_VIEW)
-            _reloadingPanel?.Hide();
+            _reloadingPanel.Hide();
         else if (message.Name == MessageConst.MODULE_FACORABLILITY_Close_SAVEANDSHARE_VIEW)
-            _reloadingPanel?.BackFormSaveAndShareView();
+            _reloadingPanel.BackFormSaveAndShareView();
     }
 
     public override void Remove(float delay)
     {
         base.Remove(delay);
-        _reloadingPanel?.Destroy();
-        _reloadingPanel = null;
+        _reloadingPanel.Destroy();
         AssetManager.Instance.UnloadAtlas("UIAtlas_ReloadingBackGround");
         AssetManager.Instance.UnloadAtlas("UIAtlas_ReloadingClothing");
     }

@@ -66,8 +66,7 @@ public sealed class ReloadingView : View
         {
             _lastOnClickBackground = vo;
             FillHint(vo, "Reloading_Hint2");
-            if (picture != null)
-                ShowPicture(picture);
+            ShowPicture(picture!);
         }
     }
 
@@ -119,10 +118,10 @@ public sealed class ReloadingView : View
     /// <summary>A locked backdrop was only tried on: the worn one comes back.</summary>
     private void ResetBackground()
     {
-        if (_lastOnClickBackground is not { IsGet: false } || _vo == null || _model == null)
+        if (_lastOnClickBackground is not { IsGet: false } || _vo == null)
             return;
         var worn = _vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeBackground);
-        ShowPicture(_model.GetBgImagePath(worn));
+        ShowPicture(_model!.GetBgImagePath(worn));
         SendMessage(new Message(MessageConst.CMD_RELOADING_RESET_BACKGROUND_RED_FARME, worn));
         _clothHint.SetActive(false);
         _lastOnClickBackground = null;

@@ -14,13 +14,6 @@ public sealed class SleepChoosePanel : ReturnablePanel
         );
     }
 
-    public override void Show(float delay)
-    {
-        base.Show(delay);
-        _controller.View!.Show();
-        ShowBackBtn();
-    }
-
     public override void Hide() => _controller.View!.Hide();
 }
 
@@ -40,9 +33,8 @@ public sealed class SleepAudioListPanel : ReturnablePanel
 
     public override void Show(float delay)
     {
-        base.Show(delay);
-        _controller.AudioListView!.Show();
-        IsShowBackBtnAndTopBar(true);
+        Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
+        ShowBackBtn();
     }
 
     public void IsShowBackBtnAndTopBar(bool isShow)

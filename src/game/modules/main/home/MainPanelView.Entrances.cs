@@ -11,6 +11,7 @@ public sealed partial class MainPanelView
     private const string ActivityRedDot = "ActivityBar/RedDot";
     private const string HintEndsWithLevel = "2-4";
     private const float HintAfterSeconds = 5;
+    private const string StartButtonName = "StartBtn";
 
     private Button _startButton = null!;
     private Button _drawCardBtn = null!;
@@ -130,7 +131,12 @@ public sealed partial class MainPanelView
             return;
         }
         _triggerGiftText.Value = DateUtil.GetTimeFormat3(maturityTime - ClientTimer.Instance.GetCurrentTimeStamp());
-        ClientTimer.Instance.AddTicker(_mainTirggerGiftCountDown, 1, _ => ShowGiftTimeLeft(maturityTime), this);
+        ClientTimer.Instance.AddTicker(
+            _mainTirggerGiftCountDown,
+            1,
+            _ => ShowGiftTimeLeft(maturityTime),
+            Owners.NoScreen
+        );
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_mainTirggerGiftCountDown);
@@ -227,14 +233,20 @@ public sealed partial class MainPanelView
             return;
 
         _checkTime += GameTime.Delta;
-        var isDue = _checkTime >= HintAfterSeconds;
-        _touchArrow.SetActive(isDue && !Pointers.WentDown);
+        if (_checkTime >= HintAfterSeconds && !_touchArrow.ActiveSelf)
+            _touchArrow.Show();
         if (!Pointers.WentDown)
             return;
 
         if (Selection.Current is { } pressed)
-            _isArrowGoto = pressed == _touchArrow.Parent && (isDue || _isArrowGoto);
+        {
+            if (pressed.Name != StartButtonName)
+                _isArrowGoto = false;
+            else if (_checkTime >= HintAfterSeconds)
+                _isArrowGoto = true;
+        }
         _checkTime = 0;
+        _touchArrow.Hide();
     }
 
     private void ShowGiftTimeLeft(long maturityTime)

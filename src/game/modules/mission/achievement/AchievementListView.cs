@@ -41,18 +41,13 @@ public sealed class AchievementListView : View
         _title.Value = model.GetPlayerName(playepb);
         usermissioninfo = model.StarCourseSchedule.GetValueOrDefault(playepb);
         var mileage = usermissioninfo?.Progress ?? 0;
-        _roadnum.Value = I18NManager.Get("Achievement_LongKM2", mileage.ToString(CultureInfo.InvariantCulture));
-        weight = 0;
-        var awards = model.GetStarRoadRewardPBByCount(mileage, playepb, ref weight, usermissioninfo?.List);
-        // With every milestone claimed there is nothing left to reach: a full bar, and nothing to claim.
-        _roadDone = awards is null && usermissioninfo is not null;
+        SetActReward(mileage, mileage, null, usermissioninfo?.List, playepb);
         _activityReward.DeltaX = 0;
         _activityReward.Progress =
             _roadDone ? FullBar
             : weight > 0 ? (int)((float)mileage / weight * FullBar)
             : 0;
         _rewardRedpoint.SetActive(!_roadDone && usermissioninfo is not null && mileage >= weight && mileage > 0);
-        SetActReward(awards);
 
         _data = model.GetMissionByPlayerPB(playepb);
         _data.Sort();
@@ -74,13 +69,28 @@ public sealed class AchievementListView : View
         _rewardTran.GetOrAddComponent<Button>().Clicked += ClaimMilestone;
     }
 
-    private void SetActReward(RepeatedField<AwardPB>? awards)
+    /// <summary>
+    /// Shows the lead's mileage <paramref name="roadnum"/> and the milestone to reach from <paramref name="progress"/>,
+    /// past those in <paramref name="receiveList"/>: its weight and its award, <paramref name="vo"/> or else the last
+    /// of the milestone's.
+    /// </summary>
+    public void SetActReward(
+        int roadnum,
+        int progress,
+        RewardVo? vo,
+        RepeatedField<int>? receiveList,
+        PlayerPB playerPb
+    )
     {
+        _roadnum.Value = I18NManager.Get("Achievement_LongKM2", roadnum.ToString(CultureInfo.InvariantCulture));
+        weight = 0;
+        var awards = _missionModel.GetStarRoadRewardPBByCount(progress, playerPb, ref weight, receiveList);
+        // With every milestone claimed there is nothing left to reach: a full bar, and nothing to claim.
+        _roadDone = awards is null && usermissioninfo is not null;
         _rewardName.Value = _roadDone
             ? I18NManager.Get("Achievement_AllClaimed")
             : weight.ToString(CultureInfo.InvariantCulture) + I18NManager.Get("Achievement_KMReward");
-        var last = awards?.LastOrDefault();
-        var reward = last is null ? null : new RewardVo(last);
+        var reward = vo ?? (awards?.LastOrDefault() is { } last ? new RewardVo(last) : null);
         _rewardNum.Value = reward is null ? "" : reward.Num.ToString(CultureInfo.InvariantCulture);
         _rewardImage.Texture = reward?.IconPath is { } icon ? MissionArt.Load(icon) : null;
         _rewardImage.SceneObject.SetActive(awards is not null);

@@ -1,20 +1,47 @@
 namespace Encore.Game.Modules.Mission.Events;
 
-/// <summary>The birthday week of a lead, drawn from the atlas that the mission events share.</summary>
-public sealed class PlayerBirthdayModule : MissionEventModule<PlayerBirthdayPanel>
+/// <summary>The birthday week of a lead, entered with the day to show, drawn from the atlas that the mission events share.</summary>
+public sealed class PlayerBirthdayModule : ModuleBase
 {
     private const string Atlas = "UIAtlas_MissionActivity";
 
-    protected override MissionEventRules Rules => PlayerBirthdayRules.Instance;
-
-    protected override void ShowBar(PlayerBirthdayPanel panel, bool show) => panel.IsShowBackBtnAndTopBar(show);
+    private PlayerBirthdayPanel _panel = null!;
 
     public override void LoadAssets() => AssetManager.Instance.LoadAtlas(Atlas);
+
+    public override void Init()
+    {
+        _panel = new PlayerBirthdayPanel();
+        _panel.Init(this);
+        _panel.Show(0);
+    }
+
+    /// <summary>Without a day, the one selected last stays.</summary>
+    public override void SetData(params object[] paramsObjects)
+    {
+        if (paramsObjects is [int day, ..])
+            GlobalData.MissionModel.PlayerBirthdayMissionsDay = Math.Min(day, EventScreens.MostDays);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (
+            message.Name == MessageConst.CMD_PLAYERBITTHDAY_SHOW_TOPBAR_AND_BACKBTN
+            && message.Params is [bool show, ..]
+        )
+            _panel.IsShowBackBtnAndTopBar(show);
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        _panel.Show(0);
+    }
 
     public override void Remove(float delay)
     {
         AssetManager.Instance.UnloadAtlas(Atlas);
-        ClientTimer.Instance.RemoveCountDown(Rules.CountDownTimer);
+        ClientTimer.Instance.RemoveCountDown("SetPlayerBirthdayCountDown");
         base.Remove(delay);
     }
 }

@@ -1,13 +1,25 @@
 namespace Encore.Game.Modules.Mission.Events;
 
-public sealed class PlayerBirthdayPanel : MissionEventPanel
+/// <summary>The birthday event's screen under the top bar, which loads the missions again each time it shows.</summary>
+public sealed class PlayerBirthdayPanel : ReturnablePanel
 {
-    protected override MissionEventRules Rules => PlayerBirthdayRules.Instance;
-    protected override string ViewPath => "PlayerBirthday/Prefabs/PlayerBirthdayView";
+    private const string ViewPath = "PlayerBirthday/Prefabs/PlayerBirthdayView";
 
-    protected override MissionEventController CreateController() => new PlayerBirthdayController();
+    private PlayerBirthdayController _controller = null!;
 
-    protected override MissionEventView CreateView() => View<PlayerBirthdayView>();
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _controller = new PlayerBirthdayController { View = InstantiateView<PlayerBirthdayView>(ViewPath) };
+        RegisterController(_controller);
+    }
 
-    public void IsShowBackBtnAndTopBar(bool isShow) => ShowBackBtnAndTopBar(isShow);
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        EventScreens.ShowScreen(this, _controller.OnShow);
+    }
+
+    /// <summary>Hidden while a card show plays over the screen.</summary>
+    public void IsShowBackBtnAndTopBar(bool isShow) => EventScreens.ShowBackBtnAndTopBar(this, isShow);
 }

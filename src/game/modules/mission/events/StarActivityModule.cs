@@ -1,9 +1,33 @@
 namespace Encore.Game.Modules.Mission.Events;
 
-/// <summary>The star event of a player's first days.</summary>
-public sealed class StarActivityModule : MissionEventModule<StarActivityPanel>
+/// <summary>The star event of a player's first days, entered with the day to show.</summary>
+public sealed class StarActivityModule : ModuleBase
 {
-    protected override MissionEventRules Rules => StarActivityRules.Instance;
+    private StarActivityPanel _panel = null!;
 
-    protected override void ShowBar(StarActivityPanel panel, bool show) => panel.GuideIsShowBackBtnAndTopBar(show);
+    public override void Init()
+    {
+        _panel = new StarActivityPanel();
+        _panel.Init(this);
+        _panel.Show(0);
+    }
+
+    /// <summary>Without a day, the one selected last stays.</summary>
+    public override void SetData(params object[] paramsObjects)
+    {
+        if (paramsObjects is [int day, ..])
+            GlobalData.MissionModel.Day = Math.Min(day, EventScreens.MostDays);
+    }
+
+    public override void OnMessage(Message message)
+    {
+        if (message.Name == MessageConst.CMD_STAR_ACTIVITY_SHOW_TOPBAR_AND_BACKBTN && message.Params is [bool show, ..])
+            _panel.GuideIsShowBackBtnAndTopBar(show);
+    }
+
+    public override void OnShow(float delay)
+    {
+        base.OnShow(delay);
+        _panel.Show(0);
+    }
 }

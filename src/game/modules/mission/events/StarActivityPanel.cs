@@ -1,13 +1,25 @@
 namespace Encore.Game.Modules.Mission.Events;
 
-public sealed class StarActivityPanel : MissionEventPanel
+/// <summary>The star event's screen under the top bar, which loads the missions again each time it shows.</summary>
+public sealed class StarActivityPanel : ReturnablePanel
 {
-    protected override MissionEventRules Rules => StarActivityRules.Instance;
-    protected override string ViewPath => "StarActivity/Prefabs/StarActivityView";
+    private const string ViewPath = "StarActivity/Prefabs/StarActivityView";
 
-    protected override MissionEventController CreateController() => new StarActivityController();
+    private StarActivityController _controller = null!;
 
-    protected override MissionEventView CreateView() => View<StarActivityView>();
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        _controller = new StarActivityController { View = InstantiateView<StarActivityView>(ViewPath) };
+        RegisterController(_controller);
+    }
 
-    public void GuideIsShowBackBtnAndTopBar(bool isShow) => ShowBackBtnAndTopBar(isShow);
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        EventScreens.ShowScreen(this, _controller.OnShow);
+    }
+
+    /// <summary>Hidden while a card show plays over the screen.</summary>
+    public void GuideIsShowBackBtnAndTopBar(bool isShow) => EventScreens.ShowBackBtnAndTopBar(this, isShow);
 }

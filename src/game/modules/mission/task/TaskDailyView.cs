@@ -120,11 +120,8 @@ public sealed class TaskDailyView : View
     private void WeekListUpdateCallBack(SceneObject cell, int index) => FillItem<WeekTaskItem>(cell, _weekData[index]);
 
     private void FillItem<T>(SceneObject cell, UserMissionVo vo)
-        where T : TaskItem, new()
-    {
-        if (_missionModel.GetMissionById(vo.MissionId) is { } rule)
-            cell.GetOrAddComponent<T>().SetData(vo, rule);
-    }
+        where T : TaskItem, new() =>
+        cell.GetOrAddComponent<T>().SetData(vo, _missionModel.GetMissionById(vo.MissionId)!);
 
     private void SetDailyMissionActivity()
     {

@@ -20,7 +20,7 @@ public sealed class PhoneCallView : View
         Find<Text>("SenderName").Value = GlobalData.NpcModel.GetNpcById(data.NpcId)?.NpcName ?? data.Sender;
         _npcMsg.Find<RawImage>("LeftHeadIcon/Image").Texture = PhoneArt.Head(PhoneData.PlayerNpcId);
         _bg.Texture = PhoneArt.Load($"Background/PhoneCallBg{data.NpcId}");
-        _curTalkId = data.FirstTalkInfo?.TalkId ?? 0;
+        _curTalkId = data.FirstTalkInfo!.TalkId;
         _isFinishedShowMsg = false;
         ShowSelects(false);
         ShowTalkingStatus();

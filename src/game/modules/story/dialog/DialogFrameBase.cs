@@ -82,7 +82,7 @@ public abstract class DialogFrameBase : Component, IDragHandler
     public void Show(float showDelay)
     {
         _pos = SceneObject.LocalPosition;
-        _dialogStr = Util.GetNoBreakingString(Line ?? "");
+        _dialogStr = Util.GetNoBreakingString(Line);
         CancelDelayCall();
         _coroutine = ClientTimer.Instance.DelayCall(Owners.NoScreen, StartLine, showDelay);
     }
@@ -127,7 +127,11 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _headContainer.SetActive(HasHead);
     }
 
-    public void OnDrag(PointerEvent pointer) => TextY = Math.Clamp(TextY + pointer.Delta.Y, _contentTxtY, _moveY);
+    public void OnDrag(PointerEvent pointer)
+    {
+        var y = TextY + pointer.Delta.Y;
+        TextY = y < _contentTxtY ? _contentTxtY : Math.Min(y, _moveY);
+    }
 
     /// <summary>
     /// Drops the line, finished or not: a choice can be answered while its question is still being typed. A scroll

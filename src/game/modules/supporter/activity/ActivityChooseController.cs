@@ -200,8 +200,7 @@ public sealed class ActivityChooseController : Controller
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         this.IfHere(() =>
         {
-            if (model.GetUserActVo(res.UserEncourageActivity.Id) is { } changed)
-                View.RefreshOneActivity(changed);
+            View.RefreshOneActivity(model.GetUserActVo(res.UserEncourageActivity.Id)!);
             View.refreshCostGoldNum(model.RefreshCount);
         });
         SdkHelper.StatisticsAgent.OnEvent("应援活动刷新", model.RefreshCount);

@@ -57,8 +57,7 @@ public sealed partial class ActivityChooseView
             }
             if (slot.NeedToChangeAni)
             {
-                if (_supporterActivityModel.GetUserActVo(slot.Id) is { } same)
-                    same.NeedToChangeAni = false;
+                _supporterActivityModel.GetUserActVo(slot.Id)!.NeedToChangeAni = false;
                 ChangeActTween(offeredFace, startedFace, second, TurnToStarted);
             }
             else

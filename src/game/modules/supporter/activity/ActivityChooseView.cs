@@ -121,11 +121,7 @@ public sealed partial class ActivityChooseView : View
         });
     }
 
-    public void GoToFansModule()
-    {
-        if (_activityList.ChildCount > 0)
-            GoToFansModule(_activityList.GetChild(0));
-    }
+    public void GoToFansModule() => GoToFansModule(_activityList.GetChild(0));
 
     public void GoToFansModule(SceneObject card)
     {

@@ -74,7 +74,7 @@ public sealed class SupporterActivityModel : Model
     /// <summary>Tells the phone when the last started slot in list order comes back.</summary>
     public void PushActFinishTime()
     {
-        foreach (var slot in UserEncourageActVos ?? [])
+        foreach (var slot in UserEncourageActVos!)
             if (slot.StartState == 1)
                 SdkHelper.PushAgent.PushSupporterAct(slot.FinishTime(RuleOf(slot)));
     }
@@ -121,7 +121,7 @@ public sealed class SupporterActivityModel : Model
     /// <summary>The gems that finish an act with <paramref name="hours"/> started hours left; 0 past the table.</summary>
     public int GetGemByTime(long hours)
     {
-        if (EncourageActDoneRuleVos?.FirstOrDefault(row => row.Time / 60 >= hours) is { } row)
+        if (EncourageActDoneRuleVos!.FirstOrDefault(row => row.Time / 60 >= hours) is { } row)
             return row.Gem;
         Log.Error("Could not find gem!" + hours);
         return 0;
@@ -144,8 +144,7 @@ public sealed class SupporterActivityModel : Model
     }
 
     /// <summary>Whether some act has been started and not collected yet.</summary>
-    public bool GetRewardActNum() =>
-        UserEncourageActVos?.Any(slot => slot.StartState == 1 && slot.AwardState == 0) ?? false;
+    public bool GetRewardActNum() => UserEncourageActVos!.Any(slot => slot.StartState == 1 && slot.AwardState == 0);
 
     internal EncourageActRuleVo RuleOf(UserEncourageActVo slot) => EncourageRuleDic[slot.ActId];
 

@@ -29,7 +29,8 @@ public sealed class SupporterActivityModule : ModuleBase
                 ShowDetail((UserEncourageActVo)message.Body!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_STARTSUCCESS:
-                ShowList().SetUpgrageData((int)message.Body!);
+                _activityChoosePanel.Show(0);
+                _activityChoosePanel.SetUpgrageData((int)message.Body!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_GOBACK:
                 ShowList();

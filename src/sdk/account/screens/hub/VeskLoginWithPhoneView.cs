@@ -100,8 +100,10 @@ public sealed class VeskLoginWithPhoneView : VeskAccountBaseUIView
     {
         var cameFromSwitch = _isShowBack;
         VeskPopupManager.Instance.Close(true);
-        if (cameFromSwitch)
-            VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_SWITCHACCOUNT, true);
+        if (!cameFromSwitch)
+            return;
+        VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_SWITCHACCOUNT, true);
+        _isShowBack = false;
     }
 
     private void InitUI()

@@ -42,9 +42,9 @@ public sealed class LoginWithAccountModule : VeskSDKModuleBase, VeskSDKIPopup
             case MODULE_ACCOUNT_OPEN_FORGETPWD:
                 Open(_forgetChoosePwdPanel ??= Made(ForgetPwdChooser()));
                 break;
-            case MODULE_FORGET_OPEN_PHONE or MODULE_FORGET_OPEN_MAIL when message.Params is [bool isPhoneType]:
+            case MODULE_FORGET_OPEN_PHONE or MODULE_FORGET_OPEN_MAIL:
                 _forgetPwdPanel ??= Made(new VeskForgetPwdPanel());
-                _forgetPwdPanel.SetData(isPhoneType);
+                _forgetPwdPanel.SetData((bool)message.Params[0]!);
                 Open(_forgetPwdPanel);
                 break;
             case MODULE_ACCOUNT_OPEN_AGREEMENT:

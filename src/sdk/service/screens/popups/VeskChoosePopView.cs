@@ -249,7 +249,7 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
                 Log.Info($"selectAccount:{result}");
                 break;
             case VeskPopType.error:
-                result = _error?.seletItem ?? "";
+                result = _error!.seletItem;
                 Log.Info($"selectError:{result}");
                 break;
             default:

@@ -34,8 +34,8 @@ public sealed class VeskSdkServiceModule : VeskSDKModuleBase, VeskSDKIPopup
             case "MODULE_CLOSE_ROOT":
                 VeskPopupManager.Instance.CloseAll(true);
                 break;
-            case "MODULE_SHOW_ROOT" when message.Params is [bool show, ..]:
-                _panel?.ShowRootBar(show);
+            case "MODULE_SHOW_ROOT":
+                _panel?.ShowRootBar((bool)message.Params[0]!);
                 break;
         }
     }

@@ -136,8 +136,7 @@ public sealed class LoveDiaryEditController : Controller
 
     private void OnElementItemClick(int id)
     {
-        if (Elements.GetElementRuleById(id) is not { } rule)
-            return;
+        var rule = Elements.GetElementRuleById(id)!;
         if (!Elements.IsCanUseElement(id))
         {
             OfferToBuy(rule);
@@ -167,7 +166,7 @@ public sealed class LoveDiaryEditController : Controller
             _ => "",
         };
         var text =
-            I18NManager.Get("LoveDiary_Hint12") + rule.UnlockClaim?.Gem + I18NManager.Get("LoveDiary_Hint7") + kind;
+            I18NManager.Get("LoveDiary_Hint12") + rule.UnlockClaim!.Gem + I18NManager.Get("LoveDiary_Hint7") + kind;
         PopupManager.ShowConfirmWindow(text).WhenConfirmed(() => Buy(rule));
     }
 
@@ -189,7 +188,8 @@ public sealed class LoveDiaryEditController : Controller
     private void OnElementInputClick(string text)
     {
         var count = _curCalendarDetailVo.CurDiaryElementCount;
-        if (KindOf(DiaryText.BoxId) is not { } kind || count.IsUpperLimited(kind))
+        var kind = KindOf(DiaryText.BoxId)!.Value;
+        if (count.IsUpperLimited(kind))
         {
             FlowText.ShowMessage(I18NManager.Get("LoveDiary_Hint6"), ToastSeconds);
             return;

@@ -7,11 +7,8 @@ public class LoveDiaryEditItemBase : Component, IClickHandler
 
     void IClickHandler.OnClick(PointerEvent pointer) => OnPointerClick(pointer);
 
-    public virtual void OnPointerClick(PointerEvent pointer)
-    {
-        if (_pb is not null)
-            EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditItemClick, _pb.Id);
-    }
+    public virtual void OnPointerClick(PointerEvent pointer) =>
+        EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditItemClick, _pb!.Id);
 
     public virtual void SetData(ElementPB pb, bool isLock) => _pb = pb;
 }

@@ -325,7 +325,7 @@ public sealed class LoveDiaryEditView : View
             _curClickElement!.loveDiaryEditType = LoveDiaryEditType.Show;
         _curClickElement = element;
         element.loveDiaryEditType = LoveDiaryEditType.Edit;
-        EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditItemText, element.GetDiaryElementData()?.ElementId ?? 0);
+        EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditItemText, element.GetDiaryElementData()!.ElementId);
     }
 
     private void OnClickBg()

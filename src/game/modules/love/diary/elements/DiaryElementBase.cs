@@ -70,25 +70,19 @@ public class DiaryElementBase : Component
 
     public void UpdatePosData()
     {
-        if (pb is null)
-            return;
-        (pb.XPos, pb.YPos) = (_rect.AnchoredPosition.X, _rect.AnchoredPosition.Y);
+        (pb!.XPos, pb.YPos) = (_rect.AnchoredPosition.X, _rect.AnchoredPosition.Y);
         EventDispatcher.TriggerEvent(EventConst.LoveDiaryElementModify);
     }
 
     public void UpdateScaleData()
     {
-        if (pb is null)
-            return;
-        (pb.ScaleX, pb.ScaleY) = (_rect.SizeDelta.X / _originalSize.X, _rect.SizeDelta.Y / _originalSize.Y);
+        (pb!.ScaleX, pb.ScaleY) = (_rect.SizeDelta.X / _originalSize.X, _rect.SizeDelta.Y / _originalSize.Y);
         UpdatePosData();
     }
 
     public void UpdateRotationData()
     {
-        if (pb is null)
-            return;
-        pb.Rotation = SceneObject.Rotation;
+        pb!.Rotation = SceneObject.Rotation;
         EventDispatcher.TriggerEvent(EventConst.LoveDiaryElementModify);
     }
 
@@ -102,7 +96,7 @@ public class DiaryElementBase : Component
             (_delete = SceneObject.Find("Delete")).GetOrAddComponent<UIEventListener>().onClick = _ => Delete();
         if (_isEdit)
             (_edit = SceneObject.Find("Edit")).GetOrAddComponent<UIEventListener>().onClick = _ =>
-                EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditItemText, pb?.ElementId ?? 0);
+                EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditItemText, pb!.ElementId);
         if (_isRotation)
         {
             var handle = UIEventListener.Get(_rotation = SceneObject.Find("Rotation"));
@@ -148,8 +142,7 @@ public class DiaryElementBase : Component
 
     private void Delete()
     {
-        if (pb is not null)
-            EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditDeleteElement, pb);
+        EventDispatcher.TriggerEvent(EventConst.LoveDiaryEditDeleteElement, pb!);
         SceneObject.DestroyNow();
     }
 

@@ -18,16 +18,15 @@ public sealed class ImageElement : DiaryElementBase
 
     public override void UpdateView()
     {
-        if (pb is null)
-            return;
-        _rect.AnchoredPosition = new(pb.XPos, pb.YPos);
-        SceneObject.Rotation = pb.Rotation;
+        var record = pb!;
+        _rect.AnchoredPosition = new(record.XPos, record.YPos);
+        SceneObject.Rotation = record.Rotation;
         var picture = SceneObject.Find<RawImage>("Picture");
         picture.Texture = ResourceManager.Load<Texture>(
-            $"LoveDiary/Element/{pb.ElementId}",
+            $"LoveDiary/Element/{record.ElementId}",
             ModuleConfig.MODULE_LOVEDIARY
         );
         _originalSize = picture.Texture?.Size ?? new Vector2(200, 200);
-        _rect.SizeDelta = new(_originalSize.X * pb.ScaleX, _originalSize.Y * pb.ScaleY);
+        _rect.SizeDelta = new(_originalSize.X * record.ScaleX, _originalSize.Y * record.ScaleY);
     }
 }

@@ -11,14 +11,12 @@ public sealed class WordElement : DiaryElementBase
 
     public void SetText(string str)
     {
-        if (pb is null)
-            return;
-        pb.Content = str;
+        pb!.Content = str;
         _text.Value = str;
         _text.FontSize = pb.Size >= SmallestStored ? pb.Size : DiaryText.DefaultSize;
     }
 
-    public string GetText() => pb?.Content ?? "";
+    public string GetText() => pb!.Content;
 
     public void OnSizeAdd(int size) => Resize(_text.FontSize <= Largest, size);
 
@@ -28,9 +26,7 @@ public sealed class WordElement : DiaryElementBase
 
     public override void UpdateView()
     {
-        if (pb is null)
-            return;
-        _rect.AnchoredPosition = new(pb.XPos, pb.YPos);
+        _rect.AnchoredPosition = new(pb!.XPos, pb.YPos);
         SceneObject.Rotation = pb.Rotation;
         SetText(pb.Content);
         _originalSize = _templateSize ??= _rect.SizeDelta;
@@ -53,9 +49,9 @@ public sealed class WordElement : DiaryElementBase
 
     private void Resize(bool allowed, int step)
     {
-        if (!allowed || pb is null)
+        if (!allowed)
             return;
         _text.FontSize += step;
-        pb.Size = (int)_text.FontSize;
+        pb!.Size = (int)_text.FontSize;
     }
 }

@@ -26,7 +26,7 @@ public abstract class FailWindow(BattleKind kind) : Window
 
     protected override void OnClickOutside(SceneObject go)
     {
-        if (!_canLeaveByOutsideTap || IsClosing)
+        if (!_canLeaveByOutsideTap)
             return;
         _canLeaveByOutsideTap = false;
         SendMessage(new Message(kind.Finish));
