@@ -122,7 +122,7 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
             return;
         var cards = GlobalData.CardModel;
         GlobalData.MissionModel.MissionAttainmentModel?.BattleTriggerPopWindow([
-            .. result.UserCards.Select(card => cards.GetUserCardById(card.CardId)?.Level ?? card.Level),
+            .. result.UserCards.Select(card => cards.GetUserCardById(card.CardId)!.Level),
         ]);
     }
 }
