@@ -82,7 +82,8 @@ public sealed class VisitBattleTests : DataTest
     {
         var screen = ViewTemplates.Load(template).Clone(Stage);
 
-        Assert.IsType<VisitStarComponent>(Assert.Single(screen.Find(stars).GetComponents<StarComponent>()));
+        Assert.NotNull(screen.Find(stars).TryGetComponent<VisitStarComponent>());
+        Assert.Null(screen.Find(stars).TryGetComponent<StarComponent>());
     }
 
     [Fact]
