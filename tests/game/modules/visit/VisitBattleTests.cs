@@ -92,10 +92,11 @@ public sealed class VisitBattleTests : DataTest
         var step = ViewTemplates.Load("VisitBattle/Prefabs/Panels/VisitSuperStar").Clone(Stage);
         var card = ViewTemplates.Load("VisitBattle/Prefabs/VisitSmallHeroCard").Clone(Stage);
 
-        var slots = step.Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>();
+        var slots = step.Find("BgTop/StarContainer").GetComponentsInChildren<VisitMiddleHeroCard>();
+        Assert.Empty(step.Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>());
         Assert.Equal(6, slots.Count);
-        Assert.All(slots, slot => Assert.IsType<VisitMiddleHeroCard>(slot));
-        Assert.IsType<VisitSmallHeroCard>(Assert.Single(card.GetComponents<SmallHeroCard>()));
+        Assert.NotNull(card.TryGetComponent<VisitSmallHeroCard>());
+        Assert.Null(card.TryGetComponent<SmallHeroCard>());
     }
 
     // A card that is not shown leaves its moment empty: the cards after it come in at the time of their own place.
