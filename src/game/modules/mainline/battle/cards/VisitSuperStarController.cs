@@ -61,12 +61,14 @@ public sealed class VisitSuperStarController : Controller
 
     private void Place(BattleUserCardVo vo)
     {
+        _model.SelectedCount++;
         vo.IsUsed = true;
         View.AddHeroCard(vo);
     }
 
     private void Remove(BattleUserCardVo vo)
     {
+        _model.SelectedCount--;
         vo.IsUsed = false;
         View.RemoveCard(vo);
     }
