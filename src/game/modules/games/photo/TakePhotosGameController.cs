@@ -36,7 +36,6 @@ public sealed class TakePhotosGameController : Controller
                     return;
                 scoreView.SetData(record, state, Game.CheckFinished());
                 scoreView.Show();
-                scoreView.SceneObject.MoveToFront();
                 break;
             case MessageConst.CMD_TAKEPHOTOSGAME_SCORE_VIEW_ONCLICK:
                 View.UpdateScore(Game.GetCurScore());

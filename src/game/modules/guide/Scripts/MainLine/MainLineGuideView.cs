@@ -376,7 +376,7 @@ public sealed class MainLineGuideView : View
     private void ShowArea(SceneObject area, string levelName, bool isChangeAngle, bool point = true)
     {
         area.SetActive(true);
-        var position = GlobalData.LevelModel.FindLevel(levelName)?.Positon ?? Vector2.Zero;
+        var position = GlobalData.LevelModel.FindLevel(levelName)!.Positon;
         if (point)
             SetPos(position, isChangeAngle);
         else
@@ -385,7 +385,6 @@ public sealed class MainLineGuideView : View
 
     private void CloseAward()
     {
-        GuideFrame.Listen(_award, null);
         _award
             .TweenScale(_samllScale, AwardSeconds)
             .SetEase(Ease.OutExpo)
