@@ -71,6 +71,9 @@ public abstract class EngineTest : IDisposable
         return node.AddComponent<T>();
     }
 
+    /// <summary>Whether an error has been logged that the test has not taken.</summary>
+    protected bool HasErrors => !_errors.IsEmpty;
+
     /// <summary>The errors logged so far, which the test thereby declares expected.</summary>
     protected List<LogEntry> TakeErrors()
     {

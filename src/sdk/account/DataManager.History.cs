@@ -42,8 +42,8 @@ public sealed partial class DataManager
 
     public void RemoveAccountItemCache(AccountCacheData account)
     {
-        accountCacheDataList?.Remove(account);
-        WriteHistory(accountCacheDataList ?? []);
+        accountCacheDataList!.Remove(account);
+        WriteHistory(accountCacheDataList);
     }
 
     private static List<AccountCacheData> ReadHistory() =>

@@ -62,6 +62,23 @@ public sealed class AffectionJourneys
     }
 
     [Fact]
+    public void A_gift_that_runs_out_in_a_hold_leaves_the_list_at_once_and_goes_in_one_request()
+    {
+        using var player = Player.Veteran();
+        player.Wait(6).Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").WaitFor(Screen).Wait(1);
+        player.Wait(6).Tap("Btn/SendGift").Tap(Album);
+        player.Hold("GiveGiftsBtn", 1.6f).Wait(1);
+
+        Assert.Equal(0, Held(player));
+        Assert.False(player.Sees(Album));
+        Assert.Equal(1, player.Server.Requests.Count(Give));
+        var another = player.Read(() => Target.Shown("GiveGiftsList/Content")[0].Children.First().Name);
+        player.Tap($"GiveGiftsList/{another}").Tap("GiveGiftsBtn").Wait(1);
+        Assert.Equal(2, player.Server.Requests.Count(Give));
+        player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
     public void After_a_refused_gift_the_panel_ignores_presses_until_it_is_opened_again_on_the_servers_counts()
     {
         using var player = Player.Veteran();

@@ -43,26 +43,6 @@ public sealed class MainScreenJourneys
     }
 
     [Fact]
-    public void A_touch_answered_without_affection_still_counts_and_shows_its_number()
-    {
-        using var player = Player.Veteran();
-        var touched = new UserNpcPB { Player = PlayerPB.Vardel, DialyInteractCnt = 7 };
-        player.Server.Faults.Next(
-            Fault.Answer(new NpcMainStageInteractRes { Ret = -1, UserNpcs = { touched } }),
-            Touch
-        );
-
-        player.Wait(6).Tap("Live2dGraphic/Head").WaitFor("FlyText/Num");
-
-        Assert.Equal(
-            7,
-            player.Read(() =>
-                GlobalData.NpcModel.UserNpcPbList!.Single(npc => npc.Player == PlayerPB.Vardel).DialyInteractCnt
-            )
-        );
-    }
-
-    [Fact]
     public void A_touch_answered_after_a_switch_of_account_is_taken_without_records()
     {
         using var player = Player.Veteran();

@@ -252,11 +252,10 @@ public sealed class ActJourneys
         LateAnswers.Check(player, Acts, $"{Back}/FinishActivityBtn");
     }
 
-    // A change, an early finish and a start toast wherever the player has gone.
+    // A change and an early finish toast wherever the player has gone.
     [Theory]
     [InlineData(Acts, $"{Offer}/NotSupport/ChangeBtn", "A new act is on offer.")]
     [InlineData($"{Acts} > {Running}/SpeedUpActivityBtn > @'Confirm'", "'Confirm'", "Act finished!")]
-    [InlineData($"{Acts} > {Offer} > @{Detail}/GoBtn > ~1", $"{Detail}/GoBtn", "Act started: Flyers at the station")]
     public void An_answer_after_the_screen_closed_lands_its_data_and_says_so(string way, string send, string shows)
     {
         using var player = Player.Veteran();

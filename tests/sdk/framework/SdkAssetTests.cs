@@ -57,6 +57,7 @@ public sealed class SdkAssetTests : EngineTest
             (i, n) => progress.Add((i, n)),
             () => batches++
         );
+        FramesUntil(() => HasErrors);
         Frames(10);
 
         Assert.Contains("assets_resources_damaged", Assert.Single(TakeErrors()).Message);

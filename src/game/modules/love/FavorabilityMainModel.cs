@@ -90,7 +90,7 @@ public sealed class FavorabilityMainModel : Model
     /// <summary>The clothes or backdrop that a card unlocks. Most cards unlock none.</summary>
     public DressUpUnlockRulePB? IsUnlockCloth(int cardId)
     {
-        var unlocked = DressUpUnlockRuleLists.Find(rule => rule.ClothesGoal?.ChangeNum == cardId);
+        var unlocked = DressUpUnlockRuleLists.Find(rule => rule.ClothesGoal.ChangeNum == cardId);
         if (unlocked is null)
             Log.Info("No Such Cloth");
         return unlocked;

@@ -46,8 +46,6 @@ internal sealed class WindowedDownload
 
     private void OnProgress(float progress)
     {
-        if (!_downloadingWindow.IsOpen())
-            return;
         _downloadingWindow.Content = I18NManager.Get("Download_Downloading");
         ShowProgress(progress);
     }

@@ -23,17 +23,5 @@ public abstract class AccountController<TView> : VeskSDKController
         View = null!;
     }
 
-    protected static void LogIn(string account, string password) =>
-        AccountManager.Instance.Login(
-            account,
-            password,
-            Store.AndroididUuid,
-            Store.ImeiIdfa,
-            user => Facade.CompleteLogin(user),
-            _ =>
-            {
-                Facade.LoginFailCallback();
-                VeskSDKLoadingView.CloseLoading();
-            }
-        );
+    protected static void LogIn(string account, string password) => AccountLogin.LogIn(account, password);
 }

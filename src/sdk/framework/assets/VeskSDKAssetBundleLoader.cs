@@ -1,4 +1,5 @@
 using System.Collections;
+using Encore.Engine.Net;
 
 namespace Encore.Sdk.Framework.Assets;
 
@@ -30,10 +31,14 @@ public sealed class VeskSDKAssetBundleLoader : Component
         {
             if (!wrap.IsEmpty)
                 throw new InvalidOperationException("资源已缓存，请务重复操作！");
-            var file = new Uri(_fileUrl + wrap.Name).LocalPath;
-            var bundle = AssetBundle.Open(file)
-                ?? throw new InvalidDataException($"The bundle {file} is missing or damaged.");
+            var request = HttpRequest.Get(_fileUrl + wrap.Name);
+            yield return request.Send();
+            if (request.Failed)
+                throw new IOException(request.Error);
+            var bundle = AssetBundle.FromBytes(request.Body)
+                ?? throw new InvalidDataException($"The bundle {request.Url} is damaged.");
             wrap.Take(bundle);
+            request.Dispose();
             foreach (var name in bundle.AssetNames)
             {
                 var load = bundle.LoadAsync(name);

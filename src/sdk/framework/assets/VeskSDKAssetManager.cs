@@ -31,7 +31,7 @@ public sealed class VeskSDKAssetManager : Component
     {
         // The SDK's persistent object is made with its root, just before.
         if (Instance is null)
-            VeskSDKMonoObject.Instance!.SceneObject.AddComponent<VeskSDKAssetManager>().Init(null);
+            VeskSDKMonoObject.Instance!.SceneObject.AddComponent<VeskSDKAssetManager>().Init(() => { });
     }
 
     [MemberNotNull(nameof(_workDir))]

@@ -3,7 +3,7 @@ namespace Encore.Sdk.Framework.Modules;
 /// <summary>The visible part of an SDK screen. It only sends messages.</summary>
 public class VeskSDKView : Component, VeskSDKIView
 {
-    private float _scaleFactor = 1;
+    private float _scaleFactor;
     private VeskSDKIModule? _container;
 
     public virtual VeskSDKIModule? Container
@@ -17,7 +17,7 @@ public class VeskSDKView : Component, VeskSDKIView
     {
         get
         {
-            _scaleFactor = TryGetComponent<Canvas>()?.ScaleFactor ?? 1;
+            _scaleFactor = GetComponent<Canvas>().ScaleFactor;
             return _scaleFactor;
         }
     }

@@ -42,6 +42,7 @@ public sealed class PhoneViewTests : FrameworkTest
                         NpcId = poster,
                         NpcName = "Kim",
                         TitleContent = title,
+                        LikeNum = "12",
                     },
                     weiboTalkInfos =
                     {

@@ -57,19 +57,22 @@ public sealed partial class CardDetailView
     /// <summary>The level-up panel takes the experience within the level and what the level needs.</summary>
     private void TakeLevelExp() => (_curLevelExp, _needExp) = (_userCardVo.CurrentLevelExp, _userCardVo.NeedExp);
 
+    /// <summary>The items, the hint and the one-level button, once the card's experience is shown.</summary>
     private void SetUpLevelUp(PropModel props)
     {
-        foreach (var item in _expItems)
-            item.Refresh(props);
-
         var panel = Find("UpgradeLevelContainer");
         panel.Find("UpgradeLevelProps").SetActive(!IsAtMaxLevel);
         panel.Find("UpgradeOneLevel").SetActive(!IsAtMaxLevel);
         panel.Find("LevelUpLimitText").SetActive(IsAtMaxLevel);
-        CardArt.ShowAsReady(panel.GetButton("UpgradeOneLevel"), !IsAtCap);
+        if (!IsAtCap)
+            foreach (var item in _expItems)
+                item.ShowExp();
         Find<Text>("UpgradeTips").Value = IsAtCap
             ? I18NManager.Get("Card_NeedMoreLevel")
             : I18NManager.Get("Card_LevelUptoStarUp");
+        foreach (var item in _expItems)
+            item.Refresh(props);
+        CardArt.ShowAsReady(panel.GetButton("UpgradeOneLevel"), !IsAtCap);
     }
 
     private void RaiseOneLevel()
@@ -149,7 +152,7 @@ public sealed partial class CardDetailView
     private void UpdateExpInfo(bool addexp)
     {
         _expBar.DeltaX = 0;
-        var levelsGained = addexp ? Math.Max(0, _userCardVo.Level - oldLevel) : 0;
+        var levelsGained = addexp ? _userCardVo.Level - oldLevel : 0;
 
         // The steps of a hold have shown the bar already, and its looping sound ends with the reply.
         var afterHold = addexp && needRepeat;

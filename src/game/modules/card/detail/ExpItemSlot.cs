@@ -9,7 +9,7 @@ internal sealed class ExpItemSlot(SceneObject node, int itemId)
     public HoldButton Button { get; } = node.GetComponent<HoldButton>();
 
     /// <summary>The experience one item gives, read from its rule when the slot is made.</summary>
-    public int Exp { get; } = GlobalData.PropModel.GetPropBase(itemId)?.Exp ?? 0;
+    public int Exp { get; } = GlobalData.PropModel.GetPropBase(itemId)!.Exp;
     public int UnsentUses { get; private set; }
 
     public int Held
@@ -18,11 +18,9 @@ internal sealed class ExpItemSlot(SceneObject node, int itemId)
         private set => _badge.Value = $"{field = value}";
     }
 
-    public void Refresh(PropModel props)
-    {
-        Held = props.GetUserProp(itemId).Num;
-        node.GetText("ExpText").Value = $"+{Exp}";
-    }
+    public void Refresh(PropModel props) => Held = props.GetUserProp(itemId).Num;
+
+    public void ShowExp() => node.GetText("ExpText").Value = $"+{Exp}";
 
     public void CountUse() => UnsentUses++;
 

@@ -17,6 +17,7 @@ public sealed class DrawCardActivityUI : View
         _qualifyCountTxt.Value = I18NManager.Get("DrawCard_Hint8");
         PoolPage.ShowCost(_gemTenBtn, costNum[(int)DrawTypePB.ByGem10]);
         UpdateTicke(dropGemNum);
+        _gemOnceBtn.Find("CostImage/Image").SetActive(true);
         PoolPage.ShowCost(_gemOnceBtn, costNum[(int)DrawTypePB.ByGem]);
     }
 

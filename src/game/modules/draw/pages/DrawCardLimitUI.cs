@@ -11,8 +11,8 @@ public sealed class DrawCardLimitUI : View
         _btnChangeChara = Find<Button>("BtnChangeChara");
         _keyBtn = Find<Button>("Key/KeyBtn");
         _btnChangeChara.Clicked += () =>
-            PopupManager.ShowWindow<DrawCardLimitCharaWindow>("DrawCard/Prefabs/DrawCardLimitCharaWindow", Container);
+            PopupManager.ShowWindow<DrawCardLimitCharaWindow>("DrawCard/Prefabs/DrawCardLimitCharaWindow");
         _keyBtn.Clicked += () =>
-            PopupManager.ShowWindow<DrawCardLimitKeyWindow>("DrawCard/Prefabs/DrawCardLimitKeyWindow", Container);
+            PopupManager.ShowWindow<DrawCardLimitKeyWindow>("DrawCard/Prefabs/DrawCardLimitKeyWindow");
     }
 }

@@ -45,14 +45,14 @@ internal static class PoolPage
         page.Find<Text>("LeftTime/Text").Value = isFree
             ? I18NManager.Get("Common_FreeOnce")
             : time + I18NManager.Get("DrawCard_LaterFree");
-        ShowCost(once, isFree ? null : cost);
+        once.Find("CostImage/Image").SetActive(!isFree);
+        if (isFree)
+            once.Find<Text>("CostImage/Text").Value = I18NManager.Get("Common_Free");
+        else
+            ShowCost(once, cost);
     }
 
-    /// <summary>The cost image and "x n", or no image and the free text.</summary>
-    internal static void ShowCost(Button button, int? cost)
-    {
-        button.Find("CostImage/Image").SetActive(cost != null);
-        button.Find<Text>("CostImage/Text").Value =
-            cost == null ? I18NManager.Get("Common_Free") : "x " + cost.Value.ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>"x n" on a draw button.</summary>
+    internal static void ShowCost(Button button, int cost) =>
+        button.Find<Text>("CostImage/Text").Value = "x " + cost.ToString(CultureInfo.InvariantCulture);
 }

@@ -33,9 +33,8 @@ public sealed class TabSelectAnimBtnWidget : Component
 
     public void SelectTabBtn(string tab)
     {
-        if (!_items.ContainsKey(tab))
-            return;
-        _items[tab].isOn = true;
+        if (_items.TryGetValue(tab, out var item))
+            item.isOn = true;
         OnTabBtnValueChange(tab, true);
     }
 
@@ -89,6 +88,7 @@ public sealed class TabSelectAnimBtnWidget : Component
 
     private void Swipe(int step)
     {
+        // With no tab there, the target has no item.
         if (_showItems.Count == 0)
             return;
         var target = _showItems[Math.Clamp(_showItems.IndexOf(_curTab) + step, 0, _showItems.Count - 1)];

@@ -97,9 +97,5 @@ public sealed class AirborneGameIntroductionWindow : Window
 {
     internal const string Path = "AirborneGame/Prefabs/AirborneGameIntroductionWindow";
 
-    protected override void Start()
-    {
-        if (TryFind("CloseBtn") is { } close)
-            close.GetComponent<Button>().Clicked += Close;
-    }
+    protected override void Start() => Find<Button>("CloseBtn").Clicked += Close;
 }

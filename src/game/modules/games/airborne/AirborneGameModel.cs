@@ -117,7 +117,7 @@ public sealed class AirborneGameModel : Model
     {
         var rate = appearInto.Rate;
         for (var k = 0; k < list.Count; k++)
-            list[k].TriggerTime = k * rate + Between(0, rate);
+            list[k].TriggerTime = k * rate + Rng.Range(0f, rate);
     }
 
     /// <summary>The items at least the interval apart, the last no later than the time.</summary>
@@ -128,14 +128,11 @@ public sealed class AirborneGameModel : Model
         for (var k = 0; k < n; k++)
         {
             var upper = time - interval * (n - 1 - k);
-            list[k].TriggerTime = Between(lower, upper);
+            list[k].TriggerTime = Rng.Range(lower, upper);
             Log.Info($"falling at {list[k].TriggerTime}");
             lower = list[k].TriggerTime + interval;
         }
     }
-
-    // Both ends included, in whichever order they come.
-    private static float Between(float a, float b) => Math.Clamp(Rng.Range(a, b), Math.Min(a, b), Math.Max(a, b));
 }
 
 /// <summary>The rules of the falling-items game for the player's level.</summary>

@@ -5,21 +5,10 @@ public sealed class AirborneGamePausePanel : ReturnablePanel
 {
     internal const string Path = "AirborneGame/Prefabs/AirborneGamePauseView";
 
-    private AirborneGamePauseView _view = null!;
-
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open(Path, (AirborneGamePauseView view) => new AirborneGamePauseController { GamePauseView = _view = view });
+        Open(Path, (AirborneGamePauseView view) => new AirborneGamePauseController { GamePauseView = view });
         HideBackBtn();
     }
-
-    public override void Show(float delay)
-    {
-        base.Show(delay);
-        _view.Show();
-    }
-
-    /// <summary>An empty catch ends on an alert in place of the awards, which would leave the pause's frame behind it.</summary>
-    public override void Hide() => _view.Hide();
 }

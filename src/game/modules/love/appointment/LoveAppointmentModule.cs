@@ -26,8 +26,8 @@ public sealed class LoveAppointmentModule : ModuleBase
 
     public override void SetData(params object[] paramsObjects)
     {
-        if (paramsObjects is [AppointmentRuleVo date, ..])
-            _AppointmentVo = date;
+        if (paramsObjects.Length > 0)
+            _AppointmentVo = (AppointmentRuleVo)paramsObjects[0];
     }
 
     public override void Init()
@@ -76,26 +76,26 @@ public sealed class LoveAppointmentModule : ModuleBase
             case MessageConst.CMD_APPOINTMENT_SHOW_CHOOSEROLE:
                 ShowLeadChoice(refresh: message.Body is not null);
                 break;
-            case MessageConst.CMD_APPOINTMENT_SHOW_LOVESTORY when message.Params is [AppointmentRuleVo date, ..]:
-                OpenStoryGate().SetData(date, Model, false);
+            case MessageConst.CMD_APPOINTMENT_SHOW_LOVESTORY:
+                OpenStoryGate().SetData((AppointmentRuleVo)message.Params![0]!, Model, false);
                 break;
-            case MessageConst.CMD_APPOINTMENT_ACTIVE_LOVESTORY when message.Params is [AppointmentRuleVo date, ..]:
-                OpenStoryGate().SetData(date, Model, true);
+            case MessageConst.CMD_APPOINTMENT_ACTIVE_LOVESTORY:
+                OpenStoryGate().SetData((AppointmentRuleVo)message.Params![0]!, Model, true);
                 break;
-            case MessageConst.CMD_APPOINTMENT_SHOW_NOCARD when message.Body is AppointmentRuleVo date:
+            case MessageConst.CMD_APPOINTMENT_SHOW_NOCARD:
                 if (!_noRoleWindow.IsAlive())
                     _noRoleWindow = PopupManager.ShowWindow<NoRoleWindow>(NoRoleWindowPath, this);
-                _noRoleWindow!.SetData(date);
+                _noRoleWindow!.SetData((AppointmentRuleVo)message.Body!);
                 break;
-            case MessageConst.CMD_lOVEAPPOINTMENT_STORYEND when message.Body is int[] gateAndDate:
-                _loveStoryPanel?.SetStoryEndData(gateAndDate);
+            case MessageConst.CMD_lOVEAPPOINTMENT_STORYEND:
+                _loveStoryPanel!.SetStoryEndData((int[])message.Body!);
                 break;
             case MessageConst.CMD_APPOINTMENT_GUIDE_NEXTPAGE:
-                _journalChoosePanel?.GuideToNextPage();
+                _journalChoosePanel!.GuideToNextPage();
                 break;
             case MessageConst.CMD_APPOINTMENT_GUIDE_BACKTOLOVEMAIN:
                 _isLeftByGuide = true;
-                _loveappointmentPanel?.GoBackToLoveMain();
+                _loveappointmentPanel!.GoBackToLoveMain();
                 break;
             case MessageConst.CMD_APPOINTMENT_JUMPTODAILY:
                 OpenDiary();

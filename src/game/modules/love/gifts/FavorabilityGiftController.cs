@@ -32,9 +32,9 @@ public sealed class FavorabilityGiftController : Controller
                 View.IsShowHintText(_model.UserGiveGiftsItemList.Count);
                 View.IsPitchOnItem(false);
                 break;
-            case MessageConst.CMD_FAVORABILITY_GIVEGIFTS_BTN when _model.CurrentItemVo is { } entry:
+            case MessageConst.CMD_FAVORABILITY_GIVEGIFTS_BTN:
                 View.IsGetRemoteServerData = false;
-                SendGiveGiftsRequest(entry, (int)message.Body!);
+                SendGiveGiftsRequest(_model.CurrentItemVo!, (int)message.Body!);
                 break;
         }
     }

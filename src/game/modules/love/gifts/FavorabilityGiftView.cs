@@ -61,18 +61,13 @@ public sealed class FavorabilityGiftView : View
     public void RefreshGiveGiftsItemRedFrameShow(List<FavorabilityGiveGiftsItemVO> list)
     {
         foreach (var (index, child) in _giftParent.Children.Index())
-        {
-            if (index < list.Count)
-                child.GetComponent<FavorabilityGiveGiftsItem>().SetData(list[index]);
-        }
+            child.GetComponent<FavorabilityGiveGiftsItem>().SetData(list[index]);
     }
 
     public void GetCurPitchOnGiveGiftsItem(int index, FavorabilityGiveGiftsItemVO entry)
     {
         _curIndex = index;
-        _curGiveGiftsObj = _giftParent.Children.ElementAtOrDefault(index);
-        if (_curGiveGiftsObj == null)
-            return;
+        _curGiveGiftsObj = _giftParent.Children.ElementAt(index);
         _itemNum = int.Parse(
             _curGiveGiftsObj.Find<Text>("ItemImage/NumText").Value,
             System.Globalization.CultureInfo.InvariantCulture
@@ -194,12 +189,11 @@ public sealed class FavorabilityGiftView : View
 
         if (_itemNum > 0)
         {
-            _curGiveGiftsObj?.Find<Text>("ItemImage/NumText").Value = $"{_itemNum}";
+            _curGiveGiftsObj!.Find<Text>("ItemImage/NumText").Value = $"{_itemNum}";
             return;
         }
         // Running out ends the hold's gifts here; the release that disabling causes then sends nothing.
-        _curGiveGiftsObj?.Destroy();
-        _curGiveGiftsObj = null;
+        _curGiveGiftsObj!.DestroyNow();
         SendMessage(new Message(MessageConst.CMD_DISIPOSITION_REMO_GIVEGIFTS_ITEM, _curIndex));
         SendMessage(new Message(MessageConst.CMD_FAVORABILITY_GIVEGIFTS_BTN, _giveNum));
         _isShowHint = true;
@@ -234,7 +228,7 @@ public sealed class FavorabilityGiftView : View
     private void ShowProgress() =>
         AffectionHeart.Show(Heart(), _tempCurShowExp, _tempCurShowNeedExp, _tempCurExp, _tempCurNeedExp);
 
-    private SceneObject Heart() => _levelTra ?? SceneObject;
+    private SceneObject Heart() => _levelTra!;
 
     private T Heart<T>(string path)
         where T : Component => Heart().Find<T>(path);

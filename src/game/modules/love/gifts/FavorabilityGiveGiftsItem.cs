@@ -25,9 +25,6 @@ public sealed class FavorabilityGiveGiftsItem : Component
         _itemNum = Find<Text>("ItemImage/NumText");
         _nameText = Find<Text>("NameText");
         PointerClickListener.Get(SceneObject).onClick = _ =>
-        {
-            if (_data != null)
-                EventDispatcher.TriggerEvent(EventConst.FavorabilityGiveGiftsItemClick, _data);
-        };
+            EventDispatcher.TriggerEvent(EventConst.FavorabilityGiveGiftsItemClick, _data!);
     }
 }

@@ -44,11 +44,7 @@ public sealed class FavorabilityGiveGiftsModel : Model
             entry.ItemNum = count;
     }
 
-    public void Remove(int index)
-    {
-        if (index >= 0 && index < UserGiveGiftsItemList.Count)
-            UserGiveGiftsItemList.RemoveAt(index);
-    }
+    public void Remove(int index) => UserGiveGiftsItemList.RemoveAt(index);
 
     private static bool IsHeld(FavorabilityGiveGiftsItemVO entry) =>
         GlobalData.PropModel.GetUserProp(entry.ItemId) is { Num: > 0 } held && held.ItemId == entry.ItemId;

@@ -53,6 +53,6 @@ public sealed partial class MainPanelController
 
         // Only the device knows which of the phone's messages have been looked at.
         if (msg.MsgKey != Constants.PHONE_MSG_KEY)
-            view.SetRedPoint(msg.MsgKey);
+            view.SetRedPoint(msg.MsgKey == Constants.ACTIVITY_MISSION ? Constants.ACTIVITY_MSG_KEY : msg.MsgKey);
     }
 }

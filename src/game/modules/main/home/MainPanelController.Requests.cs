@@ -63,8 +63,7 @@ public sealed partial class MainPanelController
     private void OnStageInteract(NpcMainStageInteractRes res)
     {
         GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
-        if (res.UserFavorability is { } affection)
-            GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
+        GlobalData.FavorabilityMainModel.UpdateUserFavorability(res.UserFavorability);
         view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));
         isSendNpcMainStageInteract = false;
     }

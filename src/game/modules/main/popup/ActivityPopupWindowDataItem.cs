@@ -14,7 +14,7 @@ public sealed class ActivityPopupWindowDataItem : Component, IClickHandler
     private Text _text = null!;
 
     /// <summary>The window two levels up: the page's, through "Content".</summary>
-    private PopupWindow? _window;
+    private PopupWindow _window = null!;
 
     [MemberNotNull(nameof(_data))]
     public void SetData(ActivityPopupWindowData data)
@@ -34,7 +34,7 @@ public sealed class ActivityPopupWindowDataItem : Component, IClickHandler
         }
         if (JumpParameters(_data) is { } parameters)
             ModuleManager.Instance.EnterModule(_data.ModuleName, false, true, parameters);
-        _window?.Close();
+        _window.Close();
     }
 
     /// <summary>What the advertised module is entered with; null for a kind that enters nothing.</summary>
@@ -53,5 +53,5 @@ public sealed class ActivityPopupWindowDataItem : Component, IClickHandler
         _text = Find<Text>("Text");
     }
 
-    protected override void Start() => _window = SceneObject.Parent?.Parent?.TryGetComponent<PopupWindow>();
+    protected override void Start() => _window = SceneObject.Parent!.Parent!.GetComponent<PopupWindow>();
 }

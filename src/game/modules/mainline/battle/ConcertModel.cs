@@ -10,7 +10,9 @@ public abstract class ConcertModel(BattleKind kind) : Model
     public IBattleLevel LevelVo { get; set; } = null!;
     public IReadOnlyList<ChallengeCardNumRulePB> CardNumRules { get; set; } = [];
     public List<BattleUserCardVo> UserCardList { get; private set; } = [];
-    public int SelectedCount => UserCardList.Count(card => card.IsUsed);
+
+    /// <summary>How many cards are placed; the card chooser counts them in and out.</summary>
+    public int SelectedCount { get; set; }
     public Dictionary<int, int> ItemsDict { get; private set; } = [];
     public Dictionary<int, int> FansDict { get; private set; } = [];
     public bool IsShowingAnimation { get; set; }
@@ -74,7 +76,11 @@ public abstract class ConcertModel(BattleKind kind) : Model
             );
     }
 
-    public void InitCardList(IEnumerable<UserCardVo> cards) => UserCardList = [.. cards.Select(Wrap)];
+    public void InitCardList(IEnumerable<UserCardVo> cards)
+    {
+        SelectedCount = 0;
+        UserCardList = [.. cards.Select(Wrap)];
+    }
 
     /// <summary>The cards that the card step of this level offers, none placed.</summary>
     internal virtual void InitLevelCards(IEnumerable<UserCardVo> cards) => InitCardList(cards);

@@ -157,6 +157,7 @@ public abstract class ConcertModule : ModuleBase
         _battlePanel.Restart();
         _battleFinalBg.Hide();
         _battleCommon.Show();
+        _battleCommon.Find("PowerBar").Show();
         PlayMusic();
     }
 

@@ -45,11 +45,8 @@ public sealed class WeiboItem : Component
 
     protected override void Awake() => Find<Button>("Bottom/LikeBtn").Clicked += OnBtnClick;
 
-    private string Likes(bool isLiked)
-    {
-        var text = Post.LikeNum;
-        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var likes)
-            ? (likes + (isLiked ? 1 : 0)).ToString(CultureInfo.InvariantCulture)
-            : text;
-    }
+    private string Likes(bool isLiked) =>
+        (int.Parse(Post.LikeNum, NumberStyles.Integer, CultureInfo.InvariantCulture) + (isLiked ? 1 : 0)).ToString(
+            CultureInfo.InvariantCulture
+        );
 }

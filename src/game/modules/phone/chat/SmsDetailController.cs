@@ -27,7 +27,7 @@ public sealed class SmsDetailController : Controller
             list.Sort((a, b) => a.FinishTime.CompareTo(b.FinishTime));
             (current, lastData) = (list[^1], null);
         }
-        View.SetData(current, byPlayer, byOthers, lastData, list.Count > 0 ? list[0].Sender : "");
+        View.SetData(current, byPlayer, byOthers, lastData, list[0].Sender);
     }
 
     public void Show()

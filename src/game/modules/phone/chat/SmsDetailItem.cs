@@ -76,7 +76,7 @@ public sealed class SmsDetailItem : Component
 
     public void AjustSize()
     {
-        var (width, height) = BubbleText.Measure(_msg, WidestText);
+        var (width, height) = (_msg.PreferredWidth, _msg.PreferredHeight);
         var bubble =
             width > WidestText ? WidestBubble
             : _isVoice ? Math.Max(width + Sides, VoiceWidthOf(_data?.MusicLen))

@@ -31,7 +31,7 @@ public sealed class SmsDetailMyItem : Component
     public void AjustSize()
     {
         var text = Find<Text>("Msg/MsgText");
-        var (width, height) = BubbleText.Measure(text, WidestText);
+        var (width, height) = (text.PreferredWidth, text.PreferredHeight);
         if (width > WidestText)
             text.Alignment = Alignment.TopLeft;
         var msg = Find("Msg").Box;

@@ -12,9 +12,16 @@ public sealed class BuyGemView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
     private const float _bgHeight = 428;
 
+    private const string GoodPath = "Shop/Prefab/GoodsItem/GoodsItem";
+
     private RecyclingList _gemPageList = null!;
     private SceneObject _buggemcontentbg = null!;
+
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private Button bakcbtn = null!;
     private Text _bottomTips = null!;
+    private Button _tasteCard = null!;
+    private Button _buyMonthCard = null!;
     private List<UserBuyRmbMallVo> _gemItemList = [];
     private BuyGemModel? _shopModel;
 
@@ -54,11 +61,15 @@ public sealed class BuyGemView : View
     protected override void Awake()
     {
         _gemPageList = Find<RecyclingList>("ContentList/GemItemList");
+        _gemPageList.Template = GetPrefab(GoodPath);
         _gemPageList.PoolSize = 8;
         _buggemcontentbg = Find("ContentList/GemItemList/ContentBg");
+        bakcbtn = Find<Button>("BackBtn");
         _bottomTips = Find<Text>("BottomTips/Text");
-        Find<Button>("BackBtn").Clicked += ModuleManager.Instance.GoBack;
-        Find<Button>("ShouPic/TasteCard").Clicked += () => SendMessage(new Message(MessageConst.CMD_USETASTECARD));
-        Find<Button>("ShouPic/BuyMonthCard").Clicked += () => SendMessage(new Message(MessageConst.CMD_BUYMONTHCARD));
+        _tasteCard = Find<Button>("ShouPic/TasteCard");
+        _buyMonthCard = Find<Button>("ShouPic/BuyMonthCard");
+        bakcbtn.Clicked += ModuleManager.Instance.GoBack;
+        _tasteCard.Clicked += () => SendMessage(new Message(MessageConst.CMD_USETASTECARD));
+        _buyMonthCard.Clicked += () => SendMessage(new Message(MessageConst.CMD_BUYMONTHCARD));
     }
 }

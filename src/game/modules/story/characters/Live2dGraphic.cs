@@ -72,8 +72,8 @@ public class Live2dGraphic : Component
     public void ChangeAnimation(EntityVo vo)
     {
         _entityVo = vo;
-        _sequence?.ChangeAnimation(vo.l2dPlayableList);
-        _live2dView?.LipSync = vo.lipSpync;
+        _sequence!.ChangeAnimation(vo.l2dPlayableList);
+        _live2dView!.LipSync = vo.lipSpync;
     }
 
     public void Show() => SetActive(true);

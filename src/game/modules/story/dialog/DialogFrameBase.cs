@@ -209,6 +209,8 @@ public abstract class DialogFrameBase : Component, IDragHandler
             _shakeTime = 0;
     }
 
+    protected void HideHead() => _headContainer.Hide();
+
     protected void ShowSpeaker(string? name) => _nameTxt.Value = _nameTxt2.Value = name ?? "";
 
     /// <summary>What dresses the frame whatever its line's style turns out to be.</summary>

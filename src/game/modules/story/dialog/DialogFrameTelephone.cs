@@ -17,6 +17,7 @@ public class DialogFrameTelephone : DialogFrameBase
     [MemberNotNull(nameof(_telephoneDialogVo))]
     public void SetData(TelephoneDialogVo vo, string roleName)
     {
+        HideHead();
         _telephoneDialogVo = vo;
         ShowSpeaker(vo.IsHeroine ? GlobalData.PlayerModel.PlayerVo.UserName : roleName);
         if (HasHead)

@@ -47,7 +47,12 @@ public partial class StoryView : StoryViewBase
 
     public void InitData(List<DialogVo>? dialogList) => StartScript(dialogList, OnAssetLoaded);
 
-    public void InitBranch(List<DialogVo>? dialogList) => StartScript(dialogList, OnBranchLoaded);
+    public void InitBranch(List<DialogVo>? dialogList)
+    {
+        _currentIndex = 0;
+        IsWait = true;
+        StartScript(dialogList, OnBranchLoaded);
+    }
 
     public void ShowSkip(bool enable) => _skipBtn.SceneObject.SetActive(enable);
 
@@ -60,7 +65,7 @@ public partial class StoryView : StoryViewBase
         if (_dialogFrame.IsPlaying)
             _dialogFrame.Typing();
         else if (!IsLastPage)
-            _storyLoader.PreLoadAsset(_currentIndex + 1, ShowPage);
+            _storyLoader.PreLoadAsset(++_currentIndex, ShowPage);
         else
         {
             LeavePage();
@@ -85,7 +90,6 @@ public partial class StoryView : StoryViewBase
     public void ShowPage(int index)
     {
         LeavePage();
-        _currentIndex = index;
         _currentDialogVo = _dialogList[index];
         ResetMask();
         _screenEffect.SetActive(Page.ScreenEffectType == ScreenEffectType.Percent30White);

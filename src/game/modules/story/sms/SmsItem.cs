@@ -74,6 +74,9 @@ public abstract class SmsItem : Component
             Y = textSize.Y + _originalHeight - _lineHeight,
         };
 
+    /// <summary>Has the list arrange its bubbles again.</summary>
+    protected void MarkListForRebuild() => Layout.MarkDirty(SceneObject.Parent!);
+
     protected void RollToEnd()
     {
         var list = SceneObject.Parent!.Box;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Story.Scripts;
 using game.main;
 
@@ -14,9 +15,13 @@ public class SmsItemLeft : SmsItem
     private SceneObject _catImage = null!;
     private Image _catHead = null!;
 
+    [SuppressMessage("Style", "IDE0052", Justification = "The bubble's tail only stands beside it.")]
+    private SceneObject _catTail = null!;
+
     public override void SetData(SmsDialogVo message)
     {
         _data = message;
+        MarkListForRebuild();
         RollToEnd();
         StartRoutine(TypeThenShow(message.ContextText ?? ""));
     }
@@ -29,7 +34,7 @@ public class SmsItemLeft : SmsItem
         _bgImage.SceneObject.TweenSize(size + new Vector2(80, VerticalPadding), GrowSeconds);
         _catImage.TweenAnchoredMoveX(size.X + 50, GrowSeconds);
         _catImage.TweenSize(_catImage.Box.SizeDelta with { Y = size.Y + VerticalPadding }, GrowSeconds);
-        SceneObject.TweenSize(ItemSizeFor(size), GrowSeconds);
+        SceneObject.TweenSize(ItemSizeFor(size), GrowSeconds).OnComplete(MarkListForRebuild);
         RollToEnd();
 
         _catHead.Sprite = AssetManager.Instance.GetSpriteAtlas($"UIAtlas_Story_cat{Math.Min(LineCount(text), 3)}Line");
@@ -40,6 +45,7 @@ public class SmsItemLeft : SmsItem
     {
         _catImage = Find("Dialog/CatBg");
         _catHead = Find<Image>("Dialog/CatBg/Cat");
+        _catTail = Find("Dialog/Tail");
     }
 
     private IEnumerator TypeThenShow(string text)
@@ -51,6 +57,7 @@ public class SmsItemLeft : SmsItem
             yield return Wait.Seconds(BeatSeconds);
         }
         SetText(text);
+        MarkListForRebuild();
         yield return Wait.Seconds(EndDelay);
         IsEnd = true;
     }

@@ -35,7 +35,7 @@ public sealed class FansDetailController : Controller
                 StartActivityReq(_curUserEncourageActVo!);
                 break;
             case MessageConst.CMD_SUPPORTERACTIVITY_OPENPROPORG:
-                ShowObtainWindow((KeyValuePair<int, int>)message.Body!);
+                ShowObtainWindow((KeyValuePair<int, int>)message.Params![0]!);
                 break;
             case MessageConst.MODULE_SUPPORTERACTIVITY_JUMPTOOTHER:
                 ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_DRAWCARD, false, false, "DrawCard_Gold");
@@ -50,8 +50,7 @@ public sealed class FansDetailController : Controller
             new StartReq { Id = vo.Id, ActId = vo.ActId },
             OnStartActivityRes,
             null,
-            applyError: _ =>
-                this.IfHere(() => SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL, Lacks(vo))))
+            applyError: _ => SendMessage(new Message(MessageConst.TO_GUIDE_SUPPORTERACT_STARTFAIL, Lacks(vo)))
         );
 
     /// <summary>The club holds fewer of the act's fans or items than it takes: tapping go again cannot start it.</summary>
@@ -72,8 +71,6 @@ public sealed class FansDetailController : Controller
         _gainPropWindow!.SetData(vo, GlobalData.CardModel, GlobalData.LevelModel);
     }
 
-    // The toast, the items, the fans and the slot land whatever became of the screen; the messages to the list and the
-    // guide go only while it is here, in their given order.
     private void OnStartActivityRes(StartRes res)
     {
         var model = SupporterActivityModel;
@@ -88,10 +85,8 @@ public sealed class FansDetailController : Controller
         model.UpdateEncourageActs(act, 0);
         if (model.GetUserActVo(act.Id) is { } slot)
             slot.NeedToChangeAni = true;
-        this.IfHere(() =>
-            SendMessage(new Message(MessageConst.CMD_SUPPORTERACTIVITY_STARTSUCCESS, res.LeftInterCount))
-        );
+        SendMessage(new Message(MessageConst.CMD_SUPPORTERACTIVITY_STARTSUCCESS, res.LeftInterCount));
         EventDispatcher.TriggerEvent(EventConst.UpdateEnergy);
-        this.IfHere(() => SendMessage(new Message(MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS)));
+        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS));
     }
 }

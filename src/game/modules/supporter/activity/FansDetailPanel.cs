@@ -44,8 +44,7 @@ public sealed class FansDetailPanel : ReturnablePanel
     public void BackReview()
     {
         ShowBackBtn();
-        if (_curUserEncourageActVo is { } vo)
-            _fansDetailController.SetData(vo);
+        _fansDetailController.SetData(_curUserEncourageActVo!);
     }
 
     public override void Hide() => _fansDetailView.Hide();

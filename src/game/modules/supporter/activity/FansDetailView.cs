@@ -47,7 +47,7 @@ public sealed class FansDetailView : View
         _dropwayBg = Find("DropWay");
         _goBtn.Clicked += StartActivity;
         _changeBtn.Clicked += GoBackAndChangeAct;
-        for (var i = 0; i < Slots && i < _fansList.ChildCount; i++)
+        for (var i = 0; i < Slots; i++)
             _fansList.GetChild(i).GetOrAddComponent<Button>().SetListener(() => _dropwayBg.SetActive(true));
         _dropwayBg.GetOrAddComponent<Button>().SetListener(() => _dropwayBg.SetActive(false));
         _dropwayBg
@@ -78,8 +78,6 @@ public sealed class FansDetailView : View
         // Plain loops: the first opening would otherwise wait for the sequence operators over these pairs to compile.
         foreach (var (group, count) in rule.Fans)
         {
-            if (next == Slots)
-                break;
             var slot = _fansList.GetChild(next++);
             slot.SetActive(true);
             SetFansData(slot, group, count);
@@ -93,8 +91,6 @@ public sealed class FansDetailView : View
         next = 0;
         foreach (var (item, count) in rule.Consume)
         {
-            if (next == Slots)
-                break;
             var slot = _propList.GetChild(next++);
             slot.SetActive(true);
             slot.GetOrAddComponent<Button>()

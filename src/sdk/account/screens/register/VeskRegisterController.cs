@@ -1,11 +1,18 @@
 namespace Encore.Sdk.Account.Screens.Register;
 
 /// <summary>Registers the account and then logs it in.</summary>
-public sealed class VeskRegisterController : AccountController<VeskRegisterView>
+public sealed class VeskRegisterController : VeskSDKController
 {
     // The texts of the registration under way, for the login that follows it.
     private string _account = "";
     private string _pwd = "";
+    private VeskRegisterView _view = null!;
+
+    public VeskRegisterView View
+    {
+        get => _view;
+        set => _view = value;
+    }
 
     public override void OnMessage(VeskSDKMessage message)
     {
@@ -20,14 +27,20 @@ public sealed class VeskRegisterController : AccountController<VeskRegisterView>
             "",
             "",
             "",
-            Store.AndroididUuid,
-            Store.ImeiIdfa,
+            DataManager.Instance.AndroididUuid,
+            DataManager.Instance.ImeiIdfa,
             _ =>
             {
                 VeskSDKLoadingView.CloseLoading();
-                LogIn(_account, _pwd);
+                AccountLogin.LogIn(_account, _pwd);
             },
             _ => VeskSDKLoadingView.CloseLoading()
         );
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null!;
     }
 }

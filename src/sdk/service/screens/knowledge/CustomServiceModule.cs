@@ -56,18 +56,18 @@ public sealed class CustomServiceModule : VeskSDKModuleBase, VeskSDKIPopup
                 );
                 Push(submit);
                 break;
-            case MODULE_ROOT_OPEN_DETAIL when message.Params is [SimpleKnowledgeData answer, ..]:
+            case MODULE_ROOT_OPEN_DETAIL:
                 HidePanel();
                 var details = new ProblemDetailsPanel();
                 details.Init(this);
-                details.setData(answer);
+                details.setData((SimpleKnowledgeData)message.Params[0]!);
                 Append(details);
                 break;
-            case MODULE_ROOT_OPEN_LIST_BY_TYPE when message.Params is [string title, long labelId, ..]:
+            case MODULE_ROOT_OPEN_LIST_BY_TYPE:
                 HidePanel();
                 var list = new ProblemListPanel();
                 list.Init(this);
-                list.setData(title, labelId);
+                list.setData((string)message.Params[0]!, (long)message.Params[1]!);
                 Append(list);
                 break;
             case MODULE_BACK:
@@ -121,16 +121,10 @@ public sealed class CustomServiceModule : VeskSDKModuleBase, VeskSDKIPopup
         ShowPanel();
     }
 
-    private void HidePanel()
-    {
-        if (_allPanel.Count > 0)
-            _allPanel[^1].Hide();
-    }
+    private void HidePanel() => _allPanel[^1].Hide();
 
     private void ShowPanel()
     {
-        if (_allPanel.Count == 0)
-            return;
         _allPanel[^1].Show(PanelShowDelay);
         if (!Data.isLandscape)
             Data.SendMessage(new VeskSDKMessage(MODULE_SHOW_ROOT, parameters: [_allPanel.Count < 2]));
@@ -138,8 +132,6 @@ public sealed class CustomServiceModule : VeskSDKModuleBase, VeskSDKIPopup
 
     private void RemoveOldPanel()
     {
-        if (_allPanel.Count == 0)
-            return;
         var top = _allPanel[^1];
         _allPanel.RemoveAt(_allPanel.Count - 1);
         top.Destroy();
@@ -153,8 +145,7 @@ public sealed class CustomServiceModule : VeskSDKModuleBase, VeskSDKIPopup
             _allPanel.RemoveAt(i);
             panel.Destroy();
         }
-        if (_allPanel.Count > 0)
-            _allPanel[0].Show(PanelShowDelay);
+        _allPanel[0].Show(PanelShowDelay);
     }
 }
 
@@ -176,7 +167,7 @@ public sealed class VeskServiceSuggestModule : VeskSDKModuleBase, VeskSDKIPopup
 
     public override void Hide() => _panel?.Hide();
 
-    public override void Show(float delay) => _panel?.Show(delay);
+    public override void Show(float delay) => _panel!.Show(delay);
 
     public override void Remove(float delay)
     {
@@ -184,9 +175,5 @@ public sealed class VeskServiceSuggestModule : VeskSDKModuleBase, VeskSDKIPopup
         Close();
     }
 
-    public void Close()
-    {
-        _panel?.Destroy();
-        _panel = null;
-    }
+    public void Close() => _panel?.Destroy();
 }

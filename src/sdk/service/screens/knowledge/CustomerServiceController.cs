@@ -6,17 +6,25 @@ namespace Encore.Sdk.Service.Screens.Knowledge;
 using Encore.Sdk.Service.Screens.Popups;
 using net.dravenor.csc.bean.protocol;
 
-public sealed class CustomerServiceController : ServiceController<CustomerServiceView>
+public sealed class CustomerServiceController : VeskSDKController
 {
-    private readonly List<SceneObject> _viewObjs = [];
+    private CustomerServiceView _view = null!;
     private AccKnowledgeData? _knowledgeData;
     private AccKnowledgeData? _fromSearchByKeywordKnowledgeData;
 
     [SuppressMessage("Style", "IDE0052", Justification = "Kept from its reply; nothing reads it yet.")]
     private LabelListRes? _labelListpb;
+    private readonly List<SceneObject> _viewObjs = [];
 
     /// <summary>0 before anything is drawn, 1 while a signed-in player waits for the second reply, 2 once drawn.</summary>
-    public int ifLoadNormalData { get; private set; }
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    public int ifLoadNormalData;
+
+    public CustomerServiceView View
+    {
+        get => _view;
+        set => _view = value;
+    }
 
     private static bool HasLogin => VeskCSCDataManager.Instance.hasLogin;
 
@@ -32,8 +40,9 @@ public sealed class CustomerServiceController : ServiceController<CustomerServic
             reply =>
             {
                 _knowledgeData = AccKnowledgeData.PharesData(reply);
-                if (View.IsAlive())
-                    View!._knowledgeData = _knowledgeData;
+                // The first lists have no busy screen: the help centre may have closed under them.
+                if (_view.IsAlive())
+                    _view._knowledgeData = _knowledgeData;
                 switch (ifLoadNormalData)
                 {
                     case 0:
@@ -58,8 +67,8 @@ public sealed class CustomerServiceController : ServiceController<CustomerServic
             reply =>
             {
                 _labelListpb = reply;
-                if (View.IsAlive())
-                    View!._labelListPb = reply;
+                if (_view.IsAlive())
+                    _view._labelListPb = reply;
                 if (ifLoadNormalData == 0)
                     ifLoadNormalData = 1;
                 else if (ifLoadNormalData == 1)
@@ -76,12 +85,9 @@ public sealed class CustomerServiceController : ServiceController<CustomerServic
             reply =>
             {
                 VeskCSCLoadingView.CloseLoading();
-                // A reply after the help centre closed finds no screen to draw on.
-                if (!View.IsAlive())
-                    return;
                 _fromSearchByKeywordKnowledgeData = AccKnowledgeData.PharesData(reply);
-                View!._searchData = _fromSearchByKeywordKnowledgeData;
-                View.LoadSearchData(_fromSearchByKeywordKnowledgeData, _viewObjs);
+                _view._searchData = _fromSearchByKeywordKnowledgeData;
+                _view.LoadSearchData(_fromSearchByKeywordKnowledgeData, _viewObjs);
             },
             error =>
             {
@@ -91,7 +97,7 @@ public sealed class CustomerServiceController : ServiceController<CustomerServic
         );
     }
 
-    public void LoadAllNormalData() => View?.LoadAllNormalData(_viewObjs);
+    public void LoadAllNormalData() => _view.LoadAllNormalData(_viewObjs);
 
     public void ClearViewObjs()
     {
@@ -101,7 +107,7 @@ public sealed class CustomerServiceController : ServiceController<CustomerServic
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (!View.IsAlive() || !View!.SceneObject.ActiveInHierarchy)
+        if (!_view.SceneObject.ActiveInHierarchy)
             return;
         switch (message.Name)
         {
@@ -122,10 +128,20 @@ public sealed class CustomerServiceController : ServiceController<CustomerServic
         }
     }
 
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null!;
+    }
+
+    public void Show(float delay) => _view.Show(delay);
+
+    public void Hide() => _view.Hide();
+
     private void Draw()
     {
         VeskCSCLoadingView.CloseLoading();
-        if (!View.IsAlive())
+        if (!_view.IsAlive())
             return;
         LoadAllNormalData();
         ifLoadNormalData++;

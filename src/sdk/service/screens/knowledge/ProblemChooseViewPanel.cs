@@ -1,4 +1,25 @@
 namespace Encore.Sdk.Service.Screens.Knowledge;
 
-public sealed class ProblemChooseViewPanel()
-    : ServicePanel<ProblemChooseView, ProblemChooseViewController>("ProblemChooseView");
+public sealed class ProblemChooseViewPanel : VeskSDKPanel
+{
+    private ProblemChooseViewController _controller = null!;
+
+    public override void Init(VeskSDKIModule module)
+    {
+        base.Init(module);
+        _controller = new ProblemChooseViewController();
+        _controller.View = ServiceViews.Build<ProblemChooseView>(this, module, "ProblemChooseView");
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay) => _controller.View.Show(delay);
+
+    public override void Hide() => _controller.View.Hide();
+
+    /// <summary>Destroys the view and lets the controller go from the module.</summary>
+    public override void Destroy()
+    {
+        base.Destroy();
+        Module.UnregisterController(_controller);
+    }
+}

@@ -3,10 +3,18 @@ using static Encore.Sdk.Service.VeskCSCMessageConst;
 namespace Encore.Sdk.Service.Screens.Knowledge;
 
 /// <summary>One answer and the player's vote on it.</summary>
-public sealed class ProblemDetailsController : ServiceController<ProblemDetailsView>
+public sealed class ProblemDetailsController : VeskSDKController
 {
     internal const int Helpful = 1;
     internal const int Unhelpful = 2;
+
+    private ProblemDetailsView _view = null!;
+
+    public ProblemDetailsView View
+    {
+        get => _view;
+        set => _view = value;
+    }
 
     public SimpleKnowledgeData? _simpleKnowledgeData { get; private set; }
 
@@ -23,14 +31,15 @@ public sealed class ProblemDetailsController : ServiceController<ProblemDetailsV
     public void setData(SimpleKnowledgeData answer)
     {
         _simpleKnowledgeData = answer;
-        View!.Load(answer, Vote);
+        _view.Load(answer, Vote);
     }
 
     public void Vote(int button)
     {
         // Overlapping votes would share the one slot, and the client and the server would part ways.
-        if (_prosAndConsClick != 0 || _simpleKnowledgeData is not { } answer)
+        if (_prosAndConsClick != 0)
             return;
+        var answer = _simpleKnowledgeData!;
         _prosAndConsClick = button;
         var grade = button == answer.UserState ? 0 : button;
         CscNetWorkManager.Instance.KnowledgeProsAndConsChange(
@@ -57,16 +66,26 @@ public sealed class ProblemDetailsController : ServiceController<ProblemDetailsV
                             answer.Bad--;
                             break;
                     }
-                    if (View.IsAlive())
-                        View!.Count(change);
+                    if (_view.IsAlive())
+                        _view.Count(change);
                 }
                 answer.UserState = state;
-                if (!View.IsAlive())
+                if (!_view.IsAlive())
                     return;
-                View!.SetVote(state);
+                _view.SetVote(state);
                 SendMessage(new VeskSDKMessage(REFRESH_NORMAL_DATA, VeskSDKMessage.MessageReciverType.CONTROLLER));
             },
             _ => _prosAndConsClick = 0
         );
     }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null!;
+    }
+
+    public void Show(float delay) => _view.Show(delay);
+
+    public void Hide() => _view.Hide();
 }

@@ -3,13 +3,21 @@ namespace Encore.Sdk.Service.Screens.Knowledge;
 using Encore.Sdk.Service.Screens.Popups;
 
 /// <summary>The answers of one topic.</summary>
-public sealed class ProblemListController : ServiceController<ProblemListView>
+public sealed class ProblemListController : VeskSDKController
 {
+    private ProblemListView _view = null!;
+
+    public ProblemListView View
+    {
+        get => _view;
+        set => _view = value;
+    }
+
     public AccKnowledgeData? _accKnowledgeData { get; private set; }
 
     public void setData(string title, long labelId)
     {
-        View!.SetTitle(title);
+        _view.SetTitle(title);
         VeskCSCLoadingView.ShowLoading();
         CscNetWorkManager.Instance.SearchNormalKnowledgeByLabel(
             labelId,
@@ -17,7 +25,7 @@ public sealed class ProblemListController : ServiceController<ProblemListView>
             {
                 VeskCSCLoadingView.CloseLoading();
                 _accKnowledgeData = AccKnowledgeData.PharesData(reply);
-                View!.Load(_accKnowledgeData);
+                _view.Load(_accKnowledgeData);
             },
             error =>
             {
@@ -26,4 +34,14 @@ public sealed class ProblemListController : ServiceController<ProblemListView>
             }
         );
     }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null!;
+    }
+
+    public void Show(float delay) => _view.Show(delay);
+
+    public void Hide() => _view.Hide();
 }

@@ -1,6 +1,27 @@
 namespace Encore.Sdk.Service.Screens.Knowledge;
 
-public sealed class ProblemListPanel() : ServicePanel<ProblemListView, ProblemListController>("ProblemListView")
+public sealed class ProblemListPanel : VeskSDKPanel
 {
+    private ProblemListController _controller = null!;
+
+    public override void Init(VeskSDKIModule module)
+    {
+        base.Init(module);
+        _controller = new ProblemListController();
+        _controller.View = ServiceViews.Build<ProblemListView>(this, module, "ProblemListView");
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay) => _controller.View.Show(delay);
+
+    public override void Hide() => _controller.View.Hide();
+
+    /// <summary>Destroys the view and lets the controller go from the module.</summary>
+    public override void Destroy()
+    {
+        base.Destroy();
+        Module.UnregisterController(_controller);
+    }
+
     public void setData(string title, long labelId) => _controller.setData(title, labelId);
 }

@@ -13,7 +13,7 @@ public abstract class ProblemScreenView : VeskCSCBaseUIView
         if (Store.isLandscape)
         {
             Box.AnchoredPosition = new(LandscapeX, 0);
-            SceneObject.Parent?.Parent?.TryFind("Root")?.MoveToBack();
+            SceneObject.Parent!.Parent!.Find("Root").MoveToBack();
         }
         SceneObject.SetActive(true);
     }

@@ -65,16 +65,76 @@ public sealed class VeskCSCLoadingView : VeskSDKView
     }
 }
 
-public sealed class VeskServiceLoadingModule : ServicePopupModule<VeskCSCLoadingViewPanel>
+/// <summary>The overlay as a popup: its panel is built when it opens and destroyed when it closes.</summary>
+public sealed class VeskServiceLoadingModule : VeskSDKModuleBase, VeskSDKIPopup
 {
+    private VeskCSCLoadingViewPanel? _panel;
+
+    public override void Init()
+    {
+        _panel = new VeskCSCLoadingViewPanel();
+        _panel.Init(this);
+        _panel.Show(0);
+    }
+
     /// <summary>The overlay takes no messages.</summary>
     public override void OnMessage(VeskSDKMessage message) { }
+
+    public override void Hide() => _panel?.Hide();
+
+    public override void Show(float delay) => _panel?.Show(delay);
+
+    public void Close() => _panel?.Destroy();
 }
 
-public sealed class VeskCSCLoadingViewPanel()
-    : ServicePanel<VeskCSCLoadingView, VeskCSCLoadingViewController>(VeskCSCLoadingView.Template)
+public sealed class VeskCSCLoadingViewPanel : VeskSDKPanel
 {
-    protected override string TemplatePath => VeskCSCLoadingView.Template;
+    private VeskCSCLoadingViewController _controller = null!;
+
+    public override void Init(VeskSDKIModule module)
+    {
+        base.Init(module);
+        var view = InstantiateView<VeskCSCLoadingView>(
+            VeskCSCLoadingView.Template,
+            module.Parent,
+            RenderMode.ScreenSpaceCamera
+        );
+        _controller = new VeskCSCLoadingViewController { View = view };
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay) => _controller.View.Show(delay);
+
+    public override void Hide() => _controller.View.Hide();
+
+    /// <summary>Destroys the view and lets the controller go from the module.</summary>
+    public override void Destroy()
+    {
+        base.Destroy();
+        Module.UnregisterController(_controller);
+    }
 }
 
-public sealed class VeskCSCLoadingViewController : ServiceController<VeskCSCLoadingView>;
+public sealed class VeskCSCLoadingViewController : VeskSDKController
+{
+    private VeskCSCLoadingView _view = null!;
+
+    public VeskCSCLoadingView View
+    {
+        get => _view;
+        set => _view = value;
+    }
+
+    /// <summary>The overlay takes no messages.</summary>
+    public override void OnMessage(VeskSDKMessage message) { }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null!;
+    }
+
+    public void Show(float delay) => _view.Show(delay);
+
+    public void Hide() => _view.Hide();
+}

@@ -132,7 +132,7 @@ public sealed class VeskScrollViewControl : VeskCSCBaseUIView, IDragHandler
             selected |= takes;
             Paint(textList[i], i, d, takes);
         }
-        if (!selected && seletIndex < textList.Count)
+        if (!selected)
             textList[seletIndex].Color = itemColor_select;
     }
 

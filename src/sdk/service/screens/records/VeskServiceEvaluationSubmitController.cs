@@ -6,16 +6,24 @@ using Encore.Sdk.Service.Screens.Popups;
 using net.dravenor.csc.bean.protocol;
 
 /// <summary>Fetches the rating's labels and sends the finished rating.</summary>
-public sealed class VeskServiceEvaluationSubmitController : ServiceController<VeskServiceEvaluationSubmitView>
+public sealed class VeskServiceEvaluationSubmitController : VeskSDKController
 {
+    private VeskServiceEvaluationSubmitView? _view;
+
+    public VeskServiceEvaluationSubmitView View
+    {
+        get => _view!;
+        set => _view = value;
+    }
+
     public void Show(float delay, long id)
     {
-        base.Show(delay);
+        _view!.Show(delay);
         VeskCSCLoadingView.ShowLoading();
         CscNetWorkManager.Instance.FindEvaluationLabelByLevel(
             res =>
             {
-                View!.SetData(id, res);
+                _view!.SetData(id, res);
                 VeskCSCLoadingView.CloseLoading();
             },
             error =>
@@ -28,8 +36,8 @@ public sealed class VeskServiceEvaluationSubmitController : ServiceController<Ve
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name == MODULE_SEND_EVALUATION && message.Params[0] is TicketReq request)
-            SubmitEvaluation(request);
+        if (message.Name == MODULE_SEND_EVALUATION)
+            SubmitEvaluation((TicketReq)message.Params[0]!);
     }
 
     public void SubmitEvaluation(TicketReq request)
@@ -50,5 +58,13 @@ public sealed class VeskServiceEvaluationSubmitController : ServiceController<Ve
                 Log.Info("评价失败");
             }
         );
+    }
+
+    public void Hide() => _view!.Hide();
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null;
     }
 }

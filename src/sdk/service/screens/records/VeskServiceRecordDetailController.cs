@@ -3,15 +3,20 @@ namespace Encore.Sdk.Service.Screens.Records;
 using Encore.Sdk.Service.Screens.Records.Data;
 
 /// <summary>Tells the server that a ticket was read, and shows its conversation from the freshest list.</summary>
-public sealed class VeskServiceRecordDetailController : ServiceController<VeskServiceRecordDetailView>
+public sealed class VeskServiceRecordDetailController : VeskSDKController
 {
     private const float FirstShowDelay = 0.4f;
 
-    public void Show(float delay, TicketData? ticket)
+    private VeskServiceRecordDetailView? _view;
+
+    public VeskServiceRecordDetailView View
     {
-        if (ticket is not null)
-            SetRead(ticket, () => m_show(delay, ticket), () => m_show(delay, ticket));
+        get => _view!;
+        set => _view = value;
     }
+
+    public void Show(float delay, TicketData ticket) =>
+        SetRead(ticket, () => m_show(delay, ticket), () => m_show(delay, ticket));
 
     /// <summary>Sends the read mark unless the newest message is read already; opening goes on either way.</summary>
     public void SetRead(TicketData ticket, Action onSuccess, Action onFailure)
@@ -39,7 +44,7 @@ public sealed class VeskServiceRecordDetailController : ServiceController<VeskSe
     public void m_show(float delay, TicketData ticket)
     {
         // The help centre may have closed while the read mark was out.
-        if (!View.IsAlive())
+        if (!_view.IsAlive())
             return;
         if (!VeskServiceRecordModule._isNeedRefresh)
         {
@@ -48,7 +53,7 @@ public sealed class VeskServiceRecordDetailController : ServiceController<VeskSe
         }
         VeskServiceRecordMainController.GetTicketListData(_ =>
         {
-            if (!View.IsAlive())
+            if (!_view.IsAlive())
                 return;
             if (VeskServiceRecordMainController.StoredList?.Datas?.Find(fresh => fresh.id == ticket.id) is { } fresh)
                 Present(delay, fresh);
@@ -59,7 +64,18 @@ public sealed class VeskServiceRecordDetailController : ServiceController<VeskSe
 
     private void Present(float delay, TicketData ticket)
     {
-        View!.SetData(ticket);
-        View.Show(delay);
+        _view!.SetData(ticket);
+        _view.Show(delay);
+    }
+
+    /// <summary>The conversation takes no messages.</summary>
+    public override void OnMessage(VeskSDKMessage message) { }
+
+    public void Hide() => _view!.Hide();
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null;
     }
 }

@@ -5,8 +5,16 @@ namespace Encore.Sdk.Service.Screens.Records;
 using Encore.Sdk.Service.Screens.Records.Data;
 
 /// <summary>Fetches the player's tickets for the list and deletes them.</summary>
-public sealed class VeskServiceRecordMainController : ServiceController<VeskServiceRecordMainView>
+public sealed class VeskServiceRecordMainController : VeskSDKController
 {
+    private VeskServiceRecordMainView? _view;
+
+    public VeskServiceRecordMainView View
+    {
+        get => _view!;
+        set => _view = value;
+    }
+
     private static VeskCSCDataManager Data => VeskCSCDataManager.Instance;
 
     /// <summary>Fetches the list into the client data; <paramref name="result"/> hears whether that worked.</summary>
@@ -32,26 +40,28 @@ public sealed class VeskServiceRecordMainController : ServiceController<VeskServ
     /// <summary>The list the client holds; none when it holds none or holds something else.</summary>
     internal static TicketListData? StoredList => Data._ticketListData as TicketListData;
 
-    public override void Show(float delay)
+    public void Show(float delay)
     {
-        base.Show(delay);
+        _view!.Show(delay);
         if (!TimeUtil.isFastRequest())
             VeskServiceRecordModule._isNeedRefresh = true;
-        if (!VeskServiceRecordModule._isNeedRefresh || View is not { } view)
+        if (!VeskServiceRecordModule._isNeedRefresh)
             return;
-        view.ClearData();
+        _view.ClearData();
         GetTicketListData(_ =>
         {
-            // The help centre may have closed meanwhile.
-            if (View.IsAlive())
-                View!.SetData(StoredList);
+            // The fetch has no busy screen: the help centre may have closed meanwhile.
+            if (_view.IsAlive())
+                _view.SetData(StoredList);
         });
     }
 
+    public void Hide() => _view!.Hide();
+
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name == MODULE_DELETE_TICKET && message.Params[0] is long id)
-            DeleteTicket(id);
+        if (message.Name == MODULE_DELETE_TICKET)
+            DeleteTicket((long)message.Params[0]!);
     }
 
     public void DeleteTicket(long id) =>
@@ -59,9 +69,15 @@ public sealed class VeskServiceRecordMainController : ServiceController<VeskServ
             id,
             _ =>
             {
-                if (View.IsAlive())
-                    View!.RemoveItem(id);
+                if (_view.IsAlive())
+                    _view.RemoveItem(id);
             },
             _ => { }
         );
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null;
+    }
 }

@@ -28,7 +28,7 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
     /// <summary>Set once the tab is closed, so that late replies leave it alone.</summary>
     private bool isClosed { get; set; }
 
-    private VeskSDKPanel? Top => allPanel.LastOrDefault();
+    private VeskSDKPanel Top => allPanel[^1];
 
     public override void Init()
     {
@@ -48,23 +48,23 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
     {
         switch (message.Name)
         {
-            case MODULE_OPEN_QUESTION_DETAIL when message.Params[0] is TicketData ticket:
+            case MODULE_OPEN_QUESTION_DETAIL:
                 HidePanel();
-                _ticketData = ticket;
-                Push(new VeskServiceRecordDetailViewPanel { _ticketData = ticket });
+                _ticketData = (TicketData)message.Params[0]!;
+                Push(new VeskServiceRecordDetailViewPanel { _ticketData = _ticketData });
                 break;
             case MODULE_BACK:
                 Back();
                 break;
-            case MODULE_OPEN_EVALUATION when message.Params is [long id, bool isSolved]:
-                OpenEvaluation(id, isSolved);
+            case MODULE_OPEN_EVALUATION:
+                OpenEvaluation((long)message.Params[0]!, (bool)message.Params[1]!);
                 break;
-            case MODULE_OPEN_REPLYVIEW when message.Params[0] is long id:
+            case MODULE_OPEN_REPLYVIEW:
                 HidePanel();
                 var form = new ProblemSubmitViewPanel();
                 ProblemSubmitViewPanel.LoadType(
                     ProblemSubmitView.VeskSubmitType.reply,
-                    id.ToString(CultureInfo.InvariantCulture)
+                    ((long)message.Params[0]!).ToString(CultureInfo.InvariantCulture)
                 );
                 Push(form);
                 break;
@@ -77,13 +77,13 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
         }
     }
 
-    public override void Show(float delay) => ShowRootPanel();
-
     public override void Hide()
     {
         for (var i = allPanel.Count - 1; i >= 0; i--)
             allPanel[i].Hide();
     }
+
+    public override void Show(float delay) => ShowRootPanel();
 
     public override void Remove(float delay)
     {
@@ -100,16 +100,15 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
 
     public void ShowPanel()
     {
-        Top?.Show(ShowDelay);
+        Top.Show(ShowDelay);
         TellRootBar();
     }
 
-    public void HidePanel() => Top?.Hide();
+    public void HidePanel() => Top.Hide();
 
     public void RemoveOldPanel()
     {
-        if (Top is not { } top)
-            return;
+        var top = Top;
         allPanel.Remove(top);
         top.Destroy();
     }
@@ -119,7 +118,7 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
     {
         while (allPanel.Count > 1)
             RemoveOldPanel();
-        allPanel.FirstOrDefault()?.Show(ShowDelay);
+        allPanel[0].Show(ShowDelay);
     }
 
     /// <summary>A conversation whose ticket the refreshed list no longer holds goes back to the list.</summary>
@@ -139,10 +138,10 @@ public sealed class VeskServiceRecordModule : VeskSDKModuleBase
     private void Back()
     {
         RemoveOldPanel();
-        if (Top is VeskServiceRecordDetailViewPanel && _ticketData is { } ticket)
+        if (Top is VeskServiceRecordDetailViewPanel)
         {
             RemoveOldPanel();
-            Push(new VeskServiceRecordDetailViewPanel { _ticketData = ticket });
+            Push(new VeskServiceRecordDetailViewPanel { _ticketData = _ticketData! });
         }
         else
             ShowPanel();

@@ -170,12 +170,14 @@ public abstract class LineupController : Controller
 
     private void Place(BattleUserCardVo entry)
     {
+        Model.SelectedCount++;
         entry.IsUsed = true;
         View.AddHeroCard(entry);
     }
 
     private void Remove(BattleUserCardVo entry)
     {
+        Model.SelectedCount--;
         entry.IsUsed = false;
         View.RemoveCard(entry);
     }
