@@ -32,11 +32,7 @@ public sealed class VeskSDKLoadingView : VeskSDKView
         CallAfter(DataManager.Instance.loadingDelayTime, ShowAnimation);
     }
 
-    public override void Hide()
-    {
-        CancelCalls();
-        SceneObject.SetActive(false);
-    }
+    public override void Hide() => SceneObject.SetActive(false);
 
     private void ShowAnimation()
     {
@@ -50,7 +46,9 @@ public sealed class VeskSDKLoadingView : VeskSDKView
     protected override void Awake()
     {
         _ballAnimation = Find("ballAnimation");
+        _ballAnimation.SetActive(false);
         _otherAnimation = Find("otherAnimation");
+        _otherAnimation.SetActive(false);
         _backBtn = Find<Button>("backBtn");
         _backBtn.GetComponent<Image>().Color = Color.Clear;
         _backBtn.Box.Size = Screen.Size / DataManager.Instance.screenScale;
