@@ -68,7 +68,7 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
             else
             {
                 state.SceneObject.SetActive(true);
-                row.TryFind("TopLine")?.DestroyNow();
+                row.Find("TopLine").DestroyNow();
             }
             if (Store.dicTypeToImage.TryGetValue(way, out var sprite))
                 LoginTypeRows.SetIcon(row.Find<Image>(icon), sprite, 0.6f);
