@@ -24,9 +24,10 @@ internal static class SampleMissions
         book.Held.Remove(1021);
         book.Held[1022] = new HeldMission { Progress = 3 };
         book.Points(MissionTypePB.StarCourse, PlayerPB.Vardel).Progress = MissionCatalogue.Mileage[0];
-        // Two others are some way down their roads, short of their first milestones.
+        // The others are some way down their roads, short of their first milestones.
         book.Points(MissionTypePB.StarCourse, PlayerPB.Calvex).Progress = MissionCatalogue.Mileage[0] * 3 / 5;
         book.Points(MissionTypePB.StarCourse, PlayerPB.Dromel).Progress = MissionCatalogue.Mileage[0] * 2 / 5;
+        book.Points(MissionTypePB.StarCourse, PlayerPB.Brisko).Progress = MissionCatalogue.Mileage[0] / 5;
 
         // The star event is on its third day, with its first milestone reached.
         book.StarStart = book.Day.AddDays(-2);

@@ -13,11 +13,11 @@ public sealed class EffectJourneys
             PopupManager.ShowRuleExplainWindow(
                 "Stars",
                 "Pass a level with three stars to sweep it: a sweep plays the level again at once and pays its rewards, without the concert.",
-                new(900, 440)
+                new(900, 400)
             )
         );
         player.WaitForText("three stars").Shot("common/rule-explain");
-        Assert.Equal(440, player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height));
+        Assert.Equal(400, player.Read("RuleExplainWindow", (RuleExplainWindow window) => window.Box.Height));
         player.TapAt(new(540, 40)).WaitUntilGone("RuleExplainWindow");
     }
 

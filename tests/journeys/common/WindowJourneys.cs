@@ -129,9 +129,7 @@ public sealed class WindowJourneys
         player.TapAt(Outside).Shot("common/downloading").Tap("CancelBtn").WaitUntilGone("DownloadingWindow");
 
         player.Do(() =>
-            PopupManager.ShowCommonRuleWindow(
-                "Play the event's levels to earn tokens: the more stars you win in a level, the more it pays.\nTrade them in at the event's shop for cards and gold before it ends.\nA level won with three stars can be swept: it pays again at once, with no concert to give."
-            )
+            PopupManager.ShowCommonRuleWindow(I18NManager.Get("ActivityTemplate_ActivityTemplateRule_Content"))
         );
         player.Shot("common/rules").TapAt(Outside).WaitUntilGone("CommonRuleWindow");
 

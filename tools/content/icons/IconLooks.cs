@@ -67,13 +67,37 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
         glyph.Draw(canvas, Square(60), [SKColors.White]);
     }
 
-    /// <summary>A square plate with its icon in the middle; on a wide one, such as a banner that carries a name at its left, the icon keeps to the right end.</summary>
+    /// <summary>
+    /// A rounded plate, lit from above with a sheen and a light rim, with its icon in the middle on a soft shadow; on a
+    /// wide one, such as a banner that carries a name at its left, the icon keeps to the right end.
+    /// </summary>
     private void DrawTile(SKCanvas canvas, Glyph glyph)
     {
-        DrawPlate(canvas, Shaded, 8 * Unit);
-        var square = Square(60);
+        var radius = 22 * Unit;
+        DrawPlate(canvas, Shaded, radius);
+
+        using var sheen = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(40) };
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(box, radius), antialias: true);
+        canvas.DrawOval(box.MidX, box.Top, box.Width * 0.75f, box.Height * 0.5f, sheen);
+        canvas.Restore();
+
+        using var rim = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 2.5f * Unit,
+            Color = SKColors.White.WithAlpha(90),
+        };
+        var inset = SKRect.Inflate(box, -2 * Unit, -2 * Unit);
+        canvas.DrawRoundRect(inset, radius - 2 * Unit, radius - 2 * Unit, rim);
+
+        var square = Square(58);
         if (box.Width > box.Height * 1.5f)
             square.Offset(box.Right - box.Height / 2 - square.MidX, 0);
+        var shadow = square;
+        shadow.Offset(0, 2.5f * Unit);
+        glyph.Draw(canvas, shadow, [Mix(stops[^1], Ink, 0.45f).WithAlpha(110)]);
         glyph.Draw(canvas, square, [SKColors.White]);
     }
 

@@ -107,7 +107,7 @@ public class LoopCarouselImage : Component, IDragHandler
     public void ResetLoop()
     {
         m_index = 0;
-        ToggleGroup.SceneObject.Children.FirstOrDefault()?.GetComponent<Toggle>().IsOn = true;
+        ToggleGroup.SceneObject.Children[0].GetComponent<Toggle>().IsOn = true;
         foreach (var (index, cell) in Cells.OrderBy(cell => cell.Name, StringComparer.InvariantCulture).Index())
             (cell.LocalPosition, cell.SiblingIndex) = (Step * index, index);
     }

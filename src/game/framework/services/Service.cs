@@ -20,7 +20,7 @@ public abstract class Service<T> : IService
     protected T _data = default!;
 
     /// <summary>The module's model of that type, or none.</summary>
-    public virtual U GetModel<U>() => _module == null ? default! : _module.GetData<U>();
+    public virtual U GetModel<U>() => _module!.GetData<U>();
 
     public virtual object? GetData() => _data;
 

@@ -54,10 +54,7 @@ public sealed class CreateUserModule : ModuleBase
                 _day = int.Parse((string)message.Params![1]!, CultureInfo.InvariantCulture);
                 break;
             case MessageConst.MODULE_CREATE_USER_CONFIRM:
-                EventDispatcher.TriggerEvent(
-                    EventConst.CreateRoleSubmit,
-                    (string)(message.Body ?? message.Params![0])!
-                );
+                EventDispatcher.TriggerEvent(EventConst.CreateRoleSubmit, (string)message.Params![0]!);
                 break;
             case MessageConst.MODULE_CREATE_USER_END or MessageConst.MOUDLE_GUIDE_RECEIVE_REMOTE_STEP:
                 EventDispatcher.TriggerEvent(EventConst.CreateUserEnd);

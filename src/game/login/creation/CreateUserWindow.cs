@@ -45,9 +45,23 @@ public sealed class CreateUserWindow : Window
 
     protected override void Start()
     {
-        monthCom = SetUpWheel("Month", month.Length, MonthUpdateCallbaclk, MonthCursorCallbaclk);
-        monthCom.finishedMoveCallBack = FinishedMoveCursorCallbaclk;
-        dayCom = SetUpWheel("Day", dayCount[0], DayUpdateCallbaclk, DayCursorCallbaclk);
+        monthCom = Find("Month").GetOrAddComponent<DatePickerComponent>();
+        (monthCom.Count, monthCom.updateCallBack, monthCom.cursorCallBack, monthCom.finishedMoveCallBack) = (
+            month.Length,
+            MonthUpdateCallbaclk,
+            MonthCursorCallbaclk,
+            FinishedMoveCursorCallbaclk
+        );
+        monthCom.Refreash();
+        dayCom = Find("Day").GetOrAddComponent<DatePickerComponent>();
+        (dayCom.Count, dayCom.updateCallBack, dayCom.cursorCallBack) = (
+            day.Length,
+            DayUpdateCallbaclk,
+            DayCursorCallbaclk
+        );
+        dayCom.Refreash();
+        dayTxt.Value = Label(day[0]);
+        monthTxt.Value = Label(month[0]);
     }
 
     protected override void OnClickOutside(SceneObject go) { }
@@ -86,15 +100,6 @@ public sealed class CreateUserWindow : Window
             new Message(MessageConst.MODULE_CREATE_BIRTHDAY, MessageReciverType.DEFAULT, monthTxt.Value, dayTxt.Value)
         );
         EventDispatcher.TriggerEvent(EventConst.CreateRoleSubmit, inputField.Value);
-    }
-
-    private DatePickerComponent SetUpWheel(string name, int count, Action<SceneObject, int> label, Action<int> choose)
-    {
-        var wheel = Find(name).GetOrAddComponent<DatePickerComponent>();
-        (wheel.Count, wheel.updateCallBack, wheel.cursorCallBack) = (count, label, choose);
-        wheel.Refreash();
-        choose(0);
-        return wheel;
     }
 
     private static string Label(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -33,7 +33,7 @@ public sealed class MyDepartmentData
                 GetDepartmentRule(department.DepartmentType, department.Level)
             )),
         ];
-        Fanss = [.. res.Fanss.Select(fans => new FansVo(fans, GetFansRule(fans.FansType)))];
+        Fanss = [.. res.Fanss.Select(fans => new FansVo(fans, GetFansRule(fans.FansType)!))];
         _isLoaded = true;
     }
 
@@ -92,7 +92,7 @@ public sealed class MyDepartmentData
         if (GetFans(id) is { } known)
             return known;
         Log.Error(id.ToString());
-        var fans = new FansVo(id, 0, GetFansRule(id));
+        var fans = new FansVo(id, 0, GetFansRule(id)!);
         Fanss.Add(fans);
         return fans;
     }

@@ -152,7 +152,7 @@ public sealed class CardModel : Model
     /// <summary>The power that an evolution stage adds over the stage before it.</summary>
     public int CardEvoPowerUp(CardEvoRulePB cardEvoRulePb)
     {
-        int PowerAt(EvolutionPB stage) => GetCardEvoRule(cardEvoRulePb.Credit, cardEvoRulePb.Player, stage)?.Power ?? 0;
+        int PowerAt(EvolutionPB stage) => GetCardEvoRule(cardEvoRulePb.Credit, cardEvoRulePb.Player, stage)!.Power;
 
         return cardEvoRulePb.Evo switch
         {

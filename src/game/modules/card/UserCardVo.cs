@@ -83,9 +83,10 @@ public sealed class UserCardVo : IComparable<UserCardVo>
     public UserAppointmentVo? CardAppointmentVo => GlobalData.AppointmentData.GetCardAppointmentVo(CardId);
     public AppointmentRuleVo? CardAppointmentRuleVo => GlobalData.AppointmentData.GetCardAppointmentRuleVo(CardId);
 
+    /// <summary>The items suffice, as the flag keeps, and the card stands at its level cap.</summary>
     public bool ShowUpgradeStarRedpoint =>
-        showUpgradeStarRedpoint =
-            GetUpgradeStarProps?.All(need => need.CurrentNum >= need.NeedNum) == true && Level == UpgradeRequireLevel;
+        (showUpgradeStarRedpoint = GetUpgradeStarProps?.All(need => need.CurrentNum >= need.NeedNum) == true)
+        && Level == UpgradeRequireLevel;
 
     /// <summary>The stars and items for the next stage are there. Spare copies count as evolution items.</summary>
     public bool ShowEvolutionRedPoint

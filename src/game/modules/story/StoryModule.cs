@@ -37,7 +37,7 @@ public class StoryModule : ModuleBase
             VisitLevelVo level => (StoryType.Visit, level.StoryId ?? ""),
             ActivityPlotRulePB episode => (StoryType.ActivityCapsule, episode.PlotId),
             PrologueId => (StoryType.CreateUser, PrologueId),
-            _ => (_model.StoryType, subject as string ?? ""),
+            _ => (_model.StoryType, (string)subject),
         };
         // The end of an event's story names the episode that it was opened for, not the branch that it ended in.
         _model.OpeningId = _storyId;

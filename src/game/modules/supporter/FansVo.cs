@@ -1,16 +1,16 @@
 namespace Encore.Game.Modules.Supporter;
 
 /// <summary>One group of fans and how many of them the player has.</summary>
-public sealed class FansVo(int fansId, int num, FansRulePB? rule)
+public sealed class FansVo(int fansId, int num, FansRulePB rule)
 {
-    public FansVo(UserFansPB pb, FansRulePB? rule)
+    public FansVo(UserFansPB pb, FansRulePB rule)
         : this(pb.FansType, pb.Num, rule) { }
 
-    public string Name { get; } = rule?.FansName ?? "";
+    public string Name { get; } = rule.FansName;
     public int Num { get; set; } = num;
-    public string Description { get; } = rule?.FansDesc ?? "";
+    public string Description { get; } = rule.FansDesc;
     public int FansId { get; } = fansId;
-    public int Power { get; } = rule?.Power ?? 0;
+    public int Power { get; } = rule.Power;
     public string FansTexturePath => $"FansTexture/{FansId}";
     public string FansHeadPath => CardFacts.GetFansHeadPath(FansId);
     public string FansBigTexturePath => CardUtil.GetBigFunsCardPath(FansId);

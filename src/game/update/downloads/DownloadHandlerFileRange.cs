@@ -7,20 +7,26 @@ namespace Encore.Game.Update.Downloads;
 /// <summary>Writes the body of one request straight into a file, if wanted after the bytes that are already there.</summary>
 public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
 {
-    private const double SpeedSampleSeconds = 1;
+    private const float SpeedSampleSeconds = 1;
     private const int ReceiveBuffer = 1024 * 1024;
 
+    /// <summary>The headers have arrived, and <see cref="FileSize"/> is known.</summary>
+    public event Action? StartDownloadEvent;
+
+    /// <summary>The range that the server sends does not add up to the expected size.</summary>
+    public event Action? ErrorEvent;
+
     private readonly string _path;
-    private readonly HttpRequest _request;
-    private readonly bool _useRange;
-    private readonly long _fileSize;
     private FileStream? _fileStream;
+    private readonly HttpRequest _request;
     private long _localFileSize;
     private long _totalFileSize;
     private long _curFileSize;
-    private double _lastTime;
-    private long _lastDataSize;
+    private float _lastTime;
+    private float _lastDataSize;
     private float _downloadSpeed;
+    private readonly bool _useRange;
+    private readonly long _fileSize;
 
     /// <param name="fileSize">The size that the caller expects, or -1.</param>
     public DownloadHandlerFileRange(string path, HttpRequest request, bool useRange, long fileSize)
@@ -38,12 +44,6 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
     }
 
     ~DownloadHandlerFileRange() => _fileStream?.Dispose();
-
-    /// <summary>The headers have arrived, and <see cref="FileSize"/> is known.</summary>
-    public event Action? StartDownloadEvent;
-
-    /// <summary>The range that the server sends does not add up to the expected size.</summary>
-    public event Action? ErrorEvent;
 
     /// <summary>The length that the file will have; 0 until the headers arrive.</summary>
     public long FileSize => _totalFileSize;
@@ -82,18 +82,18 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
             ErrorEvent?.Invoke();
             return;
         }
-        (_lastTime, _lastDataSize) = (GameTime.Real, _curFileSize);
+        (_lastTime, _lastDataSize) = ((float)GameTime.Real, _curFileSize);
         StartDownloadEvent?.Invoke();
     }
 
     public bool ReceiveData(ReadOnlySpan<byte> data)
     {
-        if (data.IsEmpty || _fileStream == null)
+        if (data.IsEmpty)
             return false;
 
         try
         {
-            _fileStream.Write(data);
+            _fileStream!.Write(data);
         }
         catch (IOException failure)
         {
@@ -116,11 +116,11 @@ public sealed class DownloadHandlerFileRange : IDownloadSink, IDisposable
 
     private void SampleSpeed()
     {
-        var elapsed = GameTime.Real - _lastTime;
-        if (elapsed < SpeedSampleSeconds)
+        var now = (float)GameTime.Real;
+        if (now - _lastTime < SpeedSampleSeconds)
             return;
-        _downloadSpeed = (float)((_curFileSize - _lastDataSize) / elapsed);
-        (_lastTime, _lastDataSize) = (GameTime.Real, _curFileSize);
+        _downloadSpeed = (_curFileSize - _lastDataSize) / (now - _lastTime);
+        (_lastTime, _lastDataSize) = (now, _curFileSize);
     }
 
     /// <summary>The reply's own header, when it holds a number; otherwise the length that the engine read.</summary>

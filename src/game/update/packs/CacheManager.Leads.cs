@@ -56,7 +56,7 @@ public static partial class CacheManager
         var recordId = npcId + PhoneRecordBase;
         Log.Info($"cunId {recordId}");
         var check = CheckPhoneCache();
-        if (check.ids?.Contains(npcId) != true || Preferences.GetInt(ConfirmChooseWindow.RecordKey(recordId), 1) != 1)
+        if (!check.ids!.Contains(npcId) || Preferences.GetInt(ConfirmChooseWindow.RecordKey(recordId), 1) != 1)
             finish?.Invoke();
         else if (IsOnWifi)
             DownloadPhoneCache(npcId, _ => finish?.Invoke());
@@ -101,7 +101,7 @@ public static partial class CacheManager
     /// <summary>True when the lead's pack is missing; otherwise <paramref name="finish"/> is called.</summary>
     public static bool IsVisitStoryItemLoaddown(int npcId, Action? finish = null, Action? cancel = null)
     {
-        var isMissing = CheckVisitStoryCache().ids?.Contains(npcId) == true;
+        var isMissing = CheckVisitStoryCache().ids!.Contains(npcId);
         if (!isMissing)
             finish?.Invoke();
         return isMissing;
@@ -111,7 +111,7 @@ public static partial class CacheManager
     public static int GetNeedVisitStoryItemLoaddownSize(int npcId)
     {
         var check = CheckVisitStoryCache();
-        return check.ids?.Contains(npcId) == true ? (MegabytesOfLead(check, npcId) ?? 0) + 1 : 0;
+        return check.ids!.Contains(npcId) ? (MegabytesOfLead(check, npcId) ?? 0) + 1 : 0;
     }
 
     /// <summary>The gate before a visit story. False when the story could start at once.</summary>
@@ -181,7 +181,7 @@ public static partial class CacheManager
 
     // These indexes list the leads in order.
     private static int? MegabytesOfLead(CacheVo check, int lead) =>
-        check.sizeList is { } sizes && lead >= 1 && lead <= sizes.Count ? Megabytes.Whole(sizes[lead - 1]) : null;
+        lead <= check.sizeList!.Count ? Megabytes.Whole(check.sizeList[lead - 1]) : null;
 
     private static void DownloadOfLead(string indexName, int lead, Action onComplete, Action? onCancel) =>
         DownloadInWindow(

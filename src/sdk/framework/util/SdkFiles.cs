@@ -41,9 +41,7 @@ internal static class SdkFiles
     public static void CheckFileSavePath(string path)
     {
         var end = path.Contains('/') ? path.LastIndexOf('/') : path.LastIndexOf('\\');
-        var folder = end >= 0 ? path[..end] : path;
-        if (folder.Length > 0)
-            Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(end >= 0 ? path[..end] : path);
     }
 
     /// <param name="needUtf8">In UTF-8 with its mark; otherwise in the platform's own encoding.</param>

@@ -167,6 +167,9 @@ public class WelfarePageTests : DataTest
     [Fact]
     public void First_prize_cards_keep_their_places_in_the_rule_and_show_the_second_first()
     {
+        GlobalData.CardModel.InitBaseData(
+            new CardRes { Cards = { new[] { 1102, 2101, 3101, 4101 }.Select(id => new CardPB { CardId = id }) } }
+        );
         Activities.GetAllActivityRuleRes(
             new()
             {

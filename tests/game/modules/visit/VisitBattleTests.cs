@@ -82,7 +82,8 @@ public sealed class VisitBattleTests : DataTest
     {
         var screen = ViewTemplates.Load(template).Clone(Stage);
 
-        Assert.IsType<VisitStarComponent>(Assert.Single(screen.Find(stars).GetComponents<StarComponent>()));
+        Assert.NotNull(screen.Find(stars).TryGetComponent<VisitStarComponent>());
+        Assert.Null(screen.Find(stars).TryGetComponent<StarComponent>());
     }
 
     [Fact]
@@ -91,10 +92,11 @@ public sealed class VisitBattleTests : DataTest
         var step = ViewTemplates.Load("VisitBattle/Prefabs/Panels/VisitSuperStar").Clone(Stage);
         var card = ViewTemplates.Load("VisitBattle/Prefabs/VisitSmallHeroCard").Clone(Stage);
 
-        var slots = step.Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>();
+        var slots = step.Find("BgTop/StarContainer").GetComponentsInChildren<VisitMiddleHeroCard>();
+        Assert.Empty(step.Find("BgTop/StarContainer").GetComponentsInChildren<MiddleHeroCard>());
         Assert.Equal(6, slots.Count);
-        Assert.All(slots, slot => Assert.IsType<VisitMiddleHeroCard>(slot));
-        Assert.IsType<VisitSmallHeroCard>(Assert.Single(card.GetComponents<SmallHeroCard>()));
+        Assert.NotNull(card.TryGetComponent<VisitSmallHeroCard>());
+        Assert.Null(card.TryGetComponent<SmallHeroCard>());
     }
 
     // A card that is not shown leaves its moment empty: the cards after it come in at the time of their own place.

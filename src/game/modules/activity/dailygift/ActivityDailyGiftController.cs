@@ -57,8 +57,8 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
     {
         if (_shopModel.GetFreeGift is { } free && mallid == free.MallId)
         {
-            if (free.BuyNum == 0 && _shopModel.GameMallDic.GetValueOrDefault(mallid) is { } good)
-                OnBuyGoldMallItemClick(good, 1);
+            if (free.BuyNum == 0)
+                OnBuyGoldMallItemClick(_shopModel.GameMallDic[mallid], 1);
             return;
         }
         if (GlobalData.PayModel.GetProduct(mallid) is { } product)
@@ -94,13 +94,11 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
             _awardWindow = PopupManager.ShowWindow<AwardWindow>(AwardWindow.Path);
         _awardWindow.SetData(res.Award);
         View.SetData(_shopModel);
-        if (_shopModel.GameMallDic.GetValueOrDefault(_freeGift) is { } good)
-        {
-            if (good.MoneyTypePb == MoneyTypePB.MoGem)
-                SdkHelper.StatisticsAgent.OnPurchase(good.MallName, res.Award.Count, good.RealPrice);
-            else
-                SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
-        }
+        var good = _shopModel.GameMallDic[_freeGift];
+        if (good.MoneyTypePb == MoneyTypePB.MoGem)
+            SdkHelper.StatisticsAgent.OnPurchase(good.MallName, res.Award.Count, good.RealPrice);
+        else
+            SdkHelper.StatisticsAgent.OnEvent(good.MallName, res.Award.Count);
         RefreshTabDots();
     }
 

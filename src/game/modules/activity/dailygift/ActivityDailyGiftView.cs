@@ -38,7 +38,7 @@ public sealed class ActivityDailyGiftView : View
             _desc.Hide();
             return;
         }
-        _free = shopModel.GameMallDic.GetValueOrDefault(_freeEntry.MallId);
+        _free = shopModel.GameMallDic[_freeEntry.MallId];
         SetRmbDailyGift(shopModel.GetTargetRmbMallList(MallLabelPB.LabelDailyGift));
     }
 
@@ -52,9 +52,9 @@ public sealed class ActivityDailyGiftView : View
     public void ListUpdateCallback(SceneObject cell, int index)
     {
         var item = cell.GetOrAddComponent<DailyGiftItem>();
-        if (index == 0 && _free is not null)
-            item.SetFreeAward(_free, _freeEntry!);
-        else if (index > 0 && _shopModel.RmbMallDic.GetValueOrDefault(_paid[index - 1].MallId) is { } good)
-            item.SetData(good, _paid[index - 1]);
+        if (index == 0)
+            item.SetFreeAward(_free!, _freeEntry!);
+        else
+            item.SetData(_shopModel.RmbMallDic[_paid[index - 1].MallId], _paid[index - 1]);
     }
 }

@@ -60,18 +60,16 @@ public sealed class DailyGiftItem : Component
         mallId = vo.MallId;
         _desc.Value = I18NManager.Get("Shop_DailyBuyLimit");
         SetButton(entry.BuyNum == 0);
-        var product = GlobalData.PayModel.GetProduct(entry.MallId);
-        if (AppConfig.Instance.isChinese == "true" || product?.Curreny == Constants.CHINACURRENCY)
+        var product = GlobalData.PayModel.GetProduct(entry.MallId)!;
+        if (AppConfig.Instance.isChinese == "true" || product.Curreny == Constants.CHINACURRENCY)
         {
-            _price.Value = product?.AreaPrice ?? "";
+            _price.Value = product.AreaPrice;
             _originalPriceText.Value = ProductVo.InYuan(vo.OriginalPrice);
         }
         else
         {
-            _price.Value = product is null ? "" : product.Curreny + product.AreaPrice;
-            _originalPriceText.Value = product is null
-                ? ""
-                : product.Curreny + product.GetOriginalPrice(vo.OriginalPrice);
+            _price.Value = product.Curreny + product.AreaPrice;
+            _originalPriceText.Value = product.Curreny + product.GetOriginalPrice(vo.OriginalPrice);
         }
         if (entry.BuyNum > 0)
             _price.Value = I18NManager.Get("Common_AlreadyGet");
@@ -83,8 +81,7 @@ public sealed class DailyGiftItem : Component
     private void SetButton(bool isOpen)
     {
         _getBtn.Interactable = isOpen;
-        if (AssetManager.Instance.GetSpriteAtlas(isOpen ? OpenButton : TakenButton) is { } sprite)
-            _getBtn.GetComponent<Image>().Sprite = sprite;
+        _getBtn.GetComponent<Image>().Sprite = AssetManager.Instance.GetSpriteAtlas(isOpen ? OpenButton : TakenButton);
     }
 
     /// <summary>A reused row shows only the slots of its own awards.</summary>

@@ -20,13 +20,13 @@ public sealed class FirstRechargeModel : Model
 
     public void InitFirstRechargeAwards()
     {
-        _fixedAwards ??= [.. (_firstAwardRule?.FixedAward ?? []).Select(award => new FirstRechargeVO(award))];
+        _fixedAwards ??= [.. _firstAwardRule!.FixedAward.Select(award => new FirstRechargeVO(award))];
         if (_optionalAwards is not null)
             return;
         _optionalAwards =
         [
-            .. (_firstAwardRule?.OptionalAward ?? [])
-                .Select((award, index) => (award, group: index + 1))
+            .. _firstAwardRule!
+                .OptionalAward.Select((award, index) => (award, group: index + 1))
                 .Where(entry => entry.award.Resource == ResourcePB.Card)
                 .Select(entry => new FirstRechargeVO(entry.award, entry.group)),
         ];

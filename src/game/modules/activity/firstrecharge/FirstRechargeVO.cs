@@ -15,7 +15,7 @@ public sealed class FirstRechargeVO
         Signature = "UIAtlas_Activity_" + id;
         var lead = SetName(id);
         ShowCardImage = "Activity/FirstRechargeBG_" + NpcId;
-        CardName = $"{lead}•{GlobalData.CardModel.GetCardBase(id)?.CardName}";
+        CardName = $"{lead}•{GlobalData.CardModel.GetCardBase(id)!.CardName}";
     }
 
     public RewardVo RewardVo { get; }

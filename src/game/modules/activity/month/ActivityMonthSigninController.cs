@@ -68,7 +68,8 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
             FlowText.ShowMessage(I18NManager.Get("Activity_Hint4"), 0.5f);
             return;
         }
-        if (_window.IsAlive() || _model.GetMonthSignBuysRule(used) is not { } price)
+        var price = _model.GetMonthSignBuysRule(used)!;
+        if (_window.IsAlive())
             return;
         _window = PopupManager.ShowWindow<MonthRetroactiveWindow>(MonthRetroactiveWindow.Path);
         _window.SetData(price.Gem, max - used);

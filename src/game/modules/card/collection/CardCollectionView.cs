@@ -69,7 +69,12 @@ public sealed class CardCollectionView : View
 
     public void ChangeTabBar(PlayerPB pb, bool needtorefill) => SetMyCardData(_originalData, pb, needtorefill);
 
-    public void JumpToResolveState() => Find<Toggle>("TopTab/CardDecompositionToggle").IsOn = true;
+    public void JumpToResolveState()
+    {
+        Find<Toggle>("TopTab/MyCardToggle").IsOn = false;
+        Find<Toggle>("TopTab/CardPuzzleToggle").IsOn = false;
+        Find<Toggle>("TopTab/CardDecompositionToggle").IsOn = true;
+    }
 
     private void ShowTips() => Find("Tips").SetActive(_curState == CardViewState.MyCard && _data.Count == 0);
 

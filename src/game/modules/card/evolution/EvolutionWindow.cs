@@ -128,7 +128,7 @@ public sealed partial class EvolutionWindow : Window
         item.GetRawImage("Icon").Texture = outfit is null ? null : CardArt.ItemIcon(outfit.ItemId);
         item.GetText("InfoText").Value = outfit is null
             ? I18NManager.Get("Common_Expect")
-            : GlobalData.PropModel.GetPropBase(outfit.ItemId)?.Name ?? "";
+            : GlobalData.PropModel.GetPropBase(outfit.ItemId)!.Name;
     }
 
     private void ShowConditions()

@@ -69,10 +69,10 @@ public sealed class RecollectionView : View
     /// <summary>One picture for each lead.</summary>
     public void SetSignature(bool isShow)
     {
-        _signatureImg.SceneObject.SetActive(isShow && UserCardVo != null);
-        if (!isShow || UserCardVo == null)
+        _signatureImg.SceneObject.SetActive(isShow);
+        if (!isShow)
             return;
-        _signatureImg.Texture = MemoriesArt.Texture(CardUtil.GetCardSignaturePath(UserCardVo.CardId));
+        _signatureImg.Texture = MemoriesArt.Texture(CardUtil.GetCardSignaturePath(UserCardVo!.CardId));
         _signatureImg.SetNativeSize();
     }
 

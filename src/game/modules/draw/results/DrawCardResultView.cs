@@ -9,17 +9,11 @@ public sealed class DrawCardResultView : View
     private const int Columns = 3;
     private const float RowHeight = 250;
 
-    // A lone card stands twice its size in the middle of the stage's ring.
-    private const float LoneScale = 2;
-    private const float LoneDrop = 308;
-
     private RecyclingList _drawCardResultList = null!;
     private RecyclingList _drawCardFunResultList = null!;
     private SceneObject _funsTitle = null!;
     private List<DrawCardResultVo> _awardData = [];
     private List<DrawCardResultVo> _awardFunData = [];
-
-    private bool IsLone => _awardData.Count == 1 && _awardFunData.Count == 0;
 
     protected override void Awake()
     {
@@ -36,8 +30,6 @@ public sealed class DrawCardResultView : View
         _awardFunData = data.FindAll(result => result.Resource == ResourcePB.Fans);
         var (cards, fans) = (_awardData, _awardFunData);
         var (cardList, fansList) = (_drawCardResultList, _drawCardFunResultList);
-        if (IsLone)
-            cardList.StartPadding += LoneDrop;
         cardList.Show(cards.Count, ResultListUpdateCallback);
 
         if (fans.Count == 0)
@@ -48,16 +40,12 @@ public sealed class DrawCardResultView : View
         }
         var rows = Math.Ceiling(cards.Count / (double)Columns);
         foreach (var node in new[] { _funsTitle, fansList.SceneObject })
-        {
-            node.Show();
             node.Box.AnchoredPosition -= new Vector2(0, (float)(rows * RowHeight));
-        }
         fansList.Show(fans.Count, ResultFunListUpdateCallback);
     }
 
     public void ResultListUpdateCallback(SceneObject item, int index)
     {
-        item.LocalScale = Vector2.One * (IsLone ? LoneScale : 1);
         var cell = item.GetComponent<DrawCardResultItem>();
         cell.Index = index;
         cell.SetData(_awardData[index]);

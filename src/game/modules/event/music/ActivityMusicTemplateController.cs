@@ -226,8 +226,8 @@ public sealed class ActivityMusicTemplateController : Controller
                     var last = new RewardVo(res.Awards[^1]);
                     FlowText.ShowMessage(I18NManager.Get("Activity_Get", last.Name, last.Num));
                 }
-                _activityMissionModel?.UpdateActivityMissionData(res.UserActivityMission);
-                if (_taskWindow.IsAlive() && _activityMissionModel != null)
+                _activityMissionModel!.UpdateActivityMissionData(res.UserActivityMission);
+                if (_taskWindow.IsAlive())
                     _taskWindow.SetData(_activityMissionModel.MusicUserMissionInfo);
                 View.SetRedDot(_storyModel, _activityMissionModel);
                 View.RefreshNum();

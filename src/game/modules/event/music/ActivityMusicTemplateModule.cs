@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Event.Music;
 /// <summary>The music event, with its exchange shop opened inside it.</summary>
 public sealed class ActivityMusicTemplateModule : ModuleBase
 {
-    private ActivityMusicTemplatePanel? _panel;
+    private ActivityMusicTemplatePanel _panel = null!;
     private ActivityMusicExchangeShopPanel? _exchangeShopPanel;
 
     public override void Init()
@@ -15,7 +15,7 @@ public sealed class ActivityMusicTemplateModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        _panel?.Show(0);
+        _panel.Show(0);
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_TEMPLATE_ON_SHOW_REFRESH));
     }
 
@@ -35,7 +35,7 @@ public sealed class ActivityMusicTemplateModule : ModuleBase
                     _exchangeShopPanel.Destroy();
                     _exchangeShopPanel = null;
                 }
-                _panel?.Show(0);
+                _panel.Show(0);
                 SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_TEMPLATE_ON_SHOW_REFRESH));
                 break;
         }

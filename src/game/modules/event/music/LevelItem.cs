@@ -24,11 +24,7 @@ public sealed class LevelItem : Component
     {
         _enterBtn = Find<Button>("EnterBtn");
         _lockBtn = Find<Button>("LockBtn");
-        _enterBtn.Clicked += () =>
-        {
-            if (_data != null)
-                EventDispatcher.TriggerEvent(EventConst.OnClickMusicCapsuleBattleEntrance, _data);
-        };
+        _enterBtn.Clicked += () => EventDispatcher.TriggerEvent(EventConst.OnClickMusicCapsuleBattleEntrance, _data!);
         _lockBtn.Clicked += () => FlowText.ShowMessage(I18NManager.Get("ActivityCapsuleTemplate_PleasePassLastLevel"));
     }
 }

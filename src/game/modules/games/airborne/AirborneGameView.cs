@@ -95,14 +95,14 @@ public sealed class AirborneGameView : View
     {
         foreach (var item in _itemPool.Where(item => item.ActiveSelf))
             item.GetComponent<AirborneItem>().SetMoving = false;
-        Player?.SetMoving = false;
+        Player!.SetMoving = false;
     }
 
     public void Play()
     {
         foreach (var item in _itemPool.Where(item => item.ActiveSelf))
             item.GetComponent<AirborneItem>().SetMoving = true;
-        Player?.SetMoving = true;
+        Player!.SetMoving = true;
     }
 
     public void RightOnDown() => Player?.RightOnDown();

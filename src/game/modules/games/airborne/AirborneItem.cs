@@ -16,7 +16,7 @@ public sealed class AirborneItem : Component, ITriggerListener
     private bool _isMoving;
     private AirborneGameRunningItemVo? _vo;
 
-    public ItemTypeEnum ItemType => _vo?.Itemtype ?? ItemTypeEnum.None;
+    public ItemTypeEnum ItemType => _vo!.Itemtype;
 
     internal AirborneGameRunningItemVo? Vo => _vo;
 
@@ -71,9 +71,9 @@ public sealed class AirborneItem : Component, ITriggerListener
 
     public void OnTriggerEnter(BoxTrigger other)
     {
-        if (other.Name == AirborneGamePlayItem.PlayerName && _vo != null)
+        if (other.Name == AirborneGamePlayItem.PlayerName)
         {
-            EventDispatcher.TriggerEvent(AirborneGameController.CatchEvent, _vo);
+            EventDispatcher.TriggerEvent(AirborneGameController.CatchEvent, _vo!);
             AudioManager.Instance.PlayEffect("progress_bar");
         }
         _isMoving = false;
@@ -136,7 +136,7 @@ public sealed class AirborneGamePlayItem : Component, ITriggerListener
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private readonly float speed = 450;
-    private SkeletonGraphic? _graphic;
+    private SkeletonGraphic _graphic = null!;
 
     [SuppressMessage(
         "Style",
@@ -215,15 +215,15 @@ public sealed class AirborneGamePlayItem : Component, ITriggerListener
         SceneObject.LocalPosition = SceneObject.LocalPosition with { X = x };
     }
 
-    public void SetMovingAnimation() => _graphic?.AnimationState.SetAnimation(0, Walk, true);
+    public void SetMovingAnimation() => _graphic.AnimationState.SetAnimation(0, Walk, true);
 
-    public void SetIdleAnimation() => _graphic?.AnimationState.SetAnimation(0, Idle, true);
+    public void SetIdleAnimation() => _graphic.AnimationState.SetAnimation(0, Idle, true);
 
     public void Dead() => Find("Bang").SetActive(true);
 
     public void OnTriggerEnter(BoxTrigger other)
     {
-        if (other.Name == AirborneItem.PoolName && other.TryGetComponent<AirborneItem>()?.ItemType == ItemTypeEnum.Dead)
+        if (other.Name == AirborneItem.PoolName && other.GetComponent<AirborneItem>().ItemType == ItemTypeEnum.Dead)
             Dead();
     }
 

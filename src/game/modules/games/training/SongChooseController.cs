@@ -51,7 +51,7 @@ public sealed class SongChooseController : Controller
         if (_window.IsAlive())
             return;
         _window = PopupManager.ShowWindow<RefreshConfirmWindow>(RefreshConfirmWindow.Path);
-        var price = Room.GetCurMusicGameRefreshRules(Room.GetRefreshMusicNum())?.ResourceNum ?? 0;
+        var price = Room.GetCurMusicGameRefreshRules(Room.GetRefreshMusicNum())!.ResourceNum;
         var enough = price <= GlobalData.PlayerModel.PlayerVo.Gem;
         _window.SetData(price, enough, enough ? "" : I18NManager.Get("TrainingRoom_NotEnoughGems"));
         _window.WindowActionCallback = result =>
@@ -96,8 +96,7 @@ public sealed class SongChooseController : Controller
     private void CreateChooseCards()
     {
         Room.UpdateMusicActivityDates();
-        if (Room.CurMusicGame is { } current && Room.GetMusicActivityDate(current.ActivityId) is { } song)
-            View.CreateChooseCards(song);
+        View.CreateChooseCards(Room.GetMusicActivityDate(Room.CurMusicGame!.ActivityId)!);
     }
 
     private void StartPlay(UserMusicGameVO song, int diff) => SendPlayMusicGameReq(song, diff);

@@ -106,7 +106,7 @@ public sealed class SongChooseView : View
         special.SetData(id);
         practice.Name = id.ToString(CultureInfo.InvariantCulture);
         Layout.RebuildNow(_parent);
-        _max = -Top(practice);
+        _max = -practice.LocalPosition.Y;
     }
 
     // The list scrolls from its top until the practice item reaches the top.
@@ -121,20 +121,15 @@ public sealed class SongChooseView : View
 
     private void Ani(int activityId)
     {
-        if (_parent.Children.ElementAtOrDefault(activityId - 1) is not { } item)
-            return;
+        var item = _parent.Children.ElementAt(activityId - 1);
         Layout.RebuildNow(_parent);
-        if (MathF.Abs(item.WorldPosition.Y - _scrollRect.SceneObject.WorldPosition.Y) < 0.5f)
+        if (item.WorldPosition.Y == _scrollRect.SceneObject.WorldPosition.Y)
             return;
         var from = _parent.Box.AnchoredPosition.Y;
         // The items hang from their top edge, so that this brings the item's top to the list's.
         var to = -item.LocalPosition.Y;
-        Tweens.Kill(_parent);
         Tweens.To(_parent, from, to, 0.5f, y => _parent.Box.AnchoredPosition = new Vector2(0, y));
     }
-
-    // Where an item's top edge lies below the top of the list's content.
-    private static float Top(SceneObject item) => item.LocalPosition.Y + item.Box.Height * (1 - item.Box.Pivot.Y);
 
     private SceneObject? Item(int activityId) =>
         _parent.Children.FirstOrDefault(child => child.Name == activityId.ToString(CultureInfo.InvariantCulture));

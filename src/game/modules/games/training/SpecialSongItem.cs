@@ -19,7 +19,6 @@ public sealed class SpecialSongItem : View
         Find<Text>("ActivityName").Value = I18NManager.Get("TrainingRoom_FreePractice");
         Find<Text>("AwardText").Value = I18NManager.Get("TrainingRoom_NoAward");
         DifficultyLocks.Show(_unfold.Find("ToggleContent/Mask"));
-        Look(IsUnfold);
     }
 
     public void SetShrinkState()

@@ -72,8 +72,6 @@ public sealed class CalendarView : View
 
     private void Draw()
     {
-        if (_dateTimes.Count == 0)
-            return;
         var phase = Phase.Previous;
         if (_dateTimes[0].Day is >= 2 and <= 7)
         {

@@ -87,6 +87,7 @@ public sealed partial class MainPanelView : View
 
     public void ShowTopBar(MainMenuDisplayState state)
     {
+        _topBar.SetActive(true);
         _powerBar.SetActive(state == MainMenuDisplayState.ShowTopBar);
         if (
             state
@@ -100,7 +101,8 @@ public sealed partial class MainPanelView : View
             _exchangeIntegralBar.SetActive(state == MainMenuDisplayState.ShowExchangeIntegralBar);
             _visitPower.Hide();
         }
-        ShowGroups(topBar: true, userInfo: false, stage: false);
+        _userInfoView.SetActive(false);
+        ShowStage(false);
     }
 
     public void ChangeBackground()
@@ -206,6 +208,12 @@ public sealed partial class MainPanelView : View
     {
         _topBar.SetActive(topBar);
         _userInfoView.SetActive(userInfo);
+        ShowStage(stage);
+    }
+
+    // The entrances, the activity bar, the backdrop and the lead.
+    private void ShowStage(bool stage)
+    {
         foreach (
             var group in (SceneObject[])
                 [_buttons, _activityBar, _startPathBtnContainer, _backGround, _characterContainer]

@@ -11,6 +11,7 @@ public sealed class MailReadWindow : Window
     private SceneObject _awards = null!;
     private Button _getBtn = null!;
     private Button _deleteBtn = null!;
+    private Button _closeBtn = null!;
 
     [MemberNotNull(nameof(_data))]
     public void SetData(UserMailVO vo)
@@ -42,7 +43,8 @@ public sealed class MailReadWindow : Window
         _getBtn.Clicked += GetBtn;
         _deleteBtn = Find<Button>("Bg/Bottom/DeleteBtn");
         _deleteBtn.Clicked += DeleteBtn;
-        Find<Button>("Bg/Bottom/CloseBtn").Clicked += CloseBtn;
+        _closeBtn = Find<Button>("Bg/Bottom/CloseBtn");
+        _closeBtn.Clicked += CloseBtn;
     }
 
     private void CreateMailAwardItem(List<MailAwardVO> list)
@@ -65,6 +67,7 @@ public sealed class MailReadWindow : Window
     {
         _getBtn.SceneObject.SetActive(canTake);
         _deleteBtn.SceneObject.SetActive(!canTake);
+        _closeBtn.SceneObject.Show();
     }
 
     public void GetBtn()
@@ -75,6 +78,7 @@ public sealed class MailReadWindow : Window
             return;
         }
         _getBtn.SceneObject.Hide();
+        _closeBtn.SceneObject.Show();
         SendMailGottenReq();
     }
 

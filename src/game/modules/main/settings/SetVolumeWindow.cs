@@ -22,7 +22,7 @@ public sealed class SetVolumeWindow : Window
         _tempValue = [Audio.BgMusicVolum, Audio.DubbingVolum, Audio.EffectVolume];
         _tempKey = [nameof(Audio.BgMusicVolum), nameof(Audio.DubbingVolum), nameof(Audio.EffectVolume)];
         var isModified = Preferences.Has(VolumesChangedKey);
-        foreach (var (index, slider) in _sliders.Index().Take(_tempKey.Length))
+        foreach (var (index, slider) in _sliders.Index())
         {
             var value = isModified ? Preferences.GetFloat(_tempKey[index]) : _tempValue[index];
             slider.Value = value;
@@ -46,8 +46,7 @@ public sealed class SetVolumeWindow : Window
     {
         Preferences.SetString(VolumesChangedKey, "Modify");
         // The slider being moved is the one the player has pressed.
-        if (Selection.Current?.GetComponent<Slider>() is not { } slider)
-            return;
+        var slider = Selection.Current!.GetComponent<Slider>()!;
         var volume = MathF.Round(value, 2);
         ShowPercent(slider, volume);
         var (type, key) = slider.SceneObject.Name switch

@@ -74,7 +74,7 @@ public sealed class ShopMainView : Window
         _cardShopMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelStar);
         _gemMallList = shopModel.GetTargetGameMallList(MallLabelPB.LabelResources);
         _buyGemMalllist = shopModel.GetBuyGemRmbMallList;
-        _costGem = shopModel.GetMallRefreshGoldCost((shopModel.UserBuyMallInfoPb?.GoldRefreshNum ?? 0) + 1);
+        _costGem = shopModel.GetMallRefreshGoldCost(shopModel.UserBuyMallInfoPb!.GoldRefreshNum + 1);
         _refreshCost.Value = $"{_costGem}";
         if (jumppage != 0)
         {
@@ -178,7 +178,7 @@ public sealed class ShopMainView : Window
     {
         if (!isOn)
             return;
-        var name = Selection.Current?.Name ?? "";
+        var name = Selection.Current!.Name;
         Log.Info($"OnTabChange===>{name}");
         var page = (int)(Array.Find(Pages, entry => entry.Tab == name)?.Id ?? ShopPage.BuyGem);
         if (page == _curpage)
@@ -280,25 +280,25 @@ public sealed class ShopMainView : Window
 
     private void GemPageListCallBack(SceneObject cell, int index)
     {
-        if (index >= _gemMallList.Count || _shopModel == null)
+        if (index >= _gemMallList.Count)
         {
             Log.Error($"{index}");
             return;
         }
         var entry = _gemMallList[index];
         cell.GetComponent<GoodsItem>()
-            .SetData(_shopModel.GameMallDic[entry.MallId], entry, _shopModel.UserBuyMallInfoPb?.RefreshTime ?? 0);
+            .SetData(_shopModel!.GameMallDic[entry.MallId], entry, _shopModel.UserBuyMallInfoPb!.RefreshTime);
     }
 
     private void FillRmb(SceneObject cell, List<UserBuyRmbMallVo> entries, int index, ShopModel? gemModel)
     {
-        if (index >= entries.Count || _shopModel == null)
+        if (index >= entries.Count)
         {
             Log.Error($"{index}");
             return;
         }
         var entry = entries[index];
-        cell.GetComponent<GoodsItem>().SetData(_shopModel.RmbMallDic[entry.MallId], entry, gemModel);
+        cell.GetComponent<GoodsItem>().SetData(_shopModel!.RmbMallDic[entry.MallId], entry, gemModel);
     }
 
     private void SetToggleShow(int idx)

@@ -80,8 +80,9 @@ public sealed class GiftPackWindow : Window
 
     public void BuyGift()
     {
-        if (malltype == 0 || _curRmbMallvo is not { } good)
+        if (malltype == 0)
             return;
+        var good = _curRmbMallvo!;
         if (_leftbuyTime < 1)
         {
             FlowText.ShowMessage(I18NManager.Get("Shop_BuyMax"), 0.5f);
@@ -101,7 +102,7 @@ public sealed class GiftPackWindow : Window
 
     public void UpdateAwardItem(SceneObject cell, int index)
     {
-        var awards = _curRmbMallvo?.Award ?? _curMallVo?.Award ?? [];
+        var awards = _curRmbMallvo?.Award ?? _curMallVo!.Award;
         cell.GetComponent<GiftAwardItem>().SetData(awards[index]);
     }
 

@@ -132,7 +132,7 @@ public sealed class PayChecker
                     Tag = AppConfig.Instance.payKey ?? "",
                     SdkVersion = PayVersion.GetPayVersion(order.payType),
                     Version = PayVersion.GetPaySdkVersion(order.payType),
-                    TriggerGiftId = new TriggerGiftIdPb { Id = order.productVo?.ExtInt ?? 0 },
+                    TriggerGiftId = new TriggerGiftIdPb { Id = order.productVo!.ExtInt },
                 }
             );
         Requests.Send<CheckOrderRess>(

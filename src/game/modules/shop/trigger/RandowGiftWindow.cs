@@ -46,7 +46,7 @@ public sealed class RandowGiftWindow : Window
         Fill(_list[_index]);
         ClientTimer.Instance.RemoveCountDown(_countDown);
         ShowTimeLeft();
-        ClientTimer.Instance.AddTicker(_countDown, 1, _ => Tick(), this);
+        ClientTimer.Instance.AddTicker(_countDown, 1, _ => Tick(), Owners.NoScreen);
         var pages = _list.Count > 1;
         _left.SetActive(pages);
         _right.SetActive(pages);

@@ -38,7 +38,7 @@ public sealed partial class SupporterFansView : View
             $"{player.CurrentLevelExp}/{player.NeedExp}"
         );
         var bar = Find<ProgressBar>("List/TopLayout/LevelContainer/ProgressBar");
-        bar.Progress = player.NeedExp > 0 ? (int)((float)player.CurrentLevelExp / player.NeedExp * 100) : 0;
+        bar.Progress = (int)((float)player.CurrentLevelExp / player.NeedExp * 100);
         IEnumerable<DepartmentTypePB> redrawn = departmentTypePb switch
         {
             DepartmentTypePB.Support => Boards,

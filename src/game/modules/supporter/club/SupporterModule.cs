@@ -44,7 +44,7 @@ public sealed class SupporterModule : ModuleBase
                 _supporterViewPanel.Hide();
                 break;
             case MessageConst.MODULE_SUPPOTER_BACK_SUPPOTER:
-                _fansPanel?.Hide();
+                _fansPanel!.Hide();
                 _supporterViewPanel.Show(0);
                 break;
         }

@@ -29,8 +29,7 @@ public class PhoneDownloadTipsWindow : Window
     public void SetData()
     {
         var check = CacheManager.CheckPhoneCache();
-        // A lead whom the index offers nothing of keeps the template's label; the picture says whose row it is.
-        foreach (var (index, size) in (check.sizeList ?? []).Take(LeadCount).Index())
+        foreach (var (index, size) in check.sizeList!.Index())
         {
             var name = Util.GetPlayerName((PlayerPB)(index + 1));
             _toggles[index].Find<Text>("Label").Value = I18NManager.Get(
@@ -40,7 +39,7 @@ public class PhoneDownloadTipsWindow : Window
             );
         }
         for (var lead = 1; lead <= LeadCount; lead++)
-            SetToggle(lead, check.ids?.Contains(lead) != true);
+            SetToggle(lead, !check.ids!.Contains(lead));
     }
 
     public void SetToggle(int id, bool isHasDownload)

@@ -31,12 +31,11 @@ public sealed class VeskServiceEvaluationSubmitView : VeskCSCBaseUIView
     /// <summary>The positions of the chosen label buttons, in the order they were chosen.</summary>
     public List<int> _selectedIndexList { get; } = [];
 
-    public void SetData(long id, LabelListRes? response)
+    public void SetData(long id, LabelListRes response)
     {
         _selectedIndexList.Clear();
         _ticketId = id;
-        if (response is not null)
-            _labelList.AddRange(response.Labels.Select(LabelData.ParesData));
+        _labelList.AddRange(response.Labels.Select(LabelData.ParesData));
         ChangeSelectedStar(level);
     }
 

@@ -94,7 +94,6 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
 
     public void ChangeSelectedStar(int count)
     {
-        _scoreGroup.SetActive(true);
         for (var i = 0; i < _stars.Length; i++)
         {
             _stars[i].Sprite = VeskUtil.LoadSprite(i < count ? StarLight : StarDark);
@@ -135,16 +134,14 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
     private void Pressed(string name)
     {
         Log.Info($"点击了{name}");
-        if (_ticketCreate is not { } ticket)
-            return;
         switch (name)
         {
             case "RightButton" when _isEditState:
-                _callBack?.Delete(ticket.id);
+                _callBack!.Delete(_ticketCreate!.id);
                 break;
             case "RightButton":
             case "Button" when !_isEditState:
-                _callBack?.OnClickItem(ticket.id);
+                _callBack!.OnClickItem(_ticketCreate!.id);
                 ChangeReadState();
                 break;
         }

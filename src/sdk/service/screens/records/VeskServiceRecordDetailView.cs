@@ -35,8 +35,7 @@ public sealed class VeskServiceRecordDetailView : VeskCSCBaseUIView, VeskService
 
     public void ListUpdataCallback(SceneObject cell, int index)
     {
-        if (_ticketData is not { } ticket)
-            return;
+        var ticket = _ticketData!;
         var item = cell.TryGetComponent<VeskServiceQuestionDetailItemView>()
             ?? cell.AddComponent<VeskServiceQuestionDetailItemView>();
         var count = ticket.simpleContents.Count;
@@ -62,22 +61,20 @@ public sealed class VeskServiceRecordDetailView : VeskCSCBaseUIView, VeskService
             };
             item.SetData(this, firstContent, count == 0 && !ticket.isClosed, ticket.isClosed);
         }
-        else if (index <= count)
+        else
             item.SetData(this, ticket.simpleContents[index - 1], index == count && !ticket.isClosed, false);
     }
 
     public void GoEvaluation(bool isDeal)
     {
         Log.Info("点击了已解决");
-        if (_ticketData is { } ticket)
-            SendMessage(new VeskSDKMessage(MODULE_OPEN_EVALUATION, parameters: [ticket.id, isDeal]));
+        SendMessage(new VeskSDKMessage(MODULE_OPEN_EVALUATION, parameters: [_ticketData!.id, isDeal]));
     }
 
     public void GoReply()
     {
         Log.Info("点击了继续回复");
-        if (_ticketData is { } ticket)
-            SendMessage(new VeskSDKMessage(MODULE_OPEN_REPLYVIEW, parameters: ticket.id));
+        SendMessage(new VeskSDKMessage(MODULE_OPEN_REPLYVIEW, parameters: _ticketData!.id));
     }
 
     protected override void Awake()

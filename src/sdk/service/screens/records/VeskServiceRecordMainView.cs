@@ -84,18 +84,12 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
         }
     }
 
-    public void Delete(long id)
-    {
-        if (Tickets.Find(ticket => ticket.id == id) is { } ticket)
-            SendMessage(
-                new VeskSDKMessage(MODULE_DELETE_TICKET, VeskSDKMessage.MessageReciverType.CONTROLLER, ticket.id)
-            );
-    }
+    public void Delete(long id) =>
+        SendMessage(new VeskSDKMessage(MODULE_DELETE_TICKET, VeskSDKMessage.MessageReciverType.CONTROLLER, id));
 
     public void OnClickItem(long id)
     {
-        if (Tickets.Find(ticket => ticket.id == id) is not { } ticket)
-            return;
+        var ticket = Tickets.Find(ticket => ticket.id == id)!;
         if (ticket.HasUnreadReply())
         {
             _newReplyNum--;

@@ -37,10 +37,8 @@ public sealed class CapsuleSuperStarController : LineupController
     private void OnGetCapsuleChallenge(ChallengeActivityLevelRes res)
     {
         var applied = BeginAnyAnswer(res.GameResult, res.UserItem, () =>
-        {
-            if (res.UserActivityLevelInfo is { } level)
-                GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(level);
-        });
+            GlobalData.CapsuleLevelModel.UpdateUserActivityLevelInfo(res.UserActivityLevelInfo)
+        );
         if (applied is not { } result)
             return;
 

@@ -2,13 +2,10 @@ using Google.Protobuf.Collections;
 
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
-/// <summary>
-/// Applies the picking rules, has the challenge sent and hands its result on. The player may go back before the reply
-/// comes; the server has paid by then, so the result is credited without its concert.
-/// </summary>
+/// <summary>Applies the picking rules, has the challenge sent and hands its result on.</summary>
 public abstract class LineupController : Controller
 {
-    protected const int Succeeded = -1;
+    protected const int Succeeded = Lineup.Succeeded;
 
     private readonly PlayerModel _player = GlobalData.PlayerModel;
 
@@ -71,102 +68,32 @@ public abstract class LineupController : Controller
         GameResultPB? reply,
         RepeatedField<UserItemPB> totals,
         Action? beforeDrops = null
-    )
-    {
-        if (HasLoggedOut)
-            return null;
-
-        var result = reply ?? new GameResultPB();
-        if (Kind.GetRes is { } getRes)
-            SendMessage(new Message(getRes));
-        TakeItems(totals, result, beforeDrops);
-        return result;
-    }
+    ) => HasLoggedOut ? null : Lineup.BeginAnyAnswer(this, Kind, reply, totals, beforeDrops);
 
     /// <summary>Only a success brings a result of its own; any other answer ends the show in defeat, with its score.</summary>
     /// <param name="beforeVerdict">What a success applies before the win or the defeat is told.</param>
     /// <param name="afterVerdict">What a success applies once the win or the defeat is told, before the score.</param>
-    protected void Conclude(int ret, GameResultPB result, Action? beforeVerdict = null, Action? afterVerdict = null)
-    {
-        if (ret != Succeeded)
-        {
-            SendFail();
-            SendPower(result);
-            return;
-        }
-        StoreResult(result);
-        beforeVerdict?.Invoke();
-        AnnounceResult(result, afterVerdict);
-    }
+    protected void Conclude(int ret, GameResultPB result, Action? beforeVerdict = null, Action? afterVerdict = null) =>
+        Lineup.Conclude(this, Model, _player, ret, result, beforeVerdict, afterVerdict);
 
     /// <summary>The totals already include what dropped of those items; other dropped items are added.</summary>
-    protected static void TakeItems(RepeatedField<UserItemPB> totals, GameResultPB result, Action? beforeDrops = null)
-    {
-        GlobalData.PropModel.UpdateProps(totals);
-        beforeDrops?.Invoke();
-        GlobalData.PropModel.AddProps(
-            result.Awards.Where(award =>
-                award.Resource == ResourcePB.Item && totals.All(item => item.ItemId != award.ResourceId)
-            )
-        );
-    }
+    protected static void TakeItems(
+        RepeatedField<UserItemPB> totals,
+        GameResultPB result,
+        Action? beforeDrops = null
+    ) => Lineup.TakeItems(totals, result, beforeDrops);
 
-    protected void StoreResult(GameResultPB result)
-    {
-        if (HasLeft)
-            ConcertResult.CreditAwards(result);
-        else
-            SendMessage(new Message(Kind.ResultData, MessageReciverType.MODEL, result));
-    }
+    protected void StoreResult(GameResultPB result) => Lineup.StoreResult(this, Kind, result);
 
-    protected void AnnounceResult(GameResultPB result, Action? afterVerdict = null)
-    {
-        if (Kind.ReportsMissions && result.Star > 0)
-            SdkHelper.StatisticsAgent.OnMissionCompleted(Model.LevelVo.LevelMark);
-        else if (Kind.ReportsMissions)
-            SdkHelper.StatisticsAgent.OnMissionFail(Model.LevelVo.LevelMark, "");
-        SendMessage(new Message(result.Star > 0 ? Kind.ShowWin : Kind.ShowFail));
-        afterVerdict?.Invoke();
-        SendPower(result);
-        if (HasLeft)
-            ConcertResult.CreditGrowth(result, _player);
-    }
+    protected void AnnounceResult(GameResultPB result, Action? afterVerdict = null) =>
+        Lineup.AnnounceResult(this, Model, _player, result, afterVerdict);
 
-    protected void SendFail() => SendMessage(new Message(Kind.ShowFail));
+    protected void SendFail() => Lineup.SendFail(this, Kind);
 
-    protected void SendPower(GameResultPB result) =>
-        SendMessage(new Message(Kind.SetPower, MessageReciverType.DEFAULT, result.Cap));
+    protected void SendPower(GameResultPB result) => Lineup.SendPower(this, Kind, result);
 
-    protected void OnSmallHeroCardClick(BattleUserCardVo card)
-    {
-        // The guide names a card by its own record; the list's entry of that card is the one that is placed.
-        var entry = Model.UserCardList.Find(listed => listed.UserCardVo.CardId == card.UserCardVo.CardId) ?? card;
-        var limit = Model.CardOpenNum();
-        if (entry.IsUsed)
-        {
-            if (MayRemove(entry))
-                Remove(entry);
-        }
-        else if (Model.SelectedCount >= limit)
-            FlowText.ShowMessage(I18NManager.Get(LimitKey, limit));
-        else
-            Place(entry);
-    }
-
-    /// <summary>Fills the open slots with the cards that score most at this level.</summary>
-    protected void QuickSelect()
-    {
-        var free = Model.CardOpenNum() - Model.SelectedCount;
-        foreach (
-            var entry in Model
-                .UserCardList.Where(entry => !entry.IsUsed)
-                .OrderByDescending(entry => LineupView.Score(entry.UserCardVo, Model.LevelVo))
-                .ThenBy(entry => entry.UserCardVo.CardId)
-                .Take(Math.Max(0, free))
-                .ToList()
-        )
-            Place(entry);
-    }
+    protected void OnSmallHeroCardClick(BattleUserCardVo card) =>
+        Lineup.Pick(Model, card, LimitKey, MayRemove, Place, Remove);
 
     private void Place(BattleUserCardVo entry)
     {

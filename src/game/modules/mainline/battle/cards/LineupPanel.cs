@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>The step in which the player picks the cards that perform.</summary>
@@ -25,20 +27,9 @@ public abstract class LineupPanel : ReturnablePanel, IRehearsedStep
 
     protected abstract LineupController Build();
 
-    /// <summary>Those of the strongest cards first, as the list shows them.</summary>
-    private static IEnumerable<Func<Texture?>> SmallPictures(ConcertModel model)
-    {
-        foreach (var card in model.StandIn().FilterCard(ConcertModel.AllAbilities).Select(entry => entry.UserCardVo))
-            yield return () =>
-                CardFace.Picture(card.CardVo.SmallCardPath, card.UserNeedShowEvoCard(), ModuleConfig.MODULE_BATTLE);
-    }
-
     protected static void Rehearse<T>(IModule module, string template, ConcertModel model)
-        where T : LineupView, new()
-    {
-        ReadyAhead.Pictures(module.Parent, SmallPictures(model));
-        ReadyAhead.Rehearse<T>(module, template, view => view.Rehearse(model.LevelVo, model.StandIn()));
-    }
+        where T : LineupView, new() =>
+        Lineup.Rehearse<T>(module, template, model, (view, standIn) => view.Rehearse(standIn.LevelVo, standIn));
 }
 
 /// <summary>The card step of the main line.</summary>
@@ -65,14 +56,35 @@ public sealed class CapsuleSuperStarPanel : LineupPanel
         new CapsuleSuperStarController { View = InstantiateView<CapsuleSuperStarView>(Template) };
 }
 
-/// <summary>The card step of a visit.</summary>
-public sealed class VisitSuperStarPanel : LineupPanel
+/// <summary>The card step of a visit. Hidden, it leaves the shared back button, the way out while the reply is awaited.</summary>
+public sealed class VisitSuperStarPanel : ReturnablePanel, IRehearsedStep
 {
     private const string Template = "VisitBattle/Prefabs/Panels/VisitSuperStar";
 
-    protected override void Rehearse(IModule module) =>
-        Rehearse<VisitSuperStarView>(module, Template, module.GetData<VisitBattleModel>());
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private VisitSuperStarController controller = null!;
 
-    protected override LineupController Build() =>
-        new VisitSuperStarController { View = InstantiateView<VisitSuperStarView>(Template) };
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        controller = new VisitSuperStarController { View = InstantiateView<VisitSuperStarView>(Template) };
+        RegisterController(controller);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        controller.View.Hide();
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        controller.Destroy();
+    }
+
+    void IRehearsedStep.Rehearse(IModule module) =>
+        Lineup.Rehearse<VisitSuperStarView>(module, Template, module.GetData<VisitBattleModel>(), (view, standIn) =>
+            view.Rehearse((VisitLevelVo)standIn.LevelVo, (VisitBattleModel)standIn)
+        );
 }

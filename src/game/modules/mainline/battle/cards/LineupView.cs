@@ -5,19 +5,6 @@ namespace Encore.Game.Modules.Mainline.Battle.Cards;
 /// <summary>Six slots, the ability sums of the cards in them, and the player's cards to pick from.</summary>
 public abstract class LineupView(BattleKind kind) : View
 {
-    private const float TabBarHeight = 90;
-    private const float CountSeconds = 0.3f;
-
-    private static readonly (AbilityPB Ability, string Tab, string Sum)[] Abilities =
-    [
-        (AbilityPB.Singing, "SingBtn", "Sing"),
-        (AbilityPB.Dancing, "DanceBtn", "Dancing"),
-        (AbilityPB.Composing, "OriginalBtn", "Original"),
-        (AbilityPB.Popularity, "PopularityBtn", "Popularity"),
-        (AbilityPB.Charm, "GlamourBtn", "Glamour"),
-        (AbilityPB.Perseverance, "WillpowerBtn", "Willpower"),
-    ];
-
     private SceneObject _middleCards = null!;
     private readonly List<BattleUserCardVo> _cards = [];
     private List<MiddleHeroCard> _slots = null!;
@@ -31,17 +18,12 @@ public abstract class LineupView(BattleKind kind) : View
     public void SetData(IBattleLevel level, ConcertModel model)
     {
         (_info, _battleModel) = (level, model);
-        _shownCards = CardsBy(ConcertModel.AllAbilities);
+        _shownCards = Lineup.CardsBy(_battleModel, ConcertModel.AllAbilities);
         ResetMiddleHeroCard();
         Find<Text>("BgTop/NeedStrengthText").Value = NeedStrength(ViewUtil.AbilitiesToString(level.Abilitys));
-        foreach (var (_, _, sum) in Abilities)
-            Find<Text>($"BgTop/Panel/{sum}/ValueText").Value = "0";
+        Lineup.ClearSums(this);
         _smallCardList.Show(_shownCards.Count, ListUpdataCallback);
     }
-
-    /// <summary>What a card would add to the sum, its level's abilities counted double.</summary>
-    internal static int Score(UserCardVo card, IBattleLevel level) =>
-        Abilities.Sum(row => card.GetAbility(row.Ability) << level.Abilitys.Count(listed => listed == row.Ability));
 
     public void AddHeroCard(BattleUserCardVo entry)
     {
@@ -76,11 +58,11 @@ public abstract class LineupView(BattleKind kind) : View
     }
 
     /// <summary>The line that names the abilities that count double.</summary>
-    protected virtual string NeedStrength(string abilities) =>
+    private static string NeedStrength(string abilities) =>
         I18NManager.Get("Battle_SuperStarViewNeedStrengthText", abilities);
 
     /// <summary>The template of a card in the list to pick from.</summary>
-    protected virtual string SmallCardTemplate => "Battle/Prefabs/SmallHeroCard";
+    private const string SmallCardTemplate = "Battle/Prefabs/SmallHeroCard";
 
     protected override void Awake()
     {
@@ -96,33 +78,18 @@ public abstract class LineupView(BattleKind kind) : View
             PointerClickListener.Get(tab).onClick = OnTabClick;
     }
 
-    protected override void Start()
-    {
-        var top = Find("BgTop").Box;
-        Find("BgBottom").Box.Height = Box.Height - (top.SizeDelta.Y - top.OffsetMax.Y) - TabBarHeight;
-        if (Find("TabScrollView").Box.Width <= Main.StageWidth)
-            Find("TabScrollView/Viewport").Box.Width = Main.StageWidth;
-    }
-
-    /// <summary>The ability that a tab sorts by; none for a tab of another name, which only refreshes the list.</summary>
-    private static int? AbilityOf(string tab) =>
-        tab == "AllBtn" ? ConcertModel.AllAbilities
-        : Abilities.FirstOrDefault(row => row.Tab == tab) is { Tab: not null } row ? (int)row.Ability
-        : null;
+    protected override void Start() => Lineup.Layout(this);
 
     /// <summary>Sorts the cards by the tab's ability, and refills the cards in view where they are; a tab of another name only refreshes them.</summary>
     public void OnTabClick(SceneObject tab)
     {
-        _shownCards = CardsBy(AbilityOf(tab.Name));
+        _shownCards = Lineup.CardsBy(_battleModel, Lineup.AbilityOf(tab.Name));
         _smallCardList.Count = _shownCards.Count;
         _smallCardList.RefreshCells();
     }
 
     public void ListUpdataCallback(SceneObject cell, int index) =>
         cell.GetComponent<SmallHeroCard>().SetData(_shownCards[index]);
-
-    private List<BattleUserCardVo> CardsBy(int? ability) =>
-        ability is { } sorted ? _battleModel.FilterCard(sorted) : _battleModel.UserCardList;
 
     private void OnSlotClick(MiddleHeroCard slot)
     {
@@ -147,23 +114,10 @@ public abstract class LineupView(BattleKind kind) : View
         }
     }
 
-    private void CountPoints()
-    {
-        foreach (var (ability, _, sum) in Abilities)
-        {
-            var text = Find<Text>($"BgTop/Panel/{sum}/ValueText");
-            Tweens.Kill(text);
-            Util.TweenTextNum(text, CountSeconds, SumOf(ability));
-        }
-        _totalPower = Abilities.Sum(row => SumOf(row.Ability));
-    }
+    private void CountPoints() => _totalPower = Lineup.CountPoints(this, _cards, _info);
 
     /// <summary>The lead of each placed card, each once, in the order in which they were placed.</summary>
     private Queue<int> Leads() => new(_cards.Select(card => (int)card.UserCardVo.CardVo.Player).Distinct());
-
-    /// <summary>Doubled for each time that the level lists the ability.</summary>
-    private int SumOf(AbilityPB ability) =>
-        _cards.Sum(card => card.UserCardVo.GetAbility(ability)) << _info.Abilitys.Count(listed => listed == ability);
 }
 
 /// <summary>The card step of the main line.</summary>
@@ -171,18 +125,3 @@ public sealed class SuperStarView() : LineupView(BattleKind.MainLine);
 
 /// <summary>The card step of an activity.</summary>
 public sealed class CapsuleSuperStarView() : LineupView(BattleKind.Capsule);
-
-/// <summary>The card step of a visit, which can fill its slots by itself.</summary>
-public sealed class VisitSuperStarView() : LineupView(BattleKind.Visit)
-{
-    protected override string NeedStrength(string abilities) => I18NManager.Get("Visit_Hint1") + abilities;
-
-    protected override string SmallCardTemplate => "VisitBattle/Prefabs/VisitSmallHeroCard";
-
-    protected override void Awake()
-    {
-        base.Awake();
-        Find<Button>("BgTop/QuicklySelectBtn").Clicked += () =>
-            SendMessage(new Message(MessageConst.CMD_VISITBATTLE_SUPERSTAR_QUICKSELECT, MessageReciverType.CONTROLLER));
-    }
-}

@@ -1,7 +1,7 @@
 namespace Encore.Game.Modules.Mainline.Battle.Cards;
 
 /// <summary>One slot of the line-up: locked, empty, or holding a card.</summary>
-public class MiddleHeroCard : Component
+public sealed class MiddleHeroCard : Component
 {
     private RawImage _cardImage = null!;
     private BattleUserCardVo? _data;
@@ -9,62 +9,105 @@ public class MiddleHeroCard : Component
     private SceneObject _container = null!;
     private SceneObject _emptyBg = null!;
 
-    public void InitCard(int index, bool isOpen, IReadOnlyList<ChallengeCardNumRulePB> rules)
-    {
-        _emptyBg.Find("Bg").SetActive(!isOpen);
-        _emptyBg.Find<Text>("Bg/Text").Value =
-            index < rules.Count ? I18NManager.Get("Battle_LevelOpen", rules[index].LevelMin) : "";
-    }
+    public void InitCard(int index, bool isOpen, IReadOnlyList<ChallengeCardNumRulePB> rules) =>
+        LineupSlot.InitCard(_emptyBg, index, isOpen, rules);
 
     public BattleUserCardVo? GetData() => _data;
-
-    /// <summary>The module with which the slot's pictures are unloaded.</summary>
-    protected virtual string PictureModule => ModuleConfig.MODULE_BATTLE;
-
-    /// <summary>Where a picture that did not load is noted.</summary>
-    protected virtual Action<string>? MissingPicture => null;
-
-    /// <summary>The rarity badge of a card in the slot.</summary>
-    protected virtual Sprite? Badge(CreditPB credit) => HeroCardUtil.GetQualityImage(credit);
 
     public void SetData(BattleUserCardVo? entry)
     {
         _data = entry;
-        var face = _container;
-        face.SetActive(entry != null);
-        _emptyBg.SetActive(entry == null);
-        if (entry?.UserCardVo is not { } card)
+        if (LineupSlot.ShowFace(_container, _emptyBg, entry) is not { } card)
             return;
 
-        face.GetText("QualityBg/LevelText").Value = $"Lv.{card.Level}";
         _cardImage.Texture = CardFace.Picture(
             card.CardVo.MiddleCardPath,
             card.UserNeedShowEvoCard(),
-            PictureModule,
-            MissingPicture
+            ModuleConfig.MODULE_BATTLE
         );
-        _cardQualityImage.Sprite = Badge(card.CardVo.Credit);
-        CardFace.ShowHearts(face.Find("QualityBg/HeartBar").Children.Skip(1), "redHeart", card);
+        _cardQualityImage.Sprite = HeroCardUtil.GetQualityImage(card.CardVo.Credit);
+        LineupSlot.ShowHearts(_container, card);
     }
 
-    protected override void Awake()
-    {
-        _container = Find("Container");
-        _cardImage = _container.Find<RawImage>("Mask/CardImage");
-        _cardQualityImage = _container.Find<Image>("CardQualityImage");
-        _cardQualityImage.Box.SizeDelta = new Vector2(149.6f, 80);
-        _emptyBg = Find("EmptyImage");
-        _container.Hide();
-    }
+    protected override void Awake() => (_container, _cardImage, _cardQualityImage, _emptyBg) = LineupSlot.Parts(this);
 }
 
 /// <summary>One slot of a visit's line-up, whose missing pictures are errors.</summary>
-public sealed class VisitMiddleHeroCard : MiddleHeroCard
+public sealed class VisitMiddleHeroCard : Component
 {
-    protected override string PictureModule => ModuleConfig.MODULE_VISITBATTLE;
+    private RawImage _cardImage = null!;
+    private BattleUserCardVo? _data;
+    private Image _cardQualityImage = null!;
+    private SceneObject _container = null!;
+    private SceneObject _emptyBg = null!;
 
-    protected override Action<string>? MissingPicture => Log.Error;
+    public void InitCard(int index, bool isOpen, IReadOnlyList<ChallengeCardNumRulePB> rules) =>
+        LineupSlot.InitCard(_emptyBg, index, isOpen, rules);
 
-    protected override Sprite? Badge(CreditPB credit) =>
-        AssetManager.Instance.GetSpriteAtlas(CardUtil.GetNewCreditSpritePath(credit));
+    public BattleUserCardVo? GetData() => _data;
+
+    public void SetData(BattleUserCardVo? vo)
+    {
+        _data = vo;
+        if (LineupSlot.ShowFace(_container, _emptyBg, vo) is not { } card)
+            return;
+
+        _cardImage.Texture = CardFace.Picture(
+            card.CardVo.MiddleCardPath,
+            card.UserNeedShowEvoCard(),
+            ModuleConfig.MODULE_VISITBATTLE,
+            Log.Error
+        );
+        _cardQualityImage.Sprite = AssetManager.Instance.GetSpriteAtlas(
+            CardUtil.GetNewCreditSpritePath(card.CardVo.Credit)
+        );
+        LineupSlot.ShowHearts(_container, card);
+    }
+
+    protected override void Awake() => (_container, _cardImage, _cardQualityImage, _emptyBg) = LineupSlot.Parts(this);
+}
+
+/// <summary>What the slots of the line-ups have in common.</summary>
+internal static class LineupSlot
+{
+    /// <summary>How much a card in the list to pick from shows while it sits in a slot.</summary>
+    public const float PickedAlpha = 0.6f;
+
+    /// <summary>The filled face, its picture and badge, and the empty face; the filled face hidden.</summary>
+    public static (SceneObject Container, RawImage CardImage, Image Quality, SceneObject EmptyBg) Parts(Component slot)
+    {
+        var container = slot.Find("Container");
+        var quality = container.Find<Image>("CardQualityImage");
+        quality.Box.SizeDelta = new Vector2(149.6f, 80);
+        var parts = (container, container.Find<RawImage>("Mask/CardImage"), quality, slot.Find("EmptyImage"));
+        container.Hide();
+        return parts;
+    }
+
+    /// <summary>A locked slot names the level at which it opens.</summary>
+    public static void InitCard(
+        SceneObject emptyBg,
+        int index,
+        bool isOpen,
+        IReadOnlyList<ChallengeCardNumRulePB> rules
+    )
+    {
+        emptyBg.Find("Bg").SetActive(!isOpen);
+        emptyBg.Find<Text>("Bg/Text").Value =
+            index < rules.Count ? I18NManager.Get("Battle_LevelOpen", rules[index].LevelMin) : "";
+    }
+
+    /// <summary>Shows the filled face or the empty one, the card's level on the filled; the card shown, if any.</summary>
+    public static UserCardVo? ShowFace(SceneObject container, SceneObject emptyBg, BattleUserCardVo? entry)
+    {
+        container.SetActive(entry != null);
+        emptyBg.SetActive(entry == null);
+        if (entry?.UserCardVo is not { } card)
+            return null;
+        container.GetText("QualityBg/LevelText").Value = $"Lv.{card.Level}";
+        return card;
+    }
+
+    public static void ShowHearts(SceneObject container, UserCardVo card) =>
+        CardFace.ShowHearts(container.Find("QualityBg/HeartBar").Children.Skip(1), "redHeart", card);
 }

@@ -26,12 +26,16 @@ internal static class CommentScreen
             screen.InstantiatePrefab(commentTemplate, screen.Find("Bg/CommentContainer")).GetComponent<CommentItem>()
         );
         screen.Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{result.Cap}";
-        var stars = screen.Find<StarComponent>("Bg/StarAndGrade/Star");
-        if (sounds)
-            stars.ShowStarAnimation(result.Star);
-        else
-            stars.ShowStar(result.Star);
+        StarRow.Run(screen.Find("Bg/StarAndGrade/Star"), result.Star, withSound: sounds);
         screen.Find<Text>("Bg/TitleText").Value = level.LevelName;
+    }
+
+    /// <summary>Readies a comment screen's first showing ahead, with the fans' heads it may show.</summary>
+    public static void Rehearse<T>(IModule module, string template, Action<T> fill)
+        where T : Component, IView, new()
+    {
+        ReadyAhead.Pictures(module.Parent, CommentItem.Heads());
+        ReadyAhead.Rehearse(module, template, fill);
     }
 }
 
@@ -58,14 +62,15 @@ public sealed class FinalEstimateCommentWindow() : CommentWindow(BattleKind.Main
 public sealed class CapsuleFinalEstimateCommentWindow() : CommentWindow(BattleKind.Capsule);
 
 /// <summary>The comments on a visit, a view of its panel in the module.</summary>
-public sealed class VisitFinalEstimateCommentView : View, ICommentScreen
+public sealed class VisitFinalEstimateCommentView : View
 {
     private const string CommentTemplate = "VisitBattle/FinalEstimate/CommentItem";
 
     public void SetData(ConcertResult result, IBattleLevel level) =>
         CommentScreen.Fill(this, CommentTemplate, result, level, sounds: true);
 
-    void ICommentScreen.Rehearse(ConcertResult result, IBattleLevel level) =>
+    /// <summary>Fills a copy that no one sees with the comments that the screen will show, without the stars' sound.</summary>
+    internal void Rehearse(ConcertResult result, IBattleLevel level) =>
         CommentScreen.Fill(this, CommentTemplate, result, level, sounds: false);
 
     protected override void Awake() => CommentScreen.Awake(this, BattleKind.Visit);

@@ -1,7 +1,14 @@
 namespace Encore.Game.Modules.Mainline.Battle.Results;
 
-/// <summary>Gives the player a concert's experience and shows it running in, past the end of the bar on a level-up.</summary>
-public sealed class ExperienceBar : Component
+/// <summary>
+/// Gives the player a concert's experience and shows it running in on the <paramref name="experience"/> part of a
+/// reward screen, past the end of the bar on a level-up. Its runs and waits end with <paramref name="owner"/>.
+/// </summary>
+/// <param name="countsWithTheBar">
+/// Whether the number runs with the bar, after the same waits, and a new level is named only when its own bar runs;
+/// otherwise the number runs at once and the new level shows as the bar fills.
+/// </param>
+internal sealed class ExperienceBar(SceneObject experience, Component owner, bool countsWithTheBar)
 {
     private const int Full = 100;
 
@@ -11,14 +18,8 @@ public sealed class ExperienceBar : Component
     private const float FirstDelay = 0.9f;
     private const float NewLevelDelay = 1.3f;
 
-    private ProgressBar _bar = null!;
-    private Text _expText = null!;
-
-    /// <summary>
-    /// Whether the number runs with the bar, after the same waits, and a new level is named only when its own bar runs;
-    /// otherwise the number runs at once and the new level shows as the bar fills.
-    /// </summary>
-    public bool CountsWithTheBar { get; set; }
+    private readonly ProgressBar _bar = experience.Find<ProgressBar>("ProgressBar");
+    private readonly Text _expText = experience.Find<Text>("ExpText");
 
     public void Gain(int exp, PlayerModel model)
     {
@@ -43,15 +44,13 @@ public sealed class ExperienceBar : Component
             _expText.Value = "MAX";
     }
 
-    protected override void Awake() => (_bar, _expText) = (Find<ProgressBar>("ProgressBar"), Find<Text>("ExpText"));
-
     private static int PercentOf(PlayerVo player) => player.CurrentLevelExp * Full / Math.Max(1, player.NeedExp);
 
     private void ShowBefore(int exp, PlayerVo player)
     {
-        Find<Text>("UserNameText").Value = I18NManager.Get("Battle_Name", player.UserName);
-        Find<Text>("ExpAdd/Text").Value = $"+{exp} exp";
-        Find("ExpAdd/VIP").SetActive(player.IsOnVip);
+        experience.Find<Text>("UserNameText").Value = I18NManager.Get("Battle_Name", player.UserName);
+        experience.Find<Text>("ExpAdd/Text").Value = $"+{exp} exp";
+        experience.Find("ExpAdd/VIP").SetActive(player.IsOnVip);
         ShowLevel(player);
         _bar.DeltaX = 0;
         SetPercent(PercentOf(player));
@@ -59,20 +58,20 @@ public sealed class ExperienceBar : Component
 
     private void ShowLevel(PlayerVo player)
     {
-        Find<Text>("LevelText").Value = $"Lv.{player.Level}";
+        experience.Find<Text>("LevelText").Value = $"Lv.{player.Level}";
         _expText.Value = $"{player.CurrentLevelExp}/{player.NeedExp}";
     }
 
     private Tween Run(int exp, int needed, int percent)
     {
-        Count(exp, needed, CountsWithTheBar ? FirstDelay : 0);
+        Count(exp, needed, countsWithTheBar ? FirstDelay : 0);
         return Fill(percent, FirstDelay);
     }
 
     private void Count(int exp, int needed, float delay)
     {
         if (delay > 0)
-            CallAfter(delay, () => Util.TweenTextNum(_expText, RunSeconds, exp, suffix: $"/{needed}"));
+            owner.CallAfter(delay, () => Util.TweenTextNum(_expText, RunSeconds, exp, suffix: $"/{needed}"));
         else
             Util.TweenTextNum(_expText, RunSeconds, exp, suffix: $"/{needed}");
     }
@@ -80,7 +79,7 @@ public sealed class ExperienceBar : Component
     private void StartNewLevel(PlayerVo player)
     {
         _bar.DeltaX = 0;
-        if (!CountsWithTheBar)
+        if (!countsWithTheBar)
         {
             ShowLevel(player);
             SetPercent(0);
@@ -90,15 +89,15 @@ public sealed class ExperienceBar : Component
         _expText.Value = $"{player.CurrentLevelExp}/{player.NeedExp}";
         SetPercent(0);
         Fill(PercentOf(player), NewLevelDelay);
-        CallAfter(NewLevelDelay, () =>
+        owner.CallAfter(NewLevelDelay, () =>
         {
             Util.TweenTextNum(_expText, RunSeconds, player.CurrentLevelExp, suffix: $"/{player.NeedExp}");
-            Find<Text>("LevelText").Value = $"Lv.{player.Level}";
+            experience.Find<Text>("LevelText").Value = $"Lv.{player.Level}";
         });
     }
 
     private Tween Fill(int percent, float delay) =>
-        Tweens.To(this, _bar.Progress, percent, RunSeconds, SetPercent).SetDelay(delay);
+        Tweens.To(owner, _bar.Progress, percent, RunSeconds, SetPercent).SetDelay(delay);
 
     private void SetPercent(float percent)
     {

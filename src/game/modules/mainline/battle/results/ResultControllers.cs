@@ -16,9 +16,11 @@ public sealed class FinalEstimateCommentController(ICommentScreen window)
 public sealed class CapsuleFinalEstimateCommentController(ICommentScreen window)
     : CommentController<CapsuleBattleResultData, CapsuleBattleModel>(window);
 
-/// <summary>Fills a visit's comment window.</summary>
-public sealed class VisitFinalEstimateCommentController(ICommentScreen window)
-    : CommentController<VisitBattleResultData, VisitBattleModel>(window);
+/// <summary>Fills a visit's comment screen from its result and level; it hears no messages.</summary>
+public sealed class VisitFinalEstimateCommentController(VisitFinalEstimateCommentView view) : Controller
+{
+    public override void Start() => view.SetData(GetData<VisitBattleResultData>(), GetData<VisitBattleModel>().LevelVo);
+}
 
 /// <summary>Stores the cards of a concert and shows its rewards.</summary>
 public abstract class RewardController<TResult>(IRewardScreen window) : Controller
@@ -47,6 +49,13 @@ public sealed class FinalEstimateRewardController(IRewardScreen window) : Reward
 public sealed class CapsuleFinalEstimateRewardController(IRewardScreen window)
     : RewardController<CapsuleBattleResultData>(window);
 
-/// <summary>Stores the cards of a visit and shows its rewards.</summary>
-public sealed class VisitFinalEstimateRewardController(IRewardScreen window)
-    : RewardController<VisitBattleResultData>(window);
+/// <summary>Stores the cards of a visit and shows its rewards; it hears no messages.</summary>
+public sealed class VisitFinalEstimateRewardController(VisitFinalEstimateRewardView view) : Controller
+{
+    public override void Start()
+    {
+        var result = GetData<VisitBattleResultData>();
+        GlobalData.CardModel.UpdateUserCards(result.UserCards);
+        view.SetData(result, GlobalData.PlayerModel);
+    }
+}

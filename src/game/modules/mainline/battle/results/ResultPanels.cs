@@ -17,11 +17,8 @@ public abstract class ResultPanel : Panel, IRehearsedStep
     protected abstract Controller Build();
 
     protected static void RehearseComments<T>(IModule module, string template, ConcertResult result, IBattleLevel level)
-        where T : Component, ICommentScreen, new()
-    {
-        ReadyAhead.Pictures(module.Parent, CommentItem.Heads());
-        ReadyAhead.Rehearse<T>(module, template, window => window.Rehearse(result, level));
-    }
+        where T : Component, ICommentScreen, new() =>
+        CommentScreen.Rehearse<T>(module, template, window => window.Rehearse(result, level));
 }
 
 /// <summary>The fans' comments on a main-line concert.</summary>
@@ -86,8 +83,8 @@ public sealed class CapsuleFinalEstimateRewardPanel : ResultPanel
         new CapsuleFinalEstimateRewardController(InstantiateWindow<CapsuleFinalEstimateRewardWindow>(Template));
 }
 
-/// <summary>The fans' comments on a visit.</summary>
-public sealed class VisitFinalEstimateCommentPanel : ResultPanel
+/// <summary>The fans' comments on a visit, in a container of the panel's own.</summary>
+public sealed class VisitFinalEstimateCommentPanel : Panel, IRehearsedStep
 {
     private const string Template = "VisitBattle/FinalEstimate/FinalEstimateComment";
 
@@ -95,30 +92,32 @@ public sealed class VisitFinalEstimateCommentPanel : ResultPanel
     {
         SetComplexPanel();
         base.Init(module);
+        StartController(
+            new VisitFinalEstimateCommentController(InstantiateView<VisitFinalEstimateCommentView>(Template))
+        );
     }
 
-    protected override void Rehearse(IModule module) =>
-        RehearseComments<VisitFinalEstimateCommentView>(
-            module,
-            Template,
-            module.GetData<VisitBattleResultData>(),
-            module.GetData<VisitBattleModel>().LevelVo
+    void IRehearsedStep.Rehearse(IModule module) =>
+        CommentScreen.Rehearse<VisitFinalEstimateCommentView>(module, Template, view =>
+            view.Rehearse(module.GetData<VisitBattleResultData>(), module.GetData<VisitBattleModel>().LevelVo)
         );
-
-    protected override Controller Build() =>
-        new VisitFinalEstimateCommentController(InstantiateView<VisitFinalEstimateCommentView>(Template));
 }
 
 /// <summary>The rewards of a visit.</summary>
-public sealed class VisitFinalEstimateRewardPanel : ResultPanel
+public sealed class VisitFinalEstimateRewardPanel : Panel, IRehearsedStep
 {
     private const string Template = "VisitBattle/FinalEstimate/FinalEstimateReward";
 
-    protected override void Rehearse(IModule module) =>
-        ReadyAhead.Rehearse<VisitFinalEstimateRewardView>(module, Template, window =>
-            ((IRewardScreen)window).Rehearse(module.GetData<VisitBattleResultData>(), GlobalData.PlayerModel)
+    public override void Init(IModule module)
+    {
+        base.Init(module);
+        StartController(
+            new VisitFinalEstimateRewardController(InstantiateView<VisitFinalEstimateRewardView>(Template))
         );
+    }
 
-    protected override Controller Build() =>
-        new VisitFinalEstimateRewardController(InstantiateView<VisitFinalEstimateRewardView>(Template));
+    void IRehearsedStep.Rehearse(IModule module) =>
+        ReadyAhead.Rehearse<VisitFinalEstimateRewardView>(module, Template, view =>
+            view.Rehearse(module.GetData<VisitBattleResultData>(), GlobalData.PlayerModel)
+        );
 }

@@ -1,3 +1,5 @@
+using Encore.Game.Modules.Visit.Battle;
+
 namespace Encore.Game.Modules.Mainline.Battle.Results;
 
 /// <summary>What a won concert has brought. Filling it gives the player the experience, so it is filled once.</summary>
@@ -13,7 +15,13 @@ public interface IRewardScreen : IView
 }
 
 /// <summary>What a reward screen shows, whether it opens as a window or stands in its module as a view.</summary>
-internal sealed class RewardScreen(View screen, string rewardTemplate, bool countsExpWithTheBar)
+/// <param name="showReward">Fills one reward's tile, made from <paramref name="rewardTemplate"/>.</param>
+internal sealed class RewardScreen(
+    View screen,
+    string rewardTemplate,
+    Action<SceneObject, RewardVo, DrawActivityDropItemVo?> showReward,
+    bool countsExpWithTheBar
+)
 {
     private const float TileInterval = 0.2f;
     private const float RewardsDelay = 0.3f;
@@ -23,9 +31,7 @@ internal sealed class RewardScreen(View screen, string rewardTemplate, bool coun
     public void Fill(ConcertResult result, PlayerModel playerModel, Action<ConcertResult>? afterExperience = null)
     {
         ShowRewards(result);
-        var experience = screen.Find<ExperienceBar>("Experience");
-        experience.CountsWithTheBar = countsExpWithTheBar;
-        experience.Gain(result.Exp, playerModel);
+        Experience().Gain(result.Exp, playerModel);
         afterExperience?.Invoke(result);
         ShowCards(result, record => GlobalData.CardModel.GetUserCardById(record.CardId));
     }
@@ -33,20 +39,25 @@ internal sealed class RewardScreen(View screen, string rewardTemplate, bool coun
     public void Rehearse(ConcertResult result, PlayerModel playerModel)
     {
         ShowRewards(result);
-        screen.Find<ExperienceBar>("Experience").Rehearse(result.Exp, playerModel.PlayerVo);
+        Experience().Rehearse(result.Exp, playerModel.PlayerVo);
         var cards = GlobalData.CardModel;
         ShowCards(result, record =>
             cards.GetUserCardById(record.CardId) is null ? null : cards.ParseUserCardVo(record)
         );
     }
 
+    private ExperienceBar Experience() => new(screen.Find("Experience"), screen, countsExpWithTheBar);
+
     private void ShowRewards(ConcertResult result)
     {
-        screen.Find<StarComponent>("StarAndGrade/Star").ShowStar(result.Star);
+        StarRow.Run(screen.Find("StarAndGrade/Star"), result.Star, withSound: false);
         screen.Find<Text>("StarAndGrade/Text/Text").Value = $"{result.Cap}";
         foreach (var (index, reward) in result.RewardList.Index())
-            AddTile<RewardItem>(rewardTemplate, "Reward/Props", RewardsDelay + index * TileInterval)
-                .SetData(reward, result.DrawActivityDropItemDict.GetValueOrDefault(index));
+            showReward(
+                AddTile(rewardTemplate, "Reward/Props", RewardsDelay + index * TileInterval),
+                reward,
+                result.DrawActivityDropItemDict.GetValueOrDefault(index)
+            );
     }
 
     /// <summary>Each card keeps the moment of its place in the result, also when a card before it is not shown.</summary>
@@ -54,20 +65,16 @@ internal sealed class RewardScreen(View screen, string rewardTemplate, bool coun
     {
         foreach (var (index, record) in result.UserCards.Index())
             if (cardOf(record) is { } card)
-                AddTile<RewardHeroCard>(
-                        "Battle/FinalEstimate/RewardHeroCard",
-                        "Cards",
-                        CardsDelay + index * TileInterval
-                    )
+                AddTile("Battle/FinalEstimate/RewardHeroCard", "Cards", CardsDelay + index * TileInterval)
+                    .GetComponent<RewardHeroCard>()
                     .SetData(card, result.CardExp);
     }
 
-    private T AddTile<T>(string template, string parentPath, float delay)
-        where T : Component
+    private SceneObject AddTile(string template, string parentPath, float delay)
     {
         var tile = screen.InstantiatePrefab(template, screen.Find(parentPath));
         tile.GetComponent<ItemShowEffect>().OnShowEffect(delay);
-        return tile.GetComponent<T>();
+        return tile;
     }
 }
 
@@ -80,7 +87,12 @@ public abstract class RewardWindow : Window, IRewardScreen
     protected RewardWindow(BattleKind kind)
     {
         _kind = kind;
-        _screen = new RewardScreen(this, "Battle/Prefabs/RewardItem", countsExpWithTheBar: false);
+        _screen = new RewardScreen(
+            this,
+            "Battle/Prefabs/RewardItem",
+            (tile, reward, drop) => tile.GetComponent<RewardItem>().SetData(reward, drop),
+            countsExpWithTheBar: false
+        );
     }
 
     public void SetData(ConcertResult result, PlayerModel playerModel) =>
@@ -122,7 +134,7 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
             return;
         var cards = GlobalData.CardModel;
         GlobalData.MissionModel.MissionAttainmentModel?.BattleTriggerPopWindow([
-            .. result.UserCards.Select(card => cards.GetUserCardById(card.CardId)?.Level ?? card.Level),
+            .. result.UserCards.Select(card => cards.GetUserCardById(card.CardId)!.Level),
         ]);
     }
 }
@@ -134,16 +146,22 @@ public sealed class CapsuleFinalEstimateRewardWindow() : RewardWindow(BattleKind
 /// The rewards of a visit, a view of its panel in the module, which can be played again from here while visits and plays
 /// are left. It stays until the module goes.
 /// </summary>
-public sealed class VisitFinalEstimateRewardView : View, IRewardScreen
+public sealed class VisitFinalEstimateRewardView : View
 {
     private readonly RewardScreen _screen;
 
     public VisitFinalEstimateRewardView() =>
-        _screen = new RewardScreen(this, "VisitBattle/FinalEstimate/VisitBattleRewardItem", countsExpWithTheBar: true);
+        _screen = new RewardScreen(
+            this,
+            "VisitBattle/FinalEstimate/VisitBattleRewardItem",
+            (tile, reward, drop) => tile.GetComponent<VisitBattleRewardItem>().SetData(reward, drop),
+            countsExpWithTheBar: true
+        );
 
     public void SetData(ConcertResult result, PlayerModel playerModel) => _screen.Fill(result, playerModel);
 
-    void IRewardScreen.Rehearse(ConcertResult result, PlayerModel playerModel) => _screen.Rehearse(result, playerModel);
+    /// <summary>Fills a copy that no one sees, without giving the player the experience.</summary>
+    internal void Rehearse(ConcertResult result, PlayerModel playerModel) => _screen.Rehearse(result, playerModel);
 
     protected override void Awake()
     {

@@ -31,12 +31,12 @@ public sealed class BattleFansDialogue : Component
     public void SetData(string line)
     {
         IsFastSpeed = false;
-        _dialogStr = Util.GetNoBreakingString(line) ?? "";
+        _dialogStr = Util.GetNoBreakingString(line)!;
         _contentTxt.Color = Color.White.WithAlpha(0);
         _contentTxt.TweenColor(Color.White, 0.5f);
         _lastLineCount = 0;
+        _contentTxt.Value = "";
         _contentTxt.Value = _dialogStr;
-        ScrollToEnd();
         CallAfter(0.3f, () => OnStepEnd?.Invoke());
     }
 

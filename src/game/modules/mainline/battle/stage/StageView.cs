@@ -100,8 +100,7 @@ public abstract class StageView(BattleKind kind) : View
         _step = 0;
         Step1();
         ResetFans();
-        if (_mask.TryGetComponent<Graphic>() is { } wipe)
-            wipe.Color = Color.White;
+        _mask.GetImage().Color = Color.White;
         _mask.Box.AnchoredPosition = new Vector2(WipeDistance, 0);
         _mask.Hide();
         _concert.Stop();

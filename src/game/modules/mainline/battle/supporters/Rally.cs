@@ -30,7 +30,7 @@ internal static class Rally
         {
             var item = view.InstantiatePrefab(template, view.Find("Container/FansContainer"));
             var group = list.Find(fans => fans.FansId == fansId)
-                ?? new FansVo(fansId, 0, MyDepartmentData.GetFansRule(fansId));
+                ?? new FansVo(fansId, 0, MyDepartmentData.GetFansRule(fansId)!);
             var count = Math.Min(max, group.Num);
             item.GetComponent<BattleFansItem>().SetData(count, max, group);
             power += count * group.Power;
