@@ -201,7 +201,8 @@ public static class MainRoadJourney
         // The strength's line goes on at a click anywhere: in its middle, as a player clicks it.
         player.Tap($"{guide}/SuperStar/GuideView1");
         player.FollowGuide("SmallCardList/SmallHeroCard[0]").FollowGuide("SuperStar/BgTop/OkBtn");
-        player.WaitFor("Lightstick").Shot($"{shots}/09 concert");
+        // Each lead walks on, stands a beat and walks off: the picture is of a moment when none is caught mid-stride.
+        player.WaitFor("Lightstick").ShotWhenStill("Ani02/RoleImage", $"{shots}/09 concert");
         // The level-up that the rewards raised opens over them.
         player.TapUntil("LevelUpWindow/Button", "NextBtn").Shot($"{shots}/10 level-up");
         player.TapUntil($"{guide}/FinalEstimateReward/GuideView1", "LevelUpWindow/Button").Shot($"{shots}/11 rewards");

@@ -299,6 +299,21 @@ public sealed class WindowPlayer : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Keeps a picture as <see cref="Shot"/> does, at once when the target stands still: for a scene whose
+    /// figures move on within the second that <see cref="Shot"/> gives the window to settle.
+    /// </summary>
+    public WindowPlayer ShotWhenStill(string target, string name)
+    {
+        if (Player.ShotFolder == null)
+            return this;
+        var x = Look(target).X;
+        WaitOut(() => x == (x = Look(target).X) ? null : $"{target} keeps moving.");
+        SavePicture(Path.Combine(Player.ShotFolder, name + ".png"), WindowArea);
+        Player.NoteShot(name);
+        return this;
+    }
+
     /// <summary>Has the program end in good order, as closing its window does; <see cref="StartAgain"/> then waits for it.</summary>
     public WindowPlayer Close()
     {

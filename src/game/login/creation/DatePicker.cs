@@ -19,9 +19,6 @@ public sealed class DatePicker : Component
 
     protected override void Update()
     {
-        if (Pointers.IsDown)
-            return;
-
         var share = Math.Min(1, SettleRate * GameTime.Delta);
         _months.MoveToCentre(_months.Nearest, share);
         _days.MoveToCentre(_days.Nearest, share);

@@ -21,6 +21,9 @@ internal static class StarRow
 {
     private static readonly Color Unearned = Color.FromBytes(160, 160, 160);
 
+    /// <summary>Shows a star in white.</summary>
+    internal static void ShowEarned(SceneObject star) => star.GetImage().Color = Color.White;
+
     /// <summary>Tints a star grey.</summary>
     internal static void ShowUnearned(SceneObject star) => star.GetImage().Color = Unearned;
 

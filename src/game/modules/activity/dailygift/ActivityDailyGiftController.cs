@@ -52,13 +52,12 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
             UpdateDailyGift(purchases);
     }
 
-    /// <summary>The free package is taken, never paid for, even when it reads as bought.</summary>
+    /// <summary>A mall id the store sells no product for starts no purchase.</summary>
     public void OnPayforDaily(int mallid)
     {
-        if (_shopModel.GetFreeGift is { } free && mallid == free.MallId)
+        if (_shopModel.GetFreeGift is { BuyNum: 0 } free && mallid == free.MallId)
         {
-            if (free.BuyNum == 0)
-                OnBuyGoldMallItemClick(_shopModel.GameMallDic[mallid], 1);
+            OnBuyGoldMallItemClick(_shopModel.GameMallDic[mallid], 1);
             return;
         }
         if (GlobalData.PayModel.GetProduct(mallid) is { } product)

@@ -204,8 +204,6 @@ public sealed class FavorabilityPhoneEventView : View
 
     private void ShowCard(int index)
     {
-        if (index < 0 || index >= _cardlist.Count)
-            return;
         curIndex = index;
         SetIndexState(index);
         SetCardData(_cardlist[index]);
@@ -214,9 +212,7 @@ public sealed class FavorabilityPhoneEventView : View
     /// <summary>Walks the card's stars to the first phone event that is still locked, and says what it needs.</summary>
     private void ShowNextEvent(UserCardVo card)
     {
-        var lead = _userFavorabilityVo;
-        if (lead == null)
-            return;
+        var lead = _userFavorabilityVo!;
         var (met, seen) = (false, false);
         for (var star = 0; star < card.MaxStars; star++)
         {

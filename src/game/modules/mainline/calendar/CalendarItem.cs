@@ -15,9 +15,9 @@ public sealed class CalendarItem : Component
         var isBattle = levelVo.LevelType == LevelTypePB.Value;
         var label = Find<Text>("Text");
         (label.Value, label.Color) = (levelVo.LevelMark, theme.Color);
-        Find<Image>("Frame").Sprite = theme.Sprite(isBattle ? "battleFrame" : "storyFrame");
         if (isBattle)
             ShowStars(levelVo.CurrentStar);
+        Find<Image>("Frame").Sprite = theme.Sprite(isBattle ? "battleFrame" : "storyFrame");
         if (!doAnimation)
             return;
 

@@ -9,8 +9,7 @@ public sealed partial class MainLineView
 
     public bool IsNeedDownload(int chapterId) => CacheManager.IsNeedDownLoad(chapterId);
 
-    public long GetAudioSize(int chapterId) =>
-        CacheManager.CheckMainStoryCache(chapterId).sizeList?.FirstOrDefault() ?? 0;
+    public long GetAudioSize(int chapterId) => CacheManager.CheckMainStoryCache(chapterId).sizeList![0];
 
     private void DownloadChapterAudio() =>
         CacheManager.ConfirmNeedToDownloadChapterAudio(

@@ -94,7 +94,7 @@ public sealed partial class MainLineView : View
         var picked = _model!.ChapterList[index];
         if (picked is { IsNormalOpen: true, IsSupporterLevelSatisfy: true })
         {
-            ShowChapter(picked);
+            ShowChapter(index);
             return;
         }
 
@@ -110,12 +110,13 @@ public sealed partial class MainLineView : View
 
     private void OnNextChapter()
     {
-        if (_chapter?.NextChapterVo is { IsSupporterLevelSatisfy: true })
+        var chapter = _model!.ChapterList[_dropdown.Value];
+        if (chapter.NextChapterVo is { IsSupporterLevelSatisfy: true })
         {
             _dropdown.Value++;
             return;
         }
-        if (_chapter?.NextChapterVo is null)
+        if (chapter.NextChapterVo is null)
             PopupManager.ShowAlertWindow(I18NManager.Get("Guide_MainLineTip"));
         else
             PopupManager
@@ -124,15 +125,15 @@ public sealed partial class MainLineView : View
         _dropdown.Value = _chapterId - 1;
     }
 
-    private void ShowChapter(ChapterVo chapter)
+    private void ShowChapter(int index)
     {
-        (_chapter, _chapterId) = (chapter, chapter.ChapterId);
-        ApplyTheme(new ChapterTheme(_chapterId));
-        ShowButtons(chapter);
+        (_chapterId, _chapter) = (index + 1, _model!.ChapterList[index]);
         _download.SetActive(IsShowDownloadBtn(_chapterId));
-
+        ApplyTheme(new ChapterTheme(_chapterId));
         _calendar.RemoveChildren();
-        foreach (var level in chapter.LevelList.Where(level => level.IsPass || level == Frontier))
+        ShowButtons(_chapter);
+
+        foreach (var level in _chapter.LevelList.Where(level => level.IsPass || level == Frontier))
             AddTile(level);
         _model!.LastLevel = Frontier;
         if (Frontier?.ChapterGroup == _chapterId)

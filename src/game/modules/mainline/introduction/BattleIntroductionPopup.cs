@@ -68,12 +68,11 @@ public sealed class BattleIntroductionPopup : Window
 
     private void ShowSeveralTimes()
     {
+        _playTimesBtn.GetLabel().Value = I18NManager.Get("MainLine_BattleIntroductionPopupPlayTimes1");
         Find("Tips").SetActive(false);
         _playTimesBtn.SceneObject.SetActive(SweepCount >= 2 && _levelVo.CurrentStar >= LevelPopup.SweepStars);
         if (SweepCount >= 1)
             LevelPopup.ShowSweepCount(_playTimesBtn, SweepCount);
-        else
-            _playTimesBtn.GetLabel().Value = I18NManager.Get("MainLine_BattleIntroductionPopupPlayTimes1");
     }
 
     private void OfferMorePlays()

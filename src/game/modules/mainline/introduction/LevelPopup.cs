@@ -47,8 +47,11 @@ public static class LevelPopup
     {
         // A count the rows do not name (three stars, or a negative one) leaves the stars as the template has them.
         if (currentStar is >= 0 and < 3)
-            foreach (var star in popup.Find("StarContainer").Children.Skip(currentStar))
-                StarRow.ShowUnearned(star);
+            foreach (var (index, star) in popup.Find("StarContainer").Children.Index())
+                if (index < currentStar)
+                    StarRow.ShowEarned(star);
+                else
+                    StarRow.ShowUnearned(star);
         if (currentStar is not (0 or 1))
             ShowSweepButtons(playOnce, playTimes, true);
     }
