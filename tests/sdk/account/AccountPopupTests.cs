@@ -1,3 +1,4 @@
+using System.Globalization;
 using Encore.Sdk.Account.UI;
 using Encore.Sdk.Framework.Modules;
 
@@ -19,6 +20,29 @@ public sealed class AccountPopupTests : AccountTest
 
         Popups.Close(true);
         Assert.Null(Popups.CurrentPopup);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("2")]
+    public void The_busy_screen_darkens_after_its_delay_and_closes_itself_five_seconds_later(string delay)
+    {
+        Sdk.UpdateSetting(new() { ["loadingDelayTime"] = delay });
+        VeskSDKLoadingView.ShowLoading();
+        var blocker = Popups.SceneObject.Children[^1].Find<Image>("backBtn");
+        var seconds = float.Parse(delay, CultureInfo.InvariantCulture);
+
+        if (seconds > 0)
+        {
+            Seconds(seconds - 0.1f);
+            Assert.Equal(Color.Clear, blocker.Color);
+            Seconds(0.2f);
+        }
+        Assert.Equal(Color.FromBytes(0, 0, 0, 150), blocker.Color);
+        Seconds(4.8f);
+        Assert.True(VeskSDKLoadingView.hasShowLoading);
+        Seconds(0.3f);
+        Assert.False(VeskSDKLoadingView.hasShowLoading);
     }
 
     [Fact]

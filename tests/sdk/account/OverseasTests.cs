@@ -152,9 +152,6 @@ public sealed class OverseasTests : EngineTest
             [new("uid", "u1"), new("expires", "3600"), new("verified", "true"), new("token", "t1")],
             args.ToList<KeyValuePair<string, string>>()
         );
-        var (noId, noArgs) = VeskLoginMoreView.ChannelArguments("not json");
-        Assert.Equal("", noId);
-        Assert.Empty(noArgs);
     }
 
     private sealed class Pages(List<int> seen) : PageView.CallBack

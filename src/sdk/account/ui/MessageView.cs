@@ -23,6 +23,7 @@ public sealed class MessageView : VeskAccountBaseUIView, VeskSDKIPopup
 
     public void Show(string content)
     {
+        SceneObject.SetActive(true);
         var label = _content;
         label.FontSize = Store.isLandscape
             ? (content.Length < LongText ? 25 : 20)

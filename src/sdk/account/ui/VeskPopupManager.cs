@@ -42,6 +42,7 @@ public sealed class VeskPopupManager : SdkPopupStack
         base.Awake();
         if (!DataManager.Instance.isLandscape)
             BgPanel.GetComponent<Image>().Color = Color.Clear;
+        BgPanel.SetActive(true);
         BgPanel.GetComponent<Button>().Clicked += () =>
         {
             if (IsMaskClickAble)

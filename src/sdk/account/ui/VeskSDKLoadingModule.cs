@@ -7,7 +7,7 @@ public sealed class VeskSDKLoadingModule : AccountModule<VeskSDKLoadingPanel>
 
     public override void Close()
     {
-        VeskSDKLoadingView.Popup = null;
+        VeskSDKLoadingView.Closed();
         base.Close();
     }
 }

@@ -10,33 +10,38 @@ public sealed class VeskSDKLoadingView : VeskSDKView
     private SceneObject _otherAnimation = null!;
     private Button _backBtn = null!;
 
-    static VeskSDKLoadingView() => Loop.Resetting += () => Popup = null;
+    static VeskSDKLoadingView() => Loop.Resetting += Closed;
 
-    public static bool hasShowLoading => Popup != null;
+    /// <summary>Set from the asking until the busy screen closes, however it closes.</summary>
+    public static bool hasShowLoading { get; private set; }
 
-    internal static VeskSDKIPopup? Popup { get; set; }
+    private static VeskSDKIPopup? Popup { get; set; }
 
-    public static void ShowLoading() =>
-        Popup ??= VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_LOADING, true);
+    public static void ShowLoading()
+    {
+        if (hasShowLoading)
+            return;
+        hasShowLoading = true;
+        Popup = VeskPopupManager.Instance.ShowModule(VeskSDKModuleConfig.MODULE_LOADING, true);
+    }
 
     public static void CloseLoading()
     {
-        if (Popup != null)
+        if (hasShowLoading && Popup != null)
             VeskPopupManager.Instance.Close(Popup);
     }
+
+    /// <summary>The busy screen's popup has closed.</summary>
+    internal static void Closed() => (hasShowLoading, Popup) = (false, null);
 
     public override void Show(float delay)
     {
         SceneObject.SetActive(true);
         _backBtn.GetComponent<Image>().Color = Color.Clear;
-        CallAfter(DataManager.Instance.loadingDelayTime, ShowAnimation);
+        VeskSDKGo.DelayCall(ShowAnimation, DataManager.Instance.loadingDelayTime);
     }
 
-    public override void Hide()
-    {
-        CancelCalls();
-        SceneObject.SetActive(false);
-    }
+    public override void Hide() => SceneObject.SetActive(false);
 
     private void ShowAnimation()
     {
@@ -50,7 +55,9 @@ public sealed class VeskSDKLoadingView : VeskSDKView
     protected override void Awake()
     {
         _ballAnimation = Find("ballAnimation");
+        _ballAnimation.SetActive(false);
         _otherAnimation = Find("otherAnimation");
+        _otherAnimation.SetActive(false);
         _backBtn = Find<Button>("backBtn");
         _backBtn.GetComponent<Image>().Color = Color.Clear;
         _backBtn.Box.Size = Screen.Size / DataManager.Instance.screenScale;
@@ -63,5 +70,5 @@ public sealed class VeskSDKLoadingView : VeskSDKView
             CloseLoading();
     }
 
-    private bool IsUp => hasShowLoading && TryFind("backBtn") is { ActiveInHierarchy: true };
+    private bool IsUp => hasShowLoading && _backBtn.IsAlive() && _backBtn.SceneObject.ActiveInHierarchy;
 }

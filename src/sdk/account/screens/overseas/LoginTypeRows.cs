@@ -21,7 +21,7 @@ internal static class LoginTypeRows
             return null;
         var row = Create(parent, $"{store.VeskSdkPath}/{Template}", width);
         SetIcon(row.Find<Image>(icon), sprite);
-        row.Find<Text>(label).Value = VeskUtil.TextOf(store.dicTypeToText.GetValueOrDefault(way, $"{way}"));
+        row.Find<Text>(label).Value = VeskUtil.TextOf(store.dicTypeToText[way]);
         row.Name = $"{way}";
         return row;
     }

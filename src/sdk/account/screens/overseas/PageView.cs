@@ -69,9 +69,7 @@ public sealed class PageView : Component
 
     public void RightGo(int index)
     {
-        if (listPageValue.Count == 0)
-            return;
-        nowindex = Math.Clamp(index, 0, listPageValue.Count - 1);
+        nowindex = Math.Clamp(index, 0, (int)pageCount - 1);
         m_targetPos = listPageValue[(int)nowindex];
         sRect.HorizontalPosition = m_targetPos;
     }

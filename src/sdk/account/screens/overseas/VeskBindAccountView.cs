@@ -68,11 +68,11 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
             else
             {
                 state.SceneObject.SetActive(true);
-                row.TryFind("TopLine")?.DestroyNow();
+                row.Find("TopLine").DestroyNow();
             }
             if (Store.dicTypeToImage.TryGetValue(way, out var sprite))
                 LoginTypeRows.SetIcon(row.Find<Image>(icon), sprite, 0.6f);
-            row.Find<Text>(label).Value = VeskUtil.TextOf(Store.dicTypeToText.GetValueOrDefault(way, $"{way}"));
+            row.Find<Text>(label).Value = VeskUtil.TextOf(Store.dicTypeToText[way]);
             state.Value = VeskUtil.TextOf(
                 IsBound(way, _bindChannels, Store.hasBinMail)
                     ? "Common/OverSeas/Bind/UnBindText"

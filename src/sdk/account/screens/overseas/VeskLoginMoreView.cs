@@ -99,22 +99,15 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
 
     /// <summary>
     /// The channel id of the platform's payload, and every other field of it as text, in its order: a string as it
-    /// is, any other value as written. A payload that is not an object gives neither.
+    /// is, any other value as written.
     /// </summary>
     internal static (string ChannelId, Dictionary<string, string> Args) ChannelArguments(string data)
     {
         var fields = new Dictionary<string, string>();
-        try
-        {
-            using var payload = JsonDocument.Parse(data);
-            if (payload.RootElement.ValueKind == JsonValueKind.Object)
-                foreach (var field in payload.RootElement.EnumerateObject())
-                    fields[field.Name] =
-                        field.Value.ValueKind == JsonValueKind.String
-                            ? field.Value.GetString()!
-                            : field.Value.GetRawText();
-        }
-        catch (JsonException) { }
+        using var payload = JsonDocument.Parse(data);
+        foreach (var field in payload.RootElement.EnumerateObject())
+            fields[field.Name] =
+                field.Value.ValueKind == JsonValueKind.String ? field.Value.GetString()! : field.Value.GetRawText();
         fields.Remove("veskChannelId", out var channelId);
         return (channelId ?? "", fields);
     }
@@ -209,8 +202,9 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
             case "BackBtn":
                 SendMessage(new VeskSDKMessage(MODULE_BACK));
                 break;
-            case PointPrefix when parts.Length > 1 && short.TryParse(parts[1], out var index):
-                _pageView?.RightGo(index);
+            case PointPrefix:
+                var index = short.Parse(parts[1]);
+                _pageView!.RightGo(index);
                 ResetNavigationBtn(index);
                 break;
             default:

@@ -83,8 +83,11 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
             var key = sprite == PasswordSprite && Store.hasSetPass ? ChangePassKey : rowKey;
             var row = landscapeRow?.Clone(_content)
                 ?? LoginTypeRows.Create(_content, $"{Store.VeskSdkPath}/{LoginTypeRows.Template}", Box.Width);
-            row.TryFind("TopLine")?.DestroyNow();
-            row.TryFind("BottomLine")?.DestroyNow();
+            if (!Store.isLandscape)
+            {
+                row.Find("TopLine").DestroyNow();
+                row.Find("BottomLine").DestroyNow();
+            }
             LoginTypeRows.SetIcon(row.Find<Image>("Image"), sprite, 0.7f);
             var text = row.Find<Text>("Text");
             text.Value = VeskUtil.TextOf(key);

@@ -51,7 +51,6 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
 
     public void SetAccountHistoryData(List<AccountCacheData> list)
     {
-        _accountItemList.ForEach(row => row.SceneObject.DestroyNow());
         _accountItemList.Clear();
         _accountInfoList = [.. list.Where(IsUsable)];
         AutoSize();
@@ -216,15 +215,18 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
 
     private void OnListToggled(bool isOn)
     {
-        if (_accountItemList.Count <= 1 && isOn)
+        if (_accountItemList.Count > 1)
+        {
+            if (isOn)
+                _bg.Clicked += CloseList;
+            else
+                _bg.ClearListeners();
+        }
+        else
         {
             _visableAccountHistory.IsOn = false;
-            return;
+            isOn = false;
         }
-        if (isOn)
-            _bg.Clicked += CloseList;
-        else
-            _bg.ClearListeners();
         _accountChoosePopup.SetActive(isOn);
     }
 
