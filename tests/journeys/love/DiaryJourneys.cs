@@ -140,7 +140,7 @@ public sealed class DiaryJourneys
 
         var affection = player.Server.Read(role => Romance.Record(role, PlayerPB.Vardel).Exp);
         player.Tap("SaveBtn").WaitUntil(() => ModuleManager.Instance.ModuleCount == 0).WaitFor("ChangeRoleBtn");
-        player.Wait(1).Shot("love/diary-saved-home", 0.5f);
+        player.Wait(0.7f).Shot("love/diary-saved-home", 0.5f);
         Assert.Equal(
             affection + GameConfig.DIARY_ADD_FAVOR,
             player.Server.Read(role => Romance.Record(role, PlayerPB.Vardel).Exp)

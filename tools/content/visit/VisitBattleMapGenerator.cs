@@ -94,10 +94,6 @@ public sealed class VisitBattleMapGenerator : IGenerator
         var points = Road.Select(OnCanvas).ToList();
         points.Insert(0, new SKPoint(points[0].X + 700, Height + 60));
         Roads.Paint(canvas, points, 186);
-
-        var stop = OnCanvas(Road[0]);
-        using var bay = new SKPaint { Color = new SKColor(0xff, 0x8f, 0xb1, 150), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, PathEffect = SKPathEffect.CreateDash([24, 18], 0) };
-        canvas.DrawRoundRect(SKRect.Create(stop.X - 300, stop.Y - 130, 600, 230), 30, 30, bay);
     }
 
     /// <summary>The square before the venue, where the fans stand.</summary>
