@@ -27,7 +27,7 @@ public sealed class MainLineJourneys
             .Tap("BgTop/OkBtn")
             .WaitForText("Pick at least one card.")
             .PickCards(7)
-            .WaitForText("Only 6 cards can go on stage.");
+            .WaitForText("No more cards fit on the stage (limit 6).");
         player.Tap("Slot1").Tap("SingBtn").Tap("AllBtn").Wait(2).Shot("mainline/cards");
 
         string bar;
