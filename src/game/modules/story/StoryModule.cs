@@ -41,10 +41,10 @@ public class StoryModule : ModuleBase
         };
         // The end of an event's story names the episode that it was opened for, not the branch that it ended in.
         _model.OpeningId = _storyId;
-        if (paramsObjects is [AppointmentGateRuleVo gate, int dateId, ..])
+        if (subject is AppointmentGateRuleVo gate)
         {
             Log.Info($"{gate.Gate} {gate.SceneId}");
-            _appointmentData = [gate.Gate, dateId];
+            _appointmentData = [gate.Gate, (int)paramsObjects[1]];
         }
     }
 
