@@ -32,9 +32,9 @@ public class StoryModule : ModuleBase
         (_model.Level, _model.VisitLevel) = (subject as LevelVo, subject as VisitLevelVo);
         (_model.StoryType, _storyId) = subject switch
         {
-            LevelVo level => (StoryType.MainStory, level.StoryId ?? ""),
+            LevelVo level => (StoryType.MainStory, level.StoryId!),
             AppointmentGateRuleVo date => (StoryType.LoveAppointment, date.SceneId),
-            VisitLevelVo level => (StoryType.Visit, level.StoryId ?? ""),
+            VisitLevelVo level => (StoryType.Visit, level.StoryId!),
             ActivityPlotRulePB episode => (StoryType.ActivityCapsule, episode.PlotId),
             PrologueId => (StoryType.CreateUser, PrologueId),
             _ => (_model.StoryType, (string)subject),
@@ -77,7 +77,7 @@ public class StoryModule : ModuleBase
                 _model.AddDialog(message.Params![0]!, (string?)message.Params![1]);
                 break;
             case MessageConst.CMD_STORY_ON_EVENT:
-                Follow((EventType)message.Params![0]!, (string?)message.Params![1] ?? "", (bool)message.Params![2]!);
+                Follow((EventType)message.Params![0]!, (string)message.Params![1]!, (bool)message.Params![2]!);
                 break;
         }
     }
