@@ -18,7 +18,7 @@ public sealed class VisitBattleMapGenerator : IGenerator
     private static readonly (float X, float Y)[] Road =
     [
         (-228, -1674),
-        (-60, -1500),
+        (70, -1420),
         (-250, -950),
         (150, -400),
         (-100, 250),
