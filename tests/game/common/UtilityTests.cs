@@ -1,6 +1,6 @@
 namespace Encore.Tests.Game.Common;
 
-public sealed class UtilityTests
+public sealed class UtilityTests : EngineTest
 {
     [Theory]
     [InlineData(1023, "1023B")]

@@ -55,7 +55,7 @@ public sealed class JournalChooseView : View
         if (_totalnum <= PageSize || curIndex >= LastPage)
             return;
         curIndex++;
-        if (_loveStoryPageDic?.ContainsKey(curIndex) != true)
+        if (!_loveStoryPageDic!.ContainsKey(curIndex))
             Log.Info($"The journal has no page {curIndex}; the first is shown");
         SetPageState(curIndex);
         SetOnePageData(PageOrFirst(curIndex));
@@ -134,7 +134,7 @@ public sealed class JournalChooseView : View
     }
 
     private List<AppointmentRuleVo> PageOrFirst(int page) =>
-        _loveStoryPageDic?.GetValueOrDefault(page) ?? _loveStoryPageDic?.GetValueOrDefault(0) ?? [];
+        _loveStoryPageDic!.GetValueOrDefault(page) ?? _loveStoryPageDic![0];
 
     private void SetPageState(int page)
     {
@@ -154,7 +154,7 @@ public sealed class JournalChooseView : View
         _bgImage.Texture = ResourceManager.Load<Texture>($"Background/JournalBG{_roleId - LeadIdBase}", ModuleName);
         var entries = _journalList.Children.ToList();
         entries.ForEach(entry => entry.SetActive(false));
-        foreach (var (index, rule) in list.Index().Take(entries.Count))
+        foreach (var (index, rule) in list.Index())
             ShowEntry(entries[index], rule);
     }
 

@@ -35,7 +35,7 @@ public sealed class LoveAppointmentModule : ModuleBase
         GuideManager.RegisterModule(this);
         if (_AppointmentVo is null)
         {
-            ShowLeadChoice(refresh: false);
+            ShowLeadChoice();
             return;
         }
         OpenStoryGate().SetData(_AppointmentVo, Model);
@@ -74,7 +74,10 @@ public sealed class LoveAppointmentModule : ModuleBase
                 ShowJournal(message.Body).GuideLoveAppointment(GlobalData.CardModel.CurRoleId);
                 break;
             case MessageConst.CMD_APPOINTMENT_SHOW_CHOOSEROLE:
-                ShowLeadChoice(refresh: message.Body is not null);
+                ShowLeadChoice();
+                _journalChoosePanel!.Hide();
+                if (message.Body is not null)
+                    _loveappointmentPanel!.BackView();
                 break;
             case MessageConst.CMD_APPOINTMENT_SHOW_LOVESTORY:
                 OpenStoryGate().SetData((AppointmentRuleVo)message.Params![0]!, Model, false);
@@ -115,7 +118,7 @@ public sealed class LoveAppointmentModule : ModuleBase
             );
     }
 
-    private void ShowLeadChoice(bool refresh)
+    private void ShowLeadChoice()
     {
         if (_loveappointmentPanel is null)
         {
@@ -123,9 +126,6 @@ public sealed class LoveAppointmentModule : ModuleBase
             _loveappointmentPanel.Init(this);
         }
         _loveappointmentPanel.Show(0);
-        _journalChoosePanel?.Hide();
-        if (refresh)
-            _loveappointmentPanel.BackView();
     }
 
     private JournalChoosePanel ShowJournal(object? lead)

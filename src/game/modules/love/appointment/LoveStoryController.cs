@@ -43,12 +43,11 @@ public sealed class LoveStoryController : Controller
     {
         switch (message.Name)
         {
-            case MessageConst.CMD_APPOINTMENT_ENSUREOPENGATE
-                when message.Params is [AppointmentGateRuleVo gate, AppointmentRuleVo date, ..]:
-                EnsureOpenGate(gate, date);
+            case MessageConst.CMD_APPOINTMENT_ENSUREOPENGATE:
+                EnsureOpenGate((AppointmentGateRuleVo)message.Params![0]!, (AppointmentRuleVo)message.Params[1]!);
                 break;
-            case MessageConst.CMD_APPOINTMENT_ACTIVE_PHOTOCLEARUP when message.Params is [int id, int gate, ..]:
-                PhotoNickUpReq(id, gate);
+            case MessageConst.CMD_APPOINTMENT_ACTIVE_PHOTOCLEARUP:
+                PhotoNickUpReq((int)message.Params![0]!, (int)message.Params[1]!);
                 break;
         }
     }
@@ -64,7 +63,7 @@ public sealed class LoveStoryController : Controller
                 return;
             }
         }
-        _ensureOpenGateWindow?.Close();
+        _ensureOpenGateWindow!.Close();
         var (gate, date) = (_usergate, _appointmentrule!);
         Requests.SendBlocking<OpenGateRes>(
             this,

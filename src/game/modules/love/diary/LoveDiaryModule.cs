@@ -20,17 +20,16 @@ public sealed class LoveDiaryModule : ModuleBase
     {
         switch (message.Name)
         {
-            case MessageConst.MODULE_LOVEDIARY_SHOW_TEMPLATE_PANEL when message.Params is [DateTime day, ..]:
+            case MessageConst.MODULE_LOVEDIARY_SHOW_TEMPLATE_PANEL:
                 if (_templatePanel is null)
                 {
                     _templatePanel = new TemplatePanel();
                     _templatePanel.Init(this);
-                    _templatePanel.SetData(day);
+                    _templatePanel.SetData((DateTime)message.Params![0]!);
                 }
                 _templatePanel.Show(0);
                 break;
-            case MessageConst.MODULE_LOVEDIARY_SHOW_EDIT_PANEL
-                when message.Params is [LoveDiaryEditType type, CalendarDetailVo page, ..]:
+            case MessageConst.MODULE_LOVEDIARY_SHOW_EDIT_PANEL:
                 _templatePanel?.Hide();
                 if (_loveDiaryEditPanel is null)
                 {
@@ -38,7 +37,10 @@ public sealed class LoveDiaryModule : ModuleBase
                     _loveDiaryEditPanel.Init(this);
                 }
                 _loveDiaryEditPanel.Show(0);
-                _loveDiaryEditPanel.SetData(type, page);
+                _loveDiaryEditPanel.SetData(
+                    (LoveDiaryEditType)message.Params![0]!,
+                    (CalendarDetailVo)message.Params[1]!
+                );
                 break;
             case MessageConst.MODULE_LOVEDIARY_SHOW_CALENDAR_PANEL:
                 DestroyTemplate();
@@ -57,8 +59,8 @@ public sealed class LoveDiaryModule : ModuleBase
 
     private void ShowCalendar()
     {
-        _calendarPanel?.Show(0);
-        _calendarPanel?.UpdatePanel();
+        _calendarPanel!.Show(0);
+        _calendarPanel.UpdatePanel();
     }
 
     private void DestroyTemplate()

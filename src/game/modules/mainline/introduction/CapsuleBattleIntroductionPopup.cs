@@ -31,7 +31,7 @@ public sealed class CapsuleBattleIntroductionPopup : Window
     [MemberNotNull(nameof(_levelVo), nameof(_curActivityVo), nameof(_callBack))]
     public void Init(CapsuleLevelVo vo, ActivityVo curActivity, Action<int, CapsuleLevelVo> callback)
     {
-        _moreNum = curActivity.ActivityExtra?.SecondBuyCount ?? 0;
+        _moreNum = curActivity.ActivityExtra!.SecondBuyCount;
         (_levelVo, _curActivityVo, _callBack) = (vo, curActivity, callback);
         LevelPopup.ShowTexts(this, vo, I18NManager.Get("MainLine_BattleIntroductionPopupScore", vo.Score));
         ShowPlayNum();

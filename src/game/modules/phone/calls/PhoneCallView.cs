@@ -3,7 +3,7 @@ namespace Encore.Game.Modules.Phone.Calls;
 /// <summary>A call over the lead's picture: a line at a time, each spoken, advanced by taps, with choices where it branches.</summary>
 public sealed class PhoneCallView : View
 {
-    private MySmsOrCallVo? _data;
+    private MySmsOrCallVo _data = null!;
     private int _curTalkId;
     private bool _isShowSelect;
     private bool _isFinishedShowMsg;
@@ -59,7 +59,7 @@ public sealed class PhoneCallView : View
             ShowSelects(true);
             return;
         }
-        if (_data?.SmsRuleInfo.smsTalkInfos.Find(talk => talk.TalkId == _curTalkId) is not { } talk)
+        if (_data.SmsRuleInfo.smsTalkInfos.Find(talk => talk.TalkId == _curTalkId) is not { } talk)
         {
             Log.Error("Don't find rulePb for talkId is " + _curTalkId);
             return;
@@ -102,8 +102,8 @@ public sealed class PhoneCallView : View
             choice.GetComponent<Button>().ClearListeners();
             choice.SetActive(false);
         }
-        var talks = _data!.SmsRuleInfo.smsTalkInfos;
-        var followers = talks.Find(talk => talk.TalkId == _curTalkId)?.Selects ?? [];
+        var talks = _data.SmsRuleInfo.smsTalkInfos;
+        var followers = talks.Find(talk => talk.TalkId == _curTalkId)!.Selects;
         foreach (var (place, id) in followers.Index())
         {
             var next = talks.Find(talk => talk.TalkId == id)!;

@@ -127,7 +127,7 @@ public sealed partial class SmsDetailView
     {
         var isMissing =
             !CacheManager.isGuideSmsBySceneId(record.SceneId)
-            && CacheManager.CheckPhoneCache().ids?.Contains(record.NpcId) == true;
+            && CacheManager.CheckPhoneCache().ids!.Contains(record.NpcId);
         if (isMissing)
             OpenTranscript(bubble, talk, record);
         else

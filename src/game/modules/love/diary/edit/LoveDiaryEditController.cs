@@ -88,11 +88,11 @@ public sealed class LoveDiaryEditController : Controller
     {
         switch (message.Name)
         {
-            case MessageConst.CMD_LOVEDIARY_EDIT_SAVE when message.Params is [List<DiaryElementPB> elements, ..]:
-                Save(elements);
+            case MessageConst.CMD_LOVEDIARY_EDIT_SAVE:
+                Save((List<DiaryElementPB>)message.Params![0]!);
                 break;
-            case MessageConst.CMD_LOVEDIARY_ENTER_EDITTYPE when message.Params is [LoveDiaryEditType type, ..]:
-                EditType = type;
+            case MessageConst.CMD_LOVEDIARY_ENTER_EDITTYPE:
+                EditType = (LoveDiaryEditType)message.Params![0]!;
                 break;
             case MessageConst.CMD_LOVEDIARY_ENTER_SELECT_IMAGE:
                 CurLoveDiaryEditView.OperateBottom(true, LoveDiaryBottomEditType.Image);
@@ -100,8 +100,8 @@ public sealed class LoveDiaryEditController : Controller
             case MessageConst.CMD_LOVEDIARY_ENTER_SELECT_NONE:
                 CurLoveDiaryEditView.OperateBottom(false, LoveDiaryBottomEditType.Image);
                 break;
-            case MessageConst.CMD_LOVEDIARY_ENTER_SELECT_LABEL when message.Params is [bool show, ..]:
-                CurLoveDiaryEditView.ShowLabel(show);
+            case MessageConst.CMD_LOVEDIARY_ENTER_SELECT_LABEL:
+                CurLoveDiaryEditView.ShowLabel((bool)message.Params![0]!);
                 break;
         }
     }

@@ -25,7 +25,7 @@ public sealed class LoveDiaryEditImageItem : LoveDiaryEditItemBase
         var lockSign = SceneObject.Find("Lock");
         lockSign.SetActive(isLock);
         if (isLock)
-            lockSign.Find<Text>("Text").Value = $"{pb.UnlockClaim?.Gem ?? 0}";
+            lockSign.Find<Text>("Text").Value = $"{pb.UnlockClaim!.Gem}";
     }
 }
 

@@ -437,7 +437,7 @@ public sealed class LoveDiaryEditView : View
         Find<Text>("Label/SelectBtn/Text").Value =
             curLabelPb.ElementId == -1
                 ? I18NManager.Get("LoveDiary_SelectLabel")
-                : _diaryElementModel.GetElementRuleById(curLabelPb.ElementId)?.Name ?? "";
+                : _diaryElementModel.GetElementRuleById(curLabelPb.ElementId)!.Name;
 
     /// <summary>
     /// Setting the cleaned value raises this again at once; that inner call does the work, so the selection is read
