@@ -66,11 +66,8 @@ public sealed class ActivityMusicTemplateController : Controller
 
     public override void Destroy()
     {
-        if (Container != null)
-        {
-            EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
-            View.DestroyCountDown();
-        }
+        EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
+        View.DestroyCountDown();
         base.Destroy();
     }
 
