@@ -11,7 +11,6 @@ public sealed class VisitBattlePanel : BattleStagePanel
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private VisitBattleController controller = null!;
-    private bool _hasFans;
 
     private VisitBattleView View => controller.View;
 
@@ -26,9 +25,6 @@ public sealed class VisitBattlePanel : BattleStagePanel
     {
         controller.Start();
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
-        if (!_hasFans)
-            LoadFans(moreFans: true);
-        _hasFans = true;
     }
 
     public void LoadFans(bool moreFans)
