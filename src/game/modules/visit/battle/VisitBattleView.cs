@@ -65,6 +65,10 @@ public sealed class VisitBattleView : View
     private readonly List<VisitFansSpineItem> _spineFansList2 = [];
     private readonly List<VisitFansSpineItem> _spineAllFansList = [];
     private SceneObject _spineContainer2 = null!;
+
+    /// <summary>The fans' template, loaded when the view starts.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject itemOb = null!;
     private List<Vector2> _paths = [];
 
     /// <summary>Each look's bones and pictures, read once and shared by every fan of that look.</summary>
@@ -210,6 +214,8 @@ public sealed class VisitBattleView : View
         _paths = Places("Map/FansPath");
     }
 
+    protected override void Start() => itemOb = GetPrefab(FanTemplate);
+
     // The fans are sorted at every physics step, so that one lower on the road is drawn over those above. The sort is
     // stable, so that two fans at one height keep their order from step to step.
     protected override void FixedUpdate()
@@ -269,7 +275,7 @@ public sealed class VisitBattleView : View
 
     private VisitFansSpineItem CreateSpine(string spineId, string animationName)
     {
-        var node = InstantiatePrefab(FanTemplate, _spineContainer);
+        var node = itemOb.Clone(_spineContainer);
         var fan = node.AddComponent<VisitFansSpineItem>();
         var graphic = node.GetComponent<SkeletonGraphic>();
         fan.Init(spineId, graphic, animationName);
