@@ -240,6 +240,7 @@ public sealed class VisitBattleModule : ModuleBase
     private SceneObject AddLayer(string template)
     {
         var layer = InstantiateView(template);
+        layer.Name = template[(template.LastIndexOf('/') + 1)..];
         layer.SetParent(Parent);
         layer.Box.Stretch();
         return layer;

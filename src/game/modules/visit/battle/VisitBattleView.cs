@@ -12,6 +12,7 @@ namespace Encore.Game.Modules.Visit.Battle;
 public sealed class VisitBattleView : View
 {
     private const string FanTemplate = "Spine/SpineSkeletonGraphic";
+    private const string BattleCommonName = "VisitBattleCommon";
     private const int FansListed = 12;
     private const int FansWaiting = 8;
     private const int FirstWalkers = 5;
@@ -60,6 +61,10 @@ public sealed class VisitBattleView : View
     /// <summary>The fans' looks.</summary>
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly string[] _spineIdArray = ["nian_nian", "mm", "nan_nan", "shui_shou_fu", "mei_zhuang"];
+
+    /// <summary>The power bar laid over the stage, whose two stars at the end of the fill turn by their own script.</summary>
+    [SuppressMessage("Style", "IDE0052", Justification = "The overlay is looked up; its stars turn by themselves.")]
+    private SceneObject _battleCommon = null!;
 
     private readonly List<VisitFansSpineItem> _spineFansList = [];
     private readonly List<VisitFansSpineItem> _spineFansList2 = [];
@@ -214,7 +219,11 @@ public sealed class VisitBattleView : View
         _paths = Places("Map/FansPath");
     }
 
-    protected override void Start() => itemOb = GetPrefab(FanTemplate);
+    protected override void Start()
+    {
+        itemOb = GetPrefab(FanTemplate);
+        _battleCommon = SceneObject.Parent!.Find(BattleCommonName);
+    }
 
     // The fans are sorted at every physics step, so that one lower on the road is drawn over those above. The sort is
     // stable, so that two fans at one height keep their order from step to step.
