@@ -18,7 +18,7 @@ public sealed class VisitBattleMapGenerator : IGenerator
     private static readonly (float X, float Y)[] Road =
     [
         (-228, -1674),
-        (-60, -1500),
+        (70, -1420),
         (-250, -950),
         (150, -400),
         (-100, 250),
@@ -27,7 +27,7 @@ public sealed class VisitBattleMapGenerator : IGenerator
     ];
 
     private static readonly (float X, float Y) Square = (-600, 1070);
-    private static readonly (float X, float Y) Venue = (-600, 1400);
+    private static readonly (float X, float Y) Venue = (-560, 1370);
 
     public IEnumerable<string> Uses =>
         [Scenery.Sources, "tools/content/SvgSheet.cs", "tools/content/backdrops", "tools/content/icons/Glyph.cs", Roads.Source];
@@ -114,11 +114,14 @@ public sealed class VisitBattleMapGenerator : IGenerator
     private static void Facade(SKCanvas canvas)
     {
         var centre = OnCanvas(Venue);
-        var wall = SKRect.Create(centre.X - 420, centre.Y - 260, 840, 520);
+        var wall = SKRect.Create(centre.X - 380, centre.Y - 260, 760, 520);
         using var shadow = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 24), IsAntialias = true };
         canvas.DrawRoundRect(SKRect.Create(wall.Left, wall.Top + 30, wall.Width, wall.Height), 24, 24, shadow);
         using var body = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, wall.Top), new(0, wall.Bottom), [new SKColor(0x4a, 0x35, 0x6e), new SKColor(0x2c, 0x21, 0x45)], SKShaderTileMode.Clamp), IsAntialias = true };
         canvas.DrawRoundRect(wall, 24, 24, body);
+        // A pale rim of stage light keeps the hall's edge from reading as a hole in the scene.
+        using var rim = Roads.Stroke(new SKColor(0xb0, 0x8c, 0xf0, 150), 8);
+        canvas.DrawRoundRect(SKRect.Inflate(wall, -4, -4), 22, 22, rim);
         Awning(canvas, SKRect.Create(wall.Left - 40, wall.Top - 70, wall.Width + 80, 110));
         var door = SKRect.Create(centre.X - 110, wall.Bottom - 230, 220, 230);
         using var glow = new SKPaint { Color = new SKColor(0xff, 0xd3, 0x6e, 220), IsAntialias = true };

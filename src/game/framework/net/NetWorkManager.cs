@@ -139,8 +139,6 @@ public class NetWorkManager : Component
 
     public void SendMsg()
     {
-        if (_messageList.Count == 0)
-            return;
         var message = _messageList[0];
         _messageList.RemoveAt(0);
         message.RequestHandler();

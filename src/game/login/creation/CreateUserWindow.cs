@@ -45,7 +45,7 @@ public sealed class CreateUserWindow : Window
 
     protected override void Start()
     {
-        monthCom = Find("Month").GetOrAddComponent<DatePickerComponent>();
+        monthCom = Find<DatePickerComponent>("Month");
         (monthCom.Count, monthCom.updateCallBack, monthCom.cursorCallBack, monthCom.finishedMoveCallBack) = (
             month.Length,
             MonthUpdateCallbaclk,
@@ -53,7 +53,7 @@ public sealed class CreateUserWindow : Window
             FinishedMoveCursorCallbaclk
         );
         monthCom.Refreash();
-        dayCom = Find("Day").GetOrAddComponent<DatePickerComponent>();
+        dayCom = Find<DatePickerComponent>("Day");
         (dayCom.Count, dayCom.updateCallBack, dayCom.cursorCallBack) = (
             day.Length,
             DayUpdateCallbaclk,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Encore.Game.Login.Data;
@@ -14,6 +15,11 @@ public static partial class ClientData
     public static Dictionary<string, string> SpecialDescDice { get; private set; } = [];
     public static Dictionary<int, string> ErrorCodeDict { get; private set; } = [];
     public static Dictionary<int, PhoneUnlockInfo> PhoneUnlockInfoDict { get; private set; } = [];
+
+    // The chance of every weighted choice of the tables, made when the tables are first used, from the one source of
+    // chance, so that a seeded run chooses alike.
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private static readonly Random rand = new(Rng.Range(0, int.MaxValue));
 
     public static void LoadItemDescData(Action<Dictionary<string, string>>? onLoaded = null)
     {

@@ -25,7 +25,7 @@ public sealed class JumpData
         switch (Module)
         {
             case "MainLine":
-                DisplayText = I18NManager.Get("Common_Hint1", Data ?? "");
+                DisplayText = I18NManager.Get("Common_Hint1", Data);
                 break;
             case "Recollection":
                 DisplayText = I18NManager.Get("Common_Recollection");

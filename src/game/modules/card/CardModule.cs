@@ -71,7 +71,7 @@ public sealed class CardModule : ModuleBase
                 BackToCollection();
                 break;
             case MessageConst.MODULE_CARD_COLLECTION_CHANEG_VIEW:
-                _cardCollectionPanel?.ChangeView((CardViewState)message.Body!);
+                _cardCollectionPanel!.ChangeView((CardViewState)message.Body!);
                 break;
             case MessageConst.MODULE_CARD_TABBAR_SELECT_CHANGE:
                 OnTabChange((PlayerPB)message.Body!);
@@ -103,7 +103,7 @@ public sealed class CardModule : ModuleBase
     public void OnTabChange(PlayerPB pb)
     {
         GlobalData.CardModel.CurPlayerPb = pb;
-        _cardCollectionPanel?.ChangeTabBar(pb, needtorefill: true);
+        _cardCollectionPanel!.ChangeTabBar(pb, needtorefill: true);
     }
 
     private bool OpenRequestedCard()

@@ -32,19 +32,19 @@ public class StoryModule : ModuleBase
         (_model.Level, _model.VisitLevel) = (subject as LevelVo, subject as VisitLevelVo);
         (_model.StoryType, _storyId) = subject switch
         {
-            LevelVo level => (StoryType.MainStory, level.StoryId ?? ""),
+            LevelVo level => (StoryType.MainStory, level.StoryId!),
             AppointmentGateRuleVo date => (StoryType.LoveAppointment, date.SceneId),
-            VisitLevelVo level => (StoryType.Visit, level.StoryId ?? ""),
+            VisitLevelVo level => (StoryType.Visit, level.StoryId!),
             ActivityPlotRulePB episode => (StoryType.ActivityCapsule, episode.PlotId),
             PrologueId => (StoryType.CreateUser, PrologueId),
             _ => (_model.StoryType, (string)subject),
         };
         // The end of an event's story names the episode that it was opened for, not the branch that it ended in.
         _model.OpeningId = _storyId;
-        if (paramsObjects is [AppointmentGateRuleVo gate, int dateId, ..])
+        if (subject is AppointmentGateRuleVo gate)
         {
             Log.Info($"{gate.Gate} {gate.SceneId}");
-            _appointmentData = [gate.Gate, dateId];
+            _appointmentData = [gate.Gate, (int)paramsObjects[1]];
         }
     }
 
@@ -77,7 +77,7 @@ public class StoryModule : ModuleBase
                 _model.AddDialog(message.Params![0]!, (string?)message.Params![1]);
                 break;
             case MessageConst.CMD_STORY_ON_EVENT:
-                Follow((EventType)message.Params![0]!, (string?)message.Params![1] ?? "", (bool)message.Params![2]!);
+                Follow((EventType)message.Params![0]!, (string)message.Params![1]!, (bool)message.Params![2]!);
                 break;
         }
     }

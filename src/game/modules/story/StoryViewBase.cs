@@ -151,7 +151,7 @@ public abstract class StoryViewBase : View
     protected BackgroundBlurEffect ShowBlurred(RawImage image, string? bgImageId)
     {
         var effect = EffectManager.CreateImageBlurEffect();
-        var picture = ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage(bgImageId ?? ""), ModuleName);
+        var picture = ResourceManager.Load<Texture>(AssetLoader.GetStoryBgImage(bgImageId!), ModuleName);
         effect.StartRecord(picture, blurred => image.Texture = blurred);
         return effect;
     }

@@ -50,6 +50,7 @@ public class CoerceUpdateView : View
             var page =
                 number < pages.Count ? InstantiatePrefab("Update/Prefabs/NewPanelItem", _panelParent) : AddLastPage();
             page?.Name = $"{number}";
+            page?.LocalScale = Vector2.One;
             AddDot(number);
         }
         _dots[_index].IsOn = true;
@@ -101,15 +102,15 @@ public class CoerceUpdateView : View
     private void AddDot(int number)
     {
         var dot = InstantiatePrefab("Update/Prefabs/PageItem", _pageParent).GetComponent<Toggle>();
-        dot.SceneObject.Name = $"{number}";
         dot.Group = _toggleGroup;
+        dot.SceneObject.Name = $"{number}";
+        dot.SceneObject.LocalScale = Vector2.One;
         _dots.Add(dot);
     }
 
     private void Slide()
     {
         var index = _index;
-        _panelParent.KillTweens();
         _panelParent.TweenAnchoredMoveX(-_width * index, SlideSeconds).OnComplete(() => _dots[index].IsOn = true);
     }
 }

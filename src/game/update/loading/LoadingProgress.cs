@@ -113,7 +113,7 @@ public class LoadingProgress : Component
     public void AddPackCount(int count)
     {
         PackCount += count;
-        Log.Error($"PackCount {PackCount}");
+        Log.Error($"{PackCount}");
     }
 
     public void ClearPackCount() => HasDownloadCount = PackCount = 0;

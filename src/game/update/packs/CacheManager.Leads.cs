@@ -168,13 +168,15 @@ public static partial class CacheManager
             foreach (var (key, pack) in index.packageDict)
             {
                 result.sizeList.Add(pack.packageSize);
-                if (!pack.IsPresent() && int.TryParse(key, out var lead))
+                if (pack.IsPresent())
+                    continue;
+                result.needDownload = true;
+                if (int.TryParse(key, out var lead))
                 {
                     missing.Add(lead);
                     result.ids.Add(lead);
                 }
             }
-            result.needDownload = result.ids.Count > 0;
             return result;
         });
     }

@@ -13,7 +13,7 @@ public sealed class DatePickerComponentTests : DataTest
     {
         var wheel = ViewTemplates.Load("CreateUser/Prefabs/DateWheel").Clone(Stage);
         _content = wheel.Find("MonthContainer/Content");
-        _wheel = wheel.AddComponent<DatePickerComponent>();
+        _wheel = wheel.GetComponent<DatePickerComponent>();
         _wheel.Count = 12;
         _wheel.updateCallBack = (item, index) => item.Find<Text>("Text").Value = $"{index + 1}";
         _wheel.cursorCallBack = _shown.Add;

@@ -33,15 +33,13 @@ public sealed class CardCollectionView : View
 
     public void SetMyCardData(List<UserCardVo> cards, PlayerPB filter, bool needtorefillcells)
     {
-        _originalData = cards;
-        _data = cards.FindAll(card => filter.Admits(card.CardVo.Player));
-        _cardList.Count = _data.Count;
         if (needtorefillcells)
             _cardList.Refill();
-        else
-            _cardList.RefreshCells();
-
+        _originalData = cards;
+        _data = cards.FindAll(card => filter.Admits(card.CardVo.Player));
         ShowTips();
+        _cardList.Count = _data.Count;
+        _cardList.RefreshCells();
         _carddetailRedpoint.SetActive(GlobalData.CardModel.ShowCardDetailRedPoint);
         _cardpuzzleRedpoint.SetActive(GlobalData.CardModel.ShowCardPuzzleRedpoint);
         if (_totalNum is { } total)

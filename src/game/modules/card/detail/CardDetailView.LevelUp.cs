@@ -64,6 +64,8 @@ public sealed partial class CardDetailView
         panel.Find("UpgradeLevelProps").SetActive(!IsAtMaxLevel);
         panel.Find("UpgradeOneLevel").SetActive(!IsAtMaxLevel);
         panel.Find("LevelUpLimitText").SetActive(IsAtMaxLevel);
+        if (IsAtMaxLevel)
+            panel.GetText("LevelUpLimitText").Value = I18NManager.Get("Card_HasMaxLevel");
         if (!IsAtCap)
             foreach (var item in _expItems)
                 item.ShowExp();
@@ -91,7 +93,7 @@ public sealed partial class CardDetailView
             return;
         }
         item.CountUse();
-        if (IsAtCap)
+        if (_userCardVo.Level == _userCardVo.UpgradeRequireLevel)
             SendAtCap();
         else
             Predict(item);
@@ -124,11 +126,10 @@ public sealed partial class CardDetailView
     private void Predict(ExpItemSlot item)
     {
         item.Spend();
-        _callTimes++;
         _curLevelExp += item.Exp;
         if (_curLevelExp >= _needExp)
             PredictNextLevel();
-        if (_callTimes < FirstHoldStep)
+        if (++_callTimes < FirstHoldStep)
             return;
 
         UpdateExpInfo(addexp: false);
@@ -145,8 +146,10 @@ public sealed partial class CardDetailView
         _curLevelExp -= _needExp;
         _needExp = _userCardVo.NeedExp;
         _properties.SetData(_userCardVo, AdditionType.Level);
-        if (_callTimes > FirstHoldStep)
-            AnnounceLevelUp();
+        if (_callTimes < FirstHoldStep)
+            return;
+        AnnounceLevelUp();
+        ShowLevelTitle();
     }
 
     private void UpdateExpInfo(bool addexp)
@@ -207,14 +210,17 @@ public sealed partial class CardDetailView
 
     private void ShowExp()
     {
+        ShowLevelTitle();
+        _expText.Value = IsAtMaxLevel ? I18NManager.Get("Card_MaxLevel") : $"{_curLevelExp}/{_needExp}";
+        _expBar.Progress = IsAtMaxLevel ? FullBar : ExpPercent;
+    }
+
+    private void ShowLevelTitle() =>
         Find<Text>("LevelBar/LevelText").Value = I18NManager.Get(
             "Card_LevelTitleShow",
             _userCardVo.Level,
             _userCardVo.UpgradeRequireLevel
         );
-        _expText.Value = IsAtMaxLevel ? I18NManager.Get("Card_MaxLevel") : $"{_curLevelExp}/{_needExp}";
-        _expBar.Progress = IsAtMaxLevel ? FullBar : ExpPercent;
-    }
 
     private static void AnnounceLevelUp()
     {

@@ -47,7 +47,7 @@ public sealed partial class CardDetailView
 
         _nextStar.Find("ConditionText").SetActive(!IsAtCap);
         _nextStar.GetText("ConditionText").Value = I18NManager.Get("Card_NeedLevel") + _userCardVo.UpgradeRequireLevel;
-        _nextStar.Find("CostLayout").SetActive(IsAtCap);
+        _nextStar.Find("CostLayout").SetActive(_userCardVo.Level == _userCardVo.UpgradeRequireLevel);
         _nextStar.GetText("CostLayout/CostText").Value = I18NManager.Get("Card_NeedCost") + _userCardVo.UpStarCost;
         CardArt.ShowAsReady(_nextStar.GetButton("UpgradeStarBtn"), IsAtCap);
 

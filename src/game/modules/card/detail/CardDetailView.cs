@@ -79,6 +79,7 @@ public sealed partial class CardDetailView : View
         SetUpLevelUp(propModel);
         if (starupsuccess)
             _animator.Play($"StarUpHeart{card.Star}");
+        Find("ChooseEvolutionContainer").SetActive(!IsCommonCard);
         ShowSignature();
         ShowEntrances();
     }
@@ -204,13 +205,12 @@ public sealed partial class CardDetailView : View
 
     private void ShowEntrances()
     {
-        Find("ChooseEvolutionContainer").SetActive(!IsCommonCard);
         Find("StarUpPreviewBtn").SetActive(GuideManager.IsPass1_9());
-        Find("LoveBtn").SetActive(!IsCommonCard);
-        _AppointmentVo = _userCardVo.CardAppointmentRuleVo;
-        Find("LoveBtn/redpoint").SetActive(_userCardVo.ShowLovePoint);
         Find("BottomTab/starupToggle/RedPoint").SetActive(_userCardVo.ShowUpgradeStarRedpoint);
         Find("BottomTab/evolutionToggle/RedPoint").SetActive(_userCardVo.ShowEvolutionRedPoint);
+        Find("LoveBtn/redpoint").SetActive(_userCardVo.ShowLovePoint);
+        Find("LoveBtn").SetActive(!IsCommonCard);
+        _AppointmentVo = _userCardVo.CardAppointmentRuleVo;
     }
 
     private void FlipFace()

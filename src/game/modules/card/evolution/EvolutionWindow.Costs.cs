@@ -34,6 +34,7 @@ public sealed partial class EvolutionWindow
     private void InitPaymentChoice()
     {
         var panel = Find("ChoosePropBG");
+        panel.Hide();
         panel.GetButton().Clicked += panel.Hide;
         panel.GetButton("Proptogglepanel/OkBtn").Clicked += panel.Hide;
         _itemsToggle = panel.GetToggle("Proptogglepanel/PropBg/BG");

@@ -27,6 +27,8 @@ public sealed partial class EvolutionWindow : Window
     protected override void Awake()
     {
         base.Awake();
+        foreach (var dot in Find("TapPoint").Children)
+            dot.Hide();
         Find<Button>("EvoBtn").Clicked += Confirm;
         Find("Arrow").GetChild(0).GetButton().Clicked += TurnBack;
         Find("Arrow").GetChild(1).GetButton().Clicked += TurnOn;
@@ -35,6 +37,7 @@ public sealed partial class EvolutionWindow : Window
         swipe.onDown = pointer => prePressPos = pointer.Position;
         swipe.onUp = pointer => Swipe(pointer.Position - prePressPos);
         InitPaymentChoice();
+        Find<Text>("EvoBtn/Btntex").Value = I18NManager.Get("Card_CanEvolution");
     }
 
     [MemberNotNull(nameof(_vo))]

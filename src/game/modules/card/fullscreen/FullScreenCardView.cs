@@ -8,8 +8,8 @@ public sealed class FullScreenCardView : View
 
     protected override void Awake()
     {
-        (_card, _signaturetex) = (Find<RawImage>("Scroll/Card"), Find<RawImage>("Scroll/Card/SignatureTex"));
         Find("Scroll").Box.OffsetMax = new Vector2(0, ModuleManager.OffY);
+        (_card, _signaturetex) = (Find<RawImage>("Scroll/Card"), Find<RawImage>("Scroll/Card/SignatureTex"));
         PointerClickListener.Get(SceneObject).onClick = _ =>
             SendMessage(new Message(MessageConst.MODULE_CARD_CLOSE_FULLSCREEN));
     }

@@ -11,11 +11,13 @@ public sealed class CardListView : View
 
     public void SetMyCardData(List<UserCardVo> cards, PlayerPB filter)
     {
+        _cardList.Refill();
         _originalData = cards;
         _data = cards.FindAll(card => filter.Admits(card.CardVo.Player));
         if (filter == PlayerPB.None)
             _tabBar.GetChild(0).GetComponent<Toggle>().IsOn = true;
-        _cardList.Show(_data.Count, ListUpdateCallback);
+        _cardList.Count = _data.Count;
+        _cardList.RefreshCells();
     }
 
     /// <summary>The tab that came on is the one the player has just pressed.</summary>
@@ -38,6 +40,7 @@ public sealed class CardListView : View
     protected override void Awake()
     {
         _cardList = Find<RecyclingList>("CollectedCardList");
+        _cardList.Fill = ListUpdateCallback;
         _collectedCardText = Find<Text>("CollectedCard/Text");
         _tabBar = Find("TabBar");
         foreach (var toggle in _tabBar.GetComponentsInChildren<Toggle>(includeInactive: true))

@@ -24,10 +24,10 @@ public sealed class CardPropItem : Component, IClickHandler
         badge.Material = picture.Material = entry.HasCard ? null : Grey;
 
         _recollectionCountImage.SetActive(entry.HasCard);
-        if (Owned is { } card)
+        if (entry.UserCardVo != null)
             _recollectionCountImage.Find<Text>("Text").Value = I18NManager.Get(
                 "Recollection_CardPropItemNum",
-                card.RecollectionCount
+                Owned!.RecollectionCount
             );
     }
 

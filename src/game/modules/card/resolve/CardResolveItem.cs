@@ -17,10 +17,11 @@ public sealed class CardResolveItem : Component
     public void SetData(ResolveCardVo vo)
     {
         _data = vo;
-        var picture = CardArt.Load(vo.CardPath).OrLog("NoCard" + vo.CardPath)
-            ?? CardArt.Load(CardUtil.GetMiddleCardPath(CardFacts.FallbackCard));
-        CardArt.FillCell(SceneObject, vo.Name, vo.Credit, picture);
+        Find<Text>("NameText").Value = vo.Name;
         SetNumText();
+        Find<Image>("CardQualityImage").Sprite = HeroCardUtil.GetQualityImage(vo.Credit);
+        Find<RawImage>("Mask/CardImage").Texture = CardArt.Load(vo.CardPath).OrLog("NoCard" + vo.CardPath)
+            ?? CardArt.Load(CardUtil.GetMiddleCardPath(CardFacts.FallbackCard));
     }
 
     public void AddSelect()

@@ -32,6 +32,7 @@ public sealed class CardResolveView : View
     protected override void Awake()
     {
         _list = Find<RecyclingList>("List");
+        _list.Fill = (cell, index) => cell.GetComponent<CardResolveItem>().SetData(_userCardList[index]);
         _selectAllToggle = Find<Toggle>("SelectAllToggle");
         _selectAllToggle.Changed += OnSelectAll;
         _selectedText = Find<Text>("Bottom/SelectedText");
@@ -44,12 +45,12 @@ public sealed class CardResolveView : View
     public void SetData(List<ResolveCardVo> data, PlayerPB filter)
     {
         InitProps();
+        _list.Refill();
         _selectAllToggle.IsOn = false;
         _originalData = data;
         _userCardList = data.FindAll(card => filter.Admits(card.Player));
-        _list.Show(_userCardList.Count, (cell, index) =>
-            cell.GetComponent<CardResolveItem>().SetData(_userCardList[index])
-        );
+        _list.Count = _userCardList.Count;
+        _list.RefreshCells();
         Find("Tips").SetActive(_userCardList.Count == 0);
 
         // Copies chosen one by one keep their counts through a change of lead, and are sent if still shown.

@@ -7,6 +7,8 @@ public sealed class DropPropItem : Component
 
     private ItemSources Sources => _sources ??= new ItemSources(SceneObject);
 
+    protected override void Awake() => ItemSources.HideButtons(SceneObject);
+
     /// <param name="action">Runs before a jump to a source.</param>
     public void SetData(UpgradeStarRequireVo? vo, CardModel? cardModel, LevelModel? model, int cardId, Action action)
     {

@@ -11,6 +11,12 @@ public sealed class GainPropWindow : Window
 
     private ItemSources Sources => _sources ??= new ItemSources(SceneObject);
 
+    protected override void Awake()
+    {
+        base.Awake();
+        ItemSources.HideButtons(SceneObject);
+    }
+
     /// <param name="vo">The item's id and the count needed.</param>
     public void SetData(KeyValuePair<int, int> vo, CardModel cardModel, LevelModel? model)
     {

@@ -5,6 +5,13 @@ internal sealed class ItemSources(SceneObject node)
 {
     private JumpData[] _jumpDataList = [];
 
+    /// <summary>No button shows until the places are read.</summary>
+    public static void HideButtons(SceneObject node)
+    {
+        foreach (var button in node.Find("BtnGroup").Children)
+            button.Hide();
+    }
+
     /// <summary>Shows the item and reads the places that drop it.</summary>
     /// <param name="iconOwner">The module with which the icon is unloaded; none keeps it loaded.</param>
     public void Show(UpgradeStarRequireVo item, CardModel cards, string? iconOwner = null)

@@ -90,7 +90,7 @@ public sealed class MakeFriendsView : View
         Find<Button>("FindPage/RefreshBtn").Clicked += Refresh;
         Find<Text>("FindPage/RefreshBtn/Text").Value = I18NManager.Get("Common_Refresh");
         refreshMaxTime = GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.FRIEND_SEARCH_INTERVAL_ID);
-        _handler = ClientTimer.Instance.AddTicker(nameof(UpdateAutoChange), 1, UpdateAutoChange, this);
+        _handler = ClientTimer.Instance.AddTicker(nameof(UpdateAutoChange), 1, UpdateAutoChange, Owners.NoScreen);
     }
 
     protected override void OnDestroy() => ClientTimer.Instance.RemoveCountDown(_handler);

@@ -38,7 +38,12 @@ public sealed partial class MainPanelController : Controller
         InitMainLive2d();
         ShowWindow();
         _lastDate = DateUtil.GetTodayDt();
-        _dailyRefreshtimer = ClientTimer.Instance.AddTicker("DailyRefresh", DailyRefreshInterval, DailyRefresh, this);
+        _dailyRefreshtimer = ClientTimer.Instance.AddTicker(
+            "DailyRefresh",
+            DailyRefreshInterval,
+            DailyRefresh,
+            Owners.NoScreen
+        );
         CheckAddicationTime();
         RefreshTriggerGift();
     }

@@ -20,7 +20,7 @@ public partial class StoryView
                 InstantiatePrefab("Spine/SpineSkeletonGraphic", SceneObject).GetComponent<SpineHeadAnimation>()
             );
         var figure = _spineCache[spineIndex - 1];
-        figure.LoadAnimation(entity.id ?? "", entity.playableList);
+        figure.LoadAnimation(entity.id!, entity.playableList);
         figure.Box.Pivot = new Vector2(0.5f, 0);
         Place(figure, entity, childIndex);
     }
@@ -93,7 +93,7 @@ public partial class StoryView
     private void ShowRole(RawImage slot, ref string? lastRoleId, EntityVo entity, int childIndex)
     {
         if (entity.id != lastRoleId)
-            slot.Texture = _storyLoader.RoleImageCache.GetValueOrDefault(entity.id ?? "");
+            slot.Texture = _storyLoader.RoleImageCache[entity.id!];
         lastRoleId = entity.id;
         slot.Color = new Color(entity.color, entity.color, entity.color);
         slot.SceneObject.Show();

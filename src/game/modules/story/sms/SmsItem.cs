@@ -36,7 +36,7 @@ public abstract class SmsItem : Component
     public virtual void SetData(SmsDialogVo message)
     {
         _data = message;
-        SetText(message.ContextText ?? "");
+        SetText(message.ContextText!);
     }
 
     public virtual void SetText(string text) =>

@@ -23,7 +23,7 @@ public class SmsItemLeft : SmsItem
         _data = message;
         MarkListForRebuild();
         RollToEnd();
-        StartRoutine(TypeThenShow(message.ContextText ?? ""));
+        StartRoutine(TypeThenShow(message.ContextText!));
     }
 
     /// <remarks>Its end comes from the typing, which waits for it after the text.</remarks>
