@@ -242,7 +242,6 @@ public sealed class VisitBattleModule : ModuleBase
         var layer = InstantiateView(template);
         layer.Name = template[(template.LastIndexOf('/') + 1)..];
         layer.SetParent(Parent);
-        layer.Box.Stretch();
         return layer;
     }
 }
