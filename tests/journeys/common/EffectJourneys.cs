@@ -41,15 +41,15 @@ public sealed class EffectJourneys
 
         player.Do(() =>
         {
-            var masked = Picture("Masked", "Card/Image/MiddleCard/1001", new(-250, 400), 400)
+            var masked = Picture("Masked", "Card/Image/MiddleCard/1001", new(-250, -250), 400)
                 .AddComponent<MaskComponent>();
             masked.Mask = ResourceManager.Load<Texture>("Prop/particular/30001");
             masked.Scale = new(2);
             var line = new SceneObject("Line", Main.GuideCanvas.SceneObject).AddComponent<LineDotRenderer>();
             (line.BrushSize, line.positionCount) = (16, 10);
             for (var i = 0; i < line.positionCount; i++)
-                line.SetPosition(i, new(i * 60 - 270, -500 + i * i * 3, 0));
-            Picture("Prize", "Prop/1003", new(250, 400), 200).AddComponent<ItemShowEffect>().OnShowEffect(0.2f);
+                line.SetPosition(i, new(i * 60 - 270, -800 + i * i * 3, 0));
+            Picture("Prize", "Prop/1003", new(250, -250), 200).AddComponent<ItemShowEffect>().OnShowEffect(0.2f);
             var gain = new SceneObject("Gain", Main.GuideCanvas.SceneObject);
             Picture("Gem", "Prop/particular/30001", default, 120).SetParent(gain);
             FlyText.ShowFlyText(gain, 1);
@@ -65,7 +65,7 @@ public sealed class EffectJourneys
             var veil = new SceneObject("Veil", Main.GuideCanvas.SceneObject);
             veil.Box.Stretch();
             var image = veil.AddComponent<Image>();
-            (image.Color, image.Material) = (Theme.Color("ink"), new Material(Shader.LightCircle));
+            (image.Color, image.Material) = (Theme.Color("night/70"), new Material(Shader.LightCircle));
             veil.AddComponent<CircleLightEffect>().SetTarget(Scene.Find("Prize")!.Box, 160);
         });
         player.Shot("common/test-only/spotlight");

@@ -52,15 +52,7 @@ public sealed class CapsuleLevelModel : LevelChainModel<CapsuleLevelVo, CapsuleC
     }
 
     public List<UserActivityLevelInfoPB> UserActivityLevelInfos() =>
-        _curActivity is null
-            ? []
-            :
-            [
-                .. GlobalData
-                    .ActivityModel.GetActivityTemplateListRes(_curActivity.ActivityType)
-                    ?.UserActivityLevelInfos
-                    ?? [],
-            ];
+        [.. GlobalData.ActivityModel.GetActivityTemplateListRes(_curActivity!.ActivityType)!.UserActivityLevelInfos];
 
     public List<ActivityLevelRulePB> GetLevelRule(int activityId) =>
         [

@@ -60,8 +60,7 @@ public sealed class DrawCardAnimationEvent : Component
     public void SetShowInfo()
     {
         SceneObject.Parent!.TryFind("chouka").Hide();
-        if (_drawCardResultVo is not { } result)
-            return;
+        var result = _drawCardResultVo!;
         if (result.Resource == ResourcePB.Signature)
             (_signatureImg ??= _cardImg.Find<RawImage>("Signature")).SceneObject.SetActive(true);
         // An award of another kind has no picture here, and leaves the card as it was.
@@ -90,7 +89,7 @@ public sealed class DrawCardAnimationEvent : Component
 
     public void PlayAnimationEffect()
     {
-        if (_drawCardResultVo is null or { Resource: ResourcePB.Fans })
+        if (_drawCardResultVo!.Resource == ResourcePB.Fans)
             return;
         if (_drawCardResultVo.IsSsrCard)
         {
@@ -134,7 +133,8 @@ public sealed class DrawCardAnimationEvent : Component
         var atlas = AssetManager.Instance;
         _credit.SceneObject.SetActive(result.ShowsCard);
         _cardShadowImg.SetActive(result.ShowsCard);
-        Reveals.ShowBadge(_credit, atlas.GetSpriteAtlas($"UIAtlas_DrawCard2_07-{result.Credit}"));
+        if (result.ShowsCard)
+            Reveals.ShowBadge(_credit, atlas.GetSpriteAtlas($"UIAtlas_DrawCard2_07-{result.Credit}"));
 
         var isWhole = result.Resource is ResourcePB.Card or ResourcePB.Fans;
         var shard = atlas.GetSpriteAtlas(isWhole ? "UIAtlas_DrawCard2_Star" : "UIAtlas_DrawCard2_Puzzle");

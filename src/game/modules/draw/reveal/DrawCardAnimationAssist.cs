@@ -80,7 +80,7 @@ public sealed class DrawCardAnimationAssist : Component
 
     public void PlayAnimationEffect()
     {
-        if (_drawCardResultVo is null or { Resource: ResourcePB.Fans })
+        if (_drawCardResultVo!.Resource == ResourcePB.Fans)
             return;
         if (_drawCardResultVo.IsSsrCard)
         {

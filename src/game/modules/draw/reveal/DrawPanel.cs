@@ -11,10 +11,8 @@ public sealed class DrawPanel : ReturnablePanel
 
     public override void Init(IModule module)
     {
-        SetComplexPanel();
         base.Init(module);
         _view = InstantiateView<DrawView2>(DrawView2.Path);
-        _view.Box.Stretch();
         RegisterController(_control = new DrawController2(_view));
         HideBackBtn();
     }
@@ -24,7 +22,6 @@ public sealed class DrawPanel : ReturnablePanel
     {
         _view.Hide();
         var view = InstantiateView<DrawView>("DrawCard/Prefabs/DrawView");
-        view.Box.Stretch();
         RegisterController(_pullTab = new DrawController(view));
     }
 

@@ -199,7 +199,6 @@ public abstract class ConcertModule : ModuleBase
     {
         var layer = InstantiateView(template);
         layer.SetParent(Parent);
-        layer.Box.Stretch();
         return layer;
     }
 
@@ -214,6 +213,7 @@ public abstract class ConcertModule : ModuleBase
     {
         _supporterPanel = NewSupporterPanel();
         Open(Step.Supporters, _supporterPanel);
+        _supporterPanel.Show(0);
         Rehearse(NewCardPanel());
     }
 
@@ -226,11 +226,15 @@ public abstract class ConcertModule : ModuleBase
             _battlePanel.AfterSupporters(values);
         }
         else if (_step == Step.Crowd && NewCallPanel() is { } call)
+        {
             Open(Step.Call, call);
+            call.Show(0);
+        }
         else if (_step is Step.Crowd or Step.Call)
         {
             _superStarPanel = NewCardPanel();
             Open(Step.Cards, _superStarPanel);
+            _superStarPanel.Show(0);
             _battleCommon.Hide();
         }
     }

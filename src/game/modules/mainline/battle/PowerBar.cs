@@ -13,7 +13,6 @@ public sealed class PowerBar : Component
     {
         var seconds = atOnce ? 0 : FillSeconds;
         var text = Find<Text>("Text");
-        Tweens.Kill(text);
         var suffix = $"/{(int)max}";
         text.Value = "0" + suffix;
         Util.TweenTextNum(text, seconds, (int)current, suffix: suffix);
@@ -21,7 +20,6 @@ public sealed class PowerBar : Component
         var bar = Find("ProgressBar/Bar");
         var ratio = max == 0 && emptyWithoutMax ? 0 : Math.Min(current / Math.Max(1, max), 1);
         var width = FullWidth * ratio;
-        bar.KillTweens();
         bar.TweenSize(bar.Box.SizeDelta with { X = width }, seconds).SetEase(Ease.OutExpo);
     }
 }

@@ -119,9 +119,7 @@ public sealed partial class MainLineView : View
         if (chapter.NextChapterVo is null)
             PopupManager.ShowAlertWindow(I18NManager.Get("Guide_MainLineTip"));
         else
-            PopupManager
-                .ShowWindow<MainlineTipWindow>(MainlineTipWindow.Path, Container)
-                .SetData(Frontier?.DepartmentLevel ?? 0);
+            PopupManager.ShowWindow<MainlineTipWindow>(MainlineTipWindow.Path).SetData(Frontier?.DepartmentLevel ?? 0);
         _dropdown.Value = _chapterId - 1;
     }
 

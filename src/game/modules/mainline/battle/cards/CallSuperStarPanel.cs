@@ -8,7 +8,7 @@ public sealed class CallSuperStarPanel : ReturnablePanel
         SetComplexPanel();
         base.Init(module);
         InstantiateView<CallSuperStarView>("Battle/Prefabs/Panels/CallSuperStar")
-            .SetData(GetData<BattleModel>().LevelVo.HeroDescription);
+            .SetData(((LevelVo)GetData<BattleModel>().LevelVo).HeroDescription);
     }
 }
 

@@ -8,7 +8,7 @@ public sealed class CallSuperStarView : View
     [SuppressMessage("Style", "IDE0052", Justification = "The picture is looked up; nothing draws on it yet.")]
     private RawImage _image1 = null!;
 
-    public void SetData(string? line) => Find<Text>("Text").Value = line ?? "";
+    public void SetData(string line) => Find<Text>("Text").Value = line;
 
     protected override void Awake()
     {

@@ -60,7 +60,6 @@ internal static class Lineup
         foreach (var (ability, _, sum) in Abilities)
         {
             var text = view.Find<Text>($"BgTop/Panel/{sum}/ValueText");
-            Tweens.Kill(text);
             Util.TweenTextNum(text, CountSeconds, SumOf(cards, ability, level));
         }
         return Abilities.Sum(row => SumOf(cards, row.Ability, level));

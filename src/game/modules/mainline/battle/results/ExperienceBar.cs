@@ -8,7 +8,8 @@ namespace Encore.Game.Modules.Mainline.Battle.Results;
 /// Whether the number runs with the bar, after the same waits, and a new level is named only when its own bar runs;
 /// otherwise the number runs at once and the new level shows as the bar fills.
 /// </param>
-internal sealed class ExperienceBar(SceneObject experience, Component owner, bool countsWithTheBar)
+/// <param name="fitsTheBar">Whether the bar's width offset is set to 0 before each of its values, or kept as the template has it.</param>
+internal sealed class ExperienceBar(SceneObject experience, Component owner, bool countsWithTheBar, bool fitsTheBar)
 {
     private const int Full = 100;
 
@@ -52,7 +53,8 @@ internal sealed class ExperienceBar(SceneObject experience, Component owner, boo
         experience.Find<Text>("ExpAdd/Text").Value = $"+{exp} exp";
         experience.Find("ExpAdd/VIP").SetActive(player.IsOnVip);
         ShowLevel(player);
-        _bar.DeltaX = 0;
+        if (fitsTheBar)
+            _bar.DeltaX = 0;
         SetPercent(PercentOf(player));
     }
 
@@ -78,7 +80,8 @@ internal sealed class ExperienceBar(SceneObject experience, Component owner, boo
 
     private void StartNewLevel(PlayerVo player)
     {
-        _bar.DeltaX = 0;
+        if (fitsTheBar)
+            _bar.DeltaX = 0;
         if (!countsWithTheBar)
         {
             ShowLevel(player);

@@ -20,7 +20,8 @@ internal sealed class RewardScreen(
     View screen,
     string rewardTemplate,
     Action<SceneObject, RewardVo, DrawActivityDropItemVo?> showReward,
-    bool countsExpWithTheBar
+    bool countsExpWithTheBar,
+    bool fitsExpBar
 )
 {
     private const float TileInterval = 0.2f;
@@ -46,7 +47,7 @@ internal sealed class RewardScreen(
         );
     }
 
-    private ExperienceBar Experience() => new(screen.Find("Experience"), screen, countsExpWithTheBar);
+    private ExperienceBar Experience() => new(screen.Find("Experience"), screen, countsExpWithTheBar, fitsExpBar);
 
     private void ShowRewards(ConcertResult result)
     {
@@ -84,14 +85,16 @@ public abstract class RewardWindow : Window, IRewardScreen
     private readonly BattleKind _kind;
     private readonly RewardScreen _screen;
 
-    protected RewardWindow(BattleKind kind)
+    /// <param name="fitsExpBar">Whether the experience bar's width offset is set to 0, or kept as the template has it.</param>
+    protected RewardWindow(BattleKind kind, bool fitsExpBar)
     {
         _kind = kind;
         _screen = new RewardScreen(
             this,
             "Battle/Prefabs/RewardItem",
             (tile, reward, drop) => tile.GetComponent<RewardItem>().SetData(reward, drop),
-            countsExpWithTheBar: false
+            countsExpWithTheBar: false,
+            fitsExpBar
         );
     }
 
@@ -115,7 +118,7 @@ public abstract class RewardWindow : Window, IRewardScreen
 }
 
 /// <summary>The rewards of a main-line concert, which can be played again from here.</summary>
-public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLine)
+public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLine, fitsExpBar: false)
 {
     protected override void Awake()
     {
@@ -140,7 +143,7 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
 }
 
 /// <summary>The rewards of an activity's concert.</summary>
-public sealed class CapsuleFinalEstimateRewardWindow() : RewardWindow(BattleKind.Capsule);
+public sealed class CapsuleFinalEstimateRewardWindow() : RewardWindow(BattleKind.Capsule, fitsExpBar: true);
 
 /// <summary>
 /// The rewards of a visit, a view of its panel in the module, which can be played again from here while visits and plays
@@ -155,7 +158,8 @@ public sealed class VisitFinalEstimateRewardView : View
             this,
             "VisitBattle/FinalEstimate/VisitBattleRewardItem",
             (tile, reward, drop) => tile.GetComponent<VisitBattleRewardItem>().SetData(reward, drop),
-            countsExpWithTheBar: true
+            countsExpWithTheBar: true,
+            fitsExpBar: true
         );
 
     public void SetData(ConcertResult result, PlayerModel playerModel) => _screen.Fill(result, playerModel);

@@ -20,13 +20,8 @@ public sealed class BattleFansDialogue : Component
     public bool IsFastSpeed { get; set; }
     public Action? OnStepEnd { get; set; }
 
-    /// <summary>Empties the text, and stops a scroll that the stage may have cut short by placing it anew.</summary>
-    internal void Empty()
-    {
-        _contentTxt.SceneObject.KillTweens();
-        (_dialogStr, _lastLineCount, _isTweenText) = ("", 0, false);
-        _contentTxt.Value = "";
-    }
+    /// <summary>Empties the text.</summary>
+    internal void Empty() => _contentTxt.Value = "";
 
     public void SetData(string line)
     {

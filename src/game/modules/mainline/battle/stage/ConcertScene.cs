@@ -102,7 +102,6 @@ public sealed class ConcertScene : Component
         foreach (var (animator, state) in Shows)
         {
             animator.Enabled = true;
-            animator.SceneObject.Show();
             animator.Play(state);
         }
         foreach (var child in _concertAni!.SceneObject.Children.Where(child => child.Name != "09"))

@@ -44,10 +44,7 @@ public sealed class FansScene : Component, IClickHandler
         _onDismissed = null;
         PlaceText(new(93.3f, -19.8f), new(869.4f, 184.2f));
         foreach (var part in PlayerParts.Union(FansParts).Select(Find<Graphic>))
-        {
-            Tweens.Kill(part);
             part.Alpha = 0;
-        }
     }
 
     /// <summary>The next tap, once the line has been shown, clears the scene and goes on.</summary>
@@ -65,11 +62,10 @@ public sealed class FansScene : Component, IClickHandler
         goOn();
     }
 
-    /// <summary>Also while the box has not woken yet. A scroll still running would move the text on, so it stops.</summary>
+    /// <summary>Also while the box has not woken yet.</summary>
     private void PlaceText(Vector2 position, Vector2 size)
     {
         var box = Find<Text>(Content).Box;
-        box.SceneObject.KillTweens();
         (box.AnchoredPosition, box.Size) = (position, size);
     }
 

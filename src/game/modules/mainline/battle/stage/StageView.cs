@@ -49,8 +49,7 @@ public abstract class StageView(BattleKind kind) : View
 
     public void GetFansInfo(Queue<string> pictures)
     {
-        if (_getFansInfo != pictures)
-            _getFansInfo.Clear();
+        _getFansInfo.Clear();
         _getFansInfo = pictures;
         if (_step != 2)
             return;
@@ -87,8 +86,7 @@ public abstract class StageView(BattleKind kind) : View
 
     public void GetRolesId(Queue<int> leads)
     {
-        if (_getRoleIds != leads)
-            _getRoleIds.Clear();
+        _getRoleIds.Clear();
         _getRoleIds = leads;
         if (kind == BattleKind.Capsule)
             Log.Error($"_getRoleIds.Count===>{leads.Count}");
