@@ -77,7 +77,7 @@ public sealed class ActivityVo(ActivityPB pb)
         if (created >= Time(GameConfigKey.NEW_ACTIVITY_DRAW_TEN_CONTINUOUS_TIME))
             return created;
 
-        var extraInfo = GlobalData.ActivityModel.AllActivityInfo?.UserActivityExtraInfo;
+        var extraInfo = GlobalData.ActivityModel.AllActivityInfo!.UserActivityExtraInfo;
         var opened = extraInfo?.ActivityIsOpenOrTime.GetValueOrDefault(ActivityId) ?? 0;
         var isInWindow =
             opened >= Time(GameConfigKey.OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_START_TIME)

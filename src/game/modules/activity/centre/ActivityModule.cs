@@ -31,13 +31,13 @@ public sealed class ActivityModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA:
-                _panel?.ControllerActivityPanelsShowAndHide((string)message.Body!);
+                _panel!.ControllerActivityPanelsShowAndHide((string)message.Body!);
                 break;
             case MessageConst.CMD_ACTIVITY_HINT_BAR_AND_BACKBTN:
-                _panel?.HideBackBtnAndTop();
+                _panel!.HideBackBtnAndTop();
                 break;
             case MessageConst.CMD_ACTIVITY_SHOW_BAR_AND_BACKBTN:
-                _panel?.ShowBackBtnAndTop();
+                _panel!.ShowBackBtnAndTop();
                 break;
         }
     }

@@ -57,7 +57,7 @@ public sealed class ActivityPanel : ReturnablePanel
         if (!tempActivityPanels.ContainsKey(id))
         {
             if (!activityPanels.ContainsKey(id))
-                id = GlobalData.ActivityModel.ActivitySoleId ?? id;
+                id = GlobalData.ActivityModel.ActivitySoleId!;
             id = PageOrFirst(id);
             if (activityPanels.GetValueOrDefault(id) is not { } page)
                 return;
@@ -79,13 +79,13 @@ public sealed class ActivityPanel : ReturnablePanel
                 activity.JumpId,
                 CreateActivityPanelsFactory.CreateActivityPanels(activity.ActivityType)
             );
-        var soleId = GlobalData.ActivityModel.ActivitySoleId;
+        var soleId = GlobalData.ActivityModel.ActivitySoleId!;
         if (soleId != "-1")
             _activityController.ActivityView.CreateActivityToggleAndActivityContent(activities, PageOrFirst(soleId));
     }
 
-    private string PageOrFirst(string? id) =>
-        id is not null && activityPanels.GetValueOrDefault(id) is not null
+    private string PageOrFirst(string id) =>
+        activityPanels.GetValueOrDefault(id) is not null
             ? id
-            : activityPanels.FirstOrDefault(entry => entry.Value is not null).Key ?? id ?? "";
+            : activityPanels.FirstOrDefault(entry => entry.Value is not null).Key ?? id;
 }

@@ -75,15 +75,9 @@ public sealed class ActivityView : View
     {
         if (!isOn || Selection.Current is not { } selected)
             return;
-        if (
-            (
-                selected.Name.Contains("ActivityT", StringComparison.Ordinal)
-                    ? selected.Name
-                    : GlobalData.ActivityModel.ActivitySoleId
-            )
-            is not { } id
-        )
-            return;
+        var id = selected.Name.Contains("ActivityT", StringComparison.Ordinal)
+            ? selected.Name
+            : GlobalData.ActivityModel.ActivitySoleId!;
         SendMessage(new Message(MessageConst.CMD_ACTIVITY_SHOW_ACTIVITYDATA, id));
         if (_tabBar.TryFind(id) is not { } tab)
             return;

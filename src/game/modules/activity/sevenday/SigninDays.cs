@@ -112,23 +112,18 @@ internal static class SigninDays
         slot.Icon.Texture = ResourceManager.Load<Texture>(iconPath, ModuleConfig.MODULE_ACTIVITY, unloadLater: true);
         slot.Icon.SetNativeSize();
         slot.Debris.SetActive(day.IsPuzzle);
-        slot.Num.Value = day.IsGiftbag
-            ? day.GiftbagName
-            : (day.Rewards.FirstOrDefault()?.Num ?? 0).ToString(CultureInfo.InvariantCulture);
+        slot.Num.Value = day.IsGiftbag ? day.GiftbagName : day.Rewards[0].Num.ToString(CultureInfo.InvariantCulture);
         slot.Mask.SetActive(day.IsShowGetMask);
         slot.GetBtn.SceneObject.SetActive(day.IsShowGetBtn);
         slot.DayText.Value = I18NManager.Get("Activity_SevenActivityDay", day.DayId);
     }
 
-    /// <summary>A tap on a day's award: a bag of awards opens its preview, a single award shows what it is.</summary>
+    /// <summary>A tap on a day's award: a bag of awards opens its preview, a day's one award shows what it is.</summary>
     public static void ShowAward(object day, bool isGiftbag, List<RewardVo> rewards, string previewEvent)
     {
         if (isGiftbag)
             EventDispatcher.TriggerEvent(previewEvent, day);
-        else if (
-            rewards.FirstOrDefault() is { } first
-            && ClientData.GetItemDescById(first.Id, first.Resource) is { } desc
-        )
+        else if (ClientData.GetItemDescById(rewards[0].Id, rewards[0].Resource) is { } desc)
             FlowText.ShowMessage(desc.ItemDesc, 0.5f);
     }
 

@@ -94,7 +94,6 @@ public sealed class MainPanelGuideView : View
     public void LoveAppointmentBtnGuide(bool loveAppointment)
     {
         _startPath.SetActive(true);
-        _loveDialog.SetActive(loveAppointment);
         GuideFrame.ShowHint(_loveDialog, loveAppointment ? "Guide_MainLineLoveStory" : "Guide_LoveDiaryGuide");
         _loveDialog.SetActive(loveAppointment);
         if (loveAppointment)
