@@ -239,7 +239,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
 
     private AccountItemWithTimeView CreateRow(AccountCacheData entry, int index)
     {
-        var row = VeskSDKMVCResourceManager
+        var row = RowTemplates
             .Instantiate($"{Store.VeskSdkPath}/AccountItemWithTime", _content)
             .AddComponent<AccountItemWithTimeView>();
         row.SetData(
