@@ -9,11 +9,15 @@ internal static class CodeEntry
     public const int CodeLength = 6;
     public const int CountdownSeconds = 60;
 
-    /// <summary>The field that takes the whole code.</summary>
+    /// <summary>The field that takes the whole code, with the caret of the view's other fields.</summary>
     public static InputField CodeField(VeskAccountBaseUIView view, ContentType content)
     {
         var field = view.Find<InputField>("childView/CodeInPut");
         (field.CharacterLimit, field.ContentType) = (CodeLength, content);
+        (field.CaretWidth, field.CaretColor) = (
+            2,
+            view.LoadColorWithSetting(VeskAccountBaseView.VeskAccountBaseSetting.InputCharColor)
+        );
         return field;
     }
 
