@@ -56,9 +56,9 @@ internal static class LeadReaction
     }
 
     /// <summary>Thanks the player for a gift, when the lead has a line for it.</summary>
-    public static void Thank(L2DView? lead, int npcId, int itemId)
+    public static void Thank(L2DView lead, int npcId, int itemId)
     {
-        if (lead == null || ClientData.GetRandomGiftExpression(npcId, itemId) is not { } info)
+        if (ClientData.GetRandomGiftExpression(npcId, itemId) is not { } info)
             return;
         lead.LipSync = true;
         lead.Model.SetExpression(lead.Model.ExpressionList[info.Id], NoHold);
@@ -66,11 +66,11 @@ internal static class LeadReaction
             LoadLine(info.Dialog, voice => PlayLine(voice));
     }
 
-    /// <summary>Plays a line chosen by the player: its face for as long as it lasts, or a face alone.</summary>
-    public static void Say(L2DView? lead, string dialog, int expressionId)
+    /// <summary>
+    /// Plays a line chosen by the player: its face for as long as it lasts, once the line has come, or a face alone.
+    /// </summary>
+    public static void Say(L2DView lead, string dialog, int expressionId)
     {
-        if (lead == null)
-            return;
         lead.LipSync = true;
         if (dialog.Length == 0)
         {
@@ -79,15 +79,17 @@ internal static class LeadReaction
         }
         LoadLine(dialog, voice =>
         {
-            lead.Model.SetExpression(lead.Model.ExpressionList[expressionId], voice?.Length + 1 ?? SilentHoldSeconds);
+            if (voice == null)
+                return;
+            lead.Model.SetExpression(lead.Model.ExpressionList[expressionId], voice.Length + 1);
             PlayLine(voice);
         });
     }
 
     /// <summary>Plays a line with no face of its own.</summary>
-    public static void Speak(L2DView? lead, string dialog)
+    public static void Speak(L2DView lead, string dialog)
     {
-        lead?.LipSync = true;
+        lead.LipSync = true;
         LoadLine(dialog, voice => PlayLine(voice));
     }
 
