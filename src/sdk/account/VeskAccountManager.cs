@@ -173,7 +173,7 @@ public sealed partial class VeskAccountManager
         );
         Data.deviceInfo = Of(DevModel) + Of(VeskPhoneInfoType.System) + Of(SysVersion);
         Data.gameVersion = Of(GameVersion);
-        Data.isBand = bool.TryParse(Of(IsBand), out var notched) && notched;
+        Data.isBand = bool.Parse(Of(IsBand));
         Data.ImeiIdfa = Of(Device.Platform == PlatformKind.Ios ? Idfa : Imei);
 
         string Of(VeskPhoneInfoType kind) => info.GetValueOrDefault($"{kind}", "");

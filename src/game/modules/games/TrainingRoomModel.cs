@@ -81,8 +81,8 @@ public sealed class TrainingRoomModel : Model
     /// <summary>Adds the chosen cards to the current song's, after any chosen before.</summary>
     public void UpdateMusicActivityDates()
     {
-        if (_musicActivityDates.Find(song => song.ActivityId == CurMusicGame?.ActivityId) is { } song)
-            song.UserCards.AddRange(ChooseCards);
+        var activityId = CurMusicGame!.ActivityId;
+        _musicActivityDates.Find(song => song.ActivityId == activityId)!.UserCards.AddRange(ChooseCards);
     }
 
     public void UpdateMusicActivityDates(UserMusicGameVO vo)

@@ -52,7 +52,15 @@ public sealed class CapsuleLevelModel : LevelChainModel<CapsuleLevelVo, CapsuleC
     }
 
     public List<UserActivityLevelInfoPB> UserActivityLevelInfos() =>
-        [.. GlobalData.ActivityModel.GetActivityTemplateListRes(_curActivity!.ActivityType)!.UserActivityLevelInfos];
+        _curActivity is null
+            ? []
+            :
+            [
+                .. GlobalData
+                    .ActivityModel.GetActivityTemplateListRes(_curActivity.ActivityType)
+                    ?.UserActivityLevelInfos
+                    ?? [],
+            ];
 
     public List<ActivityLevelRulePB> GetLevelRule(int activityId) =>
         [

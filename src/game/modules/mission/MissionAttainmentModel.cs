@@ -90,7 +90,11 @@ public sealed class MissionAttainmentModel : Model
     }
 
     /// <summary>Gives a mission the mark 0 on this device, unless it has a mark.</summary>
-    public void SetKey(int missionId) => Preferences.SetInt(Key(missionId), GetValue(missionId));
+    public void SetKey(int missionId)
+    {
+        if (!Preferences.Has(Key(missionId)))
+            Preferences.SetInt(Key(missionId), 0);
+    }
 
     public void UpdateKey(int missionId) => Preferences.SetInt(Key(missionId), 1);
 

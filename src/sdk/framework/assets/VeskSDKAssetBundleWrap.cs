@@ -61,10 +61,10 @@ public sealed class VeskSDKAssetBundleWrap(JsonNode entry)
     internal IEnumerable<T> AllWithin<T>(string path)
         where T : class => AllAssets.Where(asset => asset.Key.Contains(path)).Select(asset => asset.Value).OfType<T>();
 
-    /// <summary>The sprites that the bundle holds in the assets whose keys hold <paramref name="path"/>.</summary>
-    internal IEnumerable<Sprite> SpritesWithin(string path) =>
+    /// <summary>The sprites that the bundle holds in the asset of that key.</summary>
+    internal IEnumerable<Sprite> SpritesOf(string key) =>
         (Bundle?.AssetNames ?? [])
-            .Where(name => KeyOf(name).Contains(path))
+            .Where(name => KeyOf(name) == key)
             .Select(name => Bundle!.Load<Sprite>(name))
             .OfType<Sprite>();
 

@@ -68,7 +68,7 @@ public sealed class VeskSDKAssetManager : Component
         GetAsset<Texture>(assetName) is { } texture ? new Sprite(texture) : null;
 
     public Sprite[]? GetAllSprites(string assetName) =>
-        Serving(assetName) is { } wrap ? [.. wrap.SpritesWithin(assetName)] : null;
+        Serving(assetName) is { } wrap ? [.. wrap.SpritesOf(assetName)] : null;
 
     public List<TextAsset> GetAllTextAssets(string path) =>
         Serving(path) is { } wrap ? [.. wrap.AllWithin<TextAsset>(path)] : [];

@@ -142,6 +142,7 @@ public sealed class VisitBattleTests : DataTest
         var heard = new List<string>();
         var view = copy.AddComponent<VisitFinalEstimateRewardView>();
         view.Container = new ModuleBase { MessageHandler = message => heard.Add(message.Name) };
+        Frames();
 
         view.Find<Button>(left).Click();
         Assert.Equal([sent], heard);

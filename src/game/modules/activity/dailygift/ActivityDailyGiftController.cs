@@ -26,7 +26,12 @@ public sealed class ActivityDailyGiftController : ActivityPageController<Activit
         GetRule();
     }
 
-    public void GetRule() => Requests.SendBlocking<MallRuleRes>(this, CMD.MALL_RULE, null, MallRuleCallBacK, null);
+    /// <summary>The busy mask stands from the rules until the player's mall state has come.</summary>
+    public void GetRule()
+    {
+        LoadingOverlay.Instance.Show();
+        Requests.Send<MallRuleRes>(this, CMD.MALL_RULE, null, MallRuleCallBacK, null);
+    }
 
     public void MallRuleCallBacK(MallRuleRes res)
     {

@@ -39,8 +39,9 @@ public sealed class ActivityFirstRechargeView : View
         ArrowsAni();
         ClientData.LoadItemDescData();
         ClientData.LoadSpecialItemDescData();
-        Find<RawImage>("BG").Texture = ResourceManager.Load<Texture>("Background/mtl1");
     }
+
+    protected override void Start() => Find<RawImage>("BG").Texture = ResourceManager.Load<Texture>("Background/mtl1");
 
     public void SetData(bool isRecharge, List<FirstRechargeVO> fixedAwards, List<FirstRechargeVO> optional)
     {

@@ -38,7 +38,8 @@ public sealed class GrowthFundItem : Component
         }
         _getBtn.SceneObject.SetActive(vo.Weight == 2);
         _finished.SetActive(vo.Weight != 2);
-        _finishTxt.Value = I18NManager.Get(vo.Weight == 1 ? "Common_GetReward" : "Common_AlreadyGet");
+        if (vo.Weight != 2)
+            _finishTxt.Value = I18NManager.Get(vo.Weight == 1 ? "Common_GetReward" : "Common_AlreadyGet");
     }
 
     private void Claim()

@@ -17,8 +17,8 @@ public sealed class ActivityCapsuleTemplateModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        _panel?.Show(0);
-        _panel?.OnShow();
+        _panel!.Show(0);
+        _panel.OnShow();
     }
 
     public override void OnMessage(Message message)
@@ -49,6 +49,6 @@ public sealed class ActivityCapsuleTemplateModule : ModuleBase
     public override void Remove(float delay)
     {
         base.Remove(delay);
-        _panel?.DestroyCountDown();
+        _panel!.DestroyCountDown();
     }
 }

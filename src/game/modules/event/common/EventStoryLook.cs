@@ -37,9 +37,13 @@ public static class EventStoryLook
         button.Interactable = isOpen;
         openObj.SetActive(isOpen);
         lockObj.SetActive(!isOpen);
-        picture.Texture = isOpen ? ResourceManager.Load<Texture>($"ActivityCapsuleTemplate/story_{index}") : null;
-        picture.Color = isOpen ? Color.White : LockedTint;
-        if (!isOpen)
-            lockText.Value = I18NManager.Get("ActivityCapsuleTemplate_storyOpenTips", DateUtil.GetYMDD(openTime));
+        if (isOpen)
+        {
+            picture.Texture = ResourceManager.Load<Texture>($"ActivityCapsuleTemplate/story_{index}");
+            return;
+        }
+        picture.Texture = null;
+        picture.Color = LockedTint;
+        lockText.Value = I18NManager.Get("ActivityCapsuleTemplate_storyOpenTips", DateUtil.GetYMDD(openTime));
     }
 }

@@ -23,7 +23,7 @@ public sealed class ActivityMusicExchangeShopController : Controller
 
     private void OnClickExchangeItem(ActivityExchangeShopVo vo)
     {
-        if (_window.IsAlive())
+        if (_window.IsOpen())
             return;
         _window = PopupManager.ShowWindow<ActivityMusicExchangeWindow>(WindowPath);
         _window.SetData(vo, OnClickExchangeBuyBtn);
@@ -36,7 +36,7 @@ public sealed class ActivityMusicExchangeShopController : Controller
             FlowText.ShowMessage(I18NManager.Get("ActivityMusicTemplate_NotEnoughToExchange"));
             return;
         }
-        _window?.CloseWindow();
+        _window!.CloseWindow();
         Requests.Send<ActivityExchangeMallRes>(
             this,
             CMD.ACTIVITY_ACTIVITYEXCHANGEMALL,

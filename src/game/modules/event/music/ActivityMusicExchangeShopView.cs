@@ -15,7 +15,7 @@ public sealed class ActivityMusicExchangeShopView : Window
     {
         _exchangeItemId = id;
         CreateExchangeShopItem(list);
-        RefreshExchangeItemNum();
+        ShowExchangeItemNum();
         _consumeItemImg.Texture = ResourceManager.Load<Texture>(path);
     }
 
@@ -54,8 +54,11 @@ public sealed class ActivityMusicExchangeShopView : Window
     public void RefreshExchangeItemNum()
     {
         Log.Error("刷新数量");
-        _consumeItemNum.Value = $"{GlobalData.PropModel.GetUserProp(_exchangeItemId).Num}";
+        ShowExchangeItemNum();
     }
+
+    private void ShowExchangeItemNum() =>
+        _consumeItemNum.Value = $"{GlobalData.PropModel.GetUserProp(_exchangeItemId).Num}";
 
     protected override void Awake()
     {

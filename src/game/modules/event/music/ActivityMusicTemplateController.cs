@@ -66,11 +66,8 @@ public sealed class ActivityMusicTemplateController : Controller
 
     public override void Destroy()
     {
-        if (Container != null)
-        {
-            EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
-            View.DestroyCountDown();
-        }
+        EventDispatcher.RemoveEvent(EventConst.ShowLastCapsuleBattleWindow);
+        View.DestroyCountDown();
         base.Destroy();
     }
 
@@ -246,8 +243,8 @@ public sealed class ActivityMusicTemplateController : Controller
             new WatchActivityPlotReq { ActivityId = _curActivity!.ActivityId, PlotId = id },
             apply: res =>
             {
-                _storyModel?.UpdateUserData(res.UserActivityPlotInfo);
-                _storyModel?.SetCanEnterStory();
+                _storyModel!.UpdateUserData(res.UserActivityPlotInfo);
+                _storyModel.SetCanEnterStory();
                 View.SetRedDot(_storyModel, _activityMissionModel);
                 finishCallback();
             },

@@ -32,12 +32,12 @@ public sealed class AirborneGameModule : ModuleBase
                 OpenPlay();
                 break;
             case MessageConst.MODULE_AIRBORNEGAME_ClOSE_COUNTDOWN_PANEL:
-                _airborneGameCountDownPanel?.Destroy();
+                _airborneGameCountDownPanel!.Destroy();
                 _airborneGameCountDownPanel = null;
                 Resume();
                 break;
             case MessageConst.MODULE_AIRBORNEGAME_CLOSE_PAUSE_PANEL:
-                _gamePausePanel?.Destroy();
+                _gamePausePanel!.Destroy();
                 _gamePausePanel = null;
                 Resume();
                 break;
@@ -48,10 +48,10 @@ public sealed class AirborneGameModule : ModuleBase
                     _gamePausePanel.Init(this);
                 }
                 _gamePausePanel.Show(0);
-                _gameTimer?.Pause();
+                _gameTimer!.Pause();
                 break;
             case MessageConst.MODULE_AIRBORNEGAME_OVER_GAME:
-                _gameTimer?.Pause();
+                _gameTimer!.Pause();
                 if (_gameOverPanel is null)
                 {
                     _gameOverPanel = new AirborneGameOverPanel();
@@ -75,7 +75,7 @@ public sealed class AirborneGameModule : ModuleBase
 
     private void OpenPlay()
     {
-        _introductionPanel?.Destroy();
+        _introductionPanel!.Destroy();
         _introductionPanel = null;
         if (_airborneGamePanel is null)
         {
@@ -102,7 +102,7 @@ public sealed class AirborneGameModule : ModuleBase
 
     private void Resume()
     {
-        _airborneGamePanel?.ShowBackBtn();
-        _gameTimer?.Play();
+        _airborneGamePanel!.ShowBackBtn();
+        _gameTimer!.Play();
     }
 }

@@ -91,7 +91,7 @@ public sealed class TakePhotosGameView : View
         _blurM = ResourceManager.Load<Material>(BlurMaterial);
         curBlurValue = 0.5f;
         SetPhotoBlur(0.3f);
-        _scale.SetSilently(0);
+        _scale.Value = 0;
         OnScaleChange(0);
         _photo.LocalPosition = Vector2.Zero;
         SetCurShowState(TakePhotosGameShowState.Scale);
@@ -163,8 +163,7 @@ public sealed class TakePhotosGameView : View
         for (var i = 0; i < _scaleSilder.Count; i++)
         {
             var lit = v - 2 <= i && i < v + 3;
-            if (_scaleSilder[i].TryGetComponent<Graphic>() is { } tick)
-                tick.Color = lit ? scaleColor : Color.White;
+            _scaleSilder[i].GetComponent<Graphic>().Color = lit ? scaleColor : Color.White;
             _scaleSilder[i].LocalScale = lit ? new Vector2(1.2f, 1.5f) : Vector2.One;
         }
     }

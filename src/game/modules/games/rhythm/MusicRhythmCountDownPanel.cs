@@ -34,7 +34,6 @@ public sealed class MusicRhythmCountDownController : Controller
 {
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private int _CountDown = 3;
-    private Routine? _next;
 
     public required MusicRhythmCountDownView view { get; init; }
 
@@ -42,12 +41,6 @@ public sealed class MusicRhythmCountDownController : Controller
     {
         _CountDown = 3;
         SetShow();
-    }
-
-    public override void Destroy()
-    {
-        ClientTimer.Instance.CancelDelayCall(_next);
-        base.Destroy();
     }
 
     private void SetShow()
@@ -59,7 +52,7 @@ public sealed class MusicRhythmCountDownController : Controller
             return;
         }
         _CountDown--;
-        _next = ClientTimer.Instance.DelayCall(this, SetShow, 1);
+        ClientTimer.Instance.DelayCall(this, SetShow, 1);
     }
 }
 

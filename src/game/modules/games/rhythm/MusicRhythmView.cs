@@ -43,11 +43,11 @@ public sealed class MusicRhythmView : View
         tickResult.SetActive(true);
     }
 
-    public void PlayShortOnce(Tick tick) => Lane(tick)?.PlayShortOnce(tick);
+    public void PlayShortOnce(Tick tick) => Lane(tick).PlayShortOnce(tick);
 
-    public void PlayLongDown(Tick tick) => Lane(tick)?.PlayLongDown(tick);
+    public void PlayLongDown(Tick tick) => Lane(tick).PlayLongDown(tick);
 
-    public void PlayLongUp(Tick tick) => Lane(tick)?.PlayLongUp(tick);
+    public void PlayLongUp(Tick tick) => Lane(tick).PlayLongUp(tick);
 
     public void AddMusicRhythmItem(Tick tick)
     {
@@ -125,10 +125,8 @@ public sealed class MusicRhythmView : View
     // The lanes are named by their numbers.
     private static int WayOf(SceneObject lane) => int.Parse(lane.Name, CultureInfo.InvariantCulture);
 
-    private MusicRhythmClickAreasComment? Lane(Tick tick) =>
-        tick.Way >= 1 && tick.Way <= _clickAreasCount
-            ? _clickAreas[tick.Way - 1].GetComponent<MusicRhythmClickAreasComment>()
-            : null;
+    private MusicRhythmClickAreasComment Lane(Tick tick) =>
+        Find<MusicRhythmClickAreasComment>("ClickAreas/" + tick.Way);
 
     private void ReturnToPool(MusicRhythmItem item)
     {

@@ -38,7 +38,7 @@ public sealed class ExchangeShopController : Controller
         if (_refreshConfirmWindow.IsAlive())
             return;
         _refreshConfirmWindow = PopupManager.ShowWindow<RefreshConfirmWindow>(RefreshConfirmWindow.Path);
-        var price = _model.GetCurRefreshRules(_model.GetRefreshMallNum())?.ResourceNum ?? 0;
+        var price = _model.GetCurRefreshRules(_model.GetRefreshMallNum())!.ResourceNum;
         var left = _model.GetTodayMayRefreshNum();
         var may = _model.IsMayRefresh();
         _refreshConfirmWindow.SetData(price, left, may, _model.GetNoRefreshHint());

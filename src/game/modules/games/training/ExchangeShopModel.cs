@@ -56,7 +56,7 @@ public sealed class ExchangeShopModel : Model
 
     public bool IsMayRefresh()
     {
-        if (GlobalData.PlayerModel.PlayerVo.Gem >= (GetCurRefreshRules(_refreshMallNum)?.ResourceNum ?? 0))
+        if (GlobalData.PlayerModel.PlayerVo.Gem >= GetCurRefreshRules(_refreshMallNum)!.ResourceNum)
             return true;
         _noRefreshHint = I18NManager.Get("TrainingRoom_NotEnoughGems");
         return false;

@@ -31,7 +31,7 @@ public sealed class SongChooseView : View
     }
 
     /// <summary>Shows a song's new requirement, award and state.</summary>
-    public void ChangeAbility(UserMusicGameVO song) => Item(song.ActivityId)?.GetComponent<SongItem>()?.SetData(song);
+    public void ChangeAbility(UserMusicGameVO song) => Item(song.ActivityId)!.GetComponent<SongItem>().SetData(song);
 
     /// <summary>Closes every item but the one just opened, and brings that one to the top of the list.</summary>
     public void SetChildrenUnfold(int activityId)
@@ -50,8 +50,8 @@ public sealed class SongChooseView : View
     public void CreateChooseCards(UserMusicGameVO song)
     {
         Log.Info($"Choosing the cards for the training song of activity {song.ActivityId}");
-        if (Item(song.ActivityId)?.GetComponent<SongItem>() is { } item)
-            CreateChooseCard(item.CardContainer, song.UserCards);
+        var item = Item(song.ActivityId)!.GetComponent<SongItem>();
+        CreateChooseCard(item.CardContainer, song.UserCards);
     }
 
     public void CreateChooseCard(SceneObject container, List<TrainingRoomCardVo> cards)

@@ -42,10 +42,11 @@ public sealed class SongItem : View
         _noFinish.SetActive(true);
         _noFinish.Find<Text>("AwardIcon/Num").Value = song.AwardIntegral.ToString(CultureInfo.InvariantCulture);
         _noFinish.Find<Text>("DescText").Value = song.NeedAbilityDesc;
-        var locked = song.IsVipMusicGame && !song.IsVip;
-        _noFinish.Find("Vip").SetActive(locked);
-        if (locked)
+        if (song.IsVipMusicGame && !song.IsVip)
+        {
             Look(unfold: false);
+            _noFinish.Find("Vip").SetActive(true);
+        }
         else
             Look(IsUnfold);
         DifficultyLocks.Show(_unfold.Find("ToggleContent/Mask"));

@@ -55,20 +55,18 @@ public sealed class TrainingRoomModule : ModuleBase
                 _chooseCardPanel = Open<ChooseCardPanel>();
                 break;
             case MessageConst.MODULE_TRAININGROOM_CHOOSE_NUM_ENOUGH:
-                _chooseCardPanel?.Destroy();
-                _chooseCardPanel = null;
-                _songChoosePanel?.ShowBackBtn(0);
+                _chooseCardPanel!.Destroy();
+                _songChoosePanel!.ShowBackBtn(0);
                 SendMessage(new Message(MessageConst.CMD_TRAININGROOM_CREATE_CHOOSE_CARD));
                 break;
             case MessageConst.MODULE_TRAININGROOM_SHOW_SONGCHOOSEVIEW_BACKBTN:
-                _chooseCardPanel = null;
-                _songChoosePanel?.ShowBackBtn(0);
+                _songChoosePanel!.ShowBackBtn(0);
                 break;
             case MessageConst.MODULE_TRAININGROOM_SHOW_BACKBTN:
-                _trainingRoomPanel?.ShowBackBtn(0);
+                _trainingRoomPanel!.ShowBackBtn(0);
                 break;
             case MessageConst.MODULE_TRAININGROOM_GET_RES_FAILED:
-                _trainingRoomPanel?.OnBackClick();
+                _trainingRoomPanel!.OnBackClick();
                 break;
         }
     }

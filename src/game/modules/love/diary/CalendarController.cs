@@ -33,8 +33,8 @@ public sealed class CalendarController : Controller
                 _moves++;
                 Draw();
                 break;
-            case MessageConst.CMD_LOVEDIARY_CALENDAR_SELECT when message.Params is [DateTime day, ..]:
-                Select(day);
+            case MessageConst.CMD_LOVEDIARY_CALENDAR_SELECT:
+                Select((DateTime)message.Params![0]!);
                 break;
         }
     }

@@ -69,18 +69,18 @@ public sealed class FavorabilityMainView : View
 
     /// <summary>Thanks the player for a gift that the server has taken.</summary>
     public void Live2dTiggerGiftVoice(int lead, int itemId) =>
-        LeadReaction.Thank(_live2DGraphic.GetMainLive2DView, lead, itemId);
+        LeadReaction.Thank(_live2DGraphic.GetMainLive2DView!, lead, itemId);
 
     /// <summary>Plays a voice chosen in the collection, whatever he is doing.</summary>
     public void Live2dTiggerVoice(CardAwardPreInfo entry) =>
-        LeadReaction.Say(_live2DGraphic.GetMainLive2DView, entry.dialogId, entry.expressionId);
+        LeadReaction.Say(_live2DGraphic.GetMainLive2DView!, entry.dialogId, entry.expressionId);
 
     public void Live2DTiggerNpcInfoFirstVoice(string voiceId) =>
-        LeadReaction.Speak(_live2DGraphic.GetMainLive2DView, voiceId);
+        LeadReaction.Speak(_live2DGraphic.GetMainLive2DView!, voiceId);
 
     protected override void Awake()
     {
-        _maxLevel = Affection.GetLatsFavorabilityLevelRulePB()?.Level ?? 0;
+        _maxLevel = Affection.GetLatsFavorabilityLevelRulePB()!.Level;
         _bgImage = Find<RawImage>("BG");
         _live2DGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
         if (ScreenShape.IsTall)
@@ -117,7 +117,7 @@ public sealed class FavorabilityMainView : View
     {
         _level.Value = $"{record.Level}";
         var need = Affection.GetCurrentLevelExpNeed(record.Level);
-        var total = Affection.GetCurrentLevelRule(record.Level)?.Exp ?? 0;
+        var total = Affection.GetCurrentLevelRule(record.Level)!.Exp;
         _progressBar.DeltaX = 0;
         if (record.Level == _maxLevel)
         {

@@ -81,7 +81,7 @@ public sealed class FavorabilityGiftController : Controller
                 new Message(
                     MessageConst.CMD_FACORABLILITY_TIGGER_LIVE2D_VOICE,
                     MessageReciverType.CONTROLLER,
-                    (int)record.Player,
+                    (int)Affection.CurrentRoleVo!.Player,
                     entry.ItemId
                 )
             )

@@ -102,7 +102,7 @@ public sealed class FavorabilityGiftView : View
 
     protected override void Awake()
     {
-        _maxLevel = Affection.GetLatsFavorabilityLevelRulePB()?.Level ?? 0;
+        _maxLevel = Affection.GetLatsFavorabilityLevelRulePB()!.Level;
         _bottomBg = Find("GiftContent");
         _getDesc = Find("GiftContent/HintText");
         _giftParent = Find("GiftContent/GiveGiftsList/Content");
@@ -128,7 +128,7 @@ public sealed class FavorabilityGiftView : View
     private void ReadLevel(int level)
     {
         _tempCurNeedExp = Affection.GetCurrentLevelExpNeed(level);
-        _tempCurShowNeedExp = Affection.GetCurrentLevelRule(level)?.Exp ?? 0;
+        _tempCurShowNeedExp = Affection.GetCurrentLevelRule(level)!.Exp;
     }
 
     private void SetGiveButton(bool on, string key)

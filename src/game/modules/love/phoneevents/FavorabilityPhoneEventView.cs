@@ -294,6 +294,6 @@ public sealed class FavorabilityPhoneEventView : View
     private static void SetButton(Button button, bool on)
     {
         button.Interactable = on;
-        button.GetComponent<Image>()?.Color = on ? Theme.Color("white") : Theme.Color("line");
+        button.GetComponent<Image>()!.Color = on ? Theme.Color("white") : Theme.Color("line");
     }
 }

@@ -55,7 +55,7 @@ public sealed class ReloadingView : View
 
     public void ShowHint(ReloadingVO vo, UserFavorabilityVo? curRole, ReloadingModel model, string? picture)
     {
-        (_model, _vo) = (model, curRole ?? _vo);
+        (_model, _vo) = (model, curRole);
         if (vo.ItemType == DressUpTypePB.TypeClothes)
         {
             _lastOnClickCloth = vo;
@@ -74,10 +74,7 @@ public sealed class ReloadingView : View
     {
         var parent = state == ReloadingListState.Clothing ? _clothParent : _backgroundParent;
         foreach (var (index, cell) in parent.Children.Index())
-        {
-            if (index < list.Count)
-                cell.GetComponent<ReloadingItem>().SetData(list[index]);
-        }
+            cell.GetComponent<ReloadingItem>().SetData(list[index]);
     }
 
     protected override void Awake()

@@ -18,7 +18,7 @@ public sealed class SleepModule : ModuleBase
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        _sleepChooosePanel?.Show(0);
+        _sleepChooosePanel!.Show(0);
     }
 
     public override void OnMessage(Message message)

@@ -8,9 +8,10 @@ public sealed class SleepChoosePanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        RegisterModel<SleepModel>();
-        _controller = Open("Sleep/Prefabs/SleepChooseView", (SleepChooseView view) =>
-            new SleepController { View = view }
+        _controller = Open(
+            "Sleep/Prefabs/SleepChooseView",
+            (SleepChooseView view) => new SleepController { View = view },
+            () => RegisterModel<SleepModel>()
         );
     }
 
@@ -25,9 +26,10 @@ public sealed class SleepAudioListPanel : ReturnablePanel
     public override void Init(IModule module)
     {
         base.Init(module);
-        RegisterModel<SleepModel>();
-        _controller = Open("Sleep/Prefabs/SleepAudioListView", (SleepAudioListView view) =>
-            new SleepController { AudioListView = view }
+        _controller = Open(
+            "Sleep/Prefabs/SleepAudioListView",
+            (SleepAudioListView view) => new SleepController { AudioListView = view },
+            () => RegisterModel<SleepModel>()
         );
     }
 

@@ -11,7 +11,7 @@ public sealed class VoiceItem : Component
     private SceneObject _lock = null!;
     private SceneObject _icon = null!;
     private SceneObject _redPoint = null!;
-    private CardAwardPreInfo? _info;
+    private CardAwardPreInfo _info = null!;
 
     public void SetData(CardAwardPreInfo entry)
     {
@@ -45,16 +45,10 @@ public sealed class VoiceItem : Component
 
     private void Play()
     {
-        if (_info == null)
-            return;
         if (_info.isNew)
             Util.DeleteRedPoint(_info.key);
         EventDispatcher.TriggerEvent(EventConst.OnClickVoiceItem, _info);
     }
 
-    private void TellCondition()
-    {
-        if (_info != null)
-            FlowText.ShowMessage(_info.UnlockDescription, ToastSeconds);
-    }
+    private void TellCondition() => FlowText.ShowMessage(_info.UnlockDescription, ToastSeconds);
 }

@@ -56,7 +56,7 @@ public sealed class AchievementListController : Controller
     {
         if (vo.Status != MissionStatusPB.StatusUnclaimed)
             return;
-        _curPlayerPb = _missionModel.GetMissionById(vo.MissionId)?.Player ?? _curPlayerPb;
+        _curPlayerPb = _missionModel.GetMissionById(vo.MissionId)!.Player;
         _replaceId = vo.MissionId;
         Requests.SendBlocking<MissionAwardsRes>(
             this,

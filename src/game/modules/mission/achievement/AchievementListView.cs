@@ -104,11 +104,9 @@ public sealed class AchievementListView : View
         _achievementList.Refill();
     }
 
-    public void StarListUpdateCallBack(SceneObject cell, int index)
-    {
-        if (_missionModel.GetMissionById(_data[index].MissionId) is { } rule)
-            cell.GetOrAddComponent<AchievementItem>().SetData(_data[index], rule);
-    }
+    public void StarListUpdateCallBack(SceneObject cell, int index) =>
+        cell.GetOrAddComponent<AchievementItem>()
+            .SetData(_data[index], _missionModel.GetMissionById(_data[index].MissionId)!);
 
     private void ClaimMilestone()
     {

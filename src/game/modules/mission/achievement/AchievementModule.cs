@@ -38,7 +38,7 @@ public sealed class AchievementModule : ModuleBase
                 _achiementListPanel.SetRoleItem(message.Body is int lead ? lead : 0);
                 break;
             case MessageConst.CMD_ACHIEVEMENTBACK:
-                _achiementListPanel?.Hide();
+                _achiementListPanel!.Hide();
                 _achievementChoosePanel.Show(0);
                 _achievementChoosePanel.OnShowChooseView();
                 break;

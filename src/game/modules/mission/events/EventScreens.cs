@@ -57,8 +57,8 @@ internal static class EventScreens
                 var isPeek = number > open;
                 mask.SetActive(isPeek);
                 mask.GetComponent<Graphic>().RaycastTarget = !isPeek;
-                if (!isPeek && toggle.IsOn != (number == day))
-                    toggle.SetSilently(number == day);
+                if (!isPeek)
+                    toggle.IsOn = number == day;
                 var selected = isPeek ? toggle.IsOn : number == day;
                 option.Find("Star1").SetActive(selected);
                 option.Find("Star2").SetActive(!selected);
@@ -69,7 +69,7 @@ internal static class EventScreens
                 mask.GetComponent<Graphic>().RaycastTarget = true;
                 tab.Find("Red").SetActive(false);
                 toggle.Interactable = false;
-                toggle.SetSilently(false);
+                toggle.IsOn = false;
                 option.Find("Star1").SetActive(false);
                 option.Find("Star2").SetActive(true);
             }
@@ -157,14 +157,14 @@ internal static class EventScreens
     /// reward icon describes is the last.
     /// </summary>
     public static (ResourcePB Resource, int Id) SetAwardData(
-        MissionRulePB? rule,
+        MissionRulePB rule,
         Text num,
         RawImage icon,
         (ResourcePB, int) described,
         Action<RewardVo>? shown = null
     )
     {
-        foreach (var award in rule?.Award ?? [])
+        foreach (var award in rule.Award)
         {
             var reward = new RewardVo(award);
             num.Value = reward.Num.ToString(CultureInfo.InvariantCulture);

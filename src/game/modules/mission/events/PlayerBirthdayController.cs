@@ -38,7 +38,6 @@ public sealed class PlayerBirthdayController : Controller
     {
         ClientTimer.Instance.RemoveCountDown(RefreshTimer);
         base.Destroy();
-        ClientData.Clear();
     }
 
     public void OnShow() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute();
@@ -71,7 +70,6 @@ public sealed class PlayerBirthdayController : Controller
         )
             return;
         _leaving = true;
-        ClientTimer.Instance.RemoveCountDown(RefreshTimer);
         EventScreens.Leave(ModuleConfig.MODULE_PLAYERBIRTHDAY);
     }
 

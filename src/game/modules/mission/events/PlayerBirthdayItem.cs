@@ -20,7 +20,7 @@ public sealed class PlayerBirthdayItem : Component
     private Button _onClick = null!;
     private ProgressBar _progressBar = null!;
     private UserMissionVo _data = null!;
-    private MissionRulePB? _missionPb;
+    private MissionRulePB _missionPb = null!;
     private int _resourceId;
     private ResourcePB _resourcePb;
     private SceneObject _debris = null!;
@@ -29,8 +29,8 @@ public sealed class PlayerBirthdayItem : Component
     public void SetData(UserMissionVo vo, MissionModel model)
     {
         _data = vo;
-        _missionPb = model.GetMissionById(vo.MissionId);
-        _titleNameText.Value = _missionPb?.MissionDesc ?? "";
+        _missionPb = model.GetMissionById(vo.MissionId)!;
+        _titleNameText.Value = _missionPb.MissionDesc;
         SetState();
         SetProgress();
         SetAwardData();
@@ -52,7 +52,7 @@ public sealed class PlayerBirthdayItem : Component
 
     public void GetBtn() => EventDispatcher.TriggerEvent(EventConst.PlayerBirthdayGetAward, _data);
 
-    public void GotoBtn() => EventDispatcher.TriggerEvent(EventConst.PlayerBirthdayGotoTask, _missionPb?.JumpTo ?? "");
+    public void GotoBtn() => EventDispatcher.TriggerEvent(EventConst.PlayerBirthdayGotoTask, _missionPb.JumpTo);
 
     protected override void Awake()
     {

@@ -40,7 +40,6 @@ public sealed class StarActivityController : Controller
         ClientTimer.Instance.RemoveCountDown(_countDown);
         ClientTimer.Instance.RemoveCountDown("SetStarActivityCountDown");
         base.Destroy();
-        ClientData.Clear();
     }
 
     public void OnShow() => GetService<MissionService>().SetCallback(OnGetMissionRule).Execute();
@@ -73,7 +72,6 @@ public sealed class StarActivityController : Controller
         )
             return;
         _leaving = true;
-        ClientTimer.Instance.RemoveCountDown(_countDown);
         EventScreens.Leave(ModuleConfig.MODULE_STAR_ACTIVITY);
     }
 

@@ -21,7 +21,7 @@ public sealed class StarActivityItem : Component
     private SceneObject _preview = null!;
     private ProgressBar _progressBar = null!;
     private UserMissionVo _data = null!;
-    private MissionRulePB? _missionPb;
+    private MissionRulePB _missionPb = null!;
     private int _resourceId;
     private ResourcePB _resourcePb;
 
@@ -29,8 +29,8 @@ public sealed class StarActivityItem : Component
     public void SetData(UserMissionVo vo, MissionModel model)
     {
         _data = vo;
-        _missionPb = model.GetMissionById(vo.MissionId);
-        _titleNameText.Value = _missionPb?.MissionDesc ?? "";
+        _missionPb = model.GetMissionById(vo.MissionId)!;
+        _titleNameText.Value = _missionPb.MissionDesc;
         _preview.SetActive(vo.IsPreview);
         if (vo.IsPreview)
         {
@@ -58,7 +58,7 @@ public sealed class StarActivityItem : Component
 
     public void GetBtn() => EventDispatcher.TriggerEvent(EventConst.StarActivityGetAward, _data);
 
-    public void GotoBtn() => EventDispatcher.TriggerEvent(EventConst.StarActivityGotoTask, _missionPb?.JumpTo ?? "");
+    public void GotoBtn() => EventDispatcher.TriggerEvent(EventConst.StarActivityGotoTask, _missionPb.JumpTo);
 
     protected override void Awake()
     {

@@ -93,7 +93,7 @@ public sealed class TaskDailyView : View
         _weekToggle.SwitchedOn += OnTabChange;
     }
 
-    protected override void OnEnable() => _dailytaskList?.RefreshCells();
+    protected override void OnEnable() => _dailytaskList.RefreshCells();
 
     /// <summary>The tab that came on is the one the player has just pressed.</summary>
     private void OnTabChange()

@@ -339,8 +339,9 @@ public sealed class ShopMainView : Window
 
     private void UpdateAutoChange(int time)
     {
-        if (_shopModel?.UserBuyMallInfoPb is not { } info)
+        if (_shopModel is not { } model)
             return;
+        var info = model.UserBuyMallInfoPb!;
         var now = ClientTimer.Instance.GetCurrentTimeStamp();
         if (info.RefreshTime <= now)
         {
@@ -362,7 +363,7 @@ public sealed class ShopMainView : Window
         }
         ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_ACTIVITY, false, true, activity.JumpId);
         ClientTimer.Instance.DelayCall(
-            this,
+            Owners.NoScreen,
             () =>
             {
                 if (ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_ACTIVITY)

@@ -58,8 +58,9 @@ public sealed class PayChecker
 
     public void AddOrder(ProductVo product, PayType payType)
     {
-        if (IgnoreCheck || product.OrderId is not { } orderId)
+        if (IgnoreCheck)
             return;
+        var orderId = product.OrderId!;
         _orderDict[orderId] = new OrderData
         {
             orderId = orderId,

@@ -52,13 +52,14 @@ internal static class LeadReaction
             return;
         }
         Log.Info("expressionInfo.Dialog == null");
-        React(lead.Model, info.Id, voice: null, done);
+        lead.Model.SetExpression(lead.Model.ExpressionList[info.Id], SilentHoldSeconds);
+        done();
     }
 
     /// <summary>Thanks the player for a gift, when the lead has a line for it.</summary>
-    public static void Thank(L2DView? lead, int npcId, int itemId)
+    public static void Thank(L2DView lead, int npcId, int itemId)
     {
-        if (lead == null || ClientData.GetRandomGiftExpression(npcId, itemId) is not { } info)
+        if (ClientData.GetRandomGiftExpression(npcId, itemId) is not { } info)
             return;
         lead.LipSync = true;
         lead.Model.SetExpression(lead.Model.ExpressionList[info.Id], NoHold);
@@ -66,11 +67,11 @@ internal static class LeadReaction
             LoadLine(info.Dialog, voice => PlayLine(voice));
     }
 
-    /// <summary>Plays a line chosen by the player: its face for as long as it lasts, or a face alone.</summary>
-    public static void Say(L2DView? lead, string dialog, int expressionId)
+    /// <summary>
+    /// Plays a line chosen by the player: its face for as long as it lasts, once the line has come, or a face alone.
+    /// </summary>
+    public static void Say(L2DView lead, string dialog, int expressionId)
     {
-        if (lead == null)
-            return;
         lead.LipSync = true;
         if (dialog.Length == 0)
         {
@@ -79,15 +80,17 @@ internal static class LeadReaction
         }
         LoadLine(dialog, voice =>
         {
-            lead.Model.SetExpression(lead.Model.ExpressionList[expressionId], voice?.Length + 1 ?? SilentHoldSeconds);
+            if (voice == null)
+                return;
+            lead.Model.SetExpression(lead.Model.ExpressionList[expressionId], voice.Length + 1);
             PlayLine(voice);
         });
     }
 
     /// <summary>Plays a line with no face of its own.</summary>
-    public static void Speak(L2DView? lead, string dialog)
+    public static void Speak(L2DView lead, string dialog)
     {
-        lead?.LipSync = true;
+        lead.LipSync = true;
         LoadLine(dialog, voice => PlayLine(voice));
     }
 
@@ -101,12 +104,12 @@ internal static class LeadReaction
                 () => PlayAfter("DownloadLoveDiaryCache error")
             );
         else
-            LoadLine(info.Dialog, voice => React(model, info.Id, voice, done));
+            LoadLine(info.Dialog, voice => PlayDialog(model, info.Id, voice, done));
 
         void PlayAfter(string outcome)
         {
             Log.Info(outcome);
-            LoadLine(info.Dialog, voice => React(model, info.Id, voice, done));
+            LoadLine(info.Dialog, voice => PlayDialog(model, info.Id, voice, done));
         }
     }
 
@@ -122,10 +125,14 @@ internal static class LeadReaction
         Log.Info("AudioManager.Instance.PlayDubbing");
     }
 
-    private static void React(L2DModel model, int expressionId, AudioClip? voice, Action done)
+    private static void PlayDialog(L2DModel model, int expressionId, AudioClip? voice, Action done)
     {
-        PlayLine(voice);
-        model.SetExpression(model.ExpressionList[expressionId], voice?.Length + 1 ?? SilentHoldSeconds);
+        // A line that is not on the device plays nothing, and the lead stays touchable.
+        if (voice != null)
+        {
+            PlayLine(voice);
+            model.SetExpression(model.ExpressionList[expressionId], voice.Length + 1);
+        }
         done();
     }
 }

@@ -26,7 +26,7 @@ public static class ActRewards
         award.Resource switch
         {
             ResourcePB.Gold or ResourcePB.Gem or ResourcePB.Power => (
-                ItemIds.CurrencyPath(ItemIds.OfCurrency(award.Resource) ?? 0),
+                ItemIds.CurrencyPath(ItemIds.OfCurrency(award.Resource)!.Value),
                 ViewUtil.ResourceToString(award.Resource)
             ),
             ResourcePB.Fans => (FansPicture, I18NManager.Get("Supporter_Hint9")),

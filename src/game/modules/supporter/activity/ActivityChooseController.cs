@@ -293,11 +293,7 @@ public sealed class ActivityChooseController : Controller
         }
         PopupManager
             .ShowConfirmWindow(
-                I18NManager.Get(
-                    "SupporterActivity_CostToBuy",
-                    model.GetBuyRulePb(model.hasBuyTime + 1)?.Gem ?? 0,
-                    left
-                ),
+                I18NManager.Get("SupporterActivity_CostToBuy", model.GetBuyRulePb(model.hasBuyTime + 1)!.Gem, left),
                 I18NManager.Get("Common_Hint"),
                 I18NManager.Get("Common_OK1"),
                 I18NManager.Get("Common_Cancel1")

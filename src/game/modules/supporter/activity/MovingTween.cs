@@ -52,7 +52,7 @@ public sealed class MovingTween : Component
     private Tween? skymoving;
 
     /// <summary>The bus's own motion, which stops and goes with the layers.</summary>
-    public Animator? _busAni;
+    public Animator _busAni = null!;
 
     protected override void Awake()
     {
@@ -66,7 +66,7 @@ public sealed class MovingTween : Component
 
     public void StartRawImageTween()
     {
-        _busAni?.Enabled = true;
+        _busAni.Enabled = true;
         roadmoving = Scroll(_roadRawImage, roadduration);
         citymoving = Scroll(_cityRawImage, cityduration);
         skymoving = Scroll(_skyRawImage, skyduration);
@@ -77,7 +77,7 @@ public sealed class MovingTween : Component
         roadmoving?.Pause();
         citymoving?.Pause();
         skymoving?.Pause();
-        _busAni?.Enabled = false;
+        _busAni.Enabled = false;
     }
 
     public void PlayTween()
@@ -85,7 +85,7 @@ public sealed class MovingTween : Component
         roadmoving?.Play();
         citymoving?.Play();
         skymoving?.Play();
-        _busAni?.Enabled = true;
+        _busAni.Enabled = true;
     }
 
     private static Tween Scroll(RawImage layer, float seconds)

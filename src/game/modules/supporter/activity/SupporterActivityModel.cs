@@ -83,7 +83,7 @@ public sealed class SupporterActivityModel : Model
     public void UpdateUserEncourageActs(IEnumerable<UserEncourageActPB> acts)
     {
         foreach (var act in acts)
-        foreach (var slot in (UserEncourageActVos ?? []).Where(slot => slot.Id == act.Id))
+        foreach (var slot in UserEncourageActVos!.Where(slot => slot.Id == act.Id))
         {
             (slot.ActId, slot.AcceptTime, slot.AwardState) = (act.ActId, act.AcceptTime, act.AwardState);
             (slot.StartState, slot.ImmediateFinishState) = (act.StartState, act.ImmediateFinishState);
@@ -137,7 +137,7 @@ public sealed class SupporterActivityModel : Model
 
     public UserEncourageActVo? GetUserActVo(int id)
     {
-        if (UserEncourageActVos?.FirstOrDefault(slot => slot.Id == id) is { } slot)
+        if (UserEncourageActVos!.FirstOrDefault(slot => slot.Id == id) is { } slot)
             return slot;
         Log.Error("no target uservo?");
         return null;

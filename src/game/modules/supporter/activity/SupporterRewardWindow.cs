@@ -70,7 +70,7 @@ public sealed class SupporterRewardWindow : Window
     /// </summary>
     private void SetExtraReward(List<AwardPB> extraAwards, List<DroppingItemPB> dropped)
     {
-        if (dropped.Count > 0 && extraAwards.Count <= DropEntry && extraAwards.Count < _extraRewards.ChildCount)
+        if (dropped.Count > 0 && extraAwards.Count <= DropEntry)
         {
             var entry = _extraRewards.GetChild(extraAwards.Count);
             entry.SetActive(true);
@@ -95,7 +95,7 @@ public sealed class SupporterRewardWindow : Window
                 );
             }
         }
-        for (var i = 0; i < extraAwards.Count && i < _extraRewards.ChildCount; i++)
+        for (var i = 0; i < extraAwards.Count; i++)
         {
             var entry = _extraRewards.GetChild(i);
             entry.SetActive(true);

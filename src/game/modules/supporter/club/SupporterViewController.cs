@@ -12,7 +12,13 @@ public sealed class SupporterViewController : Controller
     private SupporterAwardWindow? _supporterAwardWindow;
 
     public override void Init() =>
-        Own(EventConst.UpdataSupporterFansViewName, () => View.UpdataSupporterFansViewName());
+        EventDispatcher.AddEventListener(EventConst.UpdataSupporterFansViewName, View.UpdataSupporterFansViewName);
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        EventDispatcher.RemoveEvent(EventConst.UpdataSupporterFansViewName);
+    }
 
     public override void Start()
     {

@@ -1,17 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
 using Encore.Game.Modules.Mainline.Battle;
-using Encore.Game.Modules.Mainline.Battle.Stage;
 
 namespace Encore.Game.Modules.Visit.Battle;
 
 /// <summary>The road to the venue, beneath every step of a visit.</summary>
-public sealed class VisitBattlePanel : BattleStagePanel
+public sealed class VisitBattlePanel : ReturnablePanel
 {
     private const string Template = "VisitBattle/Prefabs/VisitBattleView";
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private VisitBattleController controller = null!;
-    private bool _hasFans;
 
     private VisitBattleView View => controller.View;
 
@@ -26,9 +24,6 @@ public sealed class VisitBattlePanel : BattleStagePanel
     {
         controller.Start();
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
-        if (!_hasFans)
-            LoadFans(moreFans: true);
-        _hasFans = true;
     }
 
     public void LoadFans(bool moreFans)
@@ -38,16 +33,11 @@ public sealed class VisitBattlePanel : BattleStagePanel
         ClientTimer.Instance.DelayCall(Owners.NoScreen, View.LoadAnimation2, 1.8f);
     }
 
-    /// <param name="values">Whether half or more of the fans and of the goods come.</param>
-    internal override void AfterSupporters(object[] values) => ShowFans((bool)values[0], (bool)values[1]);
-
-    internal override void AfterCards() => DoNext();
-
     public void ShowFans(bool moreFans, bool moreGoods) => View.ShowFans(moreFans, moreGoods);
 
     public void DoNext() => View.DoNext();
 
-    public override void Restart()
+    public void Restart()
     {
         controller.Start();
         View.ResetView();

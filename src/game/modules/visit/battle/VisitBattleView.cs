@@ -12,6 +12,7 @@ namespace Encore.Game.Modules.Visit.Battle;
 public sealed class VisitBattleView : View
 {
     private const string FanTemplate = "Spine/SpineSkeletonGraphic";
+    private const string BattleCommonName = "VisitBattleCommon";
     private const int FansListed = 12;
     private const int FansWaiting = 8;
     private const int FirstWalkers = 5;
@@ -61,10 +62,18 @@ public sealed class VisitBattleView : View
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private static readonly string[] _spineIdArray = ["nian_nian", "mm", "nan_nan", "shui_shou_fu", "mei_zhuang"];
 
+    /// <summary>The power bar laid over the stage, whose two stars at the end of the fill turn by their own script.</summary>
+    [SuppressMessage("Style", "IDE0052", Justification = "The overlay is looked up; its stars turn by themselves.")]
+    private SceneObject _battleCommon = null!;
+
     private readonly List<VisitFansSpineItem> _spineFansList = [];
     private readonly List<VisitFansSpineItem> _spineFansList2 = [];
     private readonly List<VisitFansSpineItem> _spineAllFansList = [];
     private SceneObject _spineContainer2 = null!;
+
+    /// <summary>The fans' template, loaded when the view starts.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
+    private SceneObject itemOb = null!;
     private List<Vector2> _paths = [];
 
     /// <summary>Each look's bones and pictures, read once and shared by every fan of that look.</summary>
@@ -210,6 +219,12 @@ public sealed class VisitBattleView : View
         _paths = Places("Map/FansPath");
     }
 
+    protected override void Start()
+    {
+        itemOb = GetPrefab(FanTemplate);
+        _battleCommon = SceneObject.Parent!.Find(BattleCommonName);
+    }
+
     // The fans are sorted at every physics step, so that one lower on the road is drawn over those above. The sort is
     // stable, so that two fans at one height keep their order from step to step.
     protected override void FixedUpdate()
@@ -269,7 +284,7 @@ public sealed class VisitBattleView : View
 
     private VisitFansSpineItem CreateSpine(string spineId, string animationName)
     {
-        var node = InstantiatePrefab(FanTemplate, _spineContainer);
+        var node = itemOb.Clone(_spineContainer);
         var fan = node.AddComponent<VisitFansSpineItem>();
         var graphic = node.GetComponent<SkeletonGraphic>();
         fan.Init(spineId, graphic, animationName);

@@ -28,7 +28,7 @@ public class VisitLevelItem : Component
     {
         Find<Button>("Button").Clicked += () =>
         {
-            if (_levelVo is { IsCanPass: true })
+            if (_levelVo.IsCanPass)
                 EventDispatcher.TriggerEvent(EventConst.VisitLevelItemClick, _levelVo.LevelId);
         };
         Find<Button>("Extra").Clicked += () =>
@@ -48,19 +48,16 @@ public sealed class VisitLevelCardItem : VisitLevelItem
         if (level.Awards.ElementAtOrDefault(2) is not { } showcase)
             return;
         Find<RawImage>("CardMask/Card").Texture = VisitArt.MiddleCard(showcase.ResourceId);
-        if (GlobalData.CardModel.GetCardBase(showcase.ResourceId) is { } card)
-            Find<Image>("Credit").Sprite = AssetManager.Instance.GetSpriteAtlas(
-                CardUtil.GetNewCreditSpritePath(card.Credit)
-            );
+        Find<Image>("Credit").Sprite = AssetManager.Instance.GetSpriteAtlas(
+            CardUtil.GetNewCreditSpritePath(GlobalData.CardModel.GetCardBase(showcase.ResourceId)!.Credit)
+        );
         if (level.IsPass)
             ExtraAni();
     }
 
     private void ExtraAni()
     {
-        var box = Find("Extra");
-        box.KillTweens();
-        box.TweenRotation(RockAngle, RockTime).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
+        Find("Extra").TweenRotation(RockAngle, RockTime).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopMode.Yoyo);
     }
 }
 

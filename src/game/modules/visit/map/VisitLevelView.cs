@@ -39,7 +39,7 @@ public sealed class VisitLevelView : View, IDragHandler
         _visitVo = visit;
         _levels = chapter.LevelList;
         _loaddown.SceneObject.SetActive(CacheManager.IsVisitStoryItemLoaddown((int)visit.NpcId));
-        var backdrop = _levels.FirstOrDefault()?.ChapterBackdrop ?? "";
+        var backdrop = _levels[0].ChapterBackdrop;
         _mapBg.Texture = ResourceManager.Load<Texture>($"Visit/Maps/{backdrop}", ModuleConfig.MODULE_VISIT);
         foreach (var child in _mapBg.SceneObject.Children.Reverse().ToList())
             Container!.Destroy(child);
@@ -64,8 +64,7 @@ public sealed class VisitLevelView : View, IDragHandler
     /// <summary>The weather, and the visits that it leaves today.</summary>
     public void SetLeftTime()
     {
-        if (_visitVo is not { } visit)
-            return;
+        var visit = _visitVo!;
         _weather.Find<Text>("Text").Value = I18NManager.Get(
             "Visit_BattleIntroductionPopupTips",
             visit.CurWeatherName,
@@ -128,9 +127,9 @@ public sealed class VisitLevelView : View, IDragHandler
             PopupManager.ShowAlertWindow(
                 $"{I18NManager.Get("Visit_SweetnessTips")}\n<color='#AF7697'>{_sweetnessText}</color>"
             );
-        var scroll = Find("Scroll View").Box;
-        scroll.OffsetMax = new Vector2(0, ModuleManager.OffY);
     }
+
+    protected override void Start() => Find("Scroll View").Box.OffsetMax = new Vector2(0, ModuleManager.OffY);
 
     private SceneObject TemplateOf(VisitLevelVo level)
     {

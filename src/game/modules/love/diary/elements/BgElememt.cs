@@ -8,7 +8,7 @@ public sealed class BgElememt : DiaryElementBase
 
     public void SetBg(int id)
     {
-        pb?.ElementId = id;
+        pb!.ElementId = id;
         _picture.Texture = ResourceManager.Load<Texture>($"LoveDiary/Element/{id}", ModuleConfig.MODULE_LOVEDIARY);
     }
 
@@ -21,11 +21,7 @@ public sealed class BgElememt : DiaryElementBase
         _picture.Texture = _blank;
     }
 
-    public override void UpdateView()
-    {
-        if (pb is not null)
-            SetBg(pb.ElementId);
-    }
+    public override void UpdateView() => SetBg(pb!.ElementId);
 
     protected override void Init()
     {

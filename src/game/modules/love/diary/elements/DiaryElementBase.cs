@@ -107,8 +107,11 @@ public class DiaryElementBase : Component
             var handle = UIEventListener.Get(_scale = SceneObject.Find("Scale"));
             (handle.onDown, handle.onUp, handle.onDrag) = (_ => ShiftPivot(Corner), _ => EndScale(), OnScaleDrag);
         }
-        UIEventListener.Get(SceneObject).onEndDrag = _ => EndDrag();
-        ShowHandles();
+        if (_isMove)
+        {
+            var self = UIEventListener.Get(SceneObject);
+            (self.onDrag, self.onEndDrag) = (Move, _ => EndDrag());
+        }
     }
 
     /// <summary>Measures the pointer from the top-left corner along the element's own axes.</summary>
@@ -136,7 +139,7 @@ public class DiaryElementBase : Component
         _scale?.SetActive(editing && _isScale);
         _delete?.SetActive(editing && _isDelete);
         _outline?.SetActive(editing && _isOutline);
-        if (_isMove && _rect is not null)
+        if (_isMove)
             UIEventListener.Get(SceneObject).onDrag = editing ? Move : null;
     }
 

@@ -7,7 +7,6 @@ public sealed class WordElement : DiaryElementBase
     private const int Largest = 199;
 
     private Text _text = null!;
-    private Vector2? _templateSize;
 
     public void SetText(string str)
     {
@@ -29,7 +28,7 @@ public sealed class WordElement : DiaryElementBase
         _rect.AnchoredPosition = new(pb!.XPos, pb.YPos);
         SceneObject.Rotation = pb.Rotation;
         SetText(pb.Content);
-        _originalSize = _templateSize ??= _rect.SizeDelta;
+        _originalSize = _rect.SizeDelta;
         _rect.SizeDelta = new(_originalSize.X * pb.ScaleX, _originalSize.Y * pb.ScaleY);
     }
 

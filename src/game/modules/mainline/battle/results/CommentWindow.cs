@@ -15,10 +15,18 @@ internal static class CommentScreen
 {
     public static void Awake(View screen, BattleKind kind)
     {
+        HideStars(screen);
+        WireNext(screen, kind);
+    }
+
+    public static void HideStars(View screen)
+    {
         foreach (var star in screen.Find("Bg/StarAndGrade/Star").Children)
             star.Hide();
-        screen.Find<Button>("NextBtn").Clicked += () => screen.SendMessage(new Message(kind.ShowReward));
     }
+
+    public static void WireNext(View screen, BattleKind kind) =>
+        screen.Find<Button>("NextBtn").Clicked += () => screen.SendMessage(new Message(kind.ShowReward));
 
     public static void Fill(View screen, string commentTemplate, ConcertResult result, IBattleLevel level, bool sounds)
     {
@@ -73,5 +81,7 @@ public sealed class VisitFinalEstimateCommentView : View
     internal void Rehearse(ConcertResult result, IBattleLevel level) =>
         CommentScreen.Fill(this, CommentTemplate, result, level, sounds: false);
 
-    protected override void Awake() => CommentScreen.Awake(this, BattleKind.Visit);
+    protected override void Awake() => CommentScreen.HideStars(this);
+
+    protected override void Start() => CommentScreen.WireNext(this, BattleKind.Visit);
 }

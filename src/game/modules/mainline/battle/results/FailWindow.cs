@@ -60,7 +60,7 @@ public sealed class VisitFinalEstimateFailView : View
 
     public void SetData(int score) => Find<Text>("Bg/StarAndGrade/Text/Text").Value = $"{score}";
 
-    protected override void Awake()
+    protected override void Start()
     {
         Find<Button>("HideBtn").Clicked += () =>
         {

@@ -167,7 +167,7 @@ public sealed class VisitFinalEstimateRewardView : View
     /// <summary>Fills a copy that no one sees, without giving the player the experience.</summary>
     internal void Rehearse(ConcertResult result, PlayerModel playerModel) => _screen.Rehearse(result, playerModel);
 
-    protected override void Awake()
+    protected override void Start()
     {
         // A template may leave either button out, and the screen then lacks that action.
         if (TryFind("FinishBtn") is { } finish)
