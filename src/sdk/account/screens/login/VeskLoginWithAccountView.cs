@@ -168,8 +168,10 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     private AccountItemView CreateRow(AccountCacheData entry, int index)
     {
         var list = Find($"{AccountChoosePopup}/AccountListBar/Viewport/Content");
-        var row = VeskSDKMVCResourceManager
-            .Instantiate($"{Store.VeskSdkPath}/AccountItem", list)
+        // The row comes with the built-in screens, not from the SDK's bundles, and keeps its place in its template.
+        var row = PackagedResources
+            .Load<SceneObject>($"{Store.VeskSdkPath}/AccountItem")!
+            .Clone(list)
             .AddComponent<AccountItemView>();
         row.SetData(entry, index, this, _inputFieldwidth);
         row.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
