@@ -95,8 +95,10 @@ public class ProgressBar : Component
 
     private void Empty() => ShowPercent(0);
 
-    private float WidthAt(float percent) => Math.Max(0, Rect.Width / Full * percent);
+    private float WidthAt(float percent) => Math.Max(0, ShareOfWidth(percent));
+
+    private float ShareOfWidth(float percent) => Rect.Width / Full * percent;
 
     private Tween FillTo(float percent, float seconds) =>
-        Tweens.To(() => Mask.Width, width => Mask.Width = width, WidthAt(percent), seconds);
+        Tweens.To(() => Mask.Width, width => Mask.Width = width, ShareOfWidth(percent), seconds);
 }

@@ -16,6 +16,8 @@ public sealed class VisitRoadTests : CommonTest
 
     public VisitRoadTests()
     {
+        // The module lays the power-bar overlay beside the stage, where the stage finds it when it starts.
+        ViewTemplates.Load("VisitBattle/Prefabs/Panels/VisitBattleCommon").Clone(Stage).Name = "VisitBattleCommon";
         var node = ViewTemplates.Load("VisitBattle/Prefabs/VisitBattleView").Clone(Stage);
         _view = node.AddComponent<VisitBattleView>();
         _view.Container = _module;

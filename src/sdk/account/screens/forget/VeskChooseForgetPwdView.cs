@@ -83,8 +83,7 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
 
     private SceneObject AddItem(string sprite, string text, Action click)
     {
-        // The item comes with the built-in screens, not from the SDK's bundles, and keeps its place in its template.
-        var item = PackagedResources.Load<SceneObject>($"{Store.VeskSdkPath}/ChooseBtnItem")!.Clone(_loginGroup);
+        var item = RowTemplates.Instantiate($"{Store.VeskSdkPath}/ChooseBtnItem", _loginGroup);
         var icon = item.Find<Image>("Group/GameObject/Icon");
         icon.Sprite = VeskUtil.LoadSprite(sprite);
         icon.SetNativeSize();

@@ -168,11 +168,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     private AccountItemView CreateRow(AccountCacheData entry, int index)
     {
         var list = Find($"{AccountChoosePopup}/AccountListBar/Viewport/Content");
-        // The row comes with the built-in screens, not from the SDK's bundles, and keeps its place in its template.
-        var row = PackagedResources
-            .Load<SceneObject>($"{Store.VeskSdkPath}/AccountItem")!
-            .Clone(list)
-            .AddComponent<AccountItemView>();
+        var row = RowTemplates.Instantiate($"{Store.VeskSdkPath}/AccountItem", list).AddComponent<AccountItemView>();
         row.SetData(entry, index, this, _inputFieldwidth);
         row.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
         row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);
