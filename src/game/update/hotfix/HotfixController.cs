@@ -49,7 +49,7 @@ public class HotfixController : Controller
                 InitCofig((HotVersionPB)message.Params![0]!);
                 LoadConfig();
                 if (Number > 0)
-                    View.ShowAnnouncement(GlobalData.NoticeData.GetHotfixNotice()?.Content ?? "");
+                    View.ShowAnnouncement(GlobalData.NoticeData.GetHotfixNotice().Content);
                 break;
             case MessageConst.CMD_UPDATE_START_DOWNLOAD_HOTFIX_FILE:
                 LoadHotfixFiles(CheckHotfixFile());

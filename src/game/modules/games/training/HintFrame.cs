@@ -9,25 +9,27 @@ internal static class HintFrame
     {
         frame.SetActive(true);
         var image = frame.Find("image");
-        var text = image.Find("Text");
-        text.SetActive(false);
-        Tweens.Kill(image);
         Tweens
-            .To(image, image.Box.Width, 500f, OpenSeconds, width => image.Box.Size = new Vector2(width, height))
+            .To(image, () => image.Box.Size, size => image.Box.Size = size, new Vector2(500, height), OpenSeconds)
             .OnComplete(() =>
             {
+                var text = image.Find("Text");
                 text.SetActive(true);
-                UIEventListener.Get(frame).onClick = _ => Close(frame, height);
+                UIEventListener.Get(frame).onClick = _ =>
+                {
+                    text.SetActive(false);
+                    image.Box.Size = new Vector2(0, height);
+                    frame.SetActive(false);
+                };
             });
     }
 
+    /// <summary>Rolled up by the list when another item opens.</summary>
     public static void Close(SceneObject frame, float height = 310)
     {
-        var image = frame.Find("image");
-        Tweens.Kill(image);
-        image.Find("Text").SetActive(false);
-        image.Box.Size = new Vector2(0, height);
         frame.SetActive(false);
-        UIEventListener.Get(frame).onClick = null;
+        var image = frame.Find("image");
+        image.Box.Size = new Vector2(0, height);
+        image.Find("Text").SetActive(false);
     }
 }

@@ -50,8 +50,8 @@ public sealed class SongChooseView : View
     public void CreateChooseCards(UserMusicGameVO song)
     {
         Log.Info($"Choosing the cards for the training song of activity {song.ActivityId}");
-        if (Item(song.ActivityId)?.GetComponent<SongItem>() is { } item)
-            CreateChooseCard(item.CardContainer, song.UserCards);
+        var item = Item(song.ActivityId)!.GetComponent<SongItem>();
+        CreateChooseCard(item.CardContainer, song.UserCards);
     }
 
     public void CreateChooseCard(SceneObject container, List<TrainingRoomCardVo> cards)

@@ -39,7 +39,7 @@ public sealed partial class MainPanelController
             nameof(CheckAntiAddition),
             GetRefreshTime(),
             CheckAntiAddition,
-            this
+            Owners.NoScreen
         );
     }
 

@@ -52,7 +52,8 @@ internal static class LeadReaction
             return;
         }
         Log.Info("expressionInfo.Dialog == null");
-        React(lead.Model, info.Id, voice: null, done);
+        lead.Model.SetExpression(lead.Model.ExpressionList[info.Id], SilentHoldSeconds);
+        done();
     }
 
     /// <summary>Thanks the player for a gift, when the lead has a line for it.</summary>
@@ -103,12 +104,12 @@ internal static class LeadReaction
                 () => PlayAfter("DownloadLoveDiaryCache error")
             );
         else
-            LoadLine(info.Dialog, voice => React(model, info.Id, voice, done));
+            LoadLine(info.Dialog, voice => PlayDialog(model, info.Id, voice, done));
 
         void PlayAfter(string outcome)
         {
             Log.Info(outcome);
-            LoadLine(info.Dialog, voice => React(model, info.Id, voice, done));
+            LoadLine(info.Dialog, voice => PlayDialog(model, info.Id, voice, done));
         }
     }
 
@@ -124,10 +125,14 @@ internal static class LeadReaction
         Log.Info("AudioManager.Instance.PlayDubbing");
     }
 
-    private static void React(L2DModel model, int expressionId, AudioClip? voice, Action done)
+    private static void PlayDialog(L2DModel model, int expressionId, AudioClip? voice, Action done)
     {
-        PlayLine(voice);
-        model.SetExpression(model.ExpressionList[expressionId], voice?.Length + 1 ?? SilentHoldSeconds);
+        // A line that is not on the device plays nothing, and the lead stays touchable.
+        if (voice != null)
+        {
+            PlayLine(voice);
+            model.SetExpression(model.ExpressionList[expressionId], voice.Length + 1);
+        }
         done();
     }
 }

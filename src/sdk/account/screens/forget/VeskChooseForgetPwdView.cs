@@ -83,7 +83,7 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
 
     private SceneObject AddItem(string sprite, string text, Action click)
     {
-        var item = VeskSDKMVCResourceManager.Instantiate($"{Store.VeskSdkPath}/ChooseBtnItem", _loginGroup);
+        var item = RowTemplates.Instantiate($"{Store.VeskSdkPath}/ChooseBtnItem", _loginGroup);
         var icon = item.Find<Image>("Group/GameObject/Icon");
         icon.Sprite = VeskUtil.LoadSprite(sprite);
         icon.SetNativeSize();

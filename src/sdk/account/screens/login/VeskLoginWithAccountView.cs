@@ -168,9 +168,7 @@ public sealed class VeskLoginWithAccountView : VeskAccountBaseUIView, VeskLoginW
     private AccountItemView CreateRow(AccountCacheData entry, int index)
     {
         var list = Find($"{AccountChoosePopup}/AccountListBar/Viewport/Content");
-        var row = VeskSDKMVCResourceManager
-            .Instantiate($"{Store.VeskSdkPath}/AccountItem", list)
-            .AddComponent<AccountItemView>();
+        var row = RowTemplates.Instantiate($"{Store.VeskSdkPath}/AccountItem", list).AddComponent<AccountItemView>();
         row.SetData(entry, index, this, _inputFieldwidth);
         row.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
         row.GetComponent<Button>().Clicked += () => ResetSelectedItem(row.Index);

@@ -29,7 +29,7 @@ internal static class LoginTypeRows
     /// <summary>A row from the template, given <paramref name="width"/> in portrait, where the list is a column.</summary>
     public static SceneObject Create(SceneObject parent, string template, float width)
     {
-        var row = VeskSDKMVCResourceManager.Instantiate(template, parent);
+        var row = RowTemplates.Instantiate(template, parent);
         if (!DataManager.Instance.isLandscape)
         {
             row.Find<Image>("RightArrow").SetNativeSize();

@@ -106,7 +106,7 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
             StartPlatformLogin(btnName);
             return;
         }
-        var popup = VeskSDKMVCResourceManager
+        var popup = RowTemplates
             .Instantiate($"{Store.VeskSdkPath}/OverSeas/ConfirmPopup", SceneObject)
             .AddComponent<ConfirmPopupView>();
         popup._yesCallBack = () =>

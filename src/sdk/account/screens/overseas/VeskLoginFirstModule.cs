@@ -48,9 +48,9 @@ public sealed class VeskLoginFirstModule : VeskSDKModuleBase, VeskSDKIPopup
             case MODULE_ACCOUNT_OPEN_FORGETPWD:
                 Open(new VeskChoosePwdPanel());
                 break;
-            case MODULE_FORGET_OPEN_PHONE or MODULE_FORGET_OPEN_MAIL when message.Params is [bool isPhoneType]:
+            case MODULE_FORGET_OPEN_PHONE or MODULE_FORGET_OPEN_MAIL:
                 var forget = new VeskForgetPwdPanel();
-                Open(forget, () => forget.SetData(isPhoneType));
+                Open(forget, () => forget.SetData((bool)message.Params[0]!));
                 break;
             case MODULE_ACCOUNT_OPEN_AGREEMENT:
                 var agreement = new VeskUserAgreementPanel();

@@ -47,12 +47,12 @@ public sealed class VeskOverSeaUserCenterModule : VeskSDKModuleBase, VeskSDKIPop
                 var change = new InputChangeViewPanel();
                 Open(change, () => change.LoadType(Binding.BindMail));
                 break;
-            case MODULE_SETTING_OPEN_FETCHCODE when message.Params is [string target, int type]:
+            case MODULE_SETTING_OPEN_FETCHCODE:
                 var code = new InputCodeViewPanel();
                 Open(code, () =>
                 {
-                    code.LoadPhoneMail(target);
-                    code.LoadType(type);
+                    code.LoadPhoneMail((string)message.Params[0]!);
+                    code.LoadType((int)message.Params[1]!);
                 });
                 break;
             case MODULE_BACK when _allPanel.Count > 1:

@@ -20,11 +20,8 @@ public sealed class VeskSwitchAccountController : AccountController<VeskSwitchAc
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (
-            message.Name == VeskSDKMessageConst.MODULE_SWITCH_ACCOUNT_LOGIN
-            && message.Params is [AccountCacheData user]
-        )
-            CheckLoacalToken(user);
+        if (message.Name == VeskSDKMessageConst.MODULE_SWITCH_ACCOUNT_LOGIN)
+            CheckLoacalToken((AccountCacheData)message.Params[0]!);
     }
 
     public void HandleLogin(AccountCacheData user) => CheckLoacalToken(user);

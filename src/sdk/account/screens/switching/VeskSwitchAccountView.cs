@@ -66,7 +66,13 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     public override void Show(float delay)
     {
         if (_isHaveHistory)
+        {
             _visableAccountHistory.SceneObject.SetActive(_accountInfoList.Count > 1);
+            _visableAccountHistory.Changed += OnListToggled;
+            var first = _accountInfoList[0];
+            _accountText.Value = VeskUtil.SaveAndReturnUserLoginAccount(first.UserData);
+            _lastTimeText.Value = TimeUtil.getDuration(first.LastTime);
+        }
         if (Store.isLandscape)
             (_rectTransform.OffsetMin, _rectTransform.OffsetMax) = (Vector2.Zero, Vector2.Zero);
         base.Show(delay);
@@ -156,7 +162,6 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
     {
         InitBaseUI();
         _visableAccountHistory = Find<Toggle>($"{Header}/SelectImage");
-        _visableAccountHistory.Changed += OnListToggled;
         _accountText = Find<Text>($"{Header}/AccountText");
         _lastTimeText = Find<Text>($"{Header}/LastTime/Text");
         _channelIcon = Find<Image>($"{Header}/Image");
@@ -234,7 +239,7 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
 
     private AccountItemWithTimeView CreateRow(AccountCacheData entry, int index)
     {
-        var row = VeskSDKMVCResourceManager
+        var row = RowTemplates
             .Instantiate($"{Store.VeskSdkPath}/AccountItemWithTime", _content)
             .AddComponent<AccountItemWithTimeView>();
         row.SetData(

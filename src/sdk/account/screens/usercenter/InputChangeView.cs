@@ -28,11 +28,11 @@ public sealed class InputChangeViewController : AccountController<InputChangeVie
     {
         switch (message.Name)
         {
-            case MODULE_SETTING_TRANS_SENDCODE_BINGPHONE when message.Params is [string phone, bool isCodeView]:
-                SendBingPhoneCode(phone, isCodeView);
+            case MODULE_SETTING_TRANS_SENDCODE_BINGPHONE:
+                SendBingPhoneCode((string)message.Params[0]!, (bool)message.Params[1]!);
                 break;
-            case MODULE_SETTING_TRANS_SENDCODE_BINGMAIL when message.Params is [string mail, bool isCodeView]:
-                SendBingMailCode(mail, isCodeView);
+            case MODULE_SETTING_TRANS_SENDCODE_BINGMAIL:
+                SendBingMailCode((string)message.Params[0]!, (bool)message.Params[1]!);
                 break;
         }
     }

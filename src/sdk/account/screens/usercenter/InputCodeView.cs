@@ -34,20 +34,20 @@ public sealed class InputCodeViewController : AccountController<InputCodeView>
     {
         switch (message.Name)
         {
-            case MODULE_SETTING_TRANS_SENDCODE_BINGPHONE when message.Params is [string phone, bool isCodeView]:
-                SendBingPhoneCode(phone, isCodeView);
+            case MODULE_SETTING_TRANS_SENDCODE_BINGPHONE:
+                SendBingPhoneCode((string)message.Params[0]!, (bool)message.Params[1]!);
                 break;
-            case MODULE_SETTING_TRANS_SENDCODE_BINGMAIL when message.Params is [string mail, bool isCodeView]:
-                SendBingMailCode(mail, isCodeView);
+            case MODULE_SETTING_TRANS_SENDCODE_BINGMAIL:
+                SendBingMailCode((string)message.Params[0]!, (bool)message.Params[1]!);
                 break;
-            case MODULE_SETTING_TRANS_SENDCODE_UNBINGPHONE when message.Params is [string phone, bool isCodeView]:
-                SendUnBingPhoneCode(phone, isCodeView);
+            case MODULE_SETTING_TRANS_SENDCODE_UNBINGPHONE:
+                SendUnBingPhoneCode((string)message.Params[0]!, (bool)message.Params[1]!);
                 break;
-            case MODULE_SETTING_TRANS_SENDCODE_UNBINGMAIL when message.Params is [string mail, bool isCodeView]:
-                SendUnBingMailCode(mail, isCodeView);
+            case MODULE_SETTING_TRANS_SENDCODE_UNBINGMAIL:
+                SendUnBingMailCode((string)message.Params[0]!, (bool)message.Params[1]!);
                 break;
-            case MODULE_SETTING_TRANS_CHECKCODE when message.Params is [string code, string phoneMail, int type]:
-                CheckCode(code, phoneMail, type);
+            case MODULE_SETTING_TRANS_CHECKCODE:
+                CheckCode((string)message.Params[0]!, (string)message.Params[1]!, (int)message.Params[2]!);
                 break;
         }
     }

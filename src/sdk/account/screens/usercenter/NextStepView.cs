@@ -25,11 +25,11 @@ public sealed class NextStepViewController : AccountController<NextStepView>
     {
         switch (message.Name)
         {
-            case MODULE_SETTING_TRANS_SENDCODE_UNBINGPHONE when message.Params is [string phone, bool isCodeView]:
-                SendUnBingPhoneCode(phone, isCodeView);
+            case MODULE_SETTING_TRANS_SENDCODE_UNBINGPHONE:
+                SendUnBingPhoneCode((string)message.Params[0]!, (bool)message.Params[1]!);
                 break;
-            case MODULE_SETTING_TRANS_SENDCODE_UNBINGMAIL when message.Params is [string mail, bool isCodeView]:
-                SendUnBingMailCode(mail, isCodeView);
+            case MODULE_SETTING_TRANS_SENDCODE_UNBINGMAIL:
+                SendUnBingMailCode((string)message.Params[0]!, (bool)message.Params[1]!);
                 break;
         }
     }

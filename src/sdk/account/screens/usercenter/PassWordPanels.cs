@@ -28,8 +28,8 @@ public sealed class ChangePassWordController : AccountController<ChangePassWordV
 {
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name == MODULE_SETTING_TRANS_PASSCHANGE && message.Params is [string oldpass, string newPass])
-            ChangePass(oldpass, newPass);
+        if (message.Name == MODULE_SETTING_TRANS_PASSCHANGE)
+            ChangePass((string)message.Params[0]!, (string)message.Params[1]!);
     }
 
     public void ChangePass(string oldpass, string newPass)
@@ -56,8 +56,8 @@ public sealed class SettingPassWordController : AccountController<SettingPassWor
 {
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name == MODULE_SETTING_TRANS_PASSSETTING && message.Params is [string pass])
-            SettingPass(pass);
+        if (message.Name == MODULE_SETTING_TRANS_PASSSETTING)
+            SettingPass((string)message.Params[0]!);
     }
 
     // An account without a password has the digest of the empty text as its old one.

@@ -6,9 +6,6 @@ public sealed class ProblemDetailsView : ProblemScreenView
 {
     private const string Content = "ProblemDetailsViewContent/";
 
-    /// <summary>The card's margin round the answer, above and below.</summary>
-    private const float SheetPadding = 80;
-
     private Image _pros = null!;
     private Image _cons = null!;
     private Text _prosSum = null!;
@@ -17,9 +14,7 @@ public sealed class ProblemDetailsView : ProblemScreenView
     public void Load(SimpleKnowledgeData answer, Action<int> vote)
     {
         Find<Text>("TitleText").Value = answer.Name;
-        var content = Find<Text>($"{Content}ContentScrollView/ContentText");
-        content.Value = answer.Content;
-        FitSheet(content);
+        Find<Text>($"{Content}ContentScrollView/ContentText").Value = answer.Content;
         _prosSum.Value = answer.Good.ToString(CultureInfo.InvariantCulture);
         _consSum.Value = answer.Bad.ToString(CultureInfo.InvariantCulture);
         _pros.SceneObject.GetComponent<Button>().Clicked += () => vote(ProblemDetailsController.Helpful);
@@ -42,18 +37,11 @@ public sealed class ProblemDetailsView : ProblemScreenView
         _cons.Sprite = VeskUtil.LoadSprite(cons);
     }
 
-    /// <summary>A short answer lies on a card of its own height; a long one fills the room and scrolls.</summary>
-    private void FitSheet(Text content)
-    {
-        var room = Find($"{Content}ContentScrollView").Box.Height;
-        Find($"{Content}Sheet").Box.Height = Math.Min(content.PreferredHeight, room) + SheetPadding;
-    }
-
     /// <summary>Changes a shown count by one, read back from its text.</summary>
     public void Count(int change)
     {
         var text = change is 1 or 3 ? _prosSum : _consSum;
-        var shown = int.TryParse(text.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
+        var shown = int.Parse(text.Value, CultureInfo.InvariantCulture);
         text.Value = (shown + (change <= 2 ? 1 : -1)).ToString(CultureInfo.InvariantCulture);
     }
 

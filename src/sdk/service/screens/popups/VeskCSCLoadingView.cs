@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Sdk.Service.Screens.Popups;
 
 /// <summary>The blocking overlay around requests: invisible for half a second, then dimmed with an animation.</summary>
@@ -33,7 +35,10 @@ public sealed class VeskCSCLoadingView : VeskSDKView
     public static Color HexToColor(string hex)
     {
         var digits = hex.Replace("#", "");
-        return VeskCSCBaseUIView.HexToColor(digits[..Math.Min(digits.Length, 8)]) ?? Color.Clear;
+        return Color.FromBytes(Byte(0), Byte(2), Byte(4), Byte(6));
+
+        int Byte(int at) =>
+            int.Parse(digits.AsSpan(at, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
     }
 
     public override void Show(float delay)

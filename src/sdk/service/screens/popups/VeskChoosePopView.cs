@@ -101,8 +101,8 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
 
     public override void Hide()
     {
-        if (_nowShowType == VeskPopType.account && _account != null)
-            VeskUtil.RemoveEmojiFilterEvent(_account._accountInput);
+        if (_nowShowType == VeskPopType.account)
+            VeskUtil.RemoveEmojiFilterEvent(_account!._accountInput);
         SceneObject.SetActive(false);
     }
 
@@ -268,11 +268,72 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
     }
 }
 
-public sealed class VeskServicePopModule : ServicePopupModule<ChoosePopViewPanel>
+/// <summary>The picker as a popup: its panel is built when it opens and destroyed when it closes.</summary>
+public sealed class VeskServicePopModule : VeskSDKModuleBase, VeskSDKIPopup
 {
+    private ChoosePopViewPanel? _panel;
+
+    public override void Init()
+    {
+        _panel = new ChoosePopViewPanel();
+        _panel.Init(this);
+        _panel.Show(0);
+    }
+
+    /// <summary>The picker takes no messages.</summary>
     public override void OnMessage(VeskSDKMessage message) { }
+
+    public override void Hide() => _panel?.Hide();
+
+    public override void Show(float delay) => _panel?.Show(delay);
+
+    public void Close() => _panel?.Destroy();
 }
 
-public sealed class ChoosePopViewPanel() : ServicePanel<VeskChoosePopView, ChoosePopViewController>("ChoosePopView");
+public sealed class ChoosePopViewPanel : VeskSDKPanel
+{
+    private ChoosePopViewController _controller = null!;
 
-public sealed class ChoosePopViewController : ServiceController<VeskChoosePopView>;
+    public override void Init(VeskSDKIModule module)
+    {
+        base.Init(module);
+        var view = ServiceViews.Build<VeskChoosePopView>(this, module, "ChoosePopView");
+        _controller = new ChoosePopViewController { View = view };
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay) => _controller.View.Show(delay);
+
+    public override void Hide() => _controller.View.Hide();
+
+    /// <summary>Destroys the view and lets the controller go from the module.</summary>
+    public override void Destroy()
+    {
+        base.Destroy();
+        Module.UnregisterController(_controller);
+    }
+}
+
+public sealed class ChoosePopViewController : VeskSDKController
+{
+    private VeskChoosePopView _view = null!;
+
+    public VeskChoosePopView View
+    {
+        get => _view;
+        set => _view = value;
+    }
+
+    /// <summary>The picker takes no messages.</summary>
+    public override void OnMessage(VeskSDKMessage message) { }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null!;
+    }
+
+    public void Show(float delay) => _view.Show(delay);
+
+    public void Hide() => _view.Hide();
+}

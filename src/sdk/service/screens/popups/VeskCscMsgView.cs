@@ -59,11 +59,72 @@ public sealed class VeskCscMsgView : VeskCSCBaseUIView
     }
 }
 
-public sealed class VeskServiceMsgModule : ServicePopupModule<VeskCscMsgViewPanel>
+/// <summary>The toast as a popup: its panel is built when it opens and destroyed when it closes.</summary>
+public sealed class VeskServiceMsgModule : VeskSDKModuleBase, VeskSDKIPopup
 {
+    private VeskCscMsgViewPanel? _panel;
+
+    public override void Init()
+    {
+        _panel = new VeskCscMsgViewPanel();
+        _panel.Init(this);
+        _panel.Show(0);
+    }
+
+    /// <summary>The toast takes no messages.</summary>
     public override void OnMessage(VeskSDKMessage message) { }
+
+    public override void Hide() => _panel?.Hide();
+
+    public override void Show(float delay) => _panel?.Show(delay);
+
+    public void Close() => _panel?.Destroy();
 }
 
-public sealed class VeskCscMsgViewPanel() : ServicePanel<VeskCscMsgView, VeskCscMsgViewController>("MsgShowView");
+public sealed class VeskCscMsgViewPanel : VeskSDKPanel
+{
+    private VeskCscMsgViewController _controller = null!;
 
-public sealed class VeskCscMsgViewController : ServiceController<VeskCscMsgView>;
+    public override void Init(VeskSDKIModule module)
+    {
+        base.Init(module);
+        var view = ServiceViews.Build<VeskCscMsgView>(this, module, "MsgShowView");
+        _controller = new VeskCscMsgViewController { View = view };
+        RegisterController(_controller);
+    }
+
+    public override void Show(float delay) => _controller.View.Show(delay);
+
+    public override void Hide() => _controller.View.Hide();
+
+    /// <summary>Destroys the view and lets the controller go from the module.</summary>
+    public override void Destroy()
+    {
+        base.Destroy();
+        Module.UnregisterController(_controller);
+    }
+}
+
+public sealed class VeskCscMsgViewController : VeskSDKController
+{
+    private VeskCscMsgView _view = null!;
+
+    public VeskCscMsgView View
+    {
+        get => _view;
+        set => _view = value;
+    }
+
+    /// <summary>The toast takes no messages.</summary>
+    public override void OnMessage(VeskSDKMessage message) { }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _view = null!;
+    }
+
+    public void Show(float delay) => _view.Show(delay);
+
+    public void Hide() => _view.Hide();
+}

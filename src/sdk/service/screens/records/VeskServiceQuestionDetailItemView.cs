@@ -191,13 +191,13 @@ public sealed class VeskServiceQuestionDetailItemView : VeskCSCBaseUIView, Async
         switch (name)
         {
             case "GoEvaluateBtn":
-                _callBack?.GoEvaluation(true);
+                _callBack!.GoEvaluation(true);
                 break;
             case "SolvedBtn":
-                _callBack?.GoEvaluation(false);
+                _callBack!.GoEvaluation(false);
                 break;
             case "ReplyBtn":
-                _callBack?.GoReply();
+                _callBack!.GoReply();
                 break;
             case "LinkButton" when _linkUrl.Length > 0:
                 AddressOpener.Open(_linkUrl);

@@ -302,12 +302,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         var pieces = result.Split('#', StringSplitOptions.RemoveEmptyEntries);
         if (pieces.Length < 5)
             return;
-        var numbers = pieces
-            .Take(5)
-            .Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out var n) ? n : -1)
-            .ToArray();
-        if (numbers.Any(n => n < 0))
-            return;
+        var numbers = pieces.Take(5).Select(piece => int.Parse(piece, CultureInfo.InvariantCulture)).ToArray();
         if (_type is not (VeskSubmitType.reply or VeskSubmitType.suggest or VeskSubmitType.login))
         {
             (_hasSelectTime, _hasEdit) = (true, true);
@@ -317,14 +312,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                 shown
             );
         }
-        try
-        {
-            _selectTime = new DateTime(numbers[0], numbers[1], numbers[2], numbers[3], numbers[4], 0);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            return;
-        }
+        _selectTime = new DateTime(numbers[0], numbers[1], numbers[2], numbers[3], numbers[4], 0);
         Log.Info($"选择时间成功:{_selectTime}");
     }
 
@@ -396,8 +384,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         var pieces = result.Split('#', 2);
         if (pieces.Length < 2 || pieces[1].Length == 0 || _type != VeskSubmitType.login)
             return;
-        if (!int.TryParse(pieces[0], CultureInfo.InvariantCulture, out var kind))
-            return;
+        var kind = int.Parse(pieces[0], CultureInfo.InvariantCulture);
         _hasEdit = true;
         SetValue($"{TwoRow}/time2", pieces[1]);
         (_selectAccountId, _selectAccountType) = (pieces[1], kind);
@@ -427,7 +414,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
             Toast("VESK_CSC_ADDTICKET_INPUT_DETAL_MAX");
             return;
         }
-        var pictures = _problemImageControl?.FetcthImageList() ?? [];
+        var pictures = _problemImageControl!.FetcthImageList();
         var client = CscNetWorkManager.Instance;
         switch (_type)
         {
@@ -437,7 +424,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                     new SimpleContentReq
                     {
                         Game = Store.gameType,
-                        TicketId = long.TryParse(_otherInfo, CultureInfo.InvariantCulture, out var id) ? id : 0,
+                        TicketId = long.Parse(_otherInfo, CultureInfo.InvariantCulture),
                         Content = detail,
                         CreatorId = Store.userAccount,
                         Attachments = { pictures },
@@ -586,7 +573,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     {
         VeskCSCLoadingView.CloseLoading();
         _msgInput.Value = "";
-        _problemImageControl?.ClearImageInfo(false);
+        _problemImageControl!.ClearImageInfo(false);
         ShowPopViewWithType(VeskPopType.notice, VeskUtil.TextOf("VESK_CSC_ADDADVICE_SUC"));
     }
 

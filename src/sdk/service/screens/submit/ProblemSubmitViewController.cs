@@ -13,9 +13,9 @@ public sealed class ProblemSubmitViewController : VeskSDKController
     /// <summary>The form takes no messages.</summary>
     public override void OnMessage(VeskSDKMessage message) { }
 
-    public void Show(float delay) => _view?.Show(delay);
+    public void Show(float delay) => _view!.Show(delay);
 
-    public void Hide() => _view?.Hide();
+    public void Hide() => _view!.Hide();
 
     public override void Destroy()
     {

@@ -24,10 +24,10 @@ public sealed class ProblemSubmitViewPanel : VeskSDKPanel
 
     public override void Hide() => _controller.Hide();
 
+    /// <summary>Destroys the view and lets the controller go from the module.</summary>
     public override void Destroy()
     {
         base.Destroy();
-        _controller.Destroy();
         Module.UnregisterController(_controller);
     }
 }
