@@ -26,12 +26,14 @@ public sealed class SdkLanguageTests : EngineTest
     }
 
     [Fact]
-    public void A_malformed_file_is_skipped_and_the_first_text_of_a_key_stays()
+    public void A_malformed_file_is_skipped_any_value_is_read_as_text_and_the_first_text_of_a_key_stays()
     {
-        foreach (var (index, json) in new[] { """{"k":"first"}""", "[1]", "{", """{"k":"second"}""" }.Index())
+        string[] files = ["""{"k":"first"}""", "[1]", "{", "null", """{"k":"second","n":5,"b":true}"""];
+        foreach (var (index, json) in files.Index())
             _texts.ReadTextAsset(new TextAsset($"{index}", Encoding.UTF8.GetBytes(json)));
 
-        Assert.Equal(("first", "second"), (_texts.Strings["k"], _texts.StringsByFile["3"]["k"]));
-        Assert.Equal(2, TakeErrors().Count);
+        Assert.Equal(("first", "second"), (_texts.Strings["k"], _texts.StringsByFile["4"]["k"]));
+        Assert.Equal(("5", "true"), (_texts.Strings["n"], _texts.Strings["b"]));
+        Assert.Equal(3, TakeErrors().Count);
     }
 }

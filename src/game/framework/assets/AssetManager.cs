@@ -199,10 +199,18 @@ public partial class AssetManager : Component
 
     private IEnumerator LoadAtlasSteps(string assetName, Action<SpriteAtlas?> finish)
     {
-        // A module without pictures of its own opens as one with them does, in the next frame, which need not wait for
-        // its turn: a step that only waits for the next frame would wait for a whole frame's time.
-        yield return LoadAtlasBundle(assetName).LoadAllAssetsAsync() ?? AssetLoad.Nothing();
-        finish(LoadAtlas(assetName));
+        var bundle = LoadAtlasBundle(assetName);
+        if (bundle.LoadAllAssetsAsync() is not { } loading)
+        {
+            var atlas = LoadAtlas(assetName);
+            // A module without pictures of its own opens as one with them does, in the next frame, which need not wait for
+            // its turn: a step that only waits for the next frame would wait for a whole frame's time.
+            yield return AssetLoad.Nothing();
+            finish(atlas);
+            yield break;
+        }
+        yield return loading;
+        finish(FirstOf<SpriteAtlas>(bundle));
     }
 
     private void OnLoadSpriteAtlas(string atlasTag, Action<SpriteAtlas?> action)

@@ -50,7 +50,7 @@ public static partial class ClientData
     /// <summary>A weighted choice among the rows.</summary>
     public static ExpressionInfo? GetRandomExpression(List<ExpressionInfo> list)
     {
-        var roll = (int)(rand.NextDouble() * list.Sum(info => info.Weight));
+        var roll = (int)(rand.NextSingle() * list.Sum(info => info.Weight));
         foreach (var info in list)
         {
             if (roll <= info.Weight)

@@ -19,7 +19,7 @@ public static partial class ClientData
     // The chance of every weighted choice of the tables, made when the tables are first used, from the one source of
     // chance, so that a seeded run chooses alike.
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
-    private static readonly Random rand = new(Rng.Range(0, int.MaxValue));
+    private static readonly Random rand = new Chance();
 
     public static void LoadItemDescData(Action<Dictionary<string, string>>? onLoaded = null)
     {
@@ -187,4 +187,14 @@ public static partial class ClientData
             var table = store(text);
             onLoaded?.Invoke(table);
         });
+
+    /// <summary>The weighted choices' generator, drawing on the game's one source of chance so that a seed replays them.</summary>
+    private sealed class Chance : Random
+    {
+        public override float NextSingle() => Rng.Value;
+
+        public override double NextDouble() => Rng.Value;
+
+        protected override double Sample() => Rng.Value;
+    }
 }

@@ -246,7 +246,8 @@ public sealed class ActivityModel : Model
 
     public bool IsShowRedDot() => _redDotModel?.IsShowMainPanelRedDot() ?? false;
 
-    public bool GetCurActivityRedDot(ActivityType type) => _redDotModel?.GetCurActivityRedDot(type) ?? false;
+    /// <summary>Asked only by the centre's tabs, which come with the activity list and so after the red-dot model.</summary>
+    public bool GetCurActivityRedDot(ActivityType type) => _redDotModel!.GetCurActivityRedDot(type);
 
     /// <summary>Takes one of the server's red-point messages; those of other features are ignored.</summary>
     public void SetActivityMissionRedDot(string key, int extI)

@@ -6,7 +6,10 @@ public class DropVo
     public DropVo(AwardPB award)
     {
         MaxNum = award.Num;
-        Name = ItemIds.NameOf(award);
+        Name =
+            award.Resource == ResourcePB.Item
+                ? GlobalData.PropModel.GetPropBase(award.ResourceId)!.Name
+                : ViewUtil.ResourceToString(award.Resource);
         if (award.Resource == ResourcePB.Gold)
         {
             OwnedNum = (int)Math.Min(GlobalData.PlayerModel.PlayerVo.Gold, int.MaxValue);

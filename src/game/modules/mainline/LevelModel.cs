@@ -77,7 +77,7 @@ public sealed class LevelModel : LevelChainModel<LevelVo, ChapterVo>
         _firstNormalLevel = Chapters
             .Select(chapter => chapter.LevelList.FirstOrDefault())
             .LastOrDefault(level => level is { BeforeLevelId: 0 });
-        NewNormalLevel = _firstNormalLevel is null ? null : GetNewLevel(_firstNormalLevel);
+        NewNormalLevel = GetNewLevel(_firstNormalLevel!);
     }
 
     public LevelVo? GetPrevLevelInfo(LevelVo vo) => PrevLevelOf(vo);

@@ -30,13 +30,14 @@ public sealed class MySmsOrCallVo : IComparable<MySmsOrCallVo>
 
     public bool IsPlayerTrigger => FirstTalkInfo?.NpcId == PhoneData.PlayerNpcId;
 
+    /// <summary>A minor character that the characters' file does not list has no name.</summary>
     public string Sender =>
         NpcId switch
         {
             PhoneData.PlayerNpcId => I18NManager.Get("Phone_Hint1", SceneId),
-            < PhoneData.FirstMinorNpcId => GlobalData.NpcModel.GetNpcById(NpcId)?.NpcName,
-            _ => GlobalData.PhoneData.GetNpcInfoByNpcId(NpcId)?.NpcName,
-        } ?? "";
+            < PhoneData.FirstMinorNpcId => GlobalData.NpcModel.GetNpcById(NpcId)!.NpcName,
+            _ => GlobalData.PhoneData.GetNpcInfoByNpcId(NpcId)?.NpcName ?? "",
+        };
 
     public int CompareTo(MySmsOrCallVo? other) => CreateTime.CompareTo(other?.CreateTime);
 

@@ -75,11 +75,16 @@ public sealed class VeskSDKLanguageService
     {
         try
         {
-            var texts = StringsByFile[file.Name] = JsonSerializer.Deserialize<Dictionary<string, string>>(file.Text)
-                ?? [];
-            foreach (var (key, text) in texts)
+            var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(file.Text)
+                ?? throw new JsonException("The file holds no object.");
+            var texts = StringsByFile[file.Name] = [];
+            foreach (var (key, value) in members)
+            {
+                var text = texts[key] =
+                    value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
                 if (!Strings.TryAdd(key, text))
                     Log.Warning($"Duplicate string : {file.Name} : {key}");
+            }
         }
         catch (JsonException malformed)
         {

@@ -97,13 +97,13 @@ public abstract class SdkPopupStack : Component
     {
         if (!isCloseNow && IsGuarded)
             return;
-        var open = _showList.ToList();
+        foreach (var popup in _showList.ToList())
+            popup.Close();
         _showList.Clear();
-        _current = null;
-        open.ForEach(popup => popup.Close());
         BgPanel.MoveToBack();
         HidePopManager();
         UnloadAtlas();
+        _current = null;
     }
 
     public virtual void HidePopManager() => SceneObject.SetActive(false);

@@ -30,6 +30,7 @@ public sealed class ActivityCapsuleTemplateDrawPanel : ReturnablePanel
     {
         _controller.View.FinishAnimation();
         _controller.View.Hide();
+        base.Hide();
     }
 
     public void Refresh() => _controller.Refresh();

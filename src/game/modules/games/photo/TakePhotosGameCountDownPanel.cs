@@ -19,7 +19,6 @@ public sealed class TakePhotosGameCountDownPanel : ReturnablePanel
     public override void Show(float delay)
     {
         base.Show(delay);
-        SetToTop();
         HideBackBtn();
         Main.ChangeMenu(MainMenuDisplayState.HideAll);
         _countDownController.StartCountGame();

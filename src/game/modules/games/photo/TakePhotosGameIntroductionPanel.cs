@@ -21,7 +21,6 @@ public sealed class TakePhotosGameIntroductionPanel : ReturnablePanel
     public override void Show(float delay)
     {
         base.Show(delay);
-        SetToTop();
         _introductionController.Start();
         ShowBackBtn();
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);

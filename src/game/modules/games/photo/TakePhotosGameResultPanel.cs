@@ -22,7 +22,6 @@ public sealed class TakePhotosGameResultPanel : ReturnablePanel
         _introductionController.Start();
         ShowBackBtn();
         base.Show(delay);
-        SetToTop();
     }
 
     public override void OnBackClick() =>

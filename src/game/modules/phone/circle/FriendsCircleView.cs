@@ -98,7 +98,7 @@ public sealed class FriendsCircleView : View
         foreach (var id in ids)
         {
             var row = InstantiatePrefab(ChoiceTemplate, content);
-            row.GetComponent<FCSelectItem>().SetData(post.GetCurSceneFCRuleByReplyId(id)?.Content ?? "");
+            row.GetComponent<FCSelectItem>().SetData(post.GetCurSceneFCRuleByReplyId(id)!.Content);
             row.GetComponent<Button>().Clicked += () =>
             {
                 EventDispatcher.TriggerEvent(EventConst.ClickFriendCircleItemReplyClick, sceneId, id);

@@ -77,7 +77,6 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
     {
         _getCodeBtn.Interactable = false;
         _leftTime = LockSeconds;
-        CancelCalls(RefreshCD);
         CallRepeatedly(0, 1, RefreshCD);
     }
 

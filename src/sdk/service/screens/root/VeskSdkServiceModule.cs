@@ -214,10 +214,7 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
     public void ShowContain(int index)
     {
         var name = GetModuleNameByIndex(index);
-        // An index beyond the three entries names no module to create.
-        if (!EntryModules.TryGetValue(ModuleTypeName(index), out var type))
-            return;
-        var module = (VeskSDKModuleBase)Activator.CreateInstance(type)!;
+        var module = (VeskSDKModuleBase)Activator.CreateInstance(EntryModules[ModuleTypeName(index)])!;
         module.Parent = _container;
         module.ModuleName = name;
         _currentPopup = module;
@@ -234,7 +231,6 @@ public sealed class VeskSdkServiceView : VeskCSCBaseUIView
             _showList.RemoveAt(0);
             module.Remove(EntryShowDelay);
         }
-        _currentPopup = null;
     }
 
     protected override void Awake()

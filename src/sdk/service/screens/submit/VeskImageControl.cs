@@ -56,10 +56,12 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
         {
             slot.Picture.SceneObject.SetActive(false);
             slot.Delete.SceneObject.SetActive(false);
-            if (needDeleImage && slot.IsSelected)
-                CscNetWorkManager.Instance.DeleImageOSS(slot.Name, _ => { }, null);
-            slot.Empty();
         }
+        if (needDeleImage)
+            foreach (var slot in _slots.Where(slot => slot.IsSelected))
+                CscNetWorkManager.Instance.DeleImageOSS(slot.Name, _ => { }, null);
+        foreach (var slot in _slots)
+            slot.Empty();
     }
 
     public void OnSuccess(string address)
@@ -81,7 +83,6 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
     protected override void Awake()
     {
         _problemImage_name = Find<Text>("name");
-        _problemImage_name.Value = VeskUtil.TextOf("VESK_CSC_ADDTICKET_IMAGE_NAME");
         for (var n = 1; n <= Slots; n++)
         {
             var (slot, number) = (_slots[n - 1], n);
@@ -91,6 +92,7 @@ public sealed class VeskImageControl : Component, AsyncImageDownload.ICallBack
             slot.Tile.Clicked += () => TapTile(number);
             slot.Delete.Clicked += () => DeleteSlot(number);
         }
+        _problemImage_name.Value = VeskUtil.TextOf("VESK_CSC_ADDTICKET_IMAGE_NAME");
         ClearImageInfo(false);
     }
 
