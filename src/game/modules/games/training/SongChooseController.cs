@@ -66,22 +66,16 @@ public sealed class SongChooseController : Controller
             Owners.NoScreen,
             CMD.MUSICGAMEC_REFRECHMUSIC,
             new RefreshMusicGameReq { ActivityId = activityId },
-            res =>
-            {
-                if (GetChangeAbilityRes(res) is { } changed)
-                    View.ChangeAbility(changed);
-            },
+            res => View.ChangeAbility(GetChangeAbilityRes(res)),
             null,
             _ => SendMessage(new Message(MessageConst.MODULE_TRAININGROOM_GET_RES_FAILED))
         );
 
     /// <summary>The new counter, money and requirement; the song that changed, which its item then shows.</summary>
-    private static UserMusicGameVO? GetChangeAbilityRes(RefreshMusicRes res)
+    private static UserMusicGameVO GetChangeAbilityRes(RefreshMusicRes res)
     {
         Room.UpdateRefreshMusicNum(res.RefreshMusicCount);
         GlobalData.PlayerModel.UpdateUserMoney(res.Money);
-        if (res.UserMusicGame.Count == 0)
-            return null;
         var song = new UserMusicGameVO(res.UserMusicGame[^1]);
         Room.UpdateMusicActivityDates(song);
         return song;

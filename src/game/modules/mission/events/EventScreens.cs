@@ -169,7 +169,16 @@ internal static class EventScreens
             var reward = new RewardVo(award);
             num.Value = reward.Num.ToString(CultureInfo.InvariantCulture);
             icon.Texture = reward.IconPath is { } path ? MissionArt.Load(path) : null;
-            described = (award.Resource, ItemIds.OfCurrency(award.Resource) ?? award.ResourceId);
+            described = (
+                award.Resource,
+                award.Resource switch
+                {
+                    ResourcePB.Power => ItemIds.Energy,
+                    ResourcePB.Gem => ItemIds.Gem,
+                    ResourcePB.Gold => ItemIds.Gold,
+                    _ => award.ResourceId,
+                }
+            );
             shown?.Invoke(reward);
         }
         return described;

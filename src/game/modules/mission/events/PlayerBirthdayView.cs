@@ -119,5 +119,5 @@ public sealed class PlayerBirthdayView : View
         SetToggleOnClickEvent();
     }
 
-    protected override void OnEnable() => _loopVertical?.RefreshCells();
+    protected override void OnEnable() => _loopVertical.RefreshCells();
 }

@@ -29,7 +29,7 @@ public sealed class StarActivityView : View
         SetActivityTime();
     }
 
-    public void SetTogPos() => _togRect.AnchoredPosition = _togRect.AnchoredPosition with { Y = ModuleManager.OffY };
+    public void SetTogPos() => _togRect.AnchoredPosition = new Vector2(0, ModuleManager.OffY);
 
     public void SetMaskOnClick() => EventScreens.SetMaskOnClick(_togglesTran);
 
@@ -123,5 +123,5 @@ public sealed class StarActivityView : View
         SetToggleOnClickEvent();
     }
 
-    protected override void OnEnable() => _loopVertical?.RefreshCells();
+    protected override void OnEnable() => _loopVertical.RefreshCells();
 }

@@ -38,11 +38,13 @@ internal static class LoginTypeRows
         return row;
     }
 
-    public static void SetIcon(Image image, string sprite, float scale = 1)
+    /// <summary>The sprite at its own size, then the scale when one is given.</summary>
+    public static void SetIcon(Image image, string sprite, float? scale = null)
     {
         image.Sprite = VeskUtil.LoadSprite(sprite);
         image.SetNativeSize();
-        image.SceneObject.LocalScale = new(scale);
+        if (scale is { } factor)
+            image.SceneObject.LocalScale = new(factor);
     }
 
     /// <summary>The part of a clicked name before its first "_", which is how the screens tell their rows apart.</summary>

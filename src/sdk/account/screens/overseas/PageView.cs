@@ -105,9 +105,7 @@ public sealed class PageView : Component
         if (isDrag)
             return;
         var current = sRect.HorizontalPosition;
-        // An area at rest is left alone, so that it does not count as a change of the picture.
-        if (Math.Abs(m_targetPos - current) > 1e-4f)
-            sRect.HorizontalPosition = current + (m_targetPos - current) * Math.Clamp(GameTime.Delta * smooting, 0, 1);
+        sRect.HorizontalPosition = current + (m_targetPos - current) * Math.Clamp(GameTime.Delta * smooting, 0, 1);
         _callBack?.ChangeIndex((int)nowindex);
     }
 }

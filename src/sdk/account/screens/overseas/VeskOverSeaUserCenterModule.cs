@@ -55,13 +55,9 @@ public sealed class VeskOverSeaUserCenterModule : VeskSDKModuleBase, VeskSDKIPop
                     code.LoadType((int)message.Params[1]!);
                 });
                 break;
-            case MODULE_BACK when _allPanel.Count > 1:
+            case MODULE_BACK:
                 RemoveOldPanel();
                 ShowPanel();
-                break;
-            case MODULE_BACK:
-                // Nothing is below the centre: going back closes it.
-                VeskPopupManager.Instance.Close(this);
                 break;
             case MODULE_BACK_TOOR:
                 ShowRootPanel();

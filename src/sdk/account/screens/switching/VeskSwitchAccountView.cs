@@ -73,9 +73,11 @@ public sealed class VeskSwitchAccountView : VeskAccountBaseUIView, VeskSwitchAcc
             _accountText.Value = VeskUtil.SaveAndReturnUserLoginAccount(first.UserData);
             _lastTimeText.Value = TimeUtil.getDuration(first.LastTime);
         }
-        if (Store.isLandscape)
-            (_rectTransform.OffsetMin, _rectTransform.OffsetMax) = (Vector2.Zero, Vector2.Zero);
-        base.Show(delay);
+        SceneObject.SetActive(true);
+        if (!Store.isLandscape)
+            return;
+        (_rectTransform.OffsetMin, _rectTransform.OffsetMax) = (Vector2.Zero, Vector2.Zero);
+        PopIn(0.3f);
     }
 
     public void Login() =>

@@ -271,7 +271,7 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
 /// <summary>The picker as a popup: its panel is built when it opens and destroyed when it closes.</summary>
 public sealed class VeskServicePopModule : VeskSDKModuleBase, VeskSDKIPopup
 {
-    private ChoosePopViewPanel? _panel;
+    private ChoosePopViewPanel _panel = null!;
 
     public override void Init()
     {
@@ -283,11 +283,11 @@ public sealed class VeskServicePopModule : VeskSDKModuleBase, VeskSDKIPopup
     /// <summary>The picker takes no messages.</summary>
     public override void OnMessage(VeskSDKMessage message) { }
 
-    public override void Hide() => _panel?.Hide();
+    public override void Hide() => _panel.Hide();
 
-    public override void Show(float delay) => _panel?.Show(delay);
+    public override void Show(float delay) => _panel.Show(delay);
 
-    public void Close() => _panel?.Destroy();
+    public void Close() => _panel.Destroy();
 }
 
 public sealed class ChoosePopViewPanel : VeskSDKPanel
