@@ -15,14 +15,14 @@ public sealed class VisitLevelController : Controller
     public required VisitLevelView VisitLevelView { get; init; }
 
     private PlayerPB _lead;
-    private VisitVo _visitVo = null!;
+    private VisitVo? _visitVo;
     private List<VisitChapterVo> _chapters = [];
     private VisitFirstPassAwardWindow? _firstPassWindow;
     private VisitBattleIntroductionPopup? _introduction;
 
     private VisitModel Model => GetData<VisitModel>();
 
-    private VisitChapterVo Chapter => _chapters[0];
+    private VisitChapterVo? Chapter => _chapters.FirstOrDefault();
 
     public override void Init()
     {
@@ -40,11 +40,12 @@ public sealed class VisitLevelController : Controller
     public void SetData(PlayerPB lead)
     {
         _lead = lead;
-        _visitVo = Model.GetVisitVo(lead)!;
+        _visitVo = Model.GetVisitVo(lead);
         _chapters = Model.GetVisitChapterVo(lead);
-        var chapter = Chapter;
+        if (_visitVo == null || Chapter is not { } chapter)
+            return;
 
-        var backdrop = chapter.LevelList[0].ChapterBackdrop;
+        var backdrop = chapter.LevelList.FirstOrDefault()?.ChapterBackdrop ?? "";
         var positions = JsonFile.Read<List<MapPos>>(AssetLoader.GetVisitLevelMapDataPath(backdrop)) ?? [];
         VisitLevelView.SetData(_visitVo, chapter, positions);
         if (chapter.LevelList is [{ IsPass: true }, ..])
@@ -65,12 +66,13 @@ public sealed class VisitLevelController : Controller
             ClaimFirstPass((int)message.Params![0]!);
     }
 
-    private VisitLevelVo? LevelOf(int levelId) => Chapter.GetVisitLevelVoById(levelId);
+    private VisitLevelVo? LevelOf(int levelId) => Chapter?.GetVisitLevelVoById(levelId);
 
     /// <summary>The first gate that stops a level decides what the player sees.</summary>
     private void ChooseLevel(int levelId)
     {
-        var level = LevelOf(levelId)!;
+        if (LevelOf(levelId) is not { } level || _visitVo is not { } visit)
+            return;
         var extra = level.LevelExtra;
         if (extra.CardId != 0 && GlobalData.CardModel.GetUserCardById(extra.CardId) == null)
         {
@@ -103,7 +105,7 @@ public sealed class VisitLevelController : Controller
             return;
         }
         _introduction = PopupManager.ShowWindow<VisitBattleIntroductionPopup>(VisitBattleIntroductionPopup.Path);
-        _introduction.Init(level, _visitVo);
+        _introduction.Init(level, visit);
         _introduction.MaskColor = new Color(0, 0, 0, PopupMaskAlpha);
     }
 
@@ -129,7 +131,8 @@ public sealed class VisitLevelController : Controller
     /// <summary>The introduction has checked the visits and plays left.</summary>
     private void StartLevel(int count, int levelId)
     {
-        var level = LevelOf(levelId)!;
+        if (LevelOf(levelId) is not { } level)
+            return;
         if (level.LevelType == LevelTypePB.Story)
             EnterStory(level);
         else if (count != 0)
@@ -161,9 +164,10 @@ public sealed class VisitLevelController : Controller
         {
             EventDispatcher.RemoveEvent(EventConst.ShowLastVisitBattleWindow);
             EventDispatcher.AddEventListener<int>(EventConst.ShowLastVisitBattleWindow, ChooseLevel);
-            Model.UpdateMyLevel(reply.UserLevel);
-            var level = Model.GetVisitLevelVoById(levelId, Model.GetMyLevelByLevelId(levelId)!.NpcId)!;
-            if (reply.GameResult.Count > 0)
+            if (reply.UserLevel is { } record)
+                Model.UpdateMyLevel(record);
+            var owner = Model.GetMyLevelByLevelId(levelId)?.NpcId ?? _lead;
+            if (Model.GetVisitLevelVoById(levelId, owner) is { } level && reply.GameResult.Count > 0)
             {
                 var window = PopupManager.ShowWindow<VisitBattleSweepWindow>(VisitBattleSweepWindow.Path);
                 window.SetData(reply.GameResult, level, reply.GameResult[0].Exp);
@@ -172,8 +176,10 @@ public sealed class VisitLevelController : Controller
         });
         foreach (var result in reply.GameResult)
             GlobalData.PlayerModel.AddExp(result.Exp);
-        this.IfHere(() => Model.UpdateMyWeather(reply.UserWeather));
-        GlobalData.PlayerModel.UpdateUserPower(reply.UserPower);
+        if (reply.UserWeather is { } weather)
+            this.IfHere(() => Model.UpdateMyWeather(weather));
+        if (reply.UserPower is { } power)
+            GlobalData.PlayerModel.UpdateUserPower(power);
         this.IfHere(VisitLevelView.SetLeftTime);
     }
 
@@ -184,9 +190,10 @@ public sealed class VisitLevelController : Controller
             new VisitingBuyCountReq { LevelId = levelId },
             apply: reply =>
             {
-                GlobalData.PlayerModel.UpdateUserMoney(reply.UserMoney);
-                if (LevelOf(reply.UserLevel.LevelId)?.MyVisitLevel is { } mine)
-                    mine.UpdateVisitLevelVo(reply.UserLevel);
+                if (reply.UserMoney is { } money)
+                    GlobalData.PlayerModel.UpdateUserMoney(money);
+                if (reply.UserLevel is { } record && LevelOf(record.LevelId)?.MyVisitLevel is { } mine)
+                    mine.UpdateVisitLevelVo(record);
                 if (_introduction.IsOpen())
                     _introduction!.Refresh();
             },
@@ -209,8 +216,8 @@ public sealed class VisitLevelController : Controller
                 if (_firstPassWindow.IsOpen())
                     _firstPassWindow!.Close();
                 _firstPassWindow = null;
-                if (LevelOf(reply.UserLevel.LevelId)?.MyVisitLevel is { } mine)
-                    mine.UpdateVisitLevelVo(reply.UserLevel);
+                if (reply.UserLevel is { } record && LevelOf(record.LevelId)?.MyVisitLevel is { } mine)
+                    mine.UpdateVisitLevelVo(record);
                 // The map's items are redrawn only while the map is here.
                 this.IfHere(VisitLevelView.UpdateFirstPassAward);
                 RewardUtil.AddReward(reply.Awards);
@@ -223,7 +230,7 @@ public sealed class VisitLevelController : Controller
 
     private void SelectFirstLevelItem()
     {
-        if (Chapter.LevelList is [{ IsCanPass: true } first, ..])
+        if (Chapter?.LevelList is [{ IsCanPass: true } first, ..])
             EventDispatcher.TriggerEvent(EventConst.VisitLevelItemClick, first.LevelId);
     }
 
