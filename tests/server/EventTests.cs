@@ -81,6 +81,8 @@ public sealed class EventTests() : ServerTest(veteran: true)
         static WatchOverDramaReq Story(string id) => new() { ActivityId = CapsuleActivity.Id, PlotId = id };
 
         player.Refused(GameError.Locked, "activityCapsuleC/watchingDrama", Story("e12-3"));
+        var opening = player.Send<WatchingDramaRes>("activityCapsuleC/watchingDrama", Story("e12-1"));
+        Assert.Equal("e12-1", opening.ActivityPlotRulePB.PlotId);
         player.Send<WatchOverDramaRes>("activityCapsuleC/watchOverDrama", Story("e12-2"));
         player.Refused(GameError.Locked, "activityCapsuleC/watchOverDrama", Story("e12-3"));
         Server.Clock.Advance(TimeSpan.FromDays(1));

@@ -64,11 +64,14 @@ public sealed class CapsuleEvent
     }
 
     [Handles("activityCapsuleC/watchingDrama")]
-    internal static WatchOverDramaRes Begin(Role role, WatchOverDramaReq request)
+    internal static WatchingDramaRes Begin(Role role, WatchingDramaReq request)
     {
         Running(request.ActivityId);
         Refusal.Unless(MayWatch(role, request.PlotId), GameError.Locked);
-        return new WatchOverDramaRes();
+        return new WatchingDramaRes
+        {
+            ActivityPlotRulePB = Stories(EventWorld.OpenedIn(role.Call)).First(story => story.PlotId == request.PlotId),
+        };
     }
 
     [Handles("activityCapsuleC/watchOverDrama")]

@@ -25,7 +25,10 @@ public sealed class TrainingRoomJourneys
         ChangeRequirement(player);
 
         player.Tap($"ScrollRect/{Slot}/UnfoldBtn").Wait(1).Shot("games/training-song-open");
-        player.Tap($"ScrollRect/{Slot}/HintBtn").WaitFor($"ScrollRect/{Slot}/HideFrame/image/Text");
+        player
+            .Tap($"ScrollRect/{Slot}/HintBtn")
+            .WaitFor($"ScrollRect/{Slot}/HideFrame/image/Text")
+            .Shot("games/training-song-hint");
         player.Tap($"ScrollRect/{Slot}/HideFrame").WaitUntilGone($"ScrollRect/{Slot}/HideFrame");
         player.Tap($"ScrollRect/{Slot}/ToggleContent/Mask/2/Lock").WaitForText("Finish the easier difficulty first.");
         ChooseCards(player);

@@ -58,6 +58,23 @@ public sealed class MainScreenJourneys
     }
 
     [Fact]
+    public void A_touch_answered_without_an_affection_record_leaves_the_records_and_frees_the_lead()
+    {
+        using var player = Player.Veteran();
+        var affection = player.Read(() => GlobalData.FavorabilityMainModel.UserFavorabilityList.Sum(vo => vo.Exp));
+        player.Server.Faults.Next(Fault.Answer(new NpcMainStageInteractRes()), Touch);
+
+        player.Wait(6).Tap("Live2dGraphic/Head").Wait(4);
+        Assert.Equal(
+            affection,
+            player.Read(() => GlobalData.FavorabilityMainModel.UserFavorabilityList.Sum(vo => vo.Exp))
+        );
+
+        player.Tap("Live2dGraphic/Head").Wait(4);
+        Assert.Equal(2, player.Server.Requests.Count(Touch));
+    }
+
+    [Fact]
     public void The_lead_stays_touchable_when_his_voice_is_missing()
     {
         using var player = Player.Veteran();

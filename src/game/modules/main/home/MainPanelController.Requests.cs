@@ -63,7 +63,9 @@ public sealed partial class MainPanelController
     private void OnStageInteract(NpcMainStageInteractRes res)
     {
         GlobalData.NpcModel.UpdateUserNpcPB(res.UserNpcs);
-        GlobalData.FavorabilityMainModel.UpdateUserFavorability(res.UserFavorability);
+        // A reply without the affection record leaves every record as it was; the number is shown all the same.
+        if (res.UserFavorability is { } affection)
+            GlobalData.FavorabilityMainModel.UpdateUserFavorability(affection);
         view.ShowNumFavorability(GlobalData.ConfigModel.GetConfigByKey(GameConfigKey.MAIN_STAGE_INTERACT_ADD_FAVOR));
         isSendNpcMainStageInteract = false;
     }
