@@ -144,8 +144,8 @@ public sealed partial class CardDetailView
     {
         _userCardVo.Level++;
         _curLevelExp -= _needExp;
-        _needExp = _userCardVo.NeedExp;
         _properties.SetData(_userCardVo, AdditionType.Level);
+        _needExp = _userCardVo.NeedExp;
         if (_callTimes < FirstHoldStep)
             return;
         AnnounceLevelUp();
@@ -168,8 +168,10 @@ public sealed partial class CardDetailView
             ReachMaxLevel(levelsGained, fillBar: !afterHold);
         else if (addexp && _expText.Value.Contains(oldNeedExp))
             CountUpExp(levelsGained, fillBar: !afterHold);
-        else
-            FinishExp(levelsGained);
+        else if (addexp && !afterHold)
+            FillBar(levelsGained, null);
+        else if (!addexp)
+            FinishExp(0);
         (oldLevel, oldneedExpNum) = (_userCardVo.Level, _needExp);
     }
 

@@ -83,8 +83,6 @@ public sealed class FavorabilityMainView : View
         _maxLevel = Affection.GetLatsFavorabilityLevelRulePB()!.Level;
         _bgImage = Find<RawImage>("BG");
         _live2DGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
-        if (ScreenShape.IsTall)
-            _live2DGraphic.Box.AnchoredPosition = Vector2.Zero;
         _btn = Find("Btn");
         _showinMain = Find<Button>("Btn/ShowInMain");
         _cloth = Find<Button>("Btn/Cloth");
@@ -98,6 +96,8 @@ public sealed class FavorabilityMainView : View
         _level = _redHeart.Find<Text>("Image/LevelText");
         _progressBar = _redHeart.Find<ProgressBar>("ProgressBar");
         _progressText = _redHeart.Find<Text>("ProgressText");
+        if (ScreenShape.IsTall)
+            _live2DGraphic.Box.AnchoredPosition = Vector2.Zero;
 
         _showinMain.Clicked += ShowInMain;
         _cloth.Clicked += OnCloth;

@@ -204,7 +204,6 @@ public abstract class ConcertModule : ModuleBase
 
     private void Open(Step step, Panel panel)
     {
-        _currentPanel?.Destroy();
         (_step, _currentPanel) = (step, panel);
         panel.Init(this);
     }
@@ -222,7 +221,7 @@ public abstract class ConcertModule : ModuleBase
         if (_step == Step.Supporters)
         {
             _supporterPanel!.Destroy();
-            (_step, _currentPanel, _supporterPanel) = (Step.Crowd, null, null);
+            (_step, _currentPanel, _supporterPanel) = (Step.Crowd, _battlePanel, null);
             _battlePanel.AfterSupporters(values);
         }
         else if (_step == Step.Crowd && NewCallPanel() is { } call)
@@ -295,22 +294,24 @@ public abstract class ConcertModule : ModuleBase
         if (Result.Star > 0)
             ShowBattleComment();
         else
-            OpenResult(Step.LastWindow, NewFailPanel());
+            // After a defeat the bar stays, to show by how much it fell short.
+            OpenResult(Step.LastWindow, NewFailPanel(), hideBar: false);
     }
 
     /// <summary>The rewards of a won concert, in place of the screen in front.</summary>
-    private void OpenRewards() => OpenResult(Step.LastWindow, NewRewardPanel());
+    private void OpenRewards() => OpenResult(Step.LastWindow, NewRewardPanel(), hideBar: true);
 
     /// <summary>A won concert's fans' comments, with the rewards to follow.</summary>
-    private void ShowBattleComment() => OpenResult(Step.Comments, NewCommentPanel());
+    private void ShowBattleComment() => OpenResult(Step.Comments, NewCommentPanel(), hideBar: true);
 
-    private void OpenResult(Step step, Panel panel)
+    private void OpenResult(Step step, Panel panel, bool hideBar)
     {
+        _currentPanel?.Destroy();
         Open(step, panel);
         _battleFinalBg.Show();
+        if (hideBar)
+            _battleCommon.Hide();
         _battleFinalBg.MoveToBack();
-        // After a defeat the bar stays, to show by how much it fell short.
-        _battleCommon.SetActive(Result.Star == 0);
     }
 
     private void Leave(string? nextModule)

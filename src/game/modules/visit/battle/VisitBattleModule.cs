@@ -136,8 +136,7 @@ public sealed class VisitBattleModule : ModuleBase
                 ClientTimer.Instance.DelayCall(this, OnBattleResult, ScoreSeconds);
                 break;
             case MessageConst.CMD_VISITBATTLE_SHOW_REWARD:
-                OpenResult(new VisitFinalEstimateRewardPanel());
-                _battleCommon.Hide();
+                OpenResult(new VisitFinalEstimateRewardPanel(), hideOverlay: true);
                 break;
             // A replay or a leave is taken once, from the last screen.
             case MessageConst.CMD_VISITBATTLE_RESTART when AwaitsLastChoice:
@@ -171,11 +170,7 @@ public sealed class VisitBattleModule : ModuleBase
     }
 
     /// <summary>A won visit's fans' comments, with the rewards to follow.</summary>
-    public void ShowBattleComment()
-    {
-        OpenResult(new VisitFinalEstimateCommentPanel());
-        _battleCommon.Hide();
-    }
+    public void ShowBattleComment() => OpenResult(new VisitFinalEstimateCommentPanel(), hideOverlay: true);
 
     /// <summary>Starts the same level over.</summary>
     public void Reset()
@@ -224,11 +219,13 @@ public sealed class VisitBattleModule : ModuleBase
         _currentPanel = panel;
     }
 
-    private void OpenResult(Panel panel)
+    private void OpenResult(Panel panel, bool hideOverlay = false)
     {
         _currentPanel?.Destroy();
         Open(panel);
         _battleFinalBg.Show();
+        if (hideOverlay)
+            _battleCommon.Hide();
         _battleFinalBg.MoveToBack();
     }
 

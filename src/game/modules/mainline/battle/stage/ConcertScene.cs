@@ -36,9 +36,12 @@ public sealed class ConcertScene : Component
         ReadyAhead.Pictures(SceneObject, Pictures(leads.ToArray()));
         SceneObject.Show();
         ReadyShow();
-        CallAfter(0.2f, StartShow);
-        CallAfter(0.5f, () => RoleImageAni(leads, onEnd));
-        CallAfter(0.56f, LightStrickAni);
+        CallAfter(0.2f, () =>
+        {
+            StartShow();
+            CallAfter(0.3f, () => RoleImageAni(leads, onEnd));
+            CallAfter(0.36f, LightStrickAni);
+        });
     }
 
     /// <summary>The stage goes dark with the band and the lights back at their start, still.</summary>

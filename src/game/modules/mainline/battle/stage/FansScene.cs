@@ -23,19 +23,40 @@ public sealed class FansScene : Component, IClickHandler
 
     private BattleFansDialogue Dialogue => Find<BattleFansDialogue>("DialogFrame");
 
-    public void SayAsFans(string line, Texture? picture, Action typingEnd)
+    /// <summary>Brings the scene on with an empty box and the speaker's picture.</summary>
+    public void Open(Func<Texture?> picture)
     {
-        Begin(picture, FansParts, typingEnd);
+        SceneObject.Show();
+        Dialogue.Empty();
+        Find<RawImage>(Picture).Texture = picture();
+    }
+
+    public void SayAsFans(string line, Action typingEnd)
+    {
+        foreach (var part in FansParts)
+            Find<Graphic>(part).TweenAlpha(1, FadeSeconds);
+        Dialogue.OnStepEnd = typingEnd;
         Dialogue.SetData(line);
     }
 
-    /// <summary>The player's line leaves the room beside the bubble to the head frame and the name.</summary>
-    public void SayAsPlayer(string line, Texture? picture, Action typingEnd)
+    /// <summary>
+    /// The player's line leaves the room beside the bubble to the head frame and the name, and starts once all four
+    /// have come in.
+    /// </summary>
+    public void SayAsPlayer(string line, Action typingEnd)
     {
-        Begin(picture, PlayerParts, typingEnd);
         PlaceText(new(381, -19.8f), new(581.5f, 204));
         Find<Text>(PlayerName).Value = GlobalData.PlayerModel.PlayerVo.UserName;
-        CallAfter(FadeSeconds, () => Dialogue.SetData(line));
+        var fading = PlayerParts.Length;
+        foreach (var part in PlayerParts)
+            Find<Graphic>(part)
+                .TweenAlpha(1, FadeSeconds)
+                .OnComplete(() =>
+                {
+                    if (--fading == 0)
+                        Dialogue.SetData(line);
+                });
+        Dialogue.OnStepEnd = typingEnd;
     }
 
     public void Clear()
@@ -52,14 +73,10 @@ public sealed class FansScene : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (_onDismissed is not { } goOn)
-        {
+        if (_onDismissed is { } goOn)
+            goOn();
+        else
             Dialogue.IsFastSpeed = true;
-            return;
-        }
-
-        Clear();
-        goOn();
     }
 
     /// <summary>Also while the box has not woken yet.</summary>
@@ -67,16 +84,5 @@ public sealed class FansScene : Component, IClickHandler
     {
         var box = Find<Text>(Content).Box;
         (box.AnchoredPosition, box.Size) = (position, size);
-    }
-
-    private void Begin(Texture? picture, string[] parts, Action typingEnd)
-    {
-        Clear();
-        SceneObject.Show();
-        Dialogue.Empty();
-        Find<RawImage>(Picture).Texture = picture;
-        Dialogue.OnStepEnd = typingEnd;
-        foreach (var part in parts)
-            Find<Graphic>(part).TweenAlpha(1, FadeSeconds);
     }
 }

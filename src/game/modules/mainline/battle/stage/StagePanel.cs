@@ -48,8 +48,8 @@ public abstract class StagePanel : BattleStagePanel
     /// <param name="values">The fans' pictures and the heat of fans and goods.</param>
     internal override void AfterSupporters(object[] values)
     {
-        GetPower((int)values[1]);
         GetFansInfo((Queue<string>)values[0]);
+        GetPower((int)values[1]);
     }
 
     internal override void AfterCards() => View.ReadyConcert();

@@ -156,14 +156,14 @@ public abstract class StageView(BattleKind kind) : View
     /// <summary>With a picture left after this one the fans speak; with none, the player, whose picture stays unseen.</summary>
     private void SetFans(string line, float delay) => CallAfter(delay, () =>
         {
-            var picture = ResourceManager.Load<Texture>(_getFansInfo.Dequeue(), kind.ModuleName);
+            _fans.Open(() => ResourceManager.Load<Texture>(_getFansInfo.Dequeue(), kind.ModuleName));
             if (_getFansInfo.Count > 0)
             {
-                _fans.SayAsFans(line, picture, TypingEnd);
+                _fans.SayAsFans(line, TypingEnd);
                 ReadFiguresAhead();
             }
             else
-                _fans.SayAsPlayer(line, picture, TypingEnd);
+                _fans.SayAsPlayer(line, TypingEnd);
         });
 
     /// <summary>The line has been shown: the next tap leads to the wipe, or to the cards after the last line.</summary>
