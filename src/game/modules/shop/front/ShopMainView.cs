@@ -74,7 +74,7 @@ public sealed class ShopMainView : Window
         _cardShopMallList = shopModel.GetTargetRmbMallList(MallLabelPB.LabelStar);
         _gemMallList = shopModel.GetTargetGameMallList(MallLabelPB.LabelResources);
         _buyGemMalllist = shopModel.GetBuyGemRmbMallList;
-        _costGem = shopModel.GetMallRefreshGoldCost(shopModel.UserBuyMallInfoPb!.GoldRefreshNum + 1);
+        _costGem = shopModel.GetMallRefreshGoldCost((shopModel.UserBuyMallInfoPb?.GoldRefreshNum ?? 0) + 1);
         _refreshCost.Value = $"{_costGem}";
         if (jumppage != 0)
         {
@@ -287,7 +287,7 @@ public sealed class ShopMainView : Window
         }
         var entry = _gemMallList[index];
         cell.GetComponent<GoodsItem>()
-            .SetData(_shopModel!.GameMallDic[entry.MallId], entry, _shopModel.UserBuyMallInfoPb!.RefreshTime);
+            .SetData(_shopModel!.GameMallDic[entry.MallId], entry, _shopModel.UserBuyMallInfoPb?.RefreshTime ?? 0);
     }
 
     private void FillRmb(SceneObject cell, List<UserBuyRmbMallVo> entries, int index, ShopModel? gemModel)
