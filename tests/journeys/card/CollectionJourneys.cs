@@ -31,6 +31,21 @@ public class CollectionJourneys
         player.WaitForText("No fragments here").Tap("MyCardToggle").WaitForText("4 owned · 16%");
     }
 
+    // The cards' answer fails, which takes the loading cover away, and the player leaves before the share's table comes.
+    [Fact]
+    public void The_share_that_comes_after_the_screen_closed_shows_nothing()
+    {
+        using var player = Player.Veteran();
+        player.Server.Faults.Next(Fault.Refuse(), "cardC/myCard");
+        using (player.HoldReply("drawC/drawProbs"))
+        {
+            player.Tap("CardBtn").WaitFor("CollectedCardItem").Wait(1);
+            player.Tap("BackLayer/BackBtn").WaitFor("MailBtn");
+        }
+        player.Wait(1).WaitFor("MailBtn");
+        Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
+    }
+
     // The taps that open a tab and the tap on it whose answer comes once every screen has closed, with what it still
     // says then: the first resolves a rare copy, the second compounds a full set of fragments and shows the new card.
     [Theory]

@@ -17,7 +17,7 @@ public static class ScriptPatchUtil
         Type[] types
     ) =>
         ProgramTypes
-            .Find(className)
+            .Named(className)
             ?.GetMethods()
             .FirstOrDefault(method => method.Name == methodName && $"{method}".Contains(originalName))
             ?.MakeGenericMethod(types);

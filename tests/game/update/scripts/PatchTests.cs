@@ -224,6 +224,16 @@ public sealed class PatchTests : FrameworkTest
             typeof(int),
             ScriptPatchUtil.FindGenericMethod("ModuleBase", "GetData", "[T]", [typeof(int)])?.ReturnType
         );
+        Assert.Equal(
+            typeof(IEnumerable<int>),
+            ScriptPatchUtil.FindGenericMethod("Enumerable", "Empty", "", [typeof(int)])?.ReturnType
+        );
+        Assert.Equal(
+            typeof(List<string>),
+            ScriptPatchUtil
+                .FindGenericMethod(typeof(ModuleBase).FullName!, "GetData", "[T]", [typeof(List<string>)])
+                ?.ReturnType
+        );
         Assert.Null(ScriptPatchUtil.FindGenericMethod("Nobody", "GetData", "", [typeof(int)]));
     }
 }

@@ -18,6 +18,10 @@ public class DebugTool : Component
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private float f_Fps;
+
+    /// <summary>Scratch space for the four corners of a graphic's bounds in world space.</summary>
+    public static readonly Vector3[] fourCorners = new Vector3[4];
+
     private Text _label = null!;
 
     protected override void Start()

@@ -339,9 +339,8 @@ public sealed class ShopMainView : Window
 
     private void UpdateAutoChange(int time)
     {
-        if (_shopModel is not { } model)
+        if (_shopModel?.UserBuyMallInfoPb is not { } info)
             return;
-        var info = model.UserBuyMallInfoPb!;
         var now = ClientTimer.Instance.GetCurrentTimeStamp();
         if (info.RefreshTime <= now)
         {

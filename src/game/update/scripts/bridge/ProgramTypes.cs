@@ -13,13 +13,14 @@ internal static class ProgramTypes
         | BindingFlags.DeclaredOnly;
 
     /// <summary>The game's own first.</summary>
-    public static Assembly[] Assemblies =>
+    public static Assembly[] Assemblies => [.. Own, typeof(object).Assembly];
+
+    private static Assembly[] Own =>
         [
             typeof(ProgramTypes).Assembly,
             typeof(VeskSDKBaseManager).Assembly,
             typeof(Loop).Assembly,
             typeof(Wire).Assembly,
-            typeof(object).Assembly,
         ];
 
     /// <summary>By full or bare name; a generic class is named with its arity, as in "RemoteService`1".</summary>
@@ -30,6 +31,27 @@ internal static class ProgramTypes
                 ?? assembly.GetTypes().FirstOrDefault(type => !type.IsNested && type.Name == name)
             )
             .FirstOrDefault(type => type != null);
+
+    /// <summary>One of the program's own classes by its full name, else any loaded class by its bare name.</summary>
+    public static Type? Named(string name) =>
+        Own.Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type != null)
+        ?? Assemblies
+            .Concat(AppDomain.CurrentDomain.GetAssemblies())
+            .Distinct()
+            .SelectMany(Types)
+            .FirstOrDefault(type => type.Name == name);
+
+    private static IEnumerable<Type> Types(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
 
     public static Type Get(string name) => Find(name) ?? throw new TypeLoadException($"There is no class {name}.");
 
