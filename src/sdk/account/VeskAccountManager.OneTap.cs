@@ -57,6 +57,7 @@ public sealed partial class VeskAccountManager
 
     private void LogisnSuccessWithShanyan(UserRes user)
     {
+        VeskSDKLoadingView.CloseLoading();
         CompleteLogin(user, welcome: false);
         Popups.ShowText("Common/ShanyanWelcom");
     }

@@ -2,6 +2,7 @@ using Encore.Sdk.Account;
 using Encore.Sdk.Account.Net;
 using Encore.Sdk.Account.Screens.Code;
 using Encore.Sdk.Account.Screens.Hub;
+using Encore.Sdk.Account.Screens.Login;
 using Encore.Sdk.Account.Screens.OverSeas;
 using Encore.Sdk.Account.Screens.RealName;
 using Encore.Sdk.Account.UI;
@@ -321,6 +322,24 @@ public sealed class AccountLoginTests : AccountTest
 
         Assert.Equal([true, false], busyWhenTold);
         Assert.Empty(Popups.ShowList);
+    }
+
+    [Fact]
+    public void A_login_on_the_account_form_closes_its_busy_screen_so_the_next_request_shows_one()
+    {
+        VeskSDKLoadingView.ShowLoading();
+        new VeskLoginWithAccountController().LoginSuccess(
+            new UserRes
+            {
+                AccountId = "7",
+                Account = "seven",
+                Token = "t7",
+            }
+        );
+        Assert.False(VeskSDKLoadingView.hasShowLoading);
+
+        VeskSDKLoadingView.ShowLoading();
+        Assert.IsType<VeskSDKLoadingModule>(Popups.CurrentPopup);
     }
 
     private static void LogIn(bool silently)

@@ -46,7 +46,7 @@ public sealed class AccountPopupTests : AccountTest
     }
 
     [Fact]
-    public void Closing_everything_waits_for_the_guard_and_lets_the_busy_screen_open_again()
+    public void Closing_everything_waits_for_the_guard_and_leaves_the_busy_screen_asked_for_until_it_is_closed()
     {
         var hidden = 0;
         Sdk.SettingAccountHideCallBack(() => hidden++);
@@ -58,6 +58,9 @@ public sealed class AccountPopupTests : AccountTest
         Popups.CloseAll(false);
         Assert.Equal(1, hidden);
 
+        VeskSDKLoadingView.ShowLoading();
+        Assert.Null(Popups.CurrentPopup);
+        VeskSDKLoadingView.CloseLoading();
         VeskSDKLoadingView.ShowLoading();
         Assert.IsType<VeskSDKLoadingModule>(Popups.CurrentPopup);
     }

@@ -10,9 +10,9 @@ public sealed class VeskSDKLoadingView : VeskSDKView
     private SceneObject _otherAnimation = null!;
     private Button _backBtn = null!;
 
-    static VeskSDKLoadingView() => Loop.Resetting += Closed;
+    static VeskSDKLoadingView() => Loop.Resetting += () => (hasShowLoading, Popup) = (false, null);
 
-    /// <summary>Set from the asking until the busy screen closes, however it closes.</summary>
+    /// <summary>Set from the asking until the busy screen is closed as such or gives up; closing every popup keeps it.</summary>
     public static bool hasShowLoading { get; private set; }
 
     private static VeskSDKIPopup? Popup { get; set; }
@@ -27,12 +27,15 @@ public sealed class VeskSDKLoadingView : VeskSDKView
 
     public static void CloseLoading()
     {
-        if (hasShowLoading && Popup != null)
+        if (!hasShowLoading)
+            return;
+        if (Popup != null)
             VeskPopupManager.Instance.Close(Popup);
+        hasShowLoading = false;
     }
 
     /// <summary>The busy screen's popup has closed.</summary>
-    internal static void Closed() => (hasShowLoading, Popup) = (false, null);
+    internal static void Closed() => Popup = null;
 
     public override void Show(float delay)
     {

@@ -26,7 +26,11 @@ public sealed class VeskLoginWithAccountController : AccountController<VeskLogin
         AccountManager.Instance.Login(_account, _pwd, Store.AndroididUuid, Store.ImeiIdfa, LoginSuccess, LoginFail);
     }
 
-    public void LoginSuccess(UserRes record) => Facade.CompleteLogin(record);
+    public void LoginSuccess(UserRes record)
+    {
+        VeskSDKLoadingView.CloseLoading();
+        Facade.CompleteLogin(record);
+    }
 
     public void LoginFail(string text)
     {
