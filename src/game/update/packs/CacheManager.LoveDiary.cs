@@ -70,18 +70,8 @@ public static partial class CacheManager
             Disk.Delete(place);
             return;
         }
-        ReportLater(report);
+        ClientTimer.Instance.CallAfter(LoveDiaryDelaySeconds, report);
     }
 
     private static ResItem? FindLine(ResPack pack, string musicId) => pack.Find($"music/mainplay/{musicId}.music");
-
-    private static void ReportLater(Action report)
-    {
-        var session = DownloadManager.Session;
-        ClientTimer.Instance.CallAfter(LoveDiaryDelaySeconds, () =>
-        {
-            if (!session.IsCancellationRequested)
-                report();
-        });
-    }
 }
