@@ -36,6 +36,21 @@ public sealed class VisitJourneys
         Assert.Equal(0, player.Read(() => ModuleManager.Instance.ModuleCount));
     }
 
+    // The hub shows its leads while their visits are still on the way, and their buttons wait for them.
+    [Fact]
+    public void A_lead_tapped_before_the_visits_have_come_opens_nothing()
+    {
+        using var player = Player.Veteran();
+        var lead = Lead(PlayerPB.Dromel);
+        using (player.HoldReply("visitingC/myVisitings"))
+        {
+            player.Tap("StartBtn").Tap("VisitBanner").WaitFor($"{lead}/Visit/Button").Wait(1);
+            player.Tap($"{lead}/Visit/Button").Tap($"{lead}/Weather/Button").Wait(1);
+            Assert.False(player.Sees("VisitLevelView") || player.Sees("WeatherView"));
+        }
+        player.Settle().Wait(0.5f).Tap($"{lead}/Visit/Button").WaitFor("VisitLevelView/Weather/Button");
+    }
+
     [Fact]
     public void The_hub_tells_each_leads_weather_and_a_blessing_stopped_in_the_best_zone_clears_the_sky()
     {

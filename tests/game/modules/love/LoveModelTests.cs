@@ -93,17 +93,19 @@ public class LoveModelTests : DataTest
     [InlineData(3, 3, 0, 1, true)]
     [InlineData(4, 4, 5, 1, true)]
     [InlineData(5, 5, 5, 1, false)]
+    [InlineData(2, 2, 5, 1, false, 2)]
     public void A_date_calls_when_a_gate_or_a_photo_is_waiting(
         int opened,
         int finished,
         int stars,
         int evolution,
-        bool redPoint
+        bool redPoint,
+        int gateCount = 4
     )
     {
         var dates = GlobalData.AppointmentData;
         var gates = Enumerable
-            .Range(0, 4)
+            .Range(0, gateCount)
             .Select(i => new AppointmentGateRulePB
             {
                 Gate = i + 1,
