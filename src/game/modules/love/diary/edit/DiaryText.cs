@@ -8,7 +8,6 @@ public static class DiaryText
 {
     public const int BoxId = 7000;
     public const int DefaultSize = 50;
-    public const int MaxLength = 200;
     private const int OpeningLength = 17;
     private const int ClosingLength = 8;
     private const int ColourStart = 7;

@@ -237,7 +237,6 @@ public sealed class LoveDiaryEditView : View
         _okInputBtn = _bottom.Find<Button>("BottomSelect/Text/BigBtn");
         _cancelInputBtn = _bottom.Find<Button>("BottomSelect/Text/SmallBtn");
         _inputField = _bottom.Find<InputField>("BottomSelect/Text/InputField");
-        _inputField.CharacterLimit = DiaryText.MaxLength;
 
         _saveBtn.Clicked += SaveDiary;
         _saveBtn.Find<Text>("Text").Value = I18NManager.Get("Common_Save");
@@ -473,8 +472,7 @@ public sealed class LoveDiaryEditView : View
             box.SetText(DiaryText.Wrap(_inputField.Value, _textEditColor));
     }
 
-    private void SetInputCount(int count) =>
-        _bottom.Find<Text>("BottomSelect/Text/CountTxt").Value = $"{count}/{DiaryText.MaxLength}";
+    private void SetInputCount(int count) => _bottom.Find<Text>("BottomSelect/Text/CountTxt").Value = $"{count}/200";
 
     private void Bigger() => Resize(grow: true);
 
