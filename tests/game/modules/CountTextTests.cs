@@ -104,6 +104,7 @@ public sealed class CountTextTests : DataTest
 
     private string TriggerGiftAward()
     {
+        GlobalData.PayModel.InitProductInfo(new());
         var offer = new TriggerGiftVo(
             new UserTriggerGiftPB
             {

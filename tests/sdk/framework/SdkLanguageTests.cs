@@ -34,6 +34,9 @@ public sealed class SdkLanguageTests : EngineTest
 
         Assert.Equal(("first", "second"), (_texts.Strings["k"], _texts.StringsByFile["4"]["k"]));
         Assert.Equal(("5", "true"), (_texts.Strings["n"], _texts.Strings["b"]));
+        // A file read as JSON has its table, empty when it holds no object; one that is no JSON has none.
+        Assert.Equal(["0", "1", "3", "4"], _texts.StringsByFile.Keys.Order());
+        Assert.Empty(_texts.StringsByFile["1"]);
         Assert.Equal(3, TakeErrors().Count);
     }
 }

@@ -75,15 +75,17 @@ public sealed class VeskSDKLanguageService
     {
         try
         {
-            var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(file.Text)
-                ?? throw new JsonException("The file holds no object.");
+            using var json = JsonDocument.Parse(file.Text);
             var texts = StringsByFile[file.Name] = [];
-            foreach (var (key, value) in members)
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("The file holds no object.");
+            foreach (var member in json.RootElement.EnumerateObject())
             {
-                var text = texts[key] =
+                var value = member.Value;
+                var text = texts[member.Name] =
                     value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
-                if (!Strings.TryAdd(key, text))
-                    Log.Warning($"Duplicate string : {file.Name} : {key}");
+                if (!Strings.TryAdd(member.Name, text))
+                    Log.Warning($"Duplicate string : {file.Name} : {member.Name}");
             }
         }
         catch (JsonException malformed)

@@ -8,6 +8,7 @@ public sealed class RandowGiftWindowTests : DataTest
     [Fact]
     public void A_closing_window_stops_only_its_own_countdown_and_not_that_of_the_next()
     {
+        GlobalData.PayModel.InitProductInfo(new());
         var offers = new List<TriggerGiftVo>
         {
             new(

@@ -30,6 +30,9 @@ public class ShopModelTests : DataTest
     [InlineData("1,99 €", null, "$", "1,99 €")]
     [InlineData("R$ 1.299,50", null, "$", "R$ 1.299,50")]
     [InlineData("€1,99", null, "$", "€1,99")]
+    [InlineData("Rp 16.500", null, "$", "Rp 16.500")]
+    [InlineData("$0", null, "$", "$0")]
+    [InlineData("A1$ 5", null, "A1$", "5")]
     [InlineData("6.98", "CNY", "CNY", "¥6.98")]
     [InlineData("4.99", "USD", "USD", "4.99")]
     [InlineData("1,99 €", "EUR", "EUR", "1,99 €")]
@@ -56,6 +59,9 @@ public class ShopModelTests : DataTest
         var alone = Catalogue.GetProduct(2)!;
         Assert.Equal(currency == "$" ? (null, text) : (currency, amount), (alone.Curreny, alone.AreaPrice));
     }
+
+    [Fact]
+    public void Before_the_recharge_rules_there_is_no_month_card() => Assert.Null(new PayModel().GetMonthCardProduct());
 
     private static JsonObject Prices(string? currency, params (string Id, string Text)[] prices)
     {
