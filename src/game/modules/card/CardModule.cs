@@ -38,7 +38,16 @@ public sealed class CardModule : ModuleBase
     public override void Init()
     {
         GuideManager.RegisterModule(this);
-        if (OpenRequestedCard() || _cardDetailPanel != null)
+        if (_userCardVo is { } card)
+        {
+            _cardDetailPanel ??= AddPanel<CardDetailPanel>();
+            _cardDetailPanel.Show(0);
+            _cardDetailPanel.EnterFromOther = true;
+            _cardDetailPanel.SetData(card);
+            _userCardVo = null;
+            return;
+        }
+        if (_cardDetailPanel != null)
             return;
         if (_cardCollectionPanel == null)
         {

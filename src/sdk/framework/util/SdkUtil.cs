@@ -131,10 +131,8 @@ public static partial class SdkUtil
         var (w1, w2) = (underline.PreferredWidth, text.PreferredWidth);
         Log.Info(w1.ToString(CultureInfo.InvariantCulture));
         Log.Info(w2.ToString(CultureInfo.InvariantCulture));
-        var quotient = Math.Round(w2 / w1);
-        Log.Info(quotient.ToString(CultureInfo.InvariantCulture));
-        // An underscore of no width would ask for endless underscores.
-        var count = double.IsFinite(quotient) ? (int)quotient : 0;
+        var count = (int)Math.Round(w2 / w1);
+        Log.Info(count.ToString(CultureInfo.InvariantCulture));
         if (count > 1)
             underline.Value = new string('_', count);
         text.SceneObject.AddComponent<Button>().Clicked += onClickBtn;

@@ -23,7 +23,7 @@ public sealed class ConcertResultTests : DataTest
     }
 
     [Fact]
-    public void A_visits_comments_are_its_own_rows_and_a_seed_draws_them_again()
+    public void A_visits_comments_are_its_own_rows_and_the_same_moment_draws_them_again()
     {
         var rows = Enumerable
             .Range(0, 10)
@@ -32,9 +32,9 @@ public sealed class ConcertResultTests : DataTest
         var result = new VisitBattleResultData();
         result.SetComments(rows);
 
-        Rng.Seed(7);
+        GameTime.UseVirtualClock(new DateTimeOffset(2026, 3, 10, 4, 0, 7, TimeSpan.Zero));
         var first = result.GetRandomComments(3);
-        Rng.Seed(7);
+        _ = Rng.Value;
 
         Assert.Equal(first, result.GetRandomComments(3));
         Assert.All(first, comment => Assert.Contains(rows, row => ReferenceEquals(row, comment)));

@@ -9,7 +9,9 @@ public sealed class DrawCardController : Controller
     private int[] _drawTimes = null!;
     private long _gemRefreshTime;
     private long _goldRefreshTime;
-    private DrawData _drawData = null!;
+
+    /// <summary>The draw model that the panel registers once this controller has started.</summary>
+    internal DrawData DrawData { private get; set; } = null!;
 
     // Set from the request until its results are listed.
     private bool _isSendMessage;
@@ -32,7 +34,6 @@ public sealed class DrawCardController : Controller
             Config(GameConfigKey.DRAW_GOLD_10),
         ];
         _drawTimes = [0, 0];
-        _drawData = GetData<DrawData>();
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         LoadingOverlay.Instance.Show();
         Fetch(fromCache: true);
@@ -111,7 +112,7 @@ public sealed class DrawCardController : Controller
     private void OnGetCardList(DrawProbRes res)
     {
         LoadingOverlay.Instance.Hide();
-        _drawData.InitData(res);
+        DrawData.InitData(res);
         var tickets = Tickets;
         View?.SetData(CostNum, tickets);
     }
@@ -169,7 +170,7 @@ public sealed class DrawCardController : Controller
         if (_isSendMessage)
             return;
         _isSendMessage = true;
-        DrawCardNetHelp.SendDraw(this, type, pool, _drawData, SuccessCallback, FailureCallback);
+        DrawCardNetHelp.SendDraw(this, type, pool, DrawData, SuccessCallback, FailureCallback);
     }
 
     private void FailureCallback() => _isSendMessage = false;

@@ -13,8 +13,9 @@ public sealed class DrawCardPanel : ReturnablePanel
         base.Init(module);
         _view = InstantiateView<DrawCardView>(ViewTemplate);
         _control = new DrawCardController { View = _view };
-        RegisterModel<DrawData>();
-        StartController(_control);
+        _control.Start();
+        _control.DrawData = RegisterModel<DrawData>();
+        RegisterController(_control);
     }
 
     public override void Show(float delay)

@@ -72,7 +72,7 @@ public abstract class ConcertResult<TComment>(BattleKind kind) : ConcertResult(k
     /// <summary>Four distinct comments of the star's group in random order, fewer when the group has fewer.</summary>
     public List<TComment> GetRandomComments(int star)
     {
-        var random = new Random(Rng.Range(0, int.MaxValue));
+        var random = new Random(unchecked((int)GameTime.UtcNow.Ticks));
         var candidates = Comments.Where(comment => GroupOf(comment) == star).ToList();
         var drawn = new List<TComment>();
         while (drawn.Count < CommentsShown && candidates.Count > 0)
