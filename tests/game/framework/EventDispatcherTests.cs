@@ -11,6 +11,7 @@ public sealed class EventDispatcherTests : EngineTest
 
         EventDispatcher.TriggerEvent<object>("Counted", 3);
         EventDispatcher.TriggerEvent<object>("Counted", 5L);
+        EventDispatcher.TriggerEvent<object?>("Counted", null);
         EventDispatcher.RemoveEventListener<int>("Counted", heard.Add);
         EventDispatcher.TriggerEvent("Counted", 4);
 
@@ -18,6 +19,8 @@ public sealed class EventDispatcherTests : EngineTest
         Assert.Equal(
             [
                 typeof(InvalidOperationException),
+                typeof(ArgumentException),
+                typeof(ArgumentException),
                 typeof(ArgumentException),
                 typeof(ArgumentException),
                 typeof(InvalidOperationException),

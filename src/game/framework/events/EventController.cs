@@ -96,7 +96,20 @@ public class EventController
     {
         var level = arguments.Length == 1 ? LogLevel.Error : LogLevel.Info;
         foreach (var handler in HandlersOf(eventName))
-            Guarded(() => handler.DynamicInvoke(arguments), level);
+            Guarded(() => Invoke(handler, arguments), level);
+    }
+
+    // Reflection would hand a value-type parameter its default for a null argument; such a call does not fit.
+    private static void Invoke(Delegate handler, object?[] arguments)
+    {
+        var parameters = handler.GetType().GetMethod("Invoke")!.GetParameters();
+        for (var i = 0; i < arguments.Length && i < parameters.Length; i++)
+        {
+            var type = parameters[i].ParameterType;
+            if (arguments[i] is null && type.IsValueType && Nullable.GetUnderlyingType(type) is null)
+                throw new ArgumentException($"A null argument cannot be converted to type '{type}'.");
+        }
+        handler.DynamicInvoke(arguments);
     }
 
     private Delegate[] HandlersOf(string eventName) =>
