@@ -6,6 +6,7 @@ public static class Shaders
     private static readonly Dictionary<string, Shader> Named = new(StringComparer.Ordinal)
     {
         ["UI_Effect/RapidBlurEffect"] = Shader.RapidBlur,
+        ["ImageEffect/UIMaskShader"] = Shader.TextureMask,
     };
 
     /// <summary>Whether this device can draw effects over a whole picture; every device the engine runs on can.</summary>

@@ -4,6 +4,7 @@ namespace Encore.Game.Common.Widgets;
 public class MaskComponent : Component
 {
     private const float SmallestScale = 0.0001f;
+    private const string ShaderName = "ImageEffect/UIMaskShader";
 
     public Texture? Mask;
     public Vector2 Offset;
@@ -20,7 +21,7 @@ public class MaskComponent : Component
         Scale = new Vector2(NotZero(Scale.X), NotZero(Scale.Y));
         var scale = Mask is null ? Vector2.Zero : texture.Size / (Scale * Mask.Size);
         var offset = Offset / Box.SizeDelta;
-        image.Material = _material ??= new Material(Shader.TextureMask);
+        image.Material = _material ??= new Material(Shaders.Find(ShaderName)!.Value);
         _material
             .Set("_Mask", Mask)
             .Set("_XOffset", offset.X)

@@ -3,13 +3,6 @@ namespace Encore.Game.Modules.Card;
 /// <summary>A bar of toggles, one for each lead, that filters a list of cards.</summary>
 internal static class LeadFilter
 {
-    /// <summary>Reports the name of each toggle that is switched on.</summary>
-    public static void Listen(SceneObject tabBar, Action<string> onChosen)
-    {
-        foreach (var toggle in tabBar.GetComponentsInChildren<Toggle>(includeInactive: true))
-            toggle.SwitchedOn += () => onChosen(toggle.Name);
-    }
-
     /// <summary>Whether a card of that lead is listed. <see cref="PlayerPB.None"/> lists all.</summary>
     public static bool Admits(this PlayerPB filter, PlayerPB lead) => filter == PlayerPB.None || filter == lead;
 

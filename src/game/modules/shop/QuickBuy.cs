@@ -10,7 +10,7 @@ public static class QuickBuy
         Requests.Send<GemExchangeRes>(
             Owners.NoScreen,
             CMD.USERC_GEMEXCHANGE,
-            new GemExchangeReq { BuyType = GemOffer.For(buyItemId)?.Kind ?? default },
+            new GemExchangeReq { BuyType = GemOffer.For(buyItemId)!.Kind },
             reply => Exchanged(buyItemId, reply),
             null
         );

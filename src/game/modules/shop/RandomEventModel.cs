@@ -97,7 +97,8 @@ public sealed class RandomEventModel : Model
             .. newTriggerGiftPb.ExceptBy((oldTriggerGiftPb ?? []).Select(offer => offer.Id), offer => offer.Id),
         ];
         _oldGift = newTriggerGiftPb;
-        GiftList = [.. newTriggerGiftPb.Select(BuildEntry).OfType<TriggerGiftVo>().Order()];
+        GiftList = [.. newTriggerGiftPb.Select(BuildEntry).OfType<TriggerGiftVo>()];
+        GiftList.Sort();
         GiftCount = GiftList.Count;
         if (showNewGiftWindow)
             Trigger.RandomEventManager.ShowNewTriggerGift();

@@ -54,9 +54,9 @@ public class ShopModel : Model
 
     public void InitRule(MallRuleRes res)
     {
-        MallRefreshGoldRulePbs = [.. res.MallRefreshGoldRules];
         GameMallDic = res.GameMallRules.Select(rule => new GameMallVo(rule)).LastByKey(good => good.MallId);
         RmbMallDic = res.RmbMallRules.Select(rule => new RmbMallVo(rule)).LastByKey(good => good.MallId);
+        MallRefreshGoldRulePbs = [.. res.MallRefreshGoldRules];
     }
 
     public void InitUserMallInfo(MallInfoRes res)

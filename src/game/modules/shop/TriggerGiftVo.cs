@@ -20,7 +20,9 @@ public sealed class TriggerGiftVo(UserTriggerGiftPB offer, RmbMallRulePB rule, I
 
     public ProductVo? GetProduct() => GlobalData.PayModel.GetProduct(MallId);
 
-    /// <summary>The first to expire first; at equal expiry a free gift before a paid pack.</summary>
+    /// <summary>The first to expire first; at equal expiry a free gift before, and a paid pack after, the other.</summary>
     public int CompareTo(TriggerGiftVo? other) =>
-        other is null ? 1 : (MaturityTime, other.IsFree).CompareTo((other.MaturityTime, IsFree));
+        MaturityTime != other!.MaturityTime ? MaturityTime.CompareTo(other.MaturityTime)
+        : IsFree ? -1
+        : 1;
 }

@@ -75,7 +75,7 @@ public sealed class VisitLevelVo : IBattleLevel
     public MapField<int, int> FansMax => _rule.FansMax;
     public GameTypePB Hardness => _rule.GameType;
     public int ChapterGroup => _rule.ChapterGroup;
-    public LevelExtraPB LevelExtra => _rule.LevelExtra ?? new();
+    public LevelExtraPB LevelExtra => _rule.LevelExtra;
     public int DepartmentLevel => LevelExtra.DepartmentLevel;
     public int MaxPower => LevelRules.MaxPower(_rule.StarSource);
 

@@ -68,7 +68,6 @@ public class FileChecker
         onDelete(false);
         RepairMark.UpdateRecord(RepairDue);
         Report(nameof(DeleteHotfixDir), failure);
-        LoadingProgress.Instance.Hide();
         var (content, button) = (I18NManager.Get("Update_RepairFail"), I18NManager.Get("Update_RepairCloseGame"));
         PopupManager.ShowAlertWindow(content, okText: button).WindowActionCallback = _ => App.Quit();
     }

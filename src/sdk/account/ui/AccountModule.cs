@@ -19,18 +19,21 @@ public abstract class AccountModule<TRoot> : VeskSDKModuleBase, VeskSDKIPopup
         Show(OpeningDelay);
     }
 
-    public override void Show(float delay) => panel?.Show(delay);
+    public override void Show(float delay) => panel!.Show(delay);
 
     public override void Hide() => HidePanel();
 
     public override void Remove(float delay)
     {
-        panel?.Destroy();
+        panel!.Destroy();
         base.Remove(delay);
     }
 
-    /// <summary>Destroys the panel.</summary>
+    /// <summary>Destroys the panel, when there is one.</summary>
     public virtual void Close() => panel?.Destroy();
 
-    protected void HidePanel() => panel?.Hide();
+    /// <summary>The panel, made by <see cref="Init"/>.</summary>
+    protected TRoot Panel => panel!;
+
+    protected void HidePanel() => panel!.Hide();
 }

@@ -96,7 +96,7 @@ public class WelfarePageTests : DataTest
     }
 
     [Fact]
-    public void Fund_levels_show_claimable_then_locked_then_claimed_and_a_claim_moves_its_level_last()
+    public void Fund_levels_show_claimable_then_locked_then_claimed_each_in_the_order_they_stood()
     {
         Player.Level = 25;
         Activities.GetAllActivityRuleRes(
@@ -116,7 +116,7 @@ public class WelfarePageTests : DataTest
 
         fund.UpdateGrowthData(new() { AwardStates = { 10, 20 } });
         ActivityGrowthCapitalController.Sort(fund.GrowthFunVos);
-        Assert.Equal([30, 10, 20], fund.GrowthFunVos.Select(vo => vo.Id));
+        Assert.Equal([30, 20, 10], fund.GrowthFunVos.Select(vo => vo.Id));
     }
 
     [Theory]

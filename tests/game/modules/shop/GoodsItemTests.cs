@@ -90,6 +90,26 @@ public sealed class GoodsItemTests : DataTest
     }
 
     [Theory]
+    [InlineData("4", "Hot")]
+    [InlineData("", "")]
+    [InlineData("7", "")]
+    public void A_fresh_cell_tags_a_known_label_code_and_leaves_an_unknown_one_without_text(string code, string tag)
+    {
+        var pack = new RmbMallRulePB
+        {
+            MallId = 1001,
+            MallSort = MallSortPB.MallItem,
+            RealPrice = 6,
+            LabelImage = code,
+            EndTime = At("2099-01-01 06:00"),
+        };
+
+        _cell.SetData(new RmbMallVo(pack), new UserBuyRmbMallVo(new() { MallId = 1001 }), null);
+
+        Assert.Equal((tag, true), (Shown("CardQualityImage/Detail/Text"), Badged));
+    }
+
+    [Theory]
     [InlineData(0, "Free", true)]
     [InlineData(1, "Claimed", false)]
     public void A_free_item_shows_free_with_a_red_point_until_it_is_claimed(int bought, string caption, bool dotted)

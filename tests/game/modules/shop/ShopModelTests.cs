@@ -116,7 +116,10 @@ public class ShopModelTests : DataTest
         Offers.InitData([], [Offer(1, 20, 1), Offer(2, 20, 1), Offer(3, 20, 0), Offer(4, 10, 1)], false);
 
         Assert.Equal([4, 3, 1, 2], Offers.GiftList.Select(gift => gift.Id));
-        Assert.Equal(0, Offers.GiftList[2].CompareTo(Offers.GiftList[3]));
+        Assert.Equal(
+            [1, 1],
+            [Offers.GiftList[2].CompareTo(Offers.GiftList[3]), Offers.GiftList[3].CompareTo(Offers.GiftList[2])]
+        );
         Assert.Equal(3, Offers.GetNewGiftIndex());
     }
 

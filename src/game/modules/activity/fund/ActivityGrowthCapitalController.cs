@@ -63,9 +63,11 @@ public sealed class ActivityGrowthCapitalController : ActivityPageController<Act
         this.IfHere(RefreshTabDots);
     }
 
-    /// <summary>Claimable first, then locked, then claimed; by level within each.</summary>
-    internal static void Sort(List<GrowthFunVo> levels) =>
-        levels.Sort(
-            (a, b) => a.CompareTo(b) is var order && order != 0 ? order : a.DepartmentLevel.CompareTo(b.DepartmentLevel)
-        );
+    /// <summary>Claimable first, then locked, then claimed; each keeps the order the list had.</summary>
+    internal static void Sort(List<GrowthFunVo> levels)
+    {
+        var sorted = levels.Order().ToList();
+        levels.Clear();
+        levels.AddRange(sorted);
+    }
 }

@@ -5,7 +5,7 @@ public sealed class GrowthCapitalModel : Model
 {
     public GrowthCapitalModel()
     {
-        var claimed = GlobalData.ActivityModel.AllActivityInfo?.UserGrowthFund?.AwardStates;
+        var claimed = GlobalData.ActivityModel.AllActivityInfo!.UserGrowthFund?.AwardStates;
         GrowthFunVos =
         [
             .. GlobalData.ActivityModel.BaseActivityRule.GrowthFundRules.Select(rule => new GrowthFunVo(rule, claimed)),
@@ -16,7 +16,7 @@ public sealed class GrowthCapitalModel : Model
 
     public void UpdateGrowthData(UserGrowthFundPB pb)
     {
-        GlobalData.ActivityModel.AllActivityInfo?.UserGrowthFund = pb;
+        GlobalData.ActivityModel.AllActivityInfo!.UserGrowthFund = pb;
         foreach (var vo in GrowthFunVos.Where(vo => pb.AwardStates.Contains(vo.Id)))
             vo.Weight = 0;
     }

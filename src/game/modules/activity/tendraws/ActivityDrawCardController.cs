@@ -34,7 +34,7 @@ public sealed class ActivityDrawCardController : Controller
     public override void Destroy()
     {
         EventDispatcher.RemoveEvent(EventConst.ActivityGetDrawCardAward);
-        View?.DestroyCountDown();
+        View.DestroyCountDown();
         base.Destroy();
     }
 
@@ -94,7 +94,7 @@ public sealed class ActivityDrawCardController : Controller
     {
         _model!.Init(
             Activities.BaseTemplateActivityRule,
-            Activities.GetActivityTemplateListRes(_curActivity!.ActivityType)
+            Activities.GetActivityTemplateListRes(_curActivity!.ActivityType)!
         );
         View.SetData(_model.GetActivityVo(), _model.EndTime(), _model.CurDrawTime);
     }

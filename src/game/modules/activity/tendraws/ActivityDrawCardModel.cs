@@ -8,10 +8,10 @@ public sealed class ActivityDrawCardModel : Model
 
     public int activitId;
 
-    public void Init(ActivityRuleListRes rules, ActivityListRes? userData)
+    public void Init(ActivityRuleListRes rules, ActivityListRes userData)
     {
         _activityMissionRules = [.. rules.ActivityMissionRules.Where(rule => rule.ActivityId == activitId)];
-        _userActivityMissionPBs = [.. (userData?.UserActivityMissions ?? []).Where(pb => pb.ActivityId == activitId)];
+        _userActivityMissionPBs = [.. userData.UserActivityMissions.Where(pb => pb.ActivityId == activitId)];
     }
 
     public List<ActivityDrawCardVo> GetActivityVo() =>
@@ -30,7 +30,7 @@ public sealed class ActivityDrawCardModel : Model
     {
         var start = IsNewDrawCardTenContinuousActivity()
             ? GlobalData.PlayerModel.PlayerVo.CreateTime
-            : GlobalData.ActivityModel.AllActivityInfo?.UserActivityExtraInfo?.ActivityIsOpenOrTime.GetValueOrDefault(
+            : GlobalData.ActivityModel.AllActivityInfo!.UserActivityExtraInfo?.ActivityIsOpenOrTime.GetValueOrDefault(
                 activitId
             ) ?? 0;
         var hours = GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityTenDrawCard)?.OverdueTime ?? 0;

@@ -93,7 +93,6 @@ public sealed class MusicRhythmView : View
     {
         _poolParent = Find("Pools");
         tickResult = Find("TickResult");
-        tickResult.SetActive(false);
         for (var n = 1; n <= _clickAreasCount; n++)
         {
             var lane = Find("ClickAreas/" + n);

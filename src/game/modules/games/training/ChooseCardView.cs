@@ -47,10 +47,16 @@ public sealed class ChooseCardView : View
         _chooseBtn = Find<Button>("Choose/Button");
         _chooseTxt = Find<Text>("Choose/Button/Text");
         _chooseBtn.Clicked += ChooseBtn;
-        LeadFilter.Listen(_tabBar, OnTabChange);
+        foreach (var toggle in _tabBar.GetComponentsInChildren<Toggle>(includeInactive: true))
+            toggle.Changed += OnTabChange;
     }
 
-    private void OnTabChange(string tab) => SetMyCardData(_originalData, (int)LeadFilter.LeadOf(tab));
+    /// <summary>The tab that came on is the one the player has just pressed.</summary>
+    public void OnTabChange(bool isOn)
+    {
+        if (isOn && Selection.Current is { } pressed)
+            SetMyCardData(_originalData, (int)LeadFilter.LeadOf(pressed.Name));
+    }
 
     private void ChooseBtn()
     {

@@ -43,10 +43,16 @@ public sealed class FavorabilityNpcInfoView : View
         );
     }
 
-    /// <summary>The card turns in from where its template stands it, and its words show once it faces the player.</summary>
+    /// <summary>The card turns in from where its template stands it to no turn at all, and its words show once it faces the player.</summary>
     public void SetInfoBgAni() =>
         Tweens
-            .To(_infoBg, () => _infoBg.RotationY, turn => _infoBg.RotationY = turn, 0, TurnSeconds)
+            .To(
+                _infoBg,
+                () => new Vector2(_infoBg.Rotation, _infoBg.RotationY),
+                turn => (_infoBg.Rotation, _infoBg.RotationY) = (turn.X, turn.Y),
+                Vector2.Zero,
+                TurnSeconds
+            )
             .OnComplete(() => _canvasGroup.Alpha = 1);
 
     public void OnClickMoreInfoBtn() =>

@@ -101,8 +101,8 @@ public sealed class ReloadingController : Controller
         GlobalData.PlayerModel.UpdateUserMoney(res.UserMoney);
         this.IfHere(() =>
         {
-            if (Affection.CurrentRoleVo is { } lead)
-                View.SetInfo(lead, _model.GetBgImagePath(Worn(lead, DressUpTypePB.TypeBackground)));
+            var lead = Affection.CurrentRoleVo!;
+            View.SetInfo(lead, _model.GetBgImagePath(Worn(lead, DressUpTypePB.TypeBackground)));
         });
         FlowText.ShowMessage(I18NManager.Get("Common_SaveSucceed"), ToastSeconds);
     }

@@ -96,7 +96,8 @@ public sealed partial class MainPanelView
             return;
 
         _extendCacheVo = CacheManager.CheckExtendCache();
-        if (!_extendCacheVo.needDownload && CacheManager.CheckBackEndCacheDic().Count == 0)
+        var pending = CacheManager.CheckBackEndCacheDic();
+        if (!_extendCacheVo.needDownload && pending.Count == 0)
         {
             Send(MessageConst.CMD_MAIN_FIRESHDOWNLOADAWARD);
             return;

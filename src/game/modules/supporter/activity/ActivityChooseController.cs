@@ -138,14 +138,20 @@ public sealed class ActivityChooseController : Controller
 
     public void RefreshStartItem(bool isReceiveAwrad)
     {
-        if (SupporterActivityModel.RefreshUserStartActItem is { } changed)
-            this.IfHere(() => View.RefreshStartItemData(changed, isReceiveAwrad));
+        var changed = SupporterActivityModel.RefreshUserStartActItem!;
+        this.IfHere(() => View.RefreshStartItemData(changed, isReceiveAwrad));
         SupporterActivityModel.PushActFinishTime();
     }
 
     public void RefreshBuyTime(int n) => View.SetLeftTimes(n);
 
-    public void UpdateUserData() => ShowSlots(0);
+    public void UpdateUserData() =>
+        View.SetData(
+            SupporterActivityModel.UserEncourageActVos!,
+            SupporterActivityModel,
+            SupporterActivityModel.RefreshCount,
+            0
+        );
 
     private void OnGetEncourageActRules(EncourageActRulesRes res)
     {

@@ -4,5 +4,8 @@ namespace Encore.Sdk.Account.Screens.Code;
 public sealed class PhoneCodeLoginPanel()
     : AccountPanel<PhoneCodeLoginView, PhoneCodeLoginController>("PhoneCodeLoginView")
 {
+    /// <summary>Destroying the panel unregisters its controller and leaves it as it is.</summary>
+    protected override bool DestroysController => false;
+
     public void LoadData(string phoneNum) => Controller.LoadData(phoneNum);
 }

@@ -13,10 +13,10 @@ public sealed class VeskForgetPwdController : AccountController<VeskForgetPwdVie
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name == AccountValue.SEND_VALID_CODE_RESET_PASS && message.Params is [string target, int type])
-            HandleGetCode(target, type);
-        else if (message.Name == AccountValue.RESET_PWD && message.Params is [string account, string code, string pwd])
-            HandleReSetPwd(account, code, pwd);
+        if (message.Name == AccountValue.SEND_VALID_CODE_RESET_PASS)
+            HandleGetCode((string)message.Params[0]!, (int)message.Params[1]!);
+        else if (message.Name == AccountValue.RESET_PWD)
+            HandleReSetPwd((string)message.Params[0]!, (string)message.Params[1]!, (string)message.Params[2]!);
     }
 
     public void HandleGetCode(string account, int type)

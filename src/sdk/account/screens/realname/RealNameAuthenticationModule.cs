@@ -15,15 +15,15 @@ public sealed class RealNameAuthenticationModule : VeskSDKModuleBase, VeskSDKIPo
         Show(0.4f);
     }
 
-    public override void Show(float delay) => panel?.Show(delay);
+    public override void Show(float delay) => panel!.Show(delay);
 
-    public override void Hide() => panel?.Hide();
+    public override void Hide() => panel!.Hide();
 
     public override void Remove(float delay)
     {
-        panel?.Destroy();
+        panel!.Destroy();
         base.Remove(delay);
     }
 
-    public void Close() => panel?.Hide();
+    public void Close() => panel!.Hide();
 }

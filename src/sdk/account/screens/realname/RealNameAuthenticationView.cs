@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Encore.Sdk.Account.Screens.RealName;
 
 /// <summary>The form for a real name and an identity card number.</summary>
@@ -7,20 +5,12 @@ public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
 {
     private Text _titleTxt = null!;
     private Button _closeBtn = null!;
-
-    [SuppressMessage("Style", "IDE0052", Justification = "Its text comes with the template.")]
     private Text _noticeTxt = null!;
     private InputField _userName = null!;
-
-    [SuppressMessage("Style", "IDE0052", Justification = "Its text comes with the template.")]
     private Text _userNamePlaceholder = null!;
     private InputField _userCard = null!;
-
-    [SuppressMessage("Style", "IDE0052", Justification = "Its text comes with the template.")]
     private Text _userCardPlaceholder = null!;
     private Button _submitBtn = null!;
-
-    [SuppressMessage("Style", "IDE0052", Justification = "Its text comes with the template.")]
     private Text _submitBtnTxt = null!;
 
     public void InitInputs(string? name, string? card) => (_userName.Value, _userCard.Value) = (name ?? "", card ?? "");
@@ -37,10 +27,15 @@ public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
         _userCardPlaceholder = Find<Text>("childView/IdentityCardInputField/Placeholder");
         _submitBtn = Find<Button>("childView/SubmitBtn");
         _submitBtnTxt = Find<Text>("childView/SubmitBtn/Text");
-        InitTitle(_titleTxt);
-        _submitBtn.Clicked += Submit;
-        LoadUISettingImageColor(VeskAccountBaseView.VeskAccountBaseSetting.BtnColor, "childView/SubmitBtn");
         _closeBtn.Clicked += () => VeskPopupManager.Instance.CloseAll(true);
+        _submitBtn.Clicked += Submit;
+        _titleTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname");
+        InitTitle(_titleTxt);
+        _noticeTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/Notice");
+        _userNamePlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputName");
+        _userCardPlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputCard");
+        _submitBtnTxt.Value = VeskUtil.TextOf("Common/UserCenter/Submit");
+        LoadUISettingImageColor(VeskAccountBaseView.VeskAccountBaseSetting.BtnColor, "childView/SubmitBtn");
     }
 
     private void Submit()

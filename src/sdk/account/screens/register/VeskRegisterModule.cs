@@ -15,15 +15,16 @@ public sealed class VeskRegisterModule : VeskSDKModuleBase, VeskSDKIPopup
         Show(0.4f);
     }
 
-    public override void Show(float delay) => panel?.Show(delay);
+    public override void Show(float delay) => panel!.Show(delay);
 
-    public override void Hide() => panel?.Hide();
+    public override void Hide() => panel!.Hide();
 
     public override void Remove(float delay)
     {
-        panel?.Destroy();
+        panel!.Destroy();
         base.Remove(delay);
     }
 
+    /// <summary>Destroys the panel, when there is one.</summary>
     public void Close() => panel?.Destroy();
 }

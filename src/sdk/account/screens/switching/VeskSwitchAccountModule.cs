@@ -4,4 +4,6 @@ namespace Encore.Sdk.Account.Screens.Switching;
 public sealed class VeskSwitchAccountModule : AccountModule<VeskSwitchAccountPanel>
 {
     protected override float OpeningDelay => 0.4f;
+
+    public override void Close() => Panel.Destroy();
 }

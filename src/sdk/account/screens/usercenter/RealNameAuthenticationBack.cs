@@ -32,8 +32,8 @@ public sealed class RealNameAuthenticationBackController : AccountController<Rea
 
     public override void OnMessage(VeskSDKMessage message)
     {
-        if (message.Name == MODULE_SETTING_TRANS_REALNAMECHECK && message.Params is [string name, string card])
-            Authentication(name, card);
+        if (message.Name == MODULE_SETTING_TRANS_REALNAMECHECK)
+            Authentication((string)message.Params[0]!, (string)message.Params[1]!);
     }
 
     public void Authentication(string name, string card) =>

@@ -73,7 +73,7 @@ public sealed class VeskCSCLoadingView : VeskSDKView
 /// <summary>The overlay as a popup: its panel is built when it opens and destroyed when it closes.</summary>
 public sealed class VeskServiceLoadingModule : VeskSDKModuleBase, VeskSDKIPopup
 {
-    private VeskCSCLoadingViewPanel? _panel;
+    private VeskCSCLoadingViewPanel _panel = null!;
 
     public override void Init()
     {
@@ -85,11 +85,11 @@ public sealed class VeskServiceLoadingModule : VeskSDKModuleBase, VeskSDKIPopup
     /// <summary>The overlay takes no messages.</summary>
     public override void OnMessage(VeskSDKMessage message) { }
 
-    public override void Hide() => _panel?.Hide();
+    public override void Hide() => _panel.Hide();
 
-    public override void Show(float delay) => _panel?.Show(delay);
+    public override void Show(float delay) => _panel.Show(delay);
 
-    public void Close() => _panel?.Destroy();
+    public void Close() => _panel.Destroy();
 }
 
 public sealed class VeskCSCLoadingViewPanel : VeskSDKPanel

@@ -62,7 +62,7 @@ public sealed class VeskCscMsgView : VeskCSCBaseUIView
 /// <summary>The toast as a popup: its panel is built when it opens and destroyed when it closes.</summary>
 public sealed class VeskServiceMsgModule : VeskSDKModuleBase, VeskSDKIPopup
 {
-    private VeskCscMsgViewPanel? _panel;
+    private VeskCscMsgViewPanel _panel = null!;
 
     public override void Init()
     {
@@ -74,11 +74,11 @@ public sealed class VeskServiceMsgModule : VeskSDKModuleBase, VeskSDKIPopup
     /// <summary>The toast takes no messages.</summary>
     public override void OnMessage(VeskSDKMessage message) { }
 
-    public override void Hide() => _panel?.Hide();
+    public override void Hide() => _panel.Hide();
 
-    public override void Show(float delay) => _panel?.Show(delay);
+    public override void Show(float delay) => _panel.Show(delay);
 
-    public void Close() => _panel?.Destroy();
+    public void Close() => _panel.Destroy();
 }
 
 public sealed class VeskCscMsgViewPanel : VeskSDKPanel

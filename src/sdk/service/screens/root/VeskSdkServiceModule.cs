@@ -6,7 +6,7 @@ namespace Encore.Sdk.Service.Screens.Root;
 /// <summary>The frame of the help centre: three entries over a content area, and the receiver of the library's bus.</summary>
 public sealed class VeskSdkServiceModule : VeskSDKModuleBase, VeskSDKIPopup
 {
-    private VeskSdkServicePanel? _panel;
+    private VeskSdkServicePanel _panel = null!;
 
     public override void Init()
     {
@@ -23,32 +23,31 @@ public sealed class VeskSdkServiceModule : VeskSDKModuleBase, VeskSDKIPopup
         switch (message.Name)
         {
             case "MODULE_SHOW_ADD":
-                _panel?.ShowContentModule(0);
+                _panel.ShowContentModule(0);
                 break;
             case "MODULE_SHOW_LIST":
-                _panel?.ShowContentModule(1);
+                _panel.ShowContentModule(1);
                 break;
             case "MODULE_SHOW_SUGGEST":
-                _panel?.ShowContentModule(2);
+                _panel.ShowContentModule(2);
                 break;
             case "MODULE_CLOSE_ROOT":
                 VeskPopupManager.Instance.CloseAll(true);
                 break;
             case "MODULE_SHOW_ROOT":
-                _panel?.ShowRootBar((bool)message.Params[0]!);
+                _panel.ShowRootBar((bool)message.Params[0]!);
                 break;
         }
     }
 
-    public override void Hide() => _panel?.Hide();
+    public override void Hide() => _panel.Hide();
 
-    public override void Show(float delay) => _panel?.Show(delay);
+    public override void Show(float delay) => _panel.Show(delay);
 
     public void Close()
     {
         VeskCSCDataManager.Instance.RemoveListener(this);
-        _panel?.Destroy();
-        _panel = null;
+        _panel.Destroy();
     }
 }
 
@@ -86,21 +85,22 @@ public sealed class VeskSdkServicePanel : VeskSDKPanel
 
 public sealed class VeskSdkServiceController : VeskSDKController
 {
+    /// <summary>None until the panel has made the view; the root bar waits for it.</summary>
     public VeskSdkServiceView? View { get; set; }
 
-    public void ShowContentModule(int index) => View?.HandleClick(index);
+    public void ShowContentModule(int index) => View!.HandleClick(index);
 
     public void ShowRootBar(bool show) => View?.ShowRootBar(show);
 
-    public void Show(float delay) => View?.Show(delay);
+    public void Show(float delay) => View!.Show(delay);
 
-    public void Hide() => View?.Hide();
+    public void Hide() => View!.Hide();
 
     public override void OnMessage(VeskSDKMessage message) { }
 
     public override void Destroy()
     {
-        View?.CloseChildModule();
+        View!.CloseChildModule();
         base.Destroy();
         View = null;
     }
