@@ -196,7 +196,7 @@ public sealed class ActivityModel : Model
     public List<int> GetUserPowerGottenIds()
     {
         if (_userPowerGottenIds.Count == 0)
-            _userPowerGottenIds.AddRange(AllActivityInfo?.PowerGottenIds ?? []);
+            _userPowerGottenIds.AddRange(AllActivityInfo!.PowerGottenIds);
         return _userPowerGottenIds;
     }
 
@@ -264,5 +264,5 @@ public sealed class ActivityModel : Model
         UserSevenDaySigninInfos.Find(info => info.ActivityId == activityId);
 
     private IEnumerable<ActivityPB> ServerActivities(ActivityTypePB type) =>
-        AllActivityInfo?.Activitys.Where(pb => pb.Type == type) ?? [];
+        AllActivityInfo!.Activitys.Where(pb => pb.Type == type);
 }
