@@ -147,7 +147,7 @@ public static partial class ClientData
         CsvTable
             .Rows(text, headerLines: 1)
             .Where(row => row[0].Length > 0)
-            .Select(row => new PhoneUnlockInfo(int.Parse(row[0]), row[1], row.ElementAtOrDefault(2) ?? ""))
+            .Select(row => new PhoneUnlockInfo(int.Parse(row[0]), row[1], row[2]))
             .LastByKey(info => info.sceneId);
 
     private static Dictionary<string, string> LinesById(string text) =>

@@ -49,7 +49,7 @@ internal sealed class ItemSources(SceneObject node)
             source.PostData = cardId;
         (source.RequireId, source.RequireNum) = (id, neenum);
 
-        var place = source.DisplayText ?? "";
+        var place = source.DisplayText!;
         if (levels.FindLevel(source) is { IsOpen: false })
         {
             button.GetLabel().Value = I18NManager.Get("Card_UnLock", place);

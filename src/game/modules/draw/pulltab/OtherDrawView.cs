@@ -13,7 +13,7 @@ public sealed class OtherDrawView : View
 
     public void SetShowCard(List<DrawCardResultVo> awards, bool isShowLapiao)
     {
-        (_drawAwards, _isEnd, _showIndex) = (awards, false, 0);
+        _drawAwards = awards;
         ShowAwardCard();
         Find<Image>("07/07-lapiao").Enabled = isShowLapiao;
         Find("07/07-lapiao/Button").SetActive(isShowLapiao);

@@ -37,8 +37,8 @@ public sealed class FavorabilityMainModule : ModuleBase
                 if (_favorabilityEnternPanel == null)
                     ShowLeadChoice();
                 break;
-            case [string jump, PlayerPB lead, ..]:
-                Affection.CurrentRoleVo = Affection.GetUserFavorabilityVo((int)lead);
+            case [string jump, ..]:
+                Affection.CurrentRoleVo = Affection.GetUserFavorabilityVo((int)(PlayerPB)paramsObjects[1]);
                 if (jump is SendGift or Voice)
                     JumpTo(jump);
                 break;

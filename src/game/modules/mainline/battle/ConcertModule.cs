@@ -58,12 +58,12 @@ public abstract class ConcertModule : ModuleBase
 
     public override void SetData(params object[] paramsObjects)
     {
-        if (
-            paramsObjects
-            is not [IBattleLevel level, IEnumerable<IMessage> comments, IReadOnlyList<ChallengeCardNumRulePB> slots]
-        )
+        if (paramsObjects is null or [])
             return;
 
+        var level = (IBattleLevel)paramsObjects[0];
+        var comments = (IEnumerable<IMessage>)paramsObjects[1];
+        var slots = (IReadOnlyList<ChallengeCardNumRulePB>)paramsObjects[2];
         (Model, Result) = RegisterModels();
         _player = GlobalData.PlayerModel;
         (Model.LevelVo, Model.CardNumRules) = (level, slots);

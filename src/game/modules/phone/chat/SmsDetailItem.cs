@@ -66,7 +66,7 @@ public sealed class SmsDetailItem : Component
     /// <summary>The two empty lines leave room for the voice button at the top of the bubble.</summary>
     public void OnTransClick()
     {
-        _msg.Value = "\n\n" + _data?.TalkContent;
+        _msg.Value = "\n\n" + _data!.TalkContent;
         _msg.SceneObject.SetActive(true);
         _redPoint.SetActive(false);
         _isTransVoice = true;
@@ -79,7 +79,7 @@ public sealed class SmsDetailItem : Component
         var (width, height) = (_msg.PreferredWidth, _msg.PreferredHeight);
         var bubble =
             width > WidestText ? WidestBubble
-            : _isVoice ? Math.Max(width + Sides, VoiceWidthOf(_data?.MusicLen))
+            : _isVoice ? Math.Max(width + Sides, VoiceWidthOf(_data!.MusicLen))
             : width + Sides;
         var msg = Find("Msg").Box;
         msg.Size = new Vector2(bubble, height + Ends);
@@ -111,11 +111,9 @@ public sealed class SmsDetailItem : Component
         _msg.SceneObject.SetActive(false);
     }
 
-    private static float VoiceWidthOf(string? musicLen)
+    private static float VoiceWidthOf(string musicLen)
     {
-        var seconds = int.TryParse(musicLen is null or "" ? "0" : musicLen, CultureInfo.InvariantCulture, out var n)
-            ? n
-            : 0;
+        var seconds = int.TryParse(musicLen is "" ? "0" : musicLen, CultureInfo.InvariantCulture, out var n) ? n : 0;
         return seconds switch
         {
             <= 0 => VoiceWidth,

@@ -44,7 +44,7 @@ public class L2DView : Component, IDisposable
             return;
         Model.LipSync = true;
         Model.LipSyncValue = VoiceLevel();
-        Model.Layers?.SetParameter(MouthParameter, Model.LipSyncValue, MouthWeight);
+        Model.Layers!.SetParameter(MouthParameter, Model.LipSyncValue, MouthWeight);
     }
 
     public void Dispose()

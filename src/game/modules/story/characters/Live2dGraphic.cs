@@ -55,7 +55,7 @@ public class Live2dGraphic : Component
             Log.Error("===========_live2dCanvas.Live2dCamera.targetTexture==============");
         ReplaceTarget((int)vo.width, (int)vo.height);
         _entityVo = vo;
-        var view = LoadModel(vo.id ?? "", LIVE2DVIEWTYPE.STORY);
+        var view = LoadModel(vo.id!, LIVE2DVIEWTYPE.STORY);
         var scale = vo.L2dScaleDataList!;
         (view.X, view.Y, view.Width) = (scale[0], scale[1], scale[2]);
         view.LipSync = vo.lipSpync;

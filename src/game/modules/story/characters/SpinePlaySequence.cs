@@ -19,7 +19,7 @@ public sealed class SpinePlaySequence : IDisposable
         _skeletonGraphic.SetToSetupPose();
         _skeletonGraphic.AnimationState.ClearTracks();
         var group = PlayableStep.RunAt(_playableList, 0);
-        _currentIndex = Math.Max(group.Count - 1, 0);
+        _currentIndex = group.Count - 1;
         PlaySequence(group);
     }
 

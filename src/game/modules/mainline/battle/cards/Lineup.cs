@@ -147,11 +147,12 @@ internal static class Lineup
     {
         GlobalData.PropModel.UpdateProps(totals);
         beforeDrops?.Invoke();
-        GlobalData.PropModel.AddProps(
-            result.Awards.Where(award =>
+        foreach (
+            var award in result.Awards.Where(award =>
                 award.Resource == ResourcePB.Item && totals.All(item => item.ItemId != award.ResourceId)
             )
-        );
+        )
+            GlobalData.PropModel.AddProp(award);
     }
 
     /// <summary>Only a success brings a result of its own; any other answer ends the show in defeat, with its score.</summary>

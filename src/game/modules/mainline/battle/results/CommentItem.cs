@@ -27,12 +27,12 @@ public sealed class CommentItem : Component
 
     private void Show(int id, string name, string content, int likes)
     {
+        var text = Find<Text>("Bg/CommentText");
         Find<Text>("Bg/NameText").Value = name;
+        text.Value = content;
         Find<Text>("Bg/LikeText").Value = $"{likes}";
         Find<RawImage>("Bg/HeadMask/Image").Texture = Head(id);
 
-        var text = Find<Text>("Bg/CommentText");
-        text.Value = content;
         Box.Height =
             Find("Bg").Box.Height =
             GetComponent<LayoutElement>().PreferredHeight =
