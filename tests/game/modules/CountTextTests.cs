@@ -127,6 +127,8 @@ public sealed class CountTextTests : DataTest
 
     private string EnergyPeriod()
     {
+        // The page opens only once the player's activity data have come.
+        GlobalData.ActivityModel.GetAllActivityRes(new ActivityRes());
         var item = Clone(ActivityEverydayPowerSigninView.ItemPath).GetOrAddComponent<EverydayPowerItem>();
         item.SetData(
             new EveryDayPowerVO(
@@ -159,6 +161,7 @@ public sealed class CountTextTests : DataTest
     private string MonthCardGems()
     {
         Configure(("MONTH_CARD_GEM_NUM", 100));
+        GlobalData.ActivityModel.GetAllActivityRes(new ActivityRes());
         var view = Clone(ActivityMonthCardPanel.Path).GetOrAddComponent<ActivityMonthCardView>();
         view.SetData(new ShopModel());
         return view.Find<Text>("Bg/Get/Num").Value;

@@ -140,7 +140,7 @@ public sealed class NoticeJourneys
         player.WaitFor(Notice);
 
         // As the main screen asks when its data load completes, with no stop before.
-        player.Do(() => PopupManager.ShowPhoneTipsWindow(null));
+        player.Do(() => PopupManager.ShowPhoneTipsWindow(() => { }));
         List<int> opened = [];
         HashSet<int> known = [];
         for (var tick = 0; tick < 480; tick++)

@@ -61,7 +61,7 @@ public partial class PopupManager : Component
     }
 
     /// <summary>Asks what is new on the phone, and shows the notices of texts and calls one after another.</summary>
-    public static void ShowPhoneTipsWindow(Action? done) => PhoneTips.ShowPhoneTipsWindow(done);
+    public static void ShowPhoneTipsWindow(Action done) => PhoneTips.ShowPhoneTipsWindow(done);
 
     /// <summary>Withdraws the notice of an incoming text or call.</summary>
     public static void StopHandleShowWindow() => PhoneTips.StopHandleShowWindow();

@@ -20,23 +20,29 @@ public sealed partial class LoginControl
             return;
         }
 
-        Requests.SendBlocking<CreateUserRes>(
+        Requests.Send<CreateUserRes>(
             CMD.CREATE_USER,
             new CreateUserReq { Name = name },
             OnCreateUser,
             OnCreateUserFail
         );
+        LoadingOverlay.Instance.Show();
     }
 
     public void OnCreateUser(CreateUserRes res)
     {
+        LoadingOverlay.Instance.Hide();
         GlobalData.PlayerModel.SetUser(res.User);
         isCreateUser = true;
         LogInNewRole();
         SdkHelper.StatisticsAgent.OnRegister();
     }
 
-    public void OnCreateUserFail(HttpErrorVo error) => EventDispatcher.TriggerEvent(EventConst.OnCreateUser, false);
+    public void OnCreateUserFail(HttpErrorVo error)
+    {
+        LoadingOverlay.Instance.Hide();
+        EventDispatcher.TriggerEvent(EventConst.OnCreateUser, false);
+    }
 
     public void OnCreateUserEnd()
     {

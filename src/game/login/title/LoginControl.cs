@@ -54,7 +54,9 @@ public sealed partial class LoginControl : Controller
         switch (message.Name)
         {
             case MessageConst.CMD_LOGIN_DO_LOGIN:
-                DoLogin(Channel.IsTencent && message.Params is [VeskSDKType type, ..] ? type : Channel.LoginType());
+                DoLogin(
+                    Channel.IsTencent && message.Params is [var type, ..] ? (VeskSDKType)type! : Channel.LoginType()
+                );
                 break;
             case MessageConst.CMD_LOGIN_SWITCH_LOGIN:
                 SwitchAccount();

@@ -19,7 +19,7 @@ public sealed class LoginModule : ModuleBase
     private LoginCallbackType isCallbackTypeSwitch;
 
     public override void SetData(params object[] paramsObjects) =>
-        isCallbackTypeSwitch = paramsObjects is [LoginCallbackType type, ..] ? type : LoginCallbackType.None;
+        isCallbackTypeSwitch = paramsObjects is [var type, ..] ? (LoginCallbackType)type : LoginCallbackType.None;
 
     public override void Init()
     {

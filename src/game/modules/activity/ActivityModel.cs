@@ -40,7 +40,7 @@ public sealed class ActivityModel : Model
 
     public void InitActivityVoList(ActivityRes res)
     {
-        var canRecharge = AppConfig.Instance.SwitchControl is { Recharge: true };
+        var canRecharge = AppConfig.Instance.SwitchControl.Recharge;
         _activityVoList =
         [
             .. res
@@ -121,7 +121,7 @@ public sealed class ActivityModel : Model
     /// <summary>How many of a draw event's tickets one source may drop.</summary>
     public int Limit(int activityId, HolidayModulePB modulePb)
     {
-        var ticket = GetActivityDrawRules(activityId).FirstOrDefault()?.ConsumeType?.ResourceId;
+        var ticket = GetActivityDrawRules(activityId).FirstOrDefault()?.ConsumeType.ResourceId;
         return GetActivityHolidayAwardRules(activityId)
             .Where(rule => rule.HolidayModule == modulePb)
             .SelectMany(rule => rule.DropItems)
@@ -196,7 +196,7 @@ public sealed class ActivityModel : Model
     public List<int> GetUserPowerGottenIds()
     {
         if (_userPowerGottenIds.Count == 0)
-            _userPowerGottenIds.AddRange(AllActivityInfo?.PowerGottenIds ?? []);
+            _userPowerGottenIds.AddRange(AllActivityInfo!.PowerGottenIds);
         return _userPowerGottenIds;
     }
 
@@ -264,5 +264,5 @@ public sealed class ActivityModel : Model
         UserSevenDaySigninInfos.Find(info => info.ActivityId == activityId);
 
     private IEnumerable<ActivityPB> ServerActivities(ActivityTypePB type) =>
-        AllActivityInfo?.Activitys.Where(pb => pb.Type == type) ?? [];
+        AllActivityInfo!.Activitys.Where(pb => pb.Type == type);
 }

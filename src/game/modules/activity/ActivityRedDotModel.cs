@@ -12,7 +12,7 @@ public sealed class ActivityRedDotModel : Model
     private static long Now => ClientTimer.Instance.GetCurrentTimeStamp();
     private static PlayerVo Player => GlobalData.PlayerModel.PlayerVo;
     private static ActivityRuleRes Rules => Activities.BaseActivityRule;
-    private static UserMonthSignPB? MonthSign => Activities.AllActivityInfo?.UserMonthSign;
+    private static UserMonthSignPB? MonthSign => Activities.AllActivityInfo!.UserMonthSign;
 
     /// <summary>The pages that light the main screen's entrance, in the order they are asked; the ten draws do not.</summary>
     private static readonly ActivityType[] MainPanelPages =
@@ -132,7 +132,7 @@ public sealed class ActivityRedDotModel : Model
             return Said("GrowthFund No Open ===>", false);
         if (Player.ExtInfo?.GrowthFund is null or 0)
             return Said("Player No Buy GrowthFund ===> ", false);
-        var claimed = Activities.AllActivityInfo?.UserGrowthFund?.AwardStates;
+        var claimed = Activities.AllActivityInfo!.UserGrowthFund?.AwardStates;
         foreach (var rule in Rules.GrowthFundRules)
         {
             var reached = rule.DepartmentLevel <= Player.Level;
@@ -149,7 +149,7 @@ public sealed class ActivityRedDotModel : Model
     {
         if (!IsOpen(ActivityType.ActivityMonthCard))
             return Said("MonthCard No Open ===>", false);
-        if (AppConfig.Instance.SwitchControl is not { Recharge: true })
+        if (!AppConfig.Instance.SwitchControl.Recharge)
             return Said("MonthCard Switch No Open ===>", false);
         if (Player.UserMonthCard is not { } card)
             return Said("userMonthCard is Null ===>", false);

@@ -78,7 +78,7 @@ public sealed class ActivityVo(ActivityPB pb)
             return created;
 
         var extraInfo = GlobalData.ActivityModel.AllActivityInfo!.UserActivityExtraInfo;
-        var opened = extraInfo?.ActivityIsOpenOrTime.GetValueOrDefault(ActivityId) ?? 0;
+        var opened = extraInfo.ActivityIsOpenOrTime.GetValueOrDefault(ActivityId);
         var isInWindow =
             opened >= Time(GameConfigKey.OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_START_TIME)
             && opened <= Time(GameConfigKey.OLD_ACTIVITY_DRAW_TEN_CONTINUOUS_END_TIME);

@@ -10,8 +10,9 @@ public class ForceUpdateController : Controller
 
     public override void OnMessage(Message message)
     {
-        if (message is not { Name: MessageConst.CMD_UPDATE_SHOW_FORCE_UPDATE, Params: [string address] })
+        if (message.Name != MessageConst.CMD_UPDATE_SHOW_FORCE_UPDATE)
             return;
+        var address = (string)message.Params![0]!;
 
         var notice = GlobalData.NoticeData.GetForceUpdateNotice()?.Content;
         PopupManager

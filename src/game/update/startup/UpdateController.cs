@@ -85,7 +85,7 @@ public class UpdateController : Controller
             _ => OnVersionFailure(),
             serverUrl: Config.versionServer
         );
-        message?.AutoRetry = true;
+        message!.AutoRetry = true;
     }
 
     /// <summary>Starts the full pack after an application update, else the start-up pack if it is missing.</summary>

@@ -7,7 +7,7 @@ public class UpdateModule : ModuleBase
     private LoginCallbackType _loginCallbackType;
 
     public override void SetData(params object[] paramsObjects) =>
-        _loginCallbackType = paramsObjects is [LoginCallbackType type, ..] ? type : LoginCallbackType.None;
+        _loginCallbackType = paramsObjects is [var type, ..] ? (LoginCallbackType)type : LoginCallbackType.None;
 
     public override void Init()
     {

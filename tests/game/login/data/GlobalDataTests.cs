@@ -9,14 +9,12 @@ public class GlobalDataTests : DataTest
     {
         Assert.False(GlobalData.ActivityModel.IsShowRedDot());
         Assert.Empty(GlobalData.ActivityModel.GetActivityVoList());
-        Assert.Equal(0, GlobalData.ActivityModel.ActivityCapsuleTemplateId());
         Assert.False(GlobalData.MissionModel.IsShowStarActivity() || GlobalData.MissionModel.IsShowPlayerBirthday());
         Assert.False(GlobalData.CardModel.ShowRedPoint || GlobalData.DepartmentData.CanLevelUpDepartment());
         Assert.False(GlobalData.RandomEventModel.CheckTrigger(7002, 7010));
         Assert.Equal(-1, GlobalData.NpcModel.GetNpcDialyInteractCnt());
         Assert.Equal(GuideStage.MainLine1_1Level_1_3Level_Stage, GuideManager.CurStage());
-        // No capsule event runs yet, which the model writes to the log as an error.
-        Assert.Equal(["ActivityCapsuleTemplateId is 0"], TakeErrors().Select(entry => entry.Message));
+        Assert.Empty(TakeErrors());
     }
 
     [Theory]

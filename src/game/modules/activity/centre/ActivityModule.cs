@@ -7,8 +7,8 @@ public sealed class ActivityModule : ModuleBase
 
     public override void SetData(params object[] paramsObjects)
     {
-        if (paramsObjects is [string jumpId, ..])
-            GlobalData.ActivityModel.ActivitySoleId = jumpId;
+        if (paramsObjects.Length > 0)
+            GlobalData.ActivityModel.ActivitySoleId = (string)paramsObjects[0];
     }
 
     public override void Init()

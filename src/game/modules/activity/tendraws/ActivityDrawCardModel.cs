@@ -30,9 +30,9 @@ public sealed class ActivityDrawCardModel : Model
     {
         var start = IsNewDrawCardTenContinuousActivity()
             ? GlobalData.PlayerModel.PlayerVo.CreateTime
-            : GlobalData.ActivityModel.AllActivityInfo!.UserActivityExtraInfo?.ActivityIsOpenOrTime.GetValueOrDefault(
+            : GlobalData.ActivityModel.AllActivityInfo!.UserActivityExtraInfo.ActivityIsOpenOrTime.GetValueOrDefault(
                 activitId
-            ) ?? 0;
+            );
         var hours = GlobalData.ActivityModel.GetActivityVo(ActivityType.ActivityTenDrawCard)?.OverdueTime ?? 0;
         return start + hours * TimeSpan.MillisecondsPerHour;
     }

@@ -68,7 +68,7 @@ public sealed partial class RecollectionController : Controller
     private static void TriggerStarActivityMission(int num)
     {
         if (GlobalData.MissionModel.IsHaveStarActivityMission)
-            GlobalData.MissionModel.MissionAttainmentModel?.AddStarRecallNum(num);
+            GlobalData.MissionModel.MissionAttainmentModel!.AddStarRecallNum(num);
     }
 
     private void ShowBuyDesc() => this.IfHere(() => View.ShowBuyDesc(_model.GetResetGem(), _model.GetResetLastGem()));

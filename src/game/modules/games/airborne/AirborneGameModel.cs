@@ -43,10 +43,10 @@ public sealed class AirborneGameModel : Model
             // A wave whose items all fall as nothing still takes its place in the order of waves.
             if (list.Count > 0)
             {
-                var rule = GameInfo?.GetGameJumpItemRulePB(list[0].ResourceId, list[0].Itemtype);
+                // Its first item was cut by this very rule.
+                var rule = GameInfo!.GetGameJumpItemRulePB(list[0].ResourceId, list[0].Itemtype)!;
                 Shuffle(list);
-                if (rule != null)
-                    SetItmeTimeLine(list, rule);
+                SetItmeTimeLine(list, rule);
             }
             RunningInfo.AddRunningItemsByGroupId(wave, list);
         }
@@ -100,8 +100,8 @@ public sealed class AirborneGameModel : Model
     public static void SetItmeTimeLine(List<AirborneGameRunningItemVo> list, GameJumpItemRulePB rulePb)
     {
         var appear = rulePb.AppearInfo;
-        Log.Info($"falling {rulePb.ItemType} {rulePb.ReourceId}: {appear?.Num}");
-        switch (appear?.AppearType)
+        Log.Info($"falling {rulePb.ItemType} {rulePb.ReourceId}: {appear.Num}");
+        switch (appear.AppearType)
         {
             case AppearTypeEnum.Frequency:
                 SetAppearFrequency(list, appear);

@@ -74,7 +74,7 @@ public sealed class LoveStoryController : Controller
                 Model.UpdateUserAppointment(res.UserAppointments);
                 GlobalData.PropModel.UpdateProps(res.UserItems);
                 if (GlobalData.MissionModel.IsHaveStarActivityMission)
-                    GlobalData.MissionModel.MissionAttainmentModel?.AddLoveDramaNum(
+                    GlobalData.MissionModel.MissionAttainmentModel!.AddLoveDramaNum(
                         res.UserAppointments.ActiveGates.Count
                     );
             },

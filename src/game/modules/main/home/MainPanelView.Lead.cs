@@ -30,7 +30,7 @@ public sealed partial class MainPanelView
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private bool isClick;
 
-    private static int Clothes(PlayerVo vo) => vo.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeClothes);
+    private static int Clothes(PlayerVo vo) => vo.Apparel[(int)DressUpTypePB.TypeClothes];
 
     public void SetMainLive2d(PlayerVo vo)
     {

@@ -107,7 +107,7 @@ public sealed partial class MainPanelView : View
 
     public void ChangeBackground()
     {
-        var backdrop = Player.Apparel.GetValueOrDefault((int)DressUpTypePB.TypeBackground);
+        var backdrop = Player.Apparel[(int)DressUpTypePB.TypeBackground];
         _bgRawImage.Texture = LoadBackground(GlobalData.FavorabilityMainModel.GetBgImageName(backdrop))
             ?? LoadBackground(FallbackBackground);
     }

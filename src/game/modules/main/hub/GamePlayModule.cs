@@ -25,8 +25,9 @@ public sealed class GamePlayModule : ModuleBase
     {
         if (paramsObjects is [string page, ..])
             showTargetPanel = page == "Shopping" ? GamePlayPanel.ShoppingPage : GamePlayPanel.BannerPage;
-        else if (paramsObjects is [bool showArrow, ..])
+        else if (paramsObjects is [var shown, ..])
         {
+            var showArrow = (bool)shown;
             Log.Error($"接首是否显示===>{showArrow}");
             _isShow = showArrow;
         }

@@ -16,11 +16,11 @@ internal static class PhoneTips
 
     static PhoneTips() => Loop.Resetting += () => (_waitToShows, _curTipsShow, _curTipTimer) = ([], null, null);
 
-    public static void ShowPhoneTipsWindow(Action? done)
+    public static void ShowPhoneTipsWindow(Action done)
     {
         if (GuideManager.CurStage() < GuideStage.ExtendDownloadStage)
         {
-            done?.Invoke();
+            done();
             return;
         }
         _waitToShows.Clear();
@@ -30,7 +30,7 @@ internal static class PhoneTips
             new UserPhoneTipDataReq(),
             res => Take(res, done),
             null,
-            _ => done?.Invoke()
+            _ => done()
         );
     }
 
@@ -60,8 +60,9 @@ internal static class PhoneTips
 
     public static void HandleShowWindow(List<MySmsOrCallVo> list)
     {
-        if (list is not [var entry, ..] || !list.Remove(entry))
+        if (list is not [var entry, ..])
             return;
+        list.RemoveAt(0);
         Open(entry);
         _curTipTimer = ClientTimer.Instance.DelayCall(Owners.NoScreen, () => ShowNext(list), Showing);
     }
@@ -102,19 +103,21 @@ internal static class PhoneTips
         notice.Close();
     }
 
-    private static void Take(UserPhoneTipDataRes res, Action? done)
+    private static void Take(UserPhoneTipDataRes res, Action done)
     {
         var phone = GlobalData.PhoneData;
         List<int> seen = [];
         foreach (var post in res.FriendCircles.Select(PhoneData.TransFriendCircleData).OfType<FriendCircleVo>())
         {
             phone.AddFriendCircleData(post);
-            Light(PhoneModeType.Friend, post.SceneId, seen);
+            Light(PhoneModeType.Friend);
+            seen.Add(post.SceneId);
         }
         foreach (var post in res.MicroBlogs.Select(PhoneData.TransWeiboData).OfType<WeiboVo>())
         {
             phone.AddWeiboData(post);
-            Light(PhoneModeType.Weibo, post.SceneId, seen);
+            Light(PhoneModeType.Weibo);
+            seen.Add(post.SceneId);
         }
         foreach (
             var entry in res.MsgOrCalls.Select(PhoneData.TransSmsOrCallData).Where(entry => !entry.IsPlayerTrigger)
@@ -128,8 +131,9 @@ internal static class PhoneTips
             }
             else
             {
+                Light(KindOf(entry));
                 phone.AddSmsOrCallData(entry);
-                Light(KindOf(entry), entry.SceneId, seen);
+                seen.Add(entry.SceneId);
             }
         }
         if (_waitToShows.Count > 0)
@@ -141,19 +145,16 @@ internal static class PhoneTips
         foreach (var entry in res.MsgOrCalls.Select(PhoneData.TransSmsOrCallData).Where(entry => entry.IsPlayerTrigger))
         {
             phone.AddSmsOrCallData(entry);
-            Light(KindOf(entry), entry.SceneId, seen);
+            seen.Add(entry.SceneId);
+            Light(KindOf(entry));
         }
         EliminatEsceneId(seen);
-        done?.Invoke();
+        done();
         HandleShowWindow(_waitToShows);
     }
 
     private static PhoneModeType KindOf(MySmsOrCallVo entry) =>
         entry.SceneId < PhoneData.FirstCallSceneId ? PhoneModeType.Sms : PhoneModeType.Call;
 
-    private static void Light(PhoneModeType tab, int sceneId, List<int> seen)
-    {
-        Util.SetIsRedPoint(PhoneBgView.RedPointKeys[tab], true);
-        seen.Add(sceneId);
-    }
+    private static void Light(PhoneModeType tab) => Util.SetIsRedPoint(PhoneBgView.RedPointKeys[tab], true);
 }

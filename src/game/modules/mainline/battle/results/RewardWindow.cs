@@ -136,7 +136,7 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
         if (!GlobalData.MissionModel.IsHaveStarActivityMission)
             return;
         var cards = GlobalData.CardModel;
-        GlobalData.MissionModel.MissionAttainmentModel?.BattleTriggerPopWindow([
+        GlobalData.MissionModel.MissionAttainmentModel!.BattleTriggerPopWindow([
             .. result.UserCards.Select(card => cards.GetUserCardById(card.CardId)!.Level),
         ]);
     }
