@@ -13,26 +13,31 @@ internal static class LoginTypeRows
         VeskLoginChanelType way,
         float width,
         string icon = "Image",
-        string label = "Text"
+        string label = "Text",
+        bool arrow = true
     )
     {
         var store = DataManager.Instance;
         if (!store.dicTypeToImage.TryGetValue(way, out var sprite))
             return null;
-        var row = Create(parent, $"{store.VeskSdkPath}/{Template}", width);
+        var row = Create(parent, $"{store.VeskSdkPath}/{Template}", width, arrow);
         SetIcon(row.Find<Image>(icon), sprite);
         row.Find<Text>(label).Value = VeskUtil.TextOf(store.dicTypeToText[way]);
         row.Name = $"{way}";
         return row;
     }
 
-    /// <summary>A row from the template, given <paramref name="width"/> in portrait, where the list is a column.</summary>
-    public static SceneObject Create(SceneObject parent, string template, float width)
+    /// <summary>
+    /// A row from the template, given <paramref name="width"/> in portrait, where the list is a column, and there its
+    /// arrow at its own size unless <paramref name="arrow"/> is cleared.
+    /// </summary>
+    public static SceneObject Create(SceneObject parent, string template, float width, bool arrow = true)
     {
         var row = RowTemplates.Instantiate(template, parent);
         if (!DataManager.Instance.isLandscape)
         {
-            row.Find<Image>("RightArrow").SetNativeSize();
+            if (arrow)
+                row.Find<Image>("RightArrow").SetNativeSize();
             row.Box.Size = new(width, row.Box.Height);
         }
         return row;
