@@ -7,7 +7,10 @@ internal static class LoginTypeRows
 {
     public const string Template = "OverSeas/LoginTypeItem";
 
-    /// <summary>A row under the parent with the way's icon and label, or none when the way has no icon.</summary>
+    /// <summary>
+    /// A row under the parent with the way's icon and label, or none when the way has no icon; in portrait its arrow is
+    /// at its own size unless <paramref name="arrow"/> is cleared.
+    /// </summary>
     public static SceneObject? Create(
         SceneObject parent,
         VeskLoginChanelType way,
@@ -20,28 +23,30 @@ internal static class LoginTypeRows
         var store = DataManager.Instance;
         if (!store.dicTypeToImage.TryGetValue(way, out var sprite))
             return null;
-        var row = Create(parent, $"{store.VeskSdkPath}/{Template}", width, arrow);
+        var row = RowTemplates.Instantiate($"{store.VeskSdkPath}/{Template}", parent);
+        if (!store.isLandscape)
+        {
+            if (arrow)
+                ShowArrow(row);
+            row.Box.Size = new(width, row.Box.Height);
+        }
         SetIcon(row.Find<Image>(icon), sprite);
         row.Find<Text>(label).Value = VeskUtil.TextOf(store.dicTypeToText[way]);
         row.Name = $"{way}";
         return row;
     }
 
-    /// <summary>
-    /// A row from the template, given <paramref name="width"/> in portrait, where the list is a column, and there its
-    /// arrow at its own size unless <paramref name="arrow"/> is cleared.
-    /// </summary>
-    public static SceneObject Create(SceneObject parent, string template, float width, bool arrow = true)
+    /// <summary>A row from the template, given <paramref name="width"/> in portrait, where the list is a column.</summary>
+    public static SceneObject Create(SceneObject parent, string template, float width)
     {
         var row = RowTemplates.Instantiate(template, parent);
         if (!DataManager.Instance.isLandscape)
-        {
-            if (arrow)
-                row.Find<Image>("RightArrow").SetNativeSize();
             row.Box.Size = new(width, row.Box.Height);
-        }
         return row;
     }
+
+    /// <summary>The arrow of a portrait row at its own size.</summary>
+    public static void ShowArrow(SceneObject row) => row.Find<Image>("RightArrow").SetNativeSize();
 
     /// <summary>The sprite at its own size, then the scale when one is given.</summary>
     public static void SetIcon(Image image, string sprite, float? scale = null)
