@@ -432,10 +432,10 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                 client.AddReply(reply, _ => OnRePlaySuccess(), OnNetError);
                 return;
             case VeskSubmitType.suggest:
+                VeskCSCLoadingView.ShowLoading();
                 var advice = Player(new SimpleAdviceReq());
                 advice.Content = detail;
                 advice.Attachments.Add(pictures);
-                VeskCSCLoadingView.ShowLoading();
                 client.AddSuggest(advice, _ => OnSuggestSuccess(), OnNetError);
                 return;
         }
