@@ -52,7 +52,7 @@ public class VeskCSCFileUtil
                 .Select(file => Listed(file).Replace('\\', '/')),
         ];
         foreach (var sub in Directory.GetDirectories(path))
-            found.AddRange(GetAllFiles(sub, exName) ?? []);
+            found.AddRange(GetAllFiles(sub, exName)!);
         return found;
     }
 

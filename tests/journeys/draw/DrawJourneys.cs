@@ -76,7 +76,8 @@ public class DrawJourneys
         var tickets = Tickets(player);
         player.Server.Arrange(role => role.Pay(Award.Item(WorldItems.StarTicket, tickets)));
 
-        player.Restart().Tap("DrawCardBtn").Tap("GemUI/GemTenBtn").WaitForText("enough Star Tickets");
+        // A tab's countdown writes its time left at its first step, a second after the screen opens.
+        player.Restart().Tap("DrawCardBtn").Tap("GemUI/GemTenBtn").WaitForText("enough Star Tickets").Wait(1.2f);
         player.Shot("draw/no tickets").Tap("CancelBtn").AssertHoldingsMatchServer();
 
         Assert.Equal(0, player.Server.Requests.Count(DrawPath));

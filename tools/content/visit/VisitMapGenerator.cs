@@ -97,12 +97,15 @@ public sealed class VisitMapGenerator : IGenerator
         canvas.Restore();
     }
 
-    /// <summary>A curving path from below the first stop to above the last, with a dashed line down its middle.</summary>
+    /// <summary>
+    /// A curving path from below the first stop to the last, with a dashed line down its middle. Past the last stop
+    /// it turns off the map's right edge, so that it stays clear of the weather and its tip at the top of the screen.
+    /// </summary>
     private static void Road(SKCanvas canvas)
     {
         var points = Stops.Select(OnCanvas).ToList();
         points.Insert(0, new SKPoint(points[0].X + 160, Height + 40));
-        points.Add(new SKPoint(points[^1].X - 160, points[^1].Y - 420));
+        points.Add(new SKPoint(Width + 120, points[^1].Y - 110));
         Roads.Paint(canvas, points, 96);
 
         using var pad = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 70), IsAntialias = true };

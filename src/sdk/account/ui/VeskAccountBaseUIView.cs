@@ -113,16 +113,20 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
     }
 
     /// <summary>
-    /// Colours a background from the style and shows its picture and corners, the corners at the scale given and the
-    /// picture too unless <paramref name="scalesPicture"/> is off.
+    /// Shows a background's picture, colours the background from the style and shows its corners, the corners at the
+    /// scale given and the picture too unless <paramref name="scalesPicture"/> is off.
     /// </summary>
     protected void InitBackground(float ornamentScale, string root = "bg", bool scalesPicture = true)
     {
+        Ornament(BackGroundImage, scalesPicture);
         LoadUISettingImageColor(BackGroundColor, root);
-        foreach (var ornament in Ornaments)
+        foreach (var corner in Ornaments.Skip(1))
+            Ornament(corner, scales: true);
+
+        void Ornament(VeskAccountBaseSetting ornament, bool scales)
         {
             LoadUISettingImage(ornament, $"{root}/{ornament}", changeImageShow: true);
-            if (scalesPicture || ornament != BackGroundImage)
+            if (scales)
                 LoadUIChangeImageScale($"{root}/{ornament}", ornamentScale);
         }
     }

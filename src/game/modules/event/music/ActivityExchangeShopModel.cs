@@ -29,10 +29,11 @@ public sealed class ActivityExchangeShopModel : Model
     public void InitUserInfo(ActivityVo curActivity)
     {
         _exchangeShopUserInfo = [.. _exchangeShopRules.Select(rule => new ActivityExchangeShopVo(rule))];
+        // The event's user data is stored before its models are made.
         var bought = GlobalData
-            .ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)
-            ?.UserBuyActivityMalls;
-        foreach (var record in bought?.Where(record => record.ActivityId == curActivity.ActivityId).ToList() ?? [])
+            .ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)!
+            .UserBuyActivityMalls;
+        foreach (var record in bought.Where(record => record.ActivityId == curActivity.ActivityId).ToList())
             UpdateUserData(curActivity.ActivityId, record);
     }
 

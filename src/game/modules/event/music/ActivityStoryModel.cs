@@ -26,10 +26,11 @@ public sealed class ActivityStoryModel : Model
     public void InitUserData(ActivityVo curActivity)
     {
         _userStoryInfo = [.. _rule.Select(rule => new ActivityStoryVo(rule))];
+        // The event's user data is stored before its models are made.
         var records = GlobalData
-            .ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)
-            ?.UserActivityPlotInfos;
-        foreach (var record in records?.ToList() ?? [])
+            .ActivityModel.GetActivityTemplateListRes(curActivity.ActivityType)!
+            .UserActivityPlotInfos;
+        foreach (var record in records.ToList())
             UpdateUserData(record);
         SetFirstStory();
         SetCanEnterStory();

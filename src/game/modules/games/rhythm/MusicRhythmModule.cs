@@ -17,8 +17,8 @@ public sealed class MusicRhythmModule : UpdatableModuleBase
     /// <summary>The level, and for a practice song of the training room a second parameter, true.</summary>
     public override void SetData(params object[] paramsObjects)
     {
-        if (paramsObjects is [ActivityMusicVo vo, ..])
-            _musicVo = vo;
+        if (paramsObjects.Length > 0)
+            _musicVo = (ActivityMusicVo)paramsObjects[0];
         _isPractice = paramsObjects is [_, true, ..];
     }
 

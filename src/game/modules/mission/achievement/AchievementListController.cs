@@ -29,11 +29,8 @@ public sealed class AchievementListController : Controller
 
     public override void OnMessage(Message message)
     {
-        if (
-            message.Name == MessageConst.CMD_TASK_RECEIVE_ACTREWARD
-            && message.Params is [var type, var weight, var lead]
-        )
-            ReceiveActReward((MissionTypePB)type!, (int)weight!, (PlayerPB)lead!);
+        if (message.Name == MessageConst.CMD_TASK_RECEIVE_ACTREWARD)
+            ReceiveActReward((MissionTypePB)message.Params![0]!, (int)message.Params[1]!, (PlayerPB)message.Params[2]!);
     }
 
     public void SetView(int id)

@@ -35,7 +35,7 @@ public sealed class AchievementModule : ModuleBase
                 }
                 _achievementChoosePanel.Hide();
                 _achiementListPanel.Show(0);
-                _achiementListPanel.SetRoleItem(message.Body is int lead ? lead : 0);
+                _achiementListPanel.SetRoleItem(message.Body is null ? 0 : (int)message.Body);
                 break;
             case MessageConst.CMD_ACHIEVEMENTBACK:
                 _achiementListPanel!.Hide();

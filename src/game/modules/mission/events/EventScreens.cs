@@ -230,10 +230,10 @@ internal static class EventScreens
         Action<MissionTypePB, int> claim
     )
     {
-        if (message.Name == selectDay && message.Body is int day)
-            select(day);
-        else if (message.Name == activeReward && message.Params is [MissionTypePB type, int weight])
-            claim(type, weight);
+        if (message.Name == selectDay)
+            select((int)message.Body!);
+        else if (message.Name == activeReward)
+            claim((MissionTypePB)message.Params![0]!, (int)message.Params[1]!);
     }
 
     /// <summary>Asks for a task's awards, behind the loading overlay; only a task that waits to be claimed.</summary>

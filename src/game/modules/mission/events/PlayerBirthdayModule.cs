@@ -19,17 +19,14 @@ public sealed class PlayerBirthdayModule : ModuleBase
     /// <summary>Without a day, the one selected last stays.</summary>
     public override void SetData(params object[] paramsObjects)
     {
-        if (paramsObjects is [int day, ..])
-            GlobalData.MissionModel.PlayerBirthdayMissionsDay = Math.Min(day, EventScreens.MostDays);
+        if (paramsObjects.Length > 0)
+            GlobalData.MissionModel.PlayerBirthdayMissionsDay = Math.Min((int)paramsObjects[0], EventScreens.MostDays);
     }
 
     public override void OnMessage(Message message)
     {
-        if (
-            message.Name == MessageConst.CMD_PLAYERBITTHDAY_SHOW_TOPBAR_AND_BACKBTN
-            && message.Params is [bool show, ..]
-        )
-            _panel.IsShowBackBtnAndTopBar(show);
+        if (message.Name == MessageConst.CMD_PLAYERBITTHDAY_SHOW_TOPBAR_AND_BACKBTN)
+            _panel.IsShowBackBtnAndTopBar((bool)message.Params![0]!);
     }
 
     public override void OnShow(float delay)

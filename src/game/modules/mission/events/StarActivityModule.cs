@@ -15,14 +15,14 @@ public sealed class StarActivityModule : ModuleBase
     /// <summary>Without a day, the one selected last stays.</summary>
     public override void SetData(params object[] paramsObjects)
     {
-        if (paramsObjects is [int day, ..])
-            GlobalData.MissionModel.Day = Math.Min(day, EventScreens.MostDays);
+        if (paramsObjects.Length > 0)
+            GlobalData.MissionModel.Day = Math.Min((int)paramsObjects[0], EventScreens.MostDays);
     }
 
     public override void OnMessage(Message message)
     {
-        if (message.Name == MessageConst.CMD_STAR_ACTIVITY_SHOW_TOPBAR_AND_BACKBTN && message.Params is [bool show, ..])
-            _panel.GuideIsShowBackBtnAndTopBar(show);
+        if (message.Name == MessageConst.CMD_STAR_ACTIVITY_SHOW_TOPBAR_AND_BACKBTN)
+            _panel.GuideIsShowBackBtnAndTopBar((bool)message.Params![0]!);
     }
 
     public override void OnShow(float delay)

@@ -19,21 +19,21 @@ public sealed class ShopModule : ModuleBase
 
     public override void SetData(params object[] paramsObjects)
     {
-        if (paramsObjects is [int page, ..] && page >= 0)
-            _jumpTarget = page;
+        if (paramsObjects.Length > 0 && (int)paramsObjects[0] >= 0)
+            _jumpTarget = (int)paramsObjects[0];
     }
 
     /// <summary>A page given on entering the shop again while it is loaded leaves the page shown as it is.</summary>
     public override void OnShow(float delay)
     {
         base.OnShow(delay);
-        _shopMainPanel?.Show(0);
+        _shopMainPanel!.Show(0);
     }
 
     public override void OnHide()
     {
         base.OnHide();
-        _shopMainPanel?.Hide();
+        _shopMainPanel!.Hide();
     }
 
     public override void OnMessage(Message message)
@@ -41,10 +41,10 @@ public sealed class ShopModule : ModuleBase
         switch (message.Name)
         {
             case MessageConst.CMD_MALL_ENTERTOBUYGEM:
-                _shopMainPanel?.Hide();
+                _shopMainPanel!.Hide();
                 break;
             case MessageConst.CMD_MALL_BACKTOMAIN:
-                _shopMainPanel?.GoBack();
+                _shopMainPanel!.GoBack();
                 break;
         }
     }

@@ -47,24 +47,30 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
             for (var i = 0; i < _clickTypes.Length; i++)
             {
                 var click = _clickTypes[i];
-                var item = AddItem(_forPwdBtnImages[i], _forPwdBtnTexts[i], () => OnClick(click, ""));
+                var item = NewItem();
+                Fill(item, _forPwdBtnImages[i], _forPwdBtnTexts[i]);
+                item.GetComponent<Button>().Clicked += () => OnClick(click, "");
                 if (Store.isLandscape)
                 {
                     LoadUISettingTextColor(BtnCharColor, item.Find<Text>("Group/Text"));
                     LoadUISettingImageColor(BtnColor, item.GetComponent<Image>());
                 }
+                _itemList.Add(item);
             }
         else
             foreach (var (i, type) in _chinaLoginTypes.Index())
             {
                 if (!Store.veskLoginMoreChanelTypes.Contains(type))
                     continue;
-                var item = AddItem(_loginImages[i], _loginTexts[i], () => OnClick(ClickType.LoginMore, $"{type}"));
-                item.Name = $"{type}";
+                var item = NewItem();
                 LoadUISettingImageColor(
                     type == VeskLoginChanelType.WX ? WXBackColor : QQBackColor,
                     item.GetComponent<Image>()
                 );
+                Fill(item, _loginImages[i], _loginTexts[i]);
+                item.Name = $"{type}";
+                item.GetComponent<Button>().Clicked += () => OnClick(ClickType.LoginMore, item.Name);
+                _itemList.Add(item);
             }
         SetTitles();
     }
@@ -81,16 +87,15 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
             _hintText = Find<Text>("childView/HintText");
     }
 
-    private SceneObject AddItem(string sprite, string text, Action click)
+    private SceneObject NewItem() => RowTemplates.Instantiate($"{Store.VeskSdkPath}/ChooseBtnItem", _loginGroup);
+
+    /// <summary>The item's icon at its own size, then its text.</summary>
+    private static void Fill(SceneObject item, string sprite, string text)
     {
-        var item = RowTemplates.Instantiate($"{Store.VeskSdkPath}/ChooseBtnItem", _loginGroup);
         var icon = item.Find<Image>("Group/GameObject/Icon");
         icon.Sprite = VeskUtil.LoadSprite(sprite);
         icon.SetNativeSize();
         item.Find<Text>("Group/Text").Value = VeskUtil.TextOf(text);
-        item.GetComponent<Button>().Clicked += click;
-        _itemList.Add(item);
-        return item;
     }
 
     private void SetTitles()

@@ -44,9 +44,7 @@ public sealed class VeskForgetPwdController : AccountController<VeskForgetPwdVie
     {
         VeskSDKLoadingView.CloseLoading();
         VeskPopupManager.Instance.ShowText("Common/ResetPwdSuccess");
-        var password = _newPwd;
-        _newPwd = "";
-        AccountManager.Instance.Login(_account, password, Store.AndroididUuid, Store.ImeiIdfa, LoginSuccess, LoginFail);
+        AccountManager.Instance.Login(_account, _newPwd, Store.AndroididUuid, Store.ImeiIdfa, LoginSuccess, LoginFail);
     }
 
     private void LoginSuccess(UserRes res) => Facade.CompleteLogin(res);

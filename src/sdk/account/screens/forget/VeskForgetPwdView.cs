@@ -33,14 +33,14 @@ public sealed class VeskForgetPwdView : VeskAccountBaseUIView
     public void SetData(bool isPhoneType)
     {
         _isPhoneType = isPhoneType;
-        if (_accountNumberLabel is not null && _verificationCodeLabel is not null && _newPasswordLabel is not null)
+        if (!Store.isLandscape)
         {
             SetText(
-                _accountNumberLabel,
+                _accountNumberLabel!,
                 isPhoneType ? "Common/UserCenter/BingPhoneTitle" : "Common/UserCenter/BingMailTitle"
             );
-            SetText(_verificationCodeLabel, "Common/ChooseForgetPwd/CodeLabel");
-            SetText(_newPasswordLabel, "Common/UserCenter/ChangePass/NewPassTitle");
+            SetText(_verificationCodeLabel!, "Common/ChooseForgetPwd/CodeLabel");
+            SetText(_newPasswordLabel!, "Common/UserCenter/ChangePass/NewPassTitle");
         }
         (_accountNumber.ContentType, _accountNumber.CharacterLimit) = isPhoneType
             ? (ContentType.Integer, VeskLoginWithPhonePanel.PHONE_MAX)

@@ -19,7 +19,12 @@ internal static class LoginTypeRows
         var store = DataManager.Instance;
         if (!store.dicTypeToImage.TryGetValue(way, out var sprite))
             return null;
-        var row = Create(parent, $"{store.VeskSdkPath}/{Template}", width);
+        var row = RowTemplates.Instantiate($"{store.VeskSdkPath}/{Template}", parent);
+        if (!store.isLandscape)
+        {
+            ShowArrow(row);
+            row.Box.Size = new(width, row.Box.Height);
+        }
         SetIcon(row.Find<Image>(icon), sprite);
         row.Find<Text>(label).Value = VeskUtil.TextOf(store.dicTypeToText[way]);
         row.Name = $"{way}";
@@ -31,12 +36,12 @@ internal static class LoginTypeRows
     {
         var row = RowTemplates.Instantiate(template, parent);
         if (!DataManager.Instance.isLandscape)
-        {
-            row.Find<Image>("RightArrow").SetNativeSize();
             row.Box.Size = new(width, row.Box.Height);
-        }
         return row;
     }
+
+    /// <summary>The arrow of a portrait row at its own size.</summary>
+    public static void ShowArrow(SceneObject row) => row.Find<Image>("RightArrow").SetNativeSize();
 
     /// <summary>The sprite at its own size, then the scale when one is given.</summary>
     public static void SetIcon(Image image, string sprite, float? scale = null)

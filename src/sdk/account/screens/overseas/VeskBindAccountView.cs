@@ -69,6 +69,7 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
             {
                 state.SceneObject.SetActive(true);
                 row.Find("TopLine").DestroyNow();
+                LoginTypeRows.ShowArrow(row);
             }
             if (Store.dicTypeToImage.TryGetValue(way, out var sprite))
                 LoginTypeRows.SetIcon(row.Find<Image>(icon), sprite, 0.6f);
@@ -180,7 +181,9 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
             _middleContent.GetComponent<ScrollView>().Horizontal = false;
             _content = Find("childView/MiddleContent/Viewport/Content");
             var column = _content.GetOrAddComponent<ColumnLayout>();
+            column.Enabled = true;
             (column.Padding, column.Spacing, column.ChildAlignment) = (new(2), 2, Alignment.TopLeft);
+            (column.ControlWidth, column.ControlHeight) = (false, false);
             (_navigationGroup, _middleGroup) = (Find("childView/NavigationGroup"), Find("childView/MiddleGroup"));
             _navigationGroup.DestroyNow();
             _middleGroup.DestroyNow();
@@ -189,7 +192,8 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
         {
             _hintText = Find<Text>("childView/HintText");
             _content = Find("childView/MiddleGroup/Viewport/Content");
-            var column = _content.GetOrAddComponent<ColumnLayout>();
+            var column = _content.GetComponent<ColumnLayout>();
+            column.Enabled = true;
             (column.Padding, column.Spacing, column.ChildAlignment) = (new(0, 2, 0, 2), 2, Alignment.TopLeft);
             (column.ControlWidth, column.ControlHeight) = (false, false);
         }

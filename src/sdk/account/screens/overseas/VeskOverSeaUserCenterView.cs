@@ -87,6 +87,7 @@ public sealed class VeskOverSeaUserCenterView : VeskAccountBaseUIView
             {
                 row.Find("TopLine").DestroyNow();
                 row.Find("BottomLine").DestroyNow();
+                LoginTypeRows.ShowArrow(row);
             }
             LoginTypeRows.SetIcon(row.Find<Image>("Image"), sprite, 0.7f);
             var text = row.Find<Text>("Text");

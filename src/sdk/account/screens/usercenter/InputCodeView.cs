@@ -206,8 +206,14 @@ public sealed class InputCodeView : VeskAccountBaseUIView
     {
         SetText(_msgTxt, "Common/UserCenter/InputCode");
         _historyTxt.Value = phoneOrMailNumber;
-        if (_type is < Binding.BindPhone or > Binding.UnbindMail)
-            return;
+        if (_type is >= Binding.BindPhone and <= Binding.UnbindMail)
+            ShowType();
+        _CodeInPut.Focus();
+    }
+
+    // The texts of the code type, the title moved down last.
+    private void ShowType()
+    {
         string[] titles =
         [
             "Common/UserCenter/BingPhone",
@@ -231,7 +237,6 @@ public sealed class InputCodeView : VeskAccountBaseUIView
         _historyTxt.Value =
             _type == Binding.UnbindPhone ? VeskUserCenterView.Masked(phoneOrMailNumber) : phoneOrMailNumber;
         InitTitle(_titleTxt);
-        _CodeInPut.Focus();
     }
 
     public override void Show(float delay)

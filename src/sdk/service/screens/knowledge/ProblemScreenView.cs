@@ -12,7 +12,7 @@ public abstract class ProblemScreenView : VeskCSCBaseUIView
     {
         if (Store.isLandscape)
         {
-            Box.AnchoredPosition = new(LandscapeX, 0);
+            SceneObject.LocalPosition = new(LandscapeX, 0);
             SceneObject.Parent!.Parent!.Find("Root").MoveToBack();
         }
         SceneObject.SetActive(true);

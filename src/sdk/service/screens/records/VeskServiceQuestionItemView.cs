@@ -88,7 +88,7 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
     /// <summary>Marks the newest message read here; the conversation tells the server.</summary>
     public void ChangeReadState()
     {
-        if (_ticketCreate?.NewestContent() is { } newest)
+        if (_ticketCreate!.NewestContent() is { } newest)
             newest.read = 1;
     }
 
@@ -125,11 +125,7 @@ public sealed class VeskServiceQuestionItemView : VeskCSCBaseUIView
     }
 
     /// <summary>An invisible control takes taps over its whole box.</summary>
-    internal static void GiveHitArea(Button button)
-    {
-        if (button.SceneObject.TryGetComponent<Graphic>() is null)
-            button.SceneObject.AddComponent<VeskSDKEmpty4Raycast>();
-    }
+    internal static void GiveHitArea(Button button) => button.SceneObject.GetOrAddComponent<VeskSDKEmpty4Raycast>();
 
     private void Pressed(string name)
     {

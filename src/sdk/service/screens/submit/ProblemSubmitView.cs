@@ -115,6 +115,8 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         SetKey($"{NameRow}/name", "VESK_CSC_ADDTICKET_NAME");
         Find<Text>($"{NameRow}/value").Value = _otherInfo;
         var form = FormOf(_type);
+        var title = Find<Text>("titleText");
+        title.Value = form.Title.Length == 0 ? "" : VeskUtil.TextOf(form.Title);
         Show(form.Shown);
         foreach (var field in form.Fields)
             Field(field);
@@ -123,9 +125,8 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                 "VESK_CSC_ADDADVICE_TIP" + Store.gameType.ToString(CultureInfo.InvariantCulture)
             );
         Detail(form.DetailName, form.DetailHint);
-        var title = form.Title;
         Place(SubmitLayout.Of(_type).In(Store.isLandscape));
-        Find<Text>("titleText").Value = Titled(title.Length == 0 ? "" : VeskUtil.TextOf(title));
+        title.Value = Titled(title.Value);
     }
 
     private void Show(params string[] paths)
@@ -435,7 +436,7 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
                 return;
             case VeskSubmitType.suggest:
                 var advice = Player(new SimpleAdviceReq());
-                (advice.Content, advice.Attachments.Capacity) = (detail, pictures.Count);
+                advice.Content = detail;
                 advice.Attachments.Add(pictures);
                 VeskCSCLoadingView.ShowLoading();
                 client.AddSuggest(advice, _ => OnSuggestSuccess(), OnNetError);
