@@ -77,6 +77,7 @@ public sealed class EffectTests : CommonTest
     {
         var outline = Add<GeometryShader>();
         (outline.IsShowLine, outline.BrushSize) = (showsLines, 10);
+        outline.Camera = new SceneObject("Eye").AddComponent<Camera>();
         outline.OreMesh = new()
         {
             Vertices = Square,

@@ -46,7 +46,7 @@ public sealed class EffectJourneys
             masked.Mask = ResourceManager.Load<Texture>("Prop/particular/30001");
             masked.Scale = new(2);
             var line = new SceneObject("Line", Main.GuideCanvas.SceneObject).AddComponent<LineDotRenderer>();
-            (line.BrushSize, line.positionCount) = (16, 10);
+            (line.BrushSize, line.Camera, line.positionCount) = (16, Camera.Main, 10);
             for (var i = 0; i < line.positionCount; i++)
                 line.SetPosition(i, new(i * 60 - 270, -800 + i * i * 3, 0));
             Picture("Prize", "Prop/1003", new(250, -250), 200).AddComponent<ItemShowEffect>().OnShowEffect(0.2f);

@@ -50,7 +50,7 @@ public class GeometryShader : Component
         if (_updateDelay >= 0)
             return;
         _updateDelay = UpdateDelayMax;
-        Quads.Face(_renderer!.Mesh!, _vertices, BrushSize, SceneObject, Camera);
+        Quads.Face(_renderer!.Mesh!, _vertices, BrushSize, SceneObject, Camera!);
     }
 
     private void BuildOutline()

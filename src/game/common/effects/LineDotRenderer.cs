@@ -58,7 +58,7 @@ public class LineDotRenderer : Component
         if (_updateDelay >= 0)
             return;
         _updateDelay = UpdateDelayMax;
-        Quads.Face(_mesh!, _vertices!, BrushSize, SceneObject, Camera);
+        Quads.Face(_mesh!, _vertices!, BrushSize, SceneObject, Camera!);
     }
 
     /// <summary>Once only: a renderer set up by an earlier count keeps the points it has.</summary>

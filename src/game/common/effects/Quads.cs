@@ -33,9 +33,9 @@ internal static class Quads
         mesh.Vertices.Chunk(Corners).Select(corners => corners.Aggregate(Vector3.Add) / Corners);
 
     /// <summary>Turns each square of the mesh, in place, towards the camera.</summary>
-    public static void Face(Mesh mesh, IReadOnlyList<Vector3> centres, float side, SceneObject owner, Camera? camera)
+    public static void Face(Mesh mesh, IReadOnlyList<Vector3> centres, float side, SceneObject owner, Camera camera)
     {
-        var eye = new Vector3(Screen.Size / 2 + (camera?.Pan ?? Vector2.Zero), -CameraDistance);
+        var eye = new Vector3(Screen.Size / 2 + camera.Pan, -CameraDistance);
         for (var piece = 0; piece < centres.Count; piece++)
         {
             var world = new Vector3(owner.WorldPosition, 0) + centres[piece] * owner.LocalScale.X;

@@ -29,14 +29,15 @@ public sealed class ActivityAwardsItem : Component
         _frame ??= Find<Frame>("BigFrame");
     }
 
-    /// <summary>One row per award under <paramref name="parent"/>, in order.</summary>
-    internal static void Fill(View owner, SceneObject parent, IEnumerable<RewardVo> awards)
+    /// <summary>One row per award under <paramref name="parent"/>, in order; at scale 1 when <paramref name="atScaleOne"/>.</summary>
+    internal static void Fill(View owner, SceneObject parent, IEnumerable<RewardVo> awards, bool atScaleOne = false)
     {
         var template = owner.GetPrefab(Path);
         foreach (var award in awards)
         {
             var row = template.Clone(parent);
-            row.LocalScale = Vector2.One;
+            if (atScaleOne)
+                row.LocalScale = Vector2.One;
             row.GetOrAddComponent<ActivityAwardsItem>().SetData(award);
         }
     }

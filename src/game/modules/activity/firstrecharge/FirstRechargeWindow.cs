@@ -17,7 +17,7 @@ public sealed class FirstRechargeWindow : Window
             Find<ScrollView>("GetAward/Content").Elastic = true;
             parent.Box.Pivot = new Vector2(0, 0.5f);
         }
-        ActivityAwardsItem.Fill(this, parent, list.Select(vo => vo.RewardVo));
+        ActivityAwardsItem.Fill(this, parent, list.Select(vo => vo.RewardVo), atScaleOne: true);
     }
 
     protected override void OnClickOutside(SceneObject go) { }

@@ -26,10 +26,7 @@ public sealed partial class EvolutionWindow
     private Texture? Head => _vo.CardAppointmentRuleVo is { } date ? CardArt.Load(date.SmallPicPath) : null;
 
     private int ItemsPerCopy =>
-        GlobalData
-            .CardModel.GetCardResolveRule(_vo.CardVo.Credit, _vo.CardVo.Player)
-            ?.EvoResolve.GetValueOrDefault(EvolutionItem)
-        ?? 0;
+        GlobalData.CardModel.GetCardResolveRule(_vo.CardVo.Credit, _vo.CardVo.Player)!.EvoResolve[EvolutionItem];
 
     private void InitPaymentChoice()
     {

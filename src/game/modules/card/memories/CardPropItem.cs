@@ -10,7 +10,7 @@ public sealed class CardPropItem : Component, IClickHandler
     private RawImage _cardImage = null!;
     private SceneObject _recollectionCountImage = null!;
 
-    private UserCardVo? Owned => _data is null ? null : GlobalData.CardModel.GetUserCardById(_data.CardId);
+    private UserCardVo? Owned => GlobalData.CardModel.GetUserCardById(_data!.CardId);
 
     public void SetData(RecollectionCardDropVo entry)
     {

@@ -114,7 +114,7 @@ public sealed partial class RecollectionController : Controller
             OnChallengeSuccess,
             null
         );
-        _httpMessage?.CustomerData = challengeNum;
+        _httpMessage!.CustomerData = challengeNum;
     }
 
     // The reply's steps alternate between the player's data and the screen: those of the screen run while it is here.

@@ -353,7 +353,7 @@ public sealed class LoveStoryView : View
     }
 
     private static string Megabytes(CacheVo pack) =>
-        Math.Round((pack.sizeList?.Sum() ?? 0) / BytesPerMegabyte, 2)
+        Math.Round(pack.sizeList!.Sum() / BytesPerMegabyte, 2)
             .ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>What a tap on the end photo decides from: the last passed gate, and whether the photo is owned.</summary>

@@ -77,7 +77,7 @@ public sealed class FavorabilityMainModule : ModuleBase
                 MainPanel().Show(0);
                 break;
             case MessageConst.CMD_FACORABLILITY_BACKTOFAVORABILITY:
-                _favorabilityMainPanel?.Hide();
+                _favorabilityMainPanel!.Hide();
                 _favorabilityEnternPanel?.Show(0);
                 break;
             case MessageConst.MODULE_FACORABLILITY_ON_SHOW_NPC_INFO:
@@ -164,8 +164,8 @@ public sealed class FavorabilityMainModule : ModuleBase
             _favorabilityNpcInfoPanel?.Destroy();
             _favorabilityNpcInfoPanel = null;
         }
-        _favorabilityMainPanel?.OnShowMainBtn();
-        _favorabilityMainPanel?.ShowBackBtn();
+        _favorabilityMainPanel!.OnShowMainBtn();
+        _favorabilityMainPanel.ShowBackBtn();
     }
 
     /// <summary>Dress-up reads the visits played for the backdrops that they open.</summary>

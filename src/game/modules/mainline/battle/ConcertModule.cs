@@ -149,7 +149,7 @@ public abstract class ConcertModule : ModuleBase
     /// <summary>Starts the same level over.</summary>
     public void Reset()
     {
-        _currentPanel?.Destroy();
+        _currentPanel!.Destroy();
         (_currentPanel, _superStarPanel, _step, Power) = (null, null, Step.Opening, 0);
         SetProgress(0, MaxPower, isReset: ResetsBarAtOnce);
         Model.Reset();
@@ -306,7 +306,7 @@ public abstract class ConcertModule : ModuleBase
 
     private void OpenResult(Step step, Panel panel, bool hideBar)
     {
-        _currentPanel?.Destroy();
+        _currentPanel!.Destroy();
         Open(step, panel);
         _battleFinalBg.Show();
         if (hideBar)

@@ -13,7 +13,7 @@ public sealed class FriendsCircleView : View
     private int _selectSceneId;
     private SceneObject? _selectObj;
 
-    private IEnumerable<FriendCircleVo> Candidates => _data?.Where(post => IsPlayers(post) && !post.PublishState) ?? [];
+    private IEnumerable<FriendCircleVo> Candidates => _data!.Where(post => IsPlayers(post) && !post.PublishState);
 
     public void SetData(List<FriendCircleVo> data)
     {
@@ -38,7 +38,7 @@ public sealed class FriendsCircleView : View
     {
         _data = data;
         var post = data.Find(post => post.SceneId == _selectSceneId);
-        if (post is null || _selectObj?.TryGetComponent<FriendsCircleItem>() is not { } item || item.Shown != post)
+        if (post is null || _selectObj!.TryGetComponent<FriendsCircleItem>() is not { } item || item.Shown != post)
             return;
         item.SetComment(post);
     }
@@ -87,7 +87,7 @@ public sealed class FriendsCircleView : View
     public void ShowReplay(int sceneId, SceneObject obj, List<int> ids)
     {
         (_selectSceneId, _selectObj) = (sceneId, obj);
-        var post = _data?.Find(post => post.SceneId == sceneId);
+        var post = _data!.Find(post => post.SceneId == sceneId);
         if (post is null)
         {
             Log.Error("ShowReplay info is null");

@@ -127,7 +127,7 @@ public partial class L2DModel : LayeredCharacter
 
     private bool TryStartRandomIdle()
     {
-        if (ClientData.GetRandomExpression(_modelId ?? "", EXPRESSIONTRIGERTYPE.NORMAL) is not { } row)
+        if (ClientData.GetRandomExpression(_modelId!, EXPRESSIONTRIGERTYPE.NORMAL) is not { } row)
             return false;
         StartIdleMotion(Rng.Range(0, MotionList.Count));
         if (IsIdle)

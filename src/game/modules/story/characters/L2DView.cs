@@ -68,9 +68,9 @@ public class L2DView : Component, IDisposable
         layers.Matrix = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(X, Y);
         UpdateMouth();
         layers.Update();
-        Model.Draw(Live2dViewType, canvas, _camera?.Elapsed ?? GameTime.Delta);
+        Model.Draw(Live2dViewType, canvas, _camera!.Elapsed);
         if (!Model.IdlesInLoop || LipSync && AudioManager.Instance.IsPlayingDubbing)
-            _camera?.NoteMoving();
+            _camera.NoteMoving();
     }
 
     private float VoiceLevel()

@@ -64,7 +64,7 @@ internal static class LeadReaction
         lead.LipSync = true;
         lead.Model.SetExpression(lead.Model.ExpressionList[info.Id], NoHold);
         if (info.Dialog.Length > 0)
-            LoadLine(info.Dialog, voice => PlayLine(voice));
+            LoadLine(info.Dialog, AudioManager.Instance.PlayDubbing);
     }
 
     /// <summary>
@@ -80,10 +80,11 @@ internal static class LeadReaction
         }
         LoadLine(dialog, voice =>
         {
+            // A line that is not on the device has no length to hold the face for.
             if (voice == null)
                 return;
             lead.Model.SetExpression(lead.Model.ExpressionList[expressionId], voice.Length + 1);
-            PlayLine(voice);
+            AudioManager.Instance.PlayDubbing(voice);
         });
     }
 
@@ -91,7 +92,7 @@ internal static class LeadReaction
     public static void Speak(L2DView lead, string dialog)
     {
         lead.LipSync = true;
-        LoadLine(dialog, voice => PlayLine(voice));
+        LoadLine(dialog, AudioManager.Instance.PlayDubbing);
     }
 
     /// <summary>A diary label's line may have to be fetched first. It is tried even when that fails.</summary>

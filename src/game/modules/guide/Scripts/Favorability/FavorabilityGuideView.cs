@@ -29,10 +29,11 @@ public sealed class FavorabilityGuideView : View
     {
         var main = Find("FavorabilityMain");
         main.SetActive(true);
-        GuideFrame.ShowHint(main.Find("Hint"), "Guide_FavorabilityHint2");
+        var line = main.Find<Text>("Hint/" + GuideFrame.DialogText);
+        line.Value = I18NManager.Get("Guide_FavorabilityHint2");
         var show = main.Find("Btn/Show");
         GuideArrow.DoAnimation(show, 0.6f, 96);
-        PointerClickListener.Get(show).onClick = _ => ShowInMain(main);
+        PointerClickListener.Get(show).onClick = _ => ShowInMain(main, line);
     }
 
     protected override void Awake()
@@ -48,7 +49,7 @@ public sealed class FavorabilityGuideView : View
         ShowFavprabilityMain();
     }
 
-    private void ShowInMain(SceneObject main)
+    private void ShowInMain(SceneObject main, Text line)
     {
         SendOn(MessageConst.MODULE_DISIPOSITION_SHOW_MAINVIEW);
         const int step = GuideConst.MainLineStep_OnClick_FavorabilityShowMainViewBtn;
@@ -57,8 +58,8 @@ public sealed class FavorabilityGuideView : View
         GuideManager.SetStatisticsRemoteGuideStep(step);
 
         main.Find("Btn").SetActive(false);
+        line.Value = I18NManager.Get("Guide_FavorabilityHint3");
         var hint = main.Find("Hint");
-        GuideFrame.ShowHint(hint, "Guide_FavorabilityHint3");
         PointerClickListener.Get(main.Find("Hide")).onClick = _ =>
         {
             hint.SetActive(false);

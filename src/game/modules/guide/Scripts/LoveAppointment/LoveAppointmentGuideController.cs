@@ -11,8 +11,8 @@ public sealed class LoveAppointmentGuideController : Controller
     {
         switch (message.Name)
         {
-            case MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS when message.Body is List<AppointmentRuleVo> rules:
-                View.LoveSetp2(rules);
+            case MessageConst.MOUDLE_GUIDE_SUPPORTERACT_STARTSUCCESS:
+                View.LoveSetp2((List<AppointmentRuleVo>)message.Body!);
                 break;
             // The dates' own back buttons, from the journal and from the date page; the guide's own walk back out sends
             // its messages on to the dates, and they do not come back here.

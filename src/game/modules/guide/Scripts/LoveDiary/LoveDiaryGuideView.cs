@@ -119,7 +119,6 @@ public sealed class LoveDiaryGuideView : View
         var click = Find("Scroll ViewClick");
         click.SetParent(cell);
         click.LocalPosition = Vector2.Zero;
-        click.SetActive(true);
         PointerClickListener.Get(click).onClick = _ => OnNextStep();
     }
 

@@ -20,7 +20,7 @@ public sealed class TakePhotosGameGuideView : View
 
     protected override void Start()
     {
-        GuideFrame.ShowHint(Find("GuideView"), "TakePhotosGame_GuideStep1");
+        Find<Text>("GuideView/" + GuideFrame.DialogText).Value = I18NManager.Get("TakePhotosGame_GuideStep1");
         Find("Arrow").SetActive(true);
         GuideArrow.DoAnimation(SceneObject, 0.6f, 96);
     }

@@ -106,7 +106,12 @@ public abstract class RewardWindow : Window, IRewardScreen
     /// <summary>What the window tells others once the experience is given, before the cards are shown.</summary>
     protected virtual void AfterExperience(ConcertResult result) { }
 
-    protected override void Awake() => Find<Button>("FinishBtn").Clicked += OnFinishClick;
+    // A template may leave the button out, and the window then lacks that action.
+    protected override void Awake()
+    {
+        if (TryFind("FinishBtn") is { } finish)
+            finish.GetComponent<Button>().Clicked += OnFinishClick;
+    }
 
     private void OnFinishClick()
     {
@@ -123,11 +128,12 @@ public sealed class FinalEstimateRewardWindow() : RewardWindow(BattleKind.MainLi
     protected override void Awake()
     {
         base.Awake();
-        Find<Button>("TryAgainBtn").Clicked += () =>
-        {
-            if (GuideManager.IsPass1_9OrToast())
-                SendMessage(new Message(MessageConst.CMD_BATTLE_RESTART));
-        };
+        if (TryFind("TryAgainBtn") is { } tryAgain)
+            tryAgain.GetComponent<Button>().Clicked += () =>
+            {
+                if (GuideManager.IsPass1_9OrToast())
+                    SendMessage(new Message(MessageConst.CMD_BATTLE_RESTART));
+            };
     }
 
     /// <summary>The star activity hears of the levels of the cards that played.</summary>
