@@ -176,7 +176,7 @@ public sealed partial class VeskAccountManager
         Data.isBand = bool.Parse(Of(IsBand));
         Data.ImeiIdfa = Of(Device.Platform == PlatformKind.Ios ? Idfa : Imei);
 
-        string Of(VeskPhoneInfoType kind) => info.GetValueOrDefault($"{kind}", "");
+        string Of(VeskPhoneInfoType kind) => info[$"{kind}"];
     }
 
     private static void UpdateUserAgreement()

@@ -34,6 +34,26 @@ public sealed class EventEndJourneys
         Assert.True(player.Sees("MainPanel(Clone)"));
     }
 
+    // The event's data answers only after the end: the music screen's first step of its clock takes it back, and its
+    // clock goes with it instead of stepping on behind the main screen.
+    [Fact]
+    public void A_music_event_whose_data_answers_after_its_end_leaves_and_stops_its_clock()
+    {
+        using var player = Player.Veteran(new PlayerOptions { StartTime = LastMinutes });
+        var end = DrawRules.Season(player.Server.Clock.Now).End;
+        player.Skip(TimeSpan.FromMilliseconds(end - player.Server.Clock.Now) - TimeSpan.FromSeconds(3));
+        player.Do(() => Preferences.SetString("ActivityMusicRule14", ""));
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        player.Server.Faults.Next(Fault.HoldUntil(release.Task), "activityStencilC/activityLists");
+
+        player.Tap("ActivityMusicTemplateBtn").WaitFor("ActivityMusicTemplateView(Clone)").Wait(5);
+        release.SetResult();
+        player.WaitUntilGone("ActivityMusicTemplateView(Clone)", 20).Wait(3);
+
+        Assert.True(player.Sees("MainPanel(Clone)"));
+        Assert.Null(player.Read(() => ClientTimer.Instance.GetTimer("MusicEventCountDown")));
+    }
+
     // The event's clock takes it back at the end while a sweep is on its way: the sweep's window, whose closing would
     // open the ended event's popup again, stays shut, and the plays are paid all the same.
     [Fact]

@@ -149,17 +149,28 @@ public sealed class ActivityMusicTemplateView : View
             PopupManager.ShowWindow<PopupWindow>(PopupWindow.Path).SetPlayRuleData(_ruleVo);
     }
 
-    // Unlike the other event screens, this one stays open through its last second and ends only once its end has passed.
-    // The controller's destruction removes the countdown.
-    private void SetActivityTime() =>
-        _countDown = ActivityCountDown.Show(
-            CountDownName,
-            _endTimeStamp,
-            _timeText,
-            () => SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_OVER)),
-            endsBelow: 0,
-            owner: Owners.NoScreen
-        );
+    // Below a day left the clock steps each second, also while a module opened from here is on top, and only once the
+    // end has passed does it take the player back; the controller's destruction removes it.
+    private void SetActivityTime()
+    {
+        var days = DateUtil.GetSurplusDay(ClientTimer.Instance.GetCurrentTimeStamp(), _endTimeStamp);
+        if (days != 0)
+        {
+            _timeText.Value = I18NManager.Get(ActivityCountDown.DaysKey, days);
+            return;
+        }
+        _countDown = ClientTimer.Instance.AddTicker(CountDownName, 1, CountDown, Owners.NoScreen);
+        CountDown(0);
+    }
+
+    public void CountDown(int step)
+    {
+        var remaining = _endTimeStamp - ClientTimer.Instance.GetCurrentTimeStamp();
+        if (remaining < 0)
+            SendMessage(new Message(MessageConst.CMD_ACTIVITY_MUSIC_OVER));
+        else
+            _timeText.Value = I18NManager.Get(ActivityCountDown.ClockKey, DateUtil.GetTimeFormat4(remaining));
+    }
 
     private static T? SlotItem<T>(SceneObject row, int index)
         where T : Component => row.Children.ElementAtOrDefault(index)?.Children.FirstOrDefault()?.TryGetComponent<T>();

@@ -33,7 +33,7 @@ public sealed class UserEncourageActVo(UserEncourageActPB pb) : IComparable<User
     internal long FinishTime(EncourageActRuleVo rule) => AcceptTime + rule.NeedTime * 60000;
 
     /// <summary>A started act equals every act, so this is no ordering: sort with <see cref="SupporterActivityModel.SortTheUserVo"/>.</summary>
-    public int CompareTo(UserEncourageActVo? other) => StartState == 1 ? 0 : ActId.CompareTo(other?.ActId ?? 0);
+    public int CompareTo(UserEncourageActVo? other) => StartState == 1 ? 0 : ActId.CompareTo(other!.ActId);
 
     internal void TakeRecord(UserEncourageActPB pb)
     {

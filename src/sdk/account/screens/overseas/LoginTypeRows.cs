@@ -7,13 +7,17 @@ internal static class LoginTypeRows
 {
     public const string Template = "OverSeas/LoginTypeItem";
 
-    /// <summary>A row under the parent with the way's icon and label, or none when the way has no icon.</summary>
+    /// <summary>
+    /// A row under the parent with the way's icon and label, or none when the way has no icon; in portrait its arrow is
+    /// at its own size unless <paramref name="arrow"/> is cleared.
+    /// </summary>
     public static SceneObject? Create(
         SceneObject parent,
         VeskLoginChanelType way,
         float width,
         string icon = "Image",
-        string label = "Text"
+        string label = "Text",
+        bool arrow = true
     )
     {
         var store = DataManager.Instance;
@@ -22,7 +26,8 @@ internal static class LoginTypeRows
         var row = RowTemplates.Instantiate($"{store.VeskSdkPath}/{Template}", parent);
         if (!store.isLandscape)
         {
-            ShowArrow(row);
+            if (arrow)
+                ShowArrow(row);
             row.Box.Size = new(width, row.Box.Height);
         }
         SetIcon(row.Find<Image>(icon), sprite);

@@ -159,7 +159,7 @@ public sealed class VeskLoginMoreView : VeskAccountBaseUIView, PageView.CallBack
     {
         var width = 0f;
         foreach (var way in Store.veskLoginMoreChanelTypes)
-            if (LoginTypeRows.Create(_content, way, Box.Width) is { } made)
+            if (LoginTypeRows.Create(_content, way, Box.Width, arrow: false) is { } made)
             {
                 width = made.Box.Width;
                 made.GetComponent<Button>().Clicked += () => OnClick(made.Name);
