@@ -47,11 +47,7 @@ public sealed class DrawCardModule : ModuleBase
         if (paramsObjects is [GoldPage, ..])
             needmove = true;
         else if (paramsObjects is [CardShow, ..])
-            (isCardShow, _paramsObjects, _finishedCardShow) = (
-                true,
-                paramsObjects,
-                paramsObjects.ElementAtOrDefault(2) as Action
-            );
+            (isCardShow, _paramsObjects, _finishedCardShow) = (true, paramsObjects, (Action)paramsObjects[2]);
     }
 
     public override void Init()

@@ -93,9 +93,9 @@ public sealed class AppointmentModel : Model
     /// <summary>Gives the player the awards of the gate that was finished last.</summary>
     public void UpdatePassGateAwardToProp(UserAppointmentVo date)
     {
-        if (date.FinishGateInfos is not [.., var last] || GetAppointmentRule(date.AppointmentId) is not { } rule)
+        if (date.FinishGateInfos is not [.., var last])
             return;
-        foreach (var gate in rule.GateInfos.Where(gate => gate.Gate == last))
+        foreach (var gate in GetAppointmentRule(date.AppointmentId)!.GateInfos.Where(gate => gate.Gate == last))
             RewardUtil.AddReward(gate.Awards);
     }
 }

@@ -52,10 +52,8 @@ public sealed class MonthSginAwardItem : Component
 
     private static void ShowDescription(MonthSignAwardVO day)
     {
-        if (
-            day.Awards.FirstOrDefault() is { } first
-            && ClientData.GetItemDescById(first.Id, first.Resource) is { } desc
-        )
+        var first = day.Awards[0];
+        if (ClientData.GetItemDescById(first.Id, first.Resource) is { } desc)
             FlowText.ShowMessage(desc.ItemDesc, 0.5f);
     }
 

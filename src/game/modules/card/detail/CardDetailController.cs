@@ -44,35 +44,40 @@ public sealed partial class CardDetailController : Controller
 
     public override void OnMessage(Message message)
     {
-        switch (message.Name, message.Params)
+        var parameters = message.Params!;
+        switch (message.Name)
         {
-            case (MessageConst.CMD_CARD_UPGRADE_LEVEL, [UserCardVo card, int itemId, int count and > 0]):
-                AddExp(card, itemId, count);
+            case MessageConst.CMD_CARD_UPGRADE_LEVEL:
+                var card = (UserCardVo)parameters[0]!;
+                var count = (int)parameters[2]!;
+                if (count > 0)
+                    AddExp(card, (int)parameters[1]!, count);
+                else
+                {
+                    FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint5"));
+                    DoGiftTrigger(card.CardVo.Player);
+                }
                 break;
-            case (MessageConst.CMD_CARD_UPGRADE_LEVEL, [UserCardVo card, ..]):
-                FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint5"));
-                DoGiftTrigger(card.CardVo.Player);
+            case MessageConst.CMD_CARD_UPGRADE_ONELEVEL:
+                UpgradeOneLevel((UserCardVo)parameters[0]!);
                 break;
-            case (MessageConst.CMD_CARD_UPGRADE_ONELEVEL, [UserCardVo card]):
-                UpgradeOneLevel(card);
-                break;
-            case (MessageConst.CMD_CARD_UPGRADE_STAR, _):
+            case MessageConst.CMD_CARD_UPGRADE_STAR:
                 UpgradeStar((UserCardVo)message.Body!);
                 break;
-            case (MessageConst.CMD_CARD_EVOLUTION, [UserCardVo card]):
-                OpenEvoWindow(card);
+            case MessageConst.CMD_CARD_EVOLUTION:
+                OpenEvoWindow((UserCardVo)parameters[0]!);
                 break;
-            case (MessageConst.CMD_CARD_CHOOSE_EVO, [int[] faceAndCard]):
-                ShowChooseEvo(faceAndCard);
+            case MessageConst.CMD_CARD_CHOOSE_EVO:
+                ShowChooseEvo((int[])parameters[0]!);
                 break;
-            case (MessageConst.CMD_CARD_LOVE, var date):
-                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_LOVEAPPOINTMENT, false, true, date!);
+            case MessageConst.CMD_CARD_LOVE:
+                ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_LOVEAPPOINTMENT, false, true, parameters[0]!);
                 break;
-            case (MessageConst.CMD_CARD_SHOPSTARUPPREVIEW, [UserCardVo card]):
-                ShowCardAwardPreview(card);
+            case MessageConst.CMD_CARD_SHOPSTARUPPREVIEW:
+                ShowCardAwardPreview((UserCardVo)parameters[0]!);
                 break;
-            case (MessageConst.CMD_CARD_GET_MORE_PROPS, [UpgradeStarRequireVo material, int cardId]):
-                ShowObtainWindow(material, cardId);
+            case MessageConst.CMD_CARD_GET_MORE_PROPS:
+                ShowObtainWindow((UpgradeStarRequireVo)parameters[0]!, (int)parameters[1]!);
                 break;
         }
     }

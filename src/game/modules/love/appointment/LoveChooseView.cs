@@ -11,7 +11,7 @@ public sealed class LoveChooseView : View
 
     public void SetData(List<AppointmentRuleVo>? rules, AppointmentModel model)
     {
-        foreach (var (index, button) in _rolesContent.Children.Index().Take(Leads.Length))
+        foreach (var (index, button) in _rolesContent.Children.Index())
         {
             var lead = Leads[index];
             button.GetComponent<Image>().AlphaHitTestMinimumThreshold = FigureThreshold;

@@ -16,7 +16,7 @@ public sealed class ReloadingVO
         BgImages = [rule.MornImage, rule.NoonImage, rule.AfternoonImage];
         IsGet = GlobalData.PropModel.IsGetUserProp(ItemId) || IsGoalMet();
         IconPath = "Prop/" + ItemId;
-        Name = GlobalData.PropModel.GetPropBase(ItemId)?.Name ?? "";
+        Name = GlobalData.PropModel.GetPropBase(ItemId)!.Name;
         Weight = IsGet ? 0 : 1;
         IsShowRedDot = ReadRedDot();
     }

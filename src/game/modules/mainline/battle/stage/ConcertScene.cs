@@ -60,14 +60,14 @@ public sealed class ConcertScene : Component
     /// <summary>The sticks change on every fourth frame, running 1, 2, 3, 4, 3, 2, 1, 2 and on.</summary>
     protected override void Update()
     {
-        if (!_lightAniStart || _lightstick == null || ++_intervalCount < FramesPerPicture)
+        if (!_lightAniStart || ++_intervalCount < FramesPerPicture)
             return;
         _intervalCount = 0;
         if (_lightStickIndex > 2)
             _lightStickDirection = -1;
         else if (_lightStickIndex <= 0)
             _lightStickDirection = 1;
-        _lightstick.Texture = _sticks[_lightStickIndex];
+        _lightstick!.Texture = _sticks[_lightStickIndex];
         _lightStickIndex += _lightStickDirection;
     }
 
