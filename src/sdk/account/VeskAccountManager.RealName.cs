@@ -39,7 +39,7 @@ public sealed partial class VeskAccountManager
         if (log != RealNameLog.None)
             Log.Info("开始认证");
         var (maskedName, maskedCard) = (VeskStringUtil.MaskName(name), VeskStringUtil.MaskIdCard(card));
-        (Data.userName, Data.userCardId) = (maskedName, maskedCard);
+        (Data.userCardId, Data.userName) = (maskedCard, maskedName);
         VeskSDKLoadingView.ShowLoading();
         Service.BindIdCard(
             Data.accountId,

@@ -165,9 +165,7 @@ public sealed class NetWorkManagerTests : RequestTest
     {
         Net.SetServer(null);
 
-        new Items { autoRetry = true }
-            .SetCallback(_outcomes.Add, _outcomes.Add)
-            .Execute();
+        new Items().SetCallback(_outcomes.Add, _outcomes.Add).Execute();
 
         Assert.Equal(999, Assert.IsType<HttpErrorVo>(Assert.Single(_outcomes)).ErrorCode);
         Assert.Empty(GlobalErrors);

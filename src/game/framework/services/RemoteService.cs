@@ -54,7 +54,7 @@ public abstract class RemoteService<T> : Service<T>
             ServerUrl
         );
         if (autoRetry)
-            message?.AutoRetry = true;
+            message!.AutoRetry = true;
     }
 
     protected virtual void OnSuccess(T res)

@@ -101,15 +101,15 @@ public abstract class VeskAccountBaseUIView : VeskSDKView
         Box.Size = Screen.Size / Store.screenScale;
     }
 
-    /// <summary>Colours the title, and moves it a line down where a notch would cover it.</summary>
+    /// <summary>Moves the title a line down where a notch would cover it, and colours it.</summary>
     protected void InitTitle(string path) => InitTitle(Find<Text>(path));
 
-    /// <summary>Colours the title, and moves it a line down where a notch would cover it.</summary>
+    /// <summary>Moves the title a line down where a notch would cover it, and colours it.</summary>
     protected void InitTitle(Text title)
     {
-        LoadUISettingTextColor(TitleCharColor, title);
         if (Store.isBand && !Store.isLandscape)
             title.Value = "\n" + title.Value;
+        LoadUISettingTextColor(TitleCharColor, title);
     }
 
     /// <summary>

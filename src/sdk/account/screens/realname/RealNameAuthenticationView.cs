@@ -1,3 +1,5 @@
+using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
+
 namespace Encore.Sdk.Account.Screens.RealName;
 
 /// <summary>The form for a real name and an identity card number.</summary>
@@ -21,21 +23,31 @@ public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
         _titleTxt = Find<Text>("TitleText");
         _closeBtn = Find<Button>("CloseBtn");
         _noticeTxt = Find<Text>("childView/TitlePanel/NoticText");
-        _userName = InitField("childView/NameInputField", RealNameAuthenticationPanel.NAME_MAX);
+        _userName = Find<InputField>("childView/NameInputField");
         _userNamePlaceholder = Find<Text>("childView/NameInputField/Placeholder");
-        _userCard = InitField("childView/IdentityCardInputField", RealNameAuthenticationPanel.CARD_MAX);
+        _userCard = Find<InputField>("childView/IdentityCardInputField");
         _userCardPlaceholder = Find<Text>("childView/IdentityCardInputField/Placeholder");
         _submitBtn = Find<Button>("childView/SubmitBtn");
         _submitBtnTxt = Find<Text>("childView/SubmitBtn/Text");
+        _userName.CaretWidth = _userCard.CaretWidth = 2;
+        _userCard.CharacterLimit = RealNameAuthenticationPanel.CARD_MAX;
+        _userName.CharacterLimit = RealNameAuthenticationPanel.NAME_MAX;
         _closeBtn.Clicked += () => VeskPopupManager.Instance.CloseAll(true);
         _submitBtn.Clicked += Submit;
         _titleTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname");
-        InitTitle(_titleTxt);
+        if (Store.isBand && !Store.isLandscape)
+            _titleTxt.Value = "\n" + _titleTxt.Value;
         _noticeTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/Notice");
         _userNamePlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputName");
         _userCardPlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputCard");
         _submitBtnTxt.Value = VeskUtil.TextOf("Common/UserCenter/Submit");
-        LoadUISettingImageColor(VeskAccountBaseView.VeskAccountBaseSetting.BtnColor, "childView/SubmitBtn");
+        LoadUISettingTextColor(TitleCharColor, _titleTxt);
+        LoadUISettingTextColor(InputCharColor, "childView/NameInputField/Text");
+        LoadUISettingTextColor(InputCharColor, "childView/IdentityCardInputField/Text");
+        LoadUISettingTextColor(InputTipsColor, _userNamePlaceholder);
+        LoadUISettingTextColor(InputTipsColor, _userCardPlaceholder);
+        LoadUISettingImageColor(BtnColor, "childView/SubmitBtn");
+        _userName.CaretColor = _userCard.CaretColor = LoadColorWithSetting(InputCharColor);
     }
 
     private void Submit()

@@ -41,14 +41,21 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
     protected override void Awake()
     {
         InitBaseUI();
-        _accountNumber = InitField("childView/AccountInputField", NAME_MAX, ContentType.Alphanumeric);
-        _password = InitField("childView/PasswordInputField", PWD_MAX, ContentType.Alphanumeric, masked: true);
-        _confirmPassword = InitField(
-            "childView/ConfirmPasswordInputField",
-            PWD_MAX,
+        _accountNumber = Find<InputField>("childView/AccountInputField");
+        _password = Find<InputField>("childView/PasswordInputField");
+        _confirmPassword = Find<InputField>("childView/ConfirmPasswordInputField");
+        (_accountNumber.CharacterLimit, _accountNumber.ContentType, _accountNumber.CaretWidth) = (
+            NAME_MAX,
             ContentType.Alphanumeric,
-            masked: true
+            2
         );
+        foreach (var field in Secrets)
+            (field.ContentType, field.IsPassword, field.CharacterLimit, field.CaretWidth) = (
+                ContentType.Alphanumeric,
+                true,
+                PWD_MAX,
+                2
+            );
         _isAgreeAgreement = Find<Toggle>("childView/UserAgreement/Toggle");
         // Confirming reads the toggle; its change is only noted.
         _isAgreeAgreement.Changed += isOn => Log.Info($"同意协议{isOn}");
@@ -79,14 +86,36 @@ public sealed class VeskRegisterView : VeskAccountBaseUIView
             _accounLabelText.Value = VeskUtil.TextOf("Common/Register/AccountText");
             _pwdLabelText.Value = VeskUtil.TextOf("Common/Register/PwdText");
             _confirmPwdLabelText.Value = VeskUtil.TextOf("Common/Register/ConfirmPwdText");
+            if (Store.isBand)
+                _title.Value = "\n" + _title.Value;
         }
-        InitTitle(_title);
+        LoadUISettingTextColor(TitleCharColor, _title);
+        foreach (var path in InputPaths)
+            LoadUISettingTextColor(InputCharColor, $"{path}/Text");
+        foreach (
+            var placeholder in (Text[])
+                [_inputAccountPlaceholder, _inputPasswordPlaceholder, _inputConfirmPasswordPlaceholder]
+        )
+            LoadUISettingTextColor(InputTipsColor, placeholder);
         LoadUISettingTextColor(BtnCharColor, _confirmBtnText);
         LoadUISettingImageColor(BtnColor, _confirmBtn.GetComponent<Image>());
         LoadUISettingTextColor(RegisterBtnColor, _userAgreementBtnText);
         LoadUISettingImageColor(RegisterBtnColor, "childView/UserAgreement/Button/Text/Line");
         LoadUISettingTextColor(TipsColor, _iAgree);
+        foreach (var field in Inputs)
+            field.CaretColor = LoadColorWithSetting(InputCharColor);
     }
+
+    private static readonly string[] InputPaths =
+    [
+        "childView/AccountInputField",
+        "childView/PasswordInputField",
+        "childView/ConfirmPasswordInputField",
+    ];
+
+    private InputField[] Inputs => [_accountNumber, _password, _confirmPassword];
+
+    private InputField[] Secrets => [_password, _confirmPassword];
 
     private void Leave()
     {

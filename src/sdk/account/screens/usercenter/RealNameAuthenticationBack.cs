@@ -168,8 +168,10 @@ public sealed class RealNameAuthenticationSuccessView : VeskAccountBaseUIView
     protected override void Awake()
     {
         _titleTxt = Find<Text>("TitleText");
+        LoadUISettingTextColor(TitleCharColor, _titleTxt);
         _titleTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname");
-        InitTitle(_titleTxt);
+        if (Store.isBand && !Store.isLandscape)
+            _titleTxt.Value = "\n" + _titleTxt.Value;
         _backBtn = Find<Button>("BackBtn");
         _backBtn.Clicked += () => SendMessage(new VeskSDKMessage(MODULE_BACK));
         _userNameTxt = Find<Text>("childView/UserNameText");

@@ -46,8 +46,8 @@ public sealed class VeskCscMsgView : VeskCSCBaseUIView
         _backGroundBtn = Find<Button>("backBtn");
         _backGroundBtn.Box.Size = ScreenSize;
         _backGroundBtn.Clicked += CloseMsg;
-        _backImage = Find<Image>("Image");
         _MsgText = Find<Text>("Image/MsgText");
+        _backImage = Find<Image>("Image");
         LoadUISettingTextColor(VeskCSCBaseView.VeskAccountBaseSetting.MainFontColor, _MsgText);
         LoadUISettingImageColor(VeskCSCBaseView.VeskAccountBaseSetting.MainImageColor, _backImage);
     }

@@ -420,25 +420,22 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         switch (_type)
         {
             case VeskSubmitType.reply:
+                var reply = new SimpleContentReq
+                {
+                    Game = Store.gameType,
+                    TicketId = long.Parse(_otherInfo, CultureInfo.InvariantCulture),
+                    Content = detail,
+                    CreatorId = Store.userAccount,
+                    Attachments = { pictures },
+                };
                 VeskCSCLoadingView.ShowLoading();
-                client.AddReply(
-                    new SimpleContentReq
-                    {
-                        Game = Store.gameType,
-                        TicketId = long.Parse(_otherInfo, CultureInfo.InvariantCulture),
-                        Content = detail,
-                        CreatorId = Store.userAccount,
-                        Attachments = { pictures },
-                    },
-                    _ => OnRePlaySuccess(),
-                    OnNetError
-                );
+                client.AddReply(reply, _ => OnRePlaySuccess(), OnNetError);
                 return;
             case VeskSubmitType.suggest:
+                VeskCSCLoadingView.ShowLoading();
                 var advice = Player(new SimpleAdviceReq());
                 advice.Content = detail;
                 advice.Attachments.Add(pictures);
-                VeskCSCLoadingView.ShowLoading();
                 client.AddSuggest(advice, _ => OnSuggestSuccess(), OnNetError);
                 return;
         }
