@@ -6,7 +6,7 @@ internal static class LeadFilter
     /// <summary>Whether a card of that lead is listed. <see cref="PlayerPB.None"/> lists all.</summary>
     public static bool Admits(this PlayerPB filter, PlayerPB lead) => filter == PlayerPB.None || filter == lead;
 
-    public static PlayerPB LeadOf(string tab) =>
+    public static PlayerPB LeadOf(string? tab) =>
         tab switch
         {
             "Kolvar" => PlayerPB.Vardel,

@@ -47,5 +47,5 @@ public sealed class DiaryElementModel : Model
     public ElementPB? GetDialogByCardId(int cardId) => GetDialogsByCardId(cardId).FirstOrDefault();
 
     public List<ElementPB> GetDialogsByCardId(int cardId) =>
-        [.. _rules.Where(rule => rule.UnlockClaim!.CardId == cardId)];
+        [.. _rules.Where(rule => rule.UnlockClaim?.CardId == cardId)];
 }

@@ -15,12 +15,14 @@ public class RewardItem : Component
 
     public void SetData(RewardVo vo, DrawActivityDropItemVo? drawActivityDropItem)
     {
-        ShowIcon(vo);
-        Find<Text>("PropNameTxt").Value = NameOf(vo, drawActivityDropItem);
-        Find<Text>("ObtainText").Value = CountText(vo.Num);
+        var icon = Find<Image>("PropImage");
+        icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
         Find("DrawActivityItem").SetActive(drawActivityDropItem != null);
         if (drawActivityDropItem is { } drop)
             ShowProgress(drop);
+        Find<Text>("PropNameTxt").Value = NameOf(vo, drawActivityDropItem);
+        Find<Text>("ObtainText").Value = CountText(vo.Num);
+        icon.SetNativeSize();
     }
 
     /// <summary>The day's progress of an activity's drop against its limit.</summary>
@@ -38,11 +40,4 @@ public class RewardItem : Component
     protected virtual string NameOf(RewardVo vo, DrawActivityDropItemVo? drop) => vo.Name;
 
     private static Sprite? LoadIcon(string? path) => ResourceManager.Load<Sprite>(path, ModuleConfig.MODULE_MAIN_LINE);
-
-    protected virtual void ShowIcon(RewardVo vo)
-    {
-        var icon = Find<Image>("PropImage");
-        icon.Sprite = LoadIcon(vo.IconPath) ?? LoadIcon(FallbackIcon);
-        icon.SetNativeSize();
-    }
 }

@@ -57,13 +57,11 @@ internal static class StarRow
                 continue;
 
             star.TryFind("xingxing_00").Hide();
+            if (withSound)
+                star.TryFind("xingxing").Hide();
             ShowUnearned(star);
         }
-        if (!withSound)
-            return;
-
-        foreach (var star in row.Children.Skip(num))
-            star.TryFind("xingxing").Hide();
-        AudioManager.Instance.PlayEffect($"story_{num}_star", 1);
+        if (withSound)
+            AudioManager.Instance.PlayEffect($"story_{num}_star", 1);
     }
 }

@@ -42,7 +42,6 @@ public sealed class CardDetailPropertiesView : Component
 
     public void HideUpgradeEffect()
     {
-        CancelCalls();
         _totalText.SceneObject.Show();
         _upgradeLevelUpEffect.Hide();
     }
@@ -58,7 +57,11 @@ public sealed class CardDetailPropertiesView : Component
         (_popularityText, _glamourText, _willpowerText) = (Value("Popularity"), Value("Glamour"), Value("Willpower"));
     }
 
-    protected override void OnDisable() => HideUpgradeEffect();
+    protected override void OnDisable()
+    {
+        CancelCalls();
+        HideUpgradeEffect();
+    }
 
     private Text Value(string ability) => Find<Text>($"Properties/{ability}/Value");
 
@@ -87,7 +90,10 @@ public sealed class CardDetailPropertiesView : Component
         // Another card starts from its own total, so that it shows no rise.
         var total = card.TotalAblity();
         if (_isOther)
-            oldNum = total;
+        {
+            oldNum = newNum = total;
+            _totalText.Value = $"{total}";
+        }
         newNum = total;
         _totalText.Value = $"{newNum}";
         if (oldNum < newNum)

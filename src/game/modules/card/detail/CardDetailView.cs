@@ -88,9 +88,7 @@ public sealed partial class CardDetailView : View
     public void SetCardBg(UserCardVo card)
     {
         (_curEvo, _cardId) = (card.UseEvo, card.CardId);
-        Find<Text>("ChooseEvolutionContainer/Toggle/SelectEvolutionPre/Label/Text").Value = I18NManager.Get(
-            "Card_CardFace"
-        );
+        Find<Text>("ChooseEvolutionContainer/Toggle/SelectEvolutionPre/Text").Value = I18NManager.Get("Card_CardFace");
         _picture.Texture = CardArt.Load(card.CardVo.BigCardPath(card.UserNeedShowEvoCard()));
         if (card.CardVo.Credit == CreditPB.R)
             return;

@@ -12,7 +12,7 @@ public sealed class CardCollectionShowView : View
 
     private RecyclingList _cardShowList = null!;
     private RecyclingList _cardFunShowList = null!;
-    private List<ShowCardModel> _allData = [];
+    private List<ShowCardModel>? _allData;
     private List<ShowCardModel> _data1 = [];
     private DrawEventPB _showDrawEvent;
     private SceneObject _tabBar = null!;
@@ -20,9 +20,11 @@ public sealed class CardCollectionShowView : View
     [SuppressMessage("Style", "IDE0052", Justification = "The show button is looked up; it has no action.")]
     private SceneObject _showBtn = null!;
 
-    public void SetData(DrawEventPB drawEvent, List<ShowCardModel> data)
+    public void SetData(DrawEventPB drawEvent, List<ShowCardModel>? data)
     {
-        (_allData, _showDrawEvent) = (data, drawEvent);
+        if (data is null)
+            return;
+        (_data1, _allData, _showDrawEvent) = (data, data, drawEvent);
         var hasFans = drawEvent == DrawEventPB.GoldBase;
         _tabBar.Find(FansTab).SetActive(hasFans);
         _tabBar.GetComponent<GridLayout>().CellSize = hasFans ? TabSizeWithFans : TabSize;
@@ -31,6 +33,8 @@ public sealed class CardCollectionShowView : View
 
     public void SetListData(PlayerPB pb, bool isFun)
     {
+        if (_allData is null)
+            return;
         _data1 = _allData.FindAll(entry =>
             entry.DrawEvent == _showDrawEvent && entry.Resource == SortResouce.Fans == isFun && pb.Admits(entry.Player)
         );
@@ -77,6 +81,6 @@ public sealed class CardCollectionShowView : View
             return;
         var tab = Selection.Current?.Name;
         Log.Info($"OnTabChange===>{tab}");
-        SetListData(LeadFilter.LeadOf(tab ?? ""), isFun: tab == FansTab);
+        SetListData(LeadFilter.LeadOf(tab), isFun: tab == FansTab);
     }
 }

@@ -7,11 +7,11 @@ public sealed class CardItem : Component
     {
         Find<Text>("NameText").Value = CardVo.SpliceCardName(data.CardName, data.Player);
         Find("PuzzleImg").SetActive(data.Resource == SortResouce.Puzzle);
-        Find("GetImg").SetActive(data.IsNew);
         var badge = Find<Image>("CardQualityImage");
         badge.Sprite = HeroCardUtil.GetQualityImage((CreditPB)data.Credit);
         badge.SetNativeSize();
         Find<RawImage>("Mask/CardImage").Texture = ResourceManager.Load<Texture>(data.MiddleCardPath) ?? StandIn(data);
+        Find("GetImg").SetActive(data.IsNew);
     }
 
     private static Texture? StandIn(ShowCardModel data)

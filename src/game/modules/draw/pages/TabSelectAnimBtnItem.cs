@@ -27,7 +27,11 @@ public sealed class TabSelectAnimBtnItem : Component
 
     public bool isOn
     {
-        set => _tabBtn.IsOn = value;
+        set
+        {
+            _selectObj.SetActive(value);
+            _tabBtn.IsOn = value;
+        }
     }
 
     public void Init(TabSelectAnimBtnData tab, Action<string, bool> onValueChange)

@@ -33,10 +33,10 @@ public sealed class CommentItem : Component
         Find<Text>("Bg/LikeText").Value = $"{likes}";
         Find<RawImage>("Bg/HeadMask/Image").Texture = Head(id);
 
-        Box.Height =
-            Find("Bg").Box.Height =
-            GetComponent<LayoutElement>().PreferredHeight =
-                text.PreferredHeight + FrameHeight;
+        var height = text.PreferredHeight + FrameHeight;
+        Find("Bg").Box.Height = height;
+        GetComponent<LayoutElement>().PreferredHeight = height;
+        Box.Height = height;
     }
 
     private static Texture? Head(int id) =>
