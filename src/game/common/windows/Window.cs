@@ -90,7 +90,7 @@ public class Window : View
 
     protected virtual void CloseAnimation()
     {
-        if (IsClosing || IsDestroyed)
+        if (IsClosing)
             return;
 
         IsClosing = true;

@@ -52,6 +52,15 @@ public class LoveModelTests : DataTest
         Affection.GetUserFavorabilityData([new() { Player = PlayerPB.Vardel, Apparel = { [1] = 77 } }]);
         Affection.CurrentRoleVo = Affection.GetUserFavorability(1);
 
+        GlobalData.PropModel.InitPropBase(
+            new()
+            {
+                Items =
+                {
+                    new ItemPB { ItemId = 5, Name = "Rooftop" },
+                },
+            }
+        );
         var dressUp = new ReloadingModel();
 
         Assert.Equal(("day", "day"), (dressUp.GetBgImagePath(77), dressUp.GetBgImagePath(5)));

@@ -57,7 +57,7 @@ public sealed class CardPuzzleController : Controller
         void Finish()
         {
             AudioManager.Instance.PlayEffect("compoundPuzzle");
-            if (Cards.GetUserCardById(cardId)?.CardVo.Credit is CreditPB.Ssr or CreditPB.Sr)
+            if (Cards.GetUserCardById(cardId)!.CardVo.Credit is CreditPB.Ssr or CreditPB.Sr)
                 EventDispatcher.TriggerEvent(EventConst.ShowStoreScore);
         }
 

@@ -25,6 +25,9 @@ public sealed class FavorabilityGiftView : View
     private SceneObject? _curGiveGiftsObj;
     private int _curIndex;
     private SceneObject? _levelTra;
+
+    /// <summary>The gift panel's world corners, from the bottom left clockwise, as it was made.</summary>
+    private Vector2[] _contentV3 = [];
     private bool _isShowHint = true;
     private bool _isShowFullLevel;
     private SceneObject _bottomBg = null!;
@@ -104,6 +107,7 @@ public sealed class FavorabilityGiftView : View
     {
         _maxLevel = Affection.GetLatsFavorabilityLevelRulePB()!.Level;
         _bottomBg = Find("GiftContent");
+        _contentV3 = _bottomBg.WorldCorners();
         _getDesc = Find("GiftContent/HintText");
         _giftParent = Find("GiftContent/GiveGiftsList/Content");
         _giveGiftsBtn = Find<HoldButton>("GiftContent/GiveGiftsBtn");
@@ -244,11 +248,11 @@ public sealed class FavorabilityGiftView : View
     private void ScrollIntoView(SceneObject item)
     {
         var (sx, ex, ratio) = OnScreen(item);
-        var (panel, cell) = (_bottomBg.WorldRect, item.WorldRect);
+        var cell = item.WorldRect;
         var content = _giftParent.Box;
-        if (cell.X < panel.X)
+        if (cell.X < _contentV3[0].X)
             content.AnchoredPosition -= new Vector2(sx * ratio, 0);
-        else if (cell.Max.X > panel.Max.X)
+        else if (cell.Max.X > _contentV3[2].X)
             content.AnchoredPosition -= new Vector2((ex - Screen.Width) * ratio, 0);
     }
 

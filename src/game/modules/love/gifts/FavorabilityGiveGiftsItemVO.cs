@@ -13,7 +13,7 @@ public sealed class FavorabilityGiveGiftsItemVO
         PlayerPBs = [row.Player];
         var held = GlobalData.PropModel.GetUserProp(row.ItemId);
         (ItemNum, Name, Power, Exp) = (held.Num, held.Name, held.Power, held.Exp);
-        Image = "Prop/" + row.ItemId;
+        Image = held.GetTexturePath();
         // Made with one lead, so the grade stays exclusive when the rows of other leads join it.
         GradeType = ItemType switch
         {

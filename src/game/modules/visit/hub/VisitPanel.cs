@@ -15,9 +15,10 @@ public sealed class VisitPanel : ReturnablePanel
         base.Init(module);
         var view = InstantiateView<VisitView>(path);
         view.Hide();
-        RegisterModel<VisitModel>();
         _visitController = new VisitController { VisitView = view };
-        StartController(_visitController);
+        RegisterController(_visitController);
+        RegisterModel<VisitModel>();
+        _visitController.Start();
     }
 
     public override void Show(float delay) =>
