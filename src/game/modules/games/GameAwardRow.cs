@@ -43,7 +43,7 @@ internal static class GameAwardRow
         resource switch
         {
             ResourcePB.Card => CardName(GlobalData.CardModel.GetCardBase(resourceId)!),
-            ResourcePB.Item => GlobalData.PropModel.GetPropBase(resourceId)?.Name ?? "",
+            ResourcePB.Item => GlobalData.PropModel.GetPropBase(resourceId)!.Name,
             _ => ViewUtil.ResourceToString(resource),
         };
 

@@ -50,9 +50,9 @@ public sealed class VeskSDKLoadingView : VeskSDKView
     {
         if (!IsUp)
             return;
+        CallAfter(TimeoutSeconds, StopAnimation);
         _backBtn.GetComponent<Image>().Color = VeskSDKUtil.HexToColor("00000096");
         (DataManager.Instance.loadingType == BallAnimation ? _ballAnimation : _otherAnimation).SetActive(true);
-        CallAfter(TimeoutSeconds, StopAnimation);
     }
 
     protected override void Awake()

@@ -35,7 +35,7 @@ internal sealed class ClientTimer : DeviceClock
     public IEnumerator DoDelayCall(float delay, Action? callback)
     {
         yield return Wait.Seconds(delay);
-        if (Instance is not null)
+        if (this.IsAlive())
             CallTolerantly(callback);
     }
 
@@ -43,7 +43,7 @@ internal sealed class ClientTimer : DeviceClock
     public IEnumerator DoDelayCall<T>(float delay, Action<T>? callback, T data)
     {
         yield return Wait.Seconds(delay);
-        if (Instance is not null)
+        if (this.IsAlive())
             callback?.Invoke(data);
     }
 

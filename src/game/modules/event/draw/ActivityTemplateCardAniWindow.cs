@@ -84,7 +84,7 @@ public sealed class ActivityTemplateCardAniWindow : Window
     /// <summary>An item glows only when its rule's kind of use is 4.</summary>
     public static void SetMaterial(int id, SceneObject card)
     {
-        if (GlobalData.PropModel.GetPropBase(id)?.ExpType == GlowingItemKind)
+        if (GlobalData.PropModel.GetPropBase(id)!.ExpType == GlowingItemKind)
             SetLightMat(id, card);
     }
 

@@ -38,12 +38,8 @@ public sealed class ExchangeShopModel : Model
 
     public List<ExchangeVO> GetExchangeShops() => _exchangeShops;
 
-    public void BuyLaterUpdateExchangeShops(ExchangeVO vo)
-    {
-        var index = _exchangeShops.FindIndex(shop => shop.ShopId == vo.ShopId);
-        if (index >= 0)
-            _exchangeShops[index] = vo;
-    }
+    public void BuyLaterUpdateExchangeShops(ExchangeVO vo) =>
+        _exchangeShops[_exchangeShops.FindIndex(shop => shop.ShopId == vo.ShopId)] = vo;
 
     public int GetRefreshMallNum() => _refreshMallNum;
 
