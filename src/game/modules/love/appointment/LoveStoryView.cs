@@ -281,7 +281,7 @@ public sealed class LoveStoryView : View
     private void TapPhoto(PhotoClaim claim)
     {
         var gates = _appointmentRuleVo!.GateInfos;
-        if (claim.GateIndex < 2 || gates.ElementAtOrDefault(claim.GateIndex) is not { Awards.Count: > 0 } gate)
+        if (claim.GateIndex < 2 || gates[claim.GateIndex] is not { Awards.Count: > 0 } gate)
         {
             FlowText.ShowMessage(I18NManager.Get("LoveAppointment_Hint1"), ToastSeconds);
             return;
