@@ -1,3 +1,4 @@
+using Encore.Tests.Journeys.Mainline;
 using static Encore.Tests.Journeys.Story.StorySteps;
 
 namespace Encore.Tests.Journeys.Story;
@@ -37,6 +38,35 @@ public sealed class StoryEndJourneys
 
         player.Tap("BackBtn").Tap("OkBtn").WaitForStoryEnd();
         Assert.Equal(0, player.Challenges);
+    }
+
+    [Fact]
+    public void The_opening_story_ends_by_itself_on_an_event_of_no_type()
+    {
+        using var player = Player.New().WithScript("Data/0-1", $"[{Page("", Then("None"))}]");
+
+        player.OpenStory("0-1").WaitForStoryEnd();
+    }
+
+    [Fact]
+    public void A_story_left_while_its_activity_still_hears_of_it_keeps_the_screen_it_went_back_to()
+    {
+        using var player = Player.Veteran().WithScript("Data/episode", $"[{Page("Bye")}]").OpenCalendar();
+        player.Do(() =>
+        {
+            EventDispatcher.AddEventListener<string, Action>(EventConst.WatchActivityStoryOver, (_, leave) =>
+                ClientTimer.Instance.DelayCall(leave, 3)
+            );
+            ModuleManager.Instance.EnterModule(
+                ModuleConfig.MODULE_STORY,
+                false,
+                false,
+                new ActivityPlotRulePB { PlotId = "episode" }
+            );
+        });
+
+        player.WaitFor("SkipBtn").Tap("SkipBtn").Wait(0.5f).Tap("BackBtn").Tap("OkBtn").WaitForStoryEnd().Wait(4);
+        Assert.True(player.Sees($"{ConcertSteps.Calendar}/TagItem"));
     }
 
     [Fact]
