@@ -555,6 +555,18 @@ public sealed class WelfareJourneys
         Assert.False(player.Sees("CumulativeItem"));
     }
 
+    [Fact]
+    public void An_entry_whose_jump_id_has_no_tab_turns_no_tab_on_and_shows_the_first_page()
+    {
+        using var player = Player.Veteran();
+        player.WaitFor("ActivityBar").Do(() => JumpToModule.JumpTo("ActivityT99I99")).WaitFor("TabBar/ActivityT1I1");
+        player.WaitFor("ActivitySevenSigninView(Clone)").Shot("activity/centre-no-tab");
+        var on = player.Read("TabScrollView/Viewport/TabBar", (ToggleGroup group) =>
+            group.SceneObject.Children.Where(tab => tab.GetComponent<Toggle>().IsOn).Select(tab => tab.Name).ToList()
+        );
+        Assert.Empty(on);
+    }
+
     // The page's tab (scrolled to in the tab row), the taps on the page, and the tap on it that sends a request (see
     // LateAnswers.Check).
     [Theory]

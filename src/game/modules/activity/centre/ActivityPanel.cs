@@ -81,7 +81,7 @@ public sealed class ActivityPanel : ReturnablePanel
             );
         var soleId = GlobalData.ActivityModel.ActivitySoleId!;
         if (soleId != "-1")
-            _activityController.ActivityView.CreateActivityToggleAndActivityContent(activities, PageOrFirst(soleId));
+            _activityController.ActivityView.CreateActivityToggleAndActivityContent(activities, soleId);
     }
 
     private string PageOrFirst(string id) =>
