@@ -52,6 +52,23 @@ public sealed class LandscapeJourneys
         player.Tap("ReplyBtn").WaitFor("ProblemSubmitView").Shot($"{Shots}reply");
     }
 
+    [Fact]
+    public void Closing_the_help_centre_from_another_entry_while_a_read_mark_is_on_its_way_leaves_it_whole()
+    {
+        using var player = Turned(Player.Veteran());
+        RecordsJourneys.OpenRecords(player).WaitFor($"{Row}[2]").Wait(0.5f);
+        // The entries stay on screen beside a conversation that waits for its read mark.
+        using (player.HoldReply("ticketC/read"))
+        {
+            player.Tap($"{Row}[1]/Button").Tap("Root/Item1").WaitFor("TopBar/Close").Wait(0.5f);
+            player.Tap("TopBar/Close").WaitUntilGone("ServiceCenter");
+        }
+        player.Wait(1);
+
+        RecordsJourneys.OpenRecords(player).WaitFor($"{Row}[2]").Wait(0.5f);
+        player.Tap($"{Row}[1]/Button").WaitFor("QuestionDetailItem[1]");
+    }
+
     /// <summary>Turns the help centre to landscape once the game has set it up, before any of its screens opens.</summary>
     private static Player Turned(Player player) =>
         player.Do(() => VeskCSCManager.Instance.UpdateSetting(new() { ["isLandscape"] = "true" }));

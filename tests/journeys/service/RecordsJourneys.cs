@@ -258,6 +258,24 @@ public sealed class RecordsJourneys
         Assert.Equal(ServerTitles(player), [.. Rows(player).Select(row => row.Title)]);
     }
 
+    [Fact]
+    public void Closing_the_help_centre_while_a_solved_mark_is_on_its_way_opens_no_rating_later()
+    {
+        using var player = Player.Veteran();
+        OpenRecords(player).WaitFor($"{Row}[3]").Wait(0.5f);
+        player.Tap($"{Row}[1]/Button").WaitFor("SolvedBtn").Wait(0.5f);
+        using (player.HoldReply("ticketC/deal"))
+        {
+            player.Tap("SolvedBtn").Tap("Title/BackBtn").WaitFor($"{Row}[3]").Wait(0.5f);
+            player.Tap("ServiceRecordMain/CloseBtn").WaitUntilGone("ServiceCenter");
+        }
+        player.Wait(1);
+        Assert.Equal(0, player.Count("EvaluationSubmitView"));
+
+        OpenRecords(player).WaitFor($"{Row}[3]").Wait(0.5f);
+        Assert.Equal(ServerTitles(player), [.. Rows(player).Select(row => row.Title)]);
+    }
+
     internal static Player OpenRecords(Player player) =>
         (player.CanTap("BottomBg/CustomServiceBtn") ? player : player.Tap("UserInfoView"))
             .Tap("CustomServiceBtn")

@@ -41,6 +41,22 @@ public sealed class AccountLoginTests : AccountTest
     }
 
     [Fact]
+    public void A_login_on_a_screen_after_the_titles_silent_one_is_reported_as_the_players_own()
+    {
+        Sdk.TourLogin();
+        Settle();
+        LogIn(silently: true);
+        Sdk.SwitchAcount(VeskSDKType.Vesk);
+        Tap("childView/AddAcountBtn");
+        Tap("ChinaLoginBtnSet/TouristLoginBtn");
+        Settle();
+        Sdk.SwitchAcount(VeskSDKType.Vesk);
+        Tap("childView/LoginBtn");
+        Settle();
+        Assert.Equal(["success False", "success True", "success False", "success False"], Reports);
+    }
+
+    [Fact]
     public void The_set_up_adds_no_clock_of_the_sdks_own_and_leaves_one_to_the_host_scene()
     {
         Assert.Null(Sdk.VeskLoginGameObj.TryGetComponent<Encore.Sdk.Account.Utils.ClientTimer>());
