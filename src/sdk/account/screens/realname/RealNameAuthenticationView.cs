@@ -34,13 +34,7 @@ public sealed class RealNameAuthenticationView : VeskAccountBaseUIView
         _userName.CharacterLimit = RealNameAuthenticationPanel.NAME_MAX;
         _closeBtn.Clicked += () => VeskPopupManager.Instance.CloseAll(true);
         _submitBtn.Clicked += Submit;
-        _titleTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname");
-        if (Store.isBand && !Store.isLandscape)
-            _titleTxt.Value = "\n" + _titleTxt.Value;
-        _noticeTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/Notice");
-        _userNamePlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputName");
-        _userCardPlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputCard");
-        _submitBtnTxt.Value = VeskUtil.TextOf("Common/UserCenter/Submit");
+        RealNameTexts.Fill(_titleTxt, _noticeTxt, _userNamePlaceholder, _userCardPlaceholder, _submitBtnTxt);
         LoadUISettingTextColor(TitleCharColor, _titleTxt);
         LoadUISettingTextColor(InputCharColor, "childView/NameInputField/Text");
         LoadUISettingTextColor(InputCharColor, "childView/IdentityCardInputField/Text");

@@ -1,3 +1,4 @@
+using Encore.Sdk.Account.Screens.RealName;
 using static Encore.Sdk.Account.UI.VeskAccountBaseView.VeskAccountBaseSetting;
 using static Encore.Sdk.Account.UI.VeskSDKMessageConst;
 
@@ -94,13 +95,7 @@ public sealed class RealNameAuthenticationBackView : VeskAccountBaseUIView
         _backBtn.Clicked += () => SendMessage(new VeskSDKMessage(MODULE_BACK));
         _submitBtn.Clicked += SubmitClickHandler;
 
-        _titleTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname");
-        if (Store.isBand && !Store.isLandscape)
-            _titleTxt.Value = "\n" + _titleTxt.Value;
-        _noticeTxt.Value = VeskUtil.TextOf("Common/UserCenter/Realname/Notice");
-        _userNamePlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputName");
-        _userCardPlaceholder.Value = VeskUtil.TextOf("Common/UserCenter/Realname/InputCard");
-        _submitBtnTxt.Value = VeskUtil.TextOf("Common/UserCenter/Submit");
+        RealNameTexts.Fill(_titleTxt, _noticeTxt, _userNamePlaceholder, _userCardPlaceholder, _submitBtnTxt);
         _userNameTitle?.Value = VeskUtil.TextOf("Common/UserCenter/Realname/Name");
         _userCardTitle?.Value = VeskUtil.TextOf("Common/UserCenter/Realname/Card");
 
