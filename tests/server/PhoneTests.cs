@@ -129,7 +129,7 @@ public class VeteranPhoneTests() : ServerTest(veteran: true)
         var player = NewPlayer();
 
         var tips = player.Send<UserPhoneTipDataRes>("phoneC/userPhoneTipData");
-        Assert.Equal([2012, 3012, 5202, 5302, 11010], tips.MsgOrCalls.Select(talk => talk.SceneId));
+        Assert.Equal([2012, 5202, 5302, 11010], tips.MsgOrCalls.Select(talk => talk.SceneId));
         Assert.Equal([20013], tips.FriendCircles.Select(post => post.SceneId));
         Assert.Equal([30007], tips.MicroBlogs.Select(post => post.SceneId));
 

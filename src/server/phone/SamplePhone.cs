@@ -2,7 +2,7 @@ namespace Encore.Server.Phone;
 
 /// <summary>
 /// A played-in phone, spread over two days, that fills every list beyond a screen. What a veteran meets besides
-/// (texts from Mira and Theo, a call from Vardel, a text of Brisko's, one that the player starts, a post on each feed)
+/// (texts from Mira and Theo, a call from Vardel, a text of Brisko's, a post on each feed)
 /// arrives at the first query.
 /// </summary>
 public static class SamplePhone
@@ -27,17 +27,19 @@ public static class SamplePhone
         (5301, [1, 3, 5], true, [], 31),
         (5401, [1, 2, 3], true, [], 27),
         (5501, [1, 2, 4, 5], true, [], 26),
-        // Each lead waits for an answer after a voice line, and has a text for the player to start.
+        // Vardel and Brisko wait for an answer after a voice line, and have a text for the player to start;
+        // Calvex and Dromel have answered theirs.
         (1010, [1, 2], false, [], 6),
         (2010, [1], false, [], 5),
-        (3010, [1], false, [], 4),
-        (4010, [1], false, [], 3),
+        (3010, [1, 2, 4], true, [1], 9),
+        (4010, [1, 3, 5], true, [1], 8),
         (1011, [], false, [], 2),
         (1012, [], false, [], 2),
         (1013, [], false, [], 1),
         (2011, [], false, [], 2),
-        (3011, [], false, [], 2),
-        (4011, [], false, [], 1),
+        (3011, [1, 2, 3], true, [], 11),
+        (3012, [1, 2, 3], true, [], 13),
+        (4011, [1, 2, 3], true, [], 10),
         (11001, [1, 2, 3, 5], true, [1, 2, 5], 45),
         (11002, [1, 2, 3, 4, 6], true, [1, 3, 6], 42),
         (11003, [1, 2, 3], true, [], 39),

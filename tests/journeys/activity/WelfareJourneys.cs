@@ -249,7 +249,9 @@ public sealed class WelfareJourneys
         player.Tap("PriceBg").Tap("Sheet/PayBtn").WaitUntilGone("Sheet").WaitUntilGone("PriceBg");
         Assert.Equal(1, player.Server.Read(role => role.ExtraInfo().GrowthFund));
         // Asked again, the page tells first that a purchase has only just started, and later that the fund is had.
-        player.Do(() => Scene.FindAll<ActivityGrowthCapitalView>()[0].Buy()).WaitForText("That payment is under way.");
+        player
+            .Do(() => Scene.FindAll<ActivityGrowthCapitalView>()[0].Buy())
+            .WaitForText("That payment is already under way.");
         player.Wait(11).Do(() => Scene.FindAll<ActivityGrowthCapitalView>()[0].Buy());
         player.WaitForText("You already have the fund.");
 
@@ -332,10 +334,7 @@ public sealed class WelfareJourneys
         const string Pack = "GiftbagBg/MonthCardGiftbagItem[0]";
         // Bought again soon after a payment that was called off, the pack is refused with a toast, and its window stays.
         player.Tap($"{Pack}/PriceBtn").Tap("GiftPackWindow/BuyBtn").Tap("Sheet/CancelBtn").WaitUntilGone("Sheet");
-        player
-            .Tap($"{Pack}/PriceBtn")
-            .Tap("GiftPackWindow/BuyBtn")
-            .WaitForText("That payment is under way. Give it a moment.");
+        player.Tap($"{Pack}/PriceBtn").Tap("GiftPackWindow/BuyBtn").WaitForText("That payment is already under way.");
         player.Shot("activity/month-card-pack-refused");
         Assert.True(player.Sees("GiftPackWindow/BuyBtn"));
         Assert.False(player.Sees("Sheet"));

@@ -104,7 +104,7 @@ public sealed class ShopJourneys
                     .Tap("GiftPackPageList/'Warm-up Bag'")
                     .WaitFor($"{GiftWindow}/BuyBtn")
                     .Tap($"{GiftWindow}/BuyBtn");
-                Assert.True(player.SeesText("That payment is under way. Give it a moment."));
+                Assert.True(player.SeesText("That payment is already under way."));
                 Assert.False(player.Sees(Store));
                 Assert.True(player.Wait(0.5f).Sees($"{GiftWindow}/BuyBtn"));
                 player.TapAt(new(540, 1800)).WaitUntilGone(GiftWindow);
