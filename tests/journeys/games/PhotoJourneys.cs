@@ -129,12 +129,7 @@ public sealed class PhotoJourneys
 
         // The shop has a back button of its own; the month card it leads to takes the game's, and hides it on leaving.
         player.Tap("TopBar/GemBar").Tap("TabBar/VIP").Tap("JumpToMonthCard/gotoBtn").WaitFor("ActivityModule");
-        player
-            .WaitUntilGone("ShopView")
-            .Tap("BackBtn")
-            .WaitUntilGone("ActivityModule")
-            .Tap("ShopView/BackBtn")
-            .WaitUntilGone("ShopView");
+        player.Tap("BackBtn").WaitUntilGone("ActivityModule").Tap("ShopView/BackBtn").WaitUntilGone("ShopView");
 
         Assert.True(player.WaitFor("LeftUse/LeftUseTxt").CanTap("BackBtn"));
         player.Tap("BackBtn").WaitFor("TakePhoto");

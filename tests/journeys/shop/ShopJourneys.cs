@@ -125,33 +125,6 @@ public sealed class ShopJourneys
     }
 
     [Fact]
-    public void The_month_card_the_shop_jumped_to_goes_back_to_the_shop_whose_own_back_before_the_jump_hides_it_leaves_it()
-    {
-        using var player = Player.Veteran();
-        player.Tap("StagingPostBtn").WaitFor($"{Shop}/BackBtn").Tap("TabBar/VIP").Wait(0.6f);
-        player.Tap("JumpToMonthCard/gotoBtn").WaitFor("ActivityView").Wait(0.6f);
-        Assert.False(player.Sees($"{Shop}/BackBtn"));
-        player.Tap("BackLayer/BackBtn").WaitFor($"{Shop}/BackBtn");
-
-        // Back before the jump has hidden the shop's window: the late hide leaves the shop in front alone.
-        player
-            .Tap("JumpToMonthCard/gotoBtn")
-            .WaitUntil(() => ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_ACTIVITY);
-        player
-            .Tap("BackLayer/BackBtn")
-            .WaitUntil(() => ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_SHOP);
-        Assert.True(player.Wait(0.6f).Sees($"{Shop}/BackBtn"));
-
-        // Until the jump hides it, the shop's window lies over the month card, and its back button leaves the shop.
-        player
-            .Tap("JumpToMonthCard/gotoBtn")
-            .WaitUntil(() => ModuleManager.Instance.CurrentModule == ModuleConfig.MODULE_ACTIVITY);
-        player.Tap($"{Shop}/BackBtn").WaitUntil(() => !ModuleManager.Instance.HasModule(ModuleConfig.MODULE_SHOP));
-        Assert.True(player.WaitFor("ActivityView").CanTap("BackLayer/BackBtn"));
-        player.Tap("BackLayer/BackBtn").WaitFor("StagingPostBtn");
-    }
-
-    [Fact]
     public void The_gem_plus_opens_the_gem_packs_whose_first_purchase_doubles_and_cancel_takes_nothing()
     {
         using var player = Player.Veteran();
@@ -237,11 +210,10 @@ public sealed class ShopJourneys
         using var player = Player.Veteran();
         player.Server.Arrange(role => role.Grant(Award.Item(TasteCardItem)));
         player.Restart().Tap("TopBar/GemBar/addIcon/OnClick").WaitFor("BuyGemPageList/GoodsItem");
-        player.Tap("TabBar/VIP").Wait(0.6f).Tap("JumpToMonthCard/gotoBtn").WaitFor("ActivityView").Wait(0.6f);
 
-        // The gem page is a jump's target only; here it comes over the month card, with the shop loaded beneath.
+        // The gem page is a jump's target only; the shop's window hides beneath it with the shop.
         player.Do(() => ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_BUYGEN, false, true));
-        Assert.False(player.Sees("ShopView"));
+        player.WaitUntilGone("ShopView");
         player.WaitFor("BuyGemView/ContentList/GemItemList/GoodsItem").Wait(0.6f).Shot("shop/gem-page");
         player.Tap("GemItemList/'680 gems'").WaitFor($"{Store}/PayBtn").Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
         Assert.Equal(1, player.Server.Read(role => role.Call.Data.All<Order>().Count()));

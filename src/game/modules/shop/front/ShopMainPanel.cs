@@ -17,10 +17,9 @@ public sealed class ShopMainPanel : Panel
     public int JumpTarget;
 
     /// <summary>
-    /// One step back in the module history. A module entered over the shop while the shop's window still lies over it
-    /// (a guide's story that leaves the shop shown, the month card until its jump hides the window) is the step back,
-    /// and the window closes as it goes back: that module would leave and the shop show again without its window, with
-    /// no way out. The shop then leaves by itself, and that module stays.
+    /// One step back in the module history. A module entered over the shop and leaving it shown (a guide's story) lies
+    /// behind the shop's window, which closes as it goes back; the step back would then leave that module and show
+    /// the shop again without its window, with no way out. The shop then leaves by itself, and that module stays.
     /// </summary>
     public void GoBack() => ModuleManager.Instance.Leave(ModuleConfig.MODULE_SHOP);
 
@@ -38,5 +37,12 @@ public sealed class ShopMainPanel : Panel
         base.Show(0);
         Main.ChangeMenu(MainMenuDisplayState.ShowTopBar);
         _shopMainView.Show(0);
+    }
+
+    /// <summary>The window lies above the modules, so it hides with the panel when another module covers the shop.</summary>
+    public override void Hide()
+    {
+        base.Hide();
+        _shopMainView.Hide();
     }
 }

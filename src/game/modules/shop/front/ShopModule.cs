@@ -30,6 +30,12 @@ public sealed class ShopModule : ModuleBase
         _shopMainPanel!.Show(0);
     }
 
+    public override void OnHide()
+    {
+        base.OnHide();
+        _shopMainPanel!.Hide();
+    }
+
     public override void OnMessage(Message message)
     {
         switch (message.Name)
