@@ -35,7 +35,9 @@ public class GrowthJourneys
         player.Tap("CancelBtn").Tap("evolutionToggle").Shot("card/evolution 2").Tap("PropBg/Slot1").Tap("BG1");
         player.WaitForText("no spare copy").Tap("Proptogglepanel/OkBtn").Swipe("SmallImage", -200, 0);
         player.WaitForText("Radiance").Shot("card/evolution 3").Tap("EvoBtn").WaitForText("stage before this one");
+        // The refusal's notice takes a second to fly off; a player reads it before turning back a page.
         player
+            .Wait(1.2f)
             .Tap("Previous")
             .Tap("EvoBtn")
             .Shot("card/evolving", 0.4f)

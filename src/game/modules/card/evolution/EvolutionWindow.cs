@@ -11,11 +11,15 @@ public sealed partial class EvolutionWindow : Window
     private const int VoicePage = 1;
     private const int ArtworkPage = 2;
     private const int OutfitPage = 3;
+    private const float PictureHeight = 520;
+
+    private static readonly string[] BelowPicture = ["TapPoint", "EvoEffect", "UnLockText", "PropBg", "RuleText"];
 
     private UserCardVo _vo = null!;
     private CardEvoRulePB _cardEvoRulePb = null!;
     private int _maxevotimes;
     private int _curPageIndex = 1;
+    private bool _closedUp;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The field keeps the name it is known by.")]
     private Vector2 prePressPos;
@@ -123,6 +127,20 @@ public sealed partial class EvolutionWindow : Window
 
         Find("UnlockCloth").SetActive(_curPageIndex == OutfitPage);
         ShowOutfit(outfit);
+        FitToPicture(pictured: _curPageIndex != VoicePage || voice != null);
+    }
+
+    /// <summary>Closes the window up over the picture's place when a page has nothing to picture.</summary>
+    /// <remarks>Only an R card's voice page does: R cards unlock no voice note.</remarks>
+    private void FitToPicture(bool pictured)
+    {
+        if (_closedUp != pictured)
+            return;
+        _closedUp = !pictured;
+        var lift = _closedUp ? PictureHeight : -PictureHeight;
+        foreach (var path in BelowPicture)
+            Find(path).Box.AnchoredPosition += new Vector2(0, lift);
+        Box.Height -= lift;
     }
 
     private void ShowOutfit(DressUpUnlockRulePB? outfit)
