@@ -127,7 +127,8 @@ public sealed class RecordsJourneys
         player.Server.Requests.Clear();
         player.DoubleTap("QuestionDetailItem[2]/SolvedBtn").WaitFor("EvaluationBtns/EvaluationBtn1").Wait(0.5f);
         Assert.Equal((2, 1), (Requests(player, "ticketC/deal"), player.Count("EvaluationSubmitView")));
-        player.Shot("service/rating-5");
+        // The refusal of the second tap is the service's toast; the rating screen is shot once it has gone.
+        player.WaitUntilGone("MsgShowView", 3).Shot("service/rating-5");
         Assert.Equal(Labels(5), ShownLabels(player));
         player.Tap("EvaluationBtn3").Tap("Star3").Shot("service/rating-3");
         Assert.Equal(Labels(3), ShownLabels(player));
