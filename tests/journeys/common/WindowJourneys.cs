@@ -134,14 +134,14 @@ public sealed class WindowJourneys
         player.Shot("common/rules").TapAt(Outside).WaitUntilGone("CommonRuleWindow");
         // A rule of one line gets a short window; a long one the tallest, in which it scrolls.
         foreach (
-            var (rule, height) in new[]
+            var (rule, height, name) in new[]
             {
-                ("Tickets refill every morning.", 320f),
-                (string.Concat(Enumerable.Repeat("Every draw counts. ", 80)), 680f),
+                ("Tickets refill every morning.", 320f, "short"),
+                (string.Concat(Enumerable.Repeat("Every draw counts. ", 80)), 680f, "long"),
             }
         )
         {
-            player.Do(() => PopupManager.ShowCommonRuleWindow(rule, "Tickets"));
+            player.Do(() => PopupManager.ShowCommonRuleWindow(rule, "Tickets")).Shot($"common/test-only/rules-{name}");
             Assert.InRange(
                 player.Read("CommonRuleWindow", (CommonRuleWindow window) => window.Box.Height),
                 height - 40,
