@@ -132,6 +132,23 @@ public sealed class WindowJourneys
             PopupManager.ShowCommonRuleWindow(I18NManager.Get("ActivityTemplate_ActivityTemplateRule_Content"))
         );
         player.Shot("common/rules").TapAt(Outside).WaitUntilGone("CommonRuleWindow");
+        // A rule of one line gets a short window; a long one the tallest, in which it scrolls.
+        foreach (
+            var (rule, height, name) in new[]
+            {
+                ("Tickets refill every morning.", 320f, "short"),
+                (string.Concat(Enumerable.Repeat("Every draw counts. ", 80)), 680f, "long"),
+            }
+        )
+        {
+            player.Do(() => PopupManager.ShowCommonRuleWindow(rule, "Tickets")).Shot($"common/test-only/rules-{name}");
+            Assert.InRange(
+                player.Read("CommonRuleWindow", (CommonRuleWindow window) => window.Box.Height),
+                height - 40,
+                height
+            );
+            player.TapAt(Outside).WaitUntilGone("CommonRuleWindow");
+        }
 
         player.Do(() => new PayAgentEditor().ShowProduct(null));
         player.Shot("common/channels").Tap("ShareItem[1]").WaitUntilGone("IconSelectWindow");

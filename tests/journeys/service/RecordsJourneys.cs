@@ -114,7 +114,9 @@ public sealed class RecordsJourneys
         var back = player.Read("backButton", (Button button) => button.SceneObject.WorldRect);
         Assert.False(player.Read("problemMsg/name", (Text label) => label.SceneObject.WorldRect).Overlaps(back));
         player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(picture)).Wait(1).Shot("service/reply");
-        player.Tap("submitBtn").WaitFor("QuestionDetailItem[2]").Wait(1).Shot("service/replied");
+        // The reply lands at the foot of the conversation, which the player scrolls up to read with its buttons.
+        player.Tap("submitBtn").WaitFor("QuestionDetailItem[2]").Wait(1).Drag("QuestionList", 0, 500).Wait(0.5f);
+        player.Shot("service/replied");
         var ticket = ServerTickets(player)[0];
         Assert.Equal(
             (Reply, 1),
@@ -127,7 +129,8 @@ public sealed class RecordsJourneys
         player.Server.Requests.Clear();
         player.DoubleTap("QuestionDetailItem[2]/SolvedBtn").WaitFor("EvaluationBtns/EvaluationBtn1").Wait(0.5f);
         Assert.Equal((2, 1), (Requests(player, "ticketC/deal"), player.Count("EvaluationSubmitView")));
-        player.Shot("service/rating-5");
+        // The refusal of the second tap is the service's toast; the rating screen is shot once it has gone.
+        player.WaitUntilGone("MsgShowView", 3).Shot("service/rating-5");
         Assert.Equal(Labels(5), ShownLabels(player));
         player.Tap("EvaluationBtn3").Tap("Star3").Shot("service/rating-3");
         Assert.Equal(Labels(3), ShownLabels(player));

@@ -11,6 +11,8 @@ public class IconSelectWindow : Window
     public void SetData(string title, params IEnumerable<IconType> channels)
     {
         _title.Value = title;
+        if (title.Length == 0)
+            CloseUpTitleBand();
         foreach (var channel in channels)
         {
             var item = InstantiatePrefab("Prefabs/ShareItem", _content);
@@ -21,6 +23,16 @@ public class IconSelectWindow : Window
                 clickCallback?.Invoke(channel);
             };
         }
+    }
+
+    // The pay chooser has no title: its window closes up over the band that a title would take, so that the channels
+    // do not sit under an empty strip.
+    private void CloseUpTitleBand()
+    {
+        var scroll = Find("Scroll View").Box;
+        var band = -scroll.OffsetMax.Y - scroll.OffsetMin.Y;
+        scroll.OffsetMax = new(scroll.OffsetMax.X, -scroll.OffsetMin.Y);
+        Box.Height -= band;
     }
 
     protected override void Awake()

@@ -20,6 +20,21 @@ public sealed class ProblemDetailsView : ProblemScreenView
         _pros.SceneObject.GetComponent<Button>().Clicked += () => vote(ProblemDetailsController.Helpful);
         _cons.SceneObject.GetComponent<Button>().Clicked += () => vote(ProblemDetailsController.Unhelpful);
         SetVote(answer.UserState);
+        FitSheet();
+    }
+
+    // The sheet is made for the longest answer that fits without scrolling; a shorter one takes it in to its last line
+    // plus the margin that the sheet keeps above its first, so that no blank paper stands under a short answer.
+    private void FitSheet()
+    {
+        Layout.RebuildNow(SceneObject);
+        var sheet = Find($"{Content}Sheet").Box;
+        var text = Find<Text>($"{Content}ContentScrollView/ContentText");
+        var top = sheet.SceneObject.WorldRect;
+        var scale = top.Height / sheet.Size.Y;
+        var margin = (top.Max.Y - Find($"{Content}ContentScrollView").WorldRect.Max.Y) / scale;
+        var fitted = MathF.Ceiling(2 * margin + text.PreferredHeight);
+        sheet.Size = new(sheet.Size.X, MathF.Min(sheet.Size.Y, fitted));
     }
 
     public void SetVote(int state)

@@ -10,6 +10,9 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
     private const float PortraitScale = 1.4f;
     private const int YearsOffered = 2;
 
+    // The least height of a layout that is fitted to its content: a line of text with room around it.
+    private const float MinBody = 120;
+
     private static readonly string[] Layouts =
     [
         "timeChooseView",
@@ -154,11 +157,15 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
             case VeskPopType.noticeInput:
                 Open("VESK_CSC_POPVIEW_TIP", "noticeInputView");
                 SetKey($"{Content}/noticeInputView/name", "VESK_CSC_POPVIEW_TIPINPUT");
-                Find<Text>($"{Content}/noticeInputView/value").Value = _msg;
+                var value = Find<Text>($"{Content}/noticeInputView/value");
+                value.Value = _msg;
+                FitToText("noticeInputView", value);
                 break;
             case VeskPopType.notice:
                 Open("VESK_CSC_POPVIEW_TIP", "noticeMsgView");
-                Find<Text>($"{Content}/noticeMsgView/msgText").Value = _msg;
+                var message = Find<Text>($"{Content}/noticeMsgView/msgText");
+                message.Value = _msg;
+                FitToText("noticeMsgView", message);
                 break;
         }
     }
@@ -176,6 +183,30 @@ public sealed class VeskChoosePopView : VeskCSCBaseUIView
         _list = Find($"{Content}/activeChooseView").AddScriptComponent<VeskActiveChooseControl>();
         if (entries.Count > 0)
             _list.LoadData(Named(entries));
+        FitTo(
+            "activeChooseView",
+            Layout.PreferredSize(Find($"{Content}/activeChooseView/Viewport/Content"), Axis.Vertical)
+        );
+    }
+
+    // The panel is made for its tallest layout. A shorter one takes the panel in with it, so that a notice of two
+    // lines or a list of two entries does not stand in an empty window; a taller one keeps the template's height.
+    private void FitTo(string layout, float height)
+    {
+        var box = Find($"{Content}/{layout}").Box;
+        var shrink = MathF.Max(0, box.Size.Y - MathF.Max(height, MinBody));
+        var panel = Find(Content).Box;
+        panel.Size = new(panel.Size.X, panel.Size.Y - shrink);
+        box.Size = new(box.Size.X, box.Size.Y - shrink);
+        Layout.RebuildNow(SceneObject);
+    }
+
+    // A text fills its layout but for the insets around it, which stay.
+    private void FitToText(string layout, Text text)
+    {
+        Layout.RebuildNow(SceneObject);
+        var insets = Find($"{Content}/{layout}").Box.Size.Y - text.SceneObject.Rect.Height;
+        FitTo(layout, MathF.Ceiling(text.PreferredHeight + insets));
     }
 
     private static List<string> Named(List<string> entries) =>
