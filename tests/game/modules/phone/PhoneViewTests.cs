@@ -73,6 +73,40 @@ public sealed class PhoneViewTests : FrameworkTest
         Assert.Single(view.Find("PublishSelect/Scroll View/Viewport/Content").Children);
     }
 
+    [Fact]
+    public void The_publish_sheet_is_as_tall_as_its_choices_up_to_three_rows_and_then_scrolls()
+    {
+        Add<ModuleManager>(new SceneObject("Modules"));
+        var panel = new Panel();
+        panel.Init(new Listening([]) { ModuleName = ModuleConfig.MODULE_PHONE, Parent = Stage! });
+        var view = panel.InstantiateView<WeiboView>("Phone/Prefabs/WeiboView");
+        var list = view.Find("PublishSelect/Scroll View").Box;
+        var rows = view.Find("PublishSelect/Scroll View/Viewport/Content").Box;
+        var sheet = view.Find("PublishSelect/Sheet").Box;
+        var most = list.Height;
+        void Offer(int posts)
+        {
+            view.SetData([
+                .. Enumerable
+                    .Range(1, posts)
+                    .Select(post => new WeiboVo(new UserMicroBlogPB { SceneId = 30000 + post, CreateTime = post })
+                    {
+                        WeiboRuleInfo = new() { weiboSceneInfo = { NpcId = 0, TitleContent = $"Post {post}" } },
+                    }),
+            ]);
+            view.ShowPublish();
+            Frames(2);
+        }
+
+        Offer(1);
+        Assert.True(rows.Height < most);
+        Assert.Equal((rows.Height, rows.Height + 160), (list.Height, sheet.Height));
+
+        Offer(5);
+        Assert.True(rows.Height > most);
+        Assert.Equal((most, most + 160), (list.Height, sheet.Height));
+    }
+
     private sealed class Listening(List<string> heard) : ModuleBase
     {
         public override void OnMessage(Message message) => heard.Add(message.Name);
