@@ -199,9 +199,11 @@ public sealed class NewcomerJourney
         player.FollowGuide($"CardCollectionView/CollectedCardItem[{cell}]", "guide/newcomer/card list");
         Assert.Equal(player.Read(GuidedCard), player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
         player.FollowGuide("CardDetailView/UpgradeLevelContainer/UpgradeOneLevel", "guide/newcomer/card level up");
-        // The two tips go on with a tap anywhere: the player taps their bubble.
+        // The two tips go on with a tap anywhere: the player taps their bubble. The first is read once the card's
+        // experience has counted up to its new level.
         player
             .WaitForText("One level up!")
+            .WaitForText("Lv. 1/20")
             .Shot("guide/newcomer/card tip 1")
             .TapOver("CardGuideView/GuideView/DialogFrame");
         player.WaitForText("Experience items come").Shot("guide/newcomer/card tip 2");

@@ -22,8 +22,10 @@ public sealed class CardGuideJourneys
         Assert.Equal(1101, player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
         player.FollowGuide("CardDetailView/UpgradeLevelContainer/UpgradeOneLevel", "guide/cards/card level up");
 
-        // The tips go on with a tap anywhere: the player taps their bubble.
-        player.WaitForText("One level up!").Shot("guide/cards/card tip 1").TapOver($"{Guide}/GuideView/DialogFrame");
+        // The tips go on with a tap anywhere: the player taps their bubble. The first is read once the card's
+        // experience has counted up to its new level.
+        player.WaitForText("One level up!").WaitForText("Lv. 1/20").Shot("guide/cards/card tip 1");
+        player.TapOver($"{Guide}/GuideView/DialogFrame");
         player.WaitForText("Experience items come").Shot("guide/cards/card tip 2");
         player.TapOver($"{Guide}/GuideView/DialogFrame");
         player.FollowGuide("BackLayer/BackBtn", "guide/cards/card back").WaitFor("CardCollectionView").Wait(0.5f);

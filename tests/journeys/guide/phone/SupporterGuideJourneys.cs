@@ -2,6 +2,7 @@ using Encore.Server;
 using Encore.Server.Economy;
 using Encore.Server.Guide;
 using Encore.Server.Supporter;
+using Encore.Tests.Journeys.Guide.Cards;
 
 namespace Encore.Tests.Journeys.Guide.Phone;
 
@@ -45,7 +46,9 @@ public sealed class SupporterGuideJourneys
         player.Tap(Line).Tap(Line).WaitFor($"{Club}/Step3");
         Assert.False(player.Sees($"{Club}/Step4"), "A second tap within a second runs no step.");
         player.SeeGuidePointAt("SupporterView/List/TopLayout/Active", "guide/club-department").Wait(TapPause);
+        player.AssertLiesOver(($"{Club}/List/TopLayout/Active/Step3", "SupporterView/List/TopLayout/Active"));
         player.Tap(Line).SeeGuidePointAt("SupporterView/List/TopLayout/Active/Item", "guide/club-item");
+        player.AssertLiesOver(($"{Club}/List/TopLayout/Active/Step4", "SupporterView/List/TopLayout/Active/Item"));
         player.Wait(TapPause).Tap(Line).WaitUntilGone(Club);
 
         Assert.Equal(GuideStae.Close, player.Read(() => GuideManager.GetStepState(ModuleConfig.MODULE_SUPPORTER)));

@@ -62,7 +62,7 @@ public sealed class MainPanelGuideView : View
 
     public void SevenDaySiginActivityGuide()
     {
-        var picture = _activityBar.Find<Image>("Banner/Mask/Image");
+        var picture = _activityBar.Find<Image>("Clip/Banner/Mask/Image");
         picture.Sprite = ResourceManager.Load<Sprite>(SevenDaySignIn().GameMainBarPath);
         picture.SceneObject.SetActive(picture.Sprite != null);
         Light(_activityBar, () =>
