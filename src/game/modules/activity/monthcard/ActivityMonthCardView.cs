@@ -8,6 +8,11 @@ public sealed class ActivityMonthCardView : View
     internal const string ItemPath = "Activity/Prefabs/MonthCardGiftbagItem";
     private const int Packs = 3;
     private const long EarlyClaim = 60_000;
+    private const float WelfareTop = 498;
+    private const float PacksTop = 650;
+    private const float CardButtonWidth = 284;
+    private const float CardButtonGap = 20;
+    private static readonly string[] CardButtons = ["Bg/Get", "Bg/Buy", "Bg/ExperienceCard"];
 
     /// <summary>The days that one month card gives its daily gems.</summary>
     internal const int Days = 30;
@@ -52,6 +57,9 @@ public sealed class ActivityMonthCardView : View
             Find<Text>("Bg/Welfare/Text").Value = I18NManager.Get("Activity_BuyOneAndOne", 3 - (recharge?.BuyNum ?? 0));
             Find("Bg/Welfare").Hide();
         }
+        // Without the offer's line the packs move up under the card, leaving no gap where it stood.
+        var packs = Find("Bg/GiftbagBg").Box;
+        packs.OffsetMax = packs.OffsetMax with { Y = Find("Bg/Welfare").ActiveSelf ? -PacksTop : -WelfareTop };
         Find<Text>("Bg/ExperienceCard/Text").Value = I18NManager.Get(
             "Activity_MonthCardHint3",
             GlobalData.PropModel.GetUserProp(TasteCard).Num
@@ -74,18 +82,32 @@ public sealed class ActivityMonthCardView : View
             Find("Bg/Time").Hide();
             Find("Bg/Des/Text").Show();
             Find("Bg/Get").Hide();
+            CentreCardButtons();
             return;
         }
         var days = (DateUtil.GetDataTime(card.EndTime) - DateUtil.GetDataTime(now)).Days;
         Find<Text>("Bg/Time/Text").Value = I18NManager.Get("Activity_MonthCardHint6", days);
         Find("Bg/Time").SetActive(days >= 1);
         Find("Bg/Get").SetActive(card.PrizeTime - EarlyClaim <= now && now < card.EndTime);
+        CentreCardButtons();
         if (now <= card.EndTime)
             Log.Error(
                 DateUtil.GetDataTime(now + EarlyClaim).ToString(CultureInfo.InvariantCulture)
                     + " priceTime:"
                     + DateUtil.GetDataTime(card.PrizeTime).ToString(CultureInfo.InvariantCulture)
             );
+    }
+
+    // Today's gems come and go, so the card's buttons that show stand side by side in the middle of the card.
+    private void CentreCardButtons()
+    {
+        var shown = CardButtons.Select(Find).Where(button => button.ActiveSelf).ToList();
+        var x = -(shown.Count * CardButtonWidth + (shown.Count - 1) * CardButtonGap) / 2 + CardButtonWidth / 2;
+        foreach (var button in shown)
+        {
+            button.Box.AnchoredPosition = button.Box.AnchoredPosition with { X = x };
+            x += CardButtonWidth + CardButtonGap;
+        }
     }
 
     public void CreateGiftbag(List<UserBuyRmbMallVo> list)
