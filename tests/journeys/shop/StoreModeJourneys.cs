@@ -65,7 +65,9 @@ public sealed class StoreModeJourneys
         var gems = Gems(player);
         player.Server.Arrange(role => role.State<ChannelBalance>().Balance = 10);
 
-        Buy(player, sheet: false).WaitFor("AwardWindow").Shot("shop/tencent-balance-paid", 0.2f);
+        // The balance's notice follows the award window; the window is pictured once the notice has faded.
+        player.Tap("StagingPostBtn").WaitFor("ShopView/BackBtn").Tap("TabBar/BuyGem").Wait(0.6f);
+        player.Tap("BuyGemPageList/'60 gems'").WaitFor("AwardWindow").Wait(1.2f).Shot("shop/tencent-balance-paid");
         Assert.False(player.Sees(Store));
         Assert.Equal(gems + 120, Gems(player));
         Assert.Equal(4, player.Read(() => ((PayAgentTencent)SdkHelper.PayAgent).Balance));
@@ -74,7 +76,7 @@ public sealed class StoreModeJourneys
 
         // The shop of this channel shows what the balance holds, a tenth of what the server counts.
         player.Server.Arrange(role => role.State<ChannelBalance>().Balance = 129);
-        player.Tap("AwardWindow/CloseBtn").Tap("StagingPostBtn").Tap("ShopView/PayProblemBtn");
+        player.Tap("AwardWindow/CloseBtn").WaitUntilGone("AwardWindow").Tap("ShopView/PayProblemBtn");
         player.WaitForText("Balance: 12").Shot("shop/tencent-balance");
         player.TapAt(new(540, 1800)).WaitUntilGone("TencentBalanceWindow");
 
@@ -138,10 +140,10 @@ public sealed class StoreModeJourneys
             },
         };
 
-    private static Player Buy(Player player, bool sheet = true)
+    private static Player Buy(Player player)
     {
         player.Do(() => SdkHelper.PayAgent.Pay(GlobalData.PayModel.GetProduct(SixYuanPack)!));
-        return sheet ? player.WaitFor($"{Store}/PayBtn") : player;
+        return player.WaitFor($"{Store}/PayBtn");
     }
 
     private static int Gems(Player player) => player.Server.Read(role => role.Purse.Gems);

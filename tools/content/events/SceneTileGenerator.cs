@@ -177,23 +177,25 @@ internal sealed class SceneTileGenerator : IGenerator
 
     private static void PaintBanner(SKCanvas canvas, string name, string icon, SKColor[] stops, int width, int height)
     {
+        // A band with no name carries its icon as a medal at the left, on the colour, where a name would stand; so does
+        // a page's header band, whose right end is the page's button, and its name follows the medal. A banner with a
+        // name keeps its colour behind the name, so that its scene shows in the right half, and its icon small in the
+        // corner below the scene.
+        var medal = name is "" || width >= 4 * height;
         using var fade = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(
                 new(0, 0),
-                new(width * 0.9f, 0),
-                [stops[0].WithAlpha(235), stops[^1].WithAlpha(160), stops[^1].WithAlpha(0)],
-                [0, 0.42f, 0.72f],
+                new(width * (medal ? 0.9f : 0.62f), 0),
+                [stops[0].WithAlpha(medal ? (byte)235 : (byte)215), stops[^1].WithAlpha(150), stops[^1].WithAlpha(0)],
+                [0, medal ? 0.42f : 0.45f, medal ? 0.72f : 1],
                 SKShaderTileMode.Clamp
             ),
         };
         canvas.DrawRect(SKRect.Create(width, height), fade);
-        // A band with no name carries its icon as a medal at the left, on the colour, where a name would stand; so does
-        // a page's header band, whose right end is the page's button, and its name follows the medal.
-        var medal = name is "" || width >= 4 * height;
         var disc = medal
             ? SKRect.Create(NameMargin + 12, height * 0.12f, height * 0.76f, height * 0.76f)
-            : SKRect.Create(width - height * 0.62f - 24, height * 0.19f, height * 0.62f, height * 0.62f);
+            : SKRect.Create(width - height * 0.44f - 18, height * 0.56f - 16, height * 0.44f, height * 0.44f);
         if (name is not "" && medal)
             DrawName(canvas, name, SKRect.Create(disc.Right + NameMargin, height * 0.3f, width * 0.42f, height * 0.4f), centred: false);
         else if (name is not "")
