@@ -1,5 +1,6 @@
 using Encore.Game.Modules.Activity.TenDraws;
 using Encore.Game.Modules.Draw.Pages;
+using Encore.Game.Modules.Draw.Results;
 using Encore.Game.Modules.Phone.Chat;
 using Encore.Sdk.Account.Screens.Switching;
 using Encore.Sdk.Service.Screens.Records;
@@ -53,13 +54,15 @@ internal static partial class Sight
     /// Sentences that a screen says twice by its own rules: a dropdown's choice and the same option in its open list;
     /// the chosen login above the list of remembered ones, which holds it too; a pool's time left on its page and on
     /// its tab; a chat's chosen reply in the choices and in the input bar that sends it; a ten-draw mission's name beside
-    /// its row and under the draws it asks for.
+    /// its row and under the draws it asks for; a draw's results, which list each copy of a card that it gave.
     /// </summary>
     private static bool IsSaidTwiceByDesign(Text[] labels)
     {
         var names = labels.Select(label => label.SceneObject.Name).Order(StringComparer.Ordinal).ToArray();
         bool AllUnder<T>()
             where T : Component => labels.All(label => label.SceneObject.GetComponentInParent<T>() != null);
+        if (names.All(name => name == "NameText") && AllUnder<DrawCardResultItem>())
+            return true;
         return names switch
         {
             ["Label", "Text"] => AllUnder<Dropdown>(),

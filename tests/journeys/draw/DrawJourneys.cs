@@ -63,7 +63,12 @@ public class DrawJourneys
         player.AssertHoldingsMatchServer();
 
         // Only the back button leaves the results.
-        player.Wait(1).PutAwayTriggerGift().TapOver("DrawResultItem[0]").TapOver("DrawResultView/Title");
+        player
+            .Wait(1)
+            .PutAwayTriggerGift()
+            .Shot($"draw/{tab} list")
+            .TapOver("DrawResultItem[0]")
+            .TapOver("DrawResultView/Title");
         Assert.True(player.Sees("DrawResultView"));
         player.Tap("BackLayer/BackBtn").WaitFor(button);
         Assert.False(player.Sees("DrawResultView"));
