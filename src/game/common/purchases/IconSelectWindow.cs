@@ -3,6 +3,9 @@ namespace Encore.Game.Common.Purchases;
 /// <summary>Lets the player pick a channel for sharing or paying. Closing it afterwards is up to the opener.</summary>
 public class IconSelectWindow : Window
 {
+    /// <summary>The narrowest window, which still reads as one beside a few channels.</summary>
+    private const float NarrowestWidth = 600;
+
     private SceneObject _content = null!;
     private Text _title = null!;
 
@@ -23,6 +26,7 @@ public class IconSelectWindow : Window
                 clickCallback?.Invoke(channel);
             };
         }
+        FitWidthToChannels();
     }
 
     // The pay chooser has no title: its window closes up over the band that a title would take, so that the channels
@@ -33,6 +37,21 @@ public class IconSelectWindow : Window
         var band = -scroll.OffsetMax.Y - scroll.OffsetMin.Y;
         scroll.OffsetMax = new(scroll.OffsetMax.X, -scroll.OffsetMin.Y);
         Box.Height -= band;
+    }
+
+    // A few channels get a window as wide as their row, not an island in the middle of the widest one.
+    private void FitWidthToChannels()
+    {
+        var items = _content.Children;
+        if (items.Count == 0)
+            return;
+        var scroll = Find("Scroll View").Box;
+        var row =
+            items.Sum(item => item.Box.Width)
+            + (items.Count - 1) * _content.GetComponent<RowLayout>().Spacing
+            + scroll.OffsetMin.X
+            - scroll.OffsetMax.X;
+        Box.Width = Math.Clamp(row, NarrowestWidth, Box.Width);
     }
 
     protected override void Awake()
