@@ -13,10 +13,15 @@ internal sealed class JournalGenerator : IGenerator
 {
     private const string Pages = "content/love/journals";
 
-    /// <summary>Where each photo stands on the page: its middle, its turn, and its size with the white rim.</summary>
+    /// <summary>Where each photo stands on the page: its middle, its turn, and its size with the rim.</summary>
     private static readonly (SKPoint Middle, float Angle)[] Photos = [(new(360, 1070), -6), (new(700, 1390), 5)];
 
     private static readonly SKSize Frame = new(440, 500);
+
+    /// <summary>Cream photo paper, as the date's own photo is printed on.</summary>
+    private static readonly SKColor PaperTop = SKColor.Parse("#fffdf7"),
+        PaperFoot = SKColor.Parse("#f6ecdf"),
+        PaperEdge = SKColor.Parse("#eadccb");
 
     public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/backdrops", Pages];
 
@@ -57,8 +62,22 @@ internal sealed class JournalGenerator : IGenerator
             ImageFilter = SKImageFilter.CreateBlur(14, 14),
         };
         canvas.DrawRoundRect(SKRect.Create(rim.Left + 6, rim.Top + 12, rim.Width, rim.Height), 10, 10, shade);
-        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawRoundRect(rim, 10, 10, white);
+        using var cream = SKShader.CreateLinearGradient(
+            new SKPoint(0, rim.Top),
+            new SKPoint(0, rim.Bottom),
+            [PaperTop, PaperFoot],
+            SKShaderTileMode.Clamp
+        );
+        using var paper = new SKPaint { IsAntialias = true, Shader = cream };
+        canvas.DrawRoundRect(rim, 10, 10, paper);
+        using var edge = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 2,
+            Color = PaperEdge,
+        };
+        canvas.DrawRoundRect(rim, 10, 10, edge);
 
         // The photo shows the middle of the scene, below its sky, as a window a little over half the stage wide.
         var picture = new SKRect(rim.Left + 22, rim.Top + 22, rim.Right - 22, rim.Bottom - 84);
