@@ -223,8 +223,8 @@ public static class MainRoadJourney
     private static void GiveConcert(WindowPlayer player)
     {
         player.Shot("road/07 calendar").Tap($"{Calendar}/'1-4'").Tap("StartWorkBtn").Tap("Container/OkBtn");
-        player.TapUntil("SmallHeroCard[0]", "Fans").Tap("SmallHeroCard[0]").Tap("SmallHeroCard[1]");
-        player.Tap("BgTop/OkBtn").WaitFor("Lightstick").Shot("road/08 concert");
+        player.TapUntil("SmallHeroCard[0]", "Fans").Tap("SmallHeroCard[0]");
+        player.Tap("BgTop/OkBtn").WaitFor("Lightstick").ShotWhenStill("Ani02/RoleImage", "road/08 concert");
         player.TapUntil("FinishBtn", "LevelUpWindow/Button", "NextBtn").Shot("road/09 rewards");
         player.TapUntil($"{Calendar}/'1-5'", "LevelUpWindow/Button", "FinishBtn").TapUntil(Home, Back);
     }
