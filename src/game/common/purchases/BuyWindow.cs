@@ -11,6 +11,9 @@ public class BuyWindow : AlertWindow
     private RawImage _rightRawImage = null!;
     private Text _rightNum = null!;
 
+    // A memories purchase counts no purchases of the day, so the window closes up over that line.
+    private const float CountLineHeight = 96;
+
     // The template's portrait; the lead's own is looked up by the lead's id.
     protected RawImage? _personBg;
 
@@ -47,6 +50,8 @@ public class BuyWindow : AlertWindow
         (_leftNum.Value, _rightNum.Value) = ($"{costNum}", $"{amount}");
         Title = I18NManager.Get("Common_RecolletionBuy");
         Content = I18NManager.Get("Common_RecolletionBuyContent", costNum, amount);
+        _exchangeNumText.SceneObject.Hide();
+        Box.Height -= CountLineHeight;
     }
 
     protected override void OnInit()
