@@ -83,7 +83,7 @@ public sealed class VisitBattleJourneys
         var heat = player.Text("Container/SupporterNum");
         player.Tap("SupportContainer/SupportItem[0]/ReduceBtn").Wait(0.2f);
         Assert.NotEqual(heat, player.Text("Container/SupporterNum"));
-        // The fans have walked to the venue 4.3 s after the doors open, a second before he is called.
+        // The map has come to rest on the venue a moment before he is called, his fans still on their way up the path.
         player.Shot("visit/battle-supporters").Tap(Supporters).Wait(3.9f).Shot("visit/battle-walk");
         player.WaitFor("OkBtn").Wait(0.5f).Shot("visit/battle-call").Tap("OkBtn").WaitFor(Cards).Wait(0.5f);
         player.Shot("visit/battle-cards").Tap("BgTop/QuicklySelectBtn").Wait(0.5f).Shot("visit/battle-picked");
