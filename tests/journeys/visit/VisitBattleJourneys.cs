@@ -83,7 +83,8 @@ public sealed class VisitBattleJourneys
         var heat = player.Text("Container/SupporterNum");
         player.Tap("SupportContainer/SupportItem[0]/ReduceBtn").Wait(0.2f);
         Assert.NotEqual(heat, player.Text("Container/SupporterNum"));
-        player.Shot("visit/battle-supporters").Tap(Supporters).Wait(2.5f).Shot("visit/battle-walk");
+        // The map has come to rest on the venue a moment before he is called, his fans still on their way up the path.
+        player.Shot("visit/battle-supporters").Tap(Supporters).Wait(3.9f).Shot("visit/battle-walk");
         player.WaitFor("OkBtn").Wait(0.5f).Shot("visit/battle-call").Tap("OkBtn").WaitFor(Cards).Wait(0.5f);
         player.Shot("visit/battle-cards").Tap("BgTop/QuicklySelectBtn").Wait(0.5f).Shot("visit/battle-picked");
         player.Tap($"{Cards}/VisitSmallHeroCard[5]").WaitForText("Only 5 cards can come on this visit.");

@@ -61,6 +61,10 @@ public sealed class VisitJourneys
 
         player.Tap($"{Lead(PlayerPB.Brisko)}/Weather/Button").WaitFor("Blessing").Wait(1).Shot("visit/weather");
         Assert.Equal("40", player.Text("Blessing/Image/Text"));
+        player.Tap("DescriptionBtn").Wait(0.5f).Shot("visit/weather-descriptions");
+        Assert.Equal("Fine: up to 5 a day", player.Text("Description/Bg/1/Text"));
+        player.Tap("Description").Wait(0.3f);
+        Assert.False(player.Sees("Description"));
         var gems = player.Read(() => GlobalData.PlayerModel.PlayerVo.Gem);
 
         player.Tap("Blessing").Wait(0.2f).Shot("visit/blessing");

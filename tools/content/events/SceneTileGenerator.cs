@@ -31,10 +31,16 @@ internal sealed class SceneTileGenerator : IGenerator
     public IEnumerable<Asset> Assets(ContentFolder content)
     {
         var palette = new ThemeFile(content).Palette;
-        return content.Rows("tiles.txt").Select(row => Describe(content, palette, row));
+        var rows = content.Rows("tiles.txt").ToList();
+        // Tiles of one size in one folder stand side by side on one screen, so their names are lettered at one size:
+        // that at which the longest of them fits.
+        var families = rows.ToLookup(Family, row => row[1]);
+        return rows.Select(row => Describe(content, palette, row, families[Family(row)].Distinct().ToArray()));
     }
 
-    private static Asset Describe(ContentFolder content, Palette palette, Row row)
+    private static string Family(Row row) => $"{row[0][..(row[0].LastIndexOf('/') + 1)]} {row[7]}";
+
+    private static Asset Describe(ContentFolder content, Palette palette, Row row, string[] family)
     {
         try
         {
@@ -52,8 +58,8 @@ internal sealed class SceneTileGenerator : IGenerator
             }
             return Asset.Picture(
                 row[0],
-                row.Text + string.Concat(stops),
-                () => Pictures.Draw(size[0], size[^1], canvas => Paint(canvas, content, row, stops, locked, size[0], size[^1]))
+                row.Text + string.Concat(stops) + string.Join("|", family),
+                () => Pictures.Draw(size[0], size[^1], canvas => Paint(canvas, content, row, family, stops, locked, size[0], size[^1]))
             );
         }
         catch (FormatException error)
@@ -62,7 +68,7 @@ internal sealed class SceneTileGenerator : IGenerator
         }
     }
 
-    private static void Paint(SKCanvas canvas, ContentFolder content, Row row, SKColor[] stops, bool locked, int width, int height)
+    private static void Paint(SKCanvas canvas, ContentFolder content, Row row, string[] family, SKColor[] stops, bool locked, int width, int height)
     {
         var box = SKRect.Create(width, height);
         using var shape = new SKRoundRect(box, Radius);
@@ -78,7 +84,7 @@ internal sealed class SceneTileGenerator : IGenerator
         if (width >= 2 * height)
             PaintBanner(canvas, row[1], row[9], stops, width, height);
         else
-            PaintTile(canvas, row[1], stops, locked, width, height, row[9] is "" ? 0 : (int)row.Number(9));
+            PaintTile(canvas, row[1], family, stops, locked, width, height, row[9] is "" ? 0 : (int)row.Number(9));
 
         using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = SKColors.White.WithAlpha(150) };
         canvas.DrawRoundRect(SKRect.Inflate(box, -1.5f, -1.5f), Radius - 1.5f, Radius - 1.5f, rim);
@@ -156,7 +162,7 @@ internal sealed class SceneTileGenerator : IGenerator
         canvas.Restore();
     }
 
-    private static void PaintTile(SKCanvas canvas, string name, SKColor[] stops, bool locked, int width, int height, int stars)
+    private static void PaintTile(SKCanvas canvas, string name, string[] family, SKColor[] stops, bool locked, int width, int height, int stars)
     {
         DrawStars(canvas, stars, stops, locked);
         var band = SKRect.Create(0, height * 0.58f, width, height * 0.42f);
@@ -172,7 +178,7 @@ internal sealed class SceneTileGenerator : IGenerator
         };
         canvas.DrawRect(band, fade);
         var line = Math.Min(96, height * 0.34f);
-        DrawName(canvas, name, SKRect.Create(0, height - line, width, line), centred: true);
+        DrawName(canvas, name, SKRect.Create(0, height - line, width, line), centred: true, family);
     }
 
     private static void PaintBanner(SKCanvas canvas, string name, string icon, SKColor[] stops, int width, int height)
@@ -251,13 +257,18 @@ internal sealed class SceneTileGenerator : IGenerator
         }
     }
 
-    /// <summary>The name, white with a soft shadow in ink, narrowed where it would not fit.</summary>
-    private static void DrawName(SKCanvas canvas, string text, SKRect line, bool centred)
+    /// <summary>
+    /// The name, white with a soft shadow in ink, narrowed where it or the longest of the names beside it would not
+    /// fit.
+    /// </summary>
+    private static void DrawName(SKCanvas canvas, string text, SKRect line, bool centred, string[]? family = null)
     {
         using var font = new SKFont(SKTypeface.FromFamilyName("Noto Sans CJK SC", SKFontStyle.Bold), Math.Min(centred ? 40 : 44, line.Height * (centred ? 0.46f : 0.8f)));
         using var path = font.GetTextPath(text, SKPoint.Empty);
         var bounds = path.TightBounds;
-        var fit = Math.Min(1, line.Width * (centred ? 0.86f : 1) / bounds.Width);
+        var room = line.Width * (centred ? 0.86f : 1);
+        var widest = (family ?? []).Where(name => name is not "").Select(name => Width(font, name)).Append(bounds.Width).Max();
+        var fit = Math.Min(1, room / widest);
         var left = centred ? line.MidX - bounds.MidX * fit : line.Left - bounds.Left * fit;
         path.Transform(SKMatrix.CreateScaleTranslation(fit, fit, left, line.MidY - bounds.MidY * fit));
         using var paint = new SKPaint
@@ -267,6 +278,12 @@ internal sealed class SceneTileGenerator : IGenerator
             ImageFilter = SKImageFilter.CreateDropShadow(0, 2, 3, 3, Ink.WithAlpha(120)),
         };
         canvas.DrawPath(path, paint);
+    }
+
+    private static float Width(SKFont font, string text)
+    {
+        using var path = font.GetTextPath(text, SKPoint.Empty);
+        return path.TightBounds.Width;
     }
 
     /// <summary>Most of the colour taken out, and the light lowered, as of a place not yet open.</summary>

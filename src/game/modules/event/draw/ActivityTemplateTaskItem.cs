@@ -12,6 +12,8 @@ public sealed class ActivityTemplateTaskItem : Component
     {
         _data = vo;
         _descTxt.Value = vo.Desc;
+        // A source with no daily cap has no count, and its text stands in the middle of its row alone.
+        _progressTxt.SceneObject.SetActive(vo.IsDrop);
         if (vo.IsDrop)
             _progressTxt.Value = I18NManager.Get("ActivityTemplate_ActivityTemplateTaskProgress", vo.CurNum, vo.Max);
     }
