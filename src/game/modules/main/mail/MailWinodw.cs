@@ -5,7 +5,13 @@ public sealed class MailWinodw : Window
 {
     internal const string Path = "Mail/Prefabs/MailWinodw";
 
+    /// <summary>Letters the list shows without scrolling, and the height that each takes with its gap.</summary>
+    private const int RowsShown = 4;
+
+    private const float RowPitch = 200f;
+
     private SceneObject _rows = null!;
+    private float? _fullHeight;
 
     public void SetData(UserMailState state, List<UserMailVO> list)
     {
@@ -19,9 +25,14 @@ public sealed class MailWinodw : Window
         Find("Bg/NoMail").SetActive(isEmpty);
         Find("Bg/AKeyToGetBtn").SetActive(!isEmpty);
         Find("Bg/AKeyToDeleteBtn").SetActive(!isEmpty);
+        FitRows();
     }
 
-    public void DestroyOneMailItem(int id) => _rows.TryFind($"{id}")?.DestroyNow();
+    public void DestroyOneMailItem(int id)
+    {
+        _rows.TryFind($"{id}")?.DestroyNow();
+        FitRows();
+    }
 
     public override void Close()
     {
@@ -47,5 +58,15 @@ public sealed class MailWinodw : Window
             row.Name = $"{mail.Id}";
             row.GetComponent<UserMailItem>().SetData(mail);
         }
+        FitRows();
+    }
+
+    /// <summary>A short list takes a shorter window; an empty one keeps the full height for its sign.</summary>
+    private void FitRows()
+    {
+        _fullHeight ??= Box.Height;
+        var rows = _rows.ChildCount;
+        Box.Height =
+            rows == 0 ? _fullHeight.Value : _fullHeight.Value - (RowsShown - Math.Min(rows, RowsShown)) * RowPitch;
     }
 }

@@ -7,6 +7,9 @@ public sealed class PopupWindow : Window
 
     private const float TurnSeconds = 0.5f;
 
+    /// <summary>The room the "not today" toggle takes above the hint.</summary>
+    private const float ToggleRowHeight = 76f;
+
     private SceneObject _parent = null!;
     private Button _leftBtn = null!;
     private Button _rightBtn = null!;
@@ -39,6 +42,8 @@ public sealed class PopupWindow : Window
         Preferences.SetString(vo.Key, "");
         (_curIndex, _maxIndex) = (0, vo.Paths.Length - 1);
         _todayIsShowTog.SceneObject.Hide();
+        // Rules have no toggle, so the window ends closer below the page dots.
+        Box.Height -= ToggleRowHeight;
         _titleText.Value = vo.TitleName;
         CreateRuleItem(vo);
         SetHintText(0);
