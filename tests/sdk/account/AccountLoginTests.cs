@@ -267,6 +267,35 @@ public sealed class AccountLoginTests : AccountTest
                 .Single(node => node.Path.EndsWith("/ChinaLoginBtnSet/MoreLoginBtn", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_real_name_accepted_after_its_screen_was_left_closes_no_screen_opened_since()
+    {
+        var release = new TaskCompletionSource();
+        Server.Faults.Next(Fault.AnswerWhen(release.Task, new RetMsg()), AccountValue.BIND_IDCARD);
+        Sdk.ShowRealName();
+        Frames();
+        Input("childView/NameInputField").Value = "Lin";
+        Input("childView/IdentityCardInputField").Value = "110101199001011234";
+        Tap("childView/SubmitBtn");
+
+        // The busy screen gives up long before the request does, and the player leaves the form for the hub.
+        Seconds(6);
+        Assert.False(VeskSDKLoadingView.hasShowLoading);
+        Tap("CloseBtn");
+        var hub = Popups.ShowModule(VeskSDKModuleConfig.MODULE_LOGINWITHPHONE, true);
+        release.SetResult();
+        Settle();
+
+        Assert.Equal("1", Preferences.GetString(VeskConst.VESK_USER_ADDICTION));
+        Assert.Contains(hub, Popups.ShowList);
+
+        static InputField Input(string path) =>
+            Popups
+                .SceneObject.SelfAndDescendants(includeInactive: false)
+                .Single(node => node.Path.EndsWith($"/{path}", StringComparison.Ordinal))
+                .GetComponent<InputField>();
+    }
+
     private static void Tap(string path)
     {
         var button = Popups
