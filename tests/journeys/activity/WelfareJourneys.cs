@@ -24,8 +24,8 @@ public sealed class WelfareJourneys
     {
         using var player = Player.Veteran();
         player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn").Shot("activity/seven-day");
-        // A fragment's head, a bag, a coin.
-        AssertPrizesAtOwnSize(player, 4, 5, 6);
+        // A fragment's head, a bag, a coin, and the week's prize before its day.
+        AssertPrizesAtOwnSize(player, 4, 5, 6, 7);
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         player.Server.Faults.Next(Fault.Refuse(), "activityC/gainSevenDayAward");
@@ -673,9 +673,12 @@ public sealed class WelfareJourneys
         TierReached,
     }
 
-    /// <summary>Each prize of these days at its picture's own size, the whole of it within its slot.</summary>
+    /// <summary>
+    /// Each prize of these days at its picture's own size, all drawn at one scale in their tiles, the whole of it within its slot.
+    /// </summary>
     private static void AssertPrizesAtOwnSize(Player player, params int[] days)
     {
+        var scales = new HashSet<float>();
         foreach (var day in days)
         {
             var icon = $"SevenDaysAward/{day}/Award/Icons/Mask/Icon";
@@ -683,10 +686,22 @@ public sealed class WelfareJourneys
                 player.Read(icon, (RawImage image) => image.Texture!.Size),
                 player.Read(icon, (RawImage image) => image.Box.Size)
             );
+            // Against its own tile, whose slot the page may draw larger.
+            var tile = player.Read(() =>
+                Target.Shown($"SevenDaysAward/{day}/Award")[0] is var award
+                    ? award.WorldRect.Width / award.Box.Size.X
+                    : 0
+            );
+            scales.Add(
+                player.Read(icon, (RawImage image) =>
+                    MathF.Round(image.SceneObject.WorldRect.Width / image.Box.Size.X / tile, 3)
+                )
+            );
             var slot = player.Read($"SevenDaysAward/{day}/Award/Icons/Mask", (ClipMask m) => m.SceneObject.WorldRect);
             var shown = player.Read(icon, (RawImage image) => image.SceneObject.WorldRect);
             Assert.True(shown.X >= slot.X - 0.5f && shown.Max.X <= slot.Max.X + 0.5f, $"{shown} outside {slot}");
             Assert.True(shown.Y >= slot.Y - 0.5f && shown.Max.Y <= slot.Max.Y + 0.5f, $"{shown} outside {slot}");
         }
+        Assert.True(scales.Count == 1, string.Join(", ", scales));
     }
 }

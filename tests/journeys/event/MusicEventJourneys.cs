@@ -83,6 +83,12 @@ public sealed class MusicEventJourneys
         player.Tap("BuyBtn").WaitForText("You don't have enough Music Notes for that.");
         Assert.Equal(1, player.Server.Requests.Count(Exchange));
         Assert.True(player.Sees("ActivityMusicExchangeWindow"));
+
+        // A sold-out good still opens its window, at one unit with none left to add.
+        player.TapAt(new(540, 120)).WaitUntilGone("ActivityMusicExchangeWindow");
+        player.Tap("Parent3/7/OnClick").WaitFor("ActivityMusicExchangeWindow").Wait(0.5f).Tap("AddBtn");
+        Assert.Equal("1", player.Read("window/ItemContent/ItemNum", (Text t) => t.Value));
+        Assert.StartsWith("Purchases left: 0/", player.Read("window/BuyCount", (Text t) => t.Value));
     }
 
     [Fact]

@@ -6,7 +6,6 @@ namespace Encore.Game.Modules.Activity.SevenDay;
 public sealed class SevenDaysLoginAwardItem : Component
 {
     private const int LastDay = 7;
-    private const float ButtonRoom = 104;
 
     private RawImage _icon = null!;
     private SceneObject _mask = null!;
@@ -45,12 +44,6 @@ public sealed class SevenDaysLoginAwardItem : Component
         {
             _dayBg.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");
             Find("Award/NumBg").Hide();
-            // With no count, and neither a button nor the claimed mark before its day, the week's prize is drawn
-            // larger in the tile's whole room below the day.
-            var roomy = !vo.IsShowGetBtn && !vo.IsShowGetMask;
-            var award = Find("Award").Box;
-            award.OffsetMin = award.OffsetMin with { Y = roomy ? 24 : ButtonRoom };
-            Find("Award/Icons").LocalScale = new Vector2(roomy && !vo.IsPuzzle ? 1.4f : 1);
         }
     }
 

@@ -8,12 +8,11 @@ public sealed class DrawCardGuideView : View
     private const double Pause = 1;
     private const float FadeSeconds = 0.3f;
 
-    // The arrow stands off the middle of each target: on the draw button's blank left end, below the line over it,
-    // above left of Back, right of the tab.
+    // The arrow stands off the middle of each target: above left of the draw buttons and of Back, right of the tab.
     private const float GemAngle = 150;
     private const float TabAngle = 45;
     private const float BackAngle = 60;
-    private static readonly Vector2 GemOffset = new(-240, 0);
+    private static readonly Vector2 GemOffset = new(-200, 100);
     private static readonly Vector2 TabOffset = new(100, -20);
     private static readonly Vector2 BackOffset = new(-60, 70);
 

@@ -145,7 +145,7 @@ public sealed class LoveDiaryGuideView : View
     {
         var label = Find("Label");
         label.SetActive(true);
-        PlaceArrow(label, 45, Vector2.Zero);
+        PlaceArrow(label, 120, Vector2.Zero);
         PointerClickListener.Get(label.Find("SelectBtn")).onClick = _ =>
         {
             if (_stepper.IsResting)
