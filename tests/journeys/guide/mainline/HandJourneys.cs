@@ -6,8 +6,10 @@ public sealed class HandJourneys
     /// <summary>A little more than a whole bob, there and back, at the tween's 0.6 s a leg.</summary>
     private const float Bob = 1.4f;
 
+    private const string HubBack = "GamePlayGuideView/ClickArea";
+
     [Fact]
-    public void A_tap_on_the_fingertip_is_the_level_s_all_through_the_bob_and_the_back_button_s_where_it_points_in()
+    public void A_tap_on_the_fingertip_is_the_level_s_all_through_the_bob_and_back_s_where_it_points_in()
     {
         using var player = Player.Newcomer();
         Assert.All(Bobbing(player.WaitFor(GuideTaps.Level).Wait(1), GuideTaps.Level), AssertReaches);
@@ -15,10 +17,14 @@ public sealed class HandJourneys
         player.Reach(180, nextLevel: 105).OpenGuidedCalendar();
         Assert.All(Bobbing(player.Wait(1), GuideTaps.Level), AssertReaches);
 
-        // The button is no longer than the bob: the hand points into it, and then goes back.
+        // A button is no longer than the bob: the hand points into it, and then goes back.
         player.PlayPointedStory().WaitFor(GuideTaps.BackArrow).Wait(1);
-        AssertReaches(Bobbing(player, GuideTaps.BackArrow).MinBy(tip => tip.Distance)!);
+        AssertReaches(Nearest(player, GuideTaps.BackArrow));
+        player.Tap(GuideTaps.BackArrow).WaitFor(HubBack).Wait(1);
+        AssertReaches(Nearest(player, HubBack));
     }
+
+    private static Tip Nearest(Player player, string mark) => Bobbing(player, mark).MinBy(tip => tip.Distance)!;
 
     private static void AssertReaches(Tip tip) => Assert.True(tip.Reaches, tip.ToString());
 
