@@ -10,7 +10,7 @@ public sealed class DrawCardResultView : View
     private const float RowHeight = 250;
 
     // A single draw's card stands alone in the middle of the stage, larger than a cell of a ten-draw's grid.
-    private const float LoneCardScale = 1.4f;
+    private const float LoneCardScale = 2f;
 
     private RecyclingList _drawCardResultList = null!;
     private RecyclingList _drawCardFunResultList = null!;
