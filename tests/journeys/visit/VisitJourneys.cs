@@ -76,6 +76,11 @@ public sealed class VisitJourneys
         player.Do(StopOnBest).Tap("Blessing").Do(() => GameTime.Scale = 1);
         player.WaitForText("The weather turned! Visits today: +3");
         player.Shot("visit/blessed", afterSeconds: 0.2f);
+        // The title names the new weather at once and its picture comes a second later; until then the old one is
+        // hidden under the mist.
+        Assert.Equal("Brisko's sky today: Fine", player.Text("CurWeather/Text"));
+        Assert.Equal("Rain", WeatherPicture(player));
+        Assert.True(player.Sees("Result/Mist"));
         Assert.Equal(gems - 40, player.Read(() => GlobalData.PlayerModel.PlayerVo.Gem));
         player.Wait(1.2f).Shot("visit/fine");
         Assert.True(player.Sees("BestWeather"));
