@@ -80,7 +80,7 @@ public sealed class CapsuleJourneys
         var reply = new ChallengeActivityLevelRes
         {
             Ret = 0,
-            GameResult = new GameResultPB { Cap = 1234, Awards = { Award.Item(held, 5), Award.Item(dropped, 2) } },
+            GameResult = new GameResultPB { Cap = 1485, Awards = { Award.Item(held, 5), Award.Item(dropped, 2) } },
             UserItem =
             {
                 new UserItemPB { ItemId = held, Num = 77 },
@@ -98,7 +98,7 @@ public sealed class CapsuleJourneys
         Assert.Equal(1080, player.Read("TabScrollView/Viewport", (LayoutBox box) => box.Width));
         player.PickCards(1).Tap("BgTop/OkBtn").WaitFor("GotoCardCollention").Shot("mainline/activity-lost");
         // The bar runs to the answer's score; the defeat, which has no result of its own, shows none.
-        Assert.Equal("1234/3000", player.Text("PowerBar/Text"));
+        Assert.Equal("1485/3000", player.Text("PowerBar/Text"));
         Assert.Equal("0", player.Text("Bg/StarAndGrade/Text/Text"));
 
         Assert.Equal(
@@ -112,7 +112,7 @@ public sealed class CapsuleJourneys
                 )
             )
         );
-        Assert.StartsWith("1234/", player.Text("PowerBar/Text"));
+        Assert.StartsWith("1485/", player.Text("PowerBar/Text"));
     }
 
     [Fact]

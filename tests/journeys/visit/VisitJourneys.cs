@@ -19,6 +19,9 @@ public sealed class VisitJourneys
     private static Player OpenMap(Player player, PlayerPB lead) =>
         OpenHub(player).Tap($"{Lead(lead)}/Visit/Button").WaitFor("VisitLevelView/Weather/Button").Wait(1);
 
+    private static string? WeatherPicture(Player player) =>
+        player.Read("WeatherView/Weather/Image", (Image image) => image.Sprite?.Name);
+
     // The map asks for the visits again when a battle left during its call has ended; the visits may be gone by then.
     [Fact]
     public void Visits_asked_for_again_after_the_map_has_closed_show_nothing()
@@ -61,6 +64,7 @@ public sealed class VisitJourneys
 
         player.Tap($"{Lead(PlayerPB.Brisko)}/Weather/Button").WaitFor("Blessing").Wait(1).Shot("visit/weather");
         Assert.Equal("40", player.Text("Blessing/Image/Text"));
+        Assert.Equal("Rain", WeatherPicture(player));
         player.Tap("DescriptionBtn").Wait(0.5f).Shot("visit/weather-descriptions");
         Assert.Equal("Fine: up to 5 a day", player.Text("Description/Bg/1/Text"));
         player.Tap("Description").Wait(0.3f);
@@ -72,10 +76,16 @@ public sealed class VisitJourneys
         player.Do(StopOnBest).Tap("Blessing").Do(() => GameTime.Scale = 1);
         player.WaitForText("The weather turned! Visits today: +3");
         player.Shot("visit/blessed", afterSeconds: 0.2f);
+        // The title names the new weather at once and its picture comes a second later; until then the old one is
+        // hidden under the mist.
+        Assert.Equal("Brisko's sky today: Fine", player.Text("CurWeather/Text"));
+        Assert.Equal("Rain", WeatherPicture(player));
+        Assert.True(player.Sees("Result/Mist"));
         Assert.Equal(gems - 40, player.Read(() => GlobalData.PlayerModel.PlayerVo.Gem));
         player.Wait(1.2f).Shot("visit/fine");
         Assert.True(player.Sees("BestWeather"));
         Assert.False(player.Sees("Blessing"));
+        Assert.Equal("Fine", WeatherPicture(player));
         player.AssertHoldingsMatchServer();
 
         // Fine weather goes straight on; back from the map is the hub, which shows the new weather.

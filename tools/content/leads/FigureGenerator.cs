@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Encore.Content.Leads;
 
-/// <summary>Makes the small skeletal figures of "figures.txt", and the pictures of the fan groups and the player.</summary>
+/// <summary>
+/// Makes the small skeletal figures of "figures.txt", and the pictures of the fan groups, the commenters of no group and
+/// the player.
+/// </summary>
 public sealed class FigureGenerator : IGenerator
 {
     private const string PlayerLook = "manager";
@@ -42,6 +45,8 @@ public sealed class FigureGenerator : IGenerator
             yield return Asset.Text($"{name}_skel", "", () => CharacterFile.Write(skeleton));
             if (row[0] == PlayerLook)
                 yield return Head("Head/PlayerHead/PlayerHead");
+            foreach (var commenter in row[3].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                yield return Head($"FansTexture/Head/{commenter}");
             if (row[1] == "")
                 continue;
             yield return Head($"FansTexture/Head/{row[1]}");

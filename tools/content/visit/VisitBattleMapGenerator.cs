@@ -203,24 +203,79 @@ public sealed class VisitBattleMapGenerator : IGenerator
         }
     }
 
+    /// <summary>
+    /// The club's tour bus from the side, its nose to the left where the road leads: a rose body under a pale roof,
+    /// lit windows with the evening in their glass, the door behind the windscreen, and the club's heart on its flank.
+    /// </summary>
     private static void Bus(SKCanvas canvas)
     {
-        using var shadow = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 90), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12), IsAntialias = true };
-        canvas.DrawOval(SKRect.Create(40, 270, 480, 40), shadow);
-        using var body = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 30), new(0, 270), [new SKColor(0xff, 0x8f, 0xb1), new SKColor(0xd9, 0x57, 0x9f)], SKShaderTileMode.Clamp), IsAntialias = true };
-        canvas.DrawRoundRect(SKRect.Create(20, 30, 520, 240), 48, 48, body);
-        using var glass = new SKPaint { Color = new SKColor(0xff, 0xf7, 0xfa, 235), IsAntialias = true };
-        for (var x = 60; x < 420; x += 95)
-            canvas.DrawRoundRect(SKRect.Create(x, 64, 78, 82), 14, 14, glass);
-        canvas.DrawRoundRect(SKRect.Create(440, 64, 72, 150), 14, 14, glass);
+        var ink = new SKColor(0x8c, 0x2c, 0x58);
+        using var shadow = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 100), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12), IsAntialias = true };
+        canvas.DrawOval(SKRect.Create(36, 268, 496, 40), shadow);
+
+        using var shell = SKPath.ParseSvgPathData("M96 34 H500 Q532 34 532 66 V256 Q532 270 518 270 H38 Q24 270 24 256 V150 Q24 120 44 96 L74 50 Q84 34 96 34 Z");
+        using var body = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 34), new(0, 270), [new SKColor(0xff, 0xa3, 0xc0), new SKColor(0xff, 0x8f, 0xb1), new SKColor(0xd9, 0x57, 0x9f)], [0, 0.45f, 1], SKShaderTileMode.Clamp), IsAntialias = true };
+        canvas.DrawPath(shell, body);
+        canvas.Save();
+        canvas.ClipPath(shell, antialias: true);
+        using var roof = new SKPaint { Color = new SKColor(0xff, 0xf7, 0xfa), IsAntialias = true };
+        canvas.DrawRect(SKRect.Create(0, 0, 560, 52), roof);
+        using var skirt = new SKPaint { Color = new SKColor(0xb8, 0x43, 0x7f), IsAntialias = true };
+        canvas.DrawRect(SKRect.Create(0, 226, 560, 50), skirt);
         using var stripe = new SKPaint { Color = new SKColor(0xff, 0xe2, 0x8a), IsAntialias = true };
-        canvas.DrawRect(SKRect.Create(20, 176, 410, 18), stripe);
-        using var tyre = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33), IsAntialias = true };
-        using var hub = new SKPaint { Color = new SKColor(0xe3, 0xd3, 0xec), IsAntialias = true };
-        foreach (var x in new[] { 130f, 420f })
+        canvas.DrawRect(SKRect.Create(0, 186, 560, 14), stripe);
+        canvas.Restore();
+        using var outline = Roads.Stroke(ink, 6);
+        canvas.DrawPath(shell, outline);
+        using var line = Roads.Stroke(ink, 4);
+
+        using var rack = new SKPaint { Color = new SKColor(0xe3, 0xd3, 0xec), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(190, 18, 260, 18), 9, 9, rack);
+        canvas.DrawRoundRect(SKRect.Create(190, 18, 260, 18), 9, 9, line);
+
+        using var glass = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 66), new(0, 150), [new SKColor(0xc9, 0xb6, 0xf2), new SKColor(0x7b, 0x4a, 0x92)], SKShaderTileMode.Clamp), IsAntialias = true };
+        using var shine = new SKPaint { Color = new SKColor(0xff, 0xff, 0xff, 120), IsAntialias = true };
+        using var windscreen = SKPath.ParseSvgPathData("M60 150 L88 76 Q94 66 106 66 H128 V150 Z");
+        canvas.DrawPath(windscreen, glass);
+        canvas.DrawPath(windscreen, line);
+        using var streak = SKPath.ParseSvgPathData("M12 78 L40 4 H54 L26 78 Z");
+        foreach (var left in new[] { 226f, 302f, 378f, 454f })
         {
-            canvas.DrawCircle(x, 268, 42, tyre);
-            canvas.DrawCircle(x, 268, 16, hub);
+            var pane = SKRect.Create(left, 66, 62, 82);
+            canvas.DrawRoundRect(pane, 12, 12, glass);
+            canvas.Save();
+            canvas.ClipRoundRect(new SKRoundRect(pane, 12), antialias: true);
+            canvas.Translate(left, 66);
+            canvas.DrawPath(streak, shine);
+            canvas.Restore();
+            canvas.DrawRoundRect(pane, 12, 12, line);
+        }
+
+        var door = SKRect.Create(140, 66, 70, 160);
+        canvas.DrawRoundRect(door, 10, 10, glass);
+        canvas.DrawRoundRect(door, 10, 10, line);
+        canvas.DrawLine(door.MidX, door.Top, door.MidX, door.Bottom, line);
+
+        using var heart = new SKPaint { Color = new SKColor(0xff, 0xf7, 0xfa), IsAntialias = true };
+        using var emblem = SKPath.ParseSvgPathData("M372 224 C344 206 336 192 344 180 C352 168 366 172 372 182 C378 172 392 168 400 180 C408 192 400 206 372 224 Z");
+        canvas.DrawPath(emblem, heart);
+
+        using var lamp = new SKPaint { Color = new SKColor(0xff, 0xe2, 0x8a), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Solid, 5) };
+        canvas.DrawRoundRect(SKRect.Create(26, 168, 22, 26), 8, 8, lamp);
+        using var tail = new SKPaint { Color = new SKColor(0xff, 0x4d, 0x6a), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(520, 160, 10, 34), 5, 5, tail);
+        canvas.DrawRoundRect(SKRect.Create(18, 214, 40, 14), 7, 7, rack);
+
+        using var arch = new SKPaint { Color = new SKColor(0x5e, 0x1f, 0x4a), IsAntialias = true };
+        using var tyre = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33), IsAntialias = true };
+        using var rim = new SKPaint { Color = new SKColor(0xe3, 0xd3, 0xec), IsAntialias = true };
+        using var hub = new SKPaint { Color = new SKColor(0xb0, 0x8c, 0xf0), IsAntialias = true };
+        foreach (var x in new[] { 128f, 430f })
+        {
+            canvas.DrawCircle(x, 266, 52, arch);
+            canvas.DrawCircle(x, 272, 42, tyre);
+            canvas.DrawCircle(x, 272, 22, rim);
+            canvas.DrawCircle(x, 272, 9, hub);
         }
     }
 
