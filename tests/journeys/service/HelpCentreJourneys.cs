@@ -18,6 +18,11 @@ public sealed class HelpCentreJourneys : IDisposable
 
         player.Type("SearchInput", "energy").Tap("SearchButton").Shot("service/search");
         player.Tap("ListAbow/ItemButton[0]").WaitFor("ProblemDetailsView").Shot("service/answer");
+        // A short answer's votes stand on its sheet, right under its text, not out on the picture.
+        var sheet = player.Read(() => Target.Shown("ProblemDetailsViewContent/Sheet")[0].WorldRect);
+        var votes = player.Read(() => Target.Shown("ProsButton")[0].WorldRect);
+        var words = player.Read(() => Target.Shown("ContentText")[0].WorldRect);
+        Assert.True(votes.Min.Y > sheet.Min.Y && votes.Max.Y < words.Min.Y, $"votes {votes} on sheet {sheet}");
         var answer = player.Text("ProblemDetailsView/TitleText");
         var id = Article.All.Single(article => article.Question == answer).Id;
         player.Tap("ProsButton").Wait(0.5f);

@@ -8,6 +8,7 @@ namespace Encore.Game.Modules.Activity.Awards;
 public sealed class NormalAwardWindow : Window
 {
     internal const string Path = "Activity/Prefabs/NormalAwardWindow";
+    private const float QuestionHeight = 560;
 
     private SceneObject _content = null!;
     private SceneObject _parent = null!;
@@ -47,6 +48,8 @@ public sealed class NormalAwardWindow : Window
         }
         _titleText.Value = I18NManager.Get("Common_Retroactive");
         _titleText.SceneObject.Parent!.Show();
+        // The question is one sentence where the receipt has a row of awards, so the window takes it in.
+        SceneObject.Box.Size = new(SceneObject.Box.Size.X, QuestionHeight);
         _content.Hide();
         _retroactiveText.SceneObject.Show();
         _retroactiveText.Value = I18NManager.Get("Activity_RetroactiveHint1", vO.Gem, vO.Awards[0].Num);

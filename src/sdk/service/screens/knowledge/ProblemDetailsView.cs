@@ -5,6 +5,7 @@ using System.Globalization;
 public sealed class ProblemDetailsView : ProblemScreenView
 {
     private const string Content = "ProblemDetailsViewContent/";
+    private const float VotesMargin = 36;
 
     private Image _pros = null!;
     private Image _cons = null!;
@@ -24,7 +25,8 @@ public sealed class ProblemDetailsView : ProblemScreenView
     }
 
     // The sheet is made for the longest answer that fits without scrolling; a shorter one takes it in to its last line
-    // plus the margin that the sheet keeps above its first, so that no blank paper stands under a short answer.
+    // plus the margin that the sheet keeps above its first, so that no blank paper stands under a short answer. The
+    // question whether it helped follows the answer up onto the sheet, which reaches on under its votes.
     private void FitSheet()
     {
         Layout.RebuildNow(SceneObject);
@@ -33,8 +35,12 @@ public sealed class ProblemDetailsView : ProblemScreenView
         var top = sheet.SceneObject.WorldRect;
         var scale = top.Height / sheet.Size.Y;
         var margin = (top.Max.Y - Find($"{Content}ContentScrollView").WorldRect.Max.Y) / scale;
-        var fitted = MathF.Ceiling(2 * margin + text.PreferredHeight);
-        sheet.Size = new(sheet.Size.X, MathF.Min(sheet.Size.Y, fitted));
+        var votes = (top.Min.Y - Find($"{Content}ProsButton").WorldRect.Min.Y) / scale + VotesMargin;
+        var height = MathF.Min(sheet.Size.Y, MathF.Ceiling(2 * margin + text.PreferredHeight));
+        var lift = sheet.Size.Y - height;
+        sheet.Size = new(sheet.Size.X, height + votes);
+        foreach (var follower in (string[])["Helped", "ProsButton", "ConsButton"])
+            Find($"{Content}{follower}").Box.AnchoredPosition += new Vector2(0, lift);
     }
 
     public void SetVote(int state)
