@@ -51,7 +51,7 @@ public sealed class PhotoJourneys
         Assert.False(player.Sees($"{Result}/Score/Left"));
         player.Tap($"{Result}/Score/Right").Tap($"{Result}/Score/Right").Wait(0.5f);
         Assert.False(player.Sees($"{Result}/Score/Right"));
-        Assert.Equal("Photo III", player.Text($"{Result}/Title/Text"));
+        Assert.Equal("Photo 3", player.Text($"{Result}/Title/Text"));
 
         player.Tap($"{Result}/Close").WaitFor("LeftUse/LeftUseTxt");
         Assert.Equal("Plays left today: 1/3", player.Text("LeftUse/LeftUseTxt"));

@@ -13,6 +13,10 @@ internal static class MissionCell
         Done,
     }
 
+    /// <summary>The label's colour on each button: "Go" is outlined on the card, a claim is filled rose.</summary>
+    public const string GoInk = "soft",
+        ClaimInk = "white";
+
     /// <summary>Null for a status that leaves the cell as it was.</summary>
     public static Look? LookOf(MissionStatusPB status) =>
         status switch
@@ -44,11 +48,11 @@ internal static class MissionCell
                 cell.FinishTask.SetActive(true);
                 break;
             case Look.Claim:
-                Dress(cell, "Common_GetReward", atlas + "_receiveBottom");
+                Dress(cell, "Common_GetReward", atlas + "_receiveBottom", ClaimInk);
                 cell.TaskBtn.Clicked += claim;
                 break;
             case Look.Go:
-                Dress(cell, "Common_Goto", atlas + "_gotoBottom");
+                Dress(cell, "Common_Goto", atlas + "_gotoBottom", GoInk);
                 cell.TaskBtn.Clicked += go;
                 break;
         }
@@ -62,8 +66,9 @@ internal static class MissionCell
         bar.Progress = (int)((float)vo.Progress / vo.Finish * 100);
     }
 
-    private static void Dress(Nodes cell, string label, string sprite)
+    private static void Dress(Nodes cell, string label, string sprite, string ink)
     {
+        cell.Label.Color = Theme.Color(ink);
         cell.TaskBtn.SceneObject.SetActive(true);
         cell.FinishTask.SetActive(false);
         cell.Label.Value = I18NManager.Get(label);

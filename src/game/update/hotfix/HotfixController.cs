@@ -172,7 +172,7 @@ public class HotfixController : Controller
             return true;
         ShowStatus("Update_IndexFileError");
         _isIndexAtFault = true;
-        View.ShowRetry(I18NManager.Get("Update_IndexFileError"));
+        View.ShowRetry(I18NManager.Get("Update_IndexFileRetry"));
         return false;
     }
 

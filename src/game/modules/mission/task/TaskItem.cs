@@ -72,17 +72,18 @@ public abstract class TaskItem : Component
                 _finished.SetActive(true);
                 break;
             case MissionCell.Look.Claim:
-                Dress("Common_GetReward", "UIAtlas_Task_receiveBottom", ReceiveGifts);
+                Dress("Common_GetReward", "UIAtlas_Task_receiveBottom", MissionCell.ClaimInk, ReceiveGifts);
                 break;
             case MissionCell.Look.Go:
-                Dress("Common_Goto", "UIAtlas_Task_gotoBottom", JumpToOnClick);
+                Dress("Common_Goto", "UIAtlas_Task_gotoBottom", MissionCell.GoInk, JumpToOnClick);
                 break;
         }
     }
 
-    private void Dress(string label, string sprite, Action click)
+    private void Dress(string label, string sprite, string ink, Action click)
     {
         _taskState.Value = I18NManager.Get(label);
+        _taskState.Color = Theme.Color(ink);
         _task.Sprite = AssetManager.Instance.GetSpriteAtlas(sprite);
         _taskBtn.Clicked += click;
         _taskBtn.SceneObject.SetActive(true);
