@@ -17,11 +17,12 @@ public sealed class DrawCardGuideView : View
     private static readonly Vector2 BackOffset = new(-60, 70);
 
     // Where the hand and its sparkle stand in the arrow. Stood off Back above its left, the arrow points away from it,
-    // so there the hand hangs back below its right: the fingertip rests on the button's lower right and bobs across it.
+    // so there the hand hangs back below its right: the fingertip rests inside the button's right edge, and the hand
+    // lies beside the button rather than over it.
     private static readonly Vector2 HandPose = new(-40, -14);
     private static readonly Vector2 SparklePose = new(-40, -44);
-    private static readonly Vector2 BackHandPose = new(-30, -101);
-    private static readonly Vector2 BackSparklePose = new(-30, -131);
+    private static readonly Vector2 BackHandPose = new(-30, -137);
+    private static readonly Vector2 BackSparklePose = new(-30, -167);
 
     private readonly GuideStepper _stepper = new(Pause);
     private SceneObject _guideView = null!;
