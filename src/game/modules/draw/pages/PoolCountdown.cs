@@ -5,8 +5,6 @@ internal static class PoolCountdown
 {
     internal static TimerHandler? Start(string name, long end, Text label, Action? onEnd = null)
     {
-        // The timer's first tick comes a second later: until then the label would stand empty.
-        ShowTimeLeft();
         // The timer's own count has 32 bits, which is less than a month.
         return ClientTimer.Instance.AddCountDown(name, end, 1, _ => ShowTimeLeft(), onEnd, Owners.NoScreen);
 
