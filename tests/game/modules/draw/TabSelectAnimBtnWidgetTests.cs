@@ -139,13 +139,13 @@ public sealed class TabSelectAnimBtnWidgetTests : DataTest
     }
 
     [Fact]
-    public void A_timed_tab_writes_its_time_left_at_once_and_at_each_step_of_a_second()
+    public void A_timed_tab_writes_its_time_left_at_each_step_of_a_second_and_not_before()
     {
         var now = At(Noon);
         _bar.SetData([Timed("Event", now - 3600 * Second, now + 3600 * Second)]);
         var left = Tab("Event").Find<Text>("OpenObj/OpenLabel");
 
-        Assert.Equal(I18NManager.Get("ActivityTemplate_ActivityTemplateTime2", "01:00:00"), left.Value);
+        Assert.Equal("", left.Value);
         Seconds(1.1f);
         Assert.Equal(I18NManager.Get("ActivityTemplate_ActivityTemplateTime2", "00:59:59"), left.Value);
     }
