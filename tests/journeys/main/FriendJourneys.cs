@@ -41,6 +41,7 @@ public sealed class FriendJourneys
             .Shot("main/friends-find");
         // The server names each player's head, but the rows keep the template's.
         Assert.Equal(1, Heads(player, "RecommendingList"));
+        Assert.Matches(@"^\d+[smhd] ago$", player.Text("RecommentPage/LastLandingTxt"));
         player.Tap("ApplyToggle").Shot("main/friends-requests").Tap("Agree[0]").Tap("ingore");
         player.WaitUntil(() => Target.Shown("ingore").Count == 2);
         player.Tap("BackBtn").Tap("GetPowersBtn").Tap("SendPowerBtn").WaitForText("Collected today: 5/20");

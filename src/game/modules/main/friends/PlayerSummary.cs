@@ -15,6 +15,7 @@ internal static class PlayerSummary
     public static string TimeAway(long lastLogin, string suffix = "")
     {
         var away = ClientTimer.Instance.GetCurrentTimeStamp() - lastLogin;
-        return away < 0 ? I18NManager.Get("Friend_Recently") : DateUtil.GetTimeFormatMinute(away) + suffix;
+        // The unit texts end in the space that parts a longer time; the suffix brings its own.
+        return away < 0 ? I18NManager.Get("Friend_Recently") : DateUtil.GetTimeFormatMinute(away).TrimEnd() + suffix;
     }
 }
