@@ -146,6 +146,8 @@ public sealed class VisitJourneys
         var map = player.Read("VisitLevelView/Scroll View", (ClipMask m) => m.SceneObject.WorldRect);
         Assert.Equal(view.Max.Y + 88, map.Max.Y, 0.5f);
         Assert.Equal(view.Min.Y, map.Min.Y, 0.5f);
+        var shade = player.Read(() => Target.Shown("VisitLevelView/TopShade")[0].WorldRect);
+        Assert.Equal(map.Max.Y, shade.Max.Y, 0.5f);
     }
 
     [Fact]

@@ -162,8 +162,9 @@ public sealed class VisitBattleMapGenerator : IGenerator
         using var bars = Roads.Stroke(new SKColor(0x22, 0x1a, 0x33), 8);
         canvas.DrawLine(pane.MidX, pane.Top, pane.MidX, pane.Bottom, bars);
         canvas.DrawLine(pane.Left, pane.MidY, pane.Right, pane.MidY, bars);
-        using var sill = new SKPaint { Color = new SKColor(0xff, 0xf7, 0xfa), IsAntialias = true };
-        canvas.DrawRoundRect(SKRect.Create(pane.Left - 22, pane.Bottom + 6, pane.Width + 44, 16), 8, 8, sill);
+        // The sill is of the frame's own dark wood, a little wider than it, so that it reads as the window's ledge.
+        using var sill = new SKPaint { Color = new SKColor(0x3a, 0x2c, 0x52), IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(pane.Left - 18, pane.Bottom + 4, pane.Width + 36, 14), 7, 7, sill);
     }
 
     /// <summary>

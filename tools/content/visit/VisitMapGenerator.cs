@@ -76,8 +76,8 @@ public sealed class VisitMapGenerator : IGenerator
                 new SKPoint(0, Height / 2f + MistBelow),
                 [
                     new SKColor(0xff, 0xf1, 0xf8, 0),
-                    new SKColor(0xff, 0xe6, 0xf2, 230),
-                    new SKColor(0xff, 0xec, 0xf5, 236),
+                    new SKColor(0xff, 0xe6, 0xf2),
+                    new SKColor(0xff, 0xec, 0xf5),
                     new SKColor(0xff, 0xf1, 0xf8, 0),
                 ],
                 [0, 260f / (260 + MistBelow), (260f + 360) / (260 + MistBelow), 1],

@@ -129,7 +129,12 @@ public sealed class VisitLevelView : View, IDragHandler
             );
     }
 
-    protected override void Start() => Find("Scroll View").Box.OffsetMax = new Vector2(0, ModuleManager.OffY);
+    // The map and its shade reach over the notch that the module leaves free.
+    protected override void Start()
+    {
+        foreach (var layer in (string[])["Scroll View", "TopShade"])
+            Find(layer).Box.OffsetMax = new Vector2(0, ModuleManager.OffY);
+    }
 
     private SceneObject TemplateOf(VisitLevelVo level)
     {
