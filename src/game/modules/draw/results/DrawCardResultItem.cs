@@ -16,9 +16,8 @@ public sealed class DrawCardResultItem : Component
         Find("PuzzleRawImage").SetActive(_data.Resource == ResourcePB.Puzzle);
         Find("RawImage").SetActive(_data.Resource == ResourcePB.Puzzle);
         _cardQualityImage.Sprite = HeroCardUtil.GetQualityImage(_data.Credit);
-        var picture = DrawArt.Load(_data.CardPath) ?? DrawArt.Load(CardUtil.GetSmallCardPath(CardFacts.FallbackCard));
-        Find<RawImage>("Mask/CardImage").Texture = picture;
-        Find<RawImage>("Mask/Backdrop").Texture = picture;
+        Find<RawImage>("Mask/CardImage").Texture = DrawArt.Load(_data.CardPath)
+            ?? DrawArt.Load(CardUtil.GetSmallCardPath(CardFacts.FallbackCard));
     }
 
     protected override void Awake() => _cardQualityImage = Find<Image>("CardQualityImage");
