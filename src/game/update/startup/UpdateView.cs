@@ -6,7 +6,6 @@ public class UpdateView : View
     private const float AnnouncementDelaySeconds = 0.5f;
     private const float StarDegreesPerSecond = -500;
 
-    private SceneObject _status = null!;
     private Text _text = null!;
     private SceneObject _announcement = null!;
     private ProgressBar _progressBar = null!;
@@ -18,8 +17,7 @@ public class UpdateView : View
 
     protected override void Awake()
     {
-        _status = Find("Status");
-        _text = _status.Find<Text>("Text");
+        _text = Find<Text>("Text");
         _announcement = Find("Announcement");
         _progressBar = Find<ProgressBar>("ProgressBar");
         _okBtn = _announcement.Find<Button>("Bg/Bottom/OkBtn");
@@ -39,11 +37,7 @@ public class UpdateView : View
         _starRectTra.AnchoredPosition = _starRectTra.AnchoredPosition with { X = _maskRect.Width };
     }
 
-    public void SetText(string text)
-    {
-        _text.Value = text;
-        _status.SetActive(text.Length > 0);
-    }
+    public void SetText(string text) => _text.Value = text;
 
     public void SetProgress(int percent)
     {
