@@ -29,6 +29,7 @@ public sealed class UserCentreRealNameJourneys
         player.WaitForText("you are verified").WaitFor("VeskUserCenter");
         Assert.Equal("Real name: Verified", player.Text("VeskRealNameText"));
         Assert.Equal("[Verified]", player.Text("AuthenticationBtn/State"));
+        player.Shot("account/centre-verified");
 
         player.Tap("AuthenticationBtn").WaitFor("RealNameAuthenticationSuccess").Shot("account/centre-real-name-done");
         Assert.Equal(

@@ -17,5 +17,15 @@ public abstract class NoticeView : View
         text.Value = "";
         heading.Value = title;
         text.Value = Util.GetNoBreakingString(content)!;
+        FitWindow(text);
+    }
+
+    // A short notice leaves no bare card under its words: the window, which stands on the screen's foot, gives up the
+    // room that its text does not fill. A long one keeps the full window and scrolls.
+    private void FitWindow(Text text)
+    {
+        var spare = Find("Content/Bg/InfoBg").Box.Height - text.PreferredHeight;
+        if (spare > 0)
+            Find("Content").Box.Height -= spare;
     }
 }
