@@ -26,7 +26,7 @@ public sealed class ProblemDetailsView : ProblemScreenView
 
     // The sheet is made for the longest answer that fits without scrolling; a shorter one takes it in to its last line
     // plus the margin that the sheet keeps above its first, so that no blank paper stands under a short answer. The
-    // question whether it helped follows the answer up onto the sheet, which reaches on under its votes.
+    // votes follow the answer up onto the sheet, which reaches on under them.
     private void FitSheet()
     {
         Layout.RebuildNow(SceneObject);
@@ -39,7 +39,7 @@ public sealed class ProblemDetailsView : ProblemScreenView
         var height = MathF.Min(sheet.Size.Y, MathF.Ceiling(2 * margin + text.PreferredHeight));
         var lift = sheet.Size.Y - height;
         sheet.Size = new(sheet.Size.X, height + votes);
-        foreach (var follower in (string[])["Helped", "ProsButton", "ConsButton"])
+        foreach (var follower in (string[])["ProsButton", "ConsButton"])
             Find($"{Content}{follower}").Box.AnchoredPosition += new Vector2(0, lift);
     }
 
