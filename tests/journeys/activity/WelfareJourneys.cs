@@ -24,8 +24,9 @@ public sealed class WelfareJourneys
     {
         using var player = Player.Veteran();
         player.Tap("ActivityBar/Panel/ActivityT1I1").WaitFor("SevenDaysAward/4/GetBtn").Shot("activity/seven-day");
-        // A fragment's head, a bag, a coin, and the week's prize before its day.
-        AssertPrizesAtOwnSize(player, 4, 5, 6, 7);
+        // A fragment's head, a bag and a coin at one scale; the week's prize, before its day, drawn larger in its tile.
+        AssertPrizesAtOwnSize(player, 4, 5, 6);
+        AssertPrizesAtOwnSize(player, 7);
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         player.Server.Faults.Next(Fault.Refuse(), "activityC/gainSevenDayAward");

@@ -6,6 +6,9 @@ namespace Encore.Game.Modules.Activity.SevenDay;
 public sealed class SevenDaysLoginAwardItem : Component
 {
     private const int LastDay = 7;
+    private const float PrizeSide = 208;
+    private const float PrizeFoot = 20;
+    private const float IconArt = 224;
 
     private RawImage _icon = null!;
     private SceneObject _mask = null!;
@@ -44,7 +47,19 @@ public sealed class SevenDaysLoginAwardItem : Component
         {
             _dayBg.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_Activity_SevendaysActivityAwardItemDaysBg2");
             Find("Award/NumBg").Hide();
+            ShowAsWeeksPrize();
         }
+    }
+
+    /// <summary>
+    /// The week's prize has no count under it, so its picture takes the card's whole room below the day, and the claim
+    /// button, while there is one, sits on the picture's foot.
+    /// </summary>
+    private void ShowAsWeeksPrize()
+    {
+        Find("Award").Box.OffsetMin = new Vector2(0, PrizeFoot);
+        Find("Award/Icons").Box.SizeDelta = new Vector2(PrizeSide);
+        Find("Award/Icons/Mask").LocalScale = new Vector2(PrizeSide / IconArt);
     }
 
     private void OnTap() => SigninDays.ShowAward(_data, _data.IsGiftbag, _data.Rewards, EventConst.PreviewAward);
