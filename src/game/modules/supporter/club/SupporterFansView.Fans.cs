@@ -16,12 +16,11 @@ public sealed partial class SupporterFansView
 
     public void SpawnFansAnimation(SceneObject fansroot)
     {
-        var dealt = new List<string>();
         foreach (var slot in fansroot.Children)
         {
             slot.Find("Dialog").SetActive(false);
             var skeleton = Skeleton(slot);
-            var look = DealLook(dealt);
+            var look = Looks[RandomAni()];
             skeleton.Data = SpineUtil.BuildSkeletonDataAsset(look, skeleton);
             skeleton.Initialize();
             Play(skeleton, Animation(1));
@@ -61,16 +60,6 @@ public sealed partial class SupporterFansView
                 Play(Skeleton(slot), Animation(1));
                 Skeleton(slot).AnimationState.TimeScale = RandomRate();
             });
-    }
-
-    /// <summary>A random look, moved on to the next one the board doesn't show yet, so that no two of its fans are twins.</summary>
-    private static string DealLook(List<string> dealt)
-    {
-        var index = RandomAni();
-        for (var step = 0; step < Looks.Length && dealt.Contains(Looks[index]); step++)
-            index = (index + 1) % Looks.Length;
-        dealt.Add(Looks[index]);
-        return Looks[index];
     }
 
     public static int RandomAni() => Rng.Range(0, Looks.Length);
