@@ -82,10 +82,13 @@ public sealed partial class SmsDetailView
     private static Tween MoveY(SceneObject node, float y, float seconds) =>
         node.TweenAnchoredMove(node.Box.AnchoredPosition with { Y = y }, seconds);
 
+    /// <summary>The viewport keeps its top edge under the name, whatever its pivot, and gives or takes at its foot.</summary>
     private void SetViewportHeight(float height)
     {
         var box = _msgContainerMask.Box;
+        var growth = height - box.Size.Y;
         box.Size = box.Size with { Y = height };
+        box.AnchoredPosition -= new Vector2(0, growth * (1 - box.Pivot.Y));
     }
 
     private void AddMyMsg(SmsTalkInfo talk)
