@@ -48,8 +48,8 @@ public sealed class HelpCentreJourneys : IDisposable
         player.WaitUntilGone("MsgShowView", 3);
         player.Type("msgInputField", "My reward never came.");
 
-        var first = Picture("first.png", 400, 300);
-        var second = Picture("second.jpg", 300, 400);
+        var first = Picture("first.png", 1200, 900);
+        var second = Picture("second.jpg", 900, 1200);
         player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(first)).Wait(1);
         player.Tap("imageBtn2").Do(() => ((HeadlessHost)App.Host).AnswerPicture(second)).Wait(1);
         player.Shot("service/pictures").Tap("imageBtn1").WaitFor("PhotoViewer").Shot("service/viewer");

@@ -314,7 +314,7 @@ public sealed class RecordsJourneys
                 .Select(i => player.Text($"EvaluationBtn{i}/Text")),
         ];
 
-    internal static string Picture(TempFolder folder, string name) => SamplePicture.Write(folder.File(name), 300, 400);
+    internal static string Picture(TempFolder folder, string name) => SamplePicture.Write(folder.File(name), 900, 1200);
 
     internal static List<ServiceTicket> ServerTickets(Player player)
     {

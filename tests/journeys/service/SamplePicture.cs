@@ -7,7 +7,7 @@ namespace Encore.Tests.Journeys.Service;
 internal static class SamplePicture
 {
     private const string Screenshot = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="600" height="800" viewBox="0 0 300 400"
+        <svg xmlns="http://www.w3.org/2000/svg" width="1200" height="1600" viewBox="0 0 300 400"
              font-family="Noto Sans CJK SC">
           <defs>
             <linearGradient id="dusk" x1="0" y1="0" x2="0" y2="1">

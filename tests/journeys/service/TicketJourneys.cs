@@ -121,7 +121,7 @@ public sealed class TicketJourneys : IDisposable
         );
     }
 
-    private string Picture(string name) => SamplePicture.Write(_folder.File(name), 300, 400);
+    private string Picture(string name) => SamplePicture.Write(_folder.File(name), 900, 1200);
 
     /// <summary>The tickets of the account, or before a login of the device, that the name stands for.</summary>
     private static List<ServiceTicket> Tickets(Player player, string name) =>

@@ -16,6 +16,7 @@ public sealed partial class SmsDetailView
         _sendBtn.SceneObject.SetActive(false);
         _inputTex.Value = "";
         SetViewportHeight(_height);
+        KeepLastInView(_height);
     }
 
     private void GotoSelectStatus()
@@ -24,6 +25,19 @@ public sealed partial class SmsDetailView
         _isNoamlStatus = false;
         MoveY(_inputBar, normalPosY + Raise, BarSeconds).SetEase(Ease.OutExpo).OnComplete(RevealChoices);
         SetViewportHeight(_height - Raise);
+        KeepLastInView(_height - Raise);
+    }
+
+    /// <summary>
+    /// Keeps the newest bubble above the bar as the viewport shortens under the raised bar, and lets the list back
+    /// down when it grows again, so that no bubble is left half under the bar and no gap opens beneath the last one.
+    /// </summary>
+    private void KeepLastInView(float viewport)
+    {
+        var y = Math.Max(0, _msgContainer.Box.Size.Y - viewport);
+        var scrolled = _msgContainer.Box.AnchoredPosition.Y;
+        if (viewport < _height ? y > scrolled : scrolled > y)
+            MoveY(_msgContainer, y, BarSeconds).SetEase(Ease.OutExpo);
     }
 
     private void RevealChoices()
@@ -68,10 +82,13 @@ public sealed partial class SmsDetailView
     private static Tween MoveY(SceneObject node, float y, float seconds) =>
         node.TweenAnchoredMove(node.Box.AnchoredPosition with { Y = y }, seconds);
 
+    /// <summary>The viewport keeps its top edge under the name, whatever its pivot, and gives or takes at its foot.</summary>
     private void SetViewportHeight(float height)
     {
         var box = _msgContainerMask.Box;
+        var growth = height - box.Size.Y;
         box.Size = box.Size with { Y = height };
+        box.AnchoredPosition -= new Vector2(0, growth * (1 - box.Pivot.Y));
     }
 
     private void AddMyMsg(SmsTalkInfo talk)
