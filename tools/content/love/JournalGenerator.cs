@@ -1,4 +1,5 @@
 using Encore.Content.Backdrops;
+using Encore.Content.Leads;
 using Encore.Content.Views;
 using SkiaSharp;
 using Svg.Skia;
@@ -7,7 +8,7 @@ namespace Encore.Content.Love;
 
 /// <summary>
 /// Paints the journals of "journals.txt": a lead's ruled page, with two photos of his places taped on it, tilted,
-/// on the lower page that the notes of his dates leave free.
+/// on the lower page that the notes of his dates leave free. The front photo has him in it, smiling at the camera.
 /// </summary>
 internal sealed class JournalGenerator : IGenerator
 {
@@ -18,12 +19,15 @@ internal sealed class JournalGenerator : IGenerator
 
     private static readonly SKSize Frame = new(440, 500);
 
+    /// <summary>Where the lead stands in the scene of the front photo: his face a little above the photo's middle.</summary>
+    private static readonly Framing Snapshot = new(new(540, 960), 0.5f, -2);
+
     /// <summary>Cream photo paper, as the date's own photo is printed on.</summary>
     private static readonly SKColor PaperTop = SKColor.Parse("#fffdf7"),
         PaperFoot = SKColor.Parse("#f6ecdf"),
         PaperEdge = SKColor.Parse("#eadccb");
 
-    public IEnumerable<string> Uses => [Scenery.Sources, "tools/content/backdrops", Pages];
+    public IEnumerable<string> Uses => [.. Lead.Inputs, Scenery.Sources, "tools/content/backdrops", Pages];
 
     public IEnumerable<Asset> Assets(ContentFolder content)
     {
@@ -40,16 +44,22 @@ internal sealed class JournalGenerator : IGenerator
         var page = Path.Combine(content.Repository, Pages, Path.GetFileName(row[0]) + ".svg");
         using (var svg = new SKSvg())
             canvas.DrawPicture(svg.Load(page) ?? throw row.Fault($"{page} draws nothing."));
+        // The journals are numbered by lead, in the leads' own order.
+        if (!int.TryParse(Path.GetFileName(row[0])["JournalBG".Length..], out var number) || number < 1 || number > Lead.Names.Length)
+            throw row.Fault("A journal is named JournalBG and the number of its lead.");
+        // Out on a date he wears his weekend clothes.
+        var lead = Lead.Of(content, number * 100 + 3);
         for (var i = 0; i < Photos.Length; i++)
         {
             var place = Markup.Words(row[i + 1]);
             if (place.Length < 2)
                 throw row.Fault("A photo names a place and its time of day.");
-            Photo(canvas, Scenery.Of(content, place[0], place[1]), Photos[i].Middle, Photos[i].Angle, tape);
+            var front = i == Photos.Length - 1;
+            Photo(canvas, Scenery.Of(content, place[0], place[1]), front ? lead : null, Photos[i].Middle, Photos[i].Angle, tape);
         }
     }
 
-    private static void Photo(SKCanvas canvas, Scenery scene, SKPoint middle, float angle, SKColor tape)
+    private static void Photo(SKCanvas canvas, Scenery scene, Lead? lead, SKPoint middle, float angle, SKColor tape)
     {
         canvas.Save();
         canvas.Translate(middle.X, middle.Y);
@@ -87,6 +97,7 @@ internal sealed class JournalGenerator : IGenerator
         canvas.Scale(picture.Width / (Scenery.Stage.Width * 0.56f));
         canvas.Translate(-Scenery.Stage.Width / 2, -Scenery.Stage.Height * 0.56f);
         scene.DrawLit(canvas);
+        lead?.Draw(canvas, Snapshot, "smile");
         canvas.Restore();
 
         using var strip = new SKPaint { IsAntialias = true, Color = tape.WithAlpha(120) };
