@@ -94,7 +94,7 @@ public sealed class NewcomerJourney
     {
         const string guide = "BattleGuideView";
         player.FollowGuide(player.Cell("1-4"), "guide/newcomer/1-4");
-        player.FollowGuide("BattleIntroductionPopup/StartWorkBtn", "guide/newcomer/1-4 start");
+        player.Wait(1).FollowGuide("BattleIntroductionPopup/StartWorkBtn", "guide/newcomer/1-4 start");
         player.FollowGuide("Supporter/OkBtn", "guide/newcomer/supporters");
         player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
         player.WaitFor($"{guide}/SuperStar/GuideView1", 5).Shot("guide/newcomer/strength");

@@ -67,7 +67,8 @@ internal static class GuideTaps
             const string Guide = "BattleGuideView";
             Player Shot(string name) => takeShots ? player.Shot(name) : player;
 
-            player.FollowGuide("PopupLayer/StartWorkBtn", takeShots ? "guide/mainline/start-show" : null);
+            // Once the level's goods have all come in, one after another.
+            player.Wait(1).FollowGuide("PopupLayer/StartWorkBtn", takeShots ? "guide/mainline/start-show" : null);
             player.FollowGuide("Container/OkBtn", takeShots ? "guide/battle/supporters" : null);
             player.WaitFor("Fans").Wait(1).Tap("Fans").WaitFor("Fans").Wait(1).Tap("Fans");
             player.WaitFor($"{Guide}/SuperStar/GuideView1", 5);

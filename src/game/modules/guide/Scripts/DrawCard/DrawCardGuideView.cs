@@ -18,9 +18,12 @@ public sealed class DrawCardGuideView : View
 
     // Where the hand and its sparkle stand in the arrow. Stood off Back above its left, the arrow points away from it,
     // so there the hand hangs back below its right: the fingertip rests inside the button's right edge, and the hand
-    // lies beside the button rather than over it.
+    // lies beside the button rather than over it. At the single draw the fingertip rests low on the button's left end,
+    // so that the hand lies beside the free draw's line above the button rather than over its first word.
     private static readonly Vector2 HandPose = new(-40, -14);
     private static readonly Vector2 SparklePose = new(-40, -44);
+    private static readonly Vector2 OnceHandPose = new(-55, 93);
+    private static readonly Vector2 OnceSparklePose = new(-55, 63);
     private static readonly Vector2 BackHandPose = new(-30, -137);
     private static readonly Vector2 BackSparklePose = new(-30, -167);
 
@@ -165,9 +168,12 @@ public sealed class DrawCardGuideView : View
     /// <summary>Turns the arrow, puts it on the target's place and moves it off by the offset, and shows it.</summary>
     private void PlaceArrow(SceneObject target, float angle, Vector2 offset)
     {
-        var back = target == _backBtn;
-        _arrowObj.Find("Image/Hand").Box.AnchoredPosition = back ? BackHandPose : HandPose;
-        _arrowObj.Find("Image/Particle").Box.AnchoredPosition = back ? BackSparklePose : SparklePose;
+        var (hand, sparkle) =
+            target == _backBtn ? (BackHandPose, BackSparklePose)
+            : target == _onceBtn ? (OnceHandPose, OnceSparklePose)
+            : (HandPose, SparklePose);
+        _arrowObj.Find("Image/Hand").Box.AnchoredPosition = hand;
+        _arrowObj.Find("Image/Particle").Box.AnchoredPosition = sparkle;
         _arrowObj.Rotation = angle;
         _arrowObj.WorldPosition = target.WorldPosition;
         _arrowObj.LocalPosition += offset;

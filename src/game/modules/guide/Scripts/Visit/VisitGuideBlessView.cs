@@ -70,6 +70,7 @@ public sealed class VisitGuideBlessView : View
         switch (_step)
         {
             case 1:
+                GuideFrame.TakePlaceholder(_guideView, Find("WeatherLine"));
                 _bgImage.SetActive(true);
                 _weatherBtn.SetActive(false);
                 VisitTour.SetHint(_guideText, "Guide_VisitGuideViewHint3");
