@@ -30,11 +30,14 @@ public sealed partial class Player
             }
         });
 
-    /// <summary>Closes the trigger gift that the play just done may have brought, which covers the screen.</summary>
+    /// <summary>
+    /// Closes the trigger gift that the play just done may have brought, which covers the screen down to above the
+    /// bottom row of buttons, by a tap below it.
+    /// </summary>
     public Player PutAwayTriggerGift()
     {
         if (Wait(0.5f).Sees("RandowGiftWindow"))
-            TapAt(new(540, 200)).WaitUntilGone("RandowGiftWindow");
+            TapAt(new(540, 1840)).WaitUntilGone("RandowGiftWindow");
         return this;
     }
 

@@ -523,8 +523,7 @@ public sealed class WelfareJourneys
         Assert.True(player.Sees("ActivityDrawCardItem[0]/State"));
 
         player.Tap("GotoDrawCard").Tap("GemUI/GemTenBtn").WaitFor("CardName").TapUntil("DrawResultView");
-        if (player.Wait(0.5f).Sees("RandowGiftWindow"))
-            player.TapAt(new(540, 200)).WaitUntilGone("RandowGiftWindow");
+        player.PutAwayTriggerGift();
         player.Tap("BackLayer/BackBtn").Tap("BackBtn").WaitForText("Cards drawn this week: 35");
         Assert.Equal(35, player.Server.Read(role => role.State<TenDraws.Record>().Drawn));
         player.AssertHoldingsMatchServer();

@@ -181,7 +181,7 @@ public sealed class ShopJourneys
         var gold = player.Server.Read(role => role.Purse.Gold);
 
         // Put away, it waits behind the main screen's button.
-        player.TapAt(new(540, 200)).WaitUntilGone("RandowGiftWindow");
+        player.PutAwayTriggerGift();
         while (player.Wait(0.5f).Sees("LevelUpWindow") || player.Sees("BattleSweepWindow"))
             if (player.CanTap("LevelUpWindow/Button"))
                 player.Tap("LevelUpWindow/Button");
