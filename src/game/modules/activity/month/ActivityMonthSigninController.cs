@@ -57,7 +57,7 @@ public sealed class ActivityMonthSigninController : ActivityPageController<Activ
             ToastGot(award);
         }
         UpdateMonthSignAwards(res.UserMonthSign);
-        this.IfHere(RefreshTabDots);
+        RefreshTabDots();
     }
 
     public void MonthRetroactive(MonthSignAwardVO day)
