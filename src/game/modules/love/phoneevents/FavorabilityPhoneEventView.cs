@@ -58,7 +58,6 @@ public sealed class FavorabilityPhoneEventView : View
         _heartBGContainer.SetActive(_cardlist.Count > 0);
         if (_cardlist.Count > 0)
         {
-            curIndex = Math.Clamp(curIndex, 0, _cardlist.Count - 1);
             SetIndexState(curIndex);
             SetCardData(_cardlist[curIndex]);
             _credit.SceneObject.SetActive(true);
