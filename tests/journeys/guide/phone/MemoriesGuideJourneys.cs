@@ -37,24 +37,17 @@ public sealed class MemoriesGuideJourneys
             .Shot("guide/memories-welcome");
         player.Tap($"{View}/Step1/GuideView/DialogFrame");
         player.FollowGuide("RecollectionView/ChoosePhotoOnClick", "guide/memories-choose");
-        // The step asks for the first card: another is not taken.
-        player.WaitFor($"{View}/OnClickArea").TapOver("CardListView/RecollectionCardItem[1]").Wait(1);
         player.FollowGuide("CardListView/RecollectionCardItem[0]", "guide/memories-first-card");
-        // The step asks for the triple play: a single play, which would leave plays to buy back, is not taken.
-        player.WaitFor($"{View}/RightBtn").TapOver("RecollectionView/LeftBtn").Wait(1);
         Assert.Equal("Plays left: 3/3", player.Text("RecollectionView/Num"));
         player.FollowGuide("RecollectionView/RightBtn", "guide/memories-play");
         Assert.Equal(1020, Step(player));
-        Assert.Equal(
-            firstCard,
-            player.Read(() => Target.Shown("RecollectionView")[0].GetComponent<RecollectionView>().UserCardVo!.CardId)
-        );
+        Assert.Equal(firstCard, ShownCard(player));
 
-        // The three plays raise a trigger gift, whose window opens over the memories screen: the step waits behind it
-        // until the player has put the offer away.
+        // The reward window's close brings the plays' plus step at once, also over the trigger gift that the three
+        // plays raise; the player puts the offer away and taps where the hand points.
         player.WaitForText("Bonus").TapAt(Outside).WaitFor("RandowGiftWindow").Wait(1);
         player.Shot("guide/memories-trigger-gift");
-        Assert.False(player.Sees($"{View}/Step6"), "The guide points at the plays' plus under the trigger gift");
+        Assert.True(player.Sees($"{View}/Step6"));
         player.PutAwayTriggerGift();
         player.FollowGuide("RecollectionView/AddBtn", "guide/memories-buy-plays");
         Assert.Equal("Plays left: 0/3", player.Text("RecollectionView/Num"));
@@ -66,6 +59,22 @@ public sealed class MemoriesGuideJourneys
         Assert.Equal(1040, Step(player));
         Assert.False(player.Sees(View), "The guide ends with the item's cards.");
         player.AssertHoldingsMatchServer();
+    }
+
+    [Fact]
+    public void Another_card_chosen_in_the_real_chooser_gives_way_to_the_first_card_at_the_guides_tap()
+    {
+        using var player = BeforeTheMemoriesTour();
+        var firstCard = player.Read(() => GlobalData.CardModel.UserCardList[0].CardId);
+
+        player.Tap("StartBtn").Tap("RecollectionBanner").Tap($"{View}/Step1/GuideView/DialogFrame");
+        player.FollowGuide("RecollectionView/ChoosePhotoOnClick").WaitFor($"{View}/OnClickArea").Wait(1);
+        player.Tap("CardListView/RecollectionCardItem[1]").Wait(1);
+        Assert.NotEqual(firstCard, ShownCard(player));
+
+        player.Tap($"{View}/OnClickArea").WaitFor($"{View}/RightBtn").Wait(0.5f);
+        Assert.Equal(firstCard, ShownCard(player));
+        Assert.Equal(1020, Step(player));
     }
 
     [Fact]
@@ -81,6 +90,9 @@ public sealed class MemoriesGuideJourneys
         Assert.Equal(1020, Step(player));
         Assert.False(player.Sees(View));
     }
+
+    private static int ShownCard(Player player) =>
+        player.Read(() => Target.Shown("RecollectionView")[0].GetComponent<RecollectionView>().UserCardVo!.CardId);
 
     private static int Step(Player player) =>
         player.Server.Read(role => role.State<GuideProgress>().Steps[GuideTypePB.CardMemoriesGuide]);

@@ -78,7 +78,7 @@ public sealed class VisitTourJourneys
     }
 
     [Fact]
-    public void The_blessing_is_toured_on_a_map_whose_first_level_is_passed_and_begins_again_on_the_next_such_map()
+    public void The_blessing_is_toured_on_a_map_whose_first_level_is_passed_and_stays_when_the_player_goes_back_to_the_hub()
     {
         using var player = Player.Veteran(BlessTouring);
         OpenHub(player).Tap($"{Calvex}/Visit/Button").WaitFor(FirstLevel).Wait(1);
@@ -88,10 +88,10 @@ public sealed class VisitTourJourneys
         player.SeeGuidePointAt(Weather, "guide/visits/bless-weather");
         Assert.Equal(260, ArrowAngle(player, BlessTour));
 
-        // Back at the hub before the weather, the tour goes with the map, and the next map whose first level is passed
-        // begins it anew.
+        // Back at the hub before the weather, the tour stays at its first step, and goes on from the next map's weather.
         player.Tap("BackLayer/BackBtn").WaitFor($"{Calvex}/Visit/Button").Wait(1).Shot("guide/visits/bless-hub");
-        Assert.False(player.Sees(BlessTour));
+        Assert.True(player.Sees($"{BlessTour}/WeatherBtn"));
+        Assert.Equal(1, BlessStep(player));
         Assert.Equal(GuideStae.None, player.Read(() => GuideManager.GetStepState("VISIT_BLESS")));
 
         player.Tap(Brisko).FollowGuide(Weather).WaitFor("WeatherView/Blessing");

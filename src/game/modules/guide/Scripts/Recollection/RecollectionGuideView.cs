@@ -82,16 +82,6 @@ public sealed class RecollectionGuideView : View
         });
     }
 
-    /// <summary>
-    /// The plays' plus and the item are pointed at after a window has closed, when another may open over the memories
-    /// screen (a trigger gift that the plays or the buy-back raise): while it is open the step waits behind it.
-    /// </summary>
-    protected override void Update()
-    {
-        if (_step6.ActiveSelf || _step7.ActiveSelf)
-            GuideFrame.StandAsideForWindows(SceneObject);
-    }
-
     protected override void Awake()
     {
         _step1 = Find("Step1");

@@ -1,5 +1,3 @@
-using Encore.Game.Modules.Visit.Hub;
-
 namespace Encore.Game.Modules.Guide.Scripts;
 
 /// <summary>A lead's weather, once his first level is passed: the way there from his map, the blessing, and the way back.</summary>
@@ -19,7 +17,6 @@ public sealed class VisitGuideBlessView : View
     private SceneObject _blessingObj = null!;
     private SceneObject _jumpObj = null!;
     private readonly VisitScreensWatch _visitScreens = new();
-    private bool _hasGone;
 
     /// <summary>The step that the next handled tap runs.</summary>
     internal int CurrentStep => _step;
@@ -70,7 +67,6 @@ public sealed class VisitGuideBlessView : View
         switch (_step)
         {
             case 1:
-                GuideFrame.TakePlaceholder(_guideView, Find("WeatherLine"));
                 _bgImage.SetActive(true);
                 _weatherBtn.SetActive(false);
                 VisitTour.SetHint(_guideText, "Guide_VisitGuideViewHint3");
@@ -90,17 +86,12 @@ public sealed class VisitGuideBlessView : View
     }
 
     /// <summary>
-    /// The tour stands on a lead's map and his weather: should the player leave the visits, or go back to the hub
-    /// first, where it would stand over the hub's counters, it goes, unclosed, to begin again on the next map whose
-    /// first level is passed.
+    /// The tour stands on a lead's map and his weather: should the player leave the visits, it goes, unclosed, to begin
+    /// again on the next map whose first level is passed.
     /// </summary>
     protected override void LateUpdate()
     {
         if (_visitScreens.HaveLeft())
             SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, nameof(GuideEnumType.VISIT_BLESS)));
-        if (_hasGone || !Scene.FindAll<VisitView>().Any(hub => hub.SceneObject.ActiveInHierarchy))
-            return;
-        _hasGone = true;
-        SendMessage(new Message(MessageConst.MOUDLE_GUIDE_END_SERVER, nameof(GuideEnumType.VISIT_BLESS)));
     }
 }
