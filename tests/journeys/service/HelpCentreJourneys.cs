@@ -52,7 +52,8 @@ public sealed class HelpCentreJourneys : IDisposable
         var second = Picture("second.jpg", 900, 1200);
         player.Tap("imageBtn1").Do(() => ((HeadlessHost)App.Host).AnswerPicture(first)).Wait(1);
         player.Tap("imageBtn2").Do(() => ((HeadlessHost)App.Host).AnswerPicture(second)).Wait(1);
-        player.Shot("service/pictures").Tap("imageBtn1").WaitFor("PhotoViewer").Shot("service/viewer");
+        // The viewer shows the upright screenshot whole, as the player took it.
+        player.Shot("service/pictures").Tap("imageBtn2").WaitFor("PhotoViewer").Shot("service/viewer");
         player.Tap("PhotoViewer/Close").WaitUntilGone("PhotoViewer").Tap("imageBtn2/deleBtn").Wait(1);
         Assert.False(player.Sees("imageBtn2/chooseImage"));
         // An hour after now is refused with its own text, and the form keeps what was entered.
