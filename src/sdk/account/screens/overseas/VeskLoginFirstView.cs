@@ -46,8 +46,7 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
                 row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
                 _itemList.Add(row);
             }
-        if (_isMoreView)
-            ShortSheet.Fit(SceneObject, _middleGroup);
+        ShortSheet.Fit(SceneObject, _middleGroup);
     }
 
     public void InitUi()
