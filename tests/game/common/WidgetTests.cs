@@ -137,6 +137,28 @@ public sealed class WidgetTests : CommonTest
     }
 
     [Fact]
+    public void A_toast_plate_hugs_a_short_text_and_wraps_a_long_one_at_its_widest()
+    {
+        var toast = Make<FlowText>("Prefabs/FlowText");
+        var label = toast.Find<Text>("Text");
+        Frames();
+
+        var widths = new List<(float Plate, float Label, int Lines)>();
+        foreach (var text in new[] { "Saved.", string.Join(" ", Enumerable.Repeat("A much longer line of news", 4)) })
+        {
+            FlowText.ShowMessage(text);
+            Seconds(0.4f);
+            widths.Add((toast.SceneObject.Rect.Width, label.SceneObject.Rect.Width, label.LineCount));
+            Seconds(1);
+        }
+
+        Assert.True(widths[0].Plate < 500 && widths[0].Lines == 1);
+        Assert.Equal(widths[0].Plate - widths[0].Label, widths[1].Plate - widths[1].Label, 0.5);
+        Assert.Equal(708, widths[1].Label, 0.5);
+        Assert.True(widths[1].Lines > 1);
+    }
+
+    [Fact]
     public void The_busy_mask_animates_late_and_gives_up_after_a_minute()
     {
         var overlay = Make<LoadingOverlay>("Prefabs/LoadingOverlay");

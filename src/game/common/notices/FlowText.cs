@@ -9,6 +9,9 @@ public class FlowText : Component
     private const float HoldY = 100;
     private const float EndY = 200;
 
+    // A short text gets a short plate, so that it never overhangs the window that it speaks for.
+    private const float MaxTextWidth = 708;
+
     private static FlowText? _instance;
 
     private readonly Queue<string> _messageQueue = [];
@@ -42,6 +45,7 @@ public class FlowText : Component
         foreach (var graphic in graphics)
             graphic.Alpha = 1;
         text.Value = _messageQueue.Dequeue();
+        text.Box.Width = MathF.Min(MathF.Ceiling(text.PreferredWidth), MaxTextWidth);
         SceneObject.Show();
         SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = StartY };
 

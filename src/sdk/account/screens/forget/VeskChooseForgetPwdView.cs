@@ -107,6 +107,8 @@ public sealed class VeskChooseForgetPwdView : VeskAccountBaseUIView
             (false, false) => ("Common/LoginWithPhone/MoreLogin", "Common/ChooseLoginType/Title"),
         };
         _titleText.Value = VeskUtil.TextOf(title);
+        Find("childView/Image3/Glyph").SetActive(_isForgetPwd);
+        Find("childView/Image3/MoreGlyph").SetActive(!_isForgetPwd);
         if (_hintText is not null && hint != null)
             _hintText.Value = VeskUtil.TextOf(hint);
         InitTitle(_titleText);
