@@ -6,11 +6,7 @@ public class UpdateView : View
     private const float AnnouncementDelaySeconds = 0.5f;
     private const float StarDegreesPerSecond = -500;
 
-    // The status plate hugs its line, up to the width of the screen's margins.
-    private const float MaxStatusWidth = 888;
-
     private Text _text = null!;
-    private SceneObject _status = null!;
     private SceneObject _announcement = null!;
     private ProgressBar _progressBar = null!;
     private Button _okBtn = null!;
@@ -21,8 +17,7 @@ public class UpdateView : View
 
     protected override void Awake()
     {
-        _status = Find("Status");
-        _text = _status.Find<Text>("Text");
+        _text = Find<Text>("Text");
         _announcement = Find("Announcement");
         _progressBar = Find<ProgressBar>("ProgressBar");
         _okBtn = _announcement.Find<Button>("Bg/Bottom/OkBtn");
@@ -42,12 +37,7 @@ public class UpdateView : View
         _starRectTra.AnchoredPosition = _starRectTra.AnchoredPosition with { X = _maskRect.Width };
     }
 
-    public void SetText(string text)
-    {
-        _text.Value = text;
-        _text.Box.Width = MathF.Min(MathF.Ceiling(_text.PreferredWidth), MaxStatusWidth);
-        _status.SetActive(text != "");
-    }
+    public void SetText(string text) => _text.Value = text;
 
     public void SetProgress(int percent)
     {
