@@ -9,9 +9,6 @@ public sealed class DrawCardResultView : View
     private const int Columns = 3;
     private const float RowHeight = 250;
 
-    // A single draw's card stands alone in the middle of the stage, larger than a cell of a ten-draw's grid.
-    private const float LoneCardScale = 2f;
-
     private RecyclingList _drawCardResultList = null!;
     private RecyclingList _drawCardFunResultList = null!;
     private SceneObject _funsTitle = null!;
@@ -33,7 +30,6 @@ public sealed class DrawCardResultView : View
         _awardFunData = data.FindAll(result => result.Resource == ResourcePB.Fans);
         var (cards, fans) = (_awardData, _awardFunData);
         var (cardList, fansList) = (_drawCardResultList, _drawCardFunResultList);
-        cardList.CenterShort = IsLoneCard;
         cardList.Show(cards.Count, ResultListUpdateCallback);
 
         if (fans.Count == 0)
@@ -53,10 +49,7 @@ public sealed class DrawCardResultView : View
         var cell = item.GetComponent<DrawCardResultItem>();
         cell.Index = index;
         cell.SetData(_awardData[index]);
-        item.LocalScale = new Vector2(IsLoneCard ? LoneCardScale : 1);
     }
-
-    private bool IsLoneCard => _awardData.Count == 1 && _awardFunData.Count == 0;
 
     public void ResultFunListUpdateCallback(SceneObject item, int index)
     {

@@ -31,7 +31,6 @@ public sealed class GoodsItem : Component
     private SceneObject _limitTran = null!;
     private TimerHandler? _handler;
     private Text _goodsNum = null!;
-    private SceneObject _numBadge = null!;
     private SceneObject _gemIcon = null!;
     private SceneObject _redPoint = null!;
     private Text _selloutTips = null!;
@@ -64,7 +63,6 @@ public sealed class GoodsItem : Component
         _tiprefreshLabe = Find<Text>("GoodsItem/Goods/Tips/Label");
         _limitTran = Find("LimitDes");
         _goodsNum = Find<Text>("GoodsItem/Goods/GoodsNum");
-        _numBadge = Find("GoodsItem/Goods/NumBadge");
         _gemIcon = Find("NameText/Gem");
         _redPoint = Find("RedPoint");
         _selloutTips = Find<Text>("GoodsItem/Goods/Tips/SellOutTip");
@@ -187,7 +185,6 @@ public sealed class GoodsItem : Component
         }
 
         ShowPicture(good);
-        _numBadge.SetActive(_goodsNum.Value.Length > 0);
         _gemIcon.SetActive(_isBuyGem);
         _goodsName.Value = NameOf(good);
         _curcost.Value =
