@@ -30,7 +30,7 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
         {
             "glyph" => With(new Glyph(subject), (canvas, glyph) => glyph.Draw(canvas, Square(100), stops)),
             "item" => With(new Glyph(subject), DrawItem),
-            "pile" => canvas => DrawPile(canvas, subject),
+            "pile" => Pile(subject),
             "badge" => With(new Glyph(subject), (canvas, glyph) => DrawOnPlate(canvas, glyph, 50)),
             "tile" => With(new Glyph(subject), DrawTile),
             "tag" => canvas => DrawTag(canvas, subject),
@@ -51,16 +51,17 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
     /// From one to six of a sticker in a heap ("DiamondStone 4"), the back ones higher and smaller, so that a row of
     /// packs of one good shows at a glance which holds more.
     /// </summary>
-    private void DrawPile(SKCanvas canvas, string subject)
+    private Action<SKCanvas> Pile(string subject)
     {
         var words = subject.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var glyph = new Glyph(words[0]);
-        var spots = PileSpots[int.Parse(words[1], CultureInfo.InvariantCulture) - 1];
-        for (var i = 0; i < spots.Length; i++)
+        if (words.Length != 2 || !int.TryParse(words[1], CultureInfo.InvariantCulture, out var count) || count < 1 || count > PileSpots.Length)
+            throw new FormatException($"a pile is an icon and a count from 1 to {PileSpots.Length}, not '{subject}'");
+        var (glyph, spots) = (new Glyph(words[0]), PileSpots[count - 1]);
+        return canvas =>
         {
-            var (x, y, size) = spots[i];
-            DrawSticker(canvas, glyph, x, y, size, glint: i == spots.Length - 1);
-        }
+            for (var i = 0; i < spots.Length; i++)
+                DrawSticker(canvas, glyph, spots[i].X, spots[i].Y, spots[i].Size, glint: i == spots.Length - 1);
+        };
     }
 
     // Centre and size of each sticker of a heap, from the back, in hundredths of the box around its middle.
