@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Encore.Content.Icons;
@@ -29,6 +30,7 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
         {
             "glyph" => With(new Glyph(subject), (canvas, glyph) => glyph.Draw(canvas, Square(100), stops)),
             "item" => With(new Glyph(subject), DrawItem),
+            "pile" => Pile(subject),
             "badge" => With(new Glyph(subject), (canvas, glyph) => DrawOnPlate(canvas, glyph, 50)),
             "tile" => With(new Glyph(subject), DrawTile),
             "tag" => canvas => DrawTag(canvas, subject),
@@ -43,10 +45,43 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
     private float RadiusOr(string pixels, float usualPercent) => int.TryParse(pixels, out var radius) ? radius : usualPercent * Unit;
 
     /// <summary>A sticker: shaded, edged in white so that it reads on any ground, with a sheen and a glint.</summary>
-    private void DrawItem(SKCanvas canvas, Glyph glyph)
+    private void DrawItem(SKCanvas canvas, Glyph glyph) => DrawSticker(canvas, glyph, 0, 0, 88, glint: true);
+
+    /// <summary>
+    /// From one to six of a sticker in a heap ("DiamondStone 4"), the back ones higher and smaller, so that a row of
+    /// packs of one good shows at a glance which holds more.
+    /// </summary>
+    private Action<SKCanvas> Pile(string subject)
     {
-        using var path = glyph.PathIn(Square(88));
-        using var edge = Edge(6);
+        var words = subject.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length != 2 || !int.TryParse(words[1], CultureInfo.InvariantCulture, out var count) || count < 1 || count > PileSpots.Length)
+            throw new FormatException($"a pile is an icon and a count from 1 to {PileSpots.Length}, not '{subject}'");
+        var (glyph, spots) = (new Glyph(words[0]), PileSpots[count - 1]);
+        return canvas =>
+        {
+            for (var i = 0; i < spots.Length; i++)
+                DrawSticker(canvas, glyph, spots[i].X, spots[i].Y, spots[i].Size, glint: i == spots.Length - 1);
+        };
+    }
+
+    // Centre and size of each sticker of a heap, from the back, in hundredths of the box around its middle.
+    private static readonly (float X, float Y, float Size)[][] PileSpots =
+    [
+        [(0, 0, 88)],
+        [(-18, -12, 56), (14, 10, 66)],
+        [(-22, -14, 48), (22, -14, 48), (0, 12, 60)],
+        [(-22, -20, 42), (22, -20, 42), (-17, 14, 50), (17, 14, 50)],
+        [(0, -24, 38), (-25, -6, 40), (25, -6, 40), (-14, 20, 48), (14, 20, 48)],
+        [(-26, -20, 34), (0, -26, 34), (26, -20, 34), (-24, 14, 42), (24, 14, 42), (0, 20, 48)],
+    ];
+
+    private void DrawSticker(SKCanvas canvas, Glyph glyph, float x, float y, float size, bool glint)
+    {
+        // The sticker's own hundredth, so that its edge, sheen and glint keep their share of it at any size.
+        var u = Unit * size / 88;
+        var (midX, midY) = (box.MidX + x * Unit, box.MidY + y * Unit);
+        using var path = glyph.PathIn(SKRect.Create(midX - size * Unit / 2, midY - size * Unit / 2, size * Unit, size * Unit));
+        using var edge = Edge(6 * size / 88);
         using var body = Glyph.PaintOf(Shaded, path.TightBounds);
         canvas.DrawPath(path, edge);
         canvas.DrawPath(path, body);
@@ -54,11 +89,11 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
         using var sheen = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(46) };
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
-        canvas.DrawOval(box.MidX - 22 * Unit, box.MidY - 36 * Unit, 58 * Unit, 36 * Unit, sheen);
+        canvas.DrawOval(midX - 22 * u, midY - 36 * u, 58 * u, 36 * u, sheen);
         canvas.Restore();
 
-        var glint = SKRect.Create(box.MidX + 27 * Unit, box.MidY - 49 * Unit, 20 * Unit, 20 * Unit);
-        new Glyph("StarFourPoints").Draw(canvas, glint, [Shaded[0]]);
+        if (glint)
+            new Glyph("StarFourPoints").Draw(canvas, SKRect.Create(midX + 27 * u, midY - 49 * u, 20 * u, 20 * u), [Shaded[0]]);
     }
 
     private void DrawOnPlate(SKCanvas canvas, Glyph glyph, float radiusPercent)
