@@ -171,8 +171,10 @@ internal sealed class SceneTileGenerator : IGenerator
             Shader = SKShader.CreateLinearGradient(
                 new(0, band.Top),
                 new(0, band.Bottom),
-                [stops[0].WithAlpha(0), stops[0].WithAlpha(locked ? (byte)200 : (byte)170), stops[^1].WithAlpha(240)],
-                [0, 0.45f, 1],
+                // The colour is full before the name's line begins, so that the white name never stands on the
+                // light of a daytime scene.
+                [stops[0].WithAlpha(0), stops[0].WithAlpha(locked ? (byte)200 : (byte)210), stops[^1].WithAlpha(245), stops[^1].WithAlpha(250)],
+                [0, 0.3f, 0.6f, 1],
                 SKShaderTileMode.Clamp
             ),
         };
@@ -275,7 +277,7 @@ internal sealed class SceneTileGenerator : IGenerator
         {
             IsAntialias = true,
             Color = SKColors.White,
-            ImageFilter = SKImageFilter.CreateDropShadow(0, 2, 3, 3, Ink.WithAlpha(120)),
+            ImageFilter = SKImageFilter.CreateDropShadow(0, 2, 4, 4, Ink.WithAlpha(170)),
         };
         canvas.DrawPath(path, paint);
     }
