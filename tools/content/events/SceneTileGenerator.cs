@@ -166,13 +166,18 @@ internal sealed class SceneTileGenerator : IGenerator
     {
         DrawStars(canvas, stars, stops, locked);
         var band = SKRect.Create(0, height * 0.58f, width, height * 0.42f);
+        // Under a name the colour is full before the name's line begins, so that the white name never stands on the
+        // light of a daytime scene; a band with no name only tints the foot of its scene.
+        SKColor[] colours = name is ""
+            ? [stops[0].WithAlpha(0), stops[0].WithAlpha(locked ? (byte)200 : (byte)170), stops[^1].WithAlpha(240)]
+            : [stops[0].WithAlpha(0), stops[0].WithAlpha(locked ? (byte)200 : (byte)210), stops[^1].WithAlpha(245), stops[^1].WithAlpha(250)];
         using var fade = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(
                 new(0, band.Top),
                 new(0, band.Bottom),
-                [stops[0].WithAlpha(0), stops[0].WithAlpha(locked ? (byte)200 : (byte)170), stops[^1].WithAlpha(240)],
-                [0, 0.45f, 1],
+                colours,
+                name is "" ? [0, 0.45f, 1] : [0, 0.3f, 0.6f, 1],
                 SKShaderTileMode.Clamp
             ),
         };
@@ -258,8 +263,8 @@ internal sealed class SceneTileGenerator : IGenerator
     }
 
     /// <summary>
-    /// The name, white with a soft shadow in ink, narrowed where it or the longest of the names beside it would not
-    /// fit.
+    /// The name, white with a soft shadow in ink, deeper under a tile's name, which stands on the foot of a scene;
+    /// narrowed where it or the longest of the names beside it would not fit.
     /// </summary>
     private static void DrawName(SKCanvas canvas, string text, SKRect line, bool centred, string[]? family = null)
     {
@@ -275,7 +280,9 @@ internal sealed class SceneTileGenerator : IGenerator
         {
             IsAntialias = true,
             Color = SKColors.White,
-            ImageFilter = SKImageFilter.CreateDropShadow(0, 2, 3, 3, Ink.WithAlpha(120)),
+            ImageFilter = centred
+                ? SKImageFilter.CreateDropShadow(0, 2, 4, 4, Ink.WithAlpha(170))
+                : SKImageFilter.CreateDropShadow(0, 2, 3, 3, Ink.WithAlpha(120)),
         };
         canvas.DrawPath(path, paint);
     }

@@ -20,7 +20,7 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
             "tag" => (176, 92),
             "word" => (96, 128),
             "plate" or "frame" => (320, 96),
-            "glyph" => (128, 128),
+            "glyph" or "outline" => (128, 128),
             _ => (224, 224),
         };
 
@@ -29,6 +29,7 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
         look switch
         {
             "glyph" => With(new Glyph(subject), (canvas, glyph) => glyph.Draw(canvas, Square(100), stops)),
+            "outline" => With(new Glyph(subject), DrawOutline),
             "item" => With(new Glyph(subject), DrawItem),
             "pile" => Pile(subject),
             "badge" => With(new Glyph(subject), (canvas, glyph) => DrawOnPlate(canvas, glyph, 50)),
@@ -94,6 +95,21 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
 
         if (glint)
             new Glyph("StarFourPoints").Draw(canvas, SKRect.Create(midX + 27 * u, midY - 49 * u, 20 * u, 20 * u), [Shaded[0]]);
+    }
+
+    /// <summary>
+    /// The glyph a little smaller than the box, and an even edge round all of it, hollows as well as knobs, out to the
+    /// box: behind the same glyph drawn inset by that edge, it rims the glyph's whole outline.
+    /// </summary>
+    private void DrawOutline(SKCanvas canvas, Glyph glyph)
+    {
+        const float edge = 3.5f;
+        using var path = glyph.PathIn(Square(100 - 2 * edge));
+        using var paint = Glyph.PaintOf(stops, box);
+        paint.Style = SKPaintStyle.StrokeAndFill;
+        paint.StrokeWidth = 2 * edge * Unit;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawPath(path, paint);
     }
 
     private void DrawOnPlate(SKCanvas canvas, Glyph glyph, float radiusPercent)
