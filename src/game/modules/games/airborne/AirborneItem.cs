@@ -8,11 +8,6 @@ public sealed class AirborneItem : Component, ITriggerListener
     internal const string PoolName = "AirborneItem";
     internal const float UnitsASecond = 350;
 
-    // A parcel comes in from above the screen behind the back button and the timer; it fades in as it falls clear of
-    // them, so that it never shows as a tile cut off under the bar.
-    private const float HiddenAbove = 860;
-    private const float ShownBelow = 640;
-
     private float _speed = 250;
     private SceneObject _umbrella = null!;
     private SceneObject _specialUmbrella = null!;
@@ -20,7 +15,6 @@ public sealed class AirborneItem : Component, ITriggerListener
     private Image _special = null!;
     private bool _isMoving;
     private AirborneGameRunningItemVo? _vo;
-    private Group? _fade;
 
     public ItemTypeEnum ItemType => _vo!.Itemtype;
 
@@ -44,7 +38,6 @@ public sealed class AirborneItem : Component, ITriggerListener
     {
         _vo = vo;
         SceneObject.LocalPosition = startPosition;
-        FadeIn();
         _isMoving = true;
         _speed = vo.Speed * (int)UnitsASecond;
         SetView(vo);
@@ -89,15 +82,9 @@ public sealed class AirborneItem : Component, ITriggerListener
 
     protected override void FixedUpdate()
     {
-        if (!_isMoving)
-            return;
-        SceneObject.LocalPosition -= new Vector2(0, _speed * Physics.Step);
-        FadeIn();
+        if (_isMoving)
+            SceneObject.LocalPosition -= new Vector2(0, _speed * Physics.Step);
     }
-
-    private void FadeIn() =>
-        (_fade ??= SceneObject.GetOrAddComponent<Group>()).Alpha =
-            (HiddenAbove - SceneObject.LocalPosition.Y) / (HiddenAbove - ShownBelow);
 
     private void Show(bool plain, string? special)
     {
