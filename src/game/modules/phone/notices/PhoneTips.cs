@@ -94,13 +94,6 @@ internal static class PhoneTips
             call.SetData(entry);
             _curTipsShow = call;
         }
-        // A notice lays no mask of its own; one that comes while a window is open waits beneath that window's mask,
-        // over the notices that came before it.
-        var layer = _curTipsShow.SceneObject.Parent!;
-        var notices = layer.Children.TakeWhile(child =>
-            child.TryGetComponent<Window>() is SmsTipsWindow or CallTipsWindow
-        );
-        _curTipsShow.SceneObject.SiblingIndex = Math.Min(notices.Count(), layer.ChildCount - 1);
     }
 
     /// <summary>Enters the phone on the entry of a notice.</summary>
