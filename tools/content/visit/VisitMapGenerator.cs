@@ -33,6 +33,9 @@ public sealed class VisitMapGenerator : IGenerator
         (170, 1380),
     ];
 
+    /// <summary>How many stops the map's first screen shows.</summary>
+    private const int FirstScreenStops = 4;
+
     /// <summary>A map's name, and its lower and its upper scene with their times of day.</summary>
     private static readonly (string Name, string Lower, string Upper)[] Maps =
     [
@@ -98,18 +101,26 @@ public sealed class VisitMapGenerator : IGenerator
     }
 
     /// <summary>
-    /// A curving path from below the first stop to the last, with a dashed line down its middle. Past the last stop
-    /// it turns off the map's right edge, so that it stays clear of the weather and its tip at the top of the screen.
+    /// A curving path from below the first stop to the last, with a dashed line down its middle. Between the first
+    /// screen's last stop and the next it leaves by the map's right edge and comes back above that screen, and past
+    /// the last stop it turns off the right edge again, so that it never runs behind the weather, its tip or the bar of
+    /// buttons at the top of the screen.
     /// </summary>
     private static void Road(SKCanvas canvas)
     {
-        var points = Stops.Select(OnCanvas).ToList();
-        points.Insert(0, new SKPoint(points[0].X + 160, Height + 40));
+        var stops = Stops.Select(OnCanvas).ToList();
+        var points = new List<SKPoint> { new(stops[0].X + 160, Height + 40) };
+        foreach (var (index, stop) in stops.Index())
+        {
+            points.Add(stop);
+            if (index == FirstScreenStops - 1)
+                points.AddRange([new(Width + 140, stop.Y - 40), new(Width + 140, OnCanvas((0, 60)).Y)]);
+        }
         points.Add(new SKPoint(Width + 120, points[^1].Y - 110));
         Roads.Paint(canvas, points, 96);
 
         using var pad = new SKPaint { Color = new SKColor(0x22, 0x1a, 0x33, 70), IsAntialias = true };
-        foreach (var stop in points.Skip(1).SkipLast(1))
+        foreach (var stop in stops)
             canvas.DrawOval(stop.X, stop.Y + 118, 120, 34, pad);
     }
 
