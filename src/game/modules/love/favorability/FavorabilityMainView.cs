@@ -16,7 +16,6 @@ public sealed class FavorabilityMainView : View
     private RawImage _bgImage = null!;
     private Live2dGraphic _live2DGraphic = null!;
     private SceneObject _btn = null!;
-    private SceneObject _rail = null!;
     private Button _showinMain = null!;
     private Button _cloth = null!;
     private Button _phoneEvent = null!;
@@ -54,7 +53,7 @@ public sealed class FavorabilityMainView : View
 
     public void OnShowMainBtn()
     {
-        ShowButtons(true);
+        _btn.SetActive(true);
         _redHeart.SetActive(true);
     }
 
@@ -85,7 +84,6 @@ public sealed class FavorabilityMainView : View
         _bgImage = Find<RawImage>("BG");
         _live2DGraphic = Find<Live2dGraphic>("CharacterContainer/Live2dGraphic");
         _btn = Find("Btn");
-        _rail = Find("Rail");
         _showinMain = Find<Button>("Btn/ShowInMain");
         _cloth = Find<Button>("Btn/Cloth");
         _phoneEvent = Find<Button>("Btn/PhoneEvent");
@@ -163,7 +161,7 @@ public sealed class FavorabilityMainView : View
 
     private void OpenGifts(bool isJump)
     {
-        ShowButtons(false);
+        _btn.SetActive(false);
         SendMessage(
             new Message(
                 MessageConst.CMD_FACORABLILITY_ENTER_SEND_GIVE_GIFTS,
@@ -185,15 +183,8 @@ public sealed class FavorabilityMainView : View
     private void PhoneEvent()
     {
         _redHeart.SetActive(false);
-        ShowButtons(false);
+        _btn.SetActive(false);
         Send(MessageConst.MODULE_FACORABLILITY_ON_SHOW_NPC_INFO);
-    }
-
-    /// <summary>The buttons come and go with the rail they stand on.</summary>
-    private void ShowButtons(bool shown)
-    {
-        _btn.SetActive(shown);
-        _rail.SetActive(shown);
     }
 
     private void ShowInMain() => Send(MessageConst.MODULE_DISIPOSITION_SHOW_MAINVIEW);
