@@ -19,9 +19,10 @@ public sealed class DrawCardGuideView : View
     // Where the hand and its sparkle stand in the arrow. Stood off Back above its left, the arrow points away from it,
     // so there the hand hangs back below its right: the fingertip rests inside the button's right edge, and the hand
     // lies beside the button rather than over it. At the single draw the fingertip rests low on the button's left end,
-    // so that the hand lies beside the free draw's line above the button rather than over its first word.
-    private static readonly Vector2 HandPose = new(-40, -14);
-    private static readonly Vector2 SparklePose = new(-40, -44);
+    // so that the hand lies beside the free draw's line above the button rather than over its first word. The gold tab
+    // stands low, so there the fingertip rests well inside the tab, and the hand below it stays above the screen's foot.
+    private static readonly Vector2 TabHandPose = new(-40, 116);
+    private static readonly Vector2 TabSparklePose = new(-40, 86);
     private static readonly Vector2 OnceHandPose = new(-55, 93);
     private static readonly Vector2 OnceSparklePose = new(-55, 63);
     private static readonly Vector2 BackHandPose = new(-30, -137);
@@ -171,7 +172,7 @@ public sealed class DrawCardGuideView : View
         var (hand, sparkle) =
             target == _backBtn ? (BackHandPose, BackSparklePose)
             : target == _onceBtn ? (OnceHandPose, OnceSparklePose)
-            : (HandPose, SparklePose);
+            : (TabHandPose, TabSparklePose);
         _arrowObj.Find("Image/Hand").Box.AnchoredPosition = hand;
         _arrowObj.Find("Image/Particle").Box.AnchoredPosition = sparkle;
         _arrowObj.Rotation = angle;
