@@ -152,9 +152,14 @@ internal sealed class IconLooks(SKRect box, SKColor[] stops, float? lettering = 
         glyph.Draw(canvas, square, [SKColors.White]);
     }
 
+    // The plate sits inside a thin white rim, so that a tag of a lead's colour still reads on a picture of that colour.
     private void DrawTag(SKCanvas canvas, string text)
     {
-        DrawPlate(canvas, stops.Length > 1 ? stops : Shaded[1..], 30 * Unit);
+        using var rim = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(235) };
+        canvas.DrawRoundRect(box, 30 * Unit, 30 * Unit, rim);
+        var plate = SKRect.Inflate(box, -5 * Unit, -5 * Unit);
+        using var fill = Glyph.PaintOf(stops.Length > 1 ? stops : Shaded[1..], plate);
+        canvas.DrawRoundRect(plate, 25 * Unit, 25 * Unit, fill);
         using var path = Lettering(text, lettering ?? 68);
         using var paint = Glyph.PaintOf([SKColors.White], box);
         canvas.DrawPath(path, paint);
