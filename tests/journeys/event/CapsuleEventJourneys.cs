@@ -154,21 +154,33 @@ public sealed class CapsuleEventJourneys
         Assert.Equal(5, player.Count("disable"));
     }
 
-    [Fact]
-    public void A_prize_tapped_in_the_machine_tells_what_it_is()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_tapped_in_the_machine_tells_what_it_is_drawn_or_not(bool drawn)
     {
         using var player = Player.Veteran();
+        if (drawn)
+            DrawnCards(player);
         OpenMachine(player);
-        var prize = player.Read("LotteryPool/5", (ActivityCapsuleTemplateDrawPoolItem slot) =>
-            (RewardVo)
-                typeof(ActivityCapsuleTemplateDrawPoolItem)
-                    .GetField("_rewardData", BindingFlags.NonPublic | BindingFlags.Instance)!
-                    .GetValue(slot)!
-        );
+        RewardVo Prize(int slot) =>
+            player.Read($"LotteryPool/{slot}", (ActivityCapsuleTemplateDrawPoolItem item) =>
+                (RewardVo)
+                    typeof(ActivityCapsuleTemplateDrawPoolItem)
+                        .GetField("_rewardData", BindingFlags.NonPublic | BindingFlags.Instance)!
+                        .GetValue(item)!
+            );
+        // A drawn prize lies under its veil, which the tap goes through.
+        var slot = drawn
+            ? Enumerable
+                .Range(0, 12)
+                .First(i => player.Sees($"LotteryPool/{i}/disable") && Prize(i).Resource == ResourcePB.Item)
+            : 5;
+        var prize = Prize(slot);
         var description = player.Read(() => ClientData.GetItemDescById(prize.Id, prize.Resource)?.ItemDesc);
 
         Assert.Equal(ResourcePB.Item, prize.Resource);
-        player.Tap("LotteryPool/5/Bg").WaitForText(description!);
+        player.Tap($"LotteryPool/{slot}/Bg").WaitForText(description!);
     }
 
     [Fact]
