@@ -82,7 +82,6 @@ public sealed class VeskBindAccountView : VeskAccountBaseUIView
             row.Name = $"{way}";
             row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
         }
-        ShortSheet.Fit(SceneObject, _content);
     }
 
     public void OnClick(string name)

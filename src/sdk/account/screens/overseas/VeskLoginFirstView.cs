@@ -46,7 +46,6 @@ public sealed class VeskLoginFirstView : VeskAccountBaseUIView
                 row.GetComponent<Button>().Clicked += () => OnClick(row.Name);
                 _itemList.Add(row);
             }
-        ShortSheet.Fit(SceneObject, _middleGroup);
     }
 
     public void InitUi()

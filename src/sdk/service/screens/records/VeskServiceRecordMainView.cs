@@ -13,9 +13,6 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
 {
     internal const string ItemTemplate = "/ListItem/QuestionItem";
 
-    /// <summary>The page behind the tickets, and behind a list with none: the cafe clear under a veil that holds the count.</summary>
-    private const string ListPage = "ServiceRecords/Page";
-    private const string EmptyPage = "ServiceRecords/Empty";
     private const float RowPause = 0.1f;
     private const int PollSeconds = 60;
 
@@ -150,7 +147,6 @@ public sealed class VeskServiceRecordMainView : VeskCSCBaseUIView, VeskServiceRe
         if (!CanFill)
             yield break;
         var tickets = Tickets;
-        Find<RawImage>("Backdrop").Texture = AssetFinder.Picture(tickets.Count == 0 ? EmptyPage : ListPage)?.Texture;
         if (tickets.Count == 0)
         {
             ShowStatistics(0, 0);
