@@ -32,11 +32,6 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
     private const string ImageRow = Rows + "/problemImage";
     private const string TipRow = Rows + "/sugestTipView";
     private const string Submit = Rows + "/submitBtn";
-    private const string Sheet = Rows + "/sheet";
-
-    /// <summary>How far the paper reaches past the rows, and the highest its top may stand, just under the title bar.</summary>
-    private const float SheetMargin = 28;
-    private const float SheetHighestTop = 880;
 
     private VeskSubmitType _type = VeskSubmitType.other;
     private string _otherInfo = "";
@@ -271,27 +266,12 @@ public sealed partial class ProblemSubmitView : VeskCSCBaseUIView
         At(ImageRow, places.Image);
         At(TipRow, places.Tip);
         Find(Submit).LocalPosition = new(places.Submit.X, places.Submit.Y);
-        LaySheet();
 
         void At(string path, float? y)
         {
             if (y is { } place)
                 Find(path).LocalPosition = new(0, place);
         }
-    }
-
-    /// <summary>Fits the paper under the rows that are shown, from above the highest to below the submit button.</summary>
-    private void LaySheet()
-    {
-        var rows = new[] { NameRow, TwoRow, OneRow, MsgRow, ImageRow, TipRow }
-            .Select(Find)
-            .Where(row => row.ActiveSelf);
-        var top = Math.Min(rows.Max(row => row.LocalPosition.Y + row.Box.Height / 2) + SheetMargin, SheetHighestTop);
-        var button = Find(Submit);
-        var bottom = button.LocalPosition.Y - button.Box.Height / 2 - SheetMargin;
-        var sheet = Find(Sheet);
-        sheet.Box.Height = top - bottom;
-        sheet.LocalPosition = new(0, (top + bottom) / 2);
     }
 
     private void SetValue(string field, string text) =>
