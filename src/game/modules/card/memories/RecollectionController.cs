@@ -107,22 +107,27 @@ public sealed partial class RecollectionController : Controller
     private void SendChallengeCardMemoriesReq(UserCardVo card, int challengeNum)
     {
         LoadingOverlay.Instance.Show();
-        _httpMessage = Requests.Send<ChallengeCardMemoriesRes>(
+        HttpMessage<ChallengeCardMemoriesRes>? sent = null;
+        sent = Requests.Send<ChallengeCardMemoriesRes>(
             this,
             CMD.CARDMEMORIESC_CHALLENGECARDMEMORIES,
             new ChallengeCardMemoriesReq { CardId = card.CardId, ChallengeNum = challengeNum },
-            OnChallengeSuccess,
+            res => OnChallengeSuccess(res, sent!),
             null
         );
-        _httpMessage!.CustomerData = challengeNum;
+        sent!.CustomerData = challengeNum;
+        _httpMessage = sent;
     }
 
     // The reply's steps alternate between the player's data and the screen: those of the screen run while it is here.
-    private void OnChallengeSuccess(ChallengeCardMemoriesRes res)
+    // Each reply reads the plays from its own request, so that a second play sent before the first reply is counted
+    // as its own.
+    private void OnChallengeSuccess(ChallengeCardMemoriesRes res, HttpMessage<ChallengeCardMemoriesRes> message)
     {
         LoadingOverlay.Instance.Hide();
-        var plays = (int)_httpMessage!.CustomerData!;
-        _httpMessage = null;
+        var plays = (int)message.CustomerData!;
+        if (_httpMessage == message)
+            _httpMessage = null;
         GlobalData.RandomEventModel.AddRecollectionTimes(plays);
         this.IfHere(() => View.SetMask(true));
         AddAwards(res.Award);
