@@ -43,13 +43,12 @@ public sealed class MemoriesGuideJourneys
         Assert.Equal(1020, Step(player));
         Assert.Equal(firstCard, ShownCard(player));
 
-        // The reward window's close brings the plays' plus step at once, also under the trigger gift that the three
-        // plays raise, where it stands out of sight; the player puts the offer away and taps where the hand points.
+        // The reward window's close brings the plays' plus step at once, also over the trigger gift that the three
+        // plays raise; the player puts the offer away and taps where the hand points.
         player.WaitForText("Bonus").TapAt(Outside).WaitFor("RandowGiftWindow").Wait(1);
         player.Shot("guide/memories-trigger-gift");
-        Assert.False(player.Sees($"{View}/Step6/GuideView"));
+        Assert.True(player.Sees($"{View}/Step6"));
         player.PutAwayTriggerGift();
-        Assert.True(player.Sees($"{View}/Step6/GuideView"));
         player.FollowGuide("RecollectionView/AddBtn", "guide/memories-buy-plays");
         Assert.Equal("Plays left: 0/3", player.Text("RecollectionView/Num"));
 

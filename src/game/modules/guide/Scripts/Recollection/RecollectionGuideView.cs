@@ -82,16 +82,6 @@ public sealed class RecollectionGuideView : View
         });
     }
 
-    /// <summary>
-    /// The three plays may raise a trigger gift's window, which lies under the guide's layer: while it is open the plus's
-    /// step is out of sight and lets taps through, so that its line and hand stand over the memories, not the offer.
-    /// </summary>
-    protected override void Update()
-    {
-        if (_step6.ActiveSelf)
-            GuideFrame.StandAsideForWindows(_step6);
-    }
-
     protected override void Awake()
     {
         _step1 = Find("Step1");
