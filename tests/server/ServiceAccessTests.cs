@@ -246,10 +246,8 @@ public sealed class ServiceAccessTests : ServiceTest
         );
         var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = upload.ObjectName });
-        Refused<TicketListRes>(
-            ServiceError.NoAccount,
-            "/ticketC/show",
-            new TicketReq { GameType = Game, UserAccount = "a-device" }
+        Assert.Empty(
+            Send<TicketListRes>("/ticketC/show", new TicketReq { GameType = Game, UserAccount = "a-device" }).TicketList
         );
         Assert.Single(Server.Transact(call => call.Data.All<ServiceTicket>().ToList()));
     }
