@@ -18,12 +18,13 @@ public sealed class DressUpJourneys
         player.Tap("ChangeRoleBtn").Tap("BtnGroup/brisko").Tap("Btn/Cloth").WaitFor(Room).Wait(1);
         player.Shot("love/dress-up");
 
-        // A tap on the lead shows him whole: the lists and the buttons leave, the tabs wait by the edge, clear of it.
+        // A tap on the lead shows him whole: the lists and the buttons leave, the tabs wait near the edge, clear of it;
+        // with the lists shown they stand beside the column, clear of it too.
         player.Tap("AniOnClickControl").Wait(0.6f).Shot("love/dress-whole");
         Assert.False(player.Sees("ClothingList") || player.Sees("SaveBtn"));
-        Assert.Equal(1080 - 20 - 112, player.PositionOf("TabBar/Clothing").X, 1);
+        Assert.Equal(1080 - 100 - 112, player.PositionOf("TabBar/Clothing").X, 1);
         player.Tap("TabBar/Background").Wait(0.6f).Tap("TabBar/Clothing").WaitFor($"ClothingList/{everyday}");
-        Assert.Equal(1080 - 340 - 20 - 112, player.PositionOf("TabBar/Clothing").X, 1);
+        Assert.Equal(1080 - 340 - 100 - 112, player.PositionOf("TabBar/Clothing").X, 1);
         Assert.True(player.Sees("SaveBtn"));
 
         player.Tap($"ClothingList/{stage}").WaitFor("ClothHint").Shot("love/dress-locked", 0.5f);
