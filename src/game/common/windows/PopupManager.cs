@@ -37,9 +37,6 @@ public partial class PopupManager : Component
         window.OnOpen();
         _popupWindows.Add(window);
         go.Box.AnchoredPosition = Vector2.Zero;
-        // In the order they opened, so that the later of two notices still stands over the earlier.
-        foreach (var notice in _popupWindows.Where(open => open.StaysInFront && open.IsAlive()))
-            notice.SceneObject.MoveToFront();
     }
 
     /// <summary>Disposes of a window whose close animation has ended. Everyone else calls <see cref="Window.Close"/>.</summary>

@@ -40,9 +40,6 @@ public class Window : View
 
     private Image? MaskImage => BgMask?.TryGetComponent<Image>();
 
-    /// <summary>A notice keeps in front of the windows opened after it, so that no later mask dims it.</summary>
-    protected internal virtual bool StaysInFront => false;
-
     public virtual void OnOpen()
     {
         OnInit();

@@ -19,8 +19,6 @@ public sealed class CallTipsWindow : Window
 
     protected override void OnInit() { }
 
-    protected internal override bool StaysInFront => true;
-
     protected override void Awake()
     {
         base.Awake();

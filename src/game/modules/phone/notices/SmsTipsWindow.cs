@@ -27,8 +27,6 @@ public sealed class SmsTipsWindow : Window
     /// <summary>A notice lays no mask over what lies below.</summary>
     protected override void OnInit() { }
 
-    protected internal override bool StaysInFront => true;
-
     protected override void Awake()
     {
         base.Awake();
