@@ -225,7 +225,11 @@ public static class MainRoadJourney
         player.Shot("road/07 calendar").Tap($"{Calendar}/'1-4'").Tap("StartWorkBtn").Tap("Container/OkBtn");
         player.TapUntil("SmallHeroCard[0]", "Fans").Tap("SmallHeroCard[0]");
         player.Tap("BgTop/OkBtn").WaitFor("Lightstick").ShotWhenStill("Ani02/RoleImage", "road/08 concert");
-        player.TapUntil("FinishBtn", "LevelUpWindow/Button", "NextBtn").Shot("road/09 rewards");
+        // The bar empties as the new level is named, and runs in anew more than a second later: the picture is of it
+        // once it has.
+        player.TapUntil("FinishBtn", "LevelUpWindow/Button", "NextBtn").WaitFor("Experience/'Lv.1'");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        player.Shot("road/09 rewards");
         player.TapUntil($"{Calendar}/'1-5'", "LevelUpWindow/Button", "FinishBtn").TapUntil(Home, Back);
     }
 
