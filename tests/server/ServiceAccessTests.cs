@@ -246,8 +246,10 @@ public sealed class ServiceAccessTests : ServiceTest
         );
         var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = upload.ObjectName });
-        Assert.Empty(
-            Send<TicketListRes>("/ticketC/show", new TicketReq { GameType = Game, UserAccount = "a-device" }).TicketList
+        Refused<TicketListRes>(
+            ServiceError.NoAccount,
+            "/ticketC/show",
+            new TicketReq { GameType = Game, UserAccount = "a-device" }
         );
         Assert.Single(Server.Transact(call => call.Data.All<ServiceTicket>().ToList()));
     }

@@ -68,13 +68,6 @@ public static class Desk
         || call.Data.NewestWith<ServiceSuggestion>(nameof(ServiceSuggestion.Owner), owner)
             .Any(advice => advice.Owner == owner);
 
-    /// <summary>Whether a request carries no proof at all and names a device: the help centre before a login.</summary>
-    public static bool SpeaksForDevice(Call call, string account) =>
-        string.IsNullOrEmpty(call.Bearer)
-        && Proven(call) is null
-        && !string.IsNullOrWhiteSpace(account)
-        && IsDevice(call, account);
-
     /// <summary>Whether a name that a request gives is a device's, which no account is.</summary>
     public static bool IsDevice(Call call, string name) => call.Data.Find<AccountRecord>(name) is null;
 

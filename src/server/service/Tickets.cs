@@ -149,23 +149,15 @@ public sealed class ServiceTicket
         return new RetMsg();
     }
 
-    /// <summary>
-    /// An account's tickets. Before a login the help centre asks for the device's, which it reads nothing back for: the
-    /// list is empty, as the notice after filing tells the player, and not an error about an account that was never named.
-    /// </summary>
     [ServicePath("/ticketC/show")]
-    internal static TicketListRes Show(Call call, TicketReq request)
-    {
-        if (Desk.SpeaksForDevice(call, request.UserAccount))
-            return new TicketListRes();
-        return new()
+    internal static TicketListRes Show(Call call, TicketReq request) =>
+        new()
         {
             TicketList =
             {
                 Of(call, Desk.Account(call, request.GameType, request.UserAccount)).Select(ticket => ticket.Ticket),
             },
         };
-    }
 
     [ServicePath("/ticketC/read")]
     internal static RetMsg Read(Call call, TicketReq request)
