@@ -7,7 +7,6 @@ public class UpdateView : View
     private const float StarDegreesPerSecond = -500;
 
     private Text _text = null!;
-    private SceneObject _textGlass = null!;
     private SceneObject _announcement = null!;
     private ProgressBar _progressBar = null!;
     private Button _okBtn = null!;
@@ -19,7 +18,6 @@ public class UpdateView : View
     protected override void Awake()
     {
         _text = Find<Text>("Text");
-        _textGlass = Find("TextGlass");
         _announcement = Find("Announcement");
         _progressBar = Find<ProgressBar>("ProgressBar");
         _okBtn = _announcement.Find<Button>("Bg/Bottom/OkBtn");
@@ -39,11 +37,7 @@ public class UpdateView : View
         _starRectTra.AnchoredPosition = _starRectTra.AnchoredPosition with { X = _maskRect.Width };
     }
 
-    public void SetText(string text)
-    {
-        _text.Value = text;
-        _textGlass.SetActive(text.Length > 0);
-    }
+    public void SetText(string text) => _text.Value = text;
 
     public void SetProgress(int percent)
     {
