@@ -51,11 +51,13 @@ public sealed class TaskJourneys
         using var player = Player.Veteran(new() { StartTime = new(2027, 1, 6, 5, 50, 0, TimeSpan.FromHours(8)) });
         player.Tap("MissionBtn").WaitFor($"{Daily}/DailyTaskList/TaskBtn");
         player.Tap("Tap/ToggleGroup/Week").WaitFor("ListContent/WeekTask/WeekTaskList/TaskBtn").Wait(1);
-        player.Shot("mission/tasks-weekly");
         Assert.Contains("Win 15 concerts this week.", player.Texts("ListContent/WeekTask"));
+        player.Tap("ListContent/WeekTask/WeekTaskList/'Claim'").WaitForText("Reward claimed.").Wait(1);
+        player.Shot("mission/tasks-weekly");
+        Assert.Equal(16, player.Read("ListContent/WeekTask/Progress/ProgressBar", (ProgressBar bar) => bar.Progress));
 
         player
-            .Tap("ListContent/WeekTask/TabBar/Milestone0/Background/Checkmark")
+            .Tap("ListContent/WeekTask/TabBar/Milestone1/Background/Checkmark")
             .WaitForText("Not enough activity points");
         player.Tap("Tap/ToggleGroup/Daily").WaitFor($"{Daily}/DailyTaskList");
         player.Skip(TimeSpan.FromMinutes(15)).Wait(6);
