@@ -56,7 +56,7 @@ public sealed class StoryJourneys
     [Fact]
     public void A_call_names_whoever_speaks_and_a_tap_hurries_its_line()
     {
-        using var player = Player.Veteran().OpenStory("1-6").Shot("story/awake", 5).StepUntil("TelephoneView");
+        using var player = Player.Veteran().OpenStory("1-6").Shot("story/awake", 12.5f).StepUntil("TelephoneView");
         player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing).Step().Shot("story/call", 1);
         Assert.Equal(("Calvex", "Calvex"), (player.Text("RoleNameText"), player.Text("NameTxt")));
         Assert.EndsWith("running?", player.Line);
