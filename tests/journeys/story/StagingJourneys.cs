@@ -81,7 +81,9 @@ public sealed class StagingJourneys
     [Fact]
     public void A_line_lasts_as_long_as_its_text_or_voice_and_a_long_one_scrolls()
     {
-        var speech = string.Join(' ', Enumerable.Repeat("On and on it goes.", 10));
+        const string speech =
+            "The lights come up one by one: drums, then keys, then the long guitar line Dromel swears he wrote in a bus"
+            + " shelter. Calvex counts them in. Vardel keeps his eyes shut until the chorus, and then opens them.";
         using var player = Player.Veteran();
         player.WithScript(
             "Data/1-1",
@@ -101,7 +103,7 @@ public sealed class StagingJourneys
         Assert.True(end > 50);
         player.Drag(SpeechBox, 0, -300).Shot("story/long-line-start");
         Assert.Equal(0, Scroll());
-        Assert.StartsWith("On and on it goes.", player.Line);
+        Assert.StartsWith("The lights come up", player.Line);
         player.Drag(SpeechBox, 0, 400);
         Assert.Equal(end, Scroll(), tolerance: 0.01);
     }

@@ -35,10 +35,13 @@ public sealed class StoryJourneys
     [Fact]
     public void A_chat_comes_bubble_by_bubble_and_an_answer_continues_it()
     {
-        using var player = Player.Veteran().OpenStory("1-5").StepUntil("SmsView").Shot("story/chat-typing", 0.8f);
+        using var player = Player.Veteran().OpenStory("1-5").StepUntil("SmsView").Wait(0.8f);
         player.Step().Step();
         Assert.Equal(1, player.Count("SmsItemLeft"));
         Assert.StartsWith("Typi", player.Text("SmsItemLeft/Text"));
+
+        player.Wait(3.5f).Step().Wait(3.5f).Step().Wait(1).Step().Shot("story/chat-typing", 0.8f);
+        Assert.Equal(3, player.Count("SmsItemLeft"));
 
         player.StepUntil(Choice).Shot("story/chat-choice").TapText("You kept checking on Vardel.");
         player.Wait(1).Step().Wait(3.5f).Step().Shot("story/chat", 3.5f);
@@ -53,7 +56,7 @@ public sealed class StoryJourneys
     [Fact]
     public void A_call_names_whoever_speaks_and_a_tap_hurries_its_line()
     {
-        using var player = Player.Veteran().OpenStory("1-6").Shot("story/awake", 1.5f).StepUntil("TelephoneView");
+        using var player = Player.Veteran().OpenStory("1-6").Shot("story/awake", 12.5f).StepUntil("TelephoneView");
         player.WaitUntil(() => AudioManager.Instance.IsPlayingDubbing).Step().Shot("story/call", 1);
         Assert.Equal(("Calvex", "Calvex"), (player.Text("RoleNameText"), player.Text("NameTxt")));
         Assert.EndsWith("running?", player.Line);
