@@ -38,9 +38,6 @@ public abstract class DialogFrameBase : Component, IDragHandler
     private Text _nameTxt = null!;
     private Text _nameTxt2 = null!;
     private Image _nameBg = null!;
-
-    /// <summary>Where the template hangs the name plate, from the frame's left.</summary>
-    private (Vector2 Anchor, Vector2 Pivot, Vector2 At) _plateOnLeft;
     private Image _bg = null!;
     private SceneObject _headContainer = null!;
     private RawImage _headRole = null!;
@@ -154,7 +151,6 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _nameTxt = Find<Text>("NameBg/NameTxt");
         _nameTxt2 = Find<Text>("HeadContainer/NameText");
         _nameBg = Find<Image>("NameBg");
-        _plateOnLeft = (_nameBg.Box.AnchorMin, _nameBg.Box.Pivot, _nameBg.Box.AnchoredPosition);
         _bg = Find<Image>("Bg");
         _headContainer = Find("HeadContainer");
         _headRole = Find<RawImage>("HeadContainer/Role");
@@ -233,21 +229,10 @@ public abstract class DialogFrameBase : Component, IDragHandler
         _contentTxt.Color = isNarration ? ColorUtil.HexToColor("333333") : Color.White;
 
         _nameBg.SceneObject.SetActive(!isNarration && style != EntityVo.DialogFrameStyle.Heroine);
-        PlacePlate(onRight: style == EntityVo.DialogFrameStyle.Heroine2);
         if (NamePlate.Of(style) is not { } plate)
             return;
         _nameBg.Sprite = AssetManager.Instance.GetSpriteAtlas(plate.Sprite);
         _nameTxt.OutlineColor = ColorUtil.HexToColor(plate.Outline);
-    }
-
-    /// <summary>The heroine's own plate stands at the frame's right, as her messages do, so that it never names whoever stands above it.</summary>
-    private void PlacePlate(bool onRight)
-    {
-        var (anchor, pivot, at) = _plateOnLeft;
-        var box = _nameBg.Box;
-        box.AnchorAt(onRight ? anchor with { X = 1 - anchor.X } : anchor);
-        box.Pivot = onRight ? pivot with { X = 1 - pivot.X } : pivot;
-        box.AnchoredPosition = onRight ? at with { X = -at.X } : at;
     }
 
     /// <summary>Shakes while shaking time is left, and otherwise holds the frame at its rest position.</summary>
