@@ -44,7 +44,6 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
     /// <summary>Whether drags and the wheel move the content. Off, it moves only when told to.</summary>
     public bool Scrolls { get; set; } = true;
 
-    /// <summary>Follows the position and moves the content; hidden while all of the content is in view.</summary>
     public ScrollBar? Bar { get; set; }
 
     public Vector2 Velocity { get; set; }
@@ -183,7 +182,6 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
         (_lastPosition, _lastSize) = (Position, ContentSize);
         Bar?.Size = (Viewport.Rect.Size / Vector2.Max(ContentSize, Vector2.One))[(int)Bar.Axis];
         Bar?.SetSilently(PositionOn(Bar.Axis));
-        Bar?.SceneObject.SetActive(Bar.Size < 1);
         Scrolled?.Invoke(NormalizedPosition);
     }
 

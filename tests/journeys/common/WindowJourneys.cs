@@ -132,12 +132,12 @@ public sealed class WindowJourneys
             PopupManager.ShowCommonRuleWindow(I18NManager.Get("ActivityTemplate_ActivityTemplateRule_Content"))
         );
         player.Shot("common/rules").TapAt(Outside).WaitUntilGone("CommonRuleWindow");
-        // A rule of one line gets a short window; a long one the tallest, in which it scrolls, with a bar beside it.
+        // A rule of one line gets a short window; a long one the tallest, in which it scrolls.
         foreach (
-            var (rule, height, scrolls, name) in new[]
+            var (rule, height, name) in new[]
             {
-                ("Tickets refill every morning.", 320f, false, "short"),
-                (string.Concat(Enumerable.Repeat("Every draw counts. ", 80)), 680f, true, "long"),
+                ("Tickets refill every morning.", 320f, "short"),
+                (string.Concat(Enumerable.Repeat("Every draw counts. ", 80)), 680f, "long"),
             }
         )
         {
@@ -147,7 +147,6 @@ public sealed class WindowJourneys
                 height - 40,
                 height
             );
-            Assert.Equal(scrolls, player.Sees("CommonRuleWindow/ContentRect/Bar"));
             player.TapAt(Outside).WaitUntilGone("CommonRuleWindow");
         }
 

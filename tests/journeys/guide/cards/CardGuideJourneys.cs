@@ -10,7 +10,7 @@ public sealed class CardGuideJourneys
     private const string CardEntrance = "Buttons/CardBtn";
 
     [Fact]
-    public void The_card_guide_raises_the_first_sr_card_a_level_even_behind_an_ssr_and_a_restart_resumes_it()
+    public void The_card_guide_raises_the_first_card_of_the_list_also_when_it_is_not_the_sr_and_a_restart_resumes_it()
     {
         using var player = AtCardStage();
         Assert.Equal(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
@@ -19,7 +19,7 @@ public sealed class CardGuideJourneys
         player.FollowGuide(CardEntrance).FollowGuide(GuidedCell(player));
         player.Restart().FollowGuide(CardEntrance);
         player.FollowGuide(GuidedCell(player), "guide/cards/card list");
-        Assert.Equal(1101, player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
+        Assert.Equal(1001, player.Read(() => GlobalData.CardModel.CurCardVo!.CardId));
         player.FollowGuide("CardDetailView/UpgradeLevelContainer/UpgradeOneLevel", "guide/cards/card level up");
 
         // The tips go on with a tap anywhere: the player taps their bubble. The first is read once the card's
@@ -32,15 +32,16 @@ public sealed class CardGuideJourneys
         player.FollowGuide("BackLayer/BackBtn").WaitFor("MainPanel(Clone)").Wait(1);
 
         Assert.Equal(
-            (1, 0),
+            (0, 1),
             player.Server.Read(role => (role.Collection.Owned(1101).Level, role.Collection.Owned(1001).Level))
         );
-        Assert.NotEqual(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
+        // The stage waits on the first SR's level, which the guide left as it was: it goes on after "1-8".
+        Assert.Equal(GuideStage.CardLevelUpStage, player.Read(() => GuideManager.CurStage()));
         player.AssertHoldingsMatchServer();
         Assert.False(player.Sees($"{Guide}/CollectedCardList"));
     }
 
-    /// <summary>The collection's cell of the first SR card, which the guide raises.</summary>
+    /// <summary>The collection's cell of the first card of the player's list, which the guide raises.</summary>
     private static string GuidedCell(Player player)
     {
         var index = player
@@ -48,14 +49,17 @@ public sealed class CardGuideJourneys
             .Read(() =>
                 Target
                     .Shown("CardCollectionView/CollectedCardItem")
-                    .FindIndex(cell => cell.GetComponent<CollectedCardItem>().Card?.CardVo.Credit == CreditPB.Sr)
+                    .FindIndex(cell =>
+                        cell.GetComponent<CollectedCardItem>().Card?.CardId
+                        == GlobalData.CardModel.UserCardList[0].CardId
+                    )
             );
         return $"CardCollectionView/CollectedCardItem[{index}]";
     }
 
     /// <summary>
-    /// A role past the first date that has not raised its SR card, and whose draws brought an SSR, which the collection
-    /// shows first.
+    /// A role past the first date that has not raised its SR card, and whose draws brought an SSR, which comes first in
+    /// its list.
     /// </summary>
     private static Player AtCardStage()
     {

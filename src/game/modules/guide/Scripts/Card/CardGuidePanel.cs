@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Guide.Scripts;
 
-/// <summary>The card guide: open the first SR card, raise it one level, read two tips, and go back.</summary>
+/// <summary>The card guide: open the first card of the player's list, raise it one level, read two tips, and go back.</summary>
 public sealed class CardGuidePanel : Panel
 {
     private const string ViewPath = "Guide/Prefabs/ModuleView/Card/CardGuideView";

@@ -1,6 +1,6 @@
 namespace Encore.Game.Modules.Guide.Scripts;
 
-/// <summary>Points at the first SR card of the collection, at its one-level raise, through two tips and back out.</summary>
+/// <summary>Points at the first card of the player's list, at its one-level raise, through two tips and back out.</summary>
 public sealed class CardGuideView : View
 {
     private const float DetailSeconds = 1;
@@ -15,10 +15,8 @@ public sealed class CardGuideView : View
     private int _tipClicks;
     private int _backStep;
 
-    /// <summary>The card that the guide raises: the first SR, whose level the stage waits on.</summary>
-    internal static UserCardVo? GuidedCard =>
-        GlobalData.CardModel.UserCardList.Find(card => card.CardVo.Credit == CreditPB.Sr)
-        ?? GlobalData.CardModel.UserCardList.FirstOrDefault();
+    /// <summary>The card that the guide raises: the first of the player's list, whichever the collection shows first.</summary>
+    internal static UserCardVo? GuidedCard => GlobalData.CardModel.UserCardList.FirstOrDefault();
 
     /// <summary>
     /// Shows the first tip, and has its sheet count one more click each time: a later level-up shows it again, and
