@@ -53,7 +53,9 @@ public sealed class TakePhotosGameScoreView : View
 
     public void SetAccuracy(float acc, TakePhotosGameShowState state)
     {
-        Show(Find<Image>("Accuracy/Image"), "UIAtlas_TakePhotosGame_Score" + state);
+        var stage = Find<Image>("Accuracy/Image");
+        stage.SceneObject.SetActive(true);
+        stage.Sprite = AssetManager.Instance.GetSpriteAtlas("UIAtlas_TakePhotosGame_Score" + state);
         var digits = GetEveryNumString((int)acc);
         var k = 0;
         for (var i = 0; i < 4; i++)
@@ -91,6 +93,7 @@ public sealed class TakePhotosGameScoreView : View
 
     public void StartGame() { }
 
+    /// <summary>Shows a digit or the percent sign, sized to its sprite.</summary>
     private static void Show(Image image, string sprite)
     {
         image.SceneObject.SetActive(true);

@@ -94,8 +94,7 @@ internal static class LineupSlot
     {
         emptyBg.Find("Bg").SetActive(!isOpen);
         if (!isOpen)
-            emptyBg.Find<Text>("Bg/Text").Value =
-                index < rules.Count ? I18NManager.Get("Battle_LevelOpen", rules[index].LevelMin) : "";
+            emptyBg.Find<Text>("Bg/Text").Value = I18NManager.Get("Battle_LevelOpen", rules[index].LevelMin);
     }
 
     /// <summary>Shows the filled face or the empty one, the card's level on the filled; the card shown, if any.</summary>
