@@ -10,14 +10,16 @@ public sealed class Scenery
 
     private const float SoftScale = 1 / 3f;
 
-    private static readonly ConcurrentDictionary<(string, string), Scenery> Known = [];
+    private static readonly ConcurrentDictionary<(string, string, string), Scenery> Known = [];
 
     private readonly SvgSheet _sheet;
+    private readonly string _scene;
     private readonly Lazy<SKImage> _soft;
 
-    private Scenery(string folder, string place, string time)
+    private Scenery(string folder, string place, string time, string scene)
     {
         _sheet = new SvgSheet(time, Path.Combine(folder, "outdoors.svg"), Path.Combine(folder, $"{place}.svg"));
+        _scene = _sheet.Has(scene) ? scene : "scene";
         _soft = new(Soften);
     }
 
@@ -27,10 +29,17 @@ public sealed class Scenery
 
     public SKColor Shade => _sheet.Color("sky-top");
 
-    public static Scenery Of(ContentFolder content, string place, string time) =>
-        Known.GetOrAdd((place, time), _ => new Scenery(Path.Combine(content.Repository, Sources), place, time));
+    /// <param name="scene">
+    /// The id of a cut of the place made for one use, such as "map" for a map that lays a road across it; a place
+    /// without that cut is drawn whole.
+    /// </param>
+    public static Scenery Of(ContentFolder content, string place, string time, string scene = "scene") =>
+        Known.GetOrAdd(
+            (place, time, scene),
+            _ => new Scenery(Path.Combine(content.Repository, Sources), place, time, scene)
+        );
 
-    public void Draw(SKCanvas canvas) => canvas.DrawPicture(_sheet.Picture("scene"));
+    public void Draw(SKCanvas canvas) => canvas.DrawPicture(_sheet.Picture(_scene));
 
     /// <summary>Draws it with its light spilling over the edges of things, and its corners in shade.</summary>
     public void DrawLit(SKCanvas canvas)

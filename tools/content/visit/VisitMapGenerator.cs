@@ -96,7 +96,7 @@ public sealed class VisitMapGenerator : IGenerator
         var words = scene.Split(' ');
         canvas.Save();
         canvas.Translate(0, top);
-        Scenery.Of(content, words[0], words[1]).DrawLit(canvas);
+        Scenery.Of(content, words[0], words[1], scene: "map").DrawLit(canvas);
         canvas.Restore();
     }
 
