@@ -11,14 +11,10 @@ public sealed partial class CardDetailView : View
     private static readonly (Vector2 LevelBar, Vector2 Title) Folded = (new(540, 803), new(528, -153));
     private static readonly (Vector2 LevelBar, Vector2 Title) Unfolded = (new(540, 1257), new(528, 306));
 
-    // An evolved face is drawn closer, so that a signature beside the face would cross it; it moves down to the shoulder.
-    private static readonly Vector2 EvolvedSignatureDrop = new(0, -230);
-
     private UserCardVo _userCardVo = null!;
     private Animator _animator = null!;
     private RawImage _picture = null!;
     private RawImage _signature = null!;
-    private Vector2 _signatureBesideFace;
     private CardDetailPropertiesView _properties = null!;
     private Toggle[] _toggles = null!;
     private AdditionType _curType;
@@ -47,7 +43,6 @@ public sealed partial class CardDetailView : View
         _animator = GetComponent<Animator>();
         _picture = Find<RawImage>("List/HeroCard");
         _signature = Find<RawImage>("List/HeroCard/SignatureTex");
-        _signatureBesideFace = _signature.SceneObject.Box.AnchoredPosition;
         _properties = Find<CardDetailPropertiesView>("CardDetailPropertiesView");
         Find("List").Box.OffsetMax = Find("EvoList").Box.OffsetMax = new Vector2(0, ModuleManager.OffY);
 
@@ -95,8 +90,6 @@ public sealed partial class CardDetailView : View
         (_curEvo, _cardId) = (card.UseEvo, card.CardId);
         Find<Text>("ChooseEvolutionContainer/Toggle/SelectEvolutionPre/Text").Value = I18NManager.Get("Card_CardFace");
         _picture.Texture = CardArt.Load(card.CardVo.BigCardPath(card.UserNeedShowEvoCard()));
-        _signature.SceneObject.Box.AnchoredPosition =
-            _signatureBesideFace + (card.UserNeedShowEvoCard() ? EvolvedSignatureDrop : Vector2.Zero);
         if (card.CardVo.Credit == CreditPB.R)
             return;
         var otherFace = CardArt.Load(card.CardVo.BigCardPath(!card.UserNeedShowEvoCard()));
