@@ -17,7 +17,6 @@ public sealed class WeatherPanel : ReturnablePanel
     {
         base.Init(module);
         viewScript = InstantiateView<WeatherView>(path);
-        viewScript.Hide();
         _weatherController = new WeatherController { WeatherView = viewScript };
         StartController(_weatherController);
     }
