@@ -20,9 +20,10 @@ public sealed class DrawCardGuideView : View
     // so there the hand hangs back below its right: the fingertip rests inside the button's right edge, and the hand
     // lies beside the button rather than over it. At the single draw the fingertip rests low on the button's left end,
     // so that the hand lies beside the free draw's line above the button rather than over its first word. The gold tab
-    // stands low, so there the fingertip rests well inside the tab, and the hand below it stays above the screen's foot.
-    private static readonly Vector2 TabHandPose = new(-40, 116);
-    private static readonly Vector2 TabSparklePose = new(-40, 86);
+    // stands low, so there the fingertip rests well inside the tab, on its symbol, and the upright hand below it stays
+    // above the screen's foot and right of the tab's name.
+    private static readonly Vector2 TabHandPose = new(-20, 126);
+    private static readonly Vector2 TabSparklePose = new(-20, 96);
     private static readonly Vector2 OnceHandPose = new(-55, 93);
     private static readonly Vector2 OnceSparklePose = new(-55, 63);
     private static readonly Vector2 BackHandPose = new(-30, -137);
