@@ -309,12 +309,18 @@ public class Texture
         SKBlendMode.Modulate
     );
 
-    // Whether the picture is drawn at other than its own pixels' size, or turned.
-    private static bool Stretches(in SKMatrix matrix, SKRect source, SKRect bounds) =>
-        matrix.SkewX != 0
-        || matrix.SkewY != 0
-        || Math.Abs(matrix.ScaleX * bounds.Width) != Math.Abs(source.Width)
-        || Math.Abs(matrix.ScaleY * bounds.Height) != Math.Abs(source.Height);
+    // Whether the steps along a row could round differently from one start to another: unless the picture is drawn
+    // unturned at a power of two of its pixels' size, from and to a place on a fine grid, where every step is exact.
+    // Rows are started afresh each, so only the steps across count.
+    private static bool Stretches(in SKMatrix matrix, SKRect source, SKRect bounds)
+    {
+        if (matrix.SkewX != 0 || matrix.SkewY != 0)
+            return true;
+        var step = Math.Abs(source.Width / (matrix.ScaleX * bounds.Width));
+        return !float.IsPow2(step) || !OnGrid(matrix.MapRect(bounds).Left) || !OnGrid(source.Left);
+    }
+
+    private static bool OnGrid(float at) => MathF.Round(at * 256) == at * 256;
 
     // A clear pixel drawn over another leaves it as it was, unless the paint adds marks of its own.
     private static bool IsPlainOver(SKPaint? paint) =>

@@ -16,6 +16,8 @@ public sealed class StretchedPictureTests : EngineTest
     [InlineData(60, 90)]
     [InlineData(240, 88)]
     [InlineData(45, 126)]
+    [InlineData(176, 88)]
+    [InlineData(88, 88)]
     public void A_picture_drawn_again_where_a_change_cuts_it_matches_it_drawn_whole(int pixels, int width)
     {
         var info = new SKImageInfo((int)(Screen.Width * Scale), (int)(Screen.Height * Scale));
