@@ -251,24 +251,6 @@ public class Texture
             inkedOnly && IsPlainOver(paint) && SamplesOwnPixels(canvas.TotalMatrix, source, bounds)
                 ? InkedOutline(level ?? (_levels is [var only] ? only : null), image, source, bounds)
                 : null;
-        paint ??= PlainPaint;
-        var isSteadied =
-            paint.ColorFilter is null && canvas.Context is null && Stretches(canvas.TotalMatrix, source, bounds);
-        if (isSteadied)
-            paint.ColorFilter = Unchanged;
-        try
-        {
-            DrawPart(canvas, image, source, bounds, paint, inked);
-        }
-        finally
-        {
-            if (isSteadied)
-                paint.ColorFilter = null;
-        }
-    }
-
-    private void DrawPart(SKCanvas canvas, SKImage image, SKRect source, SKRect bounds, SKPaint paint, SKPath? inked)
-    {
         if (inked is null)
         {
             canvas.DrawImage(image, source, bounds, Sampling, paint);
@@ -290,6 +272,7 @@ public class Texture
             0,
             1
         );
+        paint ??= PlainPaint;
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling, toBounds);
         // Filled without smoothing, as a drawing of the whole part is, so that its edges take the same pixels.
         var (style, isAntialias) = (paint.Style, paint.IsAntialias);
@@ -299,28 +282,6 @@ public class Texture
     }
 
     private static readonly SKPaint PlainPaint = new();
-
-    // The processor's quickest way to stretch a picture works out where each pixel of a row samples by stepping along
-    // from the first pixel drawn, which is where the clip begins, and the steps round a little differently from each
-    // start: a part of the screen drawn again would differ from the whole by a shade or more in a few columns. Under
-    // a colour filter, even one that changes nothing, each pixel is worked out on its own.
-    private static readonly SKColorFilter Unchanged = SKColorFilter.CreateBlendMode(
-        SKColors.White,
-        SKBlendMode.Modulate
-    );
-
-    // Whether the steps along a row could round differently from one start to another: unless the picture is drawn
-    // unturned at a power of two of its pixels' size, from and to a place on a fine grid, where every step is exact.
-    // Rows are started afresh each, so only the steps across count.
-    private static bool Stretches(in SKMatrix matrix, SKRect source, SKRect bounds)
-    {
-        if (matrix.SkewX != 0 || matrix.SkewY != 0)
-            return true;
-        var step = Math.Abs(source.Width / (matrix.ScaleX * bounds.Width));
-        return !float.IsPow2(step) || !OnGrid(matrix.MapRect(bounds).Left) || !OnGrid(source.Left);
-    }
-
-    private static bool OnGrid(float at) => MathF.Round(at * 256) == at * 256;
 
     // A clear pixel drawn over another leaves it as it was, unless the paint adds marks of its own.
     private static bool IsPlainOver(SKPaint? paint) =>
