@@ -51,7 +51,8 @@ public sealed class StretchedPictureTests : EngineTest
         );
     }
 
-    private static SKImage Noise(int side)
+    /// <summary>A picture whose every pixel differs from its neighbours, where a sample's blend shows most.</summary>
+    internal static SKImage Noise(int side)
     {
         var random = new Random(3);
         using var pixels = new SKBitmap(side, side);
