@@ -56,7 +56,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         if (drawn is null)
             _playback.Play(frame, pixels, SKRectI.Create(_size.Width, _size.Height));
         else
-            _playback.Play(frame, pixels, drawn, Renderer.UncutAreas, Renderer.UncutSides);
+            _playback.Play(frame, pixels, drawn, Renderer.UncutAreas, Renderer.UncutSides, Renderer.SteppedAreas);
         FrameTrace.Mark("raster");
     }
 

@@ -26,6 +26,7 @@ public sealed class BandedPlayback : IDisposable
     private readonly List<Part> _due = [];
     private readonly List<(int From, int To)> _spans = [];
     private IReadOnlyList<SKRectI>? _sides;
+    private IReadOnlyList<SKRectI>? _stepped;
     private nint _pixels;
     private SKSizeI _size;
     private SKColorType _format;
@@ -45,12 +46,14 @@ public sealed class BandedPlayback : IDisposable
     /// calling thread area by area, however far apart they lie; otherwise as for their bounds.
     /// </summary>
     /// <param name="sides">Those of <paramref name="uncut"/> that hold only the straight sides of turned pictures.</param>
+    /// <param name="stepped">The areas of stretched pictures, which no column begins within.</param>
     public void Play(
         SKPicture frame,
         SKPixmap target,
         IReadOnlyList<SKRectI> areas,
         IReadOnlyList<SKRectI>? uncut,
-        IReadOnlyList<SKRectI>? sides = null
+        IReadOnlyList<SKRectI>? sides = null,
+        IReadOnlyList<SKRectI>? stepped = null
     )
     {
         if (areas.Count == 0)
@@ -63,7 +66,7 @@ public sealed class BandedPlayback : IDisposable
         }
         if (pixels >= LeastPixelsApart)
         {
-            Play(frame, target, bounds, uncut, sides);
+            Play(frame, target, bounds, uncut, sides, stepped);
             return;
         }
         Prepare(target);
@@ -83,15 +86,20 @@ public sealed class BandedPlayback : IDisposable
     /// of <paramref name="uncut"/> within one band.
     /// </summary>
     /// <param name="sides">Those of <paramref name="uncut"/> that hold only the straight sides of turned pictures.</param>
+    /// <param name="stepped">
+    /// The areas of stretched pictures, whose pixels a clip's left side changes but not its top or bottom: no column,
+    /// nor a hole in one, begins or ends within one.
+    /// </param>
     public void Play(
         SKPicture frame,
         SKPixmap target,
         SKRectI area,
         IReadOnlyList<SKRectI>? uncut = null,
-        IReadOnlyList<SKRectI>? sides = null
+        IReadOnlyList<SKRectI>? sides = null,
+        IReadOnlyList<SKRectI>? stepped = null
     )
     {
-        _sides = sides;
+        (_sides, _stepped) = (sides, stepped);
         area.Intersect(SKRectI.Create(target.Width, target.Height));
         if (area.IsEmpty)
             return;
@@ -154,7 +162,7 @@ public sealed class BandedPlayback : IDisposable
     // next begins.
     private int AddColumnTo(int seam, int left, SKRectI band, IReadOnlyList<SKRectI> uncut)
     {
-        if (seam - left < LeastColumn || band.Right - seam < LeastColumn)
+        if (seam - left < LeastColumn || band.Right - seam < LeastColumn || Steps(seam, band))
             return left;
         AddColumn(new SKRectI(left, band.Top, seam, band.Bottom), uncut);
         return seam;
@@ -234,12 +242,29 @@ public sealed class BandedPlayback : IDisposable
             foreach (var bottom in bottoms)
             {
                 var hole = new SKRectI(left, top, right, bottom);
-                if (hole.Height < _rows || (long)hole.Width * hole.Height <= most || Meets(hole, near[..count]))
+                if (
+                    hole.Height < _rows
+                    || (long)hole.Width * hole.Height <= most
+                    || Meets(hole, near[..count])
+                    || Steps(hole.Left, hole)
+                    || Steps(hole.Right, hole)
+                )
                     continue;
                 (best, most) = (hole, (long)hole.Width * hole.Height);
             }
         }
         return best;
+    }
+
+    /// <summary>Whether a clip's side at <paramref name="x"/> would cut a stretched picture within the rows of <paramref name="area"/>.</summary>
+    private bool Steps(int x, SKRectI area)
+    {
+        if (_stepped is null)
+            return false;
+        foreach (var stepped in _stepped)
+            if (stepped.Left < x && x < stepped.Right && stepped.Top < area.Bottom && area.Top < stepped.Bottom)
+                return true;
+        return false;
     }
 
     private static bool Holds(IReadOnlyList<SKRectI> areas, SKRectI area)

@@ -43,6 +43,10 @@ internal sealed class Damage
     // Those of the areas just above that hold only the straight sides of turned pictures.
     private readonly List<SKRectI> _sides = [];
 
+    // The areas of stretched pictures whose pixels a clip's left side would change, rather than only what of them is
+    // drawn: an area drawn again that reaches into one begins where it begins.
+    private readonly List<SKRectI> _stepped = [];
+
     // The kept layers of this frame, with the rectangles of each to draw again.
     private readonly List<(KeptLayer Layer, List<SKRectI> Rects)> _kept = [];
     private readonly Stack<List<SKRectI>> _spareLists = [];
@@ -67,6 +71,13 @@ internal sealed class Damage
     /// </summary>
     public IReadOnlyList<SKRectI> TurnedSides => _sides;
 
+    /// <summary>
+    /// The areas of the frame surveyed last that hold pictures stretched on the processor, whose pixels come out
+    /// differently where a clip's left side cuts them, though not its top or bottom: the processor steps along each row
+    /// from the first pixel that it draws, and the steps round differently from each start.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Stepped => _stepped;
+
     /// <summary>Whether all of <see cref="Stage"/> is to be drawn.</summary>
     public bool IsWhole => _rects is [var only] && only == _stage;
 
@@ -90,6 +101,7 @@ internal sealed class Damage
         _wholes.Clear();
         _uncut.Clear();
         _sides.Clear();
+        _stepped.Clear();
         _clips.Clear();
         _clips.Add((stage, 0));
         foreach (var (layer, rects) in _kept)
@@ -146,6 +158,7 @@ internal sealed class Damage
     /// Whether the thing, or each of its pieces, is drawn whole on a layer of its own where it is turned, and copied,
     /// so that a clip may cut it.
     /// </param>
+    /// <param name="steps">Whether the thing, unturned, comes out differently where a clip's left side cuts it.</param>
     public void Note(
         object key,
         SKRect? reach,
@@ -156,7 +169,8 @@ internal sealed class Damage
         List<SKRect> wholes,
         List<SKRect>? pieces = null,
         Sides? clearSides = null,
-        bool isTurnedApart = false
+        bool isTurnedApart = false,
+        bool steps = false
     )
     {
         var (clip, clipStamp) = _clips[^1];
@@ -183,7 +197,11 @@ internal sealed class Damage
         }
         // Drawn whole on a layer and copied, a turned thing has no part that a clip would change.
         else if (!isTurned)
+        {
             AddWholes(wholes, toDevice, clip);
+            if (steps && !bounds.IsEmpty)
+                _stepped.Add(Outward(bounds));
+        }
         ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(_seen, key, out var existed);
         seen ??= new Seen();
         if (existed && seen.Frame == _frame)
@@ -391,6 +409,10 @@ internal sealed class Damage
         foreach (var rect in rects)
             if (rect.IntersectsWith(whole) && !rect.Contains(whole))
                 return true;
+        foreach (var stepped in _stepped)
+        foreach (var rect in rects)
+            if (rect.IntersectsWith(stepped) && rect.Left > stepped.Left)
+                return true;
         return false;
     }
 
@@ -405,6 +427,14 @@ internal sealed class Damage
                     if (rects[i].IntersectsWith(whole) && !rects[i].Contains(whole))
                     {
                         rects[i] = SKRectI.Union(rects[i], whole);
+                        grown = true;
+                    }
+            // A rectangle that reaches into a stretched picture begins where the picture does, in the same rows.
+            foreach (var stepped in _stepped)
+                for (var i = 0; i < rects.Count; i++)
+                    if (rects[i].IntersectsWith(stepped) && rects[i].Left > stepped.Left)
+                    {
+                        rects[i] = rects[i] with { Left = stepped.Left };
                         grown = true;
                     }
         }

@@ -32,6 +32,9 @@ public static class Painter
         return TintPaint;
     }
 
+    /// <summary>Whether <see cref="Tint"/> leaves a picture's colours as they are, with no filter.</summary>
+    public static bool LeavesColours(Color color) => color.ToSkia(1).WithAlpha(byte.MaxValue) == SKColors.White;
+
     /// <summary>The largest rectangle of a shape that fits in the middle of an area.</summary>
     public static SKRect Fit(SKRect area, Vector2 shape)
     {

@@ -73,6 +73,12 @@ public static class Renderer
     /// </summary>
     public static IReadOnlyList<SKRectI> UncutSides => Damage.TurnedSides;
 
+    /// <summary>
+    /// The areas of the device that <see cref="DrawChanges"/> drew last that hold stretched pictures, whose pixels
+    /// would come out differently if a clip's left side crossed them: a drawing cut into columns begins none within one.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> SteppedAreas => Damage.Stepped;
+
     /// <summary>The frames that <see cref="DrawChanges"/> drew, and the stages' worth of pixels that they drew.</summary>
     public static (int Frames, double Stages) Drawn { get; private set; }
 
@@ -653,7 +659,8 @@ public static class Renderer
             Wholes,
             graphic.AddPieces(Pieces) ? Pieces : null,
             isTurned ? graphic.ClearSides : null,
-            onProcessor && (graphic.DrawsPiecesOnLayers || IsTurnedApart(graphic, bounds, onDevice, opacity, stamp))
+            onProcessor && (graphic.DrawsPiecesOnLayers || IsTurnedApart(graphic, bounds, onDevice, opacity, stamp)),
+            onProcessor && !isTurned && graphic.Steps(ToSkia(onDevice), bounds)
         );
     }
 
@@ -671,7 +678,7 @@ public static class Renderer
     {
         if (!graphic.DrawsTurnedOnLayer || graphic.Reach(bounds) is not { } reach)
             return false;
-        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        var matrix = ToSkia(m);
         return FitsLayer(reach, matrix) || TurnedLayers.NoteStays(graphic, reach, matrix, opacity, stamp);
     }
 
@@ -720,9 +727,8 @@ public static class Renderer
         }
     }
 
-    private static void Enter(SKCanvas canvas, SceneObject node, in Matrix3x2 toDevice)
-    {
-        var m = FlipY * node.LocalToWorld * toDevice;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-    }
+    private static void Enter(SKCanvas canvas, SceneObject node, in Matrix3x2 toDevice) =>
+        canvas.SetMatrix(ToSkia(FlipY * node.LocalToWorld * toDevice));
+
+    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

@@ -46,6 +46,20 @@ public sealed class Sprite(Texture texture)
                 Texture.Draw(canvas, Slice(source, Border, cell), Slice(bounds, shown, cell), paint);
     }
 
+    /// <summary>Whether <see cref="Draw"/>, untinted, comes out differently where a clip's left side cuts it.</summary>
+    internal bool Steps(in SKMatrix matrix, SKRect bounds)
+    {
+        var source = Texture.PartAt(UvRect);
+        if (Border == Vector4.Zero)
+            return Texture.Steps(matrix, source, bounds);
+        var shown =
+            Border * Math.Min(1, Math.Min(bounds.Width / (Border.X + Border.Z), bounds.Height / (Border.Y + Border.W)));
+        for (var cell = 0; cell < 9; cell++)
+            if (Texture.Steps(matrix, Slice(source, Border, cell), Slice(bounds, shown, cell)))
+                return true;
+        return false;
+    }
+
     private static SKRect Slice(SKRect area, Vector4 border, int cell)
     {
         ReadOnlySpan<float> xs = [area.Left, area.Left + border.X, area.Right - border.Z, area.Right];

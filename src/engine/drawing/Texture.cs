@@ -283,6 +283,33 @@ public class Texture
 
     private static readonly SKPaint PlainPaint = new();
 
+    /// <summary>
+    /// Whether a drawing of a part, as <see cref="PartAt"/> measures it, stretched over <paramref name="bounds"/> through
+    /// <paramref name="matrix"/> on the processor with no colour filter, comes out differently where a clip's left side
+    /// cuts it. The processor's quicker way to stretch a picture works out where each pixel of a row samples by stepping
+    /// along from the first pixel drawn, and the steps round a little differently from each start; unless the picture
+    /// is drawn unturned at a power of two of its pixels' size, from and to a place on a fine grid, where every step is
+    /// exact. Rows are started afresh each, so only the steps across count.
+    /// </summary>
+    internal bool Steps(in SKMatrix matrix, SKRect part, SKRect bounds)
+    {
+        if (part.Width == 0 || part.Height == 0)
+            return false;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0)
+            return true;
+        var pixels = _levels.Length switch
+        {
+            0 => Image.Width,
+            1 => _levels[0].Info.Width,
+            _ => _levels[LevelFor(matrix, part, bounds)].Info.Width,
+        };
+        var across = pixels / Size.X;
+        var step = Math.Abs(part.Width * across / (matrix.ScaleX * bounds.Width));
+        return !float.IsPow2(step) || !OnGrid(matrix.MapRect(bounds).Left) || !OnGrid(part.Left * across);
+    }
+
+    private static bool OnGrid(float at) => MathF.Round(at * 256) == at * 256;
+
     // A clear pixel drawn over another leaves it as it was, unless the paint adds marks of its own.
     private static bool IsPlainOver(SKPaint? paint) =>
         paint is null

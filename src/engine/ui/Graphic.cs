@@ -77,6 +77,13 @@ public abstract class Graphic : Component
     }
 
     /// <summary>
+    /// Whether, drawn on the processor through <paramref name="toDevice"/>, what the graphic paints over
+    /// <paramref name="bounds"/> comes out differently where a clip's left side cuts it: a picture stretched by a scale
+    /// whose steps along a row round differently from each start. Turned graphics are left to their own means.
+    /// </summary>
+    internal virtual bool Steps(in SKMatrix toDevice, SKRect bounds) => false;
+
+    /// <summary>
     /// For a graphic of small separate parts, such as particles, adds each one's area, in the space of
     /// <see cref="Reach"/>, and returns true: whatever changes, only those areas were and will be painted.
     /// </summary>

@@ -80,6 +80,12 @@ public class Image : Graphic, ILayoutElement
             wholes.Add(bounds);
     }
 
+    // A tint filters each pixel on its own, and a partial fill's curved edge is drawn whole already.
+    internal override bool Steps(in SKMatrix toDevice, SKRect bounds) =>
+        Sprite is { } sprite
+        && Painter.LeavesColours(Color)
+        && sprite.Steps(toDevice, PreserveAspect ? Painter.Fit(bounds, sprite.Size) : bounds);
+
     float ILayoutElement.PreferredSize(Axis axis) => Sprite?.Size[(int)axis] ?? -1;
 
     protected sealed override void Draw(SKCanvas canvas, SKRect bounds, float opacity)

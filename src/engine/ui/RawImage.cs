@@ -74,6 +74,21 @@ public class RawImage : Graphic
             Box.Size = Texture.Size * UvRect.Size;
     }
 
+    // A tint filters each pixel on its own; a drawing replayed draws its own parts.
+    internal override bool Steps(in SKMatrix toDevice, SKRect bounds)
+    {
+        if (Texture is null or RenderTexture { IsDrawnDirectly: true } || !Painter.LeavesColours(Color))
+            return false;
+        if (IsRepeating)
+            return true;
+        var source = Texture.PartAt(UvRect);
+        if (Fit == PictureFit.Contain)
+            bounds = Painter.Fit(bounds, new(source.Width, source.Height));
+        else if (Fit == PictureFit.Cover)
+            source = Painter.Fit(source, new(bounds.Width, bounds.Height));
+        return Texture.Steps(toDevice, source, bounds);
+    }
+
     protected override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
     {
         if (Texture is null || Alpha <= 0)

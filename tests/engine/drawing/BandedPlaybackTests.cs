@@ -167,6 +167,31 @@ public sealed class BandedPlaybackTests
         }
     }
 
+    /// <summary>
+    /// A stretched picture, whose samples the processor steps along each row from where a clip begins, keeps the seams
+    /// of the columns that a tall area makes off it, as it keeps a hole's sides: its pixels come out as in one piece.
+    /// </summary>
+    [Fact]
+    public void A_stretched_picture_keeps_the_seams_of_columns_off_it()
+    {
+        var area = SKRectI.Create(0, 0, Width, Height);
+        var placed = SKRect.Create(50.3f, 300, 440, 300);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Width, Height), true);
+        canvas.Clear(SKColors.Black);
+        using var noise = StretchedPictureTests.Noise(600);
+        canvas.DrawImage(noise, placed, new SKSamplingOptions(SKFilterMode.Linear));
+        using var frame = recorder.EndRecording();
+        using var whole = Surface();
+        whole.Canvas.DrawPicture(frame);
+        using var banded = Surface();
+        using var playback = new BandedPlayback(threads: 4);
+        using (var pixels = banded.PeekPixels())
+            playback.Play(frame, pixels, area, [SKRectI.Create(260, 150, 40, 700)], stepped: [SKRectI.Ceiling(placed)]);
+
+        AssertSame(whole, banded);
+    }
+
     private static void Play(
         BandedPlayback playback,
         SKPicture frame,

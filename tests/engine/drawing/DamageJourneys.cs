@@ -132,7 +132,14 @@ public sealed class DamageJourneys
         {
             _kept.Canvas.DrawPicture(frame);
             using var pixels = _banded.PeekPixels();
-            Bands.Play(frame, pixels, Renderer.DrawnAreas, Renderer.UncutAreas, Renderer.UncutSides);
+            Bands.Play(
+                frame,
+                pixels,
+                Renderer.DrawnAreas,
+                Renderer.UncutAreas,
+                Renderer.UncutSides,
+                Renderer.SteppedAreas
+            );
         }
         Renderer.DrawWhole(_whole.Canvas);
         return Compare(_kept, "changes", drawn) ?? Compare(_banded, "bands", drawn);
