@@ -241,7 +241,7 @@ public sealed class MainScreenJourneys
     }
 
     /// <summary>Plays on while the activity banners turn, so that a picture taken at once shows one whole banner.</summary>
-    private static Player BannersAtRest(Player player) =>
+    internal static Player BannersAtRest(Player player) =>
         player.WaitUntil(() => !Target.Shown("ActivityBar/Panel")[0].GetComponent<LoopCarouselImage>().IsTurning);
 
     private static long Affection(Player player) =>

@@ -15,8 +15,8 @@ public sealed class SettingsJourneys
             .WaitOutPhoneNotices()
             .Tap("UserInfoView")
             .Shot("main/settings")
-            .Tap("ModificationBtn")
-            .Shot("main/rename");
+            .Tap("ModificationBtn");
+        MainScreenJourneys.BannersAtRest(player).Shot("main/rename");
         player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
         player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow").Wait(1);
         Assert.Equal("Adaline", player.Text("NameText"));
