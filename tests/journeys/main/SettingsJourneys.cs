@@ -11,11 +11,7 @@ public sealed class SettingsJourneys
     {
         using var player = Player.Veteran();
 
-        player
-            .WaitOutPhoneNotices()
-            .Tap("UserInfoView")
-            .Shot("main/settings")
-            .Tap("ModificationBtn");
+        player.WaitOutPhoneNotices().Tap("UserInfoView").Shot("main/settings").Tap("ModificationBtn");
         MainScreenJourneys.BannersAtRest(player).Shot("main/rename");
         player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
         player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow").Wait(1);
