@@ -11,8 +11,9 @@ public sealed class SettingsJourneys
     {
         using var player = Player.Veteran();
 
-        player.WaitOutPhoneNotices().Tap("UserInfoView").Shot("main/settings").Tap("ModificationBtn");
-        MainScreenJourneys.BannersAtRest(player).Shot("main/rename");
+        // The home stands still behind the settings as it was when they opened: with its banner at rest, not mid-turn.
+        MainScreenJourneys.BannersAtRest(player.WaitOutPhoneNotices());
+        player.Tap("UserInfoView").Shot("main/settings").Tap("ModificationBtn").Shot("main/rename");
         player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
         player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow").Wait(1);
         Assert.Equal("Adaline", player.Text("NameText"));
