@@ -11,9 +11,9 @@ public sealed class SettingsJourneys
     {
         using var player = Player.Veteran();
 
-        // The home stands still behind the settings as it was when they opened: with its banner at rest, not mid-turn.
-        MainScreenJourneys.BannersAtRest(player.WaitOutPhoneNotices());
-        player.Tap("UserInfoView").Shot("main/settings").Tap("ModificationBtn").Shot("main/rename");
+        // The home behind a window stands still as it was when the window opened: with its banner at rest, not mid-turn.
+        MainScreenJourneys.BannersAtRest(player.WaitOutPhoneNotices().Tap("UserInfoView").Shot("main/settings"));
+        player.Tap("ModificationBtn").Shot("main/rename");
         player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
         player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow").Wait(1);
         Assert.Equal("Adaline", player.Text("NameText"));
