@@ -307,9 +307,15 @@ public sealed class WindowPlayer : IDisposable
     {
         if (Player.ShotFolder == null)
             return this;
+        // A target that sets off while the picture is taken is caught mid-stride: the picture is taken again.
         var x = Look(target).X;
-        WaitOut(() => x == (x = Look(target).X) ? null : $"{target} keeps moving.");
-        SavePicture(Path.Combine(Player.ShotFolder, name + ".png"), WindowArea);
+        WaitOut(() =>
+        {
+            if (x != (x = Look(target).X))
+                return $"{target} keeps moving.";
+            SavePicture(Path.Combine(Player.ShotFolder, name + ".png"), WindowArea);
+            return x == (x = Look(target).X) ? null : $"{target} moved while its picture was taken.";
+        });
         Player.NoteShot(name);
         return this;
     }

@@ -41,14 +41,23 @@ public sealed class EffectJourneys
 
         player.Do(() =>
         {
+            // The effects play on a stage, as they do in the game, rather than on a bare page.
+            var stage = new SceneObject("Stage", Main.GuideCanvas.SceneObject);
+            stage.Box.Stretch();
+            var backdrop = stage.AddComponent<RawImage>();
+            (backdrop.Texture, backdrop.Fit) = (
+                ResourceManager.Load<Texture>("story/background/stage"),
+                PictureFit.Cover
+            );
             var masked = Picture("Masked", "Card/Image/MiddleCard/1001", new(-250, -250), 400)
                 .AddComponent<MaskComponent>();
-            masked.Mask = ResourceManager.Load<Texture>("Prop/particular/30001");
+            masked.Mask = ResourceManager.Load<Texture>("Prop/particular/401");
             masked.Scale = new(2);
             var line = new SceneObject("Line", Main.GuideCanvas.SceneObject).AddComponent<LineDotRenderer>();
-            (line.BrushSize, line.Camera, line.positionCount) = (16, Camera.Main, 10);
+            (line.BrushSize, line.Camera, line.positionCount) = (12, Camera.Main, 10);
             for (var i = 0; i < line.positionCount; i++)
                 line.SetPosition(i, new(i * 60 - 270, -800 + i * i * 3, 0));
+            line.GetComponent<MeshGraphic>().Color = Theme.Color("gold");
             Picture("Prize", "Prop/1003", new(250, -250), 200).AddComponent<ItemShowEffect>().OnShowEffect(0.2f);
             var gain = new SceneObject("Gain", Main.GuideCanvas.SceneObject);
             Picture("Gem", "Prop/particular/30001", default, 120).SetParent(gain);

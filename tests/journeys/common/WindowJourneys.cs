@@ -137,7 +137,7 @@ public sealed class WindowJourneys
             var (rule, height, name) in new[]
             {
                 ("Tickets refill every morning.", 320f, "short"),
-                (string.Concat(Enumerable.Repeat("Every draw counts. ", 80)), 680f, "long"),
+                (LongRule, 680f, "long"),
             }
         )
         {
@@ -155,6 +155,21 @@ public sealed class WindowJourneys
 
         player.Do(() => LoadingOverlay.Instance.Show()).Wait(1.5f).Shot("common/busy").WaitForText("One moment");
     }
+
+    private static readonly string LongRule = string.Join(
+        "\n",
+        "1. Tickets refill every morning at five, up to ten; tickets past ten are kept but do not refill.",
+        "2. Each draw costs one ticket, and ten draws cost ten. A draw of ten holds at least one Spotlight card.",
+        "3. Every draw counts towards the stops along the bar. Claim a stop's reward once you have drawn that many times.",
+        "4. A card you already own turns into fragments of its lead: ten fragments for a Spotlight card, five for a Gold one.",
+        "5. Fragments are kept after the event ends, and can be traded for hearts in the card's own page.",
+        "6. The chance of each card is shown beside it. A card in the spotlight is twice as likely as the others of its kind.",
+        "7. When the event ends, tickets you have not used turn into gold, one hundred for each.",
+        "8. Rewards of the stops that you have reached but not claimed are sent to your mail when the event ends.",
+        "9. Draws made in the last minute of the event still count, as long as they are made before the clock runs out.",
+        "10. Tickets can only be bought while the event runs, up to twenty a day; the count starts again at five each morning.",
+        "11. A card drawn twice in one draw of ten gives fragments for the second, as if you had owned it before."
+    );
 
     private static Player OfferGold(Player player) =>
         player.Do(() => QuickBuy.BuyGlodOrPorwer(ItemIds.Gold, ItemIds.Gem));

@@ -241,8 +241,17 @@ public sealed class MainScreenJourneys
     }
 
     /// <summary>Plays on while the activity banners turn, so that a picture taken at once shows one whole banner.</summary>
-    private static Player BannersAtRest(Player player) =>
-        player.WaitUntil(() => !Target.Shown("ActivityBar/Panel")[0].GetComponent<LoopCarouselImage>().IsTurning);
+    private static Player BannersAtRest(Player player) => player.WaitUntil(() => !BannersTurning());
+
+    /// <summary>
+    /// Plays on until the activity banners have just come to rest after a turn, so that a window opened at once
+    /// freezes the home behind it with one whole banner, a whole pause before the next turn.
+    /// </summary>
+    internal static Player BannersJustTurned(Player player) =>
+        player.WaitUntil(BannersTurning).WaitUntil(() => !BannersTurning());
+
+    private static bool BannersTurning() =>
+        Target.Shown("ActivityBar/Panel")[0].GetComponent<LoopCarouselImage>().IsTurning;
 
     private static long Affection(Player player) =>
         player.Server.Read(role => role.Count(ResourcePB.Favorability, (int)PlayerPB.Vardel));

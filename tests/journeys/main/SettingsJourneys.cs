@@ -11,12 +11,9 @@ public sealed class SettingsJourneys
     {
         using var player = Player.Veteran();
 
-        player
-            .WaitOutPhoneNotices()
-            .Tap("UserInfoView")
-            .Shot("main/settings")
-            .Tap("ModificationBtn")
-            .Shot("main/rename");
+        // The home behind a window stands still as it was when the window opened: with its banner at rest, not mid-turn.
+        MainScreenJourneys.BannersJustTurned(player.WaitOutPhoneNotices().Tap("UserInfoView").Shot("main/settings"));
+        player.Tap("ModificationBtn").Shot("main/rename");
         player.Type("InputField", "Juniper").Tap("okBtn").WaitForText("That name is taken");
         player.Type("InputField", "Ada😀line").DoubleTap("okBtn").WaitUntilGone("ModificationNameWindow").Wait(1);
         Assert.Equal("Adaline", player.Text("NameText"));
