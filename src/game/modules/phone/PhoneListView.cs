@@ -66,11 +66,6 @@ public abstract class PhoneListView : View
         {
             var row = InstantiatePrefab(TitleTemplate, content);
             row.AddComponent<SmsHistoryItem>().SetData(entry);
-            if (TitlesAreCalls)
-            {
-                row.Find("Mark/TextMark").SetActive(false);
-                row.Find("Mark/CallMark").SetActive(true);
-            }
             row.GetOrAddComponent<Button>().Clicked += () => OpenTitle(entry);
         }
     }
@@ -88,9 +83,6 @@ public abstract class PhoneListView : View
             OnPageChosen(isCurrent: false);
         };
     }
-
-    /// <summary>Whether the finished titles are calls, marked with a phone rather than a speech bubble.</summary>
-    protected virtual bool TitlesAreCalls => false;
 
     protected abstract void FillRows();
 

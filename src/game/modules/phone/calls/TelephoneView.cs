@@ -12,8 +12,6 @@ public sealed class TelephoneView : PhoneListView
     }
 
     /// <summary>The next call to answer, or else the one answered last.</summary>
-    protected override bool TitlesAreCalls => true;
-
     protected override void FillRows()
     {
         foreach (var calls in _data.Values)
