@@ -155,6 +155,36 @@ public sealed class DriverTests
     }
 
     [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "takes a tap beside it too")]
+    public void A_mark_may_take_taps_beside_the_control_only_where_a_part_of_the_control_reaches_out(
+        bool controlHasCaption,
+        string? fault
+    )
+    {
+        using var player = StartOnButtons();
+        player.Do(() =>
+        {
+            BuildGuideStep(0, 0, 0);
+            // A caption under each, reaching out of the box, as under a round button.
+            var control = Target.Shown("Row[0]/Go")[0];
+            foreach (var owner in controlHasCaption ? [control, Scene.Find("Mark")!] : new[] { Scene.Find("Mark")! })
+                AddBox<HitArea>("Caption", owner, -80, new(200, 60));
+        });
+
+        if (fault is null)
+        {
+            player.FollowGuide("Row[0]/Go");
+            Assert.Equal((0, 1), player.Read(() => (_taps, _guideTaps)));
+        }
+        else
+            Assert.Contains(
+                fault,
+                Assert.Throws<JourneyException>(() => player.FollowGuide("Row[0]/Go", seconds: 0.5f)).Message
+            );
+    }
+
+    [Theory]
     [InlineData(0, null)]
     [InlineData(120, "beside \"Row[0]/Go\"")]
     public void A_step_that_goes_on_at_a_tap_anywhere_is_seen_with_its_hand_on_the_control_and_left_untapped(

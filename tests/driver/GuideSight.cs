@@ -76,11 +76,7 @@ internal static class GuideSight
         {
             // Only where the screen itself gives the tap to the control: a figure answers on its own outline, and
             // what stands in front of it takes the rest.
-            if (
-                HitTest.All(point).FirstOrDefault(under => !IsInGuide(under)) is { } own
-                && own != node
-                && !own.IsWithin(node)
-            )
+            if (OwnTaker(point) is { } own && own != node && !own.IsWithin(node))
                 continue;
             var hit = HitTest.Top(point);
             var taker = Dispatch.Nearest<IClickHandler>(hit);
@@ -101,8 +97,12 @@ internal static class GuideSight
                     $"Taps on {node} reach two of the guide's marks, {mark} and {taker}."
                 );
         }
+        // A control may take taps beside its box too, on a part of it that reaches out, as the caption under a round
+        // button does: a mark that takes them there lies where the control does.
         foreach (var beside in mark == null ? [] : Around(area))
         {
+            if (OwnTaker(beside) is { } own && (own == node || own.IsWithin(node)))
+                continue;
             if (Dispatch.Nearest<IClickHandler>(HitTest.Top(beside)) == mark)
                 return new(
                     beside,
@@ -113,6 +113,10 @@ internal static class GuideSight
         }
         return new(area.Center, fingertips, area, null);
     }
+
+    /// <summary>What takes a tap at <paramref name="point"/> when the guide's layer is left out.</summary>
+    private static SceneObject? OwnTaker(Vector2 point) =>
+        HitTest.All(point).FirstOrDefault(under => !IsInGuide(under));
 
     /// <summary>The tips of the guide's shown hands, on the stage: the middle of each hand picture's top edge.</summary>
     public static Vector2[] Fingertips() =>

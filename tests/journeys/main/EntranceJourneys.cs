@@ -21,6 +21,14 @@ public sealed class EntranceJourneys
     }
 
     [Fact]
+    public void A_tap_on_an_entrances_caption_presses_the_entrance()
+    {
+        using var player = Player.Veteran();
+
+        player.TapAt(player.PositionOf("CardBtn/Label")).WaitFor("CollectedCardList");
+    }
+
+    [Fact]
     public void Energy_and_gold_are_bought_from_the_top_bar()
     {
         using var player = Player.Veteran();
