@@ -102,11 +102,14 @@ public sealed class MonthSignModel
 
     public void UpdateMonthSignAwards(int day) => GetMonthSignAwardVO(day)?.State = EveryDaySignState.AlreadyGet;
 
-    /// <summary>Stores the record for the red dots and later models too. The page sets the counts itself.</summary>
+    /// <summary>
+    /// Stores the record for the red dots and later models too. The page sets the counts itself. A reply that comes
+    /// while no activity list is held (random play with slow replies reached one) has none to go into.
+    /// </summary>
     public void UpdateUserMonthSignInfo(UserMonthSignPB pB)
     {
         _userMonthSign = pB;
-        GlobalData.ActivityModel.AllActivityInfo!.UserMonthSign = pB;
+        GlobalData.ActivityModel.AllActivityInfo?.UserMonthSign = pB;
     }
 
     /// <summary>The award of the month in which the cycle running at the moment of the call began.</summary>
