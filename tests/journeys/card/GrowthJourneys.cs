@@ -60,7 +60,7 @@ public class GrowthJourneys
         player.Hold("PropItem3", 2).WaitFor("UpgradeStarBtn").Wait(2).Server.Requests.Clear();
         player.Tap("levelupToggle").Tap("PropItem2").WaitFor("UpgradeStarBtn").Wait(1);
 
-        Assert.False(player.SeesText("out of practice items"));
+        Assert.False(player.SeesText("need more practice items"));
         Assert.Equal(1, player.Server.Requests.Count(AddExp));
         player.AssertHoldingsMatchServer();
     }
@@ -126,7 +126,7 @@ public class GrowthJourneys
         using var player = Player.Veteran();
         player.Server.Arrange(role => role.Pay(Award.Item(LessonBook, 50)));
 
-        Open(player.Restart(), "Opening Night").Tap("PropItem2").WaitForText("out of practice items");
+        Open(player.Restart(), "Opening Night").Tap("PropItem2").WaitForText("need more practice items");
         player.Shot("card/no items").Tap("CancelBtn").WaitUntilGone("CardDetailView").Tap("BackLayer/BackBtn");
         player.Tap("starupToggle").Tap("UpgradeStarBtn").WaitForText("level 40 first").Shot("card/hearts", 2);
 

@@ -98,9 +98,11 @@ public sealed class StagingJourneys
         }
 
         float Scroll() => player.Read("ContentTxt", (Text text) => text.Box.AnchoredPosition.Y);
-        player.Step().Wait(20).Shot("story/long-line");
+        player.Step().Wait(24).Shot("story/long-line");
         var end = Scroll();
-        Assert.True(end > 50);
+        // The speech runs to six lines: the last scroll shows the last three, with no empty line under them.
+        Assert.Equal(player.Read("ContentTxt", (Text text) => text.PreferredHeight) / 2, end, tolerance: 1);
+        Assert.EndsWith("opens them.", player.Line);
         player.Drag(SpeechBox, 0, -300).Shot("story/long-line-start");
         Assert.Equal(0, Scroll());
         Assert.StartsWith("The lights come up", player.Line);

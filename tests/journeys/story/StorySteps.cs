@@ -78,7 +78,7 @@ internal static class StorySteps
 
     /// <param name="fields">Further fields of the page, each followed by a comma.</param>
     public static string Page(string line, string fields = "") =>
-        $"{{ {fields} 'BgImageId': 'cafe', 'EntityList': [{{ 'type': 1, 'id': '0', 'dialog': '{line}', 'width': 1016, 'height': 330 }}] }}";
+        $"{{ {fields} 'BgImageId': 'cafe', 'EntityList': [{{ 'type': 1, 'id': '0', 'dialog': '{line}', 'width': 984, 'height': 330 }}] }}";
 
     public static string Then(string type, string id = "") =>
         $"'Event': {{ 'EventType': '{type}', 'EventId': '{id}' }},";

@@ -95,7 +95,7 @@ internal sealed class Stage(ContentFolder content)
             dialog = line.Text,
             headId = line.Cues.Contains("off") ? line.Speaker.ToLowerInvariant() : null,
             shakeDialog = line.Cues.Contains("shake"),
-            width = 1016,
+            width = 984,
             height = 330,
         };
 

@@ -19,6 +19,9 @@ public abstract class DialogFrameBase : Component, IDragHandler
     private const int VisibleLines = 3;
     private const float TextBoxHeight = 230;
 
+    /// <summary>The share of a line's height that a measured height may exceed whole lines by and still be whole.</summary>
+    private const float LineCountSlack = 0.01f;
+
     public Action? OnStepEnd;
 
     [SuppressMessage("Style", "IDE1006", Justification = "The constant keeps the name it is known by.")]
@@ -264,7 +267,8 @@ public abstract class DialogFrameBase : Component, IDragHandler
     private void ScrollToLastLine()
     {
         var height = _contentTxt.PreferredHeight;
-        var lines = (int)MathF.Ceiling(height / (_lineHeight + _lineSpacing));
+        // Six lines measure six line heights, give or take the rounding of a float; that must not count as seven.
+        var lines = (int)MathF.Ceiling(height / (_lineHeight + _lineSpacing) - LineCountSlack);
         if (lines <= VisibleLines || lines <= _lastLineCount)
             return;
 
