@@ -10,8 +10,8 @@ public static class StoreWindow
     {
         var sheet = PackagedResources.Load<SceneObject>(Template)!.Clone();
         sheet.OutlivesScene = true;
-        sheet.Find<Text>("Sheet/Product").Value = product;
-        sheet.Find<Text>("Sheet/PriceRow/Price").Value = price;
+        sheet.Find<Text>("Sheet/Slip/Product").Value = product;
+        sheet.Find<Text>("Sheet/Slip/Price").Value = price;
         sheet.Find<Button>("Sheet/Buttons/PayBtn").Clicked += () => End(true);
         sheet.Find<Button>("Sheet/Buttons/CancelBtn").Clicked += () => End(false);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Encore.Server.Shop;
 
 /// <summary>What the sample world sells: goods for gold and gems, and products for real money, priced in yuan.</summary>
@@ -83,7 +85,7 @@ public static class Goods
                         BuyMax: 0,
                         RenewalDays: 1,
                         $"{price * GemsPerYuan} gems",
-                        Rules.GemPacks.Description,
+                        string.Format(CultureInfo.InvariantCulture, Rules.GemPacks.Description, price * GemsPerYuan),
                         $"gems{index + 1}",
                         LabelImage: "0",
                         [$"gems {price * GemsPerYuan}"]

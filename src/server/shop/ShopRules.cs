@@ -19,7 +19,10 @@ internal sealed record ShopRules(
 {
     public static ShopRules Current { get; } = RulesFile.Read<ShopRules>("shop");
 
-    /// <summary>The gem packs' prices in yuan, each named by the gems it gives.</summary>
+    /// <summary>
+    /// The gem packs' prices in yuan, each named by the gems it gives; their line has {0} for the gems that a first
+    /// purchase adds.
+    /// </summary>
     public sealed record GemPackRow(int[] Prices, string Description);
 
     /// <summary>A good for gold or gems; a daily one is the activity centre's daily gift.</summary>

@@ -23,7 +23,7 @@ public sealed class StoreModeJourneys
 
         Buy(player).Shot($"shop/store-window-{store}");
         // Whether or not the game asked for the store's prices, its sheet names the product and its price.
-        Assert.Equal(["60 gems", "¥6"], [player.Text($"{Store}/Product"), player.Text($"{Store}/PriceRow/Price")]);
+        Assert.Equal(["60 gems", "¥6"], [player.Text($"{Store}/Slip/Product"), player.Text($"{Store}/Slip/Price")]);
         player.Tap($"{Store}/PayBtn").WaitFor("AwardWindow");
         Assert.Equal(gems + 120, Gems(player));
         Assert.Equal(0, Unfinished(player));
@@ -77,7 +77,7 @@ public sealed class StoreModeJourneys
         // The shop of this channel shows what the balance holds, a tenth of what the server counts.
         player.Server.Arrange(role => role.State<ChannelBalance>().Balance = 129);
         player.Tap("AwardWindow/CloseBtn").WaitUntilGone("AwardWindow").Tap("ShopView/PayProblemBtn");
-        player.WaitForText("Balance: 12").Shot("shop/tencent-balance");
+        player.WaitForText("Balance: ¥12").Shot("shop/tencent-balance");
         player.TapAt(new(540, 1800)).WaitUntilGone("TencentBalanceWindow");
 
         // Nothing opens the notice of a payment problem.
