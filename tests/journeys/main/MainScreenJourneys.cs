@@ -203,18 +203,18 @@ public sealed class MainScreenJourneys
                 .SetPlayRuleData(
                     new()
                     {
-                        Key = "TourRules",
-                        TitleName = "How to tour",
-                        Paths = ["story/background/street", "story/background/stage"],
+                        Key = "SongbookRules",
+                        TitleName = "Summer Songbook",
+                        Paths = ["ActivityMusicTemplate/Rule_1", "ActivityMusicTemplate/Rule_2"],
                     }
                 )
         );
 
-        player.WaitForText("How to tour").Shot("main/rules").TapOver("PropWindow/Content").Tap("RightBtn").Wait(1);
+        player.WaitForText("Summer Songbook").Shot("main/rules").TapOver("PropWindow/Content").Tap("RightBtn").Wait(1);
         Assert.False(player.Sees("PropWindow/Toggle"));
 
         player.TapAt(new(540, 60)).WaitUntilGone("PropWindow");
-        Assert.True(player.Read(() => Preferences.Has("TourRules")));
+        Assert.True(player.Read(() => Preferences.Has("SongbookRules")));
     }
 
     [Fact]

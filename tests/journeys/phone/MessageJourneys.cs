@@ -23,8 +23,13 @@ public sealed class MessageJourneys
         player.Tap("BackLayer/BackBtn").TapText("Late dinner").WaitFor("SmsDetailLineItem");
         Assert.True(player.SeesText("Extra egg for the manager."), "Vardel had the last word.");
 
-        player.Tap("BackLayer/BackBtn").Tap("CurrentBtn").TapText("Vardel").WaitFor("Msg/VoiceBtn");
-        player.Tap("Msg/TransButton").WaitForText("I want you to hear something first.").Shot("phone/chat-voice");
+        player
+            .Tap("BackLayer/BackBtn")
+            .Tap("CurrentBtn")
+            .TapText("Vardel")
+            .WaitFor("Msg/VoiceBtn")
+            .Shot("phone/chat-voice");
+        player.Tap("Msg/TransButton").WaitForText("I want you to hear something first.");
         player.Tap("InputBar").Tap("Item_3").Shot("phone/chat-choices").Tap("SendBtn").Wait(4);
         Assert.True(player.SeesText("Don't be late."));
         player.Tap("InputBar").WaitFor("'Ask about the song'").Shot("phone/chat-start-your-own");

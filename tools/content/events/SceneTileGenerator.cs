@@ -190,16 +190,16 @@ internal sealed class SceneTileGenerator : IGenerator
     {
         // A band with no name carries its icon as a medal at the left, on the colour, where a name would stand; so does
         // a page's header band, whose right end is the page's button, and its name follows the medal. A banner with a
-        // name keeps its colour behind the name, so that its scene shows in the right half, and its icon small in the
-        // corner below the scene.
+        // name keeps its colour deep behind the whole name, so that the white letters never stand on a busy scene, which
+        // shows in the right half, and its icon small in the corner below the scene.
         var medal = name is "" || width >= 4 * height;
         using var fade = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(
                 new(0, 0),
-                new(width * (medal ? 0.9f : 0.62f), 0),
-                [stops[0].WithAlpha(medal ? (byte)235 : (byte)215), stops[^1].WithAlpha(150), stops[^1].WithAlpha(0)],
-                [0, medal ? 0.42f : 0.45f, medal ? 0.72f : 1],
+                new(width * (medal ? 0.9f : 0.66f), 0),
+                [stops[0].WithAlpha(235), stops[^1].WithAlpha(medal ? (byte)150 : (byte)200), stops[^1].WithAlpha(0)],
+                [0, medal ? 0.42f : 0.5f, medal ? 0.72f : 1],
                 SKShaderTileMode.Clamp
             ),
         };
@@ -282,7 +282,7 @@ internal sealed class SceneTileGenerator : IGenerator
             Color = SKColors.White,
             ImageFilter = centred
                 ? SKImageFilter.CreateDropShadow(0, 2, 4, 4, Ink.WithAlpha(170))
-                : SKImageFilter.CreateDropShadow(0, 2, 3, 3, Ink.WithAlpha(120)),
+                : SKImageFilter.CreateDropShadow(0, 2, 4, 4, Ink.WithAlpha(160)),
         };
         canvas.DrawPath(path, paint);
     }
