@@ -69,7 +69,6 @@ public sealed class VisitGuideBlessView : View
             case 1:
                 _bgImage.SetActive(true);
                 _weatherBtn.SetActive(false);
-                GuideFrame.TakePlaceholder(_guideView, Find("GuideView2"));
                 VisitTour.SetHint(_guideText, "Guide_VisitGuideViewHint3");
                 VisitTour.PointAt(_arrowObj, _blessingObj, AtBlessing);
                 break;
