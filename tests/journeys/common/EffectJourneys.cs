@@ -75,7 +75,7 @@ public sealed class EffectJourneys
             veil.Box.Stretch();
             var image = veil.AddComponent<Image>();
             (image.Color, image.Material) = (Theme.Color("night/70"), new Material(Shader.LightCircle));
-            veil.AddComponent<CircleLightEffect>().SetTarget(Scene.Find("Prize")!.Box, 160);
+            veil.AddComponent<CircleLightEffect>().SetTarget(Scene.Find("Prize")!.Box, 280);
         });
         player.Shot("common/test-only/spotlight");
     }
