@@ -193,9 +193,10 @@ public sealed partial class DiaryBook
             ElementId = Diary.TextBox,
             XPos = 0,
             // On the ruled page, its first line then sits on the fifth rule from the foot, above the edit bar once raised.
-            YPos = -350,
-            ScaleX = 10,
-            ScaleY = 1,
+            YPos = -366,
+            // Two lines wide and high enough for the longest of the sample words.
+            ScaleX = 14,
+            ScaleY = 2,
             Content = $"<color=#3A2B4DFF>{SampleWords[index]}</color>",
             Size = 50,
         };

@@ -127,7 +127,7 @@ public sealed class DiaryJourneys
 
         player.Drag(words, -100, -40).Wait(0.3f);
         player.Drag($"{words}/Rotation", 0, -120).Wait(0.3f);
-        player.Drag($"{words}/Scale", 120, -40).Wait(0.3f).Shot("love/diary-edited", 0.5f);
+        player.Drag($"{words}/Scale", 60, -120).Wait(0.3f).Shot("love/diary-edited", 0.5f);
 
         // The player reads the notice out before choosing a label.
         player.Tap(Editor).Tap("SaveBtn").WaitForText("Choose a label for the page first").Wait(1.1f);
