@@ -77,7 +77,7 @@ public sealed class StoreModeJourneys
         // The shop of this channel shows what the balance holds, a tenth of what the server counts.
         player.Server.Arrange(role => role.State<ChannelBalance>().Balance = 129);
         player.Tap("AwardWindow/CloseBtn").WaitUntilGone("AwardWindow").Tap("ShopView/PayProblemBtn");
-        player.WaitForText("Balance: ¥12").Shot("shop/tencent-balance");
+        player.WaitForText("Balance: 12").Shot("shop/tencent-balance");
         player.TapAt(new(540, 1800)).WaitUntilGone("TencentBalanceWindow");
 
         // Nothing opens the notice of a payment problem.
