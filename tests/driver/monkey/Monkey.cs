@@ -147,8 +147,7 @@ public sealed partial class Monkey : IDisposable
     private bool _hasQuit;
     private readonly int _restartStep;
     private string? _gates;
-    private (int Step, int Record)? _tutorialSteps;
-    private int _tutorialMovedAt;
+    private readonly TutorialClock _tutorial = new();
     private DateTimeOffset? _coveredSince;
     private bool _isStartStuck;
 
@@ -213,15 +212,13 @@ public sealed partial class Monkey : IDisposable
     public SortedSet<GuideStage> StagesReached { get; } = [];
 
     /// <summary>The tutorial's steps that the server keeps: the main one and its record.</summary>
-    public (int Step, int Record) TutorialSteps =>
-        _player.Server.Read(role =>
-        {
-            var steps = role.State<GuideProgress>().Steps;
-            return (
-                steps.GetValueOrDefault(GuideTypePB.MainGuide),
-                steps.GetValueOrDefault(GuideTypePB.MainGuideRecord)
-            );
-        });
+    public (int Step, int Record) TutorialSteps => _player.Server.Read(StepsOf);
+
+    private static (int Step, int Record) StepsOf(Role role)
+    {
+        var steps = role.State<GuideProgress>().Steps;
+        return (steps.GetValueOrDefault(GuideTypePB.MainGuide), steps.GetValueOrDefault(GuideTypePB.MainGuideRecord));
+    }
 
     /// <summary>The client's log, with the monkey's steps among its lines.</summary>
     public IReadOnlyCollection<string> LogLines => _player.LogLines;
@@ -865,14 +862,15 @@ public sealed partial class Monkey : IDisposable
     /// <summary>Fails on a tutorial whose steps have not moved on for a long while, wherever the play stands.</summary>
     private void WatchTutorial(Glance glance)
     {
+        if (glance.Stage == GuideStage.Over)
+            _tutorial.Stop();
         if (!InTutorial(glance) || _step % StepsPerTutorialLook != 0)
             return;
-        var steps = TutorialSteps;
-        if (steps != _tutorialSteps)
-            (_tutorialSteps, _tutorialMovedAt) = (steps, _step);
-        else if (_step - _tutorialMovedAt >= LongestTutorialPause)
+        var (role, steps) = _player.Server.Read(role => (role.Id, StepsOf(role)));
+        _tutorial.Look(_step, role, steps);
+        if (_tutorial.Standing(_step) is var standing && standing >= LongestTutorialPause)
             throw _player.Failure(
-                $"The tutorial has not moved on for {_step - _tutorialMovedAt} steps: step {steps.Step}, record {steps.Record}, stage {glance.Stage}."
+                $"The tutorial has not moved on for {standing} steps: step {steps.Step}, record {steps.Record}, stage {glance.Stage}."
             );
     }
 
@@ -882,7 +880,7 @@ public sealed partial class Monkey : IDisposable
     /// </summary>
     private bool PushesTutorialOn(Glance glance)
     {
-        if (!InTutorial(glance) || glance.IsOpening || _step - _tutorialMovedAt < LongestTutorialPause / 3)
+        if (!InTutorial(glance) || glance.IsOpening || _tutorial.Standing(_step) < LongestTutorialPause / 3)
             return false;
         var ways = glance.GuideSpots is not [] ? glance.GuideSpots : Matching(glance.Spots, TutorialWays);
         if (ways is [] || _random.Next(8) == 0)

@@ -85,6 +85,31 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_tutorial_is_timed_for_its_own_role_while_the_play_switches_accounts()
+    {
+        var clock = new TutorialClock();
+        (int, int) chapterTwo = (420, 460);
+
+        clock.Look(8650, role: 1, chapterTwo);
+        clock.Look(8700, role: 1, chapterTwo);
+        Assert.Equal(50, clock.Standing(8700));
+        // Another account, whose new role goes through the tutorial and past the same steps,
+        clock.Look(8950, role: 2, (90, 170));
+        clock.Look(11300, role: 2, chapterTwo);
+        clock.Stop();
+        // and back to the first one much later: its tutorial stands, but not for all those steps.
+        clock.Look(17950, role: 1, chapterTwo);
+        Assert.Equal(0, clock.Standing(17950));
+        clock.Look(18000, role: 1, chapterTwo);
+        Assert.Equal(50, clock.Standing(18000));
+        // A role past the tutorial shows none, and its steps are not looked at: back from it, the first one's tutorial
+        // is timed afresh too.
+        clock.Stop();
+        clock.Look(25000, role: 1, chapterTwo);
+        Assert.Equal(0, clock.Standing(25000));
+    }
+
+    [Fact]
     public void In_chapter_two_where_the_guides_point_at_nothing_it_pushes_a_standing_tutorial_on_to_the_next_level()
     {
         const int nextLevel = 204;
