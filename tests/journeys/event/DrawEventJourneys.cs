@@ -81,7 +81,7 @@ public sealed class DrawEventJourneys
 
         Assert.Equal("30", player.Text("TabBar/1/WeightTxt"));
         Assert.Equal([5, 10, 15, 20, 25], player.Server.Read(role => role.State<DrawEvent>().Claimed.ToList()));
-        Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(4101) != null));
+        Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(1101) != null));
         player.AssertHoldingsMatchServer();
     }
 
@@ -155,7 +155,7 @@ public sealed class DrawEventJourneys
 
         CardShows.EndAfterClosing(player, ModuleConfig.MODULE_ACTIVITYTEMPLATE);
 
-        Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(4101) != null));
+        Assert.True(player.Read(() => GlobalData.CardModel.GetUserCardById(1101) != null));
         player.AssertHoldingsMatchServer();
     }
 
