@@ -18,14 +18,15 @@ public sealed class DrawCardGuideView : View
 
     // Where the hand and its sparkle stand in the arrow. Stood off Back above its left, the arrow points away from it,
     // so there the hand hangs back below its right: the fingertip rests inside the button's right edge, and the hand
-    // lies beside the button rather than over it. At the single draw the fingertip rests at the foot of the button's
-    // left end, so that the hand ends below the free draw's line above the button rather than over its first word. The
+    // lies beside the button rather than over it. At the single draw the fingertip rests in the button's blank right
+    // end and the hand leans off up its right edge, in the gap before the ten-draw and below the free draw's line, so
+    // that as it bobs down past the button's foot it crosses neither the caption nor the cost. The
     // gold tab stands low, so there the fingertip rests high in the tab, right of its symbol, and the hand below it
     // leans off over the tab's blank right side, above the screen's foot and clear of the tab's name.
     private static readonly Vector2 TabHandPose = new(28, 109);
     private static readonly Vector2 TabSparklePose = new(28, 79);
-    private static readonly Vector2 OnceHandPose = new(-78, 133);
-    private static readonly Vector2 OnceSparklePose = new(-78, 103);
+    private static readonly Vector2 OnceHandPose = new(-393, -89);
+    private static readonly Vector2 OnceSparklePose = new(-393, -119);
     private static readonly Vector2 BackHandPose = new(-30, -137);
     private static readonly Vector2 BackSparklePose = new(-30, -167);
 
