@@ -8,19 +8,26 @@ namespace Encore.Content.Love;
 
 /// <summary>
 /// Paints the journals of "journals.txt": a lead's ruled page, with two photos of his places taped on it, tilted,
-/// on the lower page that the notes of his dates leave free. The front photo has him in it, smiling at the camera.
+/// on the lower page that the notes of his dates leave free. He is in both: laughing off to one side in the first, smiling
+/// at the camera in the front one; under each, a line of his pen and a heart sign it as a keepsake.
 /// </summary>
 internal sealed class JournalGenerator : IGenerator
 {
     private const string Pages = "content/love/journals";
 
     /// <summary>Where each photo stands on the page: its middle, its turn, and its size with the rim.</summary>
-    private static readonly (SKPoint Middle, float Angle)[] Photos = [(new(360, 1070), -6), (new(700, 1390), 5)];
+    private static readonly (SKPoint Middle, float Angle)[] Photos = [(new(340, 1080), -6), (new(720, 1400), 5)];
 
-    private static readonly SKSize Frame = new(440, 500);
+    private static readonly SKSize Frame = new(460, 530);
 
     /// <summary>Where the lead stands in the scene of the front photo: his face a little above the photo's middle.</summary>
     private static readonly Framing Snapshot = new(new(540, 960), 0.5f, -2);
+
+    /// <summary>Where he stands in the first photo: further off and to the right, so that the place shows beside him.</summary>
+    private static readonly Framing Candid = new(new(700, 1010), 0.42f, 4);
+
+    /// <summary>The ink of his pen under a photo.</summary>
+    private static readonly SKColor Ink = SKColor.Parse("#6b5a86");
 
     /// <summary>Cream photo paper, as the date's own photo is printed on.</summary>
     private static readonly SKColor PaperTop = SKColor.Parse("#fffdf7"),
@@ -55,11 +62,20 @@ internal sealed class JournalGenerator : IGenerator
             if (place.Length < 2)
                 throw row.Fault("A photo names a place and its time of day.");
             var front = i == Photos.Length - 1;
-            Photo(canvas, Scenery.Of(content, place[0], place[1]), front ? lead : null, Photos[i].Middle, Photos[i].Angle, tape);
+            var pose = front ? (Snapshot, "smile") : (Candid, "laugh");
+            Photo(canvas, Scenery.Of(content, place[0], place[1]), lead, pose, Photos[i].Middle, Photos[i].Angle, tape);
         }
     }
 
-    private static void Photo(SKCanvas canvas, Scenery scene, Lead? lead, SKPoint middle, float angle, SKColor tape)
+    private static void Photo(
+        SKCanvas canvas,
+        Scenery scene,
+        Lead lead,
+        (Framing Framing, string Face) pose,
+        SKPoint middle,
+        float angle,
+        SKColor tape
+    )
     {
         canvas.Save();
         canvas.Translate(middle.X, middle.Y);
@@ -97,8 +113,9 @@ internal sealed class JournalGenerator : IGenerator
         canvas.Scale(picture.Width / (Scenery.Stage.Width * 0.56f));
         canvas.Translate(-Scenery.Stage.Width / 2, -Scenery.Stage.Height * 0.56f);
         scene.DrawLit(canvas);
-        lead?.Draw(canvas, Snapshot, "smile");
+        lead.Draw(canvas, pose.Framing, pose.Face);
         canvas.Restore();
+        Signature(canvas, new SKRect(picture.Left + 24, picture.Bottom + 14, picture.Right - 24, rim.Bottom - 14), tape);
 
         using var strip = new SKPaint { IsAntialias = true, Color = tape.WithAlpha(120) };
         canvas.Save();
@@ -107,5 +124,47 @@ internal sealed class JournalGenerator : IGenerator
         canvas.DrawRoundRect(SKRect.Create(-80, -22, 160, 44), 6, 6, strip);
         canvas.Restore();
         canvas.Restore();
+    }
+
+    /// <summary>A line of handwriting and a small heart on the photo's foot, as if he had written on it.</summary>
+    private static void Signature(SKCanvas canvas, SKRect foot, SKColor tape)
+    {
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 4,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            Color = Ink.WithAlpha(200),
+        };
+        using var line = new SKPathBuilder();
+        var (left, right, y) = (foot.Left + 20, foot.Right - 96, foot.MidY + 2);
+        line.MoveTo(left, y);
+        // Loops of a quick hand, two words' worth, rising a little as they go.
+        for (var x = left; x < right; x += 18)
+        {
+            var rise = (x - left) / (right - left) * -6;
+            var gap = (int)((x - left) / 18) % 9 == 4;
+            if (gap)
+            {
+                line.MoveTo(x + 18, y + rise);
+                continue;
+            }
+            line.CubicTo(x + 4, y + rise - 16, x + 12, y + rise - 14, x + 9, y + rise + 2);
+            line.CubicTo(x + 7, y + rise + 8, x + 14, y + rise + 6, x + 18, y + rise);
+        }
+        using var written = line.Detach();
+        canvas.DrawPath(written, pen);
+
+        using var heart = new SKPathBuilder();
+        var (cx, cy, r) = (foot.Right - 44, foot.MidY, 15f);
+        heart.MoveTo(cx, cy + r);
+        heart.CubicTo(cx - 2.2f * r, cy - 0.2f * r, cx - 0.9f * r, cy - 1.6f * r, cx, cy - 0.5f * r);
+        heart.CubicTo(cx + 0.9f * r, cy - 1.6f * r, cx + 2.2f * r, cy - 0.2f * r, cx, cy + r);
+        heart.Close();
+        using var shape = heart.Detach();
+        using var fill = new SKPaint { IsAntialias = true, Color = tape };
+        canvas.DrawPath(shape, fill);
     }
 }

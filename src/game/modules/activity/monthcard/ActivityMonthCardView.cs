@@ -8,8 +8,6 @@ public sealed class ActivityMonthCardView : View
     internal const string ItemPath = "Activity/Prefabs/MonthCardGiftbagItem";
     private const int Packs = 3;
     private const long EarlyClaim = 60_000;
-    private const float WelfareTop = 498;
-    private const float PacksTop = 650;
     private const float CardButtonWidth = 284;
     private const float CardButtonGap = 20;
     private static readonly string[] CardButtons = ["Bg/Get", "Bg/Buy", "Bg/ExperienceCard"];
@@ -57,9 +55,6 @@ public sealed class ActivityMonthCardView : View
             Find<Text>("Bg/Welfare/Text").Value = I18NManager.Get("Activity_BuyOneAndOne", 3 - (recharge?.BuyNum ?? 0));
             Find("Bg/Welfare").Hide();
         }
-        // Without the offer's line the packs move up under the card, leaving no gap where it stood.
-        var packs = Find("Bg/GiftbagBg").Box;
-        packs.OffsetMax = packs.OffsetMax with { Y = Find("Bg/Welfare").ActiveSelf ? -PacksTop : -WelfareTop };
         Find<Text>("Bg/ExperienceCard/Text").Value = I18NManager.Get(
             "Activity_MonthCardHint3",
             GlobalData.PropModel.GetUserProp(TasteCard).Num
