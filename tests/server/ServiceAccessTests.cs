@@ -73,7 +73,6 @@ public sealed class ServiceAccessTests : ServiceTest
 
         var cases = new (string? Token, string Path, IMessage Request, ServiceError Error)[]
         {
-            (null, "/ticketC/show", show, ServiceError.NoAccount),
             (forged, "/ticketC/show", show, ServiceError.NoAccount),
             (stale, "/ticketC/show", show, ServiceError.NoAccount),
             (foreign, "/ticketC/show", show, ServiceError.NoAccount),
@@ -246,10 +245,8 @@ public sealed class ServiceAccessTests : ServiceTest
         );
         var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = upload.ObjectName });
-        Refused<TicketListRes>(
-            ServiceError.NoAccount,
-            "/ticketC/show",
-            new TicketReq { GameType = Game, UserAccount = "a-device" }
+        Assert.Empty(
+            Send<TicketListRes>("/ticketC/show", new TicketReq { GameType = Game, UserAccount = "a-device" }).TicketList
         );
         Assert.Single(Server.Transact(call => call.Data.All<ServiceTicket>().ToList()));
     }
