@@ -150,14 +150,14 @@ public sealed class ServiceTicket
     }
 
     /// <summary>
-    /// Before a login the help centre speaks for the device, which presents nothing and so reads back an empty list, as
-    /// the list that it is sent to after filing. A token or session that fails to prove its account is still refused,
-    /// so that the player is asked to log in again.
+    /// Before a login the help centre speaks for the device, which proves nothing and so reads back an empty list, as
+    /// the list that it is sent to after filing. A token that fails to prove its account is still refused, so that the
+    /// player is asked to log in again.
     /// </summary>
     [ServicePath("/ticketC/show")]
     internal static TicketListRes Show(Call call, TicketReq request)
     {
-        if (string.IsNullOrEmpty(call.Bearer) && call.Cookie is null)
+        if (string.IsNullOrEmpty(call.Bearer) && Desk.Proven(call) is null)
             return new TicketListRes();
         return new()
         {
