@@ -73,6 +73,7 @@ public sealed class ServiceAccessTests : ServiceTest
 
         var cases = new (string? Token, string Path, IMessage Request, ServiceError Error)[]
         {
+            (null, "/ticketC/show", show, ServiceError.NoAccount),
             (forged, "/ticketC/show", show, ServiceError.NoAccount),
             (stale, "/ticketC/show", show, ServiceError.NoAccount),
             (foreign, "/ticketC/show", show, ServiceError.NoAccount),
@@ -245,8 +246,10 @@ public sealed class ServiceAccessTests : ServiceTest
         );
         var upload = Send<OssRes>("/OssC/getUrl", new OssReq { Account = "a-device", Game = Game });
         Send<OssRes>("/OssC/getUrl", new OssReq { Game = Game, FileName = upload.ObjectName });
-        Assert.Empty(
-            Send<TicketListRes>("/ticketC/show", new TicketReq { GameType = Game, UserAccount = "a-device" }).TicketList
+        Refused<TicketListRes>(
+            ServiceError.NoAccount,
+            "/ticketC/show",
+            new TicketReq { GameType = Game, UserAccount = "a-device" }
         );
         Assert.Single(Server.Transact(call => call.Data.All<ServiceTicket>().ToList()));
     }

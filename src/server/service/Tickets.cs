@@ -149,24 +149,15 @@ public sealed class ServiceTicket
         return new RetMsg();
     }
 
-    /// <summary>
-    /// Before a login the help centre speaks for the device, which proves nothing and so reads back an empty list, as
-    /// the list that it is sent to after filing. A token that fails to prove its account is still refused, so that the
-    /// player is asked to log in again.
-    /// </summary>
     [ServicePath("/ticketC/show")]
-    internal static TicketListRes Show(Call call, TicketReq request)
-    {
-        if (string.IsNullOrEmpty(call.Bearer) && Desk.Proven(call) is null)
-            return new TicketListRes();
-        return new()
+    internal static TicketListRes Show(Call call, TicketReq request) =>
+        new()
         {
             TicketList =
             {
                 Of(call, Desk.Account(call, request.GameType, request.UserAccount)).Select(ticket => ticket.Ticket),
             },
         };
-    }
 
     [ServicePath("/ticketC/read")]
     internal static RetMsg Read(Call call, TicketReq request)
