@@ -51,7 +51,7 @@ public sealed class AffectionJourneys
 
         player.Wait(6).Tap("Btn/SendGift").Shot("love/gifts").Tap(Album).Shot("love/gift-chosen");
         Assert.True(player.Sees("HintContent/Hint"));
-        player.Drag("GiveGiftsList", -60, 0);
+        player.Drag("GiveGiftsList", 60, 0);
         Assert.False(player.Sees("HintContent/Hint"));
         player.Tap(Album);
         player.Hold("GiveGiftsBtn", 0.45f).Shot("love/gift-given");
