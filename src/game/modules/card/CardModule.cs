@@ -94,6 +94,10 @@ public sealed class CardModule : ModuleBase
         }
     }
 
+    // The card guide's marks lie above every module: a module come in front of the cards, such as the main line
+    // opened from an item's sources, would take their taps and send the guide's steps to the cards hidden behind it.
+    internal override void OnCovered() => GuideManager.StepAside(ModuleName);
+
     public override void OnShow(float delay)
     {
         base.OnShow(delay);

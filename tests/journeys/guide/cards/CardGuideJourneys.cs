@@ -41,6 +41,26 @@ public sealed class CardGuideJourneys
         Assert.False(player.Sees($"{Guide}/CollectedCardList"));
     }
 
+    [Fact]
+    public void The_card_guide_steps_aside_for_a_module_opened_over_the_card_and_its_marks_take_no_tap_there()
+    {
+        using var player = AtCardStage();
+        const string RaiseMark = Guide + "/UpgradeLevelContainer/UpgradeOneLevel";
+        player.FollowGuide(CardEntrance).FollowGuide(GuidedCell(player)).WaitFor(RaiseMark).Wait(0.5f);
+        var mark = player.PositionOf(RaiseMark);
+
+        // A window left open by the module before, such as a concert's introduction, can open its module over the
+        // cards.
+        player.Do(() =>
+            ModuleManager.Instance.EnterModule(ModuleConfig.MODULE_MAIN_LINE, removePrev: false, hidePrev: true)
+        );
+        player.WaitFor("MainLineModule").Wait(1);
+        Assert.False(player.Sees(RaiseMark), "The guide's mark lies over the main line");
+        player.TapAt(mark).Wait(1);
+        Assert.Equal(0, player.Server.Read(role => role.Collection.Owned(1001).Level));
+        player.AssertHoldingsMatchServer();
+    }
+
     /// <summary>The collection's cell of the first card of the player's list, which the guide raises.</summary>
     private static string GuidedCell(Player player)
     {

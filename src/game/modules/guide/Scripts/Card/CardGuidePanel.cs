@@ -5,9 +5,20 @@ public sealed class CardGuidePanel : Panel
 {
     private const string ViewPath = "Guide/Prefabs/ModuleView/Card/CardGuideView";
 
+    private CardGuideController _controller = null!;
+
     public override void Init(IModule module)
     {
         base.Init(module);
-        Open(ViewPath, (CardGuideView view) => new CardGuideController { View = view }, start: false);
+        _controller = Open(ViewPath, (CardGuideView view) => new CardGuideController { View = view }, start: false);
     }
+
+    public override void Show(float delay)
+    {
+        base.Show(delay);
+        _controller.View.Show();
+    }
+
+    // It steps aside while another module is in front of the cards; the view is all that it shows.
+    public override void Hide() => _controller.View.Hide();
 }
