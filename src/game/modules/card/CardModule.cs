@@ -184,7 +184,7 @@ public sealed class CardModule : ModuleBase
     {
         _fullScreenCardPanel = AddPanel<FullScreenCardPanel>();
         _fullScreenCardPanel.SetTexture(picture, signature);
-        _cardDetailPanel!.Hide();
+        _cardDetailPanel?.Hide();
         _fullScreenCardPanel.Show(0);
     }
 
