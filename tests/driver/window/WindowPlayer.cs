@@ -15,6 +15,7 @@ public sealed class WindowPlayer : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan DoubleClickGap = TimeSpan.FromMilliseconds(120);
     private static readonly TimeSpan Blink = TimeSpan.FromMilliseconds(120);
+    private static readonly TimeSpan StillFor = TimeSpan.FromMilliseconds(100);
 
     private readonly VirtualDisplay _display;
 
@@ -307,13 +308,16 @@ public sealed class WindowPlayer : IDisposable
     {
         if (Player.ShotFolder == null)
             return this;
-        // A target that sets off while the picture is taken is caught mid-stride: the picture is taken again.
+        // A target that sets off while the picture is taken is caught mid-stride: the picture is taken again. Two
+        // looks within one frame see the same place, so they lie a few frames apart even on a slow machine.
         var x = Look(target).X;
         WaitOut(() =>
         {
+            Thread.Sleep(StillFor);
             if (x != (x = Look(target).X))
                 return $"{target} keeps moving.";
             SavePicture(Path.Combine(Player.ShotFolder, name + ".png"), WindowArea);
+            Thread.Sleep(StillFor);
             return x == (x = Look(target).X) ? null : $"{target} moved while its picture was taken.";
         });
         Player.NoteShot(name);
