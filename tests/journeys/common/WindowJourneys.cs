@@ -67,10 +67,11 @@ public sealed class WindowJourneys
         );
         player.Shot("common/activity-awards").Tap("GetBtn").WaitUntilGone("ActivityAwardWindow");
 
-        // A redeemed code's awards open over the settings panel, where the gift-code window stood.
+        // A redeemed code's awards open over the settings panel, where the gift-code window stood, once the claim's
+        // toast has gone.
         player
+            .Wait(2)
             .Tap("UserInfoView")
-            .WaitUntilGone("FlowText")
             .Do(() => PopupManager.ShowWindow<ExchangeAwardWindow>(ExchangeAwardWindow.Path).ShowAwards(Awards()[..3]));
         Assert.Equal("X500", player.Text("ExchangeAwardItem[0]/Num"));
         player.Shot("common/code-awards").TapAt(Outside).Tap("okBtn").WaitUntilGone("ExchangeAwardWindow");
