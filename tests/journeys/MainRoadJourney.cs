@@ -201,8 +201,8 @@ public static class MainRoadJourney
         // The strength's line goes on at a click anywhere: in its middle, as a player clicks it.
         player.Tap($"{guide}/SuperStar/GuideView1");
         player.FollowGuide("SmallCardList/SmallHeroCard[0]").FollowGuide("SuperStar/BgTop/OkBtn");
-        // Each lead walks on, stands a beat and walks off: the picture is of a moment when none is caught mid-stride.
-        player.WaitFor("Lightstick").ShotWhenStill("Ani02/RoleImage", $"{shots}/09 concert");
+        // Each lead walks on, stands a beat and walks off: the picture is of a moment between them, of the band alone.
+        player.WaitFor("Lightstick").ShotWhileUnseen("Ani02/RoleImage", $"{shots}/09 concert");
         // The level-up that the rewards raised opens over them.
         player.TapUntil("LevelUpWindow/Button", "NextBtn").Shot($"{shots}/10 level-up");
         player.TapUntil($"{guide}/FinalEstimateReward/GuideView1", "LevelUpWindow/Button").Shot($"{shots}/11 rewards");
@@ -224,7 +224,7 @@ public static class MainRoadJourney
     {
         player.Shot("road/07 calendar").Tap($"{Calendar}/'1-4'").Tap("StartWorkBtn").Tap("Container/OkBtn");
         player.TapUntil("SmallHeroCard[0]", "Fans").Tap("SmallHeroCard[0]");
-        player.Tap("BgTop/OkBtn").WaitFor("Lightstick").ShotWhenStill("Ani02/RoleImage", "road/08 concert");
+        player.Tap("BgTop/OkBtn").WaitFor("Lightstick").ShotWhileUnseen("Ani02/RoleImage", "road/08 concert");
         // The bar empties as the new level is named, and runs in anew more than a second later: the picture is of it
         // once it has.
         player.TapUntil("FinishBtn", "LevelUpWindow/Button", "NextBtn").WaitFor("Experience/'Lv.1'");

@@ -300,21 +300,20 @@ public sealed class WindowPlayer : IDisposable
     }
 
     /// <summary>
-    /// Keeps a picture as <see cref="Shot"/> does, at once when the target stands still: for a scene whose
-    /// figures move on within the second that <see cref="Shot"/> gives the window to settle.
+    /// Keeps a picture as <see cref="Shot"/> does, at once while the target is out of sight: for a scene whose
+    /// figures cross it within the second that <see cref="Shot"/> gives the window to settle.
     /// </summary>
-    public WindowPlayer ShotWhenStill(string target, string name)
+    public WindowPlayer ShotWhileUnseen(string target, string name)
     {
         if (Player.ShotFolder == null)
             return this;
-        // A target that sets off while the picture is taken is caught mid-stride: the picture is taken again.
-        var x = Look(target).X;
+        // A target that comes into sight while the picture is taken may be in it: the picture is taken again.
         WaitOut(() =>
         {
-            if (x != (x = Look(target).X))
-                return $"{target} keeps moving.";
+            if (Sees(target))
+                return $"{target} is in sight.";
             SavePicture(Path.Combine(Player.ShotFolder, name + ".png"), WindowArea);
-            return x == (x = Look(target).X) ? null : $"{target} moved while its picture was taken.";
+            return Sees(target) ? $"{target} came into sight while its picture was taken." : null;
         });
         Player.NoteShot(name);
         return this;

@@ -53,12 +53,6 @@ public sealed class WindowJourneys
         player.TapAt(Outside).WaitUntilGone("CommonAwardWindow");
 
         player.Do(() =>
-            PopupManager.ShowWindow<ExchangeAwardWindow>(ExchangeAwardWindow.Path).ShowAwards(Awards()[..3])
-        );
-        Assert.Equal("X500", player.Text("ExchangeAwardItem[0]/Num"));
-        player.Shot("common/code-awards").TapAt(Outside).Tap("okBtn").WaitUntilGone("ExchangeAwardWindow");
-
-        player.Do(() =>
             PopupManager
                 .ShowWindow<GetFristCardAwardWindow>("GameMain/Prefabs/GetFristCardAwardWindow")
                 .SetData(new RewardVo(Awards()[3]))
@@ -72,6 +66,15 @@ public sealed class WindowJourneys
                 .SetData([new() { Award = { Awards()[..4] } }], 1)
         );
         player.Shot("common/activity-awards").Tap("GetBtn").WaitUntilGone("ActivityAwardWindow");
+
+        // A redeemed code's awards open over the settings panel, where the gift-code window stood, once the claim's
+        // toast has gone.
+        player
+            .Wait(2)
+            .Tap("UserInfoView")
+            .Do(() => PopupManager.ShowWindow<ExchangeAwardWindow>(ExchangeAwardWindow.Path).ShowAwards(Awards()[..3]));
+        Assert.Equal("X500", player.Text("ExchangeAwardItem[0]/Num"));
+        player.Shot("common/code-awards").TapAt(Outside).Tap("okBtn").WaitUntilGone("ExchangeAwardWindow");
     }
 
     [Fact]

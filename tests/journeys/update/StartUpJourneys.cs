@@ -240,7 +240,7 @@ public sealed class StartUpJourneys
                 );
                 AtomicFile.Write(player.Installed("IndexFiles/AllResources.json"), json);
             }
-            player.WaitForText("0.00 of 3").Shot("update/loading");
+            player.WaitForText("0.00 MB of 3").Shot("update/loading");
         }
 
         player.WaitFor(Title);
