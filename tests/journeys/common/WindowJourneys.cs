@@ -32,6 +32,13 @@ public sealed class WindowJourneys
 
         // The shop's item window asks the same for three: "Costs 360".
         Assert.Equal(("3", "360 gems in all"), (player.Text("ItemNumText"), player.Text("Price/contentText")));
+        // Buy only gives the answer: the window stays with the offer for whoever completes the purchase.
+        player.Tap("BuyItemWindow/OkBtn").Wait(1);
+        Assert.True(player.Sees("BuyItemWindow"));
+        Assert.Equal(
+            WindowEvent.Ok,
+            player.Read(() => PopupManager.OpenWindows.OfType<BuyItemWindow>().Single().WindowEvent)
+        );
         player.TapAt(Outside).WaitUntilGone("BuyItemWindow");
     }
 

@@ -66,6 +66,9 @@ public class BuyItemWindow : AlertWindow
         };
     }
 
+    // Confirming sets the result and no more: the window stays open with the offer for whoever completes the purchase.
+    protected override void OnOkBtn() => WindowEvent = WindowEvent.Ok;
+
     private void SetQuantity(int quantity)
     {
         _itemNum = quantity;
