@@ -15,10 +15,11 @@ internal sealed class JournalGenerator : IGenerator
 {
     private const string Pages = "content/love/journals";
 
-    /// <summary>Where each photo stands on the page: its middle, its turn, and its size with the rim.</summary>
-    private static readonly (SKPoint Middle, float Angle)[] Photos = [(new(340, 1080), -6), (new(720, 1400), 5)];
+    /// <summary>Where each photo stands on the page: its middle and its turn, low enough to take the page's lower third
+    /// and clear of the paging arrows at its foot.</summary>
+    private static readonly (SKPoint Middle, float Angle)[] Photos = [(new(330, 1100), -6), (new(710, 1450), 5)];
 
-    private static readonly SKSize Frame = new(460, 530);
+    private static readonly SKSize Frame = new(480, 552);
 
     /// <summary>Where the lead stands in the scene of the front photo: his face a little above the photo's middle.</summary>
     private static readonly Framing Snapshot = new(new(540, 960), 0.5f, -2);
