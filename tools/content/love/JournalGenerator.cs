@@ -9,16 +9,17 @@ namespace Encore.Content.Love;
 /// <summary>
 /// Paints the journals of "journals.txt": a lead's ruled page, with two photos of his places taped on it, tilted,
 /// on the lower page that the notes of his dates leave free. He is in both: laughing off to one side in the first, smiling
-/// at the camera in the front one; under each, a line of his pen and a heart sign it as a keepsake.
+/// at the camera in the front one; under each, doodled sparkles of his pen and a heart mark it as a keepsake.
 /// </summary>
 internal sealed class JournalGenerator : IGenerator
 {
     private const string Pages = "content/love/journals";
 
-    /// <summary>Where each photo stands on the page: its middle, its turn, and its size with the rim.</summary>
-    private static readonly (SKPoint Middle, float Angle)[] Photos = [(new(340, 1080), -6), (new(720, 1400), 5)];
+    /// <summary>Where each photo stands on the page: its middle and its turn, low enough to take the page's lower third
+    /// and clear of the paging arrows at its foot.</summary>
+    private static readonly (SKPoint Middle, float Angle)[] Photos = [(new(330, 1100), -6), (new(710, 1450), 5)];
 
-    private static readonly SKSize Frame = new(460, 530);
+    private static readonly SKSize Frame = new(480, 552);
 
     /// <summary>Where the lead stands in the scene of the front photo: his face a little above the photo's middle.</summary>
     private static readonly Framing Snapshot = new(new(540, 960), 0.5f, -2);
@@ -126,7 +127,8 @@ internal sealed class JournalGenerator : IGenerator
         canvas.Restore();
     }
 
-    /// <summary>A line of handwriting and a small heart on the photo's foot, as if he had written on it.</summary>
+    /// <summary>Doodles of his pen and a small heart on the photo's foot, as if he had marked it as a keepsake: two
+    /// sparkles drawn as four-pointed stars, which no one reads as words that are missing.</summary>
     private static void Signature(SKCanvas canvas, SKRect foot, SKColor tape)
     {
         using var pen = new SKPaint
@@ -138,24 +140,8 @@ internal sealed class JournalGenerator : IGenerator
             StrokeJoin = SKStrokeJoin.Round,
             Color = Ink.WithAlpha(200),
         };
-        using var line = new SKPathBuilder();
-        var (left, right, y) = (foot.Left + 20, foot.Right - 96, foot.MidY + 2);
-        line.MoveTo(left, y);
-        // Loops of a quick hand, two words' worth, rising a little as they go.
-        for (var x = left; x < right; x += 18)
-        {
-            var rise = (x - left) / (right - left) * -6;
-            var gap = (int)((x - left) / 18) % 9 == 4;
-            if (gap)
-            {
-                line.MoveTo(x + 18, y + rise);
-                continue;
-            }
-            line.CubicTo(x + 4, y + rise - 16, x + 12, y + rise - 14, x + 9, y + rise + 2);
-            line.CubicTo(x + 7, y + rise + 8, x + 14, y + rise + 6, x + 18, y + rise);
-        }
-        using var written = line.Detach();
-        canvas.DrawPath(written, pen);
+        Sparkle(canvas, new SKPoint(foot.Left + 40, foot.MidY), 20, pen);
+        Sparkle(canvas, new SKPoint(foot.Left + 86, foot.MidY - 8), 12, pen);
 
         using var heart = new SKPathBuilder();
         var (cx, cy, r) = (foot.Right - 44, foot.MidY, 15f);
@@ -166,5 +152,20 @@ internal sealed class JournalGenerator : IGenerator
         using var shape = heart.Detach();
         using var fill = new SKPaint { IsAntialias = true, Color = tape };
         canvas.DrawPath(shape, fill);
+    }
+
+    /// <summary>A four-pointed star with curved sides, drawn in one stroke round its middle.</summary>
+    private static void Sparkle(SKCanvas canvas, SKPoint middle, float reach, SKPaint pen)
+    {
+        using var star = new SKPathBuilder();
+        var (x, y, r) = (middle.X, middle.Y, reach);
+        star.MoveTo(x, y - r);
+        star.QuadTo(x, y, x + r, y);
+        star.QuadTo(x, y, x, y + r);
+        star.QuadTo(x, y, x - r, y);
+        star.QuadTo(x, y, x, y - r);
+        star.Close();
+        using var shape = star.Detach();
+        canvas.DrawPath(shape, pen);
     }
 }
