@@ -90,7 +90,7 @@ public sealed class StoryJourneys
     [Fact]
     public void Leaving_asks_first_and_passes_nothing_while_skipping_passes_the_level()
     {
-        using var player = Player.New().OpenStory("1-1").Wait(2);
+        using var player = Player.New().OpenStory("1-1").Wait(2).WaitForLineEnd();
         player.Tap("BackBtn").Shot("story/quit").Tap("CancelBtn").Wait(1);
         Assert.True(player.IsInStory);
         player.Tap("BackBtn").Tap("OkBtn").WaitForStoryEnd();

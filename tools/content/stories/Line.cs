@@ -4,6 +4,8 @@ namespace Encore.Content.Stories;
 internal sealed record Line(string Speaker, string[] Cues, string Text)
 {
     private const int BubbleColumns = 30;
+    private const int FrameColumns = 36;
+    private const int PlayerNameRoom = 14;
 
     public static Line Parse(Row row)
     {
@@ -33,16 +35,24 @@ internal sealed record Line(string Speaker, string[] Cues, string Text)
         };
 
     /// <summary>The text in lines that fit a chat bubble, which does not wrap.</summary>
-    public string Wrapped()
+    public string Wrapped() => string.Join('\n', Lines(Text, BubbleColumns));
+
+    /// <summary>
+    /// How many lines the story's box takes for the text, counted short of what its width holds, and with room for a
+    /// long name of the player, so that a box is never too low for its line.
+    /// </summary>
+    public int FrameLines() => Lines(Text.Replace(Cast.PlayerName, new string('M', PlayerNameRoom)), FrameColumns).Count;
+
+    private static List<string> Lines(string text, int columns)
     {
         List<string> lines = [];
-        foreach (var word in Text.Split(' '))
+        foreach (var word in text.Split(' '))
         {
-            if (lines is [.., var last] && last.Length + word.Length < BubbleColumns)
+            if (lines is [.., var last] && last.Length + word.Length < columns)
                 lines[^1] = $"{last} {word}";
             else
                 lines.Add(word);
         }
-        return string.Join('\n', lines);
+        return lines;
     }
 }

@@ -7,6 +7,9 @@ internal sealed class Stage(ContentFolder content)
     private const int Frame = 1;
     private const int Figure = 3;
     private const int LivingLead = 4;
+    private const int FullFrame = 330;
+    private const int ShownLines = 3;
+    private const int FrameLine = 54;
 
     // In the client's order.
     private static readonly string[] Transitions = ["cut", "white", "black", "fade", "wipe", "awake", "blur"];
@@ -96,8 +99,15 @@ internal sealed class Stage(ContentFolder content)
             headId = line.Cues.Contains("off") ? line.Speaker.ToLowerInvariant() : null,
             shakeDialog = line.Cues.Contains("shake"),
             width = 984,
-            height = 330,
+            height = FrameHeight(line),
         };
+
+    /// <summary>
+    /// The box is as tall as the line's lines, up to the three that it shows before it scrolls; a box with the head of
+    /// a speaker off the stage stays whole, as the head needs its height.
+    /// </summary>
+    private static int FrameHeight(Line line) =>
+        line.Cues.Contains("off") ? FullFrame : FullFrame - (ShownLines - Math.Min(ShownLines, line.FrameLines())) * FrameLine;
 
     private object LeadOf(Line line, bool speaks)
     {
