@@ -69,6 +69,8 @@ public sealed class ActivityTemplateView : View
             return;
         var content = Find("Roles/RoleContent");
         var isCarousel = vo.ImagePaths.Length >= 2;
+        // One picture has no dots, nor the pill that holds them.
+        _tabs.SetActive(isCarousel);
         var dot = isCarousel ? GetPrefab("ActivityTemplate/Prefabs/Dot") : null;
         foreach (var (i, path) in vo.ImagePaths.Index())
         {
