@@ -61,6 +61,8 @@ public class BuyWindow : AlertWindow
         (_leftRawImage, _leftNum) = (FindPart<RawImage>("LeftImage"), FindPart<Text>("LeftNum"));
         (_rightRawImage, _rightNum) = (FindPart<RawImage>("RightImage"), FindPart<Text>("RightNum"));
         _exchangeNumText.Value = _leftNum.Value = _rightNum.Value = "";
+        // Until a purchase it sells is shown, the window holds only its empty labels and its button.
+        Find("window/Exchange").Hide();
     }
 
     /// <summary>The icon of the price, which is paid in gems; none for anything else.</summary>
@@ -104,6 +106,7 @@ public class BuyWindow : AlertWindow
 
     private void ShowIcons(int costItemId, int buyItemId)
     {
+        Find("window/Exchange").Show();
         _leftRawImage.Texture = ResourceManager.Load<Texture>(LeftImageName(costItemId), unloadLater: true);
         _rightRawImage.Texture = ResourceManager.Load<Texture>(RightImageName(buyItemId), unloadLater: true);
     }
